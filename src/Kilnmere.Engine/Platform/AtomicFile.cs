@@ -1,0 +1,17 @@
+namespace Kilnmere.Engine;
+
+/// <summary>Writes that leave either the old file or the new one, whenever the power goes.</summary>
+public static class AtomicFile
+{
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        var staging = path + ".temp";
+        using (var file = new FileStream(staging, FileMode.Create, FileAccess.Write))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(staging, path, overwrite: true);
+    }
+}

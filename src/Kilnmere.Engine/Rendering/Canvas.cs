@@ -1,0 +1,130 @@
+namespace Kilnmere.Engine;
+
+/// <summary>What a graphic draws with: Skia's canvas, with the branch's tint applied and nothing allocated.</summary>
+public sealed class Canvas
+{
+    private const int MostTintFilters = 512;
+
+    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions crisp = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint fill = new() { IsAntialias = true };
+    private readonly SKPaint stroke = new()
+    {
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
+    private readonly SKPaint picture = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
+    private Matrix3x2 transform;
+
+    /// <summary>For drawing that the methods here do not cover.</summary>
+    public SKCanvas Skia { get; internal set; } = null!;
+
+    /// <summary>The tint and alpha of the node being drawn, its ancestors' included.</summary>
+    public Color Tint { get; internal set; }
+
+    /// <summary>From the graphic's rectangle to device pixels.</summary>
+    public Matrix3x2 Transform
+    {
+        get => transform;
+        set
+        {
+            transform = value;
+            Skia.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
+        }
+    }
+
+    /// <summary>Device pixels to one unit of the graphic, along each of its axes.</summary>
+    public Vector2 PixelScale =>
+        new(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+
+    /// <summary>The shared fill paint, set to a colour. Do not keep or change it.</summary>
+    public SKPaint Fill(Color color)
+    {
+        fill.Color = color * Tint;
+        return fill;
+    }
+
+    /// <summary>The shared stroke paint, set to a colour and width. Do not keep or change it.</summary>
+    public SKPaint Stroke(Color color, float width)
+    {
+        stroke.Color = color * Tint;
+        stroke.StrokeWidth = width;
+        return stroke;
+    }
+
+    public void FillBox(SKRect box, float radius, Color color)
+    {
+        if (color.A <= 0 || box.Width <= 0 || box.Height <= 0)
+            return;
+
+        radius = Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
+        Skia.DrawRoundRect(box, radius, radius, Fill(color));
+    }
+
+    /// <summary>Draws a border just inside the box.</summary>
+    public void StrokeBox(SKRect box, float radius, Color color, float width)
+    {
+        if (color.A <= 0 || width <= 0)
+            return;
+
+        box.Inflate(-width / 2, -width / 2);
+        radius = Math.Clamp(radius - width / 2, 0, Math.Max(Math.Min(box.Width, box.Height) / 2, 0));
+        Skia.DrawRoundRect(box, radius, radius, Stroke(color, width));
+    }
+
+    /// <summary>Draws a sprite. One whose size holds still is drawn pixel for pixel; others are scaled from a size close by.</summary>
+    public void DrawSprite(Sprite sprite, SKRect box, Color color, bool steady = true)
+    {
+        var scale = PixelScale;
+        var (width, height) = ((int)MathF.Round(box.Width * scale.X), (int)MathF.Round(box.Height * scale.Y));
+        if (width < 1 || height < 1)
+            return;
+
+        var image = RasterCache.Get(sprite, width, height, steady);
+        var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        if (!upright || image.Width != width || image.Height != height)
+        {
+            DrawImage(image, box, color);
+            return;
+        }
+
+        var corner = Vector2.Round(Vector2.Transform(new(box.Left, box.Top), transform));
+        var restore = transform;
+        Transform = Matrix3x2.Identity;
+        Skia.DrawImage(image, corner.X, corner.Y, crisp, PicturePaint(color));
+        Transform = restore;
+    }
+
+    public void DrawImage(SKImage image, SKRect box, Color color) =>
+        Skia.DrawImage(image, box, smooth, PicturePaint(color));
+
+    private SKPaint PicturePaint(Color color)
+    {
+        SKColor tinted = color * Tint;
+        picture.Color = SKColors.White.WithAlpha(tinted.Alpha);
+        // In coarse steps, so that a colour tween does not need a new filter every frame.
+        var key = new SKColor((uint)tinted | 0xFF070707);
+        picture.ColorFilter = key == SKColors.White ? null : TintFilter(key);
+        return picture;
+    }
+
+    private SKColorFilter TintFilter(SKColor color)
+    {
+        if (tintFilters.TryGetValue(color, out var filter))
+            return filter;
+
+        if (tintFilters.Count >= MostTintFilters)
+        {
+            foreach (var old in tintFilters.Values)
+                old.Dispose();
+
+            tintFilters.Clear();
+        }
+
+        return tintFilters[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace Kilnmere.Engine;
+
+/// <summary>The nodes in view, flattened into the order that they are drawn in. The pointer searches it backwards.</summary>
+internal sealed class DrawList
+{
+    private static readonly Comparison<Item> backToFront = static (a, b) =>
+        a.Raised != b.Raised ? a.Raised.CompareTo(b.Raised)
+        : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth)
+        : a.Order.CompareTo(b.Order);
+
+    private readonly List<Item> items = [];
+
+    public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
+
+    public void Build(World world)
+    {
+        items.Clear();
+        var screen = new Rect(Vector2.Zero, world.ScreenSize);
+        Collect(
+            world.Root,
+            new()
+            {
+                Transform = Matrix3x2.Identity,
+                Tint = Color.White,
+                Clip = screen,
+                Depth = float.MaxValue,
+            }
+        );
+    }
+
+    /// <summary>The topmost pointer target at a point of the interface.</summary>
+    public Node? HitTest(Vector2 point)
+    {
+        var list = Items;
+        for (var i = list.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref list[i];
+            if (
+                item is { IgnoresPointer: false, Node.BlocksPointer: true }
+                && item.Clip.Contains(point)
+                && Matrix3x2.Invert(item.Transform, out var inverse)
+                && item.Node.Covers(Vector2.Transform(point, inverse))
+            )
+                return item.Node;
+        }
+
+        return null;
+    }
+
+    private void Collect(Node node, in Item parent)
+    {
+        var item = parent;
+        item.Transform = node.LocalTransform * parent.Transform;
+        if (float.IsFinite(node.CullMargin) && !InView(node, node.CullMargin, item))
+            return;
+
+        item.Node = node;
+        item.Tint = parent.Tint * node.Tint.WithAlpha(node.Tint.A * node.Alpha);
+        item.Raised |= node.Raised;
+        item.IgnoresPointer |= node.IgnoresPointer;
+        item.Order = items.Count;
+        if (node is MapObject standing && parent.Depth == float.MaxValue)
+            item.Depth = item.Transform.M32 + standing.DepthOffset * parent.Transform.M22;
+
+        if (node is Graphic graphic ? InView(node, graphic.Overdraw, item) : node.BlocksPointer)
+            items.Add(item);
+
+        if (node.Clip)
+        {
+            var box = node.Frame.Transform(item.Transform);
+            item.Clip = item.Clip.Intersect(box);
+            if (node.ClipRadius > 0)
+                (item.Mask, item.MaskRadius) = (box, node.ClipRadius * Math.Abs(item.Transform.M11));
+        }
+
+        var first = items.Count;
+        node.Arrange();
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Shown)
+                Collect(children[i], item);
+        }
+
+        if (node is DepthLayer)
+            CollectionsMarshal.AsSpan(items)[first..].Sort(backToFront);
+    }
+
+    private static bool InView(Node node, float margin, in Item item) =>
+        node.Frame.Shrink(-margin).Transform(item.Transform).Overlaps(item.Clip);
+
+    public struct Item
+    {
+        public Node Node;
+        public Matrix3x2 Transform;
+        public Color Tint;
+        public Rect Clip;
+        public Rect Mask;
+        public float MaskRadius;
+        public float Depth;
+        public int Order;
+        public bool Raised;
+        public bool IgnoresPointer;
+    }
+}

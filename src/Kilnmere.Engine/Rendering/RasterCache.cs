@@ -1,0 +1,73 @@
+namespace Kilnmere.Engine;
+
+/// <summary>Keeps sprites as pixels, at the sizes that they are being shown at.</summary>
+public static class RasterCache
+{
+    private const int LongestSide = 2048;
+    private const long BudgetBytes = 48 << 20;
+
+    private static readonly List<Raster> all = [];
+    private static long bytes;
+    private static long frame;
+
+    /// <summary>The sprite at this size in pixels. Unless it must be exact, a size close by will do.</summary>
+    public static SKImage Get(Sprite sprite, int width, int height, bool exact)
+    {
+        var excess = Math.Max(width, height) / (float)LongestSide;
+        if (excess > 1)
+            (width, height) = (Math.Max((int)(width / excess), 1), Math.Max((int)(height / excess), 1));
+
+        Raster? best = null;
+        foreach (var raster in sprite.Rasters)
+        {
+            var fits = exact
+                ? raster.Width == width && raster.Height == height
+                : raster.Height >= height * 0.8f && (raster.Height <= height * 2 || height < 32);
+            if (fits && (best is null || Math.Abs(raster.Height - height) < Math.Abs(best.Height - height)))
+                best = raster;
+        }
+
+        best ??= Rasterise(sprite, width, height);
+        best.LastUsed = frame;
+        return best.Image;
+    }
+
+    /// <summary>Drops what has been unused the longest, once the cache is over its budget.</summary>
+    internal static void EndFrame()
+    {
+        if (bytes > BudgetBytes)
+        {
+            all.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+            while (bytes > BudgetBytes * 3 / 4 && all[^1] is var oldest && oldest.LastUsed < frame)
+            {
+                all.RemoveAt(all.Count - 1);
+                oldest.Sprite.Rasters.Remove(oldest);
+                oldest.Image.Dispose();
+                bytes -= oldest.Bytes;
+            }
+        }
+
+        frame++;
+    }
+
+    private static Raster Rasterise(Sprite sprite, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        sprite.Render(surface.Canvas, new(0, 0, width, height));
+        var raster = new Raster(sprite, surface.Snapshot(), width, height);
+        sprite.Rasters.Add(raster);
+        all.Add(raster);
+        bytes += raster.Bytes;
+        return raster;
+    }
+
+    internal sealed class Raster(Sprite sprite, SKImage image, int width, int height)
+    {
+        public Sprite Sprite => sprite;
+        public SKImage Image => image;
+        public int Width => width;
+        public int Height => height;
+        public long Bytes => 4L * width * height;
+        public long LastUsed { get; set; }
+    }
+}

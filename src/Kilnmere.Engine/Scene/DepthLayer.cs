@@ -1,0 +1,7 @@
+namespace Kilnmere.Engine;
+
+/// <summary>Draws the <see cref="MapObject"/>s below it back to front, however they are grouped.</summary>
+public sealed class DepthLayer : Node
+{
+    public DepthLayer() => Size = Vector2.Zero;
+}

@@ -1,0 +1,30 @@
+namespace Kilnmere.Engine;
+
+/// <summary>The date and the time of day, from the clock that the world was given.</summary>
+public static class Clock
+{
+    /// <summary>This instant, with the local offset.</summary>
+    public static DateTimeOffset Now => TimeZoneInfo.ConvertTime(Instant, Zone);
+
+    public static DateTime UtcNow => Instant.UtcDateTime;
+
+    /// <summary>The local wall clock. Its kind is unspecified, so convert it with <see cref="ToUtc"/> only.</summary>
+    public static DateTime LocalNow => Now.DateTime;
+
+    public static TimeZoneInfo Zone => World.Current.Options.Clock.LocalTimeZone;
+
+    private static DateTimeOffset Instant => World.Current.FrozenMoment ?? World.Current.Options.Clock.GetUtcNow();
+
+    public static DateTime ToLocal(DateTime utc) =>
+        DateTime.SpecifyKind(
+            TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone),
+            DateTimeKind.Unspecified
+        );
+
+    /// <summary>Also takes the times that a change to summer time skips.</summary>
+    public static DateTime ToUtc(DateTime local)
+    {
+        var offset = Zone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified));
+        return new(Math.Clamp(local.Ticks - offset.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    }
+}

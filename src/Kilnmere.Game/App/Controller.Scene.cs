@@ -1,0 +1,137 @@
+namespace Kilnmere.Game.App;
+
+public sealed partial class Controller
+{
+    public readonly GameSetup setup;
+    public readonly DDOL ddol;
+    public readonly Stage stage;
+
+    public readonly EffectsManager effectsManager = TheGrid.effects;
+    public readonly AudioManager audioManager = TheGrid.audio;
+    public readonly AttributionManualObjectScript attributionManualObject = TheGrid.AttributionManualObject;
+    public readonly SpritesManager spritesManager = TheGrid.sprites;
+    public readonly UnitManager unitManager = TheGrid.unitManager;
+    public readonly DataFetcher dataFetcher = TheGrid.dataFetcher;
+    public readonly Beer beer = TheGrid.beer;
+    public readonly AchievementList achievementList = TheGrid.achievement;
+    public readonly ResearchList researchList = TheGrid.research;
+    public readonly PrestigeList prestigeList = TheGrid.prestige;
+    public readonly FactList factList = TheGrid.facts;
+    public readonly BeerCollabList beerCollabList = TheGrid.beerCollabs;
+    public readonly TankVariationList tankVariationList = TheGrid.tankV;
+    public readonly BeerList beerList = new();
+    public readonly YeastList yeastList = new();
+    public readonly TalentList talentList = new();
+
+    public readonly Navigation navigation;
+    public readonly Settings settings;
+    public readonly LightsManager lightsManager;
+    public readonly SoundtrackManager soundtrackManager;
+    public readonly PopupPanelManager popupPanelManager;
+    public readonly ScreenParticleEffects screenParticleEffects;
+    public readonly MasterClock masterClock;
+    public readonly OfflineManager offlineManager;
+    public readonly PlayerSaveManager playerSaveManager;
+    public readonly CurrencyManager currencyManager;
+    public readonly DataIntegrityManager dataIntegrityManager;
+    public readonly TileMapManager tileMapManager;
+    public readonly CameraPan cameraPan;
+    public readonly BrewingManager brewingManager;
+    public readonly Boosts boosts;
+    public readonly Spill spill;
+    public readonly BreweryManagementManager breweryManagementManager;
+    public readonly TankVariationManager tankVariationManager;
+    public readonly BeerManager beerManager;
+    public readonly MarketManager marketManager;
+    public readonly ResearchManager researchManager;
+    public readonly TalentTreeManager talentTreeManager;
+    public readonly ExperienceBar experienceBar;
+    public readonly PrestigeManager prestigeManager;
+    public readonly BeerTempleManager beerTempleManager;
+    public readonly FinalBeerPrestigeManager finalBeerPrestigeManager;
+    public readonly TaskManager taskManager;
+    public readonly AchievementsManager achievementsManager;
+    public readonly DailyRewardsManager dailyRewardManager;
+    public readonly ChallengeManager challengeManager;
+    public readonly Competitions competitions;
+    public readonly DailyTriviaManager dailyTriviaManager;
+    public readonly BalloonManager balloonManager;
+    public readonly LiveOpsManager liveOpsManager;
+    public readonly BrewersGuild brewersGuild;
+    public readonly StatsManager statsManager;
+    public readonly BreweryStats breweryStats;
+    public readonly BackendManager backend;
+    public readonly Leaderboard leaderboard;
+    public readonly ProgressDataManager progressDataManager;
+    public readonly AdsBonus adsBonus;
+    public readonly Shop shop;
+    public readonly NotificationsManager notificationManager;
+    public readonly ConsentManager consentManager;
+    public readonly TutorialManager tutorialManager;
+    public readonly DialogueManager dialogueManager;
+    public readonly GodModeManager godModeManager;
+    public readonly EditorScripts editorScripts;
+    public readonly InspectorLoadManager inspectorLoadManager;
+    public readonly AdProgressSimulation adSimulationManager;
+
+    /// <summary>Builds the whole scene. No hook or set-up runs before this returns.</summary>
+    public Controller(GameSetup setup, DDOL ddol)
+    {
+        instance = this;
+        this.setup = setup;
+        this.ddol = ddol;
+        Anchor = Anchor.Fill;
+        stage = Add(new Stage());
+
+        navigation = Add(new Navigation(this));
+        settings = Add(new Settings(this));
+        lightsManager = Add(new LightsManager(this));
+        soundtrackManager = Add(new SoundtrackManager(this));
+        popupPanelManager = Add(new PopupPanelManager(this));
+        screenParticleEffects = Add(new ScreenParticleEffects(this));
+        masterClock = Add(new MasterClock(this));
+        offlineManager = Add(new OfflineManager(this));
+        playerSaveManager = Add(new PlayerSaveManager(this));
+        currencyManager = Add(new CurrencyManager(this));
+        dataIntegrityManager = Add(new DataIntegrityManager(this));
+        tileMapManager = Add(new TileMapManager(this));
+        cameraPan = Add(new CameraPan(this));
+        brewingManager = Add(new BrewingManager(this));
+        boosts = Add(new Boosts(this));
+        spill = Add(new Spill(this));
+        breweryManagementManager = Add(new BreweryManagementManager(this));
+        tankVariationManager = Add(new TankVariationManager(this));
+        beerManager = Add(new BeerManager(this));
+        marketManager = Add(new MarketManager(this));
+        researchManager = Add(new ResearchManager(this));
+        talentTreeManager = Add(new TalentTreeManager(this));
+        experienceBar = Add(new ExperienceBar(this));
+        prestigeManager = Add(new PrestigeManager(this));
+        beerTempleManager = Add(new BeerTempleManager(this));
+        finalBeerPrestigeManager = Add(new FinalBeerPrestigeManager(this));
+        taskManager = Add(new TaskManager(this));
+        achievementsManager = Add(new AchievementsManager(this));
+        dailyRewardManager = Add(new DailyRewardsManager(this));
+        challengeManager = Add(new ChallengeManager(this));
+        competitions = Add(new Competitions(this));
+        dailyTriviaManager = Add(new DailyTriviaManager(this));
+        balloonManager = Add(new BalloonManager(this));
+        liveOpsManager = Add(new LiveOpsManager(this));
+        brewersGuild = Add(new BrewersGuild(this));
+        statsManager = Add(new StatsManager(this));
+        breweryStats = Add(new BreweryStats(this));
+        backend = Add(new BackendManager(this));
+        leaderboard = Add(new Leaderboard(this));
+        progressDataManager = Add(new ProgressDataManager(this));
+        adsBonus = Add(new AdsBonus(this));
+        shop = Add(new Shop(this));
+        notificationManager = Add(new NotificationsManager(this));
+        consentManager = Add(new ConsentManager(this));
+        tutorialManager = Add(new TutorialManager(this));
+        dialogueManager = Add(new DialogueManager(this));
+        godModeManager = Add(new GodModeManager(this));
+        editorScripts = Add(new EditorScripts(this));
+        inspectorLoadManager = Add(new InspectorLoadManager(this));
+        adSimulationManager = Add(new AdProgressSimulation(this));
+    }
+}

@@ -1,0 +1,11 @@
+namespace Kilnmere.Game.App;
+
+/// <summary>Rides on the persistent root and tells the next scene why it was loaded.</summary>
+public sealed class DDOL : Component
+{
+    /// <summary>The brewery was sold: start a new run.</summary>
+    public bool resetActive;
+
+    /// <summary>Another save was put in place: load it.</summary>
+    public bool reloadActive;
+}

@@ -1,0 +1,26 @@
+using System.Text.Json;
+
+namespace Kilnmere.Game.App;
+
+/// <summary>The settings file: links, keys, the server's address and developer secrets. All are empty by default.</summary>
+public sealed record GameConfig
+{
+    public const string FileName = "settings.json";
+
+    public string Server { get; init; } = "";
+
+    public string FeedbackLink { get; init; } = "";
+
+    public string GodModePassword { get; init; } = "";
+    public string AccessCode { get; init; } = "";
+    public DateOnly? DeviceTestDate { get; init; }
+
+    /// <exception cref="JsonException">The file is there but is not valid.</exception>
+    public static GameConfig Load(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        return File.Exists(path)
+            ? JsonSerializer.Deserialize<GameConfig>(File.ReadAllText(path), JsonSerializerOptions.Web) ?? new()
+            : new();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Kilnmere.Game.App;
+
+/// <summary>What the game takes from whoever starts it: the window or a playtest.</summary>
+public sealed record GameSetup
+{
+    public DevModes DevModes { get; init; }
+
+    public GameConfig Config { get; init; } = new();
+
+    public bool ShowSplash { get; init; } = true;
+}

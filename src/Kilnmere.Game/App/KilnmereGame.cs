@@ -1,0 +1,17 @@
+namespace Kilnmere.Game.App;
+
+/// <summary>Where the game begins, in a window or without one.</summary>
+public static class KilnmereGame
+{
+    /// <summary>Builds the persistent root and asks for the game scene, which loads in the first frame.</summary>
+    public static World Start(WorldOptions options, GameSetup setup)
+    {
+        var world = new World(options);
+        var root = new Node("__app") { Anchor = Anchor.Fill };
+        var ddol = root.Add(new DDOL());
+        TheGrid.Fill(root);
+        world.Root.Add(root);
+        world.LoadScene(() => new Controller(setup, ddol));
+        return world;
+    }
+}

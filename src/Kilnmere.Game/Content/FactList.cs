@@ -1,0 +1,3 @@
+namespace Kilnmere.Game.Content;
+
+public sealed class FactList { }

@@ -1,0 +1,6 @@
+namespace Kilnmere.Game.Core;
+
+public sealed partial class OfflineManager(Controller controller) : Manager(controller)
+{
+    public void SetupClass() { }
+}

@@ -1,0 +1,3 @@
+namespace Kilnmere.Game.Core;
+
+public sealed class Data { }

@@ -1,0 +1,3 @@
+namespace Kilnmere.Game.Core;
+
+public sealed partial class DataIntegrityManager(Controller controller) : Manager(controller) { }

@@ -1,0 +1,6 @@
+namespace Kilnmere.Game.DevTools;
+
+public sealed partial class EditorScripts(Controller controller) : Manager(controller)
+{
+    public void SetupClass() { }
+}

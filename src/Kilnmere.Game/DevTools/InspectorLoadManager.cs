@@ -1,0 +1,3 @@
+namespace Kilnmere.Game.DevTools;
+
+public sealed partial class InspectorLoadManager(Controller controller) : Manager(controller) { }

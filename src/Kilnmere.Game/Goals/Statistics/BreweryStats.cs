@@ -1,0 +1,3 @@
+namespace Kilnmere.Game.Goals;
+
+public sealed partial class BreweryStats(Controller controller) : Manager(controller) { }

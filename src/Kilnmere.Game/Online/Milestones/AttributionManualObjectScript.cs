@@ -1,0 +1,6 @@
+namespace Kilnmere.Game.Online;
+
+public sealed class AttributionManualObjectScript : Component
+{
+    public void PostDataLoadSetup() { }
+}

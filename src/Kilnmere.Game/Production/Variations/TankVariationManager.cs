@@ -1,0 +1,12 @@
+namespace Kilnmere.Game.Production;
+
+public sealed partial class TankVariationManager(Controller controller) : Manager(controller)
+{
+    public void SetupClass() { }
+
+    public void PostDataLoad() { }
+
+    public void TriggerTankSelection() { }
+
+    public void OfflineRestore() { }
+}

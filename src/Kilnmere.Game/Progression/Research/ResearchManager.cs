@@ -1,0 +1,10 @@
+namespace Kilnmere.Game.Progression;
+
+public sealed partial class ResearchManager(Controller controller) : Manager(controller)
+{
+    public void SetupClass() { }
+
+    public void PostDataLoadSetup() { }
+
+    public void OfflineRestore(double seconds) { }
+}

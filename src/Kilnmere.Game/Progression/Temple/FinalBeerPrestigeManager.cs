@@ -1,0 +1,8 @@
+namespace Kilnmere.Game.Progression;
+
+public sealed partial class FinalBeerPrestigeManager(Controller controller) : Manager(controller)
+{
+    public void SetupClass() { }
+
+    public void PostDataLoadSetup() { }
+}

@@ -1,0 +1,10 @@
+namespace Kilnmere.Game.Sales;
+
+public sealed partial class MarketManager(Controller controller) : Manager(controller)
+{
+    public void SetupClass() { }
+
+    public void PostDataLoadSetup() { }
+
+    public void OfflineRestore() { }
+}

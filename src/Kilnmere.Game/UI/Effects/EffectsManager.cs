@@ -1,0 +1,6 @@
+namespace Kilnmere.Game.UI;
+
+public sealed class EffectsManager : Component
+{
+    public void SetupClass() { }
+}

@@ -1,0 +1,3 @@
+namespace Kilnmere.Game.UI;
+
+public sealed partial class PopupPanelManager(Controller controller) : Manager(controller) { }
