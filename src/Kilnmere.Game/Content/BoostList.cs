@@ -1,3 +1,35 @@
 namespace Kilnmere.Game.Content;
 
-public sealed class BoostList { }
+/// <summary>The names and descriptions of the boosts.</summary>
+public sealed class BoostList
+{
+    public enum boostType
+    {
+        cash,
+        tank,
+        taproom,
+        time,
+        yeast,
+    }
+
+    public readonly string[] boostHeader =
+    [
+        "Cash Infusion",
+        "Tank Boost",
+        "Happy Hour",
+        "Time Warp",
+        "Tank Output",
+        "Yeast",
+    ];
+
+    /// <summary>The cash infusion's row writes its own description, with the current amount.</summary>
+    public readonly string[] boostDescription =
+    [
+        "ERROR.",
+        "Boosts the speed of one tank by 10x for 5 minutes",
+        "Demand is increased by 10x for 5 minutes",
+        "Jumps ahead 1 hour.",
+    ];
+
+    public (string Header, string Content) GetToolTip(int type) => (boostHeader[type], "");
+}

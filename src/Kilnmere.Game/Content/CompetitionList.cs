@@ -1,3 +1,52 @@
 namespace Kilnmere.Game.Content;
 
-public sealed class CompetitionList { }
+/// <summary>The names from which every competition's is drawn.</summary>
+public sealed class CompetitionList
+{
+    public readonly string[] competitionNames =
+    [
+        "The Brewers' Cup Competition",
+        "Battle of the Brews Competition",
+        "Quest for the Best Brew Cup",
+        "Foam at the Top Championships",
+        "Brews for Glory Competition",
+        "Malty Madness Ratings",
+        "Yeast of the Best Championships",
+        "Stout Showdown Cup",
+        "Ales of Glory Awards",
+        "Lager Thunderdome Competition",
+        "IPA Invitational Championships",
+        "Porter Pounder Cup",
+        "Pale Ale Pageant Competition",
+        "Amber Ambrosia Aristocracy Ratings",
+        "Fermented Frenzy Championships",
+        "Brew Jubilee Cup",
+        "Beer Bonanza Competition",
+        "Hopped Up Hullabaloo Awards",
+        "Drunk and DisorderlyCompetition",
+        "Sudsy Soiree Cup",
+        "Frothy Fete Championships",
+        "Craft Craze Competition",
+        "Cask Chaos Cup",
+        "Hops Endeavor Cup",
+        "Barleyway to Heaven Competition",
+        "Malt Madness Ratings",
+        "Hop to the Top Awards",
+        "Foam of Champions",
+        "Last Brew Standing Competition",
+        "Yeast Meets West Cup",
+        "Bubble Trouble Championships",
+        "Grain on the Brain Ratings",
+        "Wort the Wait Cup",
+        "Beer and Cheer Competition",
+        "Brewty and the Beast Championships",
+        "Beauty and the Yeast Awards",
+        "Once Upon a Vine Competition",
+        "My Kingdom for a Pint Cup",
+        "Best in Froth Competition",
+        "Drink and Be Merry Championships",
+        "For Ales and Hearty Awards",
+        "Brewing Up Fun Competition",
+        "Barley Legal Cup",
+    ];
+}

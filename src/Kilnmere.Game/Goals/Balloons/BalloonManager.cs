@@ -5,4 +5,8 @@ public sealed partial class BalloonManager(Controller controller) : Manager(cont
     public void SetupClass() { }
 
     public void PostDataLoadSetup() { }
+
+    public void RestartAllBalloonFlights() { }
+
+    public void DespawnCrashedBalloons() { }
 }

@@ -5,4 +5,14 @@ public sealed partial class ChallengeManager(Controller controller) : Manager(co
     public void SetupClass() { }
 
     public void PostDataLoadSetup() { }
+
+    public int activeChallengeID = 3;
+    public bool challengeEntered;
+    public bool claimAvailable;
+
+    public void StartChallenge() { }
+
+    public void ResetChallengeData() { }
+
+    public (int Seconds, bool Schedule) GetChallengeNotification() => (0, false);
 }

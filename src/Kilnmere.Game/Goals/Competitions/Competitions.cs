@@ -7,4 +7,10 @@ public sealed partial class Competitions(Controller controller) : Manager(contro
     public void PostDataLoadSetup() { }
 
     public void OfflineRestore() { }
+
+    public float CalculateCompetitionOutputBonus(int beerID) => 1;
+
+    public (int Seconds, bool Schedule) GetCompetitionNotification() => (0, false);
+
+    public (int Seconds, bool Schedule) GetSecondCompetitionNotification() => (0, false);
 }

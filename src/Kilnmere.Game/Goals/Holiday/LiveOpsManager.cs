@@ -5,4 +5,6 @@ public sealed partial class LiveOpsManager(Controller controller) : Manager(cont
     public void SetupClass() { }
 
     public void PostDataLoadSetup() { }
+
+    public readonly HolidaySchedule holidays = new();
 }

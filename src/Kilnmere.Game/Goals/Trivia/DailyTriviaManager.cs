@@ -5,4 +5,6 @@ public sealed partial class DailyTriviaManager(Controller controller) : Manager(
     public void SetupClass() { }
 
     public void PostDataLoadSetup() { }
+
+    public void OpenPanel() { }
 }

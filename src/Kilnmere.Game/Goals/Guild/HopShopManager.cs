@@ -1,0 +1,10 @@
+namespace Kilnmere.Game.Goals;
+
+public sealed partial class HopShopManager
+{
+    public float GetBeerFillBonus2(int beerID) => 1;
+
+    public float GetBeerFermentBonus2(int beerID) => 1;
+
+    public float GetBeerBottleBonus2(int beerID) => 1;
+}
