@@ -1,3 +1,16 @@
 namespace Kilnmere.Game.Content;
 
-public sealed class TankVariationList { }
+public sealed class TankVariationList
+{
+    public enum Variations
+    {
+        Standard,
+    }
+
+    public enum AssignmentStatus
+    {
+        Unassigned,
+        Main,
+        Active,
+    }
+}

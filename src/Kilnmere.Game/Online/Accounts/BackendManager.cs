@@ -5,4 +5,6 @@ public sealed partial class BackendManager(Controller controller) : Manager(cont
     public void SetupClass() { }
 
     public void PostDataLoadSetup() { }
+
+    public string backendID = "";
 }

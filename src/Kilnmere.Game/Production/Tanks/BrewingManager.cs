@@ -7,4 +7,20 @@ public sealed partial class BrewingManager(Controller controller) : Manager(cont
     public void PostDataLoadSetup() { }
 
     public void OfflineRestore(double seconds) { }
+
+    public enum UpgradeMultipleType
+    {
+        One,
+        Five,
+        Ten,
+        Max,
+        Fifty,
+        OneHundred,
+    }
+
+    public readonly GrainManager grainManager = new();
+
+    public readonly FermentationTank[] fermentationTank = [];
+
+    public void ReceiveTankVariation() { }
 }

@@ -7,4 +7,6 @@ public sealed partial class ResearchManager(Controller controller) : Manager(con
     public void PostDataLoadSetup() { }
 
     public void OfflineRestore(double seconds) { }
+
+    public readonly Business business = new();
 }

@@ -7,4 +7,6 @@ public sealed partial class BeerTempleManager(Controller controller) : Manager(c
     public void PostDataLoadSetup() { }
 
     public void OfflineRestore(double seconds) { }
+
+    public readonly FinalBuildingCalculations calculations = new();
 }

@@ -1,3 +1,0 @@
-namespace Kilnmere.Game.Content;
-
-public sealed class BeerList { }

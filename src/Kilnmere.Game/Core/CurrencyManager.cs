@@ -1,3 +1,0 @@
-namespace Kilnmere.Game.Core;
-
-public sealed partial class CurrencyManager(Controller controller) : Manager(controller) { }

@@ -1,0 +1,6 @@
+namespace Kilnmere.Game.Production;
+
+public sealed class GrainManager
+{
+    public readonly GrainUnit[] unit = [];
+}

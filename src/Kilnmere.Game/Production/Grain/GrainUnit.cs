@@ -1,0 +1,6 @@
+namespace Kilnmere.Game.Production;
+
+public sealed class GrainUnit
+{
+    public double currentSize;
+}

@@ -1,0 +1,8 @@
+namespace Kilnmere.Game.Production;
+
+public sealed class FermentationTank
+{
+    public void ReceiveYeastSelection(int yeastID, int rarityID) { }
+
+    public void OpenPanel() { }
+}

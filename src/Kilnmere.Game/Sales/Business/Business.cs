@@ -1,0 +1,6 @@
+namespace Kilnmere.Game.Sales;
+
+public sealed class Business
+{
+    public double wholesaleSalesMultiplierTotal = 1;
+}
