@@ -21,7 +21,6 @@ public sealed partial class Controller
     public readonly TankVariationList tankVariationList = TheGrid.tankV;
     public readonly BeerList beerList = new();
     public readonly YeastList yeastList = new();
-    public readonly TalentList talentList = new();
 
     public readonly Navigation navigation;
     public readonly Settings settings;
