@@ -1,0 +1,30 @@
+namespace Kilnmere.Game.Core;
+
+/// <summary>The states that rows and cards of several screens share.</summary>
+public static class Status
+{
+    public enum Type
+    {
+        Hidden,
+        Locked,
+        Unlocked,
+
+        /// <summary>Next in line to be unlocked.</summary>
+        Selection,
+    }
+
+    public enum UpgradeStatus
+    {
+        Available,
+        Unavailable,
+        MaxLevel,
+    }
+
+    public enum VariationStatus
+    {
+        Live,
+        TimesUp,
+        Selection,
+        MaxLevel,
+    }
+}
