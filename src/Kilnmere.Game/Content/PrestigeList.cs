@@ -41,7 +41,8 @@ public sealed partial class PrestigeList
             return "error?";
 
         var upgrade = Find(id);
-        return upgrade.Effect + upgrade.WriteAmount(CalculatePrestigeBonus(id, level == SavedLevel ? GetLevel(id) : level));
+        return upgrade.Effect
+            + upgrade.WriteAmount(CalculatePrestigeBonus(id, level == SavedLevel ? GetLevel(id) : level));
     }
 
     private static bool IsKnown(Prestige id) => (uint)id < Upgrades.Length;

@@ -3,37 +3,104 @@ namespace Kilnmere.Game.Content;
 public sealed partial class TankVariationList
 {
     private const string MoreTiersHint = "Unlock as many business upgrade tiers as possible to reduce upgrade costs.";
-    private const string TaproomOnlyHint = "Not to much to this one... just brew a ton of beer and only sell it via your taprooms!";
+    private const string TaproomOnlyHint =
+        "Not to much to this one... just brew a ton of beer and only sell it via your taprooms!";
     private const string OneBeerHint = "Unlock power transfer and use it to funnel all extra brew power to this tank.";
 
     private static readonly Dictionary<MilestoneCategory, (string Description, string Hint)> MilestoneHelp = new()
     {
-        [MilestoneCategory.BreweryValue] = ("The total value of your brewery. You can unhide this value in the settings menu.", "The bigger the brewery, the better!"),
-        [MilestoneCategory.BeersBrewed] = ("Total beers you have brewed in this game.", "Try using a time warp after cleaning a spill and boosting a tank."),
-        [MilestoneCategory.TotalTankUpgrades] = ("Total number of times you have upgraded any tank.", "Try to unlock as many tanks as possible to keep upgrade costs down."),
-        [MilestoneCategory.TotalGrainSiloUpgrades] = ("Total number of times you have upgraded any grain or hop silo.", ""),
-        [MilestoneCategory.CansSoldViaTap] = ("Complete this milestone by selling cans from your taprooms.", TaproomOnlyHint),
-        [MilestoneCategory.Taprooms] = ("Complete this milestone by unlocking taprooms.", "Not to much to this one... just unlock as many taprooms as you can! The Chosen Vendor experiment will also reduce taproom price."),
-        [MilestoneCategory.Research] = ("Total number of times you've upgraded research.", "Unlock as many research tanks as possible and focus on the researches with the shortest times."),
-        [MilestoneCategory.HighestResearchLevel] = ("This is your highest research level, not including HQ upgrades.", "Upgrade your HQ to reduce research times and use a few Time Warp boosts!"),
-        [MilestoneCategory.RobotSwaps] = ("The number of times a robot bartender swaps out a beer.", "Set your demand as high as it can go and unlock as many taprooms as possible."),
-        [MilestoneCategory.AllBusinessUpgrades] = ("Total number of business upgrades purchased.", "Make sure to unlock wholesale for sales upgrades. Unlock as many tiers of business upgrades as possible to reduce upgrade costs."),
+        [MilestoneCategory.BreweryValue] = (
+            "The total value of your brewery. You can unhide this value in the settings menu.",
+            "The bigger the brewery, the better!"
+        ),
+        [MilestoneCategory.BeersBrewed] = (
+            "Total beers you have brewed in this game.",
+            "Try using a time warp after cleaning a spill and boosting a tank."
+        ),
+        [MilestoneCategory.TotalTankUpgrades] = (
+            "Total number of times you have upgraded any tank.",
+            "Try to unlock as many tanks as possible to keep upgrade costs down."
+        ),
+        [MilestoneCategory.TotalGrainSiloUpgrades] = (
+            "Total number of times you have upgraded any grain or hop silo.",
+            ""
+        ),
+        [MilestoneCategory.CansSoldViaTap] = (
+            "Complete this milestone by selling cans from your taprooms.",
+            TaproomOnlyHint
+        ),
+        [MilestoneCategory.Taprooms] = (
+            "Complete this milestone by unlocking taprooms.",
+            "Not to much to this one... just unlock as many taprooms as you can! The Chosen Vendor experiment will also reduce taproom price."
+        ),
+        [MilestoneCategory.Research] = (
+            "Total number of times you've upgraded research.",
+            "Unlock as many research tanks as possible and focus on the researches with the shortest times."
+        ),
+        [MilestoneCategory.HighestResearchLevel] = (
+            "This is your highest research level, not including HQ upgrades.",
+            "Upgrade your HQ to reduce research times and use a few Time Warp boosts!"
+        ),
+        [MilestoneCategory.RobotSwaps] = (
+            "The number of times a robot bartender swaps out a beer.",
+            "Set your demand as high as it can go and unlock as many taprooms as possible."
+        ),
+        [MilestoneCategory.AllBusinessUpgrades] = (
+            "Total number of business upgrades purchased.",
+            "Make sure to unlock wholesale for sales upgrades. Unlock as many tiers of business upgrades as possible to reduce upgrade costs."
+        ),
         [MilestoneCategory.Marketing] = ("Total number of marketing upgrades purchased.", MoreTiersHint),
         [MilestoneCategory.Merchandise] = ("Total number of merchandise upgrades purchased.", MoreTiersHint),
         [MilestoneCategory.Sales] = ("Total number of sales upgrades purchased.", MoreTiersHint),
-        [MilestoneCategory.MerchRevenue] = ("Total amount of revenue generated by selling merchandise.", "Focus on brewing a large quantity of beers. This will maximize the amount of merchandise you will sell through your taprooms, or through wholesale."),
-        [MilestoneCategory.WholesaleMultiplier] = ("Total wholesale sales multiplier.", "Unlock as many tiers of business upgrades as possible to maximize the total sales multiplier."),
-        [MilestoneCategory.Boosts] = ("Total boosts used in one game.", "You can stock up on free boosts from Pub Trivia and Beer Competitions."),
-        [MilestoneCategory.Spills] = ("Total spills cleaned in one game.", "Using a time warp will cause another spill to appear. Certain experiments can also increase spill frequency."),
+        [MilestoneCategory.MerchRevenue] = (
+            "Total amount of revenue generated by selling merchandise.",
+            "Focus on brewing a large quantity of beers. This will maximize the amount of merchandise you will sell through your taprooms, or through wholesale."
+        ),
+        [MilestoneCategory.WholesaleMultiplier] = (
+            "Total wholesale sales multiplier.",
+            "Unlock as many tiers of business upgrades as possible to maximize the total sales multiplier."
+        ),
+        [MilestoneCategory.Boosts] = (
+            "Total boosts used in one game.",
+            "You can stock up on free boosts from Pub Trivia and Beer Competitions."
+        ),
+        [MilestoneCategory.Spills] = (
+            "Total spills cleaned in one game.",
+            "Using a time warp will cause another spill to appear. Certain experiments can also increase spill frequency."
+        ),
         [MilestoneCategory.TaproomCansSold] = ("Total number of cans sold by your taprooms.", TaproomOnlyHint),
-        [MilestoneCategory.TaproomRevenue] = ("Total revenue generated by your taprooms.", "Utilize Demand Boosts and Robot Bartenders (with Artificial Intelligence) to get the most money out of your taprooms. Always keep demand lower than supply."),
-        [MilestoneCategory.WholesaleRevenue] = ("Total revenue generated by wholesale.", "Make sure to maximize your sales multiplier as much as possible using business upgrades. "),
-        [MilestoneCategory.WholesaleCansSold] = ("Total number of cans sold through wholesale.", "Not to much to this one... just brew a ton of beer and only sell it wholesale!"),
-        [MilestoneCategory.MarketingDemandMultiplier] = ("Total demand multiplier from marketing upgrades.", "Unlock as many tiers of business upgrades as possible to maximize the marketing multiple. If you're still struggling, ZadaVedi will get you over the edge!"),
-        [MilestoneCategory.PowerTransfer] = ("Total power transferred. You can see this in the software panel.", "Turn of all tanks but one. Max out the power transfer experiments, then use a spill and tank boost together to get past this hurdle!"),
-        [MilestoneCategory.TotalSiloStorage] = ("The total amount of storage from all your grain and hop silos.", "Focus on upgrading grain silos as they store significantly more."),
-        [MilestoneCategory.OfflineCansBrewed] = ("Total number of cans brewed while offline.", "Maximize your silo sizes and enable autobuyer on the biggest silos."),
-        [MilestoneCategory.AutoBuyCount] = ("The total number of times the Auto Buyer has triggered on any silo. Make sure it's enabled!", "Keep your silo storage low. This will trigger the auto buyer like crazy!"),
+        [MilestoneCategory.TaproomRevenue] = (
+            "Total revenue generated by your taprooms.",
+            "Utilize Demand Boosts and Robot Bartenders (with Artificial Intelligence) to get the most money out of your taprooms. Always keep demand lower than supply."
+        ),
+        [MilestoneCategory.WholesaleRevenue] = (
+            "Total revenue generated by wholesale.",
+            "Make sure to maximize your sales multiplier as much as possible using business upgrades. "
+        ),
+        [MilestoneCategory.WholesaleCansSold] = (
+            "Total number of cans sold through wholesale.",
+            "Not to much to this one... just brew a ton of beer and only sell it wholesale!"
+        ),
+        [MilestoneCategory.MarketingDemandMultiplier] = (
+            "Total demand multiplier from marketing upgrades.",
+            "Unlock as many tiers of business upgrades as possible to maximize the marketing multiple. If you're still struggling, ZadaVedi will get you over the edge!"
+        ),
+        [MilestoneCategory.PowerTransfer] = (
+            "Total power transferred. You can see this in the software panel.",
+            "Turn of all tanks but one. Max out the power transfer experiments, then use a spill and tank boost together to get past this hurdle!"
+        ),
+        [MilestoneCategory.TotalSiloStorage] = (
+            "The total amount of storage from all your grain and hop silos.",
+            "Focus on upgrading grain silos as they store significantly more."
+        ),
+        [MilestoneCategory.OfflineCansBrewed] = (
+            "Total number of cans brewed while offline.",
+            "Maximize your silo sizes and enable autobuyer on the biggest silos."
+        ),
+        [MilestoneCategory.AutoBuyCount] = (
+            "The total number of times the Auto Buyer has triggered on any silo. Make sure it's enabled!",
+            "Keep your silo storage low. This will trigger the auto buyer like crazy!"
+        ),
     };
 
     public string GetString_MilestoneDescription(MilestoneCategory category) => GetHelp(category).Description;

@@ -42,20 +42,33 @@ public sealed partial class TankVariationList
         return variation switch
         {
             Variations.Standard => [$"All Tank Speeds +{bonus}", $"All Tank Output +{bonus}"],
-            Variations.Alien => [$"Research Effects +{bonus}", $"Research Speed +{Percent(amount * tankVariationResearchSpeedMultiplier)}"],
+            Variations.Alien =>
+            [
+                $"Research Effects +{bonus}",
+                $"Research Speed +{Percent(amount * tankVariationResearchSpeedMultiplier)}",
+            ],
             Variations.Merchandise => [$"Merch Revenue +{bonus}"],
             Variations.Computer => ["Software Unlocked", "On/Off Switch Unlocked", $"Power Transfer +{bonus}"],
-            Variations.Dials => [$"Ferment Speed +{bonus}", $"Min Brew Speed -{GetSecondaryActiveBonus(variation, level).Fixed(3)} secs"],
+            Variations.Dials =>
+            [
+                $"Ferment Speed +{bonus}",
+                $"Min Brew Speed -{GetSecondaryActiveBonus(variation, level).Fixed(3)} secs",
+            ],
             Variations.Holiday => [.. WholesalePerks(level), $"Wholesale Prices +{bonus}"],
             Variations.Nature => [.. AutoBuyerPerks(level), $"Silo Size +{bonus}"],
             Variations.Robot => [.. BartenderPerks(level), $"Taproom prices +{bonus}"],
             Variations.Steampunk => [$"Boost Speed +{bonus}", $"Spill Speed +{bonus}"],
-            Variations.TopHat => [$"Tier {Math.Min(level / 2 + 1, 5)} business unlocked", $"Business Upgrades +{bonus}"],
+            Variations.TopHat =>
+            [
+                $"Tier {Math.Min(level / 2 + 1, 5)} business unlocked",
+                $"Business Upgrades +{bonus}",
+            ],
             _ => ["Unknown variation bonus"],
         };
     }
 
-    private static string[] WholesalePerks(int level) => level >= 4 ? ["Wholesale Unlocked", "Liquidation Unlocked"] : ["Wholesale Unlocked"];
+    private static string[] WholesalePerks(int level) =>
+        level >= 4 ? ["Wholesale Unlocked", "Liquidation Unlocked"] : ["Wholesale Unlocked"];
 
     private string[] AutoBuyerPerks(int level)
     {
@@ -72,7 +85,12 @@ public sealed partial class TankVariationList
     private static string[] BartenderPerks(int level) =>
         level switch
         {
-            >= 7 => ["Robot Bartenders unlocked.", "Artificial Intelligence unlocked.", "High Class Bartenders unlocked."],
+            >= 7 =>
+            [
+                "Robot Bartenders unlocked.",
+                "Artificial Intelligence unlocked.",
+                "High Class Bartenders unlocked.",
+            ],
             >= 4 => ["Robot Bartenders unlocked.", "Artificial Intelligence unlocked."],
             _ => ["Robot Bartenders unlocked"],
         };

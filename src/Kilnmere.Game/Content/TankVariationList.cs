@@ -13,7 +13,8 @@ public sealed partial class TankVariationList
     public static IReadOnlyList<Variations> Implemented => field ??= [.. Catalogue.Keys.Order()];
 
     /// <summary>The variation whose active bonus and penalty apply; null until one is picked in this run.</summary>
-    public Variations? RunVariation => Data.tankVariationSelectedThisGame ? (Variations)Data.currentTankVariation : null;
+    public Variations? RunVariation =>
+        Data.tankVariationSelectedThisGame ? (Variations)Data.currentTankVariation : null;
 
     private static Data Data => Controller.instance.data;
 
@@ -40,7 +41,11 @@ public sealed partial class TankVariationList
         variation == Variations.Dials ? DialsPhaseFloorCut.At(Resolve(variation, level)) : 0;
 
     public float GetPassiveBonus(Variations variation, int level = StoredLevel) =>
-        Find(variation).Passive.At(Resolve(variation, level), variation == Variations.Dials ? 1 : Manager.passiveVariationPrestigeBonus);
+        Find(variation)
+            .Passive.At(
+                Resolve(variation, level),
+                variation == Variations.Dials ? 1 : Manager.passiveVariationPrestigeBonus
+            );
 
     /// <summary>What the passive slots contribute: an amount to add for Computer and Dials, else a factor.</summary>
     public float GetPassiveBonusTotal(Variations variation) =>
@@ -56,7 +61,8 @@ public sealed partial class TankVariationList
             _ => 0,
         };
 
-    private static float PassiveBase(Variations variation) => variation is Variations.Computer or Variations.Dials ? 0 : 1;
+    private static float PassiveBase(Variations variation) =>
+        variation is Variations.Computer or Variations.Dials ? 0 : 1;
 
     private static Variation Find(Variations variation) => Catalogue.GetValueOrDefault(variation, Unknown);
 

@@ -9,4 +9,6 @@ public sealed partial class TankVariationManager(Controller controller) : Manage
     public void TriggerTankSelection() { }
 
     public void OfflineRestore() { }
+
+    public (int Seconds, bool Show) GetTankVariationNotification() => (0, false);
 }

@@ -13,7 +13,8 @@ public static class VariationArt
     /// <summary>Levels 0 to 2 share the first look; after that every two levels bring a new one.</summary>
     public static int GetBand(int level) => Math.Clamp((level - 1) / 2, 0, BandCount - 1);
 
-    public static Sprite Get(Variations variation, int band) => Looks[(int)variation, band] ??= Compose(variation, band);
+    public static Sprite Get(Variations variation, int band) =>
+        Looks[(int)variation, band] ??= Compose(variation, band);
 
     private static Sprite Compose(Variations variation, int band)
     {
@@ -22,6 +23,8 @@ public static class VariationArt
 
         var folder = $"variations/{JsonNamingPolicy.KebabCaseLower.ConvertName(variation.ToString())}";
         var tank = Art.Get(variation == Variations.Standard ? "tanks/tank" : $"{folder}/tank");
-        return band == 0 ? tank : Sprite.Stack([tank, .. Enumerable.Range(1, band).Select(layer => Art.Get($"{folder}/trim-{layer}"))]);
+        return band == 0
+            ? tank
+            : Sprite.Stack([tank, .. Enumerable.Range(1, band).Select(layer => Art.Get($"{folder}/trim-{layer}"))]);
     }
 }
