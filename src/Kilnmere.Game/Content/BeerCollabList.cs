@@ -1,3 +1,21 @@
 namespace Kilnmere.Game.Content;
 
-public sealed class BeerCollabList { }
+/// <summary>Finds the version of a beer behind every name, description and can in the game.</summary>
+public sealed class BeerCollabList
+{
+    /// <summary>The slot of a beer's version, which counts in the order the player unlocked them.</summary>
+    public int GetCollabIndex(int beerID, int collabID)
+    {
+        var data = Controller.instance.data;
+        var version = collabID == Beer.ChosenVersion ? data.currentCollabID[beerID] : collabID;
+        return version < 1 ? 0 : data.CollabUnlockArray[beerID, version - 1];
+    }
+
+    /// <summary>A saved slot that no longer exists falls back to the house beer.</summary>
+    public BeerVersion GetVersion(int beerID, int collabID = Beer.ChosenVersion)
+    {
+        var group = BeerCollabData.collabGroups[beerID];
+        var slot = GetCollabIndex(beerID, collabID);
+        return slot > 0 && slot < group.Count ? group[slot] : group[0];
+    }
+}

@@ -68,9 +68,12 @@ public sealed class Beer
 
     public bool IsFlagship(int id) => id == Data.flagshipBeer;
 
-    public string GetBeerString(int beerID, int unitID = ChosenVersion) => BeerRecipes.All[beerID].Name;
+    public string GetBeerString(int beerID, int unitID = ChosenVersion) =>
+        TheGrid.beerCollabs.GetVersion(beerID, unitID).Name;
 
-    public string GetBeerDescription(int beerID, int unitID = ChosenVersion) => BeerRecipes.All[beerID].Description;
+    public string GetBeerDescription(int beerID, int unitID = ChosenVersion) =>
+        TheGrid.beerCollabs.GetVersion(beerID, unitID).Description;
 
-    public Sprite GetBeerSprite(int beerID, int unitID = ChosenVersion) => Art.Get("icons/can");
+    public Sprite GetBeerSprite(int beerID, int unitID = ChosenVersion) =>
+        TheGrid.beerCollabs.GetVersion(beerID, unitID).Can.Sprite;
 }
