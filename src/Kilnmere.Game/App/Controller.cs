@@ -5,7 +5,7 @@ public sealed partial class Controller : Node
 {
     public readonly EventListener eventListener = new();
 
-    /// <summary>The live record. A sale replaces it, so read it at the moment of use.</summary>
+    /// <summary>The live record. A load or a sale replaces it, so read it at the moment of use.</summary>
     public Data data = new();
 
     /// <summary>What a sale would keep, as of the last save.</summary>
@@ -15,24 +15,82 @@ public sealed partial class Controller : Node
     public bool isGodModeEnabled;
     public bool deviceTestmodeEnabled;
     public bool adSimulationActive;
-    public bool dontAlertPlayerToUpdate;
 
     public static Controller instance { get; private set; } = null!;
 
     public string GetCurrentBuild() => BuildConstants.Version;
 
-    public bool SaveData(string saveSource = "default", bool overrideSaveCheck = false) => true;
-
-    public bool SellBrewery(double prestigeReward, bool doubled, Action? settle = null) => true;
-
-    public void UpdateResourceUI() { }
-
-    public void UpdateInspirationText() { }
-
-    private void UpdateYeastText() { }
-
-    private void UpdateAlphaYeastText() { }
-
     // Children are created before their parents, so the start-up finds the whole scene ready.
-    protected override void OnCreated() { }
+    protected override void OnCreated()
+    {
+        // The scene before this one may have ended while it held time still.
+        if (Time.Scale == 0)
+            Time.Scale = 1;
+
+        ApplyDeveloperModes();
+        InitializePreLoginComponents();
+        leaderboard.SetupClass();
+        CheckLoadState();
+        UpdateResourceUI();
+    }
+
+    private void ApplyDeveloperModes()
+    {
+        var modes = setup.DevModes;
+        Log.Enabled = modes != DevModes.None;
+        inEditor = modes.HasFlag(DevModes.Editor);
+        isGodModeEnabled = modes.HasFlag(DevModes.God);
+        deviceTestmodeEnabled =
+            modes.HasFlag(DevModes.DeviceTest) && setup.Config.DeviceTestDate?.DayOfYear == Clock.LocalNow.DayOfYear;
+
+        if (inEditor)
+        {
+            editorScripts.SetupClass();
+            inspectorLoadManager.CheckLoadState();
+        }
+    }
+
+    // Managers subscribe here, so this is also the order in which they hear every event.
+    private void InitializePreLoginComponents()
+    {
+        navigation.SetupClass();
+        settings.SetupClass();
+        backend.SetupClass();
+        tutorialManager.SetupClass();
+        brewingManager.SetupClass();
+        researchManager.SetupClass();
+        beerManager.SetupClass();
+        progressDataManager.SetupClass();
+        tileMapManager.SetupClass();
+        talentTreeManager.SetupClass();
+        prestigeManager.SetupClass();
+        finalBeerPrestigeManager.SetupClass();
+        cameraPan.SetupClass();
+        dailyRewardManager.SetupClass();
+        boosts.SetupClass();
+        competitions.SetupClass();
+        achievementsManager.SetupClass();
+        taskManager.SetupClass();
+        spill.SetupClass();
+        marketManager.SetupClass();
+        adsBonus.SetupClass();
+        brewersGuild.SetupClass();
+        challengeManager.SetupClass();
+        notificationManager.SetupClass();
+        masterClock.SetupClass();
+        statsManager.SetupClass();
+        soundtrackManager.SetupClass();
+        experienceBar.SetupClass();
+        effectsManager.SetupClass();
+        dialogueManager.SetupClass();
+        tankVariationManager.SetupClass();
+        dailyTriviaManager.SetupClass();
+        breweryManagementManager.SetupClass();
+        beerTempleManager.SetupClass();
+        liveOpsManager.SetupClass();
+        consentManager.SetupClass();
+        godModeManager.SetupClass();
+        balloonManager.SetupClass();
+        shop.SetupClass();
+    }
 }

@@ -1,8 +1,76 @@
+using System.Globalization;
+
 namespace Kilnmere.Game.Core;
 
+/// <summary>Credits the time the game was closed or paused, and runs the time warp.</summary>
 public sealed partial class OfflineManager(Controller controller) : Manager(controller)
 {
-    public void SetupClass() { }
+    /// <summary>The preference that holds the moment of the last save, with its UTC offset.</summary>
+    public const string LastLoginKey = "LAST_LOGIN_LOCAL";
 
+    private const int TimeWarpSeconds = 3600;
+
+    /// <summary>What the last absence brought.</summary>
     public OfflineTally Tally { get; private set; } = new();
+
+    /// <summary>The seconds of the last absence.</summary>
+    public double timeElapsed { get; private set; }
+
+    public void SetLastLoginTime()
+    {
+        Prefs.SetString(LastLoginKey, Clock.Now.ToString("o", CultureInfo.InvariantCulture));
+        Prefs.Save();
+    }
+
+    /// <summary>Credits the time since the last save, and shows the report.</summary>
+    public void Restore() => Restore(GetLastLocalOfflineTime(), showProgressUI: true);
+
+    /// <summary>Credits an absence. A negative one, from a clock that was set back, counts as none.</summary>
+    public void Restore(double seconds, bool showProgressUI)
+    {
+        Tally = new();
+        timeElapsed = Math.Max(0, seconds);
+        controller.masterClock.ReadDeviceClock();
+
+        // A save moves the moment that absences are measured from, so it must wait until all of this one is paid.
+        controller.WithoutSaving(RestoreOffline);
+        controller.SaveData("Minute Passed");
+        if (showProgressUI)
+            ShowReport();
+    }
+
+    /// <summary>The time-warp boost: an hour of brewing, selling and research at once.</summary>
+    public void ReceiveTimeJump()
+    {
+        controller.brewingManager.OfflineRestore(TimeWarpSeconds);
+        controller.beerManager.tapRoom.OfflineRestore(TimeWarpSeconds);
+        controller.researchManager.OfflineRestore(TimeWarpSeconds);
+        controller.masterClock.OfflineRestore(TimeWarpSeconds);
+    }
+
+    private void ShowReport() { }
+
+    private static double GetLastLocalOfflineTime()
+    {
+        if (DateTimeOffset.TryParse(Prefs.GetString(LastLoginKey), CultureInfo.InvariantCulture, out var stamp))
+            return (Clock.Now - stamp).TotalSeconds;
+        Log.Debug("Get last local offline time called, but not Last_Login_Local player pref");
+        return 0;
+    }
+
+    // Bonuses come before the brewing they raise, and brewing before the selling of its cans.
+    private void RestoreOffline()
+    {
+        controller.tileMapManager.OfflineRestore();
+        controller.tankVariationManager.OfflineRestore();
+        controller.talentTreeManager.OfflineRestore();
+        controller.researchManager.OfflineRestore(timeElapsed);
+        controller.adsBonus.OfflineRestore(timeElapsed);
+        controller.brewingManager.OfflineRestore(timeElapsed);
+        controller.beerTempleManager.OfflineRestore(timeElapsed);
+        controller.beerManager.OfflineRestore(timeElapsed);
+        controller.competitions.OfflineRestore();
+        controller.marketManager.OfflineRestore();
+        controller.masterClock.OfflineRestore(0);
+    }
 }

@@ -1,8 +1,150 @@
 namespace Kilnmere.Game.Core;
 
+/// <summary>The eleven save slots: seven on the device and four in the cloud.</summary>
 public sealed partial class PlayerSaveManager(Controller controller) : Manager(controller)
 {
-    public void SetupClass() { }
+    /// <summary>The slots that a new player is offered a way back to.</summary>
+    private static readonly SaveFileType[] RecoverySlots =
+    [
+        SaveFileType.AutoDeviceLocal,
+        SaveFileType.ManualDeviceLocal0,
+        SaveFileType.ManualDeviceLocal1,
+        SaveFileType.ManualDeviceLocal2,
+        SaveFileType.AutoDeviceCloud,
+        SaveFileType.AutoEmailCloud,
+        SaveFileType.ManualEmailCloud,
+    ];
 
-    public void PostDataLoadSetup() { }
+    /// <summary>Each slot as it was last read. One that has not been read, or could not be, has no record.</summary>
+    private readonly Dictionary<SaveFileType, Data?> records = [];
+
+    /// <summary>The cloud kinds' names are their keys in the account's data.</summary>
+    public enum SaveFileType
+    {
+        AutoDeviceLocal,
+        ManualDeviceLocal0,
+        ManualDeviceLocal1,
+        ManualDeviceLocal2,
+        ManualDeviceLocal3,
+        ManualDeviceLocal4,
+        ManualDeviceLocal5,
+        AutoDeviceCloud,
+        ManualDeviceCloud,
+        AutoEmailCloud,
+        ManualEmailCloud,
+    }
+
+    private BackendManager Backend => controller.backend;
+
+    public static bool IsLocal(SaveFileType type) => type <= SaveFileType.ManualDeviceLocal5;
+
+    public static string GetHeaderText(SaveFileType type) =>
+        type switch
+        {
+            SaveFileType.AutoDeviceLocal => "Auto Local Save",
+            SaveFileType.AutoDeviceCloud => "Auto Device Cloud Save",
+            SaveFileType.ManualDeviceCloud => "Manual Device Cloud Save",
+            SaveFileType.AutoEmailCloud => "Auto Email Cloud Save",
+            SaveFileType.ManualEmailCloud => "Manual Email Cloud Save",
+            _ => $"Manual Local Save {(int)type}",
+        };
+
+    public static string GetDescriptionText(SaveFileType type) =>
+        type switch
+        {
+            SaveFileType.AutoDeviceLocal => "This is an auto-save slot stored directly on your device",
+            SaveFileType.AutoDeviceCloud => "This is an auto-save slot stored in the cloud, linked to your device",
+            SaveFileType.ManualDeviceCloud => "This is a manual save slot stored in the cloud, linked to your device",
+            SaveFileType.AutoEmailCloud => "This is an auto-save slot stored in the cloud, linked to your email",
+            SaveFileType.ManualEmailCloud => "This is a manual save slot stored in the cloud, linked to your email",
+            _ => "This is a manual save slot stored directly on your device",
+        };
+
+    public void PostDataLoadSetup()
+    {
+        foreach (var type in Enum.GetValues<SaveFileType>().Where(IsLocal))
+            records[type] = SaveSystem.LoadPlayerSave(type);
+        CheckForAutoSaves();
+        CheckForSaveRecoveryOnFirstLaunch();
+    }
+
+    public void PostBackendLoginSetup() => LoadCloudData();
+
+    /// <summary>Takes a cloud slot's record: a blank one if the slot is empty, none if it cannot be read.</summary>
+    public void ReceiveCloudRecord(SaveFileType type, Data? record) => records[type] = record;
+
+    public void ReceiveSuccessfulCloudDataLoad()
+    {
+        UpdateAll();
+        CheckForSaveRecoveryOnFirstLaunch();
+    }
+
+    /// <summary>The game saved in a slot, if there is one.</summary>
+    public Data? GetSaveData(SaveFileType type) =>
+        records.GetValueOrDefault(type) is { } record && record.gameCloseTime != default ? record : null;
+
+    /// <summary>Keeps the automatic slots up to date, but never overwrites a game that is further on than the live one.</summary>
+    public void CheckForAutoSaves()
+    {
+        if (IsBehindLiveGame(SaveFileType.AutoDeviceLocal))
+            Write(SaveFileType.AutoDeviceLocal);
+        if (Backend.isLoggedIn && IsBehindLiveGame(SaveFileType.AutoDeviceCloud))
+            Write(SaveFileType.AutoDeviceCloud);
+        if (Backend.isEmailAutoLogin && IsBehindLiveGame(SaveFileType.AutoEmailCloud))
+            Write(SaveFileType.AutoEmailCloud);
+    }
+
+    public void UpdateAll() { }
+
+    public void ReceivePlayerSaveRequest(SaveFileType type)
+    {
+        if (!Write(type))
+            controller.ShowSaveFailure();
+        else if (IsLocal(type))
+            records[type] = Records.Clone(data);
+        else
+            LoadCloudData();
+        UpdateAll();
+    }
+
+    public void ReceivePlayerLoadRequest(SaveFileType type)
+    {
+        if (GetSaveData(type) is { } save && save.IsDone(TutorialList.T.Opening))
+            controller.ReloadGame(Records.Clone(save));
+    }
+
+    public void ReceiveNewGameRequest()
+    {
+        var game = new Data { TOSandPrivacyPolicyAgreedTo = data.TOSandPrivacyPolicyAgreedTo };
+        Settings.ApplyNewPlayerSettings(game);
+        controller.ReloadGame(game);
+    }
+
+    private static bool IsAhead(Data game, Data other) =>
+        (game.totalAlphaYeast, game.gameTanksUnlocked).CompareTo((other.totalAlphaYeast, other.gameTanksUnlocked)) > 0;
+
+    private bool IsBehindLiveGame(SaveFileType type) =>
+        records.GetValueOrDefault(type) is { } record && IsAhead(data, record);
+
+    private void LoadCloudData() => Backend.backendSaveSystem.LoadData();
+
+    private bool Write(SaveFileType type)
+    {
+        data.gameCloseTime = Clock.UtcNow;
+        if (IsLocal(type))
+            return SaveSystem.SavePlayerSave(type, data);
+
+        Backend.backendSaveSystem.SaveData(type, data);
+        return true;
+    }
+
+    private void CheckForSaveRecoveryOnFirstLaunch()
+    {
+        if (data.IsDone(TutorialList.T.Opening))
+            return;
+        if (RecoverySlots.Any(type => records.GetValueOrDefault(type) is { } record && IsAhead(record, data)))
+            ShowRecoveryPrompt();
+    }
+
+    private void ShowRecoveryPrompt() { }
 }

@@ -1,0 +1,124 @@
+namespace Kilnmere.Game.App;
+
+// When the state reaches the disk, and how one run gives way to another.
+public sealed partial class Controller
+{
+    private int saveHolds;
+
+    /// <summary>Saves, and tells whether the run reached its file.</summary>
+    /// <param name="saveSource">Who asked, for the report of a failure.</param>
+    /// <param name="overrideSaveCheck">Save although the opening tutorial is not over.</param>
+    public bool SaveData(string saveSource = "default", bool overrideSaveCheck = false)
+    {
+        var opened = data.IsDone(TutorialList.T.Opening);
+        if (saveHolds > 0 || !(opened || overrideSaveCheck))
+            return false;
+
+        if (opened)
+            StampLogin();
+        data.gameCloseTime = Clock.UtcNow;
+        var saved = SaveSystem.SaveData(data, saveSource);
+        playerSaveManager.CheckForAutoSaves();
+        CurrentDataToPermData();
+        SaveSystem.SavePermData(permData);
+        backend.backendLeaderboardManager.UpdateLeaderboardData();
+        Prefs.Save();
+        return saved;
+    }
+
+    /// <summary>Makes a change that must reach the disk whole or not at all: saves asked for meanwhile are dropped.</summary>
+    public void WithoutSaving(Action change)
+    {
+        saveHolds++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            saveHolds--;
+        }
+    }
+
+    public void CurrentDataToPermData() => permData = Records.KeptPartOf(data);
+
+    public void PermDataToCurrentData() => data = Records.NewRunFrom(permData);
+
+    /// <summary>Sells the brewery and starts a new run. If that cannot be written, the run stays as it was.</summary>
+    /// <param name="prestigeReward">The reward, for the record.</param>
+    /// <param name="doubled">Whether it was doubled, for the record.</param>
+    /// <param name="settle">Pays the reward and its costs; undone if the sale fails.</param>
+    public bool SellBrewery(double prestigeReward, bool doubled, Action? settle = null)
+    {
+        var unsold = Records.Clone(data);
+        WithoutSaving(() => settle?.Invoke());
+        breweryStats.AddSale(data.totalGameCans);
+        data.totalBreweriesSold = Math.Max(data.totalBreweriesSold + 1, data.breweriesSoldList.Count);
+
+        if (!Commit(Records.NewRunFrom(data), unsold))
+        {
+            data = unsold;
+            UpdateResourceUI();
+            return false;
+        }
+
+        progressDataManager.SellBrewery(prestigeReward, doubled, unsold.totalBreweriesSold);
+        ddol.resetActive = true;
+        LeaveScene();
+        return true;
+    }
+
+    /// <summary>Starts a new run from what a sale would keep, without counting a sale.</summary>
+    public bool ResetGame()
+    {
+        if (!Commit(Records.NewRunFrom(data), data))
+            return false;
+        ddol.resetActive = true;
+        LeaveScene();
+        return true;
+    }
+
+    /// <summary>Builds the scene again around a record, by default the live one.</summary>
+    public bool ReloadGame(Data? record = null)
+    {
+        if (!Commit(record ?? data, data))
+            return false;
+        ddol.reloadActive = true;
+        LeaveScene();
+        return true;
+    }
+
+    /// <summary>Puts another run on the disk in place of the present one, or tells the player that it could not.</summary>
+    /// <remarks>The run file goes last, and its rename decides: a crash finds one run or the other, never a mixture.</remarks>
+    private bool Commit(Data next, Data present)
+    {
+        next.gameCloseTime = Clock.UtcNow;
+        if (SaveSystem.SavePermData(next) && SaveSystem.SaveData(next, "default"))
+        {
+            if (next.IsDone(TutorialList.T.Opening))
+                StampLogin();
+            return true;
+        }
+
+        SaveSystem.SavePermData(present);
+        ShowSaveFailure();
+        return false;
+    }
+
+    private void StampLogin()
+    {
+        offlineManager.SetLastLoginTime();
+        SaveSystem.SaveTutorialCompleted();
+    }
+
+    public void ShowSaveFailure() =>
+        navigation.EnableTopTextAlert("The game could not be saved, so nothing was changed.", 0, autoDestroy: true);
+
+    private void LeaveScene()
+    {
+        // The files belong to the next scene now; nothing this one does on its way out may overwrite them.
+        saveHolds++;
+        eventListener.UpdateSceneEvents();
+        World.Current.ReloadScene();
+    }
+}
