@@ -7,5 +7,7 @@ public sealed record GameSetup
 
     public GameConfig Config { get; init; } = new();
 
+    public IDisk Disk { get; init; } = new LocalDisk();
+
     public bool ShowSplash { get; init; } = true;
 }

@@ -11,7 +11,11 @@ public static class KilnmereGame
         var ddol = root.Add(new DDOL());
         TheGrid.Fill(root);
         world.Root.Add(root);
-        world.LoadScene(() => new Controller(setup, ddol));
+        world.LoadScene(() =>
+        {
+            EventListener.Clear();
+            return new Controller(setup, ddol);
+        });
         return world;
     }
 }

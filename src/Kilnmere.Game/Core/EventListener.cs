@@ -1,7 +1,7 @@
 namespace Kilnmere.Game.Core;
 
 /// <summary>The event bus, through which the ledger and the clock tell everyone else what changed.</summary>
-/// <remarks>The events outlive the scene, so subscribers remove their handlers on <see cref="SceneEvent"/>.</remarks>
+/// <remarks>Handlers run in the order they subscribed, inside the operation that raises the event.</remarks>
 public sealed class EventListener
 {
     public static event Action? CashEvent;
@@ -114,7 +114,7 @@ public sealed class EventListener
 
     public void ReceiveTankVariationSelection() => OnTankVariationSelectionEvent?.Invoke();
 
-    /// <summary>Forgets every subscriber, for a game that starts again within the same process.</summary>
+    /// <summary>Forgets every subscriber, so that nothing of an ended scene hears the next one.</summary>
     public static void Clear()
     {
         CashEvent = null;

@@ -89,7 +89,9 @@ public static class SaveSystem
     public static Data? LoadPlayerSave(SaveFileType type)
     {
         var path = GetPath(type);
-        return Disk.Exists(path) ? Read<Data>(path, reason => Log.Error($"Error deserializing save data: {reason}")) : new();
+        return Disk.Exists(path)
+            ? Read<Data>(path, reason => Log.Error($"Error deserializing save data: {reason}"))
+            : new();
     }
 
     private static string PathOf(string name) => Path.Combine(Application.DataFolder, name);

@@ -5,4 +5,16 @@ public sealed partial class TutorialManager(Controller controller) : Manager(con
     public void SetupClass() { }
 
     public void PostDataLoadSetup() { }
+
+    public bool openingTutorialActive;
+
+    public void StartTutorialButton() => SkipTutorialAndUnlockAll();
+
+    public void SkipTutorialAndUnlockAll()
+    {
+        data.MarkDone(TutorialList.T.Opening);
+        controller.navigation.UpdateTutorialNavigation();
+        controller.TriggerInitialUnlocks(skipTutorial: true);
+        controller.SaveData("Skip Tutorial");
+    }
 }

@@ -7,4 +7,14 @@ public sealed partial class BackendManager(Controller controller) : Manager(cont
     public void PostDataLoadSetup() { }
 
     public string backendID = "";
+
+    public bool isLoggedIn;
+
+    public bool isEmailAutoLogin;
+
+    public readonly BackendLeaderboardManager backendLeaderboardManager = new();
+
+    public readonly BackendSaveSystemManager backendSaveSystem = new();
+
+    public static void RecordSaveError(string error, string type, string system) { }
 }

@@ -7,4 +7,6 @@ public sealed partial class AdsBonus(Controller controller) : Manager(controller
     public void PostDataLoadSetup() { }
 
     public void OfflineRestore(double seconds) { }
+
+    public bool adPlaying;
 }

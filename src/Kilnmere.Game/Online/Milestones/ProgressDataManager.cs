@@ -17,4 +17,10 @@ public sealed partial class ProgressDataManager(Controller controller) : Manager
     public void ReceiveExpansionUnlock(int expansionNumber) { }
 
     public void CompleteStartingTask(int taskCount, string taskName) { }
+
+    public void RecordPlayerStartedGame() { }
+
+    public void RecordPrivacyPolicyAcceptance() { }
+
+    public void SellBrewery(double prestigeReward, bool isYeastSpent, int breweriesSold) { }
 }

@@ -2,5 +2,5 @@ namespace Kilnmere.Game.Production;
 
 public sealed class GrainManager
 {
-    public readonly GrainUnit[] unit = [];
+    public readonly GrainUnit[] unit = [new()];
 }

@@ -20,7 +20,11 @@ public sealed partial class BrewingManager(Controller controller) : Manager(cont
 
     public readonly GrainManager grainManager = new();
 
-    public readonly FermentationTank[] fermentationTank = [];
+    public readonly FermentationTank[] fermentationTank = [new()];
 
     public void ReceiveTankVariation() { }
+
+    public readonly Node fermentationTankPanel = new();
+
+    public void ResetClass() { }
 }

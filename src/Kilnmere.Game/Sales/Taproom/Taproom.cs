@@ -21,4 +21,10 @@ public sealed class Taproom
     public float CalculateFlagshipDemand(int beerID) => 1;
 
     public float CalculateGuildDemand(int beerID) => 1;
+
+    public void ChangeTap(int beerID, int selectedTapIDOverride) { }
+
+    public void ResetClass() { }
+
+    public void OfflineRestore(double seconds) { }
 }

@@ -5,4 +5,8 @@ public sealed partial class Navigation(Controller controller) : Manager(controll
     public void SetupClass() { }
 
     public void PostDataLoadSetup() { }
+
+    public void UpdateTutorialNavigation() { }
+
+    public void EnableTopTextAlert(string alert, float delay, bool autoDestroy) { }
 }

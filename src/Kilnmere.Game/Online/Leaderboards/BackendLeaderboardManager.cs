@@ -1,0 +1,6 @@
+namespace Kilnmere.Game.Online;
+
+public sealed class BackendLeaderboardManager
+{
+    public void UpdateLeaderboardData() { }
+}
