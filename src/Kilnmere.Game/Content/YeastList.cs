@@ -1,3 +1,38 @@
+using System.Globalization;
+
 namespace Kilnmere.Game.Content;
 
-public sealed class YeastList { }
+/// <summary>The yeast strains that a tank can be given, each in three rarities.</summary>
+public sealed class YeastList
+{
+    public const int LiquidGold = 6;
+
+    private static readonly float[] OutputIncreases = [0.3f, 0.5f, 1];
+    private static readonly int[] CashMultipliers = [1, 2, 3];
+
+    // In a description, {0} is the rarity's factor, or for Liquid Gold its sale value.
+    private static readonly (string Name, string Color, string Description)[] Strains =
+    [
+        ("Starter Yeast", "white", "This is the starting brewers yeast. Doesn't do anything special"),
+        ("Lager Yeast", "tiffany blue", "Increases tanks <b>Lager</b> output by <b>{0}x</b>"),
+        ("IPA Yeast", "straw", "Increases tanks <b>Ale</b> output by <b>{0}x</b>"),
+        ("Wild Sour Yeast", "shamrock green", "Increases <b>Sour</b> brewspeed by <b>{0}x</b>"),
+        ("English Stout Yeast", "pinkish tan", "Increases tanks <b>Stout</b> output by <b>{0}x</b>"),
+        ("All-Purpose Yeast", "spruce", "Increases <b>ALL</b> beer output by <b>{0}x</b>"),
+        ("Liquid Gold", "golden", "Rare yeast. Propogate and sell for ${0} . No bonuses provided to this tank."),
+    ];
+
+    public int Count => Strains.Length;
+
+    public string GetName(int id) => Strains[id].Name;
+
+    public Color GetColor(int id) => ColorDictionary.GetColor(Strains[id].Color);
+
+    public string GetDescription(int id, int rarity)
+    {
+        object value = id == LiquidGold
+            ? TheGrid.unitManager.ConvertNumber(Controller.instance.data.totalGameCash * CashMultipliers[rarity], "i")
+            : 1 + OutputIncreases[rarity];
+        return string.Format(CultureInfo.InvariantCulture, Strains[id].Description, value);
+    }
+}

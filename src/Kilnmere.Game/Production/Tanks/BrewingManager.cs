@@ -1,13 +1,23 @@
 namespace Kilnmere.Game.Production;
 
-public sealed partial class BrewingManager(Controller controller) : Manager(controller)
+/// <summary>The production hub: owns the tanks and the grain supply, and the multipliers every tank is computed from.</summary>
+public sealed partial class BrewingManager : Manager
 {
-    public void SetupClass() { }
+    public const int TankCount = BeerList.Count;
 
-    public void PostDataLoadSetup() { }
+    /// <summary>Tanks wear their number until the first sale, for as far as a first run usually gets.</summary>
+    private const int NumberedTanks = 6;
 
-    public void OfflineRestore(double seconds) { }
+    public readonly FermentationTank[] fermentationTank;
+    public readonly GrainManager grainManager;
+    public readonly FermentationTankPanel fermentationTankPanel;
 
+    /// <summary>Keeps shortage bubbles down while footage of the game is recorded.</summary>
+    public bool adSimulation;
+
+    public bool newScalingEnabled;
+
+    /// <summary>How many levels one press of an upgrade button buys.</summary>
     public enum UpgradeMultipleType
     {
         One,
@@ -18,13 +28,105 @@ public sealed partial class BrewingManager(Controller controller) : Manager(cont
         OneHundred,
     }
 
-    public readonly GrainManager grainManager = new();
+    public IEnumerable<FermentationTank> UnlockedTanks => fermentationTank.Where(tank => tank.unlocked);
 
-    public readonly FermentationTank[] fermentationTank = [new()];
+    public void SetupClass()
+    {
+        CalculatePrestigeUpgrades();
+        foreach (var tank in fermentationTank)
+            tank.SetupClass();
 
-    public void ReceiveTankVariation() { }
+        grainManager.SetupClass();
 
-    public readonly Node fermentationTankPanel = new();
+        EventListener.SceneEvent += ResetListeners;
+        EventListener.TalentUnlockEvent += UnlockTalent;
+        EventListener.PrestigeEvent += CalculatePrestigeUpgrades;
+    }
 
-    public void ResetClass() { }
+    public void PostDataLoadSetup()
+    {
+        CalculatePrestigeUpgrades();
+        CalculateTankVariationUpgrades(initial: false);
+        grainManager.PostDataLoadSetup();
+        foreach (var tank in UnlockedTanks)
+            tank.PostDataLoadSetup();
+
+        fermentationTankPanel.PostDataLoadSetup();
+        foreach (var tank in fermentationTank.Take(NumberedTanks))
+            tank.tankTextNumber.Shown = data.totalAlphaYeast == 0;
+
+        UpdateOutputBoostAlert();
+    }
+
+    public void ResetClass() => grainManager.IndexGrainUnits();
+
+    public void ResetListeners()
+    {
+        EventListener.PrestigeEvent -= CalculatePrestigeUpgrades;
+        EventListener.TalentUnlockEvent -= UnlockTalent;
+        EventListener.SceneEvent -= ResetListeners;
+        EventListener.MinuteEvent -= UpdateTimeOutputBoost;
+        foreach (var tank in UnlockedTanks)
+            tank.StopAllRoutines();
+    }
+
+    /// <summary>Puts the three tanks of a room on the map, or takes them off it.</summary>
+    public void ShowRoom(int room, bool shown = true)
+    {
+        foreach (var tank in fermentationTank.AsSpan(room * MapPlan.TanksPerRoom, MapPlan.TanksPerRoom))
+            tank.Shown = shown;
+    }
+
+    public void OpenTankPanel(int tankID)
+    {
+        TheGrid.audio.Play("openTank");
+        controller.navigation.CloseAllPanels();
+        fermentationTankPanel.OpenPanel(tankID);
+        fermentationTankPanel.Shown = true;
+    }
+
+    public void UnlockOnOff(bool unlockPowerTransfer)
+    {
+        fermentationTankPanel.tankOnOff.Shown = true;
+        fermentationTankPanel.software.UnlockPowerTransferPanel(unlockPowerTransfer);
+    }
+
+    public void CalculateAllFermentationTankStats()
+    {
+        foreach (var tank in UnlockedTanks)
+            tank.UpdateStats();
+    }
+
+    public void ReceiveTankVariation()
+    {
+        foreach (var tank in fermentationTank)
+            tank.UpdateTankVariation();
+    }
+
+    public (bool Bought, double Cost) UpgradeViaAutomation(int id, bool buy10x)
+    {
+        var tank = fermentationTank[id];
+        var cost = buy10x ? tank.upgradeCost10 : tank.upgradeCost;
+        if (controller.prestigeManager.automationManager.IsAutomationUpgradeOutsideOfBudget(cost) || !controller.SpendCash(cost))
+            return (false, 0);
+
+        controller.ReceiveTankUpgrade(id, buy10x ? 10 : 1);
+        tank.UpdateCosts();
+        return (true, cost);
+    }
+
+    public void UpdateFermentationTankLevelSigns()
+    {
+        foreach (var tank in UnlockedTanks)
+            tank.RunSignLevelCR();
+    }
+
+    public void UpgradeGrainTankSignLevels()
+    {
+        foreach (var silo in grainManager.UnlockedSilos)
+            silo.RunSignLevelCR();
+    }
+
+    /// <summary>Whether the tank's level sign hangs on its right-hand side.</summary>
+    public static bool GetFlipLevelSignBool(int id) => id is 2 or 13 or 16 or 20 or 37 || (id is >= 3 and <= 42 && id % 3 == 0);
 }

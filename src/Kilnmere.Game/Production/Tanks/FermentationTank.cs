@@ -1,10 +1,125 @@
 namespace Kilnmere.Game.Production;
 
-public sealed class FermentationTank
+/// <summary>One of the tanks on the brewery floor: for sale until it is bought, then brewing without end.</summary>
+public sealed partial class FermentationTank : MapObject
 {
-    public void ReceiveYeastSelection(int yeastID, int rarityID) { }
+    private const float BoostFactor = 10;
 
-    public void OpenPanel() { }
+    public readonly int id;
 
-    public void ReceiveUnlock(bool initial, bool triggerPanel) { }
+    /// <summary>The beer brewed: the tank's own until it is converted to the flagship.</summary>
+    public int beerID;
+
+    public bool unlocked;
+    public bool boosted;
+    public double boostMultiplier = 1;
+
+    private readonly BrewingManager manager;
+    private readonly Controller controller;
+
+    public BeerList.BeerStyles style => Recipe.Style;
+
+    public (int Silo, float Share)[] tankGrainBill => Recipe.GrainBill;
+
+    public int Level => data.tankSizeLevel[id];
+
+    public bool IsOff => data.tankOff[id];
+
+    public bool IsRunning => unlocked && !IsOff;
+
+    private BeerRecipe Recipe => BeerRecipes.All[beerID];
+
+    private Data data => controller.data;
+
+    public void SetupClass()
+    {
+        CalculateUnlockCost();
+        UpdateCosts();
+    }
+
+    public void PostDataLoadSetup()
+    {
+        ShowBeer();
+        UpdateTankOffStatus();
+        UpdateStats();
+    }
+
+    public void OpenPanel() => manager.OpenTankPanel(id);
+
+    public void OnButton_UnlockTank() => UnlockTank(triggerPanel: true);
+
+    public (bool Unlocked, double Cost) UnlockTank(bool triggerPanel)
+    {
+        if (unlocked || !controller.SpendCash(unlockCost))
+            return (false, 0);
+
+        ReceiveUnlock(initial: true, triggerPanel);
+        return (true, unlockCost);
+    }
+
+    /// <param name="initial">The tank was bought just now, rather than restored after a load.</param>
+    /// <param name="triggerPanel">A fresh unlock opens the tank's panel.</param>
+    public void ReceiveUnlock(bool initial, bool triggerPanel)
+    {
+        if (initial)
+            data.tankSizeLevel[id] = Math.Max(Level, 1);
+
+        if (!unlocked)
+        {
+            unlocked = true;
+            controller.tileMapManager.UnlockTank(id);
+            ShowUnlocked(celebrate: initial);
+        }
+
+        UpdateLevelSign();
+        if (!initial)
+            return;
+
+        controller.ReceiveTankUnlock(id);
+        controller.ReceiveBeerUnlock(id);
+        TheGrid.audio.Play("unlock");
+
+        // Its style may have been switched off before it was bought.
+        UpdateTankOffStatus();
+        manager.UpdatePowerTransferCalculations();
+        manager.UpdatePowerTransferUI();
+        if (triggerPanel)
+            OpenPanel();
+    }
+
+    public void SetBeer(int newBeerID)
+    {
+        if (beerID == newBeerID)
+            return;
+
+        beerID = newBeerID;
+        Array.Clear(manager.grainManager.noGrain[id]);
+        if (unlocked)
+            ShowBeer();
+    }
+
+    public void OnButton_ConvertTankToFlagship() => manager.ConvertTankToFlagship(this);
+
+    public void EnableBoost()
+    {
+        SetBoost(true);
+        controller.boosts.StartTankTimer(beerID);
+        manager.DisableTankBoostButtons();
+    }
+
+    public void DisableBoost() => SetBoost(false);
+
+    public void ReceiveYeastSelection(int yeastID, int rarityID)
+    {
+        ShowYeast(controller.yeastList.GetColor(yeastID));
+        UpdateStats();
+    }
+
+    private void SetBoost(bool on)
+    {
+        boosted = on;
+        boostMultiplier = on ? manager.tankVariationBoostMultiplier * BoostFactor * manager.passiveTankVariationBoostMultiplier : 1;
+        ShowBoost(on);
+        UpdateStats();
+    }
 }

@@ -1,0 +1,80 @@
+namespace Kilnmere.Game.Production;
+
+public sealed partial class GrainManager
+{
+    public const int MaxIngredients = 3;
+
+    /// <summary>For each tank and each part of its bill: the silo was short at the tank's last request.</summary>
+    public readonly bool[][] noGrain = [.. Enumerable.Range(0, BrewingManager.TankCount).Select(_ => new bool[MaxIngredients])];
+
+    private readonly double[] futureGrainAvailable = new double[SiloCount];
+
+    /// <summary>Files every tank under the silos that its current beer draws on.</summary>
+    public void IndexGrainUnits()
+    {
+        foreach (var silo in unit)
+            silo.consumers.Clear();
+
+        foreach (var tank in manager.fermentationTank)
+        {
+            foreach (var part in tank.tankGrainBill)
+                unit[part.Silo].consumers.Add((tank, part.Share));
+        }
+    }
+
+    /// <summary>Takes the grain of tank <paramref name="id"/> in the split of its bill: all of it, or nothing.</summary>
+    public bool GetGrain(double totalGrainForBrew, int id, bool offline)
+    {
+        var bill = manager.fermentationTank[id].tankGrainBill;
+        var lacking = noGrain[id];
+        Array.Clear(lacking);
+        for (var slot = 0; slot < bill.Length; slot++)
+            lacking[slot] = !unit[bill[slot].Silo].CanSupply(bill[slot].Share * totalGrainForBrew, offline);
+
+        var supplied = !lacking.Contains(true);
+        for (var slot = 0; slot < bill.Length; slot++)
+        {
+            var silo = unit[bill[slot].Silo];
+            if (supplied)
+                silo.GetGrain(bill[slot].Share * totalGrainForBrew);
+
+            silo.UpdateNoGrainAlert(lacking[slot]);
+        }
+
+        panel.RequestRefresh();
+        return supplied;
+    }
+
+    public void SetFutureGrain() => Array.Copy(data.currentGrain, futureGrainAvailable, SiloCount);
+
+    /// <summary>The forecast's dry run of <see cref="GetGrain"/>.</summary>
+    public bool GetFutureGrain(double grain, int id, double multiplier)
+    {
+        var bill = manager.fermentationTank[id].tankGrainBill;
+        var amount = grain * multiplier;
+        if (bill.Any(part => futureGrainAvailable[part.Silo] < amount * part.Share))
+            return false;
+
+        foreach (var part in bill)
+            futureGrainAvailable[part.Silo] -= amount * part.Share;
+
+        return true;
+    }
+
+    /// <summary>Recomputes each silo's draw, and how it compares: above 1 the silo empties faster than the average.</summary>
+    public void UpdateAllGrainUsagePerSecond()
+    {
+        double totalSeconds = 0;
+        int inUse = 0;
+        foreach (var silo in UnlockedSilos)
+        {
+            silo.NewCalculateGrainUsage();
+            totalSeconds += silo.timeUntilEmptyAtMaxFill;
+            if (silo.InUse)
+                inUse++;
+        }
+
+        foreach (var silo in unit)
+            silo.demandPercentage = silo.InUse ? totalSeconds / inUse / silo.timeUntilEmptyAtMaxFill : GrainUnit.NoUsage;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Kilnmere.Game.Production;
+
+public sealed partial class BrewingManager
+{
+    public const float OutputBoostSeconds = 300;
+
+    /// <summary>Counted from the trigger, so it includes the minutes the boost runs.</summary>
+    public const float OutputBoostCooldown = 28_800;
+
+    /// <summary>The speed bonus of a cleaned spill; 1 while none runs.</summary>
+    public float mopSpeedBonus = 1;
+
+    public float talentTriggeredOutputBoostMultiplier = 1;
+
+    private double SecondsSinceOutputBoost => (controller.masterClock.currentLocalTime - data.lastOutputBoostTriggerTime).TotalSeconds;
+
+    /// <summary>Lets the player pick the tank that a bought tank boost lands on.</summary>
+    public void ReceiveTankBoost()
+    {
+        foreach (var tank in UnlockedTanks)
+            tank.boostButton.Shown = !tank.boosted;
+    }
+
+    public void DisableTankBoostButtons()
+    {
+        foreach (var tank in UnlockedTanks)
+            tank.boostButton.Shown = false;
+
+        controller.navigation.DisableTextAlert();
+    }
+
+    public void StopTankBoost()
+    {
+        foreach (var tank in UnlockedTanks.Where(tank => tank.boosted))
+            tank.DisableBoost();
+    }
+
+    public bool IsAlchemyOutputAvailable() => SecondsSinceOutputBoost >= OutputBoostCooldown;
+
+    public void TriggerAlchemyOutputBoost()
+    {
+        data.lastOutputBoostTriggerTime = controller.masterClock.currentLocalTime;
+        talentTriggeredOutputBoostMultiplier =
+            data.Owns(Talents.triggeredOutputBoost1) ? 10
+            : data.Owns(Talents.triggeredOutputBoost0) ? 5
+            : 1;
+
+        UpdateOutputBoostAlert();
+        Invoke(DisableOutputBonus, OutputBoostSeconds);
+    }
+
+    public void DisableOutputBonus() => talentTriggeredOutputBoostMultiplier = 1;
+
+    public string GetOutputBoostButtonString() => SecondsSinceOutputBoost switch
+    {
+        < OutputBoostSeconds and var passed => $"Active\r\n{UnitManager.ConvertTimer(OutputBoostSeconds - passed, true, false)}",
+        < OutputBoostCooldown and var passed => $"Cooldown\r\n{UnitManager.ConvertTimer(OutputBoostCooldown - passed, true, false)}",
+        _ => "Boost\r\nReady",
+    };
+
+    public string GetOutputBoostAmountString() =>
+        data.Owns(Talents.triggeredOutputBoost0) ? $"{talentTriggeredOutputBoostMultiplier.Fixed(0)}x" : "Unavailable";
+
+    public void UpdateOutputBoostAlert() => outputBoostAlertText.Shown = data.Owns(Talents.triggeredOutputBoost0) && IsAlchemyOutputAvailable();
+
+    public void EnableSpillBonus() => SetSpillBonus(CalculateSpillBonus(), active: true);
+
+    public void DisableSpillBonus() => SetSpillBonus(1, active: false);
+
+    private float CalculateSpillBonus() =>
+        passiveTankVariationSpillMultiplier
+        * tankVariationSpillMultiplier
+        * (prestigeSpillBoost * (data.Owns(Talents.Mop03) ? 5 : 3))
+        * (data.Owns(Talents.spillSpeed10x) ? 10 : 1)
+        * (float)Temple.spillSpeedEffectsMultiplier;
+
+    private void SetSpillBonus(float factor, bool active)
+    {
+        mopSpeedBonus = factor;
+        foreach (var tank in UnlockedTanks)
+            tank.ShowSpillBonus(active);
+
+        UpdatePowerTransferCalculations();
+        fermentationTankPanel.UpdateUI();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Kilnmere.Game.Production;
+
+// Three talents each convert one tank to brew the flagship beer. Conversion slots count from 1.
+public sealed partial class BrewingManager
+{
+    private const int NoTank = -1;
+
+    private static readonly Talents[] ConversionTalents =
+        [Talents.FlagshipTankConversion, Talents.SecondFlagshipTankConversion, Talents.ThirdFlagshipTankConversion];
+
+    /// <summary>The conversion slot that waits for the player to pick a tank.</summary>
+    public int tempFlagshipSelectionID;
+
+    public void ReceiveFlagshipTankConversion(int conversionID)
+    {
+        tempFlagshipSelectionID = conversionID;
+        int[] converted = [ConvertedTank(1), ConvertedTank(2), ConvertedTank(3)];
+        foreach (var tank in fermentationTank)
+            tank.flagshipTankConversionButton.Shown = !converted.Contains(tank.id) && tank.id != data.flagshipBeer;
+
+        controller.navigation.EnableBottomTextAlert("Select a tank to brew your flagship brew!", 0, false);
+    }
+
+    /// <summary>Buys the waiting conversion for this tank. The inspiration may have been spent since the choice began.</summary>
+    public void ConvertTankToFlagship(FermentationTank tank)
+    {
+        var talents = controller.talentTreeManager;
+        var talent = ConversionTalents[tempFlagshipSelectionID - 1];
+        var cost = talents.GetCost(talent);
+        if (cost <= data.currentInspiration && !data.Owns(talent))
+        {
+            ConvertedTank(tempFlagshipSelectionID) = tank.id;
+            talents.ReceivePurchase(talent, cost, true);
+        }
+
+        DisableFlagshipTankConversion();
+    }
+
+    /// <summary>Sets every converted tank to the flagship beer of the moment.</summary>
+    public void UpdateFlagshipTankConversion()
+    {
+        if (data.flagshipBeer < 0)
+            return;
+
+        for (var slot = 1; slot <= ConversionTalents.Length; slot++)
+        {
+            if (data.Owns(ConversionTalents[slot - 1]) && ConvertedTank(slot) != NoTank)
+                fermentationTank[ConvertedTank(slot)].SetBeer(data.flagshipBeer);
+        }
+
+        grainManager.IndexGrainUnits();
+    }
+
+    public void DisableFlagshipTankConversion()
+    {
+        controller.navigation.DisableTextAlert();
+        foreach (var tank in fermentationTank)
+            tank.flagshipTankConversionButton.Shown = false;
+    }
+
+    private ref int ConvertedTank(int slot)
+    {
+        if (slot == 1)
+            return ref data.tankConvertedToFlagshipID;
+
+        return ref slot == 2 ? ref data.secondTankConvertedToFlagshipID : ref data.thirdTankConvertedToFlagshipID;
+    }
+}
