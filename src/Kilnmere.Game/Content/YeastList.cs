@@ -30,9 +30,13 @@ public sealed class YeastList
 
     public string GetDescription(int id, int rarity)
     {
-        object value = id == LiquidGold
-            ? TheGrid.unitManager.ConvertNumber(Controller.instance.data.totalGameCash * CashMultipliers[rarity], "i")
-            : 1 + OutputIncreases[rarity];
+        object value =
+            id == LiquidGold
+                ? TheGrid.unitManager.ConvertNumber(
+                    Controller.instance.data.totalGameCash * CashMultipliers[rarity],
+                    "i"
+                )
+                : 1 + OutputIncreases[rarity];
         return string.Format(CultureInfo.InvariantCulture, Strains[id].Description, value);
     }
 }

@@ -32,7 +32,9 @@ public readonly record struct UpgradeOffer(int Levels, double Cost, bool IsMax =
     }
 
     public static UpgradeOffer For(UpgradeMultipleType multiple, double baseCost, int level, double cash) =>
-        multiple == UpgradeMultipleType.Max ? ForCash(baseCost, level, cash) : ForLevels(baseCost, level, multiple.Levels());
+        multiple == UpgradeMultipleType.Max
+            ? ForCash(baseCost, level, cash)
+            : ForLevels(baseCost, level, multiple.Levels());
 
     /// <summary>Hands the levels to the ledger, which rounds 10, 50 or 100 from level 1 down to a round level: not what Max paid for.</summary>
     public void Grant(int level, Action<int> receiveLevels)

@@ -15,7 +15,8 @@ public sealed partial class GrainManager
     public void UpdateAutoBuyerUnlocks()
     {
         autoBuyersAvailable = CountOwned(Talents.AutoBuyer0, Talents.AutoBuyer1, Talents.AutoBuyer2);
-        offlineAutoBuyerRefillLimit = 1 + CountOwned(Talents.AutoBuyerRefill0, Talents.AutoBuyerRefill1) + tankVariationAutoBuyerLimitIncrease;
+        offlineAutoBuyerRefillLimit =
+            1 + CountOwned(Talents.AutoBuyerRefill0, Talents.AutoBuyerRefill1) + tankVariationAutoBuyerLimitIncrease;
         panel.RequestRefresh();
     }
 
@@ -42,7 +43,9 @@ public sealed partial class GrainManager
     public double GetTotalPotentialAutoBuyGrain(int id)
     {
         var silo = unit[id];
-        return silo.AutoBuys ? silo.Stock + silo.currentSize * offlineAutoBuyerRefillLimit - silo.offlineGrainPurchases : silo.Stock;
+        return silo.AutoBuys
+            ? silo.Stock + silo.currentSize * offlineAutoBuyerRefillLimit - silo.offlineGrainPurchases
+            : silo.Stock;
     }
 
     public void UpdateOfflineAutoBuy()
@@ -51,7 +54,8 @@ public sealed partial class GrainManager
             silo.TriggerAutoBuy(offlineBuy: true);
     }
 
-    public int GetOfflineAutoBuyerCount(int autoBuyerID) => AutoBuyingSilos.ElementAtOrDefault(autoBuyerID)?.offlineGrainPurchases ?? 0;
+    public int GetOfflineAutoBuyerCount(int autoBuyerID) =>
+        AutoBuyingSilos.ElementAtOrDefault(autoBuyerID)?.offlineGrainPurchases ?? 0;
 
     public int GetOfflineAutoBuyerID(int autoBuyerID) => AutoBuyingSilos.ElementAtOrDefault(autoBuyerID)?.id ?? 0;
 

@@ -5,7 +5,10 @@ public sealed partial class GrainManager
     public const int MaxIngredients = 3;
 
     /// <summary>For each tank and each part of its bill: the silo was short at the tank's last request.</summary>
-    public readonly bool[][] noGrain = [.. Enumerable.Range(0, BrewingManager.TankCount).Select(_ => new bool[MaxIngredients])];
+    public readonly bool[][] noGrain =
+    [
+        .. Enumerable.Range(0, BrewingManager.TankCount).Select(_ => new bool[MaxIngredients]),
+    ];
 
     private readonly double[] futureGrainAvailable = new double[SiloCount];
 
@@ -75,6 +78,8 @@ public sealed partial class GrainManager
         }
 
         foreach (var silo in unit)
-            silo.demandPercentage = silo.InUse ? totalSeconds / inUse / silo.timeUntilEmptyAtMaxFill : GrainUnit.NoUsage;
+            silo.demandPercentage = silo.InUse
+                ? totalSeconds / inUse / silo.timeUntilEmptyAtMaxFill
+                : GrainUnit.NoUsage;
     }
 }

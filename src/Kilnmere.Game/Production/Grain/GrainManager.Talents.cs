@@ -44,16 +44,19 @@ public sealed partial class GrainManager
                 panel.ReceiveFarmingUnlock();
                 break;
 
-            case >= Talents.CultivationStorage0 and <= Talents.CultivationStorage2:
+            case >= Talents.CultivationStorage0
+            and <= Talents.CultivationStorage2:
                 UpdateCultivationStorage();
                 break;
 
-            case >= Talents.siloExpansion0 and <= Talents.siloExpansion3:
+            case >= Talents.siloExpansion0
+            and <= Talents.siloExpansion3:
                 UpdateSiloSprites();
                 newTalentSiloIncrease = 1 << type;
                 break;
 
-            case >= Talents.AutoBuyer0 and <= Talents.AutoBuyerRefill1:
+            case >= Talents.AutoBuyer0
+            and <= Talents.AutoBuyerRefill1:
                 UpdateAutoBuyerUnlocks();
                 break;
         }
@@ -77,14 +80,20 @@ public sealed partial class GrainManager
 
     private void UpdateCultivationStorage()
     {
-        cultivationStorageMultiplier = 1 + HighestTier(Talents.CultivationStorage0, Talents.CultivationStorage1, Talents.CultivationStorage2);
+        cultivationStorageMultiplier =
+            1 + HighestTier(Talents.CultivationStorage0, Talents.CultivationStorage1, Talents.CultivationStorage2);
         foreach (var silo in unit)
             silo.UpdateSizes();
     }
 
     private void UpdateSiloSprites()
     {
-        type = HighestTier(Talents.siloExpansion0, Talents.siloExpansion1, Talents.siloExpansion2, Talents.siloExpansion3);
+        type = HighestTier(
+            Talents.siloExpansion0,
+            Talents.siloExpansion1,
+            Talents.siloExpansion2,
+            Talents.siloExpansion3
+        );
         foreach (var silo in unit)
             silo.UpdateSprite();
     }

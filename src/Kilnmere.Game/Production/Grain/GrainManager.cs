@@ -109,7 +109,10 @@ public sealed partial class GrainManager : Manager
         var silo = unit[id];
         silo.CalculateUpgradeCost();
         var cost = buy10x ? silo.upgradeCost10 : silo.upgradeCost;
-        if (controller.prestigeManager.automationManager.IsAutomationUpgradeOutsideOfBudget(cost) || !controller.SpendCash(cost))
+        if (
+            controller.prestigeManager.automationManager.IsAutomationUpgradeOutsideOfBudget(cost)
+            || !controller.SpendCash(cost)
+        )
             return (false, 0);
 
         controller.ReceiveSiloUpgrade(id, buy10x ? 10 : 1);

@@ -117,7 +117,11 @@ public sealed partial class GrainUnit : MapObject
     public void CalculateUpgradeCost()
     {
         var temple = manager.manager.Temple;
-        var baseCost = SiloFormulas.UpgradeBaseCost(id) * manager.prestigeSiloUpgradeCostDiscount / temple.siloCostDivisor / temple.tankAndSiloCostDivisor;
+        var baseCost =
+            SiloFormulas.UpgradeBaseCost(id)
+            * manager.prestigeSiloUpgradeCostDiscount
+            / temple.siloCostDivisor
+            / temple.tankAndSiloCostDivisor;
         upgradeCost = UpgradeOffer.ForLevels(baseCost, Level, 1).Cost;
         upgradeCost10 = UpgradeOffer.ForLevels(baseCost, Level, 10).Cost;
         offer = UpgradeOffer.For(data.grainPanelUpgradeMultipleType, baseCost, Level, data.currentCash);

@@ -12,7 +12,8 @@ public sealed partial class BrewingManager
 
     public float talentTriggeredOutputBoostMultiplier = 1;
 
-    private double SecondsSinceOutputBoost => (controller.masterClock.currentLocalTime - data.lastOutputBoostTriggerTime).TotalSeconds;
+    private double SecondsSinceOutputBoost =>
+        (controller.masterClock.currentLocalTime - data.lastOutputBoostTriggerTime).TotalSeconds;
 
     /// <summary>Lets the player pick the tank that a bought tank boost lands on.</summary>
     public void ReceiveTankBoost()
@@ -51,17 +52,21 @@ public sealed partial class BrewingManager
 
     public void DisableOutputBonus() => talentTriggeredOutputBoostMultiplier = 1;
 
-    public string GetOutputBoostButtonString() => SecondsSinceOutputBoost switch
-    {
-        < OutputBoostSeconds and var passed => $"Active\r\n{UnitManager.ConvertTimer(OutputBoostSeconds - passed, true, false)}",
-        < OutputBoostCooldown and var passed => $"Cooldown\r\n{UnitManager.ConvertTimer(OutputBoostCooldown - passed, true, false)}",
-        _ => "Boost\r\nReady",
-    };
+    public string GetOutputBoostButtonString() =>
+        SecondsSinceOutputBoost switch
+        {
+            < OutputBoostSeconds and var passed =>
+                $"Active\r\n{UnitManager.ConvertTimer(OutputBoostSeconds - passed, true, false)}",
+            < OutputBoostCooldown and var passed =>
+                $"Cooldown\r\n{UnitManager.ConvertTimer(OutputBoostCooldown - passed, true, false)}",
+            _ => "Boost\r\nReady",
+        };
 
     public string GetOutputBoostAmountString() =>
         data.Owns(Talents.triggeredOutputBoost0) ? $"{talentTriggeredOutputBoostMultiplier.Fixed(0)}x" : "Unavailable";
 
-    public void UpdateOutputBoostAlert() => outputBoostAlertText.Shown = data.Owns(Talents.triggeredOutputBoost0) && IsAlchemyOutputAvailable();
+    public void UpdateOutputBoostAlert() =>
+        outputBoostAlertText.Shown = data.Owns(Talents.triggeredOutputBoost0) && IsAlchemyOutputAvailable();
 
     public void EnableSpillBonus() => SetSpillBonus(CalculateSpillBonus(), active: true);
 

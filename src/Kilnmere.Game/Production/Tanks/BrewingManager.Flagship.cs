@@ -6,7 +6,11 @@ public sealed partial class BrewingManager
     private const int NoTank = -1;
 
     private static readonly Talents[] ConversionTalents =
-        [Talents.FlagshipTankConversion, Talents.SecondFlagshipTankConversion, Talents.ThirdFlagshipTankConversion];
+    [
+        Talents.FlagshipTankConversion,
+        Talents.SecondFlagshipTankConversion,
+        Talents.ThirdFlagshipTankConversion,
+    ];
 
     /// <summary>The conversion slot that waits for the player to pick a tank.</summary>
     public int tempFlagshipSelectionID;

@@ -20,14 +20,16 @@ public sealed partial class BrewingManager
         Array.Clear(futureProductionPerBeer);
 
         var brewing = fermentationTank.Where(tank => tank.IsRunning).ToList();
-        for (var brews = 0; brewing.Count > 0 && brews < MaxForecastBrews;)
+        for (var brews = 0; brewing.Count > 0 && brews < MaxForecastBrews; )
         {
             brews += brewing.Count;
             brewing.RemoveAll(tank => !FutureBrew(tank, batchesPerStep));
         }
 
         for (var beer = 0; beer < TankCount; beer++)
-            futureBeerAvailableOffline[beer] = data.beerSalesDisabled[beer] ? 0 : data.currentCans[beer] + futureProductionPerBeer[beer];
+            futureBeerAvailableOffline[beer] = data.beerSalesDisabled[beer]
+                ? 0
+                : data.currentCans[beer] + futureProductionPerBeer[beer];
 
         totalFutureBeerAvailableOffline = futureBeerAvailableOffline.Sum();
     }
@@ -35,7 +37,9 @@ public sealed partial class BrewingManager
     private double GetFutureBrewMultiplier()
     {
         grainManager.UpdateAllGrainUsagePerSecond();
-        var longestSupply = grainManager.unit.Max(silo => silo.usagePerSecond > 0 ? silo.Stock / silo.usagePerSecond : 0);
+        var longestSupply = grainManager.unit.Max(silo =>
+            silo.usagePerSecond > 0 ? silo.Stock / silo.usagePerSecond : 0
+        );
         return Math.Max(longestSupply / ForecastSteps, 1);
     }
 

@@ -8,7 +8,10 @@ public sealed partial class BrewingManager
     public BrewingManager(Controller controller)
         : base(controller)
     {
-        fermentationTank = [.. Enumerable.Range(0, TankCount).Select(id => controller.Add(new FermentationTank(this, id)))];
+        fermentationTank =
+        [
+            .. Enumerable.Range(0, TankCount).Select(id => controller.Add(new FermentationTank(this, id))),
+        ];
         grainManager = controller.Add(new GrainManager(this));
         fermentationTankPanel = new FermentationTankPanel { Shown = false };
     }

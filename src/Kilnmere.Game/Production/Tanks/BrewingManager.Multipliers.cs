@@ -90,28 +90,36 @@ public sealed partial class BrewingManager
         }
 
         ApplyPassiveVariations(list);
-        tankMinimumSpeed = BaseMinimumSpeed - tankVariationMinimumSpeedSubtractor - passiveTankVariationMinimumSpeedSubtractor;
+        tankMinimumSpeed =
+            BaseMinimumSpeed - tankVariationMinimumSpeedSubtractor - passiveTankVariationMinimumSpeedSubtractor;
         CalculateAndUpdatePowerTransferRate();
     }
 
     public double CalculateFillSpeedResearchBonus() => TheGrid.research.CalculateResearchBonus(Research.PipeSpeed);
 
-    public double CalculateTankSizeResearchBonus() => TheGrid.research.CalculateResearchBonus(Research.FermentationTankSize);
+    public double CalculateTankSizeResearchBonus() =>
+        TheGrid.research.CalculateResearchBonus(Research.FermentationTankSize);
 
-    public double CalculateBottlingSpeedResearchBonus() => TheGrid.research.CalculateResearchBonus(Research.BottlingSpeed);
+    public double CalculateBottlingSpeedResearchBonus() =>
+        TheGrid.research.CalculateResearchBonus(Research.BottlingSpeed);
 
-    public double CalculateFermentationSpeedResearchBonus() => TheGrid.research.CalculateResearchBonus(Research.FermentationSpeed);
+    public double CalculateFermentationSpeedResearchBonus() =>
+        TheGrid.research.CalculateResearchBonus(Research.FermentationSpeed);
 
-    public double CalculateOutputResearchBonus() => TheGrid.research.CalculateResearchBonus(Research.TankOutputIncrease);
+    public double CalculateOutputResearchBonus() =>
+        TheGrid.research.CalculateResearchBonus(Research.TankOutputIncrease);
 
     public double CalculateGuildFermentationSpeedBonus(int beerID)
     {
         var guild = controller.brewersGuild;
         var style = (int)Beer.IDToEnum(beerID);
-        return guild.guildActive && style >= 1 ? 1 + guild.guildFermentationBonus * data.guildStyleUpgradeLevel[style - 1] : 1;
+        return guild.guildActive && style >= 1
+            ? 1 + guild.guildFermentationBonus * data.guildStyleUpgradeLevel[style - 1]
+            : 1;
     }
 
-    public float GetInspirationOutputMultiplier() => 1 + talentInspirationOutputBoostMultiplier * data.currentInspiration;
+    public float GetInspirationOutputMultiplier() =>
+        1 + talentInspirationOutputBoostMultiplier * data.currentInspiration;
 
     public double CalculateOutputIncrease(int beerID) =>
         CalculateOutputResearchBonus()
@@ -185,9 +193,14 @@ public sealed partial class BrewingManager
     private void ApplyPassiveVariations(TankVariationList list)
     {
         var standard = list.GetPassiveBonusTotal(Variations.Standard);
-        passiveVariationFillMultiplier = passiveVariationFermentMultiplier = passiveVariationBottleMultiplier = standard;
+        passiveVariationFillMultiplier =
+            passiveVariationFermentMultiplier =
+            passiveVariationBottleMultiplier =
+                standard;
         passiveVariationOutputMultiplier = standard;
-        passiveTankVariationSpillMultiplier = passiveTankVariationBoostMultiplier = list.GetPassiveBonusTotal(Variations.Steampunk);
+        passiveTankVariationSpillMultiplier = passiveTankVariationBoostMultiplier = list.GetPassiveBonusTotal(
+            Variations.Steampunk
+        );
         passiveTankVariationSiloSizeMultiplier = list.GetPassiveBonusTotal(Variations.Nature);
         passiveVariationPowerTransferMultiplier = list.GetPassiveBonusTotal(Variations.Computer);
         passiveTankVariationMinimumSpeedSubtractor = list.GetPassiveBonusTotal(Variations.Dials);

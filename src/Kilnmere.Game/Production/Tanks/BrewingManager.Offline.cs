@@ -44,6 +44,10 @@ public sealed partial class BrewingManager
     private double GetMinimumOfflineBrewCycles()
     {
         grainManager.UpdateAllGrainUsagePerSecond();
-        return grainManager.UnlockedSilos.Select(silo => silo.totalBrewCyclesAvailable).Where(cycles => cycles > 1).DefaultIfEmpty().Min();
+        return grainManager
+            .UnlockedSilos.Select(silo => silo.totalBrewCyclesAvailable)
+            .Where(cycles => cycles > 1)
+            .DefaultIfEmpty()
+            .Min();
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class BrewingManager
             : data.Owns(Talents.PowerSurge) ? 0.4f
             : If(Talents.PowerTransfer, 0.2f);
 
-        powerTransferRate = fromTalents + tankVariationPowerTransferMultiplier + passiveVariationPowerTransferMultiplier;
+        powerTransferRate =
+            fromTalents + tankVariationPowerTransferMultiplier + passiveVariationPowerTransferMultiplier;
         UpdatePowerTransferCalculations();
         UpdatePowerTransferUI();
     }

@@ -51,7 +51,9 @@ public sealed partial class BrewingManager
 
                 break;
 
-            case Talents.FlagshipTankConversion or Talents.SecondFlagshipTankConversion or Talents.ThirdFlagshipTankConversion:
+            case Talents.FlagshipTankConversion
+            or Talents.SecondFlagshipTankConversion
+            or Talents.ThirdFlagshipTankConversion:
                 UpdateFlagshipTankConversion();
                 break;
 
@@ -59,7 +61,9 @@ public sealed partial class BrewingManager
                 UnlockOnOff(unlockPowerTransfer: true);
                 break;
 
-            case Talents.PowerTransfer or Talents.PowerSurge or Talents.PerpetualMotion:
+            case Talents.PowerTransfer
+            or Talents.PowerSurge
+            or Talents.PerpetualMotion:
                 CalculateAndUpdatePowerTransferRate();
                 break;
 
@@ -67,7 +71,11 @@ public sealed partial class BrewingManager
                 fermentationTankPanel.softwareButtonHolder.Shown = true;
                 break;
 
-            case Talents.Crit0 or Talents.Crit1 or Talents.Crit2 or Talents.CritChance1 or Talents.CritChance2:
+            case Talents.Crit0
+            or Talents.Crit1
+            or Talents.Crit2
+            or Talents.CritChance1
+            or Talents.CritChance2:
                 talentCritEnabled = data.Owns(Talents.Crit0);
                 UpdateCritCalculations();
                 break;
@@ -93,15 +101,24 @@ public sealed partial class BrewingManager
 
     public void UpdateCritCalculations()
     {
-        critChance = If(Talents.Crit0, 0.05f) + If(Talents.CritChance1, 0.05f) + If(Talents.CritChance2, 0.1f) + (float)Temple.tankCritChance;
-        talentCritAmount = 1 + If(Talents.Crit0, 1) + If(Talents.Crit1, 1) + If(Talents.Crit2, 1) + (float)Temple.tankCritAmount;
+        critChance =
+            If(Talents.Crit0, 0.05f)
+            + If(Talents.CritChance1, 0.05f)
+            + If(Talents.CritChance2, 0.1f)
+            + (float)Temple.tankCritChance;
+        talentCritAmount =
+            1 + If(Talents.Crit0, 1) + If(Talents.Crit1, 1) + If(Talents.Crit2, 1) + (float)Temple.tankCritAmount;
     }
 
     public bool IsCriticalHit() => critChance * 100 > Rng.Range(0, 100);
 
     public void UpdateTimeOutputBoost(int minutes)
     {
-        var seconds = Math.Clamp(Math.Floor(TheGrid.dataFetcher.GetSecondsPassedThisGameTime()), 0, TimeBoostMaxSeconds);
+        var seconds = Math.Clamp(
+            Math.Floor(TheGrid.dataFetcher.GetSecondsPassedThisGameTime()),
+            0,
+            TimeBoostMaxSeconds
+        );
         var boost = Math.Min(seconds * TimeBoostLinearRate, 1) + Math.Pow(TimeBoostGrowth, seconds);
         outputBoostBasedOnTime = (float)Math.Min(boost, TimeBoostCap);
     }
@@ -109,13 +126,22 @@ public sealed partial class BrewingManager
     private void CalculateTalentMultipliers()
     {
         talentTankSizeMultiplier = 1 + If(Talents.Tanks0, 0.25f) + If(Talents.TankSize1, 0.25f);
-        talentFillSpeedBonus = 1 + If(Talents.CopperPipes, 0.25f) + If(Talents.Filling1, 0.5f) + If(Talents.FillingAndBottling, 0.5f);
-        talentFermentSpeedMultiplier = 1 + If(Talents.ColdCrashing, 0.25f) + If(Talents.Fermentation1, 0.25f) + If(Talents.Fermentation2, 0.25f);
-        talentBottleSpeedMultiplier = 1 + If(Talents.UpgradedBottler, 0.25f) + If(Talents.UpgradedBottler1, 0.25f) + If(Talents.FillingAndBottling, 0.5f);
+        talentFillSpeedBonus =
+            1 + If(Talents.CopperPipes, 0.25f) + If(Talents.Filling1, 0.5f) + If(Talents.FillingAndBottling, 0.5f);
+        talentFermentSpeedMultiplier =
+            1 + If(Talents.ColdCrashing, 0.25f) + If(Talents.Fermentation1, 0.25f) + If(Talents.Fermentation2, 0.25f);
+        talentBottleSpeedMultiplier =
+            1
+            + If(Talents.UpgradedBottler, 0.25f)
+            + If(Talents.UpgradedBottler1, 0.25f)
+            + If(Talents.FillingAndBottling, 0.5f);
         talentOutputMultiplier = 1 + If(Talents.UpgradedOutput, 0.25f);
         talentAlchemyOutputMultiplier = 1 + If(Talents.baseOutputBoost0, 0.25f);
         talentGrainBillDiscount = 1 + If(Talents.MoreWithLess, 0.25f);
-        talentInspirationOutputBoostMultiplier = Math.Max(If(Talents.inspirationOutputBoost0, 0.005f), If(Talents.inspirationOutputBoost1, 0.01f));
+        talentInspirationOutputBoostMultiplier = Math.Max(
+            If(Talents.inspirationOutputBoost0, 0.005f),
+            If(Talents.inspirationOutputBoost1, 0.01f)
+        );
     }
 
     private float If(Talents talent, float bonus) => data.Owns(talent) ? bonus : 0;

@@ -107,7 +107,10 @@ public sealed partial class BrewingManager : Manager
     {
         var tank = fermentationTank[id];
         var cost = buy10x ? tank.upgradeCost10 : tank.upgradeCost;
-        if (controller.prestigeManager.automationManager.IsAutomationUpgradeOutsideOfBudget(cost) || !controller.SpendCash(cost))
+        if (
+            controller.prestigeManager.automationManager.IsAutomationUpgradeOutsideOfBudget(cost)
+            || !controller.SpendCash(cost)
+        )
             return (false, 0);
 
         controller.ReceiveTankUpgrade(id, buy10x ? 10 : 1);
@@ -128,5 +131,6 @@ public sealed partial class BrewingManager : Manager
     }
 
     /// <summary>Whether the tank's level sign hangs on its right-hand side.</summary>
-    public static bool GetFlipLevelSignBool(int id) => id is 2 or 13 or 16 or 20 or 37 || (id is >= 3 and <= 42 && id % 3 == 0);
+    public static bool GetFlipLevelSignBool(int id) =>
+        id is 2 or 13 or 16 or 20 or 37 || (id is >= 3 and <= 42 && id % 3 == 0);
 }

@@ -8,7 +8,12 @@ public sealed partial class FermentationTank
 
     private const float GrainRetrySeconds = 1;
 
-    public static readonly IReadOnlyList<TankStatus> Phases = [TankStatus.Filling, TankStatus.Fermenting, TankStatus.Bottling];
+    public static readonly IReadOnlyList<TankStatus> Phases =
+    [
+        TankStatus.Filling,
+        TankStatus.Fermenting,
+        TankStatus.Bottling,
+    ];
 
     public TankStatus status;
     public bool blockedByGrain;
@@ -31,12 +36,13 @@ public sealed partial class FermentationTank
     /// <summary>How far the batch has come through a phase, from 0 to 1.</summary>
     public float GetProgress(TankStatus phase) => (float)Progress(phase);
 
-    public double GetSeconds(TankStatus phase) => phase switch
-    {
-        TankStatus.Filling => currentFillSpeed,
-        TankStatus.Fermenting => currentFermentSpeed,
-        _ => currentBottleSpeed,
-    };
+    public double GetSeconds(TankStatus phase) =>
+        phase switch
+        {
+            TankStatus.Filling => currentFillSpeed,
+            TankStatus.Fermenting => currentFermentSpeed,
+            _ => currentBottleSpeed,
+        };
 
     public void StartTankBrewing()
     {
@@ -114,7 +120,8 @@ public sealed partial class FermentationTank
             StartPhase(status);
     }
 
-    private bool RequestGrain() => batchPaid = batchPaid || manager.grainManager.GetGrain(currentInput, id, offline: false);
+    private bool RequestGrain() =>
+        batchPaid = batchPaid || manager.grainManager.GetGrain(currentInput, id, offline: false);
 
     private IEnumerable<Wait> GetGrainRoutine()
     {

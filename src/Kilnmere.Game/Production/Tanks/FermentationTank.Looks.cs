@@ -7,7 +7,8 @@ public sealed partial class FermentationTank
     /// <summary>Whole tens of levels, which set how large the tank is drawn.</summary>
     public float sizeMultiple;
 
-    public void UpdateTankScale(int level) => sizeMultiple = Math.Min((level == 0 ? Level : level) / 10, MaxSizeMultiple);
+    public void UpdateTankScale(int level) =>
+        sizeMultiple = Math.Min((level == 0 ? Level : level) / 10, MaxSizeMultiple);
 
     public void RunSignLevelCR() => UpdateTankScale(Level);
 

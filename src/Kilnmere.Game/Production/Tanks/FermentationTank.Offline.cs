@@ -21,7 +21,9 @@ public sealed partial class FermentationTank
     /// <returns>False when the tank is done, having put the time left over into its current batch.</returns>
     public bool OfflineBrew(double maxCycles)
     {
-        var cycles = Math.Floor(Math.Min(Math.Min(maxCycles, GetMaxBrewCyclesFromGrain()), offlineTimeAvailable / totalBrewSpeed));
+        var cycles = Math.Floor(
+            Math.Min(Math.Min(maxCycles, GetMaxBrewCyclesFromGrain()), offlineTimeAvailable / totalBrewSpeed)
+        );
         if (cycles >= 1)
         {
             if (manager.grainManager.GetGrain(cycles * currentInput, id, offline: true))
@@ -38,7 +40,10 @@ public sealed partial class FermentationTank
     }
 
     private double GetMaxBrewCyclesFromGrain() =>
-        tankGrainBill.Select(part => manager.grainManager.unit[part.Silo].totalBrewCyclesAvailable).DefaultIfEmpty().Min();
+        tankGrainBill
+            .Select(part => manager.grainManager.unit[part.Silo].totalBrewCyclesAvailable)
+            .DefaultIfEmpty()
+            .Min();
 
     private void CreditOfflineBatches(double cycles)
     {

@@ -84,40 +84,47 @@ public sealed partial class FermentationTank
 
     private double ListPrice => BeerRecipes.All[id].UnlockCost;
 
-    private double CalculateFillSpeed(double size) => PhaseSeconds(
-        TankFormulas.FillSeconds(size),
-        manager.CalculateFillSpeedResearchBonus()
-        * manager.talentFillSpeedBonus
-        * manager.prestigeFillBoost
-        * manager.variationFillMultiplier
-        * manager.passiveVariationFillMultiplier
-        * manager.Temple.fillSpeedGoodPrestigeMultiplier
-        * manager.HopShop.GetBeerFillBonus2(beerID));
+    private double CalculateFillSpeed(double size) =>
+        PhaseSeconds(
+            TankFormulas.FillSeconds(size),
+            manager.CalculateFillSpeedResearchBonus()
+                * manager.talentFillSpeedBonus
+                * manager.prestigeFillBoost
+                * manager.variationFillMultiplier
+                * manager.passiveVariationFillMultiplier
+                * manager.Temple.fillSpeedGoodPrestigeMultiplier
+                * manager.HopShop.GetBeerFillBonus2(beerID)
+        );
 
-    private double CalculateFermentSpeed(double size) => PhaseSeconds(
-        TankFormulas.FermentSeconds(size, id),
-        manager.CalculateFermentationSpeedResearchBonus()
-        * manager.talentFermentSpeedMultiplier
-        * manager.prestigeFermentationBonus
-        * manager.variationFermentMultiplier
-        * manager.passiveVariationFermentMultiplier
-        * manager.Temple.fermentSpeedGoodPrestigeMultiplier
-        * manager.CalculateGuildFermentationSpeedBonus(beerID)
-        * manager.HopShop.GetBeerFermentBonus2(beerID));
+    private double CalculateFermentSpeed(double size) =>
+        PhaseSeconds(
+            TankFormulas.FermentSeconds(size, id),
+            manager.CalculateFermentationSpeedResearchBonus()
+                * manager.talentFermentSpeedMultiplier
+                * manager.prestigeFermentationBonus
+                * manager.variationFermentMultiplier
+                * manager.passiveVariationFermentMultiplier
+                * manager.Temple.fermentSpeedGoodPrestigeMultiplier
+                * manager.CalculateGuildFermentationSpeedBonus(beerID)
+                * manager.HopShop.GetBeerFermentBonus2(beerID)
+        );
 
-    private double CalculateBottleSpeed(double size) => PhaseSeconds(
-        TankFormulas.BottleSeconds(size),
-        manager.CalculateBottlingSpeedResearchBonus()
-        * manager.talentBottleSpeedMultiplier
-        * manager.prestigeBottleBoost
-        * manager.variationBottleMultiplier
-        * manager.passiveVariationBottleMultiplier
-        * manager.Temple.bottleSpeed
-        * manager.HopShop.GetBeerBottleBonus2(beerID));
+    private double CalculateBottleSpeed(double size) =>
+        PhaseSeconds(
+            TankFormulas.BottleSeconds(size),
+            manager.CalculateBottlingSpeedResearchBonus()
+                * manager.talentBottleSpeedMultiplier
+                * manager.prestigeBottleBoost
+                * manager.variationBottleMultiplier
+                * manager.passiveVariationBottleMultiplier
+                * manager.Temple.bottleSpeed
+                * manager.HopShop.GetBeerBottleBonus2(beerID)
+        );
 
     private double PhaseSeconds(double baseSeconds, double phaseSpeed)
     {
-        var speed = phaseSpeed * manager.mopSpeedBonus * boostMultiplier * manager.Temple.allSpeedGoodPrestigeMultiplier;
+        var speed =
+            phaseSpeed * manager.mopSpeedBonus * boostMultiplier * manager.Temple.allSpeedGoodPrestigeMultiplier;
         if (speed is not > 0)
         {
             // A phase that never ends would stall the tank for good.
@@ -140,7 +147,9 @@ public sealed partial class FermentationTank
     {
         var ownOutputPerSecond = currentOutput / (currentFillSpeed + currentFermentSpeed + currentBottleSpeed);
         sharedPowerBonus = IsOff ? ownOutputPerSecond : 0;
-        powerTransferSpeedRatio = IsOff ? 1 : ownOutputPerSecond / (ownOutputPerSecond + manager.outputTransferredPerTank);
+        powerTransferSpeedRatio = IsOff
+            ? 1
+            : ownOutputPerSecond / (ownOutputPerSecond + manager.outputTransferredPerTank);
 
         fillSpeedPowerTransferMaxedOut = Hasten(ref currentFillSpeed);
         fermentationSpeedPowerTransferMaxedOut = Hasten(ref currentFermentSpeed);

@@ -118,7 +118,9 @@ public sealed partial class FermentationTank : MapObject
     private void SetBoost(bool on)
     {
         boosted = on;
-        boostMultiplier = on ? manager.tankVariationBoostMultiplier * BoostFactor * manager.passiveTankVariationBoostMultiplier : 1;
+        boostMultiplier = on
+            ? manager.tankVariationBoostMultiplier * BoostFactor * manager.passiveTankVariationBoostMultiplier
+            : 1;
         ShowBoost(on);
         UpdateStats();
     }

@@ -7,4 +7,8 @@ public sealed partial class TileMapManager(Controller controller) : Manager(cont
     public void PostDataLoadSetup() { }
 
     public void OfflineRestore() { }
+
+    public void UnlockTank(int tankID) { }
+
+    public void UnlockGrain(int id) { }
 }

@@ -7,4 +7,8 @@ public sealed partial class TalentTreeManager(Controller controller) : Manager(c
     public void PostDataLoadSetup() { }
 
     public void OfflineRestore() { }
+
+    public void ReceivePurchase(Talents talent, int cost, bool flagshipOverride) { }
+
+    public int GetCost(Talents talent) => 1;
 }

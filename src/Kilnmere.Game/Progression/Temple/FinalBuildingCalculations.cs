@@ -7,4 +7,38 @@ public sealed class FinalBuildingCalculations
     public double taproomPrices = 1;
 
     public double wholesalePrices = 1;
+
+    public double siloSize = 1;
+
+    public double tankAndSiloSize = 1;
+
+    public double tankSize = 1;
+
+    public double siloCostDivisor = 1;
+
+    public double tankCostDivisor = 1;
+
+    public double tankAndSiloCostDivisor = 1;
+
+    public double spillSpeedEffectsMultiplier = 1;
+
+    public double spillBeerReclaimedMultiplier = 1;
+
+    public double tankOutput = 1;
+
+    public double fillSpeedGoodPrestigeMultiplier = 1;
+
+    public double fermentSpeedGoodPrestigeMultiplier = 1;
+
+    public double bottleSpeed = 1;
+
+    public double allSpeedGoodPrestigeMultiplier = 1;
+
+    public double tankCritChance;
+
+    public double tankCritAmount;
+
+    public float GetStyleOutputBonus(int beerID) => 1;
+
+    public void UpdateAllCalculations() { }
 }

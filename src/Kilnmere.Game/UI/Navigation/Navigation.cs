@@ -9,4 +9,10 @@ public sealed partial class Navigation(Controller controller) : Manager(controll
     public void UpdateTutorialNavigation() { }
 
     public void EnableTopTextAlert(string alert, float delay, bool autoDestroy) { }
+
+    public void CloseAllPanels() { }
+
+    public void DisableTextAlert() { }
+
+    public void EnableBottomTextAlert(string alert, float delay, bool autoDestroy) { }
 }
