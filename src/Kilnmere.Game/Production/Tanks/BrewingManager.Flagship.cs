@@ -30,7 +30,7 @@ public sealed partial class BrewingManager
     {
         var talents = controller.talentTreeManager;
         var talent = ConversionTalents[tempFlagshipSelectionID - 1];
-        var cost = talents.GetCost(talent);
+        var cost = (int)TalentList.cost[talent][0];
         if (cost <= data.currentInspiration && !data.Owns(talent))
         {
             ConvertedTank(tempFlagshipSelectionID) = tank.id;

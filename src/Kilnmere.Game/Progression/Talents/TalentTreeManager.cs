@@ -9,6 +9,4 @@ public sealed partial class TalentTreeManager(Controller controller) : Manager(c
     public void OfflineRestore() { }
 
     public void ReceivePurchase(Talents talent, int cost, bool flagshipOverride) { }
-
-    public int GetCost(Talents talent) => 1;
 }
