@@ -1,0 +1,28 @@
+namespace Kilnmere.Backend;
+
+/// <summary>The bounds on everything a client can send or store. Lengths count UTF-16 units.</summary>
+public static class Limits
+{
+    public const int MinDeviceIdLength = 32;
+    public const int MaxDeviceIdLength = 128;
+    public const int MaxEmailLength = 254;
+    public const int MinPasswordLength = 6;
+    public const int MaxPasswordLength = 100;
+    public const int MinDisplayNameLength = 3;
+    public const int MaxDisplayNameLength = 25;
+
+    /// <summary>For user-data keys and the names of statistics and events.</summary>
+    public const int MaxKeyLength = 64;
+
+    public const int MaxValueLength = 1_000_000;
+    public const int MaxKeysPerPlayer = 12;
+    public const int MaxStatisticsPerPlayer = 5_000;
+    public const int MaxLeaderboardRows = 100;
+    public const int MaxEventLength = 8_000;
+    public const int EventsKeptPerPlayer = 1_000;
+
+    /// <summary>Leaves room for the escapes in the longest value.</summary>
+    public const int MaxRequestBytes = 2 * MaxValueLength;
+
+    public const int MaxReplyBytes = MaxKeysPerPlayer * MaxRequestBytes;
+}

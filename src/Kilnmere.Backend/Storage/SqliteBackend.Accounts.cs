@@ -1,0 +1,76 @@
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.Identity;
+
+namespace Kilnmere.Backend;
+
+public sealed partial class SqliteBackend
+{
+    public const int PasswordAttempts = 5;
+    public static readonly TimeSpan PasswordAttemptWindow = TimeSpan.FromMinutes(5);
+
+    private const int PlayerIdLength = 16;
+
+    private readonly AttemptLimiter passwordAttempts = new(time, PasswordAttempts, PasswordAttemptWindow);
+
+    private static PasswordHasher<string> Hasher => field ??= new();
+
+    public Task<Session> LoginWithDeviceAsync(string deviceId)
+    {
+        Validate.DeviceId(deviceId);
+        string hash = Secrets.Hash(deviceId);
+        return Task.FromResult(database.Transact(db =>
+            OpenSession(db, db.Text($"SELECT id FROM players WHERE device_hash = {hash}") ?? CreatePlayer(db, hash))));
+    }
+
+    public Task<Session> LoginWithEmailAsync(string email, string password)
+    {
+        email = Validate.Email(email);
+        Validate.Password(password);
+        passwordAttempts.Spend(email);
+
+        // Hashing is slow on purpose, so it is done between two transactions and holds up nobody else.
+        string? hash = database.Transact(db => db.Text($"SELECT password_hash FROM players WHERE email = {email}"));
+        if (hash is null || Hasher.VerifyHashedPassword(email, hash, password) == PasswordVerificationResult.Failed)
+            throw WrongPassword();
+
+        passwordAttempts.Forgive(email);
+        return Task.FromResult(database.Transact(db =>
+            OpenSession(db, db.Text($"SELECT id FROM players WHERE password_hash = {hash} AND email = {email}") ?? throw WrongPassword())));
+    }
+
+    public Task AddEmailAsync(string token, string email, string password)
+    {
+        email = Validate.Email(email);
+        Validate.Password(password);
+        string hash = Hasher.HashPassword(email, password);
+        return AsPlayer(token, (db, player) =>
+        {
+            if (db.Text($"SELECT email FROM players WHERE id = {player}") is not null)
+                throw new BackendException(BackendError.Conflict, "This account already has an email address.");
+            if (db.Text($"SELECT id FROM players WHERE email = {email}") is not null)
+                throw new BackendException(BackendError.Conflict, "That email address is already in use.");
+            return db.Execute($"UPDATE players SET email = {email}, password_hash = {hash} WHERE id = {player}");
+        });
+    }
+
+    public Task<string> SetDisplayNameAsync(string token, string name)
+    {
+        name = Validate.DisplayName(name);
+        return AsPlayer(token, (db, player) =>
+        {
+            if (db.Text($"SELECT id FROM players WHERE display_name = {name} AND id <> {player}") is not null)
+                throw new BackendException(BackendError.Conflict, "That name is already taken.");
+            db.Execute($"UPDATE players SET display_name = {name} WHERE id = {player}");
+            return name;
+        });
+    }
+
+    private static string CreatePlayer(Transaction db, string deviceHash)
+    {
+        string id = RandomNumberGenerator.GetHexString(PlayerIdLength);
+        db.Execute($"INSERT INTO players (id, device_hash) VALUES ({id}, {deviceHash})");
+        return id;
+    }
+
+    private static BackendException WrongPassword() => new(BackendError.Unauthorized, "Wrong email address or password.");
+}

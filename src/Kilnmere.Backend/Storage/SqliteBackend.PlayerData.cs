@@ -1,0 +1,59 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Kilnmere.Backend;
+
+public sealed partial class SqliteBackend
+{
+    public Task<IReadOnlyDictionary<string, string>> ReadUserDataAsync(string token) =>
+        AsPlayer<IReadOnlyDictionary<string, string>>(token, (db, player) =>
+            db.Rows($"SELECT key, value FROM user_data WHERE player_id = {player}", row => (row.GetString(0), row.GetString(1)))
+                .ToDictionary());
+
+    public Task WriteUserDataAsync(string token, string key, string value)
+    {
+        Validate.Key(key, "A key");
+        Validate.Size(value.Length, Limits.MaxValueLength, "The value is too large to store.");
+        return AsPlayer(token, (db, player) => Store(db, player, key, value));
+    }
+
+    public Task WriteEventAsync(string token, string name, JsonObject body)
+    {
+        Validate.Key(name, "An event's name");
+        string json = body.ToJsonString();
+        Validate.Size(json.Length, Limits.MaxEventLength, "The event is too large to store.");
+        return AsPlayer(token, (db, player) =>
+        {
+            db.Execute($"INSERT INTO events (player_id, name, body, created_at) VALUES ({player}, {name}, {json}, {Now})");
+            return db.Execute($"""
+                DELETE FROM events WHERE id IN (
+                    SELECT id FROM events WHERE player_id = {player}
+                    ORDER BY id DESC LIMIT -1 OFFSET {Limits.EventsKeptPerPlayer})
+                """);
+        });
+    }
+
+    /// <summary>Adds to the gift that waits under one of the <see cref="RewardKeys"/>, and returns its new size.</summary>
+    public int GrantReward(string playerId, string rewardKey, int amount)
+    {
+        Validate.That(amount > 0, "A reward is at least 1.");
+        return database.Transact(db =>
+        {
+            if (db.Text($"SELECT id FROM players WHERE id = {playerId}") is null)
+                throw new BackendException(BackendError.NotFound, $"No player has the id {playerId}.");
+
+            string? stored = db.Text($"SELECT value FROM user_data WHERE player_id = {playerId} AND key = {rewardKey}");
+            long waiting = int.TryParse(stored, CultureInfo.InvariantCulture, out int parsed) ? Math.Max(parsed, 0) : 0;
+            int total = int.CreateSaturating(waiting + amount);
+            Store(db, playerId, rewardKey, total.ToString(CultureInfo.InvariantCulture));
+            return total;
+        });
+    }
+
+    private static int Store(Transaction db, string player, string key, string value)
+    {
+        long others = db.Number($"SELECT count(*) FROM user_data WHERE player_id = {player} AND key <> {key}") ?? 0;
+        Validate.Size(others + 1, Limits.MaxKeysPerPlayer, "The account has no room for another key.");
+        return db.Execute($"INSERT OR REPLACE INTO user_data VALUES ({player}, {key}, {value})");
+    }
+}

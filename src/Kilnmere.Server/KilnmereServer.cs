@@ -1,0 +1,78 @@
+using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.RateLimiting;
+
+namespace Kilnmere.Server;
+
+/// <summary>The backend, shared over HTTP.</summary>
+public sealed class KilnmereServer : IAsyncDisposable
+{
+    internal const string LoginPolicy = "logins";
+
+    private readonly SqliteBackend backend;
+    private readonly WebApplication app;
+
+    private KilnmereServer(ServerSettings settings, TimeProvider time, Action<ILoggingBuilder>? logging)
+    {
+        // Links never take their address from a request, whose Host header is the sender's to choose.
+        var mailer = settings.Smtp is { } smtp
+            ? new SmtpMailer(smtp, token => ResetPage.LinkFor(settings.PublicUrl ?? Url, token))
+            : null;
+        Directory.CreateDirectory(settings.DataFolder);
+        backend = new SqliteBackend(settings.DatabasePath, time, mailer);
+
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(settings.Url);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Limits.MaxRequestBytes);
+        builder.Services.AddRoutingCore();
+        builder.Services.AddRateLimiter(limiter => LimitLogins(limiter, settings.LoginsPerMinute));
+
+        // The framework's request lines would put recovery links into the log.
+        builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+        logging?.Invoke(builder.Logging);
+
+        app = builder.Build();
+
+        // Believed only from a proxy on this computer, behind which all players would otherwise share one allowance.
+        app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
+        app.UseRateLimiter();
+        app.MapApi(backend);
+        app.MapResetPage(backend);
+    }
+
+    /// <summary>The address being listened on, with the port that was picked if the settings asked for port 0.</summary>
+    public Uri Url => new(app.Urls.First());
+
+    public static async Task<KilnmereServer> StartAsync(
+        ServerSettings settings, TimeProvider time, Action<ILoggingBuilder>? logging = null)
+    {
+        var server = new KilnmereServer(settings, time, logging);
+        try
+        {
+            await server.app.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+    }
+
+    public Task WaitForShutdownAsync(CancellationToken cancellation) => app.WaitForShutdownAsync(cancellation);
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.DisposeAsync();
+        backend.Dispose();
+    }
+
+    private static void LimitLogins(RateLimiterOptions limiter, int perMinute)
+    {
+        var allowance = new FixedWindowRateLimiterOptions { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) };
+        limiter.AddPolicy(LoginPolicy, context =>
+            RateLimitPartition.GetFixedWindowLimiter(context.Connection.RemoteIpAddress, _ => allowance));
+        limiter.OnRejected = (rejected, _) =>
+            new ValueTask(Api.Refuse(BackendError.TooManyAttempts, "Too many attempts. Try again in a minute.").ExecuteAsync(rejected.HttpContext));
+    }
+}

@@ -1,0 +1,3 @@
+using Kilnmere.Server;
+
+return await ServerCommands.Create().Parse(args).InvokeAsync();

@@ -1,0 +1,128 @@
+using System.Text;
+
+namespace Kilnmere.Backend.Tests;
+
+public sealed class AccountTests : BackendFixture
+{
+    private const string Email = "maud@example.org";
+    private const string Password = "barley wine";
+
+    [Fact]
+    public async Task ADeviceAndItsEmailReachOneAccountAndNoSecretIsStoredInTheClear()
+    {
+        string device = Secrets.Create();
+        var first = await Backend.LoginWithDeviceAsync(device);
+        await Backend.SetDisplayNameAsync(first.Token, "  Maud'); --  ");
+        await Backend.AddEmailAsync(first.Token, " Maud@Example.org", Password);
+        await Backend.SendRecoveryMailAsync(Email);
+
+        Assert.Equal(first.PlayerId, (await Backend.LoginWithDeviceAsync(device)).PlayerId);
+        Assert.NotEqual(first.PlayerId, (await NewPlayer()).PlayerId);
+        var byEmail = await Backend.LoginWithEmailAsync(Email, Password);
+        Assert.Equal((first.PlayerId, "Maud'); --"), (byEmail.PlayerId, byEmail.DisplayName));
+
+        Backend.Dispose();
+        string stored = string.Concat(Directory.GetFiles(Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        Assert.Contains(Email, stored);
+        Assert.All([Password, device, first.Token, MailedTokens[0]], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Theory]
+    [InlineData("no address", Password, BackendError.InvalidRequest)]
+    [InlineData("Ned <ned@example.org>", Password, BackendError.InvalidRequest)]
+    [InlineData("ned@example.org\r\nBcc: all@example.org", Password, BackendError.InvalidRequest)]
+    [InlineData("ned@example.org", "short", BackendError.InvalidRequest)]
+    [InlineData("MAUD@example.org", Password, BackendError.Conflict)]
+    public async Task ABadRegistrationLeavesTheAccountFreeToRegister(string email, string password, BackendError error)
+    {
+        await Register();
+        var ned = await NewPlayer();
+
+        await AssertRefused(error, () => Backend.AddEmailAsync(ned.Token, email, password));
+
+        await Backend.AddEmailAsync(ned.Token, "ned@example.org", "sixsix");
+        await AssertRefused(BackendError.Conflict, () => Backend.AddEmailAsync(ned.Token, "other@example.org", Password));
+    }
+
+    [Fact]
+    public async Task GuessingLocksAnAddressForAWhile()
+    {
+        await Register();
+        for (int i = 0; i < SqliteBackend.PasswordAttempts; i++)
+            await AssertRefused(BackendError.Unauthorized, () => Backend.LoginWithEmailAsync(Email, "a wrong guess"));
+
+        await AssertRefused(BackendError.TooManyAttempts, () => Backend.LoginWithEmailAsync(Email, Password));
+
+        Time.Advance(SqliteBackend.PasswordAttemptWindow);
+        await Backend.LoginWithEmailAsync(Email, Password);
+    }
+
+    [Fact]
+    public async Task ATokenLivesWhileItIsUsedAndExpiresWhenItIsNot()
+    {
+        var player = await NewPlayer();
+        for (int i = 0; i < 3; i++)
+        {
+            Time.Advance(SqliteBackend.SessionLifetime * 0.9);
+            await Backend.ReadUserDataAsync(player.Token);
+        }
+
+        Time.Advance(SqliteBackend.SessionLifetime);
+        await AssertRefused(BackendError.Unauthorized, () => Backend.ReadUserDataAsync(player.Token));
+    }
+
+    [Fact]
+    public async Task RecoveryEndsOldSessionsAndOtherLinks()
+    {
+        var player = await Register();
+        await Backend.SendRecoveryMailAsync(Email);
+        await Backend.SendRecoveryMailAsync(Email);
+
+        Backend.ResetPassword(MailedTokens[1], "new password");
+
+        Assert.Throws<BackendException>(() => Backend.ResetPassword(MailedTokens[0], "a third one"));
+        await AssertRefused(BackendError.Unauthorized, () => Backend.ReadUserDataAsync(player.Token));
+        await AssertRefused(BackendError.Unauthorized, () => Backend.LoginWithEmailAsync(Email, Password));
+        await Backend.LoginWithEmailAsync(Email, "new password");
+    }
+
+    [Fact]
+    public async Task ARecoveryLinkExpires()
+    {
+        await Register();
+        await Backend.SendRecoveryMailAsync(Email);
+        Time.Advance(SqliteBackend.RecoveryLifetime);
+
+        Assert.Throws<BackendException>(() => Backend.ResetPassword(MailedTokens[0], "new password"));
+    }
+
+    [Fact]
+    public async Task MailThatWasNotSentIsNeverReportedAsSent()
+    {
+        await Register();
+        using var withoutMail = new SqliteBackend(Path.Combine(Folder, SqliteBackend.FileName), Time);
+
+        await AssertRefused(BackendError.Unavailable, () => withoutMail.SendRecoveryMailAsync(Email));
+        await AssertRefused(BackendError.NotFound, () => Backend.SendRecoveryMailAsync("nobody@example.org"));
+    }
+
+    [Theory]
+    [InlineData("ab", BackendError.InvalidRequest)]
+    [InlineData("a name of twenty-six signs", BackendError.InvalidRequest)]
+    [InlineData("two\nlines", BackendError.InvalidRequest)]
+    [InlineData("MAUD", BackendError.Conflict)]
+    public async Task BadNamesAreRefused(string name, BackendError error)
+    {
+        await Backend.SetDisplayNameAsync((await NewPlayer()).Token, "Maud");
+        var ned = await NewPlayer();
+
+        await AssertRefused(error, () => Backend.SetDisplayNameAsync(ned.Token, name));
+    }
+
+    private async Task<Session> Register()
+    {
+        var player = await NewPlayer();
+        await Backend.AddEmailAsync(player.Token, Email, Password);
+        return player;
+    }
+}

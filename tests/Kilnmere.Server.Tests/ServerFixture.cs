@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging;
+
+namespace Kilnmere.Server.Tests;
+
+/// <summary>Starts the real server on a free loopback port and keeps all that it logs.</summary>
+public abstract class ServerFixture : IAsyncLifetime, ILoggerProvider, ILogger
+{
+    private KilnmereServer? server;
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("kilnmere-").FullName;
+
+    protected ConcurrentQueue<string> ServerLog { get; } = [];
+
+    protected async Task<Uri> StartServer(SmtpSettings? smtp = null, int loginsPerMinute = 100)
+    {
+        var settings = new ServerSettings(Folder) { Url = "http://127.0.0.1:0", Smtp = smtp, LoginsPerMinute = loginsPerMinute };
+        server = await KilnmereServer.StartAsync(settings, TimeProvider.System, logging => logging.AddProvider(this));
+        return server.Url;
+    }
+
+    protected async Task StopServer()
+    {
+        if (server is not null)
+            await server.DisposeAsync();
+        server = null;
+    }
+
+    protected static async Task AssertRefused(BackendError expected, Func<Task> request) =>
+        Assert.Equal(expected, (await Assert.ThrowsAsync<BackendException>(request)).Error);
+
+    Task IAsyncLifetime.InitializeAsync() => Task.CompletedTask;
+
+    async Task IAsyncLifetime.DisposeAsync()
+    {
+        await StopServer();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    ILogger ILoggerProvider.CreateLogger(string categoryName) => this;
+
+    bool ILogger.IsEnabled(LogLevel logLevel) => true;
+
+    IDisposable? ILogger.BeginScope<TState>(TState state) => null;
+
+    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+        ServerLog.Enqueue(formatter(state, exception) + exception);
+
+    void IDisposable.Dispose() => GC.SuppressFinalize(this);
+}

@@ -1,0 +1,139 @@
+using System.CommandLine;
+using System.Net;
+using System.Net.Http.Headers;
+using System.Net.Http.Json;
+using System.Text.RegularExpressions;
+
+namespace Kilnmere.Server.Tests;
+
+public sealed class ServerTests : ServerFixture
+{
+    private const string Email = "maud@example.org";
+    private const string Password = "barley wine";
+
+    [Fact]
+    public async Task ARecoveryMailArrivesAndItsLinkWorksOnce()
+    {
+        using var smtp = new SmtpListener();
+        using var backend = new HttpBackend(await StartServer(smtp.Settings));
+        var maud = await Register(backend);
+
+        await backend.SendRecoveryMailAsync(Email);
+
+        var mail = await smtp.Mail;
+        Assert.Equal(Email, mail.To.ToString());
+        var link = new Uri(Regex.Match(mail.TextBody!, @"http://\S+").Value);
+        using var browser = new HttpClient { BaseAddress = link };
+        string token = Regex.Match(await browser.GetStringAsync(link), "name=\"token\" value=\"(\\w+)\"").Groups[1].Value;
+
+        Assert.Equal(HttpStatusCode.BadRequest, await Submit("short"));
+        Assert.Equal(HttpStatusCode.OK, await Submit("oatmeal stout"));
+        Assert.Equal(HttpStatusCode.NotFound, await Submit("a thief's choice"));
+        Assert.Equal(HttpStatusCode.NotFound, (await browser.GetAsync(link)).StatusCode);
+        Assert.Equal(maud.PlayerId, (await backend.LoginWithEmailAsync(Email, "oatmeal stout")).PlayerId);
+        Assert.DoesNotContain(ServerLog, line => line.Contains(token) || line.Contains("oatmeal"));
+
+        async Task<HttpStatusCode> Submit(string password) =>
+            (await browser.PostAsync("reset", new FormUrlEncodedContent([new("token", token), new("password", password)]))).StatusCode;
+    }
+
+    [Fact]
+    public async Task ADeadMailServerFailsTheRequest()
+    {
+        var smtp = new SmtpListener();
+        smtp.Dispose();
+        using var backend = new HttpBackend(await StartServer(smtp.Settings));
+        await Register(backend);
+
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => backend.SendRecoveryMailAsync(Email));
+
+        Assert.Equal("The mail could not be sent.", refusal.Message);
+    }
+
+    [Fact]
+    public async Task BadRequestsAreRefusedAndChangeNothing()
+    {
+        var url = await StartServer();
+        using var backend = new HttpBackend(url);
+        using var http = new HttpClient { BaseAddress = url };
+        var maud = await backend.LoginWithDeviceAsync(Secrets.Create());
+        var ned = await backend.LoginWithDeviceAsync(Secrets.Create());
+        await backend.WriteUserDataAsync(maud.Token, "save", "good");
+
+        const string overwrite = """{"key":"save","value":"bad"}""";
+        (string? Token, string Body, int Status)[] cases =
+        [
+            (null, overwrite, 401),
+            (Secrets.Create(), overwrite, 401),
+            (maud.PlayerId, overwrite, 401),
+            (ned.Token, $$"""{"playerId":"{{maud.PlayerId}}","key":"save","value":"bad"}""", 400),
+            (maud.Token, "", 400),
+            (maud.Token, "null", 400),
+            (maud.Token, overwrite[..^3], 400),
+            (maud.Token, """{"key":"save"}""", 400),
+            (maud.Token, """{"key":"save","value":null}""", 400),
+            (maud.Token, """{"key":"save","value":7}""", 400),
+            (maud.Token, """{"key":"save","value":"\ud800"}""", 400),
+            (maud.Token, """{"key":"","value":"bad"}""", 400),
+            (maud.Token, overwrite.Replace("bad", new string('x', Limits.MaxValueLength + 1)), 413),
+            (maud.Token, overwrite.PadRight(Limits.MaxRequestBytes + 1), 413),
+        ];
+        foreach (var (token, body, status) in cases)
+        {
+            var reply = await Post(Wire.WriteUserData.Path, token, body);
+            Assert.Equal((body, status), (body, (int)reply.StatusCode));
+            Assert.NotEmpty((await reply.Content.ReadFromJsonAsync<Wire.Refusal>())!.Message);
+        }
+
+        foreach (string fields in new[] { """{"a":1,"a":2}""", """{"a":"\ud800"}""", "[]" })
+            Assert.Equal(HttpStatusCode.BadRequest, (await Post(Wire.WriteEvent.Path, maud.Token, $$"""{"name":"e","body":{{fields}}}""")).StatusCode);
+
+        Assert.Equal(new Dictionary<string, string> { ["save"] = "good" }, await backend.ReadUserDataAsync(maud.Token));
+        Assert.Empty(await backend.ReadUserDataAsync(ned.Token));
+
+        Task<HttpResponseMessage> Post(string path, string? token, string body) =>
+            http.SendAsync(new HttpRequestMessage(HttpMethod.Post, path)
+            {
+                Content = new StringContent(body, new MediaTypeHeaderValue("application/json")),
+                Headers = { Authorization = token is null ? null : new("Bearer", token), ExpectContinue = true },
+            });
+    }
+
+    [Fact]
+    public async Task LoginsFromOneAddressAreLimitedButPlayGoesOn()
+    {
+        using var backend = new HttpBackend(await StartServer(loginsPerMinute: 1));
+        var maud = await backend.LoginWithDeviceAsync(Secrets.Create());
+
+        await AssertRefused(BackendError.TooManyAttempts, () => backend.LoginWithDeviceAsync(Secrets.Create()));
+        await backend.WriteUserDataAsync(maud.Token, "save", "good");
+    }
+
+    [Fact]
+    public async Task TheGrantCommandAddsToAPlayersRewardWhileTheServerRuns()
+    {
+        using var backend = new HttpBackend(await StartServer());
+        var maud = await backend.LoginWithDeviceAsync(Secrets.Create());
+
+        Assert.Equal(0, Grant(maud.PlayerId, "yeast", "30"));
+        Assert.Equal(0, Grant(maud.PlayerId, "yeast", "12"));
+        Assert.Equal(0, Grant(maud.PlayerId, "tokens", "3"));
+        Assert.Equal(1, Grant(maud.PlayerId, "tokens", "0"));
+        Assert.Equal(1, Grant("nobody", "yeast", "1"));
+
+        Assert.Equal(
+            new Dictionary<string, string> { [RewardKeys.Yeast] = "42", [RewardKeys.Tokens] = "3" },
+            await backend.ReadUserDataAsync(maud.Token));
+
+        int Grant(params string[] words) =>
+            ServerCommands.Create().Parse(["grant", .. words, "--data-dir", Folder])
+                .Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null });
+    }
+
+    private static async Task<Session> Register(HttpBackend backend)
+    {
+        var session = await backend.LoginWithDeviceAsync(Secrets.Create());
+        await backend.AddEmailAsync(session.Token, Email, Password);
+        return session;
+    }
+}
