@@ -4,11 +4,11 @@ public sealed partial class Controller
 {
     public readonly GameSetup setup;
     public readonly DDOL ddol;
+    public readonly OnlineServices online;
     public readonly Stage stage;
 
     public readonly EffectsManager effectsManager = TheGrid.effects;
     public readonly AudioManager audioManager = TheGrid.audio;
-    public readonly AttributionManualObjectScript attributionManualObject = TheGrid.AttributionManualObject;
     public readonly SpritesManager spritesManager = TheGrid.sprites;
     public readonly UnitManager unitManager = TheGrid.unitManager;
     public readonly DataFetcher dataFetcher = TheGrid.dataFetcher;
@@ -62,6 +62,7 @@ public sealed partial class Controller
     public readonly BackendManager backend;
     public readonly Leaderboard leaderboard;
     public readonly ProgressDataManager progressDataManager;
+    public readonly AttributionManualObjectScript attributionManualObject;
     public readonly AdsBonus adsBonus;
     public readonly Shop shop;
     public readonly NotificationsManager notificationManager;
@@ -79,6 +80,7 @@ public sealed partial class Controller
         instance = this;
         this.setup = setup;
         this.ddol = ddol;
+        online = ddol.Node.Get<OnlineServices>()!;
         Anchor = Anchor.Fill;
         stage = Add(new Stage());
 
@@ -122,6 +124,7 @@ public sealed partial class Controller
         backend = Add(new BackendManager(this));
         leaderboard = Add(new Leaderboard(this));
         progressDataManager = Add(new ProgressDataManager(this));
+        attributionManualObject = Add(new AttributionManualObjectScript(this));
         adsBonus = Add(new AdsBonus(this));
         shop = Add(new Shop(this));
         notificationManager = Add(new NotificationsManager(this));

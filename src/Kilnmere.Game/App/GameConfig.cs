@@ -9,6 +9,10 @@ public sealed record GameConfig
 
     public string Server { get; init; } = "";
 
+    /// <summary>"EEA" brings up the consent form.</summary>
+    public string ConsentDebugGeography { get; init; } = "";
+
+    public string ReviewLink { get; init; } = "";
     public string FeedbackLink { get; init; } = "";
 
     public string GodModePassword { get; init; } = "";

@@ -10,4 +10,11 @@ public sealed record GameSetup
     public IDisk Disk { get; init; } = new LocalDisk();
 
     public bool ShowSplash { get; init; } = true;
+
+    /// <summary>Keeps requests and slow files off the frame. A playtest leaves it off, so that every run is the same.</summary>
+    public bool WorksInBackground { get; init; }
+
+    public IKeystore? Keystore { get; init; }
+
+    public INotifier? Notifier { get; init; }
 }

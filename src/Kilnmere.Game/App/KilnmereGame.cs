@@ -9,6 +9,7 @@ public static class KilnmereGame
         var world = new World(options);
         var root = new Node("__app") { Anchor = Anchor.Fill };
         var ddol = root.Add(new DDOL());
+        root.Add(new OnlineServices(setup));
         TheGrid.Fill(root);
         world.Root.Add(root);
         world.LoadScene(() =>

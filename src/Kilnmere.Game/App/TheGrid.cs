@@ -5,7 +5,6 @@ public static class TheGrid
 {
     public static EffectsManager effects { get; private set; } = null!;
     public static AudioManager audio { get; private set; } = null!;
-    public static AttributionManualObjectScript AttributionManualObject { get; private set; } = null!;
     public static SpritesManager sprites { get; private set; } = null!;
     public static UnitManager unitManager { get; private set; } = null!;
     public static DataFetcher dataFetcher { get; private set; } = null!;
@@ -29,7 +28,6 @@ public static class TheGrid
     {
         effects = root.Add(new EffectsManager());
         audio = root.Add(new AudioManager());
-        AttributionManualObject = root.Add(new AttributionManualObjectScript());
         sprites = new();
         unitManager = new();
         dataFetcher = new();

@@ -1,20 +1,123 @@
+using Kilnmere.Backend;
+
 namespace Kilnmere.Game.Online;
 
-public sealed partial class BackendManager(Controller controller) : Manager(controller)
+/// <summary>The game's gateway to the backend: it logs in, and knows as whom.</summary>
+public sealed partial class BackendManager : Manager
 {
-    public void SetupClass() { }
+    public readonly BackendLeaderboardManager backendLeaderboardManager;
+    public readonly BackendSaveSystemManager backendSaveSystem;
 
-    public void PostDataLoadSetup() { }
+    /// <summary>Whether the automatic e-mail cloud slot is kept up to date.</summary>
+    public readonly bool isEmailAutoLogin = true;
 
-    public string backendID = "";
+    public string? displayName;
 
-    public bool isLoggedIn;
+    private Session? account;
 
-    public bool isEmailAutoLogin;
+    public static bool staticLoggedIn => Controller.instance.backend.isLoggedIn;
 
-    public readonly BackendLeaderboardManager backendLeaderboardManager = new();
+    /// <summary>The device login has succeeded.</summary>
+    public bool isLoggedIn { get; private set; }
 
-    public readonly BackendSaveSystemManager backendSaveSystem = new();
+    /// <summary>An e-mail login or registration has succeeded.</summary>
+    public bool emailAccountLoggedIn { get; private set; }
 
-    public static void RecordSaveError(string error, string type, string system) { }
+    /// <summary>The player id of the account in use; empty until a login has answered.</summary>
+    public string backendID => account?.PlayerId ?? "";
+
+    public bool backendIDSet => account is not null;
+
+    /// <summary>Tells the player where accounts and cloud slots really are.</summary>
+    public string LocationNotice =>
+        Connection.Server is { } server
+            ? $"Accounts and cloud saves are kept at {server.Authority}."
+            : "No server is set up, so accounts and cloud saves are kept on this computer.";
+
+    private BackendConnection Connection => controller.online.Backend;
+
+    public void SetupClass() => DeviceLogin();
+
+    public void PostDataLoadSetup() => AutoLoginViaEmail();
+
+    public bool IsAccountLoggedIn() => isLoggedIn || emailAccountLoggedIn;
+
+    public void DeviceLogin() => Connection.LoginWithDevice(OnAutoLoginSuccess, OnAutoLoginError);
+
+    public void UpdateLoginUI() => controller.playerSaveManager.UpdateAll();
+
+    public void GetServerTime(Action<DateTime> onTime, Action<BackendException> onError) =>
+        Connection.Send(backend => backend.GetTimeAsync(), time => onTime(time.UtcDateTime), onError);
+
+    /// <summary>Asks as the account in use. An answer is dropped if another account has taken over by then.</summary>
+    public void Request<T>(Func<IBackend, string, Task<T>> request, Action<T> onSuccess, Action<BackendException> onError)
+    {
+        if (account is not { } asker)
+        {
+            RefuseAnonymous(onError);
+            return;
+        }
+
+        Connection.Send(
+            backend => request(backend, asker.Token),
+            reply =>
+            {
+                if (asker.PlayerId == backendID)
+                    onSuccess(reply);
+            },
+            onError);
+    }
+
+    /// <summary>Writes as the account in use at this moment.</summary>
+    public void Request(Func<IBackend, string, Task> request, Action onSuccess, Action<BackendException> onError)
+    {
+        if (account is { } asker)
+            Connection.Send(backend => request(backend, asker.Token), onSuccess, onError);
+        else
+            RefuseAnonymous(onError);
+    }
+
+    public static void OnError(BackendException error) =>
+        Log.Warning($"Error while logging in/creating account! {error.Report}");
+
+    private static void RefuseAnonymous(Action<BackendException> onError) =>
+        MainThread.Current.Post(() => onError(new(BackendError.Unauthorized, "You are not logged in.")));
+
+    private void OnAutoLoginSuccess(Session device)
+    {
+        var takesOver = !emailAccountLoggedIn;
+        if (takesOver)
+            UseAccount(device);
+
+        GetDevReward(device);
+        isLoggedIn = true;
+        controller.progressDataManager.RecordPlayerStartedGame();
+        if (takesOver)
+            PostBackendLoginSetup();
+    }
+
+    private void OnAutoLoginError(BackendException error)
+    {
+        isLoggedIn = false;
+        Log.Warning($"AUTO LOGIN FAILED BECAUSE OF {error.Report}");
+    }
+
+    private void UseAccount(Session session)
+    {
+        // The old account's records say nothing about how far the new account's saves have come.
+        if (backendIDSet && session.PlayerId != backendID)
+            backendSaveSystem.ForgetRecords();
+
+        account = session;
+        displayName = session.DisplayName;
+    }
+
+    private void PostBackendLoginSetup()
+    {
+        UpdateLoginUI();
+        controller.settings.UpdateUI();
+        controller.tileMapManager.UpdateBreweryTextName();
+        controller.playerSaveManager.PostBackendLoginSetup();
+        backendLeaderboardManager.GetPlayerLeaderboardScores();
+    }
 }

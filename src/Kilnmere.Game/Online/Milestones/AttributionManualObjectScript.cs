@@ -1,6 +1,19 @@
 namespace Kilnmere.Game.Online;
 
-public sealed class AttributionManualObjectScript : Component
+/// <summary>Starts attribution once in each run, with the player id and the consent known by then.</summary>
+public sealed class AttributionManualObjectScript(Controller controller) : Manager(controller)
 {
-    public void PostDataLoadSetup() { }
+    private bool initialized;
+
+    public void PostDataLoadSetup()
+    {
+        if (initialized)
+            return;
+
+        initialized = true;
+        var attribution = controller.online.Attribution;
+        if (controller.backend.backendIDSet)
+            attribution.CustomerUserId = controller.backend.backendID;
+        attribution.Start(isGdprUser: controller.online.Consent.Status == ConsentStatus.Required);
+    }
 }
