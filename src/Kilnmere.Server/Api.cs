@@ -9,7 +9,10 @@ internal static class Api
     private const string Bearer = "Bearer ";
 
     // A field that the server would not act on, such as another player's id, is refused rather than ignored.
-    private static readonly JsonSerializerOptions RequestJson = new(Wire.Json) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
+    private static readonly JsonSerializerOptions RequestJson = new(Wire.Json)
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
 
     public static void MapApi(this IEndpointRouteBuilder app, IBackend backend)
     {
@@ -24,7 +27,10 @@ internal static class Api
         app.Command(Wire.WriteUserData, (token, body) => backend.WriteUserDataAsync(token, body.Key, body.Value));
         app.Command(Wire.PostStatistic, (token, body) => backend.PostStatisticAsync(token, body.Statistic, body.Value));
         app.Query(Wire.Top, async (token, body) => new(await backend.GetTopAsync(token, body.Statistic, body.Count)));
-        app.Query(Wire.AroundPlayer, async (token, body) => new(await backend.GetAroundPlayerAsync(token, body.Statistic, body.Count)));
+        app.Query(
+            Wire.AroundPlayer,
+            async (token, body) => new(await backend.GetAroundPlayerAsync(token, body.Statistic, body.Count))
+        );
         app.Command(Wire.WriteEvent, (token, body) => backend.WriteEventAsync(token, body.Name, body.Body));
         app.Query(Wire.Time, async (_, _) => new(await backend.GetTimeAsync()));
     }
@@ -33,28 +39,40 @@ internal static class Api
         Results.Json(new Wire.Refusal(message), Wire.Json, statusCode: (int)error);
 
     private static void Command<TRequest>(
-        this IEndpointRouteBuilder app, Wire.Route<TRequest, Wire.Done> route, Func<string, TRequest, Task> run) =>
-        app.Query(route, async (token, body) =>
-        {
-            await run(token, body);
-            return new Wire.Done(Ok: true);
-        });
+        this IEndpointRouteBuilder app,
+        Wire.Route<TRequest, Wire.Done> route,
+        Func<string, TRequest, Task> run
+    ) =>
+        app.Query(
+            route,
+            async (token, body) =>
+            {
+                await run(token, body);
+                return new Wire.Done(Ok: true);
+            }
+        );
 
     private static void Query<TRequest, TReply>(
-        this IEndpointRouteBuilder app, Wire.Route<TRequest, TReply> route, Func<string, TRequest, Task<TReply>> answer) =>
-        app.MapPost(route.Path, async (HttpRequest request, ILogger<KilnmereServer> log) =>
-        {
-            try
+        this IEndpointRouteBuilder app,
+        Wire.Route<TRequest, TReply> route,
+        Func<string, TRequest, Task<TReply>> answer
+    ) =>
+        app.MapPost(
+            route.Path,
+            async (HttpRequest request, ILogger<KilnmereServer> log) =>
             {
-                return Results.Json(await answer(TokenOf(request), await ReadAsync<TRequest>(request)), Wire.Json);
+                try
+                {
+                    return Results.Json(await answer(TokenOf(request), await ReadAsync<TRequest>(request)), Wire.Json);
+                }
+                catch (BackendException e)
+                {
+                    if (e.Error == BackendError.Unavailable)
+                        log.LogWarning("{Path} failed. {Report}", route.Path, e.Report);
+                    return Refuse(e.Error, e.Message);
+                }
             }
-            catch (BackendException e)
-            {
-                if (e.Error == BackendError.Unavailable)
-                    log.LogWarning("{Path} failed. {Report}", route.Path, e.Report);
-                return Refuse(e.Error, e.Message);
-            }
-        });
+        );
 
     private static string TokenOf(HttpRequest request)
     {
@@ -70,8 +88,11 @@ internal static class Api
 
         try
         {
-            return await JsonSerializer.DeserializeAsync<T>(request.Body, RequestJson, request.HttpContext.RequestAborted)
-                ?? throw Malformed();
+            return await JsonSerializer.DeserializeAsync<T>(
+                    request.Body,
+                    RequestJson,
+                    request.HttpContext.RequestAborted
+                ) ?? throw Malformed();
         }
         catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {

@@ -44,7 +44,10 @@ public sealed class KilnmereServer : IAsyncDisposable
     public Uri Url => new(app.Urls.First());
 
     public static async Task<KilnmereServer> StartAsync(
-        ServerSettings settings, TimeProvider time, Action<ILoggingBuilder>? logging = null)
+        ServerSettings settings,
+        TimeProvider time,
+        Action<ILoggingBuilder>? logging = null
+    )
     {
         var server = new KilnmereServer(settings, time, logging);
         try
@@ -70,9 +73,14 @@ public sealed class KilnmereServer : IAsyncDisposable
     private static void LimitLogins(RateLimiterOptions limiter, int perMinute)
     {
         var allowance = new FixedWindowRateLimiterOptions { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) };
-        limiter.AddPolicy(LoginPolicy, context =>
-            RateLimitPartition.GetFixedWindowLimiter(context.Connection.RemoteIpAddress, _ => allowance));
+        limiter.AddPolicy(
+            LoginPolicy,
+            context => RateLimitPartition.GetFixedWindowLimiter(context.Connection.RemoteIpAddress, _ => allowance)
+        );
         limiter.OnRejected = (rejected, _) =>
-            new ValueTask(Api.Refuse(BackendError.TooManyAttempts, "Too many attempts. Try again in a minute.").ExecuteAsync(rejected.HttpContext));
+            new ValueTask(
+                Api.Refuse(BackendError.TooManyAttempts, "Too many attempts. Try again in a minute.")
+                    .ExecuteAsync(rejected.HttpContext)
+            );
     }
 }

@@ -14,16 +14,31 @@ internal static class ResetPage
     public static void MapResetPage(this IEndpointRouteBuilder app, SqliteBackend backend)
     {
         var page = app.MapGroup(Path).RequireRateLimiting(KilnmereServer.LoginPolicy);
-        page.MapGet("", (HttpResponse response, string token = "") =>
-            Show(response, token, () => Form(token, $"Choose a new password for {backend.CheckRecoveryToken(token)}.")));
+        page.MapGet(
+            "",
+            (HttpResponse response, string token = "") =>
+                Show(
+                    response,
+                    token,
+                    () => Form(token, $"Choose a new password for {backend.CheckRecoveryToken(token)}.")
+                )
+        );
 
         // The token in the form is itself a secret that a forged request cannot know.
-        page.MapPost("", (HttpResponse response, [FromForm] string token = "", [FromForm] string password = "") =>
-            Show(response, token, () =>
-            {
-                backend.ResetPassword(token, password);
-                return Paragraph("Your password has been changed. Go back to the game and log in with it.");
-            })).DisableAntiforgery();
+        page.MapPost(
+                "",
+                (HttpResponse response, [FromForm] string token = "", [FromForm] string password = "") =>
+                    Show(
+                        response,
+                        token,
+                        () =>
+                        {
+                            backend.ResetPassword(token, password);
+                            return Paragraph("Your password has been changed. Go back to the game and log in with it.");
+                        }
+                    )
+            )
+            .DisableAntiforgery();
     }
 
     private static IResult Show(HttpResponse response, string token, Func<string> content)
@@ -45,18 +60,20 @@ internal static class ResetPage
 
     private static string Paragraph(string text) => $"<p>{WebUtility.HtmlEncode(text)}</p>";
 
-    private static string Form(string token, string prompt) => $"""
-        {Paragraph(prompt)}
-        <form method="post" action="{Path}">
-          <input type="hidden" name="token" value="{WebUtility.HtmlEncode(token)}">
-          <input type="password" name="password" aria-label="New password" autocomplete="new-password" required autofocus
-                 minlength="{Limits.MinPasswordLength}" maxlength="{Limits.MaxPasswordLength}">
-          <button>Set password</button>
-        </form>
-        """;
+    private static string Form(string token, string prompt) =>
+        $"""
+            {Paragraph(prompt)}
+            <form method="post" action="{Path}">
+              <input type="hidden" name="token" value="{WebUtility.HtmlEncode(token)}">
+              <input type="password" name="password" aria-label="New password" autocomplete="new-password" required autofocus
+                     minlength="{Limits.MinPasswordLength}" maxlength="{Limits.MaxPasswordLength}">
+              <button>Set password</button>
+            </form>
+            """;
 
     private static IResult Page(string content, int status) =>
-        Results.Content($$"""
+        Results.Content(
+            $$"""
             <!doctype html>
             <html lang="en">
             <meta name="viewport" content="width=device-width, initial-scale=1">
@@ -69,5 +86,8 @@ internal static class ResetPage
             </style>
             <main><h1>Kilnmere</h1>{{content}}</main>
             </html>
-            """, "text/html; charset=utf-8", statusCode: status);
+            """,
+            "text/html; charset=utf-8",
+            statusCode: status
+        );
 }

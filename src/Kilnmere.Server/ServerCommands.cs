@@ -14,9 +14,14 @@ public static class ServerCommands
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = $"The folder of {SqliteBackend.FileName}",
-            DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-                "Kilnmere Server"),
+            DefaultValueFactory = _ =>
+                Path.Combine(
+                    Environment.GetFolderPath(
+                        Environment.SpecialFolder.ApplicationData,
+                        Environment.SpecialFolderOption.DoNotVerify
+                    ),
+                    "Kilnmere Server"
+                ),
             Recursive = true,
         };
         var root = Serve(dataFolder);
@@ -26,44 +31,80 @@ public static class ServerCommands
 
     private static RootCommand Serve(Option<string> dataFolder)
     {
-        var listen = AddressOption("--listen", $"The address to listen on [default: {ServerSettings.DefaultUrl}]", "http");
-        var publicUrl = AddressOption("--public-url", "The address at which players reach the server, for recovery links", "https", "http");
-        var smtp = AddressOption("--smtp", $"The mail server, as smtp://user@host:port; its password is read from {SmtpPasswordVariable}", "smtp", "smtps");
+        var listen = AddressOption(
+            "--listen",
+            $"The address to listen on [default: {ServerSettings.DefaultUrl}]",
+            "http"
+        );
+        var publicUrl = AddressOption(
+            "--public-url",
+            "The address at which players reach the server, for recovery links",
+            "https",
+            "http"
+        );
+        var smtp = AddressOption(
+            "--smtp",
+            $"The mail server, as smtp://user@host:port; its password is read from {SmtpPasswordVariable}",
+            "smtp",
+            "smtps"
+        );
         var from = new Option<string>("--mail-from") { Description = "The sender of recovery mail" };
 
-        var command = new RootCommand("Serves Kilnmere's accounts, cloud saves and leaderboards.") { dataFolder, listen, publicUrl, smtp, from };
+        var command = new RootCommand("Serves Kilnmere's accounts, cloud saves and leaderboards.")
+        {
+            dataFolder,
+            listen,
+            publicUrl,
+            smtp,
+            from,
+        };
         command.Validators.Add(result =>
         {
             if (result.GetResult(smtp) is null != result.GetResult(from) is null)
                 result.AddError("--smtp and --mail-from go together.");
         });
-        command.SetAction((parsed, cancellation) =>
-            ServeAsync(
-                new ServerSettings(parsed.GetRequiredValue(dataFolder))
-                {
-                    Url = parsed.GetValue(listen)?.AbsoluteUri ?? ServerSettings.DefaultUrl,
-                    PublicUrl = parsed.GetValue(publicUrl),
-                    Smtp = parsed.GetValue(smtp) is { } server
-                        ? new SmtpSettings(server, parsed.GetRequiredValue(from), Environment.GetEnvironmentVariable(SmtpPasswordVariable))
-                        : null,
-                },
-                parsed.InvocationConfiguration,
-                cancellation));
+        command.SetAction(
+            (parsed, cancellation) =>
+                ServeAsync(
+                    new ServerSettings(parsed.GetRequiredValue(dataFolder))
+                    {
+                        Url = parsed.GetValue(listen)?.AbsoluteUri ?? ServerSettings.DefaultUrl,
+                        PublicUrl = parsed.GetValue(publicUrl),
+                        Smtp = parsed.GetValue(smtp) is { } server
+                            ? new SmtpSettings(
+                                server,
+                                parsed.GetRequiredValue(from),
+                                Environment.GetEnvironmentVariable(SmtpPasswordVariable)
+                            )
+                            : null,
+                    },
+                    parsed.InvocationConfiguration,
+                    cancellation
+                )
+        );
         return command;
     }
 
-    private static async Task<int> ServeAsync(ServerSettings settings, InvocationConfiguration console, CancellationToken cancellation)
+    private static async Task<int> ServeAsync(
+        ServerSettings settings,
+        InvocationConfiguration console,
+        CancellationToken cancellation
+    )
     {
         try
         {
             // A failed start is reported below in one line, without the host's stack trace.
-            await using var server = await KilnmereServer.StartAsync(settings, TimeProvider.System,
-                logging => logging.AddSimpleConsole().AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
+            await using var server = await KilnmereServer.StartAsync(
+                settings,
+                TimeProvider.System,
+                logging => logging.AddSimpleConsole().AddFilter("Microsoft.Extensions.Hosting", LogLevel.None)
+            );
             console.Output.WriteLine($"Serving {settings.DatabasePath} at {server.Url}");
             await server.WaitForShutdownAsync(cancellation);
             return 0;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or SocketException)
+        catch (Exception e)
+            when (e is IOException or UnauthorizedAccessException or InvalidOperationException or SocketException)
         {
             console.Error.WriteLine($"The server could not start: {e.Message}");
             return 1;
@@ -73,10 +114,18 @@ public static class ServerCommands
     private static Command Grant(Option<string> dataFolder)
     {
         var player = new Argument<string>("player") { Description = "The player id, shown in the game's settings" };
-        var reward = new Argument<string>("reward") { Description = "Yeast or headquarters tokens" }.AcceptOnlyFromAmong("yeast", "tokens");
+        var reward = new Argument<string>("reward")
+        {
+            Description = "Yeast or headquarters tokens",
+        }.AcceptOnlyFromAmong("yeast", "tokens");
         var amount = new Argument<int>("amount");
 
-        var command = new Command("grant", "Leaves a gift that the player is offered at the game's next start.") { player, reward, amount };
+        var command = new Command("grant", "Leaves a gift that the player is offered at the game's next start.")
+        {
+            player,
+            reward,
+            amount,
+        };
         command.SetAction(parsed =>
         {
             var console = parsed.InvocationConfiguration;
@@ -89,7 +138,11 @@ public static class ServerCommands
                     throw new BackendException(BackendError.NotFound, $"There is no database at {path}.");
 
                 using var backend = new SqliteBackend(path, TimeProvider.System);
-                int waiting = backend.GrantReward(id, kind == "yeast" ? RewardKeys.Yeast : RewardKeys.Tokens, parsed.GetValue(amount));
+                int waiting = backend.GrantReward(
+                    id,
+                    kind == "yeast" ? RewardKeys.Yeast : RewardKeys.Tokens,
+                    parsed.GetValue(amount)
+                );
                 console.Output.WriteLine($"{id} has {waiting} {kind} to claim.");
                 return 0;
             }
@@ -104,11 +157,19 @@ public static class ServerCommands
 
     private static Option<Uri?> AddressOption(string name, string description, params string[] schemes)
     {
-        return new Option<Uri?>(name) { Description = description, HelpName = "url", CustomParser = Parse };
+        return new Option<Uri?>(name)
+        {
+            Description = description,
+            HelpName = "url",
+            CustomParser = Parse,
+        };
 
         Uri? Parse(ArgumentResult result)
         {
-            if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address) && schemes.Contains(address.Scheme))
+            if (
+                Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address)
+                && schemes.Contains(address.Scheme)
+            )
                 return address;
             result.AddError($"{name} takes an address that starts with {string.Join(":// or ", schemes)}://");
             return null;

@@ -29,7 +29,11 @@ internal sealed class SmtpMailer(SmtpSettings settings, Func<string, Uri> linkFo
             // Port 0 picks the usual port for the kind of security.
             await client.ConnectAsync(server.IdnHost, Math.Max(server.Port, 0), Security, deadline.Token);
             if (server.UserInfo.Length > 0)
-                await client.AuthenticateAsync(Uri.UnescapeDataString(server.UserInfo), settings.Password ?? "", deadline.Token);
+                await client.AuthenticateAsync(
+                    Uri.UnescapeDataString(server.UserInfo),
+                    settings.Password ?? "",
+                    deadline.Token
+                );
             await client.SendAsync(message, deadline.Token);
             await client.DisconnectAsync(quit: true, deadline.Token);
         }
@@ -40,8 +44,17 @@ internal sealed class SmtpMailer(SmtpSettings settings, Func<string, Uri> linkFo
     }
 
     private static bool IsMailFailure(Exception e) =>
-        e is SocketException or IOException or OperationCanceledException or CommandException or ProtocolException
-            or SslHandshakeException or AuthenticationException or ServiceNotAuthenticatedException or NotSupportedException or ParseException;
+        e
+            is SocketException
+                or IOException
+                or OperationCanceledException
+                or CommandException
+                or ProtocolException
+                or SslHandshakeException
+                or AuthenticationException
+                or ServiceNotAuthenticatedException
+                or NotSupportedException
+                or ParseException;
 
     private MimeMessage Compose(string email, Uri link) =>
         new()

@@ -22,7 +22,9 @@ public sealed class AccountTests : BackendFixture
         Assert.Equal((first.PlayerId, "Maud'); --"), (byEmail.PlayerId, byEmail.DisplayName));
 
         Backend.Dispose();
-        string stored = string.Concat(Directory.GetFiles(Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        string stored = string.Concat(
+            Directory.GetFiles(Folder).Select(file => File.ReadAllText(file, Encoding.Latin1))
+        );
         Assert.Contains(Email, stored);
         Assert.All([Password, device, first.Token, MailedTokens[0]], secret => Assert.DoesNotContain(secret, stored));
     }
@@ -41,7 +43,10 @@ public sealed class AccountTests : BackendFixture
         await AssertRefused(error, () => Backend.AddEmailAsync(ned.Token, email, password));
 
         await Backend.AddEmailAsync(ned.Token, "ned@example.org", "sixsix");
-        await AssertRefused(BackendError.Conflict, () => Backend.AddEmailAsync(ned.Token, "other@example.org", Password));
+        await AssertRefused(
+            BackendError.Conflict,
+            () => Backend.AddEmailAsync(ned.Token, "other@example.org", Password)
+        );
     }
 
     [Fact]

@@ -13,7 +13,10 @@ public sealed class PlayerDataTests : BackendFixture
 
         await Backend.WriteUserDataAsync(maud.Token, "key 0", "new");
         await AssertRefused(BackendError.TooLarge, () => Backend.WriteUserDataAsync(maud.Token, "one more", ""));
-        await AssertRefused(BackendError.TooLarge, () => Backend.WriteUserDataAsync(maud.Token, "key 0", new string('x', Limits.MaxValueLength + 1)));
+        await AssertRefused(
+            BackendError.TooLarge,
+            () => Backend.WriteUserDataAsync(maud.Token, "key 0", new string('x', Limits.MaxValueLength + 1))
+        );
 
         var stored = await Backend.ReadUserDataAsync(maud.Token);
         Assert.Equal((Limits.MaxKeysPerPlayer, "new"), (stored.Count, stored["key 0"]));
@@ -56,7 +59,10 @@ public sealed class PlayerDataTests : BackendFixture
 
         var rows = await Backend.GetAroundPlayerAsync(players[position].Token, Board, 5);
 
-        Assert.Equal(Enumerable.Range(firstRow, 5).Select(i => (i, players[i].PlayerId)), rows.Select(row => (row.Position, row.PlayerId)));
+        Assert.Equal(
+            Enumerable.Range(firstRow, 5).Select(i => (i, players[i].PlayerId)),
+            rows.Select(row => (row.Position, row.PlayerId))
+        );
     }
 
     [Fact]

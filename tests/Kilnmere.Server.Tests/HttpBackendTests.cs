@@ -36,7 +36,9 @@ public sealed class HttpBackendTests
     {
         using var backend = new HttpBackend(new Uri("http://brewery.invalid"));
 
-        var refusal = await Assert.ThrowsAsync<BackendException>(() => backend.LoginWithEmailAsync("maud@example.org", "barley wine"));
+        var refusal = await Assert.ThrowsAsync<BackendException>(() =>
+            backend.LoginWithEmailAsync("maud@example.org", "barley wine")
+        );
 
         Assert.Contains("https", refusal.Message);
     }

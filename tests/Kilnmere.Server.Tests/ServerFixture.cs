@@ -14,7 +14,12 @@ public abstract class ServerFixture : IAsyncLifetime, ILoggerProvider, ILogger
 
     protected async Task<Uri> StartServer(SmtpSettings? smtp = null, int loginsPerMinute = 100)
     {
-        var settings = new ServerSettings(Folder) { Url = "http://127.0.0.1:0", Smtp = smtp, LoginsPerMinute = loginsPerMinute };
+        var settings = new ServerSettings(Folder)
+        {
+            Url = "http://127.0.0.1:0",
+            Smtp = smtp,
+            LoginsPerMinute = loginsPerMinute,
+        };
         server = await KilnmereServer.StartAsync(settings, TimeProvider.System, logging => logging.AddProvider(this));
         return server.Url;
     }
@@ -43,8 +48,13 @@ public abstract class ServerFixture : IAsyncLifetime, ILoggerProvider, ILogger
 
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
 
-    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-        ServerLog.Enqueue(formatter(state, exception) + exception);
+    void ILogger.Log<TState>(
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    ) => ServerLog.Enqueue(formatter(state, exception) + exception);
 
     void IDisposable.Dispose() => GC.SuppressFinalize(this);
 }

@@ -24,7 +24,10 @@ public sealed class ServerTests : ServerFixture
         Assert.Equal(Email, mail.To.ToString());
         var link = new Uri(Regex.Match(mail.TextBody!, @"http://\S+").Value);
         using var browser = new HttpClient { BaseAddress = link };
-        string token = Regex.Match(await browser.GetStringAsync(link), "name=\"token\" value=\"(\\w+)\"").Groups[1].Value;
+        string token = Regex
+            .Match(await browser.GetStringAsync(link), "name=\"token\" value=\"(\\w+)\"")
+            .Groups[1]
+            .Value;
 
         Assert.Equal(HttpStatusCode.BadRequest, await Submit("short"));
         Assert.Equal(HttpStatusCode.OK, await Submit("oatmeal stout"));
@@ -34,7 +37,12 @@ public sealed class ServerTests : ServerFixture
         Assert.DoesNotContain(ServerLog, line => line.Contains(token) || line.Contains("oatmeal"));
 
         async Task<HttpStatusCode> Submit(string password) =>
-            (await browser.PostAsync("reset", new FormUrlEncodedContent([new("token", token), new("password", password)]))).StatusCode;
+            (
+                await browser.PostAsync(
+                    "reset",
+                    new FormUrlEncodedContent([new("token", token), new("password", password)])
+                )
+            ).StatusCode;
     }
 
     [Fact]
@@ -86,17 +94,22 @@ public sealed class ServerTests : ServerFixture
         }
 
         foreach (string fields in new[] { """{"a":1,"a":2}""", """{"a":"\ud800"}""", "[]" })
-            Assert.Equal(HttpStatusCode.BadRequest, (await Post(Wire.WriteEvent.Path, maud.Token, $$"""{"name":"e","body":{{fields}}}""")).StatusCode);
+            Assert.Equal(
+                HttpStatusCode.BadRequest,
+                (await Post(Wire.WriteEvent.Path, maud.Token, $$"""{"name":"e","body":{{fields}}}""")).StatusCode
+            );
 
         Assert.Equal(new Dictionary<string, string> { ["save"] = "good" }, await backend.ReadUserDataAsync(maud.Token));
         Assert.Empty(await backend.ReadUserDataAsync(ned.Token));
 
         Task<HttpResponseMessage> Post(string path, string? token, string body) =>
-            http.SendAsync(new HttpRequestMessage(HttpMethod.Post, path)
-            {
-                Content = new StringContent(body, new MediaTypeHeaderValue("application/json")),
-                Headers = { Authorization = token is null ? null : new("Bearer", token), ExpectContinue = true },
-            });
+            http.SendAsync(
+                new HttpRequestMessage(HttpMethod.Post, path)
+                {
+                    Content = new StringContent(body, new MediaTypeHeaderValue("application/json")),
+                    Headers = { Authorization = token is null ? null : new("Bearer", token), ExpectContinue = true },
+                }
+            );
     }
 
     [Fact]
@@ -123,10 +136,13 @@ public sealed class ServerTests : ServerFixture
 
         Assert.Equal(
             new Dictionary<string, string> { [RewardKeys.Yeast] = "42", [RewardKeys.Tokens] = "3" },
-            await backend.ReadUserDataAsync(maud.Token));
+            await backend.ReadUserDataAsync(maud.Token)
+        );
 
         int Grant(params string[] words) =>
-            ServerCommands.Create().Parse(["grant", .. words, "--data-dir", Folder])
+            ServerCommands
+                .Create()
+                .Parse(["grant", .. words, "--data-dir", Folder])
                 .Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null });
     }
 

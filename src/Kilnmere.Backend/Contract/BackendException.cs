@@ -7,5 +7,6 @@ public sealed class BackendException(BackendError error, string message, Excepti
     public BackendError Error { get; } = error;
 
     /// <summary>One line for the log.</summary>
-    public string Report => InnerException is { } cause ? $"{Error}: {Message} ({cause.Message})" : $"{Error}: {Message}";
+    public string Report =>
+        InnerException is { } cause ? $"{Error}: {Message} ({cause.Message})" : $"{Error}: {Message}";
 }

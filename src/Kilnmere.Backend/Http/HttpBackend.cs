@@ -65,23 +65,36 @@ public sealed class HttpBackend : IBackend
     public void Dispose() => http.Dispose();
 
     private async Task<IReadOnlyList<LeaderboardRow>> GetRowsAsync(
-        Wire.Route<Wire.BoardQuery, Wire.Board> route, Wire.BoardQuery query, string token)
+        Wire.Route<Wire.BoardQuery, Wire.Board> route,
+        Wire.BoardQuery query,
+        string token
+    )
     {
         var rows = (await PostAsync(route, query, token)).Rows;
         return rows.Count > query.Count || rows.Any(row => row is null) ? throw Garbled() : rows;
     }
 
-    private async Task CommandAsync<TRequest>(Wire.Route<TRequest, Wire.Done> route, TRequest body, string? token = null)
+    private async Task CommandAsync<TRequest>(
+        Wire.Route<TRequest, Wire.Done> route,
+        TRequest body,
+        string? token = null
+    )
     {
         if (!(await PostAsync(route, body, token)).Ok)
             throw Garbled();
     }
 
     private async Task<TReply> PostAsync<TRequest, TReply>(
-        Wire.Route<TRequest, TReply> route, TRequest body, string? token = null)
+        Wire.Route<TRequest, TReply> route,
+        TRequest body,
+        string? token = null
+    )
     {
         if (!isPrivate)
-            throw new BackendException(BackendError.Unavailable, "A server on another computer needs an https address.");
+            throw new BackendException(
+                BackendError.Unavailable,
+                "A server on another computer needs an https address."
+            );
 
         try
         {
@@ -109,7 +122,8 @@ public sealed class HttpBackend : IBackend
     }
 
     private static async Task<T> ReadAsync<T>(HttpResponseMessage response) =>
-        await JsonSerializer.DeserializeAsync<T>(await response.Content.ReadAsStreamAsync(), Wire.Json) ?? throw Garbled();
+        await JsonSerializer.DeserializeAsync<T>(await response.Content.ReadAsStreamAsync(), Wire.Json)
+        ?? throw Garbled();
 
     private static BackendException Garbled(Exception? cause = null) =>
         new(BackendError.Unavailable, "The server's answer could not be read.", cause);

@@ -16,7 +16,10 @@ internal sealed class AttemptLimiter(TimeProvider time, int attempts, TimeSpan w
             Sweep(now);
             var (ends, count) = windows.TryGetValue(key, out var open) && open.Ends > now ? open : (now + window, 0);
             if (count >= attempts)
-                throw new BackendException(BackendError.TooManyAttempts, "Too many attempts. Try again in a few minutes.");
+                throw new BackendException(
+                    BackendError.TooManyAttempts,
+                    "Too many attempts. Try again in a few minutes."
+                );
             windows[key] = (ends, count + 1);
         }
     }

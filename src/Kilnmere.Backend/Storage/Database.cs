@@ -87,7 +87,12 @@ internal sealed class Database(string path) : IDisposable
     private SqliteConnection Open()
     {
         // A pooled connection would keep the file open after Dispose.
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            ForeignKeys = true,
+        };
         var opened = new SqliteConnection(settings.ToString());
         try
         {

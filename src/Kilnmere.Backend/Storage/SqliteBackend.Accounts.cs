@@ -18,8 +18,11 @@ public sealed partial class SqliteBackend
     {
         Validate.DeviceId(deviceId);
         string hash = Secrets.Hash(deviceId);
-        return Task.FromResult(database.Transact(db =>
-            OpenSession(db, db.Text($"SELECT id FROM players WHERE device_hash = {hash}") ?? CreatePlayer(db, hash))));
+        return Task.FromResult(
+            database.Transact(db =>
+                OpenSession(db, db.Text($"SELECT id FROM players WHERE device_hash = {hash}") ?? CreatePlayer(db, hash))
+            )
+        );
     }
 
     public Task<Session> LoginWithEmailAsync(string email, string password)
@@ -34,8 +37,15 @@ public sealed partial class SqliteBackend
             throw WrongPassword();
 
         passwordAttempts.Forgive(email);
-        return Task.FromResult(database.Transact(db =>
-            OpenSession(db, db.Text($"SELECT id FROM players WHERE password_hash = {hash} AND email = {email}") ?? throw WrongPassword())));
+        return Task.FromResult(
+            database.Transact(db =>
+                OpenSession(
+                    db,
+                    db.Text($"SELECT id FROM players WHERE password_hash = {hash} AND email = {email}")
+                        ?? throw WrongPassword()
+                )
+            )
+        );
     }
 
     public Task AddEmailAsync(string token, string email, string password)
@@ -43,26 +53,32 @@ public sealed partial class SqliteBackend
         email = Validate.Email(email);
         Validate.Password(password);
         string hash = Hasher.HashPassword(email, password);
-        return AsPlayer(token, (db, player) =>
-        {
-            if (db.Text($"SELECT email FROM players WHERE id = {player}") is not null)
-                throw new BackendException(BackendError.Conflict, "This account already has an email address.");
-            if (db.Text($"SELECT id FROM players WHERE email = {email}") is not null)
-                throw new BackendException(BackendError.Conflict, "That email address is already in use.");
-            return db.Execute($"UPDATE players SET email = {email}, password_hash = {hash} WHERE id = {player}");
-        });
+        return AsPlayer(
+            token,
+            (db, player) =>
+            {
+                if (db.Text($"SELECT email FROM players WHERE id = {player}") is not null)
+                    throw new BackendException(BackendError.Conflict, "This account already has an email address.");
+                if (db.Text($"SELECT id FROM players WHERE email = {email}") is not null)
+                    throw new BackendException(BackendError.Conflict, "That email address is already in use.");
+                return db.Execute($"UPDATE players SET email = {email}, password_hash = {hash} WHERE id = {player}");
+            }
+        );
     }
 
     public Task<string> SetDisplayNameAsync(string token, string name)
     {
         name = Validate.DisplayName(name);
-        return AsPlayer(token, (db, player) =>
-        {
-            if (db.Text($"SELECT id FROM players WHERE display_name = {name} AND id <> {player}") is not null)
-                throw new BackendException(BackendError.Conflict, "That name is already taken.");
-            db.Execute($"UPDATE players SET display_name = {name} WHERE id = {player}");
-            return name;
-        });
+        return AsPlayer(
+            token,
+            (db, player) =>
+            {
+                if (db.Text($"SELECT id FROM players WHERE display_name = {name} AND id <> {player}") is not null)
+                    throw new BackendException(BackendError.Conflict, "That name is already taken.");
+                db.Execute($"UPDATE players SET display_name = {name} WHERE id = {player}");
+                return name;
+            }
+        );
     }
 
     private static string CreatePlayer(Transaction db, string deviceHash)
@@ -72,5 +88,6 @@ public sealed partial class SqliteBackend
         return id;
     }
 
-    private static BackendException WrongPassword() => new(BackendError.Unauthorized, "Wrong email address or password.");
+    private static BackendException WrongPassword() =>
+        new(BackendError.Unauthorized, "Wrong email address or password.");
 }

@@ -6,9 +6,15 @@ namespace Kilnmere.Backend;
 public sealed partial class SqliteBackend
 {
     public Task<IReadOnlyDictionary<string, string>> ReadUserDataAsync(string token) =>
-        AsPlayer<IReadOnlyDictionary<string, string>>(token, (db, player) =>
-            db.Rows($"SELECT key, value FROM user_data WHERE player_id = {player}", row => (row.GetString(0), row.GetString(1)))
-                .ToDictionary());
+        AsPlayer<IReadOnlyDictionary<string, string>>(
+            token,
+            (db, player) =>
+                db.Rows(
+                        $"SELECT key, value FROM user_data WHERE player_id = {player}",
+                        row => (row.GetString(0), row.GetString(1))
+                    )
+                    .ToDictionary()
+        );
 
     public Task WriteUserDataAsync(string token, string key, string value)
     {
@@ -22,15 +28,22 @@ public sealed partial class SqliteBackend
         Validate.Key(name, "An event's name");
         string json = body.ToJsonString();
         Validate.Size(json.Length, Limits.MaxEventLength, "The event is too large to store.");
-        return AsPlayer(token, (db, player) =>
-        {
-            db.Execute($"INSERT INTO events (player_id, name, body, created_at) VALUES ({player}, {name}, {json}, {Now})");
-            return db.Execute($"""
-                DELETE FROM events WHERE id IN (
-                    SELECT id FROM events WHERE player_id = {player}
-                    ORDER BY id DESC LIMIT -1 OFFSET {Limits.EventsKeptPerPlayer})
-                """);
-        });
+        return AsPlayer(
+            token,
+            (db, player) =>
+            {
+                db.Execute(
+                    $"INSERT INTO events (player_id, name, body, created_at) VALUES ({player}, {name}, {json}, {Now})"
+                );
+                return db.Execute(
+                    $"""
+                    DELETE FROM events WHERE id IN (
+                        SELECT id FROM events WHERE player_id = {player}
+                        ORDER BY id DESC LIMIT -1 OFFSET {Limits.EventsKeptPerPlayer})
+                    """
+                );
+            }
+        );
     }
 
     /// <summary>Adds to the gift that waits under one of the <see cref="RewardKeys"/>, and returns its new size.</summary>

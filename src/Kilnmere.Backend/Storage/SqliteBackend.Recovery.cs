@@ -20,13 +20,16 @@ public sealed partial class SqliteBackend
                 db.Text($"SELECT id FROM players WHERE email = {email}")
                 ?? throw new BackendException(BackendError.NotFound, "No account has that email address.");
             db.Execute($"DELETE FROM recoveries WHERE expires_at <= {Now}");
-            return db.Execute($"INSERT INTO recoveries VALUES ({Secrets.Hash(token)}, {player}, {After(RecoveryLifetime)})");
+            return db.Execute(
+                $"INSERT INTO recoveries VALUES ({Secrets.Hash(token)}, {player}, {After(RecoveryLifetime)})"
+            );
         });
         await mailer.SendAsync(email, token);
     }
 
     /// <summary>Returns the address that a recovery link was sent to, or refuses a link that no longer works.</summary>
-    public string CheckRecoveryToken(string recoveryToken) => database.Transact(db => RecoveryAddress(db, recoveryToken));
+    public string CheckRecoveryToken(string recoveryToken) =>
+        database.Transact(db => RecoveryAddress(db, recoveryToken));
 
     /// <summary>Sets a new password, uses up the account's recovery links and logs it out everywhere.</summary>
     public void ResetPassword(string recoveryToken, string password)
@@ -46,8 +49,10 @@ public sealed partial class SqliteBackend
     }
 
     private string RecoveryAddress(Transaction db, string recoveryToken) =>
-        db.Text($"""
+        db.Text(
+            $"""
             SELECT email FROM recoveries JOIN players ON id = player_id
             WHERE token_hash = {Secrets.Hash(recoveryToken)} AND expires_at > {Now}
-            """) ?? throw new BackendException(BackendError.NotFound, "This link has expired or has already been used.");
+            """
+        ) ?? throw new BackendException(BackendError.NotFound, "This link has expired or has already been used.");
 }

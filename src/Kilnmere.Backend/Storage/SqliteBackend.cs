@@ -41,10 +41,12 @@ public sealed partial class SqliteBackend(string path, TimeProvider time, IRecov
             ?? throw new BackendException(BackendError.Unauthorized, "You are not logged in.");
 
         // Renewing in steps keeps most reads from writing.
-        db.Execute($"""
+        db.Execute(
+            $"""
             UPDATE sessions SET expires_at = {After(SessionLifetime)}
             WHERE token_hash = {hash} AND expires_at < {After(SessionLifetime - RenewalStep)}
-            """);
+            """
+        );
         return playerId;
     }
 }

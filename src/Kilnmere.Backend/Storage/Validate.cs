@@ -14,7 +14,8 @@ internal static class Validate
                 && !email.Any(char.IsControl)
                 && MailAddress.TryCreate(email, out var parsed)
                 && parsed.Address == email,
-            "That is not a valid email address.");
+            "That is not a valid email address."
+        );
         return email;
     }
 

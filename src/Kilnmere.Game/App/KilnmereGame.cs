@@ -10,6 +10,7 @@ public static class KilnmereGame
         var root = new Node("__app") { Anchor = Anchor.Fill };
         var ddol = root.Add(new DDOL());
         root.Add(new OnlineServices(setup));
+        root.Add(new SocialSDKManager());
         TheGrid.Fill(root);
         world.Root.Add(root);
         world.LoadScene(() =>

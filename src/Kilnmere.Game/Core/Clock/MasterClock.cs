@@ -10,12 +10,15 @@ public sealed partial class MasterClock : Manager
     public DateTime currentUniversalTime;
     public DateTime currentLocalTime;
 
+    public readonly ServerTime serverTime;
+
     private DateTime gameOpenTime;
     private long secondsPassed;
 
     public MasterClock(Controller controller)
         : base(controller)
     {
+        serverTime = new(this);
         gameOpenTime = currentUniversalTime = Clock.UtcNow;
         currentLocalTime = Clock.LocalNow;
     }

@@ -13,15 +13,18 @@ public sealed partial class BackendManager
         if (!staticLoggedIn)
             return;
 
-        Controller.instance.backend.WritePlayerEvent("save_error", new()
-        {
-            ["Error"] = debugLog[..Math.Min(debugLog.Length, MaxErrorLength)],
-            ["Type"] = errorType,
-            ["System"] = saveOrLoad,
-            ["Operating System"] = RuntimeInformation.OSDescription,
-            ["Device Model"] = $"{Application.DeviceType} {RuntimeInformation.OSArchitecture}",
-            ["Game Version"] = typeof(BackendManager).Assembly.GetName().Version?.ToString(3),
-        });
+        Controller.instance.backend.WritePlayerEvent(
+            "save_error",
+            new()
+            {
+                ["Error"] = debugLog[..Math.Min(debugLog.Length, MaxErrorLength)],
+                ["Type"] = errorType,
+                ["System"] = saveOrLoad,
+                ["Operating System"] = RuntimeInformation.OSDescription,
+                ["Device Model"] = $"{Application.DeviceType} {RuntimeInformation.OSArchitecture}",
+                ["Game Version"] = BuildConstants.Version,
+            }
+        );
     }
 
     public void PlayerCompletedStartingTutorialStep(int step) =>
@@ -31,16 +34,19 @@ public sealed partial class BackendManager
         WritePlayerEvent("listener_tutorial", new() { ["Tutorial"] = $"{step}: Listener Tutorial" });
 
     public void SellBrewery(double prestigeReward, bool doubled) =>
-        WritePlayerEvent("brewery_sold", new()
-        {
-            ["Brewery Sold"] = Number(prestigeReward),
-            ["Prestige Doubled"] = doubled,
-            ["Total Play Time"] = Number(data.totalSecondsPlayed),
-            ["Total Beers Brewed"] = Number(data.totalGameCans),
-            ["Total Revenue"] = Number(data.totalGameCash),
-            ["Expansions Reached"] = data.unlockedExpansions.Count(unlocked => unlocked),
-            ["Number of Brewery Upgrades"] = data.unlockedTalents.Count(unlocked => unlocked),
-        });
+        WritePlayerEvent(
+            "brewery_sold",
+            new()
+            {
+                ["Brewery Sold"] = Number(prestigeReward),
+                ["Prestige Doubled"] = doubled,
+                ["Total Play Time"] = Number(data.totalSecondsPlayed),
+                ["Total Beers Brewed"] = Number(data.totalGameCans),
+                ["Total Revenue"] = Number(data.totalGameCash),
+                ["Expansions Reached"] = data.unlockedExpansions.Count(unlocked => unlocked),
+                ["Number of Brewery Upgrades"] = data.unlockedTalents.Count(unlocked => unlocked),
+            }
+        );
 
     public void PlayerStartedGame()
     {
@@ -49,7 +55,10 @@ public sealed partial class BackendManager
     }
 
     public void RecordStartTutorial(bool skip) =>
-        WritePlayerEvent("tutorial_started", new() { ["Player Started Game"] = skip ? "Tutorial Skipped" : "Tutorial Started" });
+        WritePlayerEvent(
+            "tutorial_started",
+            new() { ["Player Started Game"] = skip ? "Tutorial Skipped" : "Tutorial Started" }
+        );
 
     // JSON has no way to write an overflowed total.
     private static double? Number(double value) => double.IsFinite(value) ? value : null;
@@ -58,5 +67,6 @@ public sealed partial class BackendManager
         Request(
             (backend, token) => backend.WriteEventAsync(token, name, body),
             () => Log.Debug($"Wrote player event: {name}"),
-            error => Log.Error($"Error writing player event: {error.Report}"));
+            error => Log.Error($"Error writing player event: {error.Report}")
+        );
 }

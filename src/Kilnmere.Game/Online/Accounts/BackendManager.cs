@@ -50,7 +50,11 @@ public sealed partial class BackendManager : Manager
         Connection.Send(backend => backend.GetTimeAsync(), time => onTime(time.UtcDateTime), onError);
 
     /// <summary>Asks as the account in use. An answer is dropped if another account has taken over by then.</summary>
-    public void Request<T>(Func<IBackend, string, Task<T>> request, Action<T> onSuccess, Action<BackendException> onError)
+    public void Request<T>(
+        Func<IBackend, string, Task<T>> request,
+        Action<T> onSuccess,
+        Action<BackendException> onError
+    )
     {
         if (account is not { } asker)
         {
@@ -65,7 +69,8 @@ public sealed partial class BackendManager : Manager
                 if (asker.PlayerId == backendID)
                     onSuccess(reply);
             },
-            onError);
+            onError
+        );
     }
 
     /// <summary>Writes as the account in use at this moment.</summary>

@@ -26,7 +26,8 @@ public sealed class BackendSaveSystemManager(BackendManager manager)
             {
                 BackendManager.OnError(error);
                 onDone?.Invoke(false);
-            });
+            }
+        );
     }
 
     public void LoadData() =>
@@ -57,6 +58,6 @@ public sealed class BackendSaveSystemManager(BackendManager manager)
     private void SetRecords(Func<SaveFileType, Data?> recordOf)
     {
         for (var type = SaveFileType.AutoDeviceCloud; type <= SaveFileType.ManualEmailCloud; type++)
-            Slots.SetSaveData(type, recordOf(type));
+            Slots.ReceiveCloudRecord(type, recordOf(type));
     }
 }

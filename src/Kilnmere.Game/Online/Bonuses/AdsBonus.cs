@@ -9,4 +9,6 @@ public sealed partial class AdsBonus(Controller controller) : Manager(controller
     public void OfflineRestore(double seconds) { }
 
     public bool adPlaying;
+
+    public bool adClaimAvailable;
 }

@@ -68,7 +68,8 @@ public sealed partial class BackendLeaderboardManager(BackendManager manager)
         manager.Request(
             (backend, token) => backend.PostStatisticAsync(token, statisticString, EncodeValue(leaderboardInput)),
             () => Log.Debug("Leaderboard Update Successful"),
-            OnError);
+            OnError
+        );
 
     public bool IsCheater(double leaderboardAmount) =>
         leaderboardAmount > ImplausibleScore && data.totalBreweriesSold < SalesForAnyScore;
@@ -86,17 +87,20 @@ public sealed partial class BackendLeaderboardManager(BackendManager manager)
     public void GetTop50Leaderboards() =>
         FetchEach(
             (backend, token, statistic) => backend.GetTopAsync(token, statistic, TopRows),
-            (board, rows) => ShowRows(Leaderboard.TypeOf(board, aroundPlayer: false), rows));
+            (board, rows) => ShowRows(Leaderboard.TypeOf(board, aroundPlayer: false), rows)
+        );
 
     public void GetLeaderboardsAroundPlayer() =>
         FetchEach(
             (backend, token, statistic) => backend.GetAroundPlayerAsync(token, statistic, RowsAroundPlayer),
-            (board, rows) => ShowRows(Leaderboard.TypeOf(board, aroundPlayer: true), rows));
+            (board, rows) => ShowRows(Leaderboard.TypeOf(board, aroundPlayer: true), rows)
+        );
 
     public void GetPlayerLeaderboardScores() =>
         FetchEach(
             (backend, token, statistic) => backend.GetAroundPlayerAsync(token, statistic, 1),
-            (board, rows) => ownScores[(int)board] = rows is [.., var own] ? DecodeEncodedValue(own.Value) : 0);
+            (board, rows) => ownScores[(int)board] = rows is [.., var own] ? DecodeEncodedValue(own.Value) : 0
+        );
 
     private static bool Raise(ref double best, double total)
     {
@@ -110,11 +114,14 @@ public sealed partial class BackendLeaderboardManager(BackendManager manager)
 
     // The weekly boards start afresh because each week has statistics of its own.
     private string GetStatisticName(Board board) =>
-        IsWeekly(board) ? $"{GetTitle(board)}: {controller.masterClock.GetPreviousFridayDateString()}" : GetTitle(board);
+        IsWeekly(board)
+            ? $"{GetTitle(board)}: {controller.masterClock.GetPreviousFridayDateString()}"
+            : GetTitle(board);
 
     private void FetchEach(
         Func<IBackend, string, string, Task<IReadOnlyList<LeaderboardRow>>> fetch,
-        Action<Board, IReadOnlyList<LeaderboardRow>> onRows)
+        Action<Board, IReadOnlyList<LeaderboardRow>> onRows
+    )
     {
         foreach (var board in boards)
         {

@@ -49,16 +49,28 @@ public sealed class OstrelProgressDataManager(ProgressDataManager progressDataMa
         Record(Event.listenerTutorial, Step(isFirstStep ? 0 : 1), Action(listenerTutorialName), Minutes);
 
     public void CompleteInitialExpansionEvent(int expansionNumber) =>
-        Record(Event.expansion, Step(expansionNumber), Minutes, (Parameter.isFirstPlaythrough, progressDataManager.IsFirstPlaythrough()));
+        Record(
+            Event.expansion,
+            Step(expansionNumber),
+            Minutes,
+            (Parameter.isFirstPlaythrough, progressDataManager.IsFirstPlaythrough())
+        );
 
     public void RecordBrewerySell(int breweriesSold, bool isYeastSpent, int expansionCount) =>
-        Record(Event.brewerySell, Step(breweriesSold), (Parameter.expansionID, expansionCount), (Parameter.isYeastSpent, isYeastSpent), Minutes);
+        Record(
+            Event.brewerySell,
+            Step(breweriesSold),
+            (Parameter.expansionID, expansionCount),
+            (Parameter.isYeastSpent, isYeastSpent),
+            Minutes
+        );
 
     public void RecordReviewRequest(int stepId, string type) => Record(Event.reviewRequest, Step(stepId), Action(type));
 
     public void RecordNotificationRequest(int stepId) => Record(Event.notificationRequest, Step(stepId));
 
-    public void RecordTankVariationUpgrade(int stepId, string type) => Record(Event.fermentationTankUpgrade, Step(stepId), Action(type));
+    public void RecordTankVariationUpgrade(int stepId, string type) =>
+        Record(Event.fermentationTankUpgrade, Step(stepId), Action(type));
 
     public void RecordBoostPurchase(string boostName) => Record(Event.boost, Action(boostName));
 
@@ -72,5 +84,8 @@ public sealed class OstrelProgressDataManager(ProgressDataManager progressDataMa
     private static (Parameter, JsonNode?) Action(string name) => (Parameter.actionName, name);
 
     private void Record(Event name, params (Parameter Name, JsonNode? Value)[] parameters) =>
-        journal?.Record(name.ToString(), new(parameters.Select(pair => KeyValuePair.Create(pair.Name.ToString(), pair.Value))));
+        journal?.Record(
+            name.ToString(),
+            new(parameters.Select(pair => KeyValuePair.Create(pair.Name.ToString(), pair.Value)))
+        );
 }

@@ -63,7 +63,8 @@ public sealed class ProgressDataManager : Manager
         var reached = GetCurrentExpansionCount();
         Log.Debug(
             $"Receive expansion unlocked called with current expansion count of {reached}"
-                + $" | First Playthrough: {IsFirstPlaythrough()} | Current Breweries Sold {data.totalBreweriesSold}");
+                + $" | First Playthrough: {IsFirstPlaythrough()} | Current Breweries Sold {data.totalBreweriesSold}"
+        );
         if (reached == data.expansionProgression.Length)
             CheckZozadeSpeedRecord();
         if (reached == RoomsAfterFirstExpansion && IsFirstPlaythrough())
@@ -90,7 +91,8 @@ public sealed class ProgressDataManager : Manager
 
     public void RecordStartTutorial(bool skip) => LoggedInBackend?.RecordStartTutorial(skip);
 
-    public void RecordReviewRequest(int stepId, string type) => ostrelProgressDataManager.RecordReviewRequest(stepId, type);
+    public void RecordReviewRequest(int stepId, string type) =>
+        ostrelProgressDataManager.RecordReviewRequest(stepId, type);
 
     public void RecordNotificationRequest(int stepID) => ostrelProgressDataManager.RecordNotificationRequest(stepID);
 
@@ -99,7 +101,8 @@ public sealed class ProgressDataManager : Manager
 
     public void RecordBoostUsed(string boostName) => ostrelProgressDataManager.RecordBoostPurchase(boostName);
 
-    public void RecordYeastPurchase(int amount, yeastPurchaseType type) => ostrelProgressDataManager.RecordYeastPurchase(amount, type);
+    public void RecordYeastPurchase(int amount, yeastPurchaseType type) =>
+        ostrelProgressDataManager.RecordYeastPurchase(amount, type);
 
     private void CheckZozadeSpeedRecord()
     {

@@ -8,7 +8,9 @@ public sealed partial class NotificationsManager(Controller controller) : Manage
     public void SetAllNotifications() { }
 
     public void ScheduleNotification(string notificationTitle, string notificationBody, int secondTimeDelay) =>
-        controller.online.Reminders.Add(new(notificationTitle, notificationBody, Clock.Now.AddSeconds(secondTimeDelay)));
+        controller.online.Reminders.Add(
+            new(notificationTitle, notificationBody, Clock.Now.AddSeconds(secondTimeDelay))
+        );
 
     public void CancelAllNotifications() => controller.online.Reminders.CancelAll();
 

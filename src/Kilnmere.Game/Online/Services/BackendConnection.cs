@@ -51,7 +51,8 @@ public sealed class BackendConnection : IDisposable
                 return true;
             },
             _ => onSuccess(),
-            onError);
+            onError
+        );
 
     /// <summary>The device id opens the account as a password would, so it never leaves this class but to log in.</summary>
     public void LoginWithDevice(Action<Session> onSuccess, Action<BackendException> onError) =>

@@ -7,7 +7,8 @@ public sealed class ConsentService(string debugGeography)
 
     private const string AnswerKey = "CONSENT_GIVEN";
 
-    public bool IsFormAvailable { get; } = debugGeography.Equals(RegulatedGeography, StringComparison.OrdinalIgnoreCase);
+    public bool IsFormAvailable { get; } =
+        debugGeography.Equals(RegulatedGeography, StringComparison.OrdinalIgnoreCase);
 
     public ConsentStatus Status =>
         !IsFormAvailable ? ConsentStatus.NotRequired

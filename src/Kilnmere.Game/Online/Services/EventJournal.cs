@@ -24,7 +24,12 @@ public sealed class EventJournal
         if (!consent.AllowsJournals)
             return;
 
-        var line = new JsonObject { ["time"] = Clock.UtcNow, ["event"] = name, ["parameters"] = parameters }.ToJsonString();
+        var line = new JsonObject
+        {
+            ["time"] = Clock.UtcNow,
+            ["event"] = name,
+            ["parameters"] = parameters,
+        }.ToJsonString();
         var mainThread = MainThread.Current;
         queue.Enqueue(() =>
         {

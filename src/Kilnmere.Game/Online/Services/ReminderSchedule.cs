@@ -63,7 +63,9 @@ public sealed class ReminderSchedule : IDisposable
     {
         try
         {
-            return Prefs.HasKey(PrefsKey) ? JsonSerializer.Deserialize<Reminder[]>(Prefs.GetString(PrefsKey)) ?? [] : [];
+            return Prefs.HasKey(PrefsKey)
+                ? JsonSerializer.Deserialize<Reminder[]>(Prefs.GetString(PrefsKey)) ?? []
+                : [];
         }
         catch (JsonException)
         {

@@ -32,4 +32,6 @@ public sealed partial class Settings(Controller controller) : Manager(controller
         DetailedOfflineProgressBreakout,
         fps60,
     }
+
+    public void UpdateUI() { }
 }
