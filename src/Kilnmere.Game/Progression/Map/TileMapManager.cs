@@ -11,4 +11,6 @@ public sealed partial class TileMapManager(Controller controller) : Manager(cont
     public void UnlockTank(int tankID) { }
 
     public void UnlockGrain(int id) { }
+
+    public void UpdateBreweryTextName() { }
 }
