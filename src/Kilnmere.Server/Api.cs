@@ -76,7 +76,7 @@ internal static class Api
 
     private static string TokenOf(HttpRequest request)
     {
-        string header = request.Headers.Authorization.ToString();
+        var header = request.Headers.Authorization.ToString();
         return header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) ? header[Bearer.Length..] : "";
     }
 

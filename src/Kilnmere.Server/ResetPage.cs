@@ -53,7 +53,7 @@ internal static class ResetPage
         }
         catch (BackendException e)
         {
-            bool canRetry = e.Error == BackendError.InvalidRequest;
+            var canRetry = e.Error == BackendError.InvalidRequest;
             return Page(canRetry ? Form(token, e.Message) : Paragraph(e.Message), (int)e.Error);
         }
     }

@@ -129,16 +129,16 @@ public static class ServerCommands
         command.SetAction(parsed =>
         {
             var console = parsed.InvocationConfiguration;
-            string path = new ServerSettings(parsed.GetRequiredValue(dataFolder)).DatabasePath;
-            string id = parsed.GetRequiredValue(player);
-            string kind = parsed.GetRequiredValue(reward);
+            var path = new ServerSettings(parsed.GetRequiredValue(dataFolder)).DatabasePath;
+            var id = parsed.GetRequiredValue(player);
+            var kind = parsed.GetRequiredValue(reward);
             try
             {
                 if (!File.Exists(path))
                     throw new BackendException(BackendError.NotFound, $"There is no database at {path}.");
 
                 using var backend = new SqliteBackend(path, TimeProvider.System);
-                int waiting = backend.GrantReward(
+                var waiting = backend.GrantReward(
                     id,
                     kind == "yeast" ? RewardKeys.Yeast : RewardKeys.Tokens,
                     parsed.GetValue(amount)

@@ -10,7 +10,7 @@ public sealed class AccountTests : BackendFixture
     [Fact]
     public async Task ADeviceAndItsEmailReachOneAccountAndNoSecretIsStoredInTheClear()
     {
-        string device = Secrets.Create();
+        var device = Secrets.Create();
         var first = await Backend.LoginWithDeviceAsync(device);
         await Backend.SetDisplayNameAsync(first.Token, "  Maud'); --  ");
         await Backend.AddEmailAsync(first.Token, " Maud@Example.org", Password);
@@ -22,9 +22,7 @@ public sealed class AccountTests : BackendFixture
         Assert.Equal((first.PlayerId, "Maud'); --"), (byEmail.PlayerId, byEmail.DisplayName));
 
         Backend.Dispose();
-        string stored = string.Concat(
-            Directory.GetFiles(Folder).Select(file => File.ReadAllText(file, Encoding.Latin1))
-        );
+        var stored = string.Concat(Directory.GetFiles(Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
         Assert.Contains(Email, stored);
         Assert.All([Password, device, first.Token, MailedTokens[0]], secret => Assert.DoesNotContain(secret, stored));
     }
@@ -53,7 +51,7 @@ public sealed class AccountTests : BackendFixture
     public async Task GuessingLocksAnAddressForAWhile()
     {
         await Register();
-        for (int i = 0; i < SqliteBackend.PasswordAttempts; i++)
+        for (var i = 0; i < SqliteBackend.PasswordAttempts; i++)
             await AssertRefused(BackendError.Unauthorized, () => Backend.LoginWithEmailAsync(Email, "a wrong guess"));
 
         await AssertRefused(BackendError.TooManyAttempts, () => Backend.LoginWithEmailAsync(Email, Password));
@@ -66,7 +64,7 @@ public sealed class AccountTests : BackendFixture
     public async Task ATokenLivesWhileItIsUsedAndExpiresWhenItIsNot()
     {
         var player = await NewPlayer();
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             Time.Advance(SqliteBackend.SessionLifetime * 0.9);
             await Backend.ReadUserDataAsync(player.Token);

@@ -8,7 +8,7 @@ public sealed class PlayerDataTests : BackendFixture
     public async Task UserDataIsPrivateAndBounded()
     {
         var maud = await NewPlayer();
-        for (int i = 0; i < Limits.MaxKeysPerPlayer; i++)
+        for (var i = 0; i < Limits.MaxKeysPerPlayer; i++)
             await Backend.WriteUserDataAsync(maud.Token, $"key {i}", "old");
 
         await Backend.WriteUserDataAsync(maud.Token, "key 0", "new");
@@ -51,7 +51,7 @@ public sealed class PlayerDataTests : BackendFixture
     public async Task TheRowsAroundAPlayerStayFullAtTheEndsOfTheBoard(int position, int firstRow)
     {
         var players = new List<Session>();
-        for (int i = 0; i < 10; i++)
+        for (var i = 0; i < 10; i++)
         {
             players.Add(await NewPlayer());
             await Backend.PostStatisticAsync(players[i].Token, Board, 100 - i);

@@ -24,10 +24,7 @@ public sealed class ServerTests : ServerFixture
         Assert.Equal(Email, mail.To.ToString());
         var link = new Uri(Regex.Match(mail.TextBody!, @"http://\S+").Value);
         using var browser = new HttpClient { BaseAddress = link };
-        string token = Regex
-            .Match(await browser.GetStringAsync(link), "name=\"token\" value=\"(\\w+)\"")
-            .Groups[1]
-            .Value;
+        var token = Regex.Match(await browser.GetStringAsync(link), "name=\"token\" value=\"(\\w+)\"").Groups[1].Value;
 
         Assert.Equal(HttpStatusCode.BadRequest, await Submit("short"));
         Assert.Equal(HttpStatusCode.OK, await Submit("oatmeal stout"));
@@ -93,7 +90,7 @@ public sealed class ServerTests : ServerFixture
             Assert.NotEmpty((await reply.Content.ReadFromJsonAsync<Wire.Refusal>())!.Message);
         }
 
-        foreach (string fields in new[] { """{"a":1,"a":2}""", """{"a":"\ud800"}""", "[]" })
+        foreach (var fields in new[] { """{"a":1,"a":2}""", """{"a":"\ud800"}""", "[]" })
             Assert.Equal(
                 HttpStatusCode.BadRequest,
                 (await Post(Wire.WriteEvent.Path, maud.Token, $$"""{"name":"e","body":{{fields}}}""")).StatusCode

@@ -17,7 +17,7 @@ public sealed partial class SqliteBackend
     public Task<Session> LoginWithDeviceAsync(string deviceId)
     {
         Validate.DeviceId(deviceId);
-        string hash = Secrets.Hash(deviceId);
+        var hash = Secrets.Hash(deviceId);
         return Task.FromResult(
             database.Transact(db =>
                 OpenSession(db, db.Text($"SELECT id FROM players WHERE device_hash = {hash}") ?? CreatePlayer(db, hash))
@@ -52,7 +52,7 @@ public sealed partial class SqliteBackend
     {
         email = Validate.Email(email);
         Validate.Password(password);
-        string hash = Hasher.HashPassword(email, password);
+        var hash = Hasher.HashPassword(email, password);
         return AsPlayer(
             token,
             (db, player) =>
@@ -83,7 +83,7 @@ public sealed partial class SqliteBackend
 
     private static string CreatePlayer(Transaction db, string deviceHash)
     {
-        string id = RandomNumberGenerator.GetHexString(PlayerIdLength);
+        var id = RandomNumberGenerator.GetHexString(PlayerIdLength);
         db.Execute($"INSERT INTO players (id, device_hash) VALUES ({id}, {deviceHash})");
         return id;
     }

@@ -9,7 +9,7 @@ public sealed partial class SqliteBackend
             token,
             (db, player) =>
             {
-                long others =
+                var others =
                     db.Number($"SELECT count(*) FROM statistics WHERE player_id = {player} AND name <> {statistic}")
                     ?? 0;
                 Validate.Size(
@@ -45,8 +45,8 @@ public sealed partial class SqliteBackend
                     return [];
 
                 // Near either end of the board the window slides, so that it stays full.
-                long players = db.Number($"SELECT count(*) FROM statistics WHERE name = {statistic}") ?? 0;
-                long first = Math.Clamp(position - (count / 2), 0, Math.Max(players - count, 0));
+                var players = db.Number($"SELECT count(*) FROM statistics WHERE name = {statistic}") ?? 0;
+                var first = Math.Clamp(position - (count / 2), 0, Math.Max(players - count, 0));
                 return Ranking(db, statistic, (int)first, count);
             }
         );

@@ -26,8 +26,7 @@ public sealed partial class SqliteBackend
     public Task WriteEventAsync(string token, string name, JsonObject body)
     {
         Validate.Key(name, "An event's name");
-        string json = body.ToJsonString();
-        Validate.Size(json.Length, Limits.MaxEventLength, "The event is too large to store.");
+        var json = Validate.EventBody(body);
         return AsPlayer(
             token,
             (db, player) =>
@@ -57,7 +56,7 @@ public sealed partial class SqliteBackend
 
             string? stored = db.Text($"SELECT value FROM user_data WHERE player_id = {playerId} AND key = {rewardKey}");
             long waiting = int.TryParse(stored, CultureInfo.InvariantCulture, out int parsed) ? Math.Max(parsed, 0) : 0;
-            int total = int.CreateSaturating(waiting + amount);
+            var total = int.CreateSaturating(waiting + amount);
             Store(db, playerId, rewardKey, total.ToString(CultureInfo.InvariantCulture));
             return total;
         });
@@ -65,7 +64,7 @@ public sealed partial class SqliteBackend
 
     private static int Store(Transaction db, string player, string key, string value)
     {
-        long others = db.Number($"SELECT count(*) FROM user_data WHERE player_id = {player} AND key <> {key}") ?? 0;
+        var others = db.Number($"SELECT count(*) FROM user_data WHERE player_id = {player} AND key <> {key}") ?? 0;
         Validate.Size(others + 1, Limits.MaxKeysPerPlayer, "The account has no room for another key.");
         return db.Execute($"INSERT OR REPLACE INTO user_data VALUES ({player}, {key}, {value})");
     }

@@ -13,10 +13,10 @@ public sealed partial class SqliteBackend
             throw new BackendException(BackendError.Unavailable, "No mail server is set up, so no mail can be sent.");
 
         recoveryMails.Spend(email);
-        string token = Secrets.Create();
+        var token = Secrets.Create();
         database.Transact(db =>
         {
-            string player =
+            var player =
                 db.Text($"SELECT id FROM players WHERE email = {email}")
                 ?? throw new BackendException(BackendError.NotFound, "No account has that email address.");
             db.Execute($"DELETE FROM recoveries WHERE expires_at <= {Now}");
@@ -34,13 +34,13 @@ public sealed partial class SqliteBackend
     /// <summary>Sets a new password, uses up the account's recovery links and logs it out everywhere.</summary>
     public void ResetPassword(string recoveryToken, string password)
     {
-        string email = CheckRecoveryToken(recoveryToken);
+        var email = CheckRecoveryToken(recoveryToken);
         Validate.Password(password);
-        string hash = Hasher.HashPassword(email, password);
+        var hash = Hasher.HashPassword(email, password);
         database.Transact(db =>
         {
             // Asked again because the link may have been used while the password was being hashed.
-            string player = db.Text($"SELECT id FROM players WHERE email = {RecoveryAddress(db, recoveryToken)}")!;
+            var player = db.Text($"SELECT id FROM players WHERE email = {RecoveryAddress(db, recoveryToken)}")!;
             db.Execute($"DELETE FROM recoveries WHERE player_id = {player}");
             db.Execute($"DELETE FROM sessions WHERE player_id = {player}");
             return db.Execute($"UPDATE players SET password_hash = {hash} WHERE id = {player}");

@@ -23,7 +23,7 @@ public sealed partial class SqliteBackend(string path, TimeProvider time, IRecov
 
     private Session OpenSession(Transaction db, string playerId)
     {
-        string token = Secrets.Create();
+        var token = Secrets.Create();
         db.Execute($"DELETE FROM sessions WHERE expires_at <= {Now}");
         db.Execute($"INSERT INTO sessions VALUES ({Secrets.Hash(token)}, {playerId}, {After(SessionLifetime)})");
         return new Session(token, playerId, db.Text($"SELECT display_name FROM players WHERE id = {playerId}"));
@@ -35,8 +35,8 @@ public sealed partial class SqliteBackend(string path, TimeProvider time, IRecov
 
     private string Authenticate(Transaction db, string token)
     {
-        string hash = Secrets.Hash(token);
-        string playerId =
+        var hash = Secrets.Hash(token);
+        var playerId =
             db.Text($"SELECT player_id FROM sessions WHERE token_hash = {hash} AND expires_at > {Now}")
             ?? throw new BackendException(BackendError.Unauthorized, "You are not logged in.");
 

@@ -39,7 +39,7 @@ internal readonly struct Transaction(SqliteTransaction transaction)
     {
         var command = transaction.Connection!.CreateCommand();
         var names = new object[sql.ArgumentCount];
-        for (int i = 0; i < names.Length; i++)
+        for (var i = 0; i < names.Length; i++)
             names[i] = command.Parameters.AddWithValue($"$p{i}", sql.GetArgument(i)).ParameterName;
         command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
         return command;

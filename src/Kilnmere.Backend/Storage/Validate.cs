@@ -1,4 +1,5 @@
 using System.Net.Mail;
+using System.Text.Json.Nodes;
 
 namespace Kilnmere.Backend;
 
@@ -39,6 +40,22 @@ internal static class Validate
     {
         Key(statistic, "A statistic's name");
         That(count is >= 1 and <= Limits.MaxLeaderboardRows, $"Ask for 1 to {Limits.MaxLeaderboardRows} rows.");
+    }
+
+    /// <summary>Returns the body as the text to store.</summary>
+    public static string EventBody(JsonObject body)
+    {
+        try
+        {
+            var json = body.ToJsonString();
+            Size(json.Length, Limits.MaxEventLength, "The event is too large to store.");
+            return json;
+        }
+        catch (InvalidOperationException)
+        {
+            // A parsed object decodes its texts only now.
+            throw new BackendException(BackendError.InvalidRequest, "The event holds text that is not valid Unicode.");
+        }
     }
 
     public static void Size(long size, int limit, string message)
