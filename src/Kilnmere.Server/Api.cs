@@ -98,8 +98,10 @@ internal static class Api
         {
             throw new BackendException(BackendError.TooLarge, $"The body is over {Limits.MaxRequestBytes} bytes.");
         }
-        catch (Exception e) when (e is JsonException or BadHttpRequestException)
+        catch (Exception e)
+            when (e is JsonException or BadHttpRequestException or ArgumentException or InvalidOperationException)
         {
+            // The last two are how a free-form object reports a repeated name and a name that is not Unicode.
             throw Malformed();
         }
     }

@@ -90,7 +90,7 @@ public sealed class ServerTests : ServerFixture
             Assert.NotEmpty((await reply.Content.ReadFromJsonAsync<Wire.Refusal>())!.Message);
         }
 
-        foreach (var fields in new[] { """{"a":1,"a":2}""", """{"a":"\ud800"}""", "[]" })
+        foreach (var fields in new[] { """{"a":1,"a":2}""", """{"a":"\ud800"}""", """{"\ud800":1}""", "[]" })
             Assert.Equal(
                 HttpStatusCode.BadRequest,
                 (await Post(Wire.WriteEvent.Path, maud.Token, $$"""{"name":"e","body":{{fields}}}""")).StatusCode
