@@ -6,6 +6,8 @@ namespace Kilnmere.Engine;
 /// <summary>A vector picture. Making one is free: it is read and rasterised only when it is first shown.</summary>
 public sealed class Sprite
 {
+    private const int CoverageSide = 64;
+
     private static readonly Lock parserLock = new();
 
     private readonly Lazy<string>? svg;
@@ -13,6 +15,7 @@ public sealed class Sprite
     private readonly (Sprite Sprite, float X, float Y, float Width, float Height)[] layers = [];
     private Dictionary<string, Sprite>? variants;
     private Vector2? size;
+    private byte[]? coverage;
 
     public Sprite(string name, Func<string> readSvg)
     {
@@ -90,6 +93,22 @@ public sealed class Sprite
             sprite.Render(canvas, SKRect.Create(x, y, width, height));
 
         canvas.Restore();
+    }
+
+    /// <summary>How opaque the picture is at a point given in fractions of it, from the top left.</summary>
+    public float AlphaAt(Vector2 point)
+    {
+        if (coverage is null)
+        {
+            using var bitmap = new SKBitmap(CoverageSide, CoverageSide, SKColorType.Alpha8, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            Render(canvas, new(0, 0, CoverageSide, CoverageSide));
+            coverage = bitmap.Bytes;
+        }
+
+        var cell = Vector2.Clamp(point * CoverageSide, Vector2.Zero, new(CoverageSide - 1));
+        return coverage[(int)cell.Y * CoverageSide + (int)cell.X] / 255f;
     }
 
     public override string ToString() => Name;

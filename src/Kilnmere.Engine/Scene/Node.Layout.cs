@@ -104,8 +104,7 @@ public partial class Node
             }
             else
             {
-                var outer = Width ?? availableWidth - Margin.Size.X;
-                var content = MeasureContent(Math.Max(0, outer - Padding.Size.X)) + Padding.Size;
+                var content = MeasureChildren(Width ?? availableWidth - Margin.Size.X);
                 measured = new(Width ?? content.X, Height ?? content.Y);
             }
 
@@ -114,6 +113,9 @@ public partial class Node
 
         return measured + Margin.Size;
     }
+
+    /// <summary>The size of the content and the padding, whatever size the node itself is fixed to.</summary>
+    internal Vector2 MeasureChildren(float width) => MeasureContent(Math.Max(0, width - Padding.Size.X)) + Padding.Size;
 
     public void InvalidateLayout()
     {
@@ -174,8 +176,8 @@ public partial class Node
         if (!needsArranging)
             return;
 
-        needsArranging = false;
         ArrangeChildren(Frame.Shrink(Padding));
+        needsArranging = false;
         for (var i = 0; i < children?.Count; i++)
         {
             if (children[i] is { Shown: true, Floating: true } child)

@@ -12,12 +12,23 @@ public abstract class Container : Box
         set => SetLayout(ref field, value);
     } = 8;
 
-    /// <summary>How much of the free space goes before a child with this alignment.</summary>
-    private protected static float Lead(Align align) =>
-        align switch
+    /// <summary>The children that take space, in order.</summary>
+    protected ArrangedChildren Arranged => new(Children);
+
+    /// <summary>Walks the children without allocating.</summary>
+    protected struct ArrangedChildren(IReadOnlyList<Node> children)
+    {
+        private int index = -1;
+
+        public readonly Node Current => children[index];
+
+        public readonly ArrangedChildren GetEnumerator() => this;
+
+        public bool MoveNext()
         {
-            Align.Start => 0,
-            Align.End => 1,
-            _ => 0.5f,
-        };
+            do index++;
+            while (index < children.Count && !Current.TakesSpace);
+            return index < children.Count;
+        }
+    }
 }

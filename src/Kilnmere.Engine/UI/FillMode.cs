@@ -1,0 +1,10 @@
+namespace Kilnmere.Engine;
+
+public enum FillMode
+{
+    FromLeft,
+    FromRight,
+    FromBottom,
+    FromTop,
+    Clockwise,
+}

@@ -1,0 +1,117 @@
+namespace Kilnmere.Engine;
+
+/// <summary>Shows a sprite, at the size it was drawn at unless told otherwise.</summary>
+public class Image : Graphic, IFillable
+{
+    /// <summary>Frames at one size after which the sprite is rasterised for exactly that size.</summary>
+    private const int FramesToSettle = 5;
+
+    private static readonly SKPathBuilder wedge = new();
+
+    private Vector2 lastScale;
+    private long lastDrawn = long.MinValue;
+    private long resizedAt = long.MinValue;
+
+    public Image(Sprite? sprite = null) => Sprite = sprite;
+
+    /// <summary>Fits the sprite into a square.</summary>
+    public Image(Sprite? sprite, float size)
+        : this(sprite) => Size = new(size);
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field != value && (Width is null || Height is null))
+                InvalidateLayout();
+
+            field = value;
+        }
+    }
+
+    /// <summary>Fills the rectangle instead of keeping the sprite's shape.</summary>
+    public bool Stretch { get; set; }
+
+    public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+
+    public FillMode FillMode { get; set; }
+
+    /// <summary>The pointer passes through parts of the picture that are fainter than this.</summary>
+    public float AlphaHitThreshold { get; set; }
+
+    protected internal override bool Covers(Vector2 local)
+    {
+        if (!Frame.Contains(local) || AlphaHitThreshold <= 0 || Sprite is null)
+            return Frame.Contains(local);
+
+        var box = Fit(Sprite, Frame.Size);
+        var point = new Vector2(local.X - Frame.Min.X - box.Left, Frame.Max.Y - local.Y - box.Top);
+        return Sprite.AlphaAt(point / new Vector2(box.Width, box.Height)) >= AlphaHitThreshold;
+    }
+
+    protected override Vector2 MeasureContent(float availableWidth)
+    {
+        if (Sprite is null)
+            return Vector2.Zero;
+
+        var natural = Sprite.Size;
+        return natural * (Height is { } height ? height / natural.Y : (Width ?? Math.Min(availableWidth, natural.X)) / natural.X);
+    }
+
+    protected internal override void Draw(Canvas canvas, Vector2 size)
+    {
+        if (Sprite is null || Fill <= 0 || Color.A <= 0)
+            return;
+
+        var box = Fit(Sprite, size);
+        var steady = IsSteady(canvas.PixelScale * size);
+        if (Fill >= 1)
+        {
+            canvas.DrawSprite(Sprite, box, Color, steady);
+            return;
+        }
+
+        canvas.Skia.Save();
+        ClipToFill(canvas.Skia, box);
+        canvas.DrawSprite(Sprite, box, Color, steady);
+        canvas.Skia.Restore();
+    }
+
+    private bool IsSteady(Vector2 scale)
+    {
+        if (Vector2.DistanceSquared(scale, lastScale) > 1e-4f && lastDrawn == Time.Frame - 1)
+            resizedAt = Time.Frame;
+
+        (lastScale, lastDrawn) = (scale, Time.Frame);
+        return Time.Frame >= resizedAt + FramesToSettle;
+    }
+
+    private SKRect Fit(Sprite sprite, Vector2 size)
+    {
+        var fitted = Stretch ? size : sprite.Size * Math.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        return SKRect.Create((size.X - fitted.X) / 2, (size.Y - fitted.Y) / 2, fitted.X, fitted.Y);
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect box)
+    {
+        if (FillMode == FillMode.Clockwise)
+        {
+            wedge.MoveTo(box.MidX, box.MidY);
+            wedge.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * Fill, forceMoveTo: false);
+            using var path = wedge.Detach();
+            canvas.ClipPath(path, antialias: true);
+            return;
+        }
+
+        canvas.ClipRect(
+            FillMode switch
+            {
+                FillMode.FromRight => box with { Left = box.Right - box.Width * Fill },
+                FillMode.FromBottom => box with { Top = box.Bottom - box.Height * Fill },
+                FillMode.FromTop => box with { Bottom = box.Top + box.Height * Fill },
+                _ => box with { Right = box.Left + box.Width * Fill },
+            }
+        );
+    }
+}

@@ -1,0 +1,103 @@
+namespace Kilnmere.Engine;
+
+public partial class Label
+{
+    /// <summary>From the top of a line to its baseline, in ems.</summary>
+    private const float Ascent = 0.955f;
+
+    /// <summary>The stroke around the letters, half of which shows, in ems.</summary>
+    private const float OutlineWeight = 0.24f;
+
+    private const int LongestRun = 128;
+
+    private static readonly SKTextBlobBuilder builder = new();
+
+    private List<Run>? runs;
+    private Vector2? shapedFor;
+
+    protected internal override float Overdraw => 48;
+
+    protected internal override void Draw(Canvas canvas, Vector2 size)
+    {
+        if (Text.Length == 0 || Color.A <= 0)
+            return;
+
+        if (shapedFor != size)
+            Shape(size);
+
+        if (Outline.A > 0)
+        {
+            foreach (var run in runs!)
+            {
+                if (run.Glyphs is { } glyphs)
+                    canvas.Skia.DrawText(glyphs, 0, 0, canvas.Stroke(Outline.WithAlpha(Outline.A * Color.A), run.FontSize * OutlineWeight));
+            }
+        }
+
+        foreach (var run in runs!)
+        {
+            var color = run.Look.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color;
+            if (run.Glyphs is { } glyphs)
+                canvas.Skia.DrawText(glyphs, 0, 0, canvas.Fill(color));
+            else if (run.Sprite is { } sprite)
+                canvas.DrawSprite(sprite, run.Box, Color.White.WithAlpha(Color.A), steady: false);
+
+            if (run.Look.Struck)
+                canvas.Skia.DrawLine(run.Box.Left, run.Box.MidY, run.Box.Right, run.Box.MidY, canvas.Stroke(color, run.FontSize / 10));
+        }
+    }
+
+    protected override void OnDisabled() => ReleaseRuns();
+
+    private void ReleaseRuns()
+    {
+        shapedFor = null;
+        runs?.ForEach(static run => run.Glyphs?.Dispose());
+        runs?.Clear();
+    }
+
+    private void Shape(Vector2 size)
+    {
+        ReleaseRuns();
+        (runs, shapedFor) = (runs ?? [], size);
+        var fontSize = Fit(size);
+        var lines = Lines(size.X, fontSize);
+        var top = (size.Y - lines.Extent().Y * fontSize) * VerticalAlign.Lead();
+        foreach (var line in lines)
+        {
+            var pen = new SKPoint((size.X - line.Width * fontSize) * Align.Lead(), top + Ascent * line.Scale * fontSize);
+            for (var start = line.Start; start < line.End; )
+                start += ShapeRun(start, line.End, fontSize, ref pen);
+
+            top += TextLines.LineHeight * line.Scale * fontSize;
+        }
+    }
+
+    /// <summary>Shapes the letters that look like the first, or one inline picture, and returns how many that was.</summary>
+    private int ShapeRun(int start, int end, float fontSize, ref SKPoint pen)
+    {
+        Span<ushort> glyphs = stackalloc ushort[LongestRun];
+        Span<SKPoint> places = stackalloc SKPoint[LongestRun];
+        var first = letters[start];
+        var (left, count, em) = (pen.X, 0, fontSize * first.Style.Scale);
+        do
+        {
+            (glyphs[count], places[count]) = (letters[start + count].Glyph, pen);
+            pen.X += letters[start + count].Advance * fontSize;
+            count++;
+        } while (first.Sprite is null && start + count < end && count < LongestRun && letters[start + count] is { Sprite: null } next && next.Style == first.Style);
+
+        var box = new SKRect(left, pen.Y - em * 0.92f, pen.X, pen.Y + em * 0.26f);
+        if (first.Sprite is { } sprite)
+        {
+            runs!.Add(new(null, sprite, box.AspectFit(new(sprite.Size.X, sprite.Size.Y)), em, first.Style));
+            return 1;
+        }
+
+        builder.AddPositionedRun(glyphs[..count], first.Style.Font.At(em), places[..count]);
+        runs!.Add(new(builder.Build(), null, box, em, first.Style));
+        return count;
+    }
+
+    private readonly record struct Run(SKTextBlob? Glyphs, Sprite? Sprite, SKRect Box, float FontSize, Letter.Look Look);
+}
