@@ -5,6 +5,9 @@ public sealed class Stage : Node
 {
     public readonly Camera Map = new() { Name = "Map" };
 
+    /// <summary>All that is on the map, in one node that can be shaken.</summary>
+    public readonly Node Scenery = new() { Size = Vector2.Zero };
+
     /// <summary>On the map, under everything that stands: grass, roads, floors.</summary>
     public readonly Node Ground = new() { Size = Vector2.Zero };
 
@@ -56,7 +59,7 @@ public sealed class Stage : Node
     {
         Anchor = Anchor.Fill;
         Effects.IgnoresPointer = true;
-        Map.Add([Ground, Objects, Sky]);
+        Map.Add(Scenery).Add([Ground, Objects, Sky]);
         Add([Map, ExperienceSlot, SideIcons, BottomIcons, TaskCorner, sidePanels, fullScreenPanels, Resources, NavigationSlot, popups, modals, Alerts, Tutorial, Effects, Overlay]);
     }
 

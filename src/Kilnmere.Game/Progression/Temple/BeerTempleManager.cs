@@ -4,6 +4,8 @@ public sealed partial class BeerTempleManager(Controller controller) : Manager(c
 {
     public void SetupClass() { }
 
+    public Color GetFloatingOrbColor(int id) => Color.White;
+
     public void PostDataLoadSetup() { }
 
     public void OfflineRestore(double seconds) { }

@@ -23,7 +23,7 @@ public abstract class Panel : Node
         Anchor = Anchor.Fill;
         ClosesWithOthers = kind != PanelKind.Modal;
         closePanel = Add(new ClosePanel(this) { closeDisabled = kind == PanelKind.Modal });
-        closeButton = new("Close", Icons.Cross, () => OnButton_Close(), 42)
+        closeButton = new("Close", Icons.Close, () => OnButton_Close(), 42)
         {
             Style = Theme.Danger,
             Sound = "",

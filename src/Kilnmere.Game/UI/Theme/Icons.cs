@@ -15,6 +15,7 @@ public static class Icons
     public static readonly Sprite Check = Art.Get("icons/check");
     public static readonly Sprite Clipboard = Art.Get("icons/clipboard");
     public static readonly Sprite Clock = Art.Get("icons/clock");
+    public static readonly Sprite Close = Art.Get("icons/close");
     public static readonly Sprite Cloud = Art.Get("icons/cloud");
     public static readonly Sprite Cross = Art.Get("icons/cross");
     public static readonly Sprite Crown = Art.Get("icons/crown");
@@ -39,4 +40,6 @@ public static class Icons
     public static readonly Sprite Trophy = Art.Get("icons/trophy");
     public static readonly Sprite Warning = Art.Get("icons/warning");
     public static readonly Sprite Yeast = Art.Get("icons/yeast");
+    public static readonly Sprite Glow = Art.Get("effects/glow");
+    public static readonly Sprite Sparkle = Art.Get("effects/sparkle");
 }

@@ -1,0 +1,37 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Kilnmere;
+
+/// <summary>The option --window WxH.</summary>
+internal sealed class WindowOption : Option<Vector2>
+{
+    public static readonly Vector2 Smallest = new(450, 800);
+
+    private const int LongestSide = 16384;
+
+    public WindowOption()
+        : base("--window")
+    {
+        Description = "The window's size, 450x800 or more; 1280x800 by default.";
+        HelpName = "WxH";
+        CustomParser = Parse;
+        DefaultValueFactory = _ => new(1280, 800);
+    }
+
+    private static Vector2 Parse(ArgumentResult result)
+    {
+        if (
+            result.Tokens[0].Value.Split('x') is [var across, var down]
+            && int.TryParse(across, out var width)
+            && int.TryParse(down, out var height)
+            && width >= Smallest.X
+            && height >= Smallest.Y
+            && Math.Max(width, height) <= LongestSide
+        )
+            return new(width, height);
+
+        result.AddError("--window takes a size of 450x800 or more, such as 1280x800.");
+        return default;
+    }
+}

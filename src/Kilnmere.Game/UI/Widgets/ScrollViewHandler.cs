@@ -1,0 +1,18 @@
+namespace Kilnmere.Game.UI;
+
+/// <summary>Rides on a scroll view and tells its rows to ignore taps during a drag and just after.</summary>
+public sealed class ScrollViewHandler : Component
+{
+    private const float GraceSeconds = 0.2f;
+
+    public bool isDragging { get; private set; }
+
+    protected override void OnCreated()
+    {
+        Node.Pointer.DragBegan += () => isDragging = true;
+        // On real time, because the variation pick scrolls while the game stands still.
+        Node.Pointer.DragEnded += () => Tween.After(GraceSeconds, EndDrag).RealTime();
+    }
+
+    private void EndDrag() => isDragging = false;
+}

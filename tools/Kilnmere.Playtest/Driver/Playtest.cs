@@ -1,0 +1,122 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Kilnmere.Testing;
+
+/// <summary>The real game without a window, on a fake clock and a seeded random source.</summary>
+public sealed partial class Playtest : IDisposable
+{
+    private static readonly TimeSpan frameTime = TimeSpan.FromSeconds(1) / 30;
+
+    /// <summary>The post-load chain takes a frame a step.</summary>
+    private static readonly TimeSpan loadTime = frameTime * 40;
+
+    private readonly PlaytestOptions options;
+    private readonly Random random;
+    private Vector2 window;
+
+    /// <summary>Starts the game and lets it load.</summary>
+    public Playtest(PlaytestOptions? options = null)
+    {
+        this.options = options ??= new();
+        DataFolder = (options.DataFolder is { } folder ? Directory.CreateDirectory(folder) : Directory.CreateTempSubdirectory("kilnmere-")).FullName;
+        Clock = new(options.Start.ToUniversalTime());
+        Clock.SetLocalTimeZone(options.Zone);
+        random = new(options.Seed);
+        window = options.Window;
+        Launch();
+    }
+
+    public string DataFolder { get; }
+    public FakeTimeProvider Clock { get; }
+    public FakePlatform Platform { get; } = new();
+    public StringWriter Log { get; } = new();
+    public World World { get; private set; } = null!;
+
+    public Controller Controller => (Controller)World.Scene!;
+    public Data Data => Controller.data;
+
+    /// <summary>A game that has just got past the terms and the opening tutorial.</summary>
+    public static Playtest AfterTutorial(PlaytestOptions? options = null)
+    {
+        var game = new Playtest(options);
+        game.Data.TOSandPrivacyPolicyAgreedTo = true;
+        game.Data.MarkDone(TutorialList.T.Opening);
+        game.Controller.navigation.UpdateTutorialNavigation();
+        game.Frame();
+        return game;
+    }
+
+    /// <summary>Marks every tutorial as done: all five buttons of the bar open, and the companion keeps quiet.</summary>
+    public Playtest WithoutTutorials()
+    {
+        Array.Fill(Data.tutorialCompleted, true);
+        Controller.navigation.UpdateTutorialNavigation();
+        return this;
+    }
+
+    public void Frame() => Wait(frameTime);
+
+    /// <summary>Plays on, at 30 frames a second unless longer frames are asked for.</summary>
+    public void Wait(TimeSpan time, TimeSpan? frame = null)
+    {
+        for (var left = time; left > TimeSpan.Zero; left -= frame ?? frameTime)
+        {
+            Clock.Advance(left < (frame ?? frameTime) ? left : frame ?? frameTime);
+            World.Tick();
+        }
+    }
+
+    /// <summary>Plays on until something is so, and fails if that takes more than a minute or the time given.</summary>
+    public void WaitUntil(Func<bool> condition, TimeSpan? within = null)
+    {
+        for (var left = within ?? 1.Minutes(); !condition(); left -= frameTime)
+        {
+            if (left <= TimeSpan.Zero)
+                throw new PlaytestException("The wait ran out.");
+
+            Frame();
+        }
+    }
+
+    /// <summary>Minimises the window and restores it later; a negative time sets the clock back.</summary>
+    public void Away(TimeSpan time)
+    {
+        World.Pause();
+        MoveClock(time);
+        World.Resume();
+        Wait(loadTime);
+    }
+
+    /// <summary>Closes the game and starts it again. A crash is a close that the game hears nothing of.</summary>
+    public void Restart(TimeSpan away = default, bool crash = false, Action? whileClosed = null)
+    {
+        if (!crash)
+            World.Quit();
+
+        World.Dispose();
+        MoveClock(away);
+        whileClosed?.Invoke();
+        Launch();
+    }
+
+    public void Resize(float width, float height)
+    {
+        World.Resize(window = new(width, height));
+        Frame();
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        if (options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void MoveClock(TimeSpan by) => Clock.AdjustTime(Clock.GetUtcNow() + by);
+
+    private void Launch()
+    {
+        World = KilnmereGame.Start(new(DataFolder, Clock, random, Platform) { ScreenSize = window, Log = Log, FailOnError = true }, options.Setup);
+        Wait(loadTime);
+    }
+}

@@ -1,0 +1,13 @@
+using System.CommandLine;
+using Kilnmere.Testing;
+
+var root = new RootCommand("Plays Kilnmere without a window.") { new ScriptCommand(), new TourCommand() };
+try
+{
+    return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (PlaytestException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
