@@ -47,7 +47,8 @@ public sealed class ParticleEmitter : Graphic
 
     public bool IsPlaying => startedAt is { } start && Now < (Rate > 0 ? stoppedAt : start) + Lifetime;
 
-    protected internal override float Overdraw => (Speed + Gravity.Length() * Lifetime / 2) * Lifetime + Math.Max(StartSize, EndSize);
+    protected internal override float Overdraw =>
+        (Speed + Gravity.Length() * Lifetime / 2) * Lifetime + Math.Max(StartSize, EndSize);
 
     private double Now => RealTime ? Time.RealNow : Time.Now;
 

@@ -31,7 +31,13 @@ public sealed class Trail : Graphic
             var here = ToLocal(point);
             var strength = 1 - (float)(Time.RealNow - time) / Seconds;
             if (previous is { } last && last != here)
-                canvas.Skia.DrawLine(last.X, -last.Y, here.X, -here.Y, canvas.Stroke(Color.WithAlpha(Color.A * strength), Thickness * strength));
+                canvas.Skia.DrawLine(
+                    last.X,
+                    -last.Y,
+                    here.X,
+                    -here.Y,
+                    canvas.Stroke(Color.WithAlpha(Color.A * strength), Thickness * strength)
+                );
 
             previous = here;
         }

@@ -4,10 +4,18 @@ namespace Kilnmere.Engine;
 public class Column : Container
 {
     /// <summary>Where the children go across the width.</summary>
-    public Align Align { get; set => SetLayout(ref field, value); } = Align.Stretch;
+    public Align Align
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = Align.Stretch;
 
     /// <summary>Where the stack goes when it is shorter than the column.</summary>
-    public Align Justify { get; set => SetLayout(ref field, value); } = Align.Start;
+    public Align Justify
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = Align.Start;
 
     protected override Vector2 MeasureContent(float availableWidth)
     {

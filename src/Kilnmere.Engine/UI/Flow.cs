@@ -4,7 +4,11 @@ namespace Kilnmere.Engine;
 public class Flow : Container
 {
     /// <summary>Runs from the right instead.</summary>
-    public bool Mirrored { get; set => SetLayout(ref field, value); }
+    public bool Mirrored
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     protected override Vector2 MeasureContent(float availableWidth) => Run(new(0, 0, availableWidth, 0), place: false);
 
@@ -20,7 +24,9 @@ public class Flow : Container
                 (x, y) = (0, extent.Y + Spacing);
 
             if (place)
-                child.Place(new(new(Mirrored ? area.Max.X - x - size.X : area.Min.X + x, area.Max.Y - y - size.Y), size));
+                child.Place(
+                    new(new(Mirrored ? area.Max.X - x - size.X : area.Min.X + x, area.Max.Y - y - size.Y), size)
+                );
 
             extent = Vector2.Max(extent, new Vector2(x, y) + size);
             x += size.X + Spacing;

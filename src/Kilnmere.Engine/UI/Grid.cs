@@ -36,7 +36,10 @@ public class Grid(int columns) : Container
             {
                 var child = row.Current;
                 var wanted = child.Measure(cell);
-                var size = new Vector2(child.Width is null ? cell : wanted.X, child.Height is null ? rowHeight : wanted.Y);
+                var size = new Vector2(
+                    child.Width is null ? cell : wanted.X,
+                    child.Height is null ? rowHeight : wanted.Y
+                );
                 var center = new Vector2(area.Min.X + column * (cell + Spacing) + cell / 2, top - rowHeight / 2);
                 child.Place(new(center - size / 2, size));
             }

@@ -33,7 +33,11 @@ public class Image : Graphic, IFillable
     /// <summary>Fills the rectangle instead of keeping the sprite's shape.</summary>
     public bool Stretch { get; set; }
 
-    public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+    public float Fill
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    } = 1;
 
     public FillMode FillMode { get; set; }
 
@@ -56,7 +60,8 @@ public class Image : Graphic, IFillable
             return Vector2.Zero;
 
         var natural = Sprite.Size;
-        return natural * (Height is { } height ? height / natural.Y : (Width ?? Math.Min(availableWidth, natural.X)) / natural.X);
+        return natural
+            * (Height is { } height ? height / natural.Y : (Width ?? Math.Min(availableWidth, natural.X)) / natural.X);
     }
 
     protected internal override void Draw(Canvas canvas, Vector2 size)

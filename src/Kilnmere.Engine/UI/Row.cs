@@ -4,13 +4,25 @@ namespace Kilnmere.Engine;
 public class Row : Container
 {
     /// <summary>Where the children go across the height.</summary>
-    public Align Align { get; set => SetLayout(ref field, value); } = Align.Center;
+    public Align Align
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = Align.Center;
 
     /// <summary>Where the line goes when it is shorter than the row.</summary>
-    public Align Justify { get; set => SetLayout(ref field, value); } = Align.Start;
+    public Align Justify
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = Align.Start;
 
     /// <summary>Runs from the right instead.</summary>
-    public bool Mirrored { get; set => SetLayout(ref field, value); }
+    public bool Mirrored
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     protected override Vector2 MeasureContent(float availableWidth)
     {
@@ -34,7 +46,10 @@ public class Row : Container
             var room = budget.RoomFor(child);
             var wanted = child.Measure(room);
             var width = float.IsFinite(room) ? room : wanted.X;
-            var height = child.Height is not null ? wanted.Y : Align == Align.Stretch ? area.Height : Math.Min(wanted.Y, area.Height);
+            var height =
+                child.Height is not null ? wanted.Y
+                : Align == Align.Stretch ? area.Height
+                : Math.Min(wanted.Y, area.Height);
             var left = Mirrored ? area.Max.X - offset - width : area.Min.X + offset;
             child.Place(new(left, area.Max.Y - height - (area.Height - height) * Align.Lead(), width, height));
             offset += width + Spacing;

@@ -20,7 +20,15 @@ public sealed class ScrollView : Node
         Grow = 1;
         Anchor = Anchor.Fill;
         // The clip leaves room for the outlines and badges that stick out of the rows.
-        var viewport = AddOwn(new Node { Anchor = Anchor.Fill, Floating = true, Margin = new(-8, 0), Clip = true });
+        var viewport = AddOwn(
+            new Node
+            {
+                Anchor = Anchor.Fill,
+                Floating = true,
+                Margin = new(-8, 0),
+                Clip = true,
+            }
+        );
         Content = viewport.Add(new Column { Anchor = Anchor.TopEdge, Margin = new(8, 0) });
         bar = AddOwn(
             new Node
@@ -79,8 +87,7 @@ public sealed class ScrollView : Node
         Offset += top > 0 ? -top : Math.Clamp(bottom, 0, -top);
     }
 
-    protected override Vector2 MeasureContent(float availableWidth) =>
-        Content.MeasureChildren(availableWidth);
+    protected override Vector2 MeasureContent(float availableWidth) => Content.MeasureChildren(availableWidth);
 
     protected override void ArrangeChildren(Rect area)
     {
@@ -96,7 +103,11 @@ public sealed class ScrollView : Node
     protected override void OnUpdate()
     {
         if (offset != target)
-            Move(Math.Abs(target - offset) < 0.5f ? target : float.Lerp(offset, target, Math.Min(Glide * Time.RealDelta, 1)));
+            Move(
+                Math.Abs(target - offset) < 0.5f
+                    ? target
+                    : float.Lerp(offset, target, Math.Min(Glide * Time.RealDelta, 1))
+            );
     }
 
     private void Settle() => _ = Content.Size;

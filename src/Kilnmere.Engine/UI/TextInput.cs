@@ -22,10 +22,40 @@ public abstract class TextInput : Control, IKeyboardTarget
     {
         var line = style.Size * TextLines.LineHeight;
         viewport = Add(new Node { Anchor = Anchor.Fill, Clip = true });
-        selectionMark = viewport.Add(new Box(selection) { Anchor = Anchor.Left, Floating = true, Size = new(0, line) });
-        hint = viewport.Add(new Label(placeholder, style) { Anchor = Anchor.Fill, Wrap = false, Alpha = 0.45f });
-        label = viewport.Add(new Label("", style) { Anchor = Anchor.Left, Floating = true, Rich = false, Wrap = false });
-        caretMark = viewport.Add(new Box(style.Color) { Anchor = Anchor.Left, Floating = true, Size = new(2, line), Shown = false });
+        selectionMark = viewport.Add(
+            new Box(selection)
+            {
+                Anchor = Anchor.Left,
+                Floating = true,
+                Size = new(0, line),
+            }
+        );
+        hint = viewport.Add(
+            new Label(placeholder, style)
+            {
+                Anchor = Anchor.Fill,
+                Wrap = false,
+                Alpha = 0.45f,
+            }
+        );
+        label = viewport.Add(
+            new Label("", style)
+            {
+                Anchor = Anchor.Left,
+                Floating = true,
+                Rich = false,
+                Wrap = false,
+            }
+        );
+        caretMark = viewport.Add(
+            new Box(style.Color)
+            {
+                Anchor = Anchor.Left,
+                Floating = true,
+                Size = new(2, line),
+                Shown = false,
+            }
+        );
 
         Pointer.Pressed += TakeFocus;
         Pointer.Dragged = _ => Select(anchor, IndexAtPointer());
@@ -116,7 +146,8 @@ public abstract class TextInput : Control, IKeyboardTarget
 
     public void LoseFocus() => Select(0, 0);
 
-    protected override void OnUpdate() => caretMark.Shown = Focused && (Time.RealNow - lastEdit) % (2 * BlinkSeconds) < BlinkSeconds;
+    protected override void OnUpdate() =>
+        caretMark.Shown = Focused && (Time.RealNow - lastEdit) % (2 * BlinkSeconds) < BlinkSeconds;
 
     private int Previous(int index) => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < index);
 
@@ -134,7 +165,10 @@ public abstract class TextInput : Control, IKeyboardTarget
 
     private void FocusNextField()
     {
-        var fields = World.Current.Root.FindAll<TextInput>().Where(other => other.Active && other.Interactable).ToList();
+        var fields = World
+            .Current.Root.FindAll<TextInput>()
+            .Where(other => other.Active && other.Interactable)
+            .ToList();
         var next = fields[(fields.IndexOf(this) + 1) % fields.Count];
         World.Current.Input.Focus = next;
         next.Select(0, next.text.Length);
@@ -143,7 +177,10 @@ public abstract class TextInput : Control, IKeyboardTarget
     private int IndexAtPointer()
     {
         var x = label.ToLocal(Input.PointerPosition).X;
-        return StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => Math.Abs(OffsetOf(index) - x));
+        return StringInfo
+            .ParseCombiningCharacters(text)
+            .Append(text.Length)
+            .MinBy(index => Math.Abs(OffsetOf(index) - x));
     }
 
     private float OffsetOf(int index)

@@ -60,7 +60,23 @@ public sealed class Stage : Node
         Anchor = Anchor.Fill;
         Effects.IgnoresPointer = true;
         Map.Add(Scenery).Add([Ground, Objects, Sky]);
-        Add([Map, ExperienceSlot, SideIcons, BottomIcons, TaskCorner, sidePanels, fullScreenPanels, Resources, NavigationSlot, popups, modals, Alerts, Tutorial, Effects, Overlay]);
+        Add([
+            Map,
+            ExperienceSlot,
+            SideIcons,
+            BottomIcons,
+            TaskCorner,
+            sidePanels,
+            fullScreenPanels,
+            Resources,
+            NavigationSlot,
+            popups,
+            modals,
+            Alerts,
+            Tutorial,
+            Effects,
+            Overlay,
+        ]);
     }
 
     /// <summary>Mirrors the sides of the interface.</summary>
@@ -77,10 +93,12 @@ public sealed class Stage : Node
     /// <summary>Whether the panel column leaves room for the map beside it.</summary>
     public bool IsWide => Size.X >= WideFrom;
 
-    public IEnumerable<Panel> Panels => Enum.GetValues<PanelKind>().SelectMany(kind => Layer(kind).Children).OfType<Panel>();
+    public IEnumerable<Panel> Panels =>
+        Enum.GetValues<PanelKind>().SelectMany(kind => Layer(kind).Children).OfType<Panel>();
 
     /// <summary>The part of the window in which a side panel does not hide the map.</summary>
-    public Rect MapArea => new Rect(Vector2.Zero, Size).Shrink(!IsWide ? 0 : Sided(Theme.PanelWidth + 2 * Gap + Gap, 0));
+    public Rect MapArea =>
+        new Rect(Vector2.Zero, Size).Shrink(!IsWide ? 0 : Sided(Theme.PanelWidth + 2 * Gap + Gap, 0));
 
     public Node Layer(PanelKind kind) =>
         kind switch
@@ -95,7 +113,14 @@ public sealed class Stage : Node
     {
         // Worked out for a right-handed player, in distances from the top left corner.
         void Put(Node node, float left, float top, float width, float height) =>
-            node.Place(new(LeftHanded ? window.Max.X - left - width : window.Min.X + left, window.Max.Y - top - height, width, height));
+            node.Place(
+                new(
+                    LeftHanded ? window.Max.X - left - width : window.Min.X + left,
+                    window.Max.Y - top - height,
+                    width,
+                    height
+                )
+            );
 
         var (width, height) = (window.Width, window.Height);
         var wide = width >= WideFrom;
@@ -118,7 +143,13 @@ public sealed class Stage : Node
         Put(ExperienceSlot, (from + to - experience) / 2, top, experience, 40);
 
         var navigation = Math.Min(width - column, NavigationWidth);
-        Put(NavigationSlot, MathF.Round((column + width - navigation) / 2), height - NavigationHeight, navigation, NavigationHeight);
+        Put(
+            NavigationSlot,
+            MathF.Round((column + width - navigation) / 2),
+            height - NavigationHeight,
+            navigation,
+            NavigationHeight
+        );
 
         var floor = height - NavigationHeight - Gap;
         var task = TaskCorner.Measure(300);
@@ -142,5 +173,6 @@ public sealed class Stage : Node
 
     private static Node FullWindow() => new() { Anchor = Anchor.Fill };
 
-    private Insets Sided(float panelSide, float otherSide) => LeftHanded ? new(otherSide, 0, panelSide, 0) : new(panelSide, 0, otherSide, 0);
+    private Insets Sided(float panelSide, float otherSide) =>
+        LeftHanded ? new(otherSide, 0, panelSide, 0) : new(panelSide, 0, otherSide, 0);
 }

@@ -5,7 +5,9 @@ public sealed partial class Playtest
     /// <summary>Where on a control to aim, in fractions of it: the middle first, then ever further out.</summary>
     private static readonly Vector2[] aims =
     [
-        .. (from x in Enumerable.Range(1, 9) from y in Enumerable.Range(1, 9) select new Vector2(x, y) / 10).OrderBy(aim => Vector2.Distance(aim, new(0.5f))),
+        .. (from x in Enumerable.Range(1, 9) from y in Enumerable.Range(1, 9) select new Vector2(x, y) / 10).OrderBy(
+            aim => Vector2.Distance(aim, new(0.5f))
+        ),
     ];
 
     /// <summary>Clicks through the real hit test, scrolling or panning there first as a player would.</summary>
@@ -95,13 +97,18 @@ public sealed partial class Playtest
 
     private static bool TakesPress(Node node) => node.BlocksPointer && node.Pointer.TakesPress;
 
-    private Vector2 Aim(Node node) => TryAim(node, out var point) is { } obstacle ? throw new PlaytestException($"{PathOf(node)} {obstacle}.") : point;
+    private Vector2 Aim(Node node) =>
+        TryAim(node, out var point) is { } obstacle
+            ? throw new PlaytestException($"{PathOf(node)} {obstacle}.")
+            : point;
 
     /// <summary>Finds a point at which a press reaches the node, or says what is in the way.</summary>
     private string? TryAim(Node node, out Vector2 point)
     {
         point = default;
-        var target = node.SelfAndDescendants().FirstOrDefault(part => part.Active && TakesPress(part)) ?? node.FindInParents<Control>();
+        var target =
+            node.SelfAndDescendants().FirstOrDefault(part => part.Active && TakesPress(part))
+            ?? node.FindInParents<Control>();
         if (target is not { Active: true })
             return "is hidden or takes no clicks";
 
@@ -117,17 +124,26 @@ public sealed partial class Playtest
                 return null;
         }
 
-        return World.Input.HitTest(bounds.Center) is { } cover ? $"is covered by {PathOf(cover)}" : "is outside the window";
+        return World.Input.HitTest(bounds.Center) is { } cover
+            ? $"is covered by {PathOf(cover)}"
+            : "is outside the window";
     }
 
     private void BringIntoView(Node node)
     {
-        for (var list = node.Parent?.FindInParents<ScrollView>(); list is not null; list = list.Parent?.FindInParents<ScrollView>())
+        for (
+            var list = node.Parent?.FindInParents<ScrollView>();
+            list is not null;
+            list = list.Parent?.FindInParents<ScrollView>()
+        )
             list.Reveal(node);
 
         var stage = Controller.stage;
         var middle = node.ScreenRect.Center;
-        if (stage.Map.Contains(node) && !(stage.MapArea.Shrink(60).Contains(middle) && stage.Map.Contains(World.Input.HitTest(middle))))
+        if (
+            stage.Map.Contains(node)
+            && !(stage.MapArea.Shrink(60).Contains(middle) && stage.Map.Contains(World.Input.HitTest(middle)))
+        )
             stage.Map.Center += stage.Map.ScreenToWorld(middle) - stage.Map.ScreenToWorld(stage.MapArea.Center);
     }
 }

@@ -21,7 +21,9 @@ public sealed partial class Playtest
     public T Find<T>(string path)
         where T : class =>
         Matches(path).Select(node => node.Get<T>()).OfType<T>().FirstOrDefault()
-        ?? throw new PlaytestException($"Nothing shown is called {path}. Open panels: {string.Join(", ", Controller.stage.Panels.Where(panel => panel.Active))}.");
+        ?? throw new PlaytestException(
+            $"Nothing shown is called {path}. Open panels: {string.Join(", ", Controller.stage.Panels.Where(panel => panel.Active))}."
+        );
 
     public bool IsShown(string path) => Matches(path).Any();
 
@@ -43,7 +45,9 @@ public sealed partial class Playtest
     /// <summary>The shown texts that do not fit, or that the font cannot draw.</summary>
     public IEnumerable<string> Blemishes() =>
         from label in ShownBelow(World.Root).OfType<Label>()
-        let fault = label.HasMissingGlyphs ? "lacks a glyph" : label.Text != "" && label.Overflows ? "overflows" : null
+        let fault = label.HasMissingGlyphs ? "lacks a glyph"
+        : label.Text != "" && label.Overflows ? "overflows"
+        : null
         where fault is not null
         select $"{PathOf(label)} {fault}: \"{label.PlainText}\"";
 
@@ -53,10 +57,16 @@ public sealed partial class Playtest
         Renderer.Capture(World, path);
     }
 
-    private static string TextOf(Node node) => string.Join(' ', ShownBelow(node).OfType<Label>().Select(label => label.PlainText).Where(text => text != ""));
+    private static string TextOf(Node node) =>
+        string.Join(' ', ShownBelow(node).OfType<Label>().Select(label => label.PlainText).Where(text => text != ""));
 
-    private static IEnumerable<Node> ShownBelow(Node node) => node.Children.Where(child => child.Shown).SelectMany(ShownBelow).Prepend(node);
+    private static IEnumerable<Node> ShownBelow(Node node) =>
+        node.Children.Where(child => child.Shown).SelectMany(ShownBelow).Prepend(node);
 
     private IEnumerable<Node> Matches(string path) =>
-        path.Split('/').Aggregate((IEnumerable<Node>)[World.Root], (scopes, name) => scopes.SelectMany(scope => ShownBelow(scope).Skip(1)).Where(node => node.Name == name));
+        path.Split('/')
+            .Aggregate(
+                (IEnumerable<Node>)[World.Root],
+                (scopes, name) => scopes.SelectMany(scope => ShownBelow(scope).Skip(1)).Where(node => node.Name == name)
+            );
 }

@@ -18,7 +18,11 @@ public sealed partial class Playtest : IDisposable
     public Playtest(PlaytestOptions? options = null)
     {
         this.options = options ??= new();
-        DataFolder = (options.DataFolder is { } folder ? Directory.CreateDirectory(folder) : Directory.CreateTempSubdirectory("kilnmere-")).FullName;
+        DataFolder = (
+            options.DataFolder is { } folder
+                ? Directory.CreateDirectory(folder)
+                : Directory.CreateTempSubdirectory("kilnmere-")
+        ).FullName;
         Clock = new(options.Start.ToUniversalTime());
         Clock.SetLocalTimeZone(options.Zone);
         random = new(options.Seed);
@@ -39,9 +43,7 @@ public sealed partial class Playtest : IDisposable
     public static Playtest AfterTutorial(PlaytestOptions? options = null)
     {
         var game = new Playtest(options);
-        game.Data.TOSandPrivacyPolicyAgreedTo = true;
-        game.Data.MarkDone(TutorialList.T.Opening);
-        game.Controller.navigation.UpdateTutorialNavigation();
+        game.Controller.consentManager.privacyPolicy.OnButton_AcceptTermsOfService();
         game.Frame();
         return game;
     }
@@ -116,7 +118,15 @@ public sealed partial class Playtest : IDisposable
 
     private void Launch()
     {
-        World = KilnmereGame.Start(new(DataFolder, Clock, random, Platform) { ScreenSize = window, Log = Log, FailOnError = true }, options.Setup);
+        World = KilnmereGame.Start(
+            new(DataFolder, Clock, random, Platform)
+            {
+                ScreenSize = window,
+                Log = Log,
+                FailOnError = true,
+            },
+            options.Setup
+        );
         Wait(loadTime);
     }
 }

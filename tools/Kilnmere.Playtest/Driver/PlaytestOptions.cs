@@ -10,7 +10,15 @@ public sealed record PlaytestOptions
         "Kilnmere",
         "Kilnmere",
         "Kilnmere summer",
-        [TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue, DateTime.MaxValue.Date, 1.Hours(), LastSunday(month: 3, hour: 2), LastSunday(month: 10, hour: 3))]
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue,
+                DateTime.MaxValue.Date,
+                1.Hours(),
+                LastSunday(month: 3, hour: 2),
+                LastSunday(month: 10, hour: 3)
+            ),
+        ]
     );
 
     /// <summary>Without one the playtest makes a temporary folder, and removes it afterwards.</summary>

@@ -30,7 +30,12 @@ public partial class Label
             foreach (var run in runs!)
             {
                 if (run.Glyphs is { } glyphs)
-                    canvas.Skia.DrawText(glyphs, 0, 0, canvas.Stroke(Outline.WithAlpha(Outline.A * Color.A), run.FontSize * OutlineWeight));
+                    canvas.Skia.DrawText(
+                        glyphs,
+                        0,
+                        0,
+                        canvas.Stroke(Outline.WithAlpha(Outline.A * Color.A), run.FontSize * OutlineWeight)
+                    );
             }
         }
 
@@ -43,7 +48,13 @@ public partial class Label
                 canvas.DrawSprite(sprite, run.Box, Color.White.WithAlpha(Color.A), steady: false);
 
             if (run.Look.Struck)
-                canvas.Skia.DrawLine(run.Box.Left, run.Box.MidY, run.Box.Right, run.Box.MidY, canvas.Stroke(color, run.FontSize / 10));
+                canvas.Skia.DrawLine(
+                    run.Box.Left,
+                    run.Box.MidY,
+                    run.Box.Right,
+                    run.Box.MidY,
+                    canvas.Stroke(color, run.FontSize / 10)
+                );
         }
     }
 
@@ -65,7 +76,10 @@ public partial class Label
         var top = (size.Y - lines.Extent().Y * fontSize) * VerticalAlign.Lead();
         foreach (var line in lines)
         {
-            var pen = new SKPoint((size.X - line.Width * fontSize) * Align.Lead(), top + Ascent * line.Scale * fontSize);
+            var pen = new SKPoint(
+                (size.X - line.Width * fontSize) * Align.Lead(),
+                top + Ascent * line.Scale * fontSize
+            );
             for (var start = line.Start; start < line.End; )
                 start += ShapeRun(start, line.End, fontSize, ref pen);
 
@@ -85,7 +99,13 @@ public partial class Label
             (glyphs[count], places[count]) = (letters[start + count].Glyph, pen);
             pen.X += letters[start + count].Advance * fontSize;
             count++;
-        } while (first.Sprite is null && start + count < end && count < LongestRun && letters[start + count] is { Sprite: null } next && next.Style == first.Style);
+        } while (
+            first.Sprite is null
+            && start + count < end
+            && count < LongestRun
+            && letters[start + count] is { Sprite: null } next
+            && next.Style == first.Style
+        );
 
         var box = new SKRect(left, pen.Y - em * 0.92f, pen.X, pen.Y + em * 0.26f);
         if (first.Sprite is { } sprite)
@@ -99,5 +119,11 @@ public partial class Label
         return count;
     }
 
-    private readonly record struct Run(SKTextBlob? Glyphs, Sprite? Sprite, SKRect Box, float FontSize, Letter.Look Look);
+    private readonly record struct Run(
+        SKTextBlob? Glyphs,
+        Sprite? Sprite,
+        SKRect Box,
+        float FontSize,
+        Letter.Look Look
+    );
 }

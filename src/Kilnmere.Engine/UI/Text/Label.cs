@@ -12,30 +12,61 @@ public partial class Label : Graphic
         Style = style ?? Typography.Current.Body;
     }
 
-    public string Text { get; set => SetText(ref field, value); } = "";
+    public string Text
+    {
+        get;
+        set => SetText(ref field, value);
+    } = "";
 
     public TextStyle Style
     {
         set => (FontSize, Color, Bold, Outline) = value;
     }
 
-    public float FontSize { get; set => SetText(ref field, value); }
+    public float FontSize
+    {
+        get;
+        set => SetText(ref field, value);
+    }
 
-    public bool Bold { get; set => SetText(ref field, value); }
+    public bool Bold
+    {
+        get;
+        set => SetText(ref field, value);
+    }
 
     /// <summary>Switch it off for anything that a player typed.</summary>
-    public bool Rich { get; set => SetText(ref field, value); } = true;
+    public bool Rich
+    {
+        get;
+        set => SetText(ref field, value);
+    } = true;
 
-    public bool Wrap { get; set => SetText(ref field, value); } = true;
+    public bool Wrap
+    {
+        get;
+        set => SetText(ref field, value);
+    } = true;
 
-    public Align Align { get; set => SetText(ref field, value); } = Align.Start;
+    public Align Align
+    {
+        get;
+        set => SetText(ref field, value);
+    } = Align.Start;
 
-    public Align VerticalAlign { get; set => SetText(ref field, value); } = Align.Center;
+    public Align VerticalAlign
+    {
+        get;
+        set => SetText(ref field, value);
+    } = Align.Center;
 
     public Color Outline { get; set; }
 
     /// <summary>The text as a player reads it, without its tags.</summary>
-    public string PlainText => string.Concat(Letters.Where(letter => letter.Sprite is null).Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+    public string PlainText =>
+        string.Concat(
+            Letters.Where(letter => letter.Sprite is null).Select(letter => char.ConvertFromUtf32(letter.CodePoint))
+        );
 
     /// <summary>The size that the text is drawn at, once shrunk to fit.</summary>
     public float FittedFontSize => Fit(Size);
@@ -63,7 +94,8 @@ public partial class Label : Graphic
         return new(Math.Min(MathF.Ceiling(extent.X), availableWidth), MathF.Ceiling(extent.Y));
     }
 
-    private TextLines Lines(float width, float fontSize) => new(Letters, Wrap ? width / fontSize : float.PositiveInfinity);
+    private TextLines Lines(float width, float fontSize) =>
+        new(Letters, Wrap ? width / fontSize : float.PositiveInfinity);
 
     private bool Fits(Vector2 size, float fontSize)
     {

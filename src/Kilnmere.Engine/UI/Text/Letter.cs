@@ -1,7 +1,13 @@
 namespace Kilnmere.Engine;
 
 /// <summary>One character or inline picture of a text. Its advance is in ems of the label's font size.</summary>
-internal readonly record struct Letter(int CodePoint, ushort Glyph, float Advance, Letter.Look Style, Sprite? Sprite = null)
+internal readonly record struct Letter(
+    int CodePoint,
+    ushort Glyph,
+    float Advance,
+    Letter.Look Style,
+    Sprite? Sprite = null
+)
 {
     public bool IsBreak => CodePoint == '\n';
     public bool IsSpace => CodePoint == ' ';

@@ -15,7 +15,13 @@ internal sealed class RichText
     private int bold;
     private int struck;
 
-    private Letter.Look Look => new(bold > 0, struck > 0, colors.TryPeek(out var color) ? color : null, scales.TryPeek(out var scale) ? scale : 1);
+    private Letter.Look Look =>
+        new(
+            bold > 0,
+            struck > 0,
+            colors.TryPeek(out var color) ? color : null,
+            scales.TryPeek(out var scale) ? scale : 1
+        );
 
     public static void Parse(ReadOnlySpan<char> text, bool rich, bool bold, float fontSize, List<Letter> letters)
     {
@@ -26,7 +32,12 @@ internal sealed class RichText
 
         while (!text.IsEmpty)
         {
-            if (rich && text[0] == '<' && text.IndexOf('>') is > 1 and var end && reader.Apply(text[1..end], fontSize, letters))
+            if (
+                rich
+                && text[0] == '<'
+                && text.IndexOf('>') is > 1 and var end
+                && reader.Apply(text[1..end], fontSize, letters)
+            )
             {
                 text = text[(end + 1)..];
                 continue;
@@ -50,7 +61,8 @@ internal sealed class RichText
         }
     }
 
-    private static float? Number(ReadOnlySpan<char> text) => float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;
+    private static float? Number(ReadOnlySpan<char> text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;
 
     /// <summary>False for anything that is not one of our tags, which then stays text.</summary>
     private bool Apply(ReadOnlySpan<char> tag, float fontSize, List<Letter> letters)

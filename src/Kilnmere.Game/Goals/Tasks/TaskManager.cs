@@ -7,4 +7,6 @@ public sealed partial class TaskManager(Controller controller) : Manager(control
     public void PostDataLoadSetup() { }
 
     public void OfflineRestore() { }
+
+    public readonly Node bottomRightStartingTaskUnit = new();
 }

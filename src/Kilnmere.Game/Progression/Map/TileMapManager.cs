@@ -13,4 +13,6 @@ public sealed partial class TileMapManager(Controller controller) : Manager(cont
     public void UnlockGrain(int id) { }
 
     public void UpdateBreweryTextName() { }
+
+    public void UnlockGuild() { }
 }

@@ -12,6 +12,8 @@ public sealed class ButtonClickDetection : Component
     protected override void OnUpdate()
     {
         if (Input.PointerPressed)
-            Log.Debug(Input.Hovered is { } hit and not Camera ? $"Mouse clicked on: {hit}" : "Mouse clicked on nothing.");
+            Log.Debug(
+                Input.Hovered is { } hit and not Camera ? $"Mouse clicked on: {hit}" : "Mouse clicked on nothing."
+            );
     }
 }

@@ -6,7 +6,13 @@ public sealed class ButtonFlashHighlight : Node
     public bool active = true;
     public float offset = 150;
 
-    private readonly Image objectToMove = new(Art.Get("effects/shine")) { Anchor = Anchor.LeftEdge, Width = 44, Pivot = new(1, 0.5f), Stretch = true };
+    private readonly Image objectToMove = new(Art.Get("effects/shine"))
+    {
+        Anchor = Anchor.LeftEdge,
+        Width = 44,
+        Pivot = new(1, 0.5f),
+        Stretch = true,
+    };
     private Routine sweep = Routine.Finished;
 
     public ButtonFlashHighlight()

@@ -7,5 +7,6 @@ public sealed class AnimationScaleEffects : Component
     public float endingScale = 1.1f;
     public float duration = 1;
 
-    public void StartAnimation() => Tween.Sequence(Node).Then(Node.ScaleTo(startingScale, duration)).Then(Node.ScaleTo(endingScale, duration));
+    public void StartAnimation() =>
+        Tween.Sequence(Node).Then(Node.ScaleTo(startingScale, duration)).Then(Node.ScaleTo(endingScale, duration));
 }

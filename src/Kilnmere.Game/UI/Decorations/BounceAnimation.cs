@@ -9,5 +9,6 @@ public sealed class BounceAnimation : Component
     public float duration = 1;
 
     // Played backwards, the rise that slows down is a fall that speeds up.
-    protected override void OnStarted() => Node.MoveYTo(Node.Y + bounceHeight * Node.WorldUnit(), duration / 2, Ease.OutQuad).Loop(yoyo: true);
+    protected override void OnStarted() =>
+        Node.MoveYTo(Node.Y + bounceHeight * Node.WorldUnit(), duration / 2, Ease.OutQuad).Loop(yoyo: true);
 }

@@ -28,7 +28,10 @@ public sealed class ColorFlash(Graphic? image2 = null) : Flash
         if (disabled)
             return;
 
-        var from = goldAndGreen ? "highlighter green" : color1 == "" ? "brewery blue" : color1;
+        var from =
+            goldAndGreen ? "highlighter green"
+            : color1 == "" ? "brewery blue"
+            : color1;
         var to = goldAndGreen || color2 == "" ? "brewery gold" : color2;
         Begin(ColorDictionary.GetColor(to), ColorDictionary.GetColor(from));
     }

@@ -10,5 +10,6 @@ public sealed class PulsingScaleAnimation : Component
 
     protected override void OnStarted() => restScale = Node.Scale;
 
-    protected override void OnUpdate() => Node.Scale = restScale * new Vector2(1, 1 + amplitude * (float)Math.Sin(Time.Now * frequency));
+    protected override void OnUpdate() =>
+        Node.Scale = restScale * new Vector2(1, 1 + amplitude * (float)Math.Sin(Time.Now * frequency));
 }

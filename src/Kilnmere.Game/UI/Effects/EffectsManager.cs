@@ -19,7 +19,10 @@ public sealed partial class EffectsManager : Component
     {
         var stage = controller.stage;
         textPopupPool = [.. Enumerable.Range(0, TextPopupPoolSize).Select(_ => stage.Sky.Add(new TextPopup()))];
-        resourcePopupPool = [.. Enumerable.Range(0, MoveResourcesSize).Select(_ => stage.Effects.Add(new ResourcePopup()))];
+        resourcePopupPool =
+        [
+            .. Enumerable.Range(0, MoveResourcesSize).Select(_ => stage.Effects.Add(new ResourcePopup())),
+        ];
         if (controller.adSimulationActive)
             resourcePopupPool.ForEach(icon => icon.scaleMultiplier = icon.jumpDistance = 1);
 
@@ -57,7 +60,14 @@ public sealed partial class EffectsManager : Component
         popup.Animate(onMap ? position : stage.Map.WorldToScreen(position), onMap ? 1 : MapObject.PixelsPerUnit);
     }
 
-    public void MoveResources(Node gameObject, Node targetUIPosition, Sprite resourceSprite, int resourceCount, bool lowPowerOverride = false, float delay = 0)
+    public void MoveResources(
+        Node gameObject,
+        Node targetUIPosition,
+        Sprite resourceSprite,
+        int resourceCount,
+        bool lowPowerOverride = false,
+        float delay = 0
+    )
     {
         if (LowPower && !lowPowerOverride)
             return;

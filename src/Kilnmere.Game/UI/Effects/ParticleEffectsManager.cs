@@ -22,7 +22,7 @@ public sealed class ParticleEffectsManager : Node
         boostParticles = Pool(Icons.Star);
     }
 
-    public enum type
+    public enum @type
     {
         cash,
         yeast,
@@ -35,9 +35,11 @@ public sealed class ParticleEffectsManager : Node
 
     public void TriggerBrewersTokenParticles(Node gameObject) => Play(brewersTokenParticles, gameObject);
 
-    public void TriggerBoostParticles(Node gameObject, BoostList.boostType boostType) => TriggerBoostParticles(gameObject, (int)boostType);
+    public void TriggerBoostParticles(Node gameObject, BoostList.boostType boostType) =>
+        TriggerBoostParticles(gameObject, (int)boostType);
 
-    public void TriggerBoostParticles(Node gameObject, int boostInt) => Play(boostParticles, gameObject)?.Sprite = TheGrid.sprites.boosts[boostInt];
+    public void TriggerBoostParticles(Node gameObject, int boostInt) =>
+        Play(boostParticles, gameObject)?.Sprite = TheGrid.sprites.boosts[boostInt];
 
     public void TriggerLightbulbParticles(Node gameObject, int lightBulbCount = 1, bool random = false)
     {
@@ -57,17 +59,23 @@ public sealed class ParticleEffectsManager : Node
 
     private ParticleEmitter[] Pool(Sprite sprite) =>
         [
-            .. Enumerable.Range(0, PoolSize).Select(_ => Add(new ParticleEmitter
-            {
-                Sprite = sprite,
-                Burst = 12,
-                Speed = 380,
-                Spread = 120,
-                Gravity = new(0, -720),
-                StartSize = 30,
-                EndSize = 22,
-                Spin = 240,
-                RealTime = true,
-            })),
+            .. Enumerable
+                .Range(0, PoolSize)
+                .Select(_ =>
+                    Add(
+                        new ParticleEmitter
+                        {
+                            Sprite = sprite,
+                            Burst = 12,
+                            Speed = 380,
+                            Spread = 120,
+                            Gravity = new(0, -720),
+                            StartSize = 30,
+                            EndSize = 22,
+                            Spin = 240,
+                            RealTime = true,
+                        }
+                    )
+                ),
         ];
 }

@@ -5,12 +5,26 @@ public class Bar : Graphic, IFillable
 {
     public Bar(Color color, float height = 22) => (Color, Height) = (color, height);
 
-    public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); }
+    public float Fill
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    }
 
     public Color Track { get; set; } = Theme.Well;
 
     public Label Label =>
-        field ??= Add(new Label("", Theme.Outlined) { FontSize = 14, Anchor = Anchor.Across, Floating = true, Margin = new(6, 0), Align = Align.Center, Wrap = false });
+        field ??= Add(
+            new Label("", Theme.Outlined)
+            {
+                FontSize = 14,
+                Anchor = Anchor.Across,
+                Floating = true,
+                Margin = new(6, 0),
+                Align = Align.Center,
+                Wrap = false,
+            }
+        );
 
     public string Text
     {
@@ -31,8 +45,13 @@ public class Bar : Graphic, IFillable
         box.Inflate(0, -Math.Max(box.Height - box.Width, 0) / 4);
         canvas.FillBox(box, box.Height, color);
         if (box.Height >= 8)
-            canvas.FillBox(new(box.Left + box.Height / 3, box.Top + 2, box.Right - box.Height / 3, box.Top + box.Height * 0.42f), box.Height, Color.White.WithAlpha(0.32f));
+            canvas.FillBox(
+                new(box.Left + box.Height / 3, box.Top + 2, box.Right - box.Height / 3, box.Top + box.Height * 0.42f),
+                box.Height,
+                Color.White.WithAlpha(0.32f)
+            );
     }
 
-    protected override void Draw(Canvas canvas, Vector2 size) => Draw(canvas, new(0, 0, size.X, size.Y), Fill, Color, Track);
+    protected override void Draw(Canvas canvas, Vector2 size) =>
+        Draw(canvas, new(0, 0, size.X, size.Y), Fill, Color, Track);
 }

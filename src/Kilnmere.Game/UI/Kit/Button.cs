@@ -14,9 +14,28 @@ public class Button : Control
         : base(text)
     {
         Padding = new(10, 4, 10, 4 + ButtonStyle.Lip);
-        Label = new(text, Style.Text) { FontSize = 18, Align = Align.Center, Wrap = false, Shown = text != "" };
-        lines = new() { Spacing = -2, Shown = text != "", Items = [Label] };
-        content = Add(new Row { Anchor = Anchor.Fill, Spacing = 6, Justify = Align.Center, Items = [lines] });
+        Label = new(text, Style.Text)
+        {
+            FontSize = 18,
+            Align = Align.Center,
+            Wrap = false,
+            Shown = text != "",
+        };
+        lines = new()
+        {
+            Spacing = -2,
+            Shown = text != "",
+            Items = [Label],
+        };
+        content = Add(
+            new Row
+            {
+                Anchor = Anchor.Fill,
+                Spacing = 6,
+                Justify = Align.Center,
+                Items = [lines],
+            }
+        );
         Add(new ButtonInteractableShader(this, content));
         audio = Add(new ButtonAudio());
         Animation = Add(new ButtonClickAnimation());
@@ -41,7 +60,14 @@ public class Button : Control
         get => detail?.Text ?? "";
         set
         {
-            detail ??= lines.Add(new Label("", Style.Text) { FontSize = 15, Align = Align.Center, Wrap = false });
+            detail ??= lines.Add(
+                new Label("", Style.Text)
+                {
+                    FontSize = 15,
+                    Align = Align.Center,
+                    Wrap = false,
+                }
+            );
             (detail.Text, detail.Shown) = (value, value != "");
         }
     }
@@ -88,9 +114,13 @@ public class Button : Control
     public float Radius { get; init; } = Theme.ButtonRadius;
 
     protected override Vector2 MeasureContent(float availableWidth) =>
-        Vector2.Max(base.MeasureContent(availableWidth) + new Vector2(4, 0), new(0, Theme.ButtonHeight - Padding.Size.Y));
+        Vector2.Max(
+            base.MeasureContent(availableWidth) + new Vector2(4, 0),
+            new(0, Theme.ButtonHeight - Padding.Size.Y)
+        );
 
-    protected override void Draw(Canvas canvas, Vector2 size) => (Interactable ? Style : Theme.Disabled).Draw(canvas, size, this, Radius);
+    protected override void Draw(Canvas canvas, Vector2 size) =>
+        (Interactable ? Style : Theme.Disabled).Draw(canvas, size, this, Radius);
 
     protected override void OnStateChanged()
     {

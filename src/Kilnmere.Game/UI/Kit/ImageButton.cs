@@ -25,7 +25,11 @@ public class ImageButton : Control
 
     protected override void OnStateChanged()
     {
-        var scale = !Interactable ? 1 : Held ? PressScale : Hovered ? HoverScale : 1;
+        var scale =
+            !Interactable ? 1
+            : Held ? PressScale
+            : Hovered ? HoverScale
+            : 1;
         Image.Pivot = Pivot;
         if (Active)
             Image.ScaleTo(scale, 0.1f, Ease.OutQuad).RealTime();

@@ -32,12 +32,30 @@ public abstract class Panel : Node
             Shown = kind != PanelKind.Modal,
         };
         closeButton.IconImage.Size = new(20);
-        TitleLabel = new(title, Theme.Title) { Name = "Title", Anchor = Anchor.Fill, Margin = new(60, 0), Align = Align.Center, Wrap = false };
+        TitleLabel = new(title, Theme.Title)
+        {
+            Name = "Title",
+            Anchor = Anchor.Fill,
+            Margin = new(60, 0),
+            Align = Align.Center,
+            Wrap = false,
+        };
         header = new Node { Height = HeaderHeight, Items = [TitleLabel, closeButton] };
-        Window = new PanelFrame(HeaderHeight) { header, new Column { Grow = 1, Padding = 16, Spacing = 10, Items = [toolbar, body, footer] } };
+        Window = new PanelFrame(HeaderHeight)
+        {
+            header,
+            new Column
+            {
+                Grow = 1,
+                Padding = 16,
+                Spacing = 10,
+                Items = [toolbar, body, footer],
+            },
+        };
 
         if (IsCentered)
-            AddOwn(new Box(Theme.Shade) { Anchor = Anchor.Fill, Floating = true }).Pointer.Clicked = kind == PanelKind.Popup ? OnShadeClicked : null;
+            AddOwn(new Box(Theme.Shade) { Anchor = Anchor.Fill, Floating = true }).Pointer.Clicked =
+                kind == PanelKind.Popup ? OnShadeClicked : null;
 
         AddOwn(Window);
         Add(new FadeOnEnable { duration = 0.12f });

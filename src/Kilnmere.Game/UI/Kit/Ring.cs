@@ -5,7 +5,11 @@ public sealed class Ring : Graphic, IFillable
 {
     public Ring(Color color, float size) => (Color, Size) = (color, new(size));
 
-    public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); }
+    public float Fill
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    }
 
     public float Thickness { get; init; } = 8;
 

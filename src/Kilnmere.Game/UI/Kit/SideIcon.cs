@@ -18,5 +18,13 @@ public class SideIcon : IconButton
 
     /// <summary>A short text over the lower edge, such as a countdown.</summary>
     public Label Caption =>
-        field ??= Add(new Label("", Theme.Outlined) { FontSize = Theme.SmallestText, Anchor = Anchor.Bottom, Floating = true, Y = -4 });
+        field ??= Add(
+            new Label("", Theme.Outlined)
+            {
+                FontSize = Theme.SmallestText,
+                Anchor = Anchor.Bottom,
+                Floating = true,
+                Y = -4,
+            }
+        );
 }

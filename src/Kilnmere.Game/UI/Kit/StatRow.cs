@@ -6,7 +6,14 @@ public sealed class StatRow : Row
     public StatRow(string caption, string value = "")
     {
         Caption = Add(new Label(caption) { Color = Theme.Muted, Grow = 1 });
-        Value = Add(new Label(value, Theme.Strong) { Name = caption, Align = Align.End, Wrap = false });
+        Value = Add(
+            new Label(value, Theme.Strong)
+            {
+                Name = caption,
+                Align = Align.End,
+                Wrap = false,
+            }
+        );
     }
 
     public Label Caption { get; }

@@ -12,7 +12,14 @@ public sealed class Tab : Toggle
     {
         Height = 42;
         Padding = new(8, 0, 8, ButtonStyle.Lip);
-        content = Add(new Row { Anchor = Anchor.Fill, Spacing = 4, Justify = Align.Center });
+        content = Add(
+            new Row
+            {
+                Anchor = Anchor.Fill,
+                Spacing = 4,
+                Justify = Align.Center,
+            }
+        );
         if (icon is not null)
             content.Add(new Image(icon, 24));
 
@@ -23,7 +30,8 @@ public sealed class Tab : Toggle
 
     public Label Label { get; }
 
-    protected override void Draw(Canvas canvas, Vector2 size) => (IsOn ? Theme.Reward : resting).Draw(canvas, size, this);
+    protected override void Draw(Canvas canvas, Vector2 size) =>
+        (IsOn ? Theme.Reward : resting).Draw(canvas, size, this);
 
     protected override void OnStateChanged()
     {

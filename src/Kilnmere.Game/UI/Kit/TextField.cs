@@ -14,6 +14,13 @@ public sealed class TextField : TextInput
     {
         var box = new SKRect(0, 0, size.X, size.Y);
         canvas.FillBox(box, 12, Theme.Well);
-        canvas.StrokeBox(box, 12, Focused ? Theme.Gold : Hovered ? Theme.Tan : Theme.Header.Darken(0.25f), 2);
+        canvas.StrokeBox(
+            box,
+            12,
+            Focused ? Theme.Gold
+                : Hovered ? Theme.Tan
+                : Theme.Header.Darken(0.25f),
+            2
+        );
     }
 }

@@ -4,7 +4,11 @@ namespace Kilnmere.Game.UI;
 public sealed class IconRail : Container
 {
     /// <summary>Holds to the left edge instead of the right.</summary>
-    public bool Mirrored { get; set => SetLayout(ref field, value); }
+    public bool Mirrored
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     protected override void ArrangeChildren(Rect area)
     {
@@ -15,7 +19,9 @@ public sealed class IconRail : Container
             if (drop > 0 && drop + size.Y > area.Height)
                 (inset, drop, widest) = (inset + widest + Spacing, 0, 0);
 
-            icon.Place(new(new(Mirrored ? area.Min.X + inset : area.Max.X - inset - size.X, area.Max.Y - drop - size.Y), size));
+            icon.Place(
+                new(new(Mirrored ? area.Min.X + inset : area.Max.X - inset - size.X, area.Max.Y - drop - size.Y), size)
+            );
             drop += size.Y + Spacing;
             widest = Math.Max(widest, size.X);
         }

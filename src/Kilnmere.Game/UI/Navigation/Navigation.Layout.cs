@@ -26,8 +26,16 @@ public sealed partial class Navigation
         : base(controller)
     {
         stage = controller.stage;
-        stage.Resources.Add([cashResource, yeastResource, inspirationResource, brewersTokensResource, totalBreweryValue]);
-        navigationButtons = stage.NavigationSlot.Add(new NavigationButtons(beerButton, researchButton, talentButton, boostButton, prestigeButton));
+        stage.Resources.Add([
+            cashResource,
+            yeastResource,
+            inspirationResource,
+            brewersTokensResource,
+            totalBreweryValue,
+        ]);
+        navigationButtons = stage.NavigationSlot.Add(
+            new NavigationButtons(beerButton, researchButton, talentButton, boostButton, prestigeButton)
+        );
         confirmationPanel = new(controller);
         stage.Alerts.Add([topTextAlerts, bottomTextAlerts]);
         stage.Overlay.Add([new TooltipSystem(stage.Overlay.Add(new ToolTip())), screenDimmer]);
@@ -39,6 +47,12 @@ public sealed partial class Navigation
     public Node rightIcons => stage.SideIcons;
     public Node bottomPopupIcons => stage.BottomIcons;
     public Node experienceBar => stage.ExperienceSlot;
+
+    public Label cashText => cashResource.Label;
+    public Label yeastText => yeastResource.Label;
+    public Label inspirationText => inspirationResource.Label;
+    public Label brewersTokensText => brewersTokensResource.Label;
+    public Label totalBreweryValueText => totalBreweryValue.Label;
 
     public Image cashImage => cashResource.Image;
     public Image yeastResourceImage => yeastResource.Image;

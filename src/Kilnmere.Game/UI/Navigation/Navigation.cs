@@ -111,9 +111,11 @@ public sealed partial class Navigation : Manager
 
     public void Receive_DimScreen() => UpdateDimSetting();
 
-    public void EnableBottomTextAlert(string alert, float delay = 0, bool autoDestroy = true) => ShowAlert(bottomTextAlerts, alert, delay, autoDestroy);
+    public void EnableBottomTextAlert(string alert, float delay = 0, bool autoDestroy = true) =>
+        ShowAlert(bottomTextAlerts, alert, delay, autoDestroy);
 
-    public void EnableTopTextAlert(string alert, float delay = 0, bool autoDestroy = true) => ShowAlert(topTextAlerts, alert, delay, autoDestroy);
+    public void EnableTopTextAlert(string alert, float delay = 0, bool autoDestroy = true) =>
+        ShowAlert(topTextAlerts, alert, delay, autoDestroy);
 
     public void DisableTextAlert()
     {
@@ -132,7 +134,15 @@ public sealed partial class Navigation : Manager
     public void DebugDisableAllPanels()
     {
         var show = !stage.Layer(PanelKind.FullScreen).Shown;
-        Node[] parts = [.. Enum.GetValues<PanelKind>().Select(stage.Layer), navigationButtons, rightIcons, experienceBar, resources, bottomPopupIcons];
+        Node[] parts =
+        [
+            .. Enum.GetValues<PanelKind>().Select(stage.Layer),
+            navigationButtons,
+            rightIcons,
+            experienceBar,
+            resources,
+            bottomPopupIcons,
+        ];
         foreach (var part in parts)
             part.Shown = show;
     }

@@ -21,9 +21,30 @@ public sealed class NavigationButton : Toggle
         Location = location;
         this.icon = icon;
         picture = new(icon) { Grow = 1 };
-        caption = new(name, Theme.Light.Text) { FontSize = Theme.SmallestText, Align = Align.Center, Wrap = false };
-        content = new() { Anchor = Anchor.Fill, Padding = new(-Bulge, 6, -Bulge, 7), Spacing = 0, Items = [picture, caption] };
-        Add([new Box(Theme.Gold, Theme.ButtonRadius) { Anchor = Anchor.Fill, Margin = 3, Alpha = 0, Items = [glow] }, content, alert]);
+        caption = new(name, Theme.Light.Text)
+        {
+            FontSize = Theme.SmallestText,
+            Align = Align.Center,
+            Wrap = false,
+        };
+        content = new()
+        {
+            Anchor = Anchor.Fill,
+            Padding = new(-Bulge, 6, -Bulge, 7),
+            Spacing = 0,
+            Items = [picture, caption],
+        };
+        Add([
+            new Box(Theme.Gold, Theme.ButtonRadius)
+            {
+                Anchor = Anchor.Fill,
+                Margin = 3,
+                Alpha = 0,
+                Items = [glow],
+            },
+            content,
+            alert,
+        ]);
     }
 
     /// <summary>The name of the panel that it opens.</summary>
@@ -47,7 +68,11 @@ public sealed class NavigationButton : Toggle
     protected override void Draw(Canvas canvas, Vector2 size)
     {
         canvas.Transform = Matrix3x2.CreateTranslation(-Bulge, 0) * canvas.Transform;
-        (!Interactable ? Theme.Disabled : IsOn ? selected : Theme.Light).Draw(canvas, size + new Vector2(2 * Bulge, 0), this);
+        (
+            !Interactable ? Theme.Disabled
+            : IsOn ? selected
+            : Theme.Light
+        ).Draw(canvas, size + new Vector2(2 * Bulge, 0), this);
     }
 
     protected override void OnStateChanged()

@@ -16,14 +16,22 @@ public sealed class NavigationButtons : Node
     {
         Anchor = Anchor.Fill;
         // The bar's lower corners lie beyond the window's edge.
-        Add(new Box(Theme.Panel, 20) { Anchor = Anchor.Fill, Margin = new(0, 1, 0, -24), Border = Theme.Ink, BorderWidth = 3, BlocksPointer = true });
+        Add(
+            new Box(Theme.Panel, 20)
+            {
+                Anchor = Anchor.Fill,
+                Margin = new(0, 1, 0, -24),
+                Border = Theme.Ink,
+                BorderWidth = 3,
+                BlocksPointer = true,
+            }
+        );
         // The open panel's button rises above the bar.
         var strip = Add(new Node { Anchor = Anchor.Fill, Margin = new(0, -8, 5, 4) });
         strip.Add(navigationButtonToggles = buttons);
         foreach (var (index, button) in buttons.Index())
         {
             button.Anchor = BaseAnchor(index);
-
         }
     }
 
@@ -46,7 +54,12 @@ public sealed class NavigationButtons : Node
         for (var i = 0; i < Count; i++)
         {
             var left = small * i + (i > buttonNumber ? large - small : 0);
-            Slide(i, i == buttonNumber ? Anchor.Between(left + gap / 2, 0, left + large, LargeButtonHeight) : Anchor.Between(left + gap, 0, left + small - gap / 2, SmallButtonHeight));
+            Slide(
+                i,
+                i == buttonNumber
+                    ? Anchor.Between(left + gap / 2, 0, left + large, LargeButtonHeight)
+                    : Anchor.Between(left + gap, 0, left + small - gap / 2, SmallButtonHeight)
+            );
         }
     }
 
@@ -59,8 +72,21 @@ public sealed class NavigationButtons : Node
     public void AllTogglesOff() => Array.ForEach(navigationButtonToggles, toggle => toggle.IsOn = false);
 
     private Anchor BaseAnchor(int index) =>
-        Anchor.Between((float)index / Count + DistanceBetweenButtons, 0, (index + 1f) / Count - DistanceBetweenButtons / 2, SmallButtonHeight);
+        Anchor.Between(
+            (float)index / Count + DistanceBetweenButtons,
+            0,
+            (index + 1f) / Count - DistanceBetweenButtons / 2,
+            SmallButtonHeight
+        );
 
     private void Slide(int index, Anchor to) =>
-        TheGrid.effects.ChangeAnchors(to.Min.X, to.Max.X, to.Min.Y, to.Max.Y, navigationButtonToggles[index], tween: true, SlideSeconds);
+        TheGrid.effects.ChangeAnchors(
+            to.Min.X,
+            to.Max.X,
+            to.Min.Y,
+            to.Max.Y,
+            navigationButtonToggles[index],
+            tween: true,
+            SlideSeconds
+        );
 }

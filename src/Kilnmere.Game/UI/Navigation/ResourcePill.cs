@@ -9,7 +9,15 @@ public sealed class ResourcePill : Control
         Size = new(width, 42);
         Image = new(icon, 30);
         Label = new("0", Theme.Heading) { Grow = 1, Wrap = false };
-        Add(new Row { Anchor = Anchor.Fill, Padding = new(8, 0, 10, 0), Spacing = 6, Items = [Image, Label] });
+        Add(
+            new Row
+            {
+                Anchor = Anchor.Fill,
+                Padding = new(8, 0, 10, 0),
+                Spacing = 6,
+                Items = [Image, Label],
+            }
+        );
         Add(new TooltipTrigger(name));
     }
 

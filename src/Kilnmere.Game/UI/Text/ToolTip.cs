@@ -35,7 +35,8 @@ public sealed class ToolTip : Card
         Width = Math.Max(headerField.Text.Length, contentField.Text.Length) > CharacterWrapLimit ? WrappedWidth : null;
         Pivot = pointer / screen;
         var height = Size.Y;
-        var bottom = pointer.Y + PointerGap + height <= screen.Y ? pointer.Y + PointerGap : pointer.Y - PointerGap - height;
+        var bottom =
+            pointer.Y + PointerGap + height <= screen.Y ? pointer.Y + PointerGap : pointer.Y - PointerGap - height;
         Position = new(pointer.X, bottom + Pivot.Y * height);
         Show();
     }

@@ -23,7 +23,8 @@ public sealed class UITextTypeWriter : Component
     {
         for (var start = 0; start < text.Length; )
         {
-            var end = text[start] == '<' ? Math.Max(text.IndexOf('>', start), start) + 1 : text.IndexOfAny([' ', '<'], start);
+            var end =
+                text[start] == '<' ? Math.Max(text.IndexOf('>', start), start) + 1 : text.IndexOfAny([' ', '<'], start);
             end = end < 0 ? text.Length : end;
             yield return text[start..end];
             if (text[start] != '<' && end < text.Length && text[end] == ' ')

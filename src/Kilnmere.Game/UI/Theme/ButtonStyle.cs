@@ -22,6 +22,10 @@ public sealed record ButtonStyle(Color Face, bool DarkText = false)
         body.Bottom -= Lip - sunk;
         canvas.FillBox(body, radius - edge, color);
         if (control.Interactable)
-            canvas.FillBox(new(body.Left + 3, body.Top + 2.5f, body.Right - 3, body.Top + body.Height * 0.42f), radius - 5, Color.White.WithAlpha(0.22f));
+            canvas.FillBox(
+                new(body.Left + 3, body.Top + 2.5f, body.Right - 3, body.Top + body.Height * 0.42f),
+                radius - 5,
+                Color.White.WithAlpha(0.22f)
+            );
     }
 }

@@ -12,11 +12,23 @@ public sealed partial class ConfirmationPanel
         Body = new Card
         {
             (image = new Image(Icons.Warning, 88)),
-            (decisionPanelText = new Label { Name = "Question", Align = Align.Center, FontSize = 18 }),
+            (
+                decisionPanelText = new Label
+                {
+                    Name = "Question",
+                    Align = Align.Center,
+                    FontSize = 18,
+                }
+            ),
         };
         Footer = new Row
         {
-            new Button("No", OnButton_Close) { Style = Theme.Neutral, Sound = "", Grow = 1 },
+            new Button("No", OnButton_Close)
+            {
+                Style = Theme.Neutral,
+                Sound = "",
+                Grow = 1,
+            },
             new Button("Yes", OnButton_Confirm) { Style = Theme.Primary, Grow = 1 },
         };
     }

@@ -5,7 +5,12 @@ public sealed class IconAlert : Box
 {
     private const float Side = 24;
 
-    public readonly Label alertText = new("", Theme.Strong) { FontSize = 14, Color = Color.White, Wrap = false };
+    public readonly Label alertText = new("", Theme.Strong)
+    {
+        FontSize = 14,
+        Color = Color.White,
+        Wrap = false,
+    };
 
     public IconAlert()
         : base(Theme.Alert, Side)
@@ -29,5 +34,6 @@ public sealed class IconAlert : Box
         Shown = id != 0;
     }
 
-    protected override Vector2 MeasureContent(float availableWidth) => new(Math.Max(alertText.Measure(availableWidth).X + 12, Side), Side);
+    protected override Vector2 MeasureContent(float availableWidth) =>
+        new(Math.Max(alertText.Measure(availableWidth).X + 12, Side), Side);
 }

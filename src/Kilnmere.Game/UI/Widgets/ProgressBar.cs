@@ -4,7 +4,12 @@ namespace Kilnmere.Game.UI;
 public sealed class ProgressBar : Row
 {
     public readonly Bar progressFill;
-    public readonly Label percentageText = new("", Theme.Strong) { Width = 46, Align = Align.End, Wrap = false };
+    public readonly Label percentageText = new("", Theme.Strong)
+    {
+        Width = 46,
+        Align = Align.End,
+        Wrap = false,
+    };
 
     public ProgressBar(Color color)
     {
@@ -17,7 +22,10 @@ public sealed class ProgressBar : Row
     public void UpdateProgressBar(double numerator, double denominator)
     {
         var units = TheGrid.unitManager;
-        var fraction = numerator > denominator ? 1 : denominator == 0 ? 0 : (float)(numerator / denominator);
+        var fraction =
+            numerator > denominator ? 1
+            : denominator == 0 ? 0
+            : (float)(numerator / denominator);
         hurdleText.Text = $"{units.ConvertNumber(numerator, "i")} / {units.ConvertNumber(denominator, "i")}";
         percentageText.Text = UnitManager.ConvertPercentage(fraction, 0);
         progressFill.Fill = fraction;

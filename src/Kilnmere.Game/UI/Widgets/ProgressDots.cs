@@ -8,7 +8,10 @@ public sealed class ProgressDots : Row
     public ProgressDots(int pages)
     {
         Justify = Align.Center;
-        dotFill = [.. Enumerable.Range(0, pages).Select(page => new Box(Theme.Gold, 5) { Size = new(10), Shown = page == 0 })];
+        dotFill =
+        [
+            .. Enumerable.Range(0, pages).Select(page => new Box(Theme.Gold, 5) { Size = new(10), Shown = page == 0 }),
+        ];
         Add(dotFill.Select(fill => new Box(Theme.Well, 7) { Size = new(14), Items = [fill] }));
     }
 

@@ -1,7 +1,8 @@
 namespace Kilnmere.Game.UI;
 
 /// <summary>Makes the light bulb on the map sparkle and bob while a quiz is waiting.</summary>
-public sealed class TriviaLightbulb(ParticleEmitter[] particles, NewFloatingObjectUpAndDown floatingObjectUpAndDown) : Component
+public sealed class TriviaLightbulb(ParticleEmitter[] particles, NewFloatingObjectUpAndDown floatingObjectUpAndDown)
+    : Component
 {
     public void Enable()
     {

@@ -10,9 +10,16 @@ public sealed class TweenText(TextStyle? style = null) : Label("", style)
     private Tween? percentageTween;
 
     /// <summary>A value that arrives while the label is counting is dropped.</summary>
-    public void UpdateText(double newValue, string additionalFrontString, string additionalBackString, float tweenTimer, bool inBetweenTweenUpdate = false)
+    public void UpdateText(
+        double newValue,
+        string additionalFrontString,
+        string additionalBackString,
+        float tweenTimer,
+        bool inBetweenTweenUpdate = false
+    )
     {
-        void Write(double value) => Text = additionalFrontString + TheGrid.unitManager.ConvertNumber(value, "i") + additionalBackString;
+        void Write(double value) =>
+            Text = additionalFrontString + TheGrid.unitManager.ConvertNumber(value, "i") + additionalBackString;
 
         if (isTextTweenActive)
             return;
@@ -24,12 +31,21 @@ public sealed class TweenText(TextStyle? style = null) : Label("", style)
         }
 
         isTextTweenActive = true;
-        Tween.To(oldValue, newValue, tweenTimer, Write).OnComplete(() => (isTextTweenActive, oldValue) = (false, newValue));
+        Tween
+            .To(oldValue, newValue, tweenTimer, Write)
+            .OnComplete(() => (isTextTweenActive, oldValue) = (false, newValue));
     }
 
-    public void UpdatePercentageText(float percentage, string additionalFrontString, string additionalBackString, int decimals, float tweenTimer)
+    public void UpdatePercentageText(
+        float percentage,
+        string additionalFrontString,
+        string additionalBackString,
+        int decimals,
+        float tweenTimer
+    )
     {
-        void Write(float value) => Text = additionalFrontString + UnitManager.ConvertPercentage(value, decimals) + additionalBackString;
+        void Write(float value) =>
+            Text = additionalFrontString + UnitManager.ConvertPercentage(value, decimals) + additionalBackString;
 
         if (oldValue == NothingShown)
         {
@@ -39,7 +55,9 @@ public sealed class TweenText(TextStyle? style = null) : Label("", style)
         }
 
         percentageTween?.Kill();
-        percentageTween = Tween.To((float)oldValue, percentage, tweenTimer, Write).OnComplete(() => oldValue = percentage);
+        percentageTween = Tween
+            .To((float)oldValue, percentage, tweenTimer, Write)
+            .OnComplete(() => oldValue = percentage);
     }
 
     public void UpdateTextStatic(string text) => Text = text;
