@@ -16,6 +16,7 @@ public sealed class Sprite
     private Dictionary<string, Sprite>? variants;
     private Vector2? size;
     private byte[]? coverage;
+    private Vector2? origin;
 
     public Sprite(string name, Func<string> readSvg)
     {
@@ -35,6 +36,12 @@ public sealed class Sprite
 
     /// <summary>The size that it was drawn at.</summary>
     public Vector2 Size => size ??= ReadViewBox(svg!.Value);
+
+    /// <summary>The point that stands on the ground, from the top left: the file's data-origin, else the foot's middle.</summary>
+    public Vector2 Origin =>
+        origin ??= svg is not null && ReadNumbers(svg.Value, "data-origin=") is [var x, var y]
+            ? new(x, y)
+            : new(Size.X / 2, Size.Y);
 
     internal List<RasterCache.Raster> Rasters => field ??= [];
 
@@ -131,14 +138,16 @@ public sealed class Sprite
         return text;
     }
 
-    private static Vector2 ReadViewBox(string text)
+    private static Vector2 ReadViewBox(string text) => new(ReadNumbers(text, "viewBox=").AsSpan(2));
+
+    private static float[] ReadNumbers(string text, string attribute)
     {
-        const string attribute = "viewBox=";
-        var start = text.IndexOf(attribute, StringComparison.Ordinal) + attribute.Length + 1;
+        var found = text.IndexOf(attribute, StringComparison.Ordinal);
+        if (found < 0)
+            return [];
+
+        var start = found + attribute.Length + 1;
         var numbers = text[start..text.IndexOf(text[start - 1], start)].Split(' ');
-        return new(
-            float.Parse(numbers[2], CultureInfo.InvariantCulture),
-            float.Parse(numbers[3], CultureInfo.InvariantCulture)
-        );
+        return Array.ConvertAll(numbers, static number => float.Parse(number, CultureInfo.InvariantCulture));
     }
 }

@@ -1,6 +1,81 @@
 namespace Kilnmere.Game.Progression;
 
-public sealed partial class CameraPan(Controller controller) : Manager(controller)
+/// <summary>Lets the player drag and zoom the map, and glides to the spots that the story points at.</summary>
+public sealed class CameraPan(Controller controller) : Manager(controller)
 {
-    public void SetupClass() { }
+    private const float ZoomOutMin = 6;
+    private const float ZoomOutMax = 80;
+    private const float MouseZoomSpeed = 12.5f;
+
+    /// <summary>The share of <see cref="MouseZoomSpeed"/> in one notch of the wheel.</summary>
+    private const float NotchTravel = 0.2f;
+
+    private const float TutorialPanSpeed = 2;
+
+    private static readonly Vector2 lowerBound = new(-110, -50);
+    private static readonly Vector2 upperBound = new(105, 90);
+
+    private Camera Camera => controller.stage.Map;
+
+    public void SetupClass()
+    {
+        Camera.Center = new(0, -5);
+        Camera.Pointer.Dragged = Pan;
+    }
+
+    /// <summary>Moves closer by taking this much off the view's half-height.</summary>
+    public void Zoom(float increment)
+    {
+        Camera.OrthographicSize = Math.Clamp(Camera.OrthographicSize - increment, ZoomOutMin, ZoomOutMax);
+        MoveTo(Camera.Center);
+    }
+
+    public void CenterOn(string location, float cameraSize)
+    {
+        if (location == "EvilHQ")
+        {
+            GlideTo(MapPlan.RivalHeadquarters - new Vector2(0, 10), TutorialPanSpeed);
+            return;
+        }
+
+        var spot = location switch
+        {
+            "tutorialFermentationTank" => MapPlan.Tanks[0],
+            "mop" => controller.spill.spillImage.MapPosition,
+            _ => Vector2.Zero,
+        };
+        AdSimulationCenterOn(spot.X, spot.Y, cameraSize, TutorialPanSpeed);
+    }
+
+    public void NewCenterOn(Node target, float cameraSize) =>
+        AdSimulationCenterOn(target.MapPosition.X, target.MapPosition.Y, cameraSize, TutorialPanSpeed);
+
+    /// <param name="speed">The seconds that the move takes.</param>
+    public void AdSimulationCenterOn(float x, float y, float cameraSize, float speed)
+    {
+        var camera = Camera;
+        Tween.Property(camera, nameof(camera.OrthographicSize), () => camera.OrthographicSize, size => camera.OrthographicSize = size, cameraSize, float.Lerp, speed, Ease.InOutSine);
+        GlideTo(new(x, y), speed);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.Scroll != 0)
+            Zoom(Input.Scroll * NotchTravel * MouseZoomSpeed);
+
+        // A window that has grown may show more than the map.
+        MoveTo(Camera.Center);
+    }
+
+    private void Pan(Vector2 drag) => MoveTo(Camera.Center - drag * (2 * Camera.OrthographicSize / Camera.Size.Y));
+
+    private void GlideTo(Vector2 spot, float seconds) =>
+        Tween.Property(Camera, nameof(Camera.Center), () => Camera.Center, MoveTo, spot, Vector2.Lerp, seconds, Ease.InOutSine);
+
+    /// <summary>Keeps the view inside the bounds, and centres it on an axis where it is wider than they are.</summary>
+    private void MoveTo(Vector2 center)
+    {
+        var margin = Vector2.Min(Camera.View.Size, upperBound - lowerBound) / 2;
+        Camera.Center = Vector2.Clamp(center, lowerBound + margin, upperBound - margin);
+    }
 }

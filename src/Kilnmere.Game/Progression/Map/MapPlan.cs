@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kilnmere.Game.Progression;
 
 /// <summary>Where everything stands: the world position of the middle of each site.</summary>
@@ -12,15 +10,14 @@ public static class MapPlan
     public const int RoomSize = 25;
     public const int TanksPerRoom = 3;
 
-    /// <summary>Map art is drawn at this many pixels to a world unit.</summary>
-    public const float PixelsPerUnit = 20;
-
     private const float OriginY = -11;
 
     // Centre lines of the streets that trucks use.
     public const float HighStreetX = -22.5f;
     public const float BreweryRoadY = -6.5f;
     public const float DepotRoadY = 3.5f;
+
+    public static readonly Matrix3x2 CellToWorld = new(1, 0.5f, -1, 0.5f, 0, OriginY);
 
     /// <summary>Each room's column and row; the brewery grows as a square.</summary>
     private static readonly (int Column, int Row)[] RoomGrid =
@@ -138,6 +135,15 @@ public static class MapPlan
     /// <summary>1 x 1.</summary>
     public static readonly Vector2 BreweryFlag = Cell(21, -1.8f);
 
+    /// <summary>9 x 7: the malt kiln that the town is named for.</summary>
+    public static readonly Vector2 Kiln = Cell(8, -16);
+
+    /// <summary>5 x 5.</summary>
+    public static readonly Vector2 Windmill = Cell(46, -27);
+
+    /// <summary>20 x 15: the mere.</summary>
+    public static readonly Vector2 Pond = Cell(3, -65);
+
     /// <summary>6 x 6.</summary>
     public static readonly Vector2 RadioTower = Cell(24, -16);
 
@@ -199,7 +205,7 @@ public static class MapPlan
         Cell(116, 25), Cell(116, 43), Cell(116, 61), Cell(57, 116),
     ];
 
-    public static Vector2 Cell(float x, float y) => new(x - y, (x + y) / 2 + OriginY);
+    public static Vector2 Cell(float x, float y) => Vector2.Transform(new(x, y), CellToWorld);
 
     public static Vector2 ToCell(Vector2 world) =>
         new(world.Y - OriginY + world.X / 2, world.Y - OriginY - world.X / 2);
@@ -208,8 +214,9 @@ public static class MapPlan
     public static (int X, int Y) RoomOrigin(int room) =>
         (RoomGrid[room].Column * RoomSize, RoomGrid[room].Row * RoomSize);
 
-    /// <summary>The room in a column and row of the grid, or -1 outside it.</summary>
-    public static int RoomAt(int column, int row) => Array.IndexOf(RoomGrid, (column, row));
+    /// <summary>The room some columns and rows on from another, or -1 outside the brewery.</summary>
+    public static int Beside(int room, int columns, int rows) =>
+        Array.IndexOf(RoomGrid, (RoomGrid[room].Column + columns, RoomGrid[room].Row + rows));
 
     public static Vector2 InRoom(int room, float x, float y)
     {

@@ -1,18 +1,184 @@
 namespace Kilnmere.Game.Progression;
 
-public sealed partial class TileMapManager(Controller controller) : Manager(controller)
+/// <summary>Builds the brewery room by room, clears the town for what opens, and shows what talents put on the map.</summary>
+public sealed partial class TileMapManager : Manager
 {
-    public void SetupClass() { }
+    private const int LastRoom = MapPlan.RoomCount - 1;
+    private const float RivalDemolitionTime = 10;
+    private const int InspirationFlashes = 3;
+    private const int TankPlot = 8;
+    private const int SiloPlot = 4;
+    private const int LabPlot = 5;
 
-    public void PostDataLoadSetup() { }
+    private static readonly CellArea headquartersLock = new(-33, -33, 24, 15);
 
-    public void OfflineRestore() { }
+    public void SetupClass()
+    {
+        unlockManager.SetupClass();
+        UnlockExpansion(0, false);
+        EventListener.SceneEvent += ResetListeners;
+        EventListener.TalentUnlockEvent += UnlockTalent;
+    }
 
-    public void UnlockTank(int tankID) { }
+    public void PostDataLoadSetup()
+    {
+        if (!data.unlockedExpansions[0])
+            controller.ReceiveExpansionUnlock(0, false);
 
-    public void UnlockGrain(int id) { }
+        UpdateBreweryTextName();
+        unlockManager.PostDataLoadSetup();
+    }
 
-    public void UpdateBreweryTextName() { }
+    public void OfflineRestore()
+    {
+        for (var room = 0; room < MapPlan.RoomCount; room++)
+        {
+            if (data.unlockedExpansions[room])
+                UnlockExpansion(room, false);
+        }
+    }
 
-    public void UnlockGuild() { }
+    public void ResetListeners()
+    {
+        EventListener.SceneEvent -= ResetListeners;
+        EventListener.TalentUnlockEvent -= UnlockTalent;
+    }
+
+    /// <param name="initial">The room opens in play, with its reward, rather than being rebuilt on load.</param>
+    public void UnlockExpansion(int id, bool initial)
+    {
+        ExpandBrewery(id);
+        controller.ReceiveExpansionUnlock(id, initial);
+        controller.brewingManager.grainManager.SetGrainSiloActive(id);
+        unlockManager.UpdateExpansionUnlocks(id);
+        if (initial)
+            Celebrate();
+    }
+
+    public void UnlockLastExpansion() => ReplaceRivalHeadquarters(initial: true);
+
+    public void UnlockTank(int tankID) => ClearPlot(MapPlan.Tanks, tankID, TankPlot);
+
+    public void UnlockGrain(int id) => ClearPlot(MapPlan.Silos, id, SiloPlot);
+
+    public void UnlockResearch(int researchID) => ClearPlot(MapPlan.Labs, researchID, LabPlot);
+
+    public void UnlockHQ() => tiles.RemoveTilemapLock(headquartersLock);
+
+    public void UnlockBusiness(int businessID) => RemoveCover(Covers.Business, businessID);
+
+    public void ReceiveWholesaleExpansion(int wholesaleLevel) => RemoveCover(Covers.Wholesale, wholesaleLevel - 1);
+
+    public void UnlockGuild()
+    {
+        tiles.RemoveOuterBuildings(Covers.Guild);
+        brewersGuild.Show();
+    }
+
+    public void RemoveArchiveCover() => tiles.RemoveOuterBuildings(Covers.Archive);
+
+    public void RemoveTankVariationWarehouseCover() => tiles.RemoveOuterBuildings(Covers.Warehouse);
+
+    public void RemoveCompetitionCover() => tiles.RemoveOuterBuildings(Covers.Competitions);
+
+    public void UpdateBreweryTextName() => sign.text.Text = controller.backend.backendUsernamePanel.GetBrewerySignText();
+
+    private void UnlockTalent(int id, bool initial)
+    {
+        var talent = (Talents)id;
+        var room = RoomOpenedBy(talent);
+        if (room == LastRoom)
+            OpenLastRoom(initial);
+        else if (room > 0)
+            UnlockExpansion(room, initial);
+
+        UpdateDecorations(talent);
+        unlockManager.UnlockTalent(talent, initial);
+    }
+
+    private static int RoomOpenedBy(Talents talent) => TalentList.Permits.ToList().IndexOf(talent) + 1;
+
+    private void OpenLastRoom(bool initial)
+    {
+        if (!initial)
+        {
+            ReplaceRivalHeadquarters(initial: false);
+            return;
+        }
+
+        controller.marketManager.TriggerEvilHQDestruction();
+        Invoke(UnlockLastExpansion, RivalDemolitionTime);
+    }
+
+    private void ReplaceRivalHeadquarters(bool initial)
+    {
+        controller.marketManager.evilHQ.Hide();
+        UnlockExpansion(LastRoom, initial);
+    }
+
+    private void UpdateDecorations(Talents talent)
+    {
+        switch (talent)
+        {
+            case Talents.Expansion7:
+                statue.Hide();
+                break;
+            case Talents.Competitions:
+                RemoveCompetitionCover();
+                break;
+            case Talents.TrophyCase:
+                trophyCase.Show();
+                break;
+            case Talents.Billboards:
+                billboardsObject.Show();
+                break;
+            case Talents.Greenhouse or Talents.CultivationStorage0:
+                greenhouses.Show();
+                if (data.Owns(Talents.Greenhouse))
+                    greenhouses.ReceiveGreenhouseUpgrade();
+
+                break;
+            case Talents.CultivationStorage1 or Talents.CultivationStorage2:
+                barns.Show();
+                if (data.Owns(Talents.CultivationStorage2))
+                    barns.ReceiveBarnUpgrade();
+
+                break;
+        }
+    }
+
+    private void ExpandBrewery(int id)
+    {
+        controller.brewingManager.ShowRoom(id);
+        controller.researchManager.CheckExpansionUnlock(id);
+        tiles.OpenRoom(id);
+
+        var lights = controller.lightsManager;
+        lights.indoorLights[id].Show();
+        for (var room = 0; room < MapPlan.RoomCount; room++)
+        {
+            lights.leftLightWalls[room].Shown = tiles.HasLeftWall(room);
+            lights.rightLightWalls[room].Shown = tiles.HasRightWall(room);
+        }
+    }
+
+    private void Celebrate()
+    {
+        screenShake.TriggerShake();
+        controller.ReceiveInspiration(TalentTreeManager.inspirationReceivedForExpansion, false);
+        controller.effectsManager.particles.TriggerLightbulbParticles(controller.navigation.talentButton, 3);
+        controller.experienceBar.StartFlashRoutine(InspirationFlashes);
+    }
+
+    private void ClearPlot(IReadOnlyList<Vector2> sites, int id, int side)
+    {
+        if (id >= 0 && id < sites.Count)
+            tiles.RemoveTilemapLock(CellArea.Around(sites[id], side, side));
+    }
+
+    private void RemoveCover(IReadOnlyList<CellArea> covers, int index)
+    {
+        if (index >= 0 && index < covers.Count)
+            tiles.RemoveOuterBuildings(covers[index]);
+    }
 }

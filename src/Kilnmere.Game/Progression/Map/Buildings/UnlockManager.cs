@@ -1,0 +1,155 @@
+namespace Kilnmere.Game.Progression;
+
+/// <summary>Shows each special building as hidden, locked or open, and explains the locked ones.</summary>
+public sealed partial class UnlockManager : Manager
+{
+    private const double TriviaCans = 100_000_000;
+    private const int SalesForWarehouse = 5;
+    private const int SalesForAutomationStation = 5;
+
+    /// <summary>The headquarters' looks from this one on stack up to the usual building.</summary>
+    private const int FirstUsualLevel = 2;
+
+    /// <summary>The talents that give the wholesale depot each of its looks.</summary>
+    private static readonly Talents[] depotTalents = [Talents.Wholesale, Talents.Wholesale1, Talents.Wholesale2, Talents.Wholesale3];
+
+    private bool automationEverOpened;
+
+    public enum UnlockObject
+    {
+        RadioTower,
+        Headquarters,
+        Warehouse,
+        TriviaLightBulb,
+        DoubleBatchExperiment,
+        Alchemy,
+        PerpetualMotionMachine,
+        DogHouse,
+        ForceField,
+        GravityModifier,
+        YeastPropagator,
+        HighGravityTank,
+        AutomationBuilding,
+    }
+
+    public void SetupClass()
+    {
+        brewhouse0.Hide();
+        brewhouse1.Hide();
+        UpdateHeadquartersLevel(0, false);
+        UpdateHeadquartersState();
+    }
+
+    public void PostDataLoadSetup()
+    {
+        automationEverOpened = data.HasEverOwned(Talents.Expansion14);
+        UpdateAll();
+    }
+
+    public void UpdateAll()
+    {
+        UpdateWarehouse();
+        UpdateRadioTower();
+        UpdateHeadquartersState();
+        UpdateTriviaLightBulb();
+        UpdateExperimentUnlocks();
+    }
+
+    public void UnlockTalent(Talents talent, bool initial)
+    {
+        if (talent == Talents.Expansion14 && initial && !automationEverOpened)
+            SwitchAutomationOn();
+
+        UpdateExperimentUnlocks();
+    }
+
+    public void UpdateExpansionUnlocks(int id)
+    {
+        if (id == 3)
+            UpdateRadioTower();
+
+        UpdateExperimentUnlocks();
+    }
+
+    public void UpdateExperimentUnlocks()
+    {
+        UpdateWholesaleDepot();
+        foreach (var experiment in Experiment.All)
+            this[experiment.Id].SetState(data.unlockedExpansions[experiment.Room], data.Owns(experiment.Talent));
+
+        var rivalBeaten = data.HasEverOwned(Talents.Expansion14);
+        this[UnlockObject.AutomationBuilding].SetState(rivalBeaten || data.totalBreweriesSold >= SalesForAutomationStation, rivalBeaten);
+    }
+
+    public void UpdateHeadquartersState() => this[UnlockObject.Headquarters].SetState(shown: true, unlocked: true);
+
+    public void UpdateHeadquartersLevel(int level, bool fromGodMode)
+    {
+        for (var i = 0; i < headquarterLevels.Count; i++)
+            headquarterLevels[i].Shown = fromGodMode ? i == level : i >= FirstUsualLevel;
+    }
+
+    public void UpdateTriviaLightBulb()
+    {
+        var (sold, met) = (IsBrewerySoldOnce(), IsTriviaRequirementMet());
+        Log.Debug($"UPDATE TRIVIA LIGHT BULB CALLED WITH {sold} and {met}");
+        this[UnlockObject.TriviaLightBulb].SetState(sold, met);
+    }
+
+    public bool IsBrewerySoldOnce() => data.totalAlphaYeast > 0;
+
+    public bool IsBrewerySoldTwice() => data.totalBreweriesSold > 1;
+
+    public bool IsTriviaRequirementMet() => controller.dataFetcher.GetMaxBreweryBeersSold() > TriviaCans;
+
+    public void OnButton_OpenUnlockPanel(UnlockObject id) => panel.Open(Describe(id), Art.Get(pictures[id]));
+
+    private void UpdateRadioTower() => this[UnlockObject.RadioTower].SetState(data.Owns(Talents.Expansion2), IsBrewerySoldOnce());
+
+    private void UpdateWarehouse() =>
+        this[UnlockObject.Warehouse].SetState(
+            IsBrewerySoldTwice(),
+            data.totalBreweriesSold >= SalesForWarehouse
+                || data.tankVariationLevels.Any(level => level > 0)
+                || data.tankVariationsUnlocked.Count(unlocked => unlocked) > 1
+        );
+
+    private void UpdateWholesaleDepot()
+    {
+        wholesaleObject.Shown = data.Owns(Talents.Wholesale);
+        var look = Array.FindLastIndex(depotTalents, talent => data.Owns(talent));
+        for (var i = 0; i < wholesaleVariations.Count; i++)
+            wholesaleVariations[i].Shown = i == look;
+    }
+
+    private void SwitchAutomationOn()
+    {
+        Log.Debug("AUTOMATION RESET FIRED SHOULD ONLY HAPPEN ONCE!");
+        automationEverOpened = true;
+        controller.prestigeManager.automationManager.SetAllAutomationBoolsActive();
+        data.maxAutomationSpendPercentage = 1;
+    }
+
+    private UnlockNotice Describe(UnlockObject id) =>
+        id switch
+        {
+            UnlockObject.RadioTower => new(
+                "Radio Tower",
+                "Sell brewery to\r\nunlock the Radio Tower\r\n\r\nAvailable at value of $10M",
+                "Current Value:",
+                $"${Number(data.totalBreweryValue, "c")} / ${Number(SellBreweryHurdle, "c")}"
+            ),
+            UnlockObject.Headquarters => new("Headquarters", "Sell your brewery\r\nto unlock the Headquarters\r\n\r\n(Bottom right button)"),
+            UnlockObject.Warehouse => new("Warehouse", "Sell brewery twice\r\nto unlock the Warehouse", "Breweries Sold:", $"{data.totalBreweriesSold}"),
+            UnlockObject.TriviaLightBulb => new(
+                "Pub Trivia",
+                "Brew 100m+ beers in a previous brewery to unlock Pub Trivia.",
+                "Max Beers Brewed Record",
+                $"{Number(controller.dataFetcher.GetMaxBreweryBeersSold(), "i")} / 100m"
+            ),
+            UnlockObject.AutomationBuilding => new("Automation Station\n", "Defeat Zozade to unlock automations", "Zozade's defeated:", "0/1"),
+            _ => Experiment.All.Single(experiment => experiment.Id == id).Notice,
+        };
+
+    private string Number(double value, string mode) => controller.unitManager.ConvertNumber(value, mode);
+}
