@@ -86,7 +86,7 @@ public sealed partial class TileMapManager : Manager
     private void UnlockTalent(int id, bool initial)
     {
         var talent = (Talents)id;
-        var room = RoomOpenedBy(talent);
+        var room = TalentList.Permits.IndexOf(talent) + 1;
         if (room == LastRoom)
             OpenLastRoom(initial);
         else if (room > 0)
@@ -95,8 +95,6 @@ public sealed partial class TileMapManager : Manager
         UpdateDecorations(talent);
         unlockManager.UnlockTalent(talent, initial);
     }
-
-    private static int RoomOpenedBy(Talents talent) => TalentList.Permits.ToList().IndexOf(talent) + 1;
 
     private void OpenLastRoom(bool initial)
     {
@@ -165,8 +163,9 @@ public sealed partial class TileMapManager : Manager
     private void Celebrate()
     {
         screenShake.TriggerShake();
-        controller.ReceiveInspiration(TalentTreeManager.inspirationReceivedForExpansion, false);
-        controller.effectsManager.particles.TriggerLightbulbParticles(controller.navigation.talentButton, 3);
+        var inspiration = TalentTreeManager.inspirationReceivedForExpansion;
+        controller.ReceiveInspiration(inspiration, false);
+        controller.effectsManager.particleEffectManager.TriggerLightbulbParticles(controller.navigation.talentButton, inspiration);
         controller.experienceBar.StartFlashRoutine(InspirationFlashes);
     }
 

@@ -32,10 +32,13 @@ public sealed partial class UnlockManager : Manager
         AutomationBuilding,
     }
 
+    private HQBuilding Headquarters => controller.prestigeManager.building;
+
+    private VariationWarehouse Warehouse => controller.tankVariationManager.warehouse;
+
     public void SetupClass()
     {
-        brewhouse0.Hide();
-        brewhouse1.Hide();
+        Warehouse.lockedLook.Clicked += () => OnButton_OpenUnlockPanel(UnlockObject.Warehouse);
         UpdateHeadquartersLevel(0, false);
         UpdateHeadquartersState();
     }
@@ -75,25 +78,25 @@ public sealed partial class UnlockManager : Manager
     {
         UpdateWholesaleDepot();
         foreach (var experiment in Experiment.All)
-            this[experiment.Id].SetState(data.unlockedExpansions[experiment.Room], data.Owns(experiment.Talent));
+            buildings[experiment.Id].SetState(data.unlockedExpansions[experiment.Room], data.Owns(experiment.Talent));
 
         var rivalBeaten = data.HasEverOwned(Talents.Expansion14);
-        this[UnlockObject.AutomationBuilding].SetState(rivalBeaten || data.totalBreweriesSold >= SalesForAutomationStation, rivalBeaten);
+        buildings[UnlockObject.AutomationBuilding].SetState(rivalBeaten || data.totalBreweriesSold >= SalesForAutomationStation, rivalBeaten);
     }
 
-    public void UpdateHeadquartersState() => this[UnlockObject.Headquarters].SetState(shown: true, unlocked: true);
+    public void UpdateHeadquartersState() => Headquarters.Show();
 
     public void UpdateHeadquartersLevel(int level, bool fromGodMode)
     {
-        for (var i = 0; i < headquarterLevels.Count; i++)
-            headquarterLevels[i].Shown = fromGodMode ? i == level : i >= FirstUsualLevel;
+        for (var i = 0; i < Headquarters.looks.Length; i++)
+            Headquarters.looks[i].Shown = fromGodMode ? i == level : i >= FirstUsualLevel;
     }
 
     public void UpdateTriviaLightBulb()
     {
         var (sold, met) = (IsBrewerySoldOnce(), IsTriviaRequirementMet());
         Log.Debug($"UPDATE TRIVIA LIGHT BULB CALLED WITH {sold} and {met}");
-        this[UnlockObject.TriviaLightBulb].SetState(sold, met);
+        buildings[UnlockObject.TriviaLightBulb].SetState(sold, met);
     }
 
     public bool IsBrewerySoldOnce() => data.totalAlphaYeast > 0;
@@ -104,15 +107,16 @@ public sealed partial class UnlockManager : Manager
 
     public void OnButton_OpenUnlockPanel(UnlockObject id) => panel.Open(Describe(id), Art.Get(pictures[id]));
 
-    private void UpdateRadioTower() => this[UnlockObject.RadioTower].SetState(data.Owns(Talents.Expansion2), IsBrewerySoldOnce());
+    private void UpdateRadioTower() => buildings[UnlockObject.RadioTower].SetState(data.Owns(Talents.Expansion2), IsBrewerySoldOnce());
 
-    private void UpdateWarehouse() =>
-        this[UnlockObject.Warehouse].SetState(
-            IsBrewerySoldTwice(),
+    private void UpdateWarehouse()
+    {
+        var open =
             data.totalBreweriesSold >= SalesForWarehouse
-                || data.tankVariationLevels.Any(level => level > 0)
-                || data.tankVariationsUnlocked.Count(unlocked => unlocked) > 1
-        );
+            || data.tankVariationLevels.Any(level => level > 0)
+            || data.tankVariationsUnlocked.Count(unlocked => unlocked) > 1;
+        (Warehouse.Shown, Warehouse.openLook.Shown, Warehouse.lockedLook.Shown) = (IsBrewerySoldTwice(), open, !open);
+    }
 
     private void UpdateWholesaleDepot()
     {
@@ -137,7 +141,7 @@ public sealed partial class UnlockManager : Manager
                 "Radio Tower",
                 "Sell brewery to\r\nunlock the Radio Tower\r\n\r\nAvailable at value of $10M",
                 "Current Value:",
-                $"${Number(data.totalBreweryValue, "c")} / ${Number(SellBreweryHurdle, "c")}"
+                $"${Number(data.totalBreweryValue, "c")} / ${Number(PrestigeManager.breweryValueSellBreweryHurdle, "c")}"
             ),
             UnlockObject.Headquarters => new("Headquarters", "Sell your brewery\r\nto unlock the Headquarters\r\n\r\n(Bottom right button)"),
             UnlockObject.Warehouse => new("Warehouse", "Sell brewery twice\r\nto unlock the Warehouse", "Breweries Sold:", $"{data.totalBreweriesSold}"),
