@@ -3,6 +3,15 @@ namespace Kilnmere.Game.UI;
 /// <summary>The picture lists that no single feature owns.</summary>
 public sealed class SpritesManager
 {
+    public readonly Sprite[] boosts =
+    [
+        Art.Get("boosts/cash-infusion"),
+        Art.Get("boosts/tank-boost"),
+        Art.Get("boosts/happy-hour"),
+        Art.Get("boosts/time-warp"),
+        Icons.Yeast,
+    ];
+
     /// <summary>By beer style; the first is the brewery's own.</summary>
     public readonly IReadOnlyList<Sprite> flags =
     [

@@ -11,6 +11,9 @@ public sealed class Stage : Node
     /// <summary>On the map, under everything that stands: grass, roads, floors.</summary>
     public readonly Node Ground = new() { Size = Vector2.Zero };
 
+    /// <summary>The bottom of the <see cref="Ground"/>: all the scenery that stands still.</summary>
+    public readonly TileMap Terrain = new(MapPlan.CellToWorld);
+
     /// <summary>The map's objects, drawn back to front.</summary>
     public readonly DepthLayer Objects = new();
 
@@ -59,6 +62,7 @@ public sealed class Stage : Node
     {
         Anchor = Anchor.Fill;
         Effects.IgnoresPointer = true;
+        Ground.Add(Terrain);
         Map.Add(Scenery).Add([Ground, Objects, Sky]);
         Add([
             Map,

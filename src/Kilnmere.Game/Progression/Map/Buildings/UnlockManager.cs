@@ -13,6 +13,8 @@ public sealed partial class UnlockManager : Manager
     /// <summary>The talents that give the wholesale depot each of its looks.</summary>
     private static readonly Talents[] depotTalents = [Talents.Wholesale, Talents.Wholesale1, Talents.Wholesale2, Talents.Wholesale3];
 
+    private static readonly Vector2 clockSpot = new(40, 162);
+
     private bool automationEverOpened;
 
     public enum UnlockObject
@@ -39,6 +41,7 @@ public sealed partial class UnlockManager : Manager
     public void SetupClass()
     {
         Warehouse.lockedLook.Clicked += () => OnButton_OpenUnlockPanel(UnlockObject.Warehouse);
+        Headquarters.looks[^1].Add(new HQClock(controller) { Anchor = Anchor.At(0.5f, Headquarters.looks[^1].Pivot.Y), Position = clockSpot });
         UpdateHeadquartersLevel(0, false);
         UpdateHeadquartersState();
     }
