@@ -39,9 +39,10 @@ public sealed class Sprite
 
     /// <summary>The point that stands on the ground, from the top left: the file's data-origin, else the foot's middle.</summary>
     public Vector2 Origin =>
-        origin ??= svg is not null && ReadNumbers(svg.Value, "data-origin=") is [var x, var y]
-            ? new(x, y)
-            : new(Size.X / 2, Size.Y);
+        origin ??=
+            svg is not null && ReadNumbers(svg.Value, "data-origin=") is [var x, var y]
+                ? new(x, y)
+                : new(Size.X / 2, Size.Y);
 
     internal List<RasterCache.Raster> Rasters => field ??= [];
 

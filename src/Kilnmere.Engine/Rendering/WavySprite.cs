@@ -25,7 +25,12 @@ public sealed class WavySprite(Sprite sprite) : Graphic
             canvas.Skia.Save();
             canvas.Skia.ClipRect(new(left, -Amplitude, left + width, size.Y + Amplitude));
             canvas.Transform = new Matrix3x2(1, slope, 0, 1, 0, lift - slope * left) * transform;
-            canvas.DrawSprite(Sprite, new(0, 0, size.X, size.Y), Color.Darken(Math.Max(slope, 0) * 0.3f), steady: false);
+            canvas.DrawSprite(
+                Sprite,
+                new(0, 0, size.X, size.Y),
+                Color.Darken(Math.Max(slope, 0) * 0.3f),
+                steady: false
+            );
             canvas.Skia.Restore();
         }
 

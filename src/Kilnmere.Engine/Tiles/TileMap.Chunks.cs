@@ -40,7 +40,12 @@ public sealed partial class TileMap
             {
                 // Whole pixels, or seams would show between stretched chunks.
                 var box = new SKRect(Edge(x), Edge(y), Edge(x + 1), Edge(y + 1));
-                canvas.Skia.DrawImage(ChunkAt(x, y), box, scale == chunkScale ? SKSamplingOptions.Default : smooth, opaque);
+                canvas.Skia.DrawImage(
+                    ChunkAt(x, y),
+                    box,
+                    scale == chunkScale ? SKSamplingOptions.Default : smooth,
+                    opaque
+                );
             }
         }
 
@@ -75,7 +80,9 @@ public sealed partial class TileMap
 
     private SKImage PaintChunk(int x, int y)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(ChunkPixels, ChunkPixels, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(ChunkPixels, ChunkPixels, SKImageInfo.PlatformColorType, SKAlphaType.Opaque)
+        );
         surface.Canvas.Translate(-x * ChunkPixels, -y * ChunkPixels);
         Paint(surface.Canvas, AreaOf((x, y)), chunkScale);
         return surface.Snapshot();
@@ -83,7 +90,10 @@ public sealed partial class TileMap
 
     /// <summary>A chunk in world units, with a pixel to spare for stamps and soft edges.</summary>
     private SKRect AreaOf((int X, int Y) chunk) =>
-        Scaled(SKRect.Create(chunk.X * ChunkPixels - 1, chunk.Y * ChunkPixels - 1, ChunkPixels + 2, ChunkPixels + 2), 1 / chunkScale);
+        Scaled(
+            SKRect.Create(chunk.X * ChunkPixels - 1, chunk.Y * ChunkPixels - 1, ChunkPixels + 2, ChunkPixels + 2),
+            1 / chunkScale
+        );
 
     /// <summary>Forgets the chunks that touch an area, or all of them.</summary>
     private void DropChunks(SKRect? area = null)

@@ -89,7 +89,10 @@ public sealed partial class TileMap : Graphic
     {
         var spot = Vector2.Round((light.MapPosition - origin) * Steps) / Steps;
         var color = light.Shine;
-        return new(BoxOf(light.Shape, spot, light.UnitsPerPixel), color.WithAlpha(MathF.Round(color.A * Steps) / Steps));
+        return new(
+            BoxOf(light.Shape, spot, light.UnitsPerPixel),
+            color.WithAlpha(MathF.Round(color.A * Steps) / Steps)
+        );
     }
 
     private void ListPieces()
@@ -153,7 +156,8 @@ public sealed partial class TileMap : Graphic
     private void PaintBrightness(SKCanvas canvas)
     {
         // Dodging divides by one minus the colour, which is the one blend that can multiply by more than 1.
-        var (level, blend) = Brightness > 1 ? (1 - 1 / Brightness, SKBlendMode.ColorDodge) : (Brightness, SKBlendMode.Modulate);
+        var (level, blend) =
+            Brightness > 1 ? (1 - 1 / Brightness, SKBlendMode.ColorDodge) : (Brightness, SKBlendMode.Modulate);
         canvas.DrawColor((SKColor)new Color(level, level, level), blend);
     }
 

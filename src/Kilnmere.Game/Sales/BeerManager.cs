@@ -37,4 +37,6 @@ public sealed partial class BeerManager(Controller controller) : Manager(control
     public readonly Taproom tapRoom = new();
 
     public float CalculateMarketPriceConditions(int beerID) => 1;
+
+    public void OpenWholesale() => controller.navigation.SwitchNavigation("beer");
 }

@@ -11,4 +11,6 @@ public sealed partial class TankVariationManager(Controller controller) : Manage
     public void OfflineRestore() { }
 
     public (int Seconds, bool Show) GetTankVariationNotification() => (0, false);
+
+    public readonly VariationWarehouse warehouse = new();
 }

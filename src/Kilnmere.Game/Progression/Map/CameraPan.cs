@@ -54,7 +54,16 @@ public sealed class CameraPan(Controller controller) : Manager(controller)
     public void AdSimulationCenterOn(float x, float y, float cameraSize, float speed)
     {
         var camera = Camera;
-        Tween.Property(camera, nameof(camera.OrthographicSize), () => camera.OrthographicSize, size => camera.OrthographicSize = size, cameraSize, float.Lerp, speed, Ease.InOutSine);
+        Tween.Property(
+            camera,
+            nameof(camera.OrthographicSize),
+            () => camera.OrthographicSize,
+            size => camera.OrthographicSize = size,
+            cameraSize,
+            float.Lerp,
+            speed,
+            Ease.InOutSine
+        );
         GlideTo(new(x, y), speed);
     }
 
@@ -70,7 +79,16 @@ public sealed class CameraPan(Controller controller) : Manager(controller)
     private void Pan(Vector2 drag) => MoveTo(Camera.Center - drag * (2 * Camera.OrthographicSize / Camera.Size.Y));
 
     private void GlideTo(Vector2 spot, float seconds) =>
-        Tween.Property(Camera, nameof(Camera.Center), () => Camera.Center, MoveTo, spot, Vector2.Lerp, seconds, Ease.InOutSine);
+        Tween.Property(
+            Camera,
+            nameof(Camera.Center),
+            () => Camera.Center,
+            MoveTo,
+            spot,
+            Vector2.Lerp,
+            seconds,
+            Ease.InOutSine
+        );
 
     /// <summary>Keeps the view inside the bounds, and centres it on an axis where it is wider than they are.</summary>
     private void MoveTo(Vector2 center)

@@ -22,8 +22,22 @@ public static class MapPlan
     /// <summary>Each room's column and row; the brewery grows as a square.</summary>
     private static readonly (int Column, int Row)[] RoomGrid =
     [
-        (0, 0), (1, 0), (0, 1), (1, 1), (2, 0), (2, 1), (0, 2), (1, 2),
-        (2, 2), (3, 0), (3, 1), (3, 2), (0, 3), (1, 3), (2, 3), (3, 3),
+        (0, 0),
+        (1, 0),
+        (0, 1),
+        (1, 1),
+        (2, 0),
+        (2, 1),
+        (0, 2),
+        (1, 2),
+        (2, 2),
+        (3, 0),
+        (3, 1),
+        (3, 2),
+        (0, 3),
+        (1, 3),
+        (2, 3),
+        (3, 3),
     ];
 
     // Tanks are tall, so every floor plan keeps the smaller things in the gaps between them.
@@ -36,7 +50,10 @@ public static class MapPlan
         OpenBack,
         new([new(8, 8), new(19, 8), new(19, 19)], new(7, 18)),
         OpenRight,
-        OpenFront with { Silo = new(7, 7) },
+        OpenFront with
+        {
+            Silo = new(7, 7),
+        },
         OpenBack,
         new([new(4.5f, 20), new(13, 20), new(21, 19)], new(18, 7)),
         OpenBack,
@@ -66,8 +83,12 @@ public static class MapPlan
     /// <summary>6 research labs, 5 x 5 each.</summary>
     public static readonly IReadOnlyList<Vector2> Labs =
     [
-        Cell(18.5f, 18.5f), Cell(18.5f, 31.5f), Cell(68.5f, 18.5f),
-        Cell(18.5f, 68.5f), Cell(81.5f, 31.5f), Cell(18.5f, 81.5f),
+        Cell(18.5f, 18.5f),
+        Cell(18.5f, 31.5f),
+        Cell(68.5f, 18.5f),
+        Cell(18.5f, 68.5f),
+        Cell(81.5f, 31.5f),
+        Cell(18.5f, 81.5f),
     ];
 
     // Machines on the brewery floor, 5 x 5 each.
@@ -109,7 +130,11 @@ public static class MapPlan
     /// <summary>5 merchandise shops, one for each business tier, 9 x 9 each at their largest.</summary>
     public static readonly IReadOnlyList<Vector2> Merchandise =
     [
-        Cell(-33, -5.5f), Cell(-33, 14), Cell(-33, 33), Cell(-33, 51), Cell(-33, 69),
+        Cell(-33, -5.5f),
+        Cell(-33, 14),
+        Cell(-33, 33),
+        Cell(-33, 51),
+        Cell(-33, 69),
     ];
 
     /// <summary>14 x 14.</summary>
@@ -201,8 +226,14 @@ public static class MapPlan
     /// <summary>The rebuilt firehouse, bank, police house, museum, hospital, mall, school and courthouse, 15 x 15 each.</summary>
     public static readonly IReadOnlyList<Vector2> RebuiltTown =
     [
-        Cell(-53, -8), Cell(-55, 16), Cell(-55, 34), Cell(-73, 16),
-        Cell(116, 25), Cell(116, 43), Cell(116, 61), Cell(57, 116),
+        Cell(-53, -8),
+        Cell(-55, 16),
+        Cell(-55, 34),
+        Cell(-73, 16),
+        Cell(116, 25),
+        Cell(116, 43),
+        Cell(116, 61),
+        Cell(57, 116),
     ];
 
     public static Vector2 Cell(float x, float y) => Vector2.Transform(new(x, y), CellToWorld);

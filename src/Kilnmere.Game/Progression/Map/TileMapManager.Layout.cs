@@ -31,12 +31,19 @@ public sealed partial class TileMapManager
     {
         var pennant = MapArt.Picture("buildings/pennant").At(0.3f, -1.3f, 158);
         pennant.Add(new FlagRotation());
-        return new("Brew tube", MapPlan.BrewTube) { Shown = false, Items = [pennant, MapArt.Picture("buildings/brew-tube")] };
+        return new("Brew tube", MapPlan.BrewTube)
+        {
+            Shown = false,
+            Items = [pennant, MapArt.Picture("buildings/brew-tube")],
+        };
     }
 
     private static MapObject TrophyCase()
     {
-        var (left, right) = (MapArt.Picture("buildings/wing").At(-0.5f, 0.5f, 122), MapArt.Picture("buildings/wing").At(0.5f, -0.5f, 122));
+        var (left, right) = (
+            MapArt.Picture("buildings/wing").At(-0.5f, 0.5f, 122),
+            MapArt.Picture("buildings/wing").At(0.5f, -0.5f, 122)
+        );
         left.Scale = new(-1, 1);
         return new("Trophy case", MapPlan.TrophyCase)
         {

@@ -5,7 +5,7 @@ public sealed partial class TileMapManager : Manager
 {
     private const int LastRoom = MapPlan.RoomCount - 1;
     private const float RivalDemolitionTime = 10;
-    private const int InspirationFlashes = 3;
+    private const int InspirationFlashDelay = 3;
     private const int TankPlot = 8;
     private const int SiloPlot = 4;
     private const int LabPlot = 5;
@@ -81,7 +81,8 @@ public sealed partial class TileMapManager : Manager
 
     public void RemoveCompetitionCover() => tiles.RemoveOuterBuildings(Covers.Competitions);
 
-    public void UpdateBreweryTextName() => sign.text.Text = controller.backend.backendUsernamePanel.GetBrewerySignText();
+    public void UpdateBreweryTextName() =>
+        sign.text.Text = controller.backend.backendUsernamePanel.GetBrewerySignText();
 
     private void UnlockTalent(int id, bool initial)
     {
@@ -165,8 +166,11 @@ public sealed partial class TileMapManager : Manager
         screenShake.TriggerShake();
         var inspiration = TalentTreeManager.inspirationReceivedForExpansion;
         controller.ReceiveInspiration(inspiration, false);
-        controller.effectsManager.particleEffectManager.TriggerLightbulbParticles(controller.navigation.talentButton, inspiration);
-        controller.experienceBar.StartFlashRoutine(InspirationFlashes);
+        controller.effectsManager.particleEffectManager.TriggerLightbulbParticles(
+            controller.navigation.talentButton,
+            inspiration
+        );
+        controller.experienceBar.StartFlashRoutine(InspirationFlashDelay);
     }
 
     private void ClearPlot(IReadOnlyList<Vector2> sites, int id, int side)

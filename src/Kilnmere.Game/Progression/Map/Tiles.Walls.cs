@@ -18,7 +18,11 @@ public sealed partial class Tiles
     public bool HasRightWall(int room) => open[room] && !IsOpen(MapPlan.Beside(room, 1, 0));
 
     private static Tile[] BackWall(string side) =>
-        [.. Enumerable.Range(0, MapPlan.RoomSize).Select(cell => Scenery.Standing($"rooms/back-{side}-{WallPiece(cell)}"))];
+        [
+            .. Enumerable
+                .Range(0, MapPlan.RoomSize)
+                .Select(cell => Scenery.Standing($"rooms/back-{side}-{WallPiece(cell)}")),
+        ];
 
     private static string WallPiece(int cell) =>
         cell switch

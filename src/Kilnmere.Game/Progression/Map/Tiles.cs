@@ -50,7 +50,8 @@ public sealed partial class Tiles
             return layer;
         }
 
-        TileLayer[] RoomLayers(IEnumerable<Scenery[]> rooms) => [.. rooms.Select(pieces => Layer(pieces, shown: false))];
+        TileLayer[] RoomLayers(IEnumerable<Scenery[]> rooms) =>
+            [.. rooms.Select(pieces => Layer(pieces, shown: false))];
     }
 
     /// <summary>Pulls down a block of the town and joins a room to the brewery in its place.</summary>

@@ -13,4 +13,6 @@ public sealed partial class PrestigeManager(Controller controller) : Manager(con
     public void ActiveAndUpdateSellPanel(bool challengeSell, bool checkConfirmation) { }
 
     public void OnButton_OpenAutomationPanel() { }
+
+    public readonly HQBuilding building = controller.stage.Objects.Add(new HQBuilding(controller));
 }

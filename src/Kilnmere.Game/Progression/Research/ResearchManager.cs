@@ -9,4 +9,6 @@ public sealed partial class ResearchManager(Controller controller) : Manager(con
     public void OfflineRestore(double seconds) { }
 
     public readonly Business business = new();
+
+    public void CheckExpansionUnlock(int expansionID) { }
 }

@@ -9,4 +9,6 @@ public sealed partial class TalentTreeManager(Controller controller) : Manager(c
     public void OfflineRestore() { }
 
     public void ReceivePurchase(Talents talent, int cost, bool flagshipOverride) { }
+
+    public const int inspirationReceivedForExpansion = 3;
 }

@@ -7,4 +7,10 @@ public sealed partial class MarketManager(Controller controller) : Manager(contr
     public void PostDataLoadSetup() { }
 
     public void OfflineRestore() { }
+
+    public readonly MapObject evilHQ = new();
+
+    public void TriggerEvilHQDestruction() { }
+
+    public void OpenMarketPanel() { }
 }

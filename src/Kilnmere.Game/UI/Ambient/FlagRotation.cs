@@ -8,7 +8,8 @@ public sealed class FlagRotation : Component
     /// <summary>The seconds that one swing takes.</summary>
     public float rotationSpeed = 1;
 
-    protected override void OnStarted() => Tween.To(0, SwingDegrees, rotationSpeed, Turn, Ease.InOutSine).Loop(yoyo: true);
+    protected override void OnStarted() =>
+        Tween.To(0, SwingDegrees, rotationSpeed, Turn, Ease.InOutSine).Loop(yoyo: true);
 
     private void Turn(float degrees) => Node.Scale = new(MathF.Cos(float.DegreesToRadians(degrees)), 1);
 }

@@ -69,7 +69,9 @@ public sealed class TankParticles : Node
     public void DisableTwinkles() => twinkles.Stop();
 
     public void ChangeParticleColor(Color color) =>
-        steamParticles.Color = ColorDictionary.GetColor(ColorDictionary.FindColor(color)).WithAlpha(steamParticles.Color.A);
+        steamParticles.Color = ColorDictionary
+            .GetColor(ColorDictionary.FindColor(color))
+            .WithAlpha(steamParticles.Color.A);
 
     // The jet is short-lived, or 48 boosted tanks would put thousands of puffs in the air.
     public void ReceiveBoost() => SetSteam(speed: 5, rate: 100, lifetime: 0.35f);

@@ -47,7 +47,8 @@ public sealed partial class LightsManager
     private static Light2D Sunbeams(string wall) =>
         new(Art.Get($"lights/windows-{wall}")) { Glow = Color.Hex(0xFFFBE2).WithAlpha(0.85f) };
 
-    private static Vector2[] SunSpots() => [MapPlan.Cell(4, 4), MapPlan.Cell(62, 20), MapPlan.Cell(20, 62), MapPlan.Cell(66, 66)];
+    private static Vector2[] SunSpots() =>
+        [MapPlan.Cell(4, 4), MapPlan.Cell(62, 20), MapPlan.Cell(20, 62), MapPlan.Cell(66, 66)];
 
     private static IEnumerable<Vector2> LampSpots()
     {

@@ -14,8 +14,20 @@ public sealed class NightLights : MapObject
         var glow = Art.Get("lights/glow");
         lampLights =
         [
-            new(glow) { Y = 69, Glow = flame.WithAlpha(0.9f), OuterRadius = 1.2f },
-            ground.Receive(new(glow) { Glow = flame.WithAlpha(0.26f), OuterRadius = 3.6f, Foreshortened = true }),
+            new(glow)
+            {
+                Y = 69,
+                Glow = flame.WithAlpha(0.9f),
+                OuterRadius = 1.2f,
+            },
+            ground.Receive(
+                new(glow)
+                {
+                    Glow = flame.WithAlpha(0.26f),
+                    OuterRadius = 3.6f,
+                    Foreshortened = true,
+                }
+            ),
         ];
         Add([MapArt.Picture("town/lamp"), .. lampLights]);
         Shine(1);

@@ -1,3 +1,12 @@
 namespace Kilnmere.Game.UI;
 
-public sealed partial class PopupPanelManager(Controller controller) : Manager(controller) { }
+public sealed partial class PopupPanelManager(Controller controller) : Manager(controller)
+{
+    public readonly Node criticalChancePanel = new() { Shown = false };
+
+    public readonly Node inspirationOutputBoostPanel = new() { Shown = false };
+
+    public readonly Node spillDogHousePanel = new() { Shown = false };
+
+    public readonly Node perpetualMotionMachinePanel = new() { Shown = false };
+}

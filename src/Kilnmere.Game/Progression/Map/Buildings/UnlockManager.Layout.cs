@@ -44,13 +44,42 @@ public sealed partial class UnlockManager
         var bulb = MapArt.Button("Bulb", "buildings/trivia-bulb", OpenTrivia).At(0.2f, 0.2f, 82);
         bulb.Add([floating, lightbulb]);
 
-        Build(UnlockObject.RadioTower, "Radio tower", MapPlan.RadioTower, () => controller.marketManager.OpenMarketPanel(), RadioWaves());
+        Build(
+            UnlockObject.RadioTower,
+            "Radio tower",
+            MapPlan.RadioTower,
+            () => controller.marketManager.OpenMarketPanel(),
+            RadioWaves()
+        );
         Build(UnlockObject.TriviaLightBulb, "Pub trivia", MapPlan.TriviaLightBulb, OpenTrivia, bulb, sparkles);
-        Build(UnlockObject.AutomationBuilding, "Automation station", MapPlan.AutomationStation, () => controller.prestigeManager.OnButton_OpenAutomationPanel(), Battery());
-        Build(UnlockObject.DoubleBatchExperiment, "Double batches", MapPlan.DoubleBatch, () => Popups.criticalChancePanel.Show());
-        Build(UnlockObject.Alchemy, "Alchemy", MapPlan.Alchemy, () => Popups.inspirationOutputBoostPanel.Show(), Glitter(Color.Hex(0xE3C2FA), 90));
+        Build(
+            UnlockObject.AutomationBuilding,
+            "Automation station",
+            MapPlan.AutomationStation,
+            () => controller.prestigeManager.OnButton_OpenAutomationPanel(),
+            Battery()
+        );
+        Build(
+            UnlockObject.DoubleBatchExperiment,
+            "Double batches",
+            MapPlan.DoubleBatch,
+            () => Popups.criticalChancePanel.Show()
+        );
+        Build(
+            UnlockObject.Alchemy,
+            "Alchemy",
+            MapPlan.Alchemy,
+            () => Popups.inspirationOutputBoostPanel.Show(),
+            Glitter(Color.Hex(0xE3C2FA), 90)
+        );
         Build(UnlockObject.DogHouse, "Dog house", MapPlan.DogHouse, () => Popups.spillDogHousePanel.Show());
-        Build(UnlockObject.PerpetualMotionMachine, "Perpetual motion machine", MapPlan.PerpetualMotionMachine, () => Popups.perpetualMotionMachinePanel.Show(), Gears());
+        Build(
+            UnlockObject.PerpetualMotionMachine,
+            "Perpetual motion machine",
+            MapPlan.PerpetualMotionMachine,
+            () => Popups.perpetualMotionMachinePanel.Show(),
+            Gears()
+        );
         Build(UnlockObject.ForceField, "Force field", MapPlan.ForceField, null, Glitter(Theme.Water, 112));
         Build(UnlockObject.GravityModifier, "Gravity modifier", MapPlan.GravityModifier, null, FloatingBarrel());
         Build(UnlockObject.YeastPropagator, "Yeast propagator", MapPlan.YeastPropagator, null, YeastPipes());
@@ -93,7 +122,12 @@ public sealed partial class UnlockManager
     {
         var (large, small) = (MapArt.Picture("machines/wheel-large"), MapArt.Picture("machines/wheel-small"));
         small.Position = new(46, -36);
-        return new WallPlane(facesRight: false) { large, small, new SpinningPerpetualMotionMachine([large], [small]) }.At(-0.6f, 0.6f, 62);
+        return new WallPlane(facesRight: false)
+        {
+            large,
+            small,
+            new SpinningPerpetualMotionMachine([large], [small]),
+        }.At(-0.6f, 0.6f, 62);
     }
 
     private static Image FloatingBarrel()
@@ -120,7 +154,10 @@ public sealed partial class UnlockManager
     private void Build(UnlockObject id, string name, Vector2 site, Action? open, params Node[] movingParts)
     {
         var building = buildings[id] = controller.stage.Objects.Add(new LockedBuilding(name, site));
-        building.unlockedLook.Add([open is null ? MapArt.Picture(pictures[id]) : MapArt.Button("Open", pictures[id], open), .. movingParts]);
+        building.unlockedLook.Add([
+            open is null ? MapArt.Picture(pictures[id]) : MapArt.Button("Open", pictures[id], open),
+            .. movingParts,
+        ]);
 
         var shut = MapArt.Button("Locked", pictures[id], () => OnButton_OpenUnlockPanel(id));
         shut.Tint = disused;

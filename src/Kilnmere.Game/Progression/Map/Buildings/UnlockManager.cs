@@ -11,7 +11,13 @@ public sealed partial class UnlockManager : Manager
     private const int FirstUsualLevel = 2;
 
     /// <summary>The talents that give the wholesale depot each of its looks.</summary>
-    private static readonly Talents[] depotTalents = [Talents.Wholesale, Talents.Wholesale1, Talents.Wholesale2, Talents.Wholesale3];
+    private static readonly Talents[] depotTalents =
+    [
+        Talents.Wholesale,
+        Talents.Wholesale1,
+        Talents.Wholesale2,
+        Talents.Wholesale3,
+    ];
 
     private static readonly Vector2 clockSpot = new(40, 162);
 
@@ -41,7 +47,15 @@ public sealed partial class UnlockManager : Manager
     public void SetupClass()
     {
         Warehouse.lockedLook.Clicked += () => OnButton_OpenUnlockPanel(UnlockObject.Warehouse);
-        Headquarters.looks[^1].Add(new HQClock(controller) { Anchor = Anchor.At(0.5f, Headquarters.looks[^1].Pivot.Y), Position = clockSpot });
+        Headquarters
+            .looks[^1]
+            .Add(
+                new HQClock(controller)
+                {
+                    Anchor = Anchor.At(0.5f, Headquarters.looks[^1].Pivot.Y),
+                    Position = clockSpot,
+                }
+            );
         UpdateHeadquartersLevel(0, false);
         UpdateHeadquartersState();
     }
@@ -84,7 +98,8 @@ public sealed partial class UnlockManager : Manager
             buildings[experiment.Id].SetState(data.unlockedExpansions[experiment.Room], data.Owns(experiment.Talent));
 
         var rivalBeaten = data.HasEverOwned(Talents.Expansion14);
-        buildings[UnlockObject.AutomationBuilding].SetState(rivalBeaten || data.totalBreweriesSold >= SalesForAutomationStation, rivalBeaten);
+        buildings[UnlockObject.AutomationBuilding]
+            .SetState(rivalBeaten || data.totalBreweriesSold >= SalesForAutomationStation, rivalBeaten);
     }
 
     public void UpdateHeadquartersState() => Headquarters.Show();
@@ -110,7 +125,8 @@ public sealed partial class UnlockManager : Manager
 
     public void OnButton_OpenUnlockPanel(UnlockObject id) => panel.Open(Describe(id), Art.Get(pictures[id]));
 
-    private void UpdateRadioTower() => buildings[UnlockObject.RadioTower].SetState(data.Owns(Talents.Expansion2), IsBrewerySoldOnce());
+    private void UpdateRadioTower() =>
+        buildings[UnlockObject.RadioTower].SetState(data.Owns(Talents.Expansion2), IsBrewerySoldOnce());
 
     private void UpdateWarehouse()
     {
@@ -146,15 +162,28 @@ public sealed partial class UnlockManager : Manager
                 "Current Value:",
                 $"${Number(data.totalBreweryValue, "c")} / ${Number(PrestigeManager.breweryValueSellBreweryHurdle, "c")}"
             ),
-            UnlockObject.Headquarters => new("Headquarters", "Sell your brewery\r\nto unlock the Headquarters\r\n\r\n(Bottom right button)"),
-            UnlockObject.Warehouse => new("Warehouse", "Sell brewery twice\r\nto unlock the Warehouse", "Breweries Sold:", $"{data.totalBreweriesSold}"),
+            UnlockObject.Headquarters => new(
+                "Headquarters",
+                "Sell your brewery\r\nto unlock the Headquarters\r\n\r\n(Bottom right button)"
+            ),
+            UnlockObject.Warehouse => new(
+                "Warehouse",
+                "Sell brewery twice\r\nto unlock the Warehouse",
+                "Breweries Sold:",
+                $"{data.totalBreweriesSold}"
+            ),
             UnlockObject.TriviaLightBulb => new(
                 "Pub Trivia",
                 "Brew 100m+ beers in a previous brewery to unlock Pub Trivia.",
                 "Max Beers Brewed Record",
                 $"{Number(controller.dataFetcher.GetMaxBreweryBeersSold(), "i")} / 100m"
             ),
-            UnlockObject.AutomationBuilding => new("Automation Station\n", "Defeat Zozade to unlock automations", "Zozade's defeated:", "0/1"),
+            UnlockObject.AutomationBuilding => new(
+                "Automation Station\n",
+                "Defeat Zozade to unlock automations",
+                "Zozade's defeated:",
+                "0/1"
+            ),
             _ => Experiment.All.Single(experiment => experiment.Id == id).Notice,
         };
 

@@ -5,8 +5,18 @@ public sealed class UnlockObjectPanel : Panel
 {
     private readonly Image picture = new() { Height = 150 };
     private readonly Label body = new("", Theme.Heading) { Name = "Body", Align = Align.Center };
-    private readonly Label milestone = new("", Theme.Caption) { Name = "Milestone", FontSize = 16, Align = Align.Center };
-    private readonly Label progress = new("", Theme.Heading) { Name = "Progress", Color = Theme.Gold, Align = Align.Center };
+    private readonly Label milestone = new("", Theme.Caption)
+    {
+        Name = "Milestone",
+        FontSize = 16,
+        Align = Align.Center,
+    };
+    private readonly Label progress = new("", Theme.Heading)
+    {
+        Name = "Progress",
+        Color = Theme.Gold,
+        Align = Align.Center,
+    };
     private readonly Card milestoneCard;
 
     public UnlockObjectPanel(Controller controller)

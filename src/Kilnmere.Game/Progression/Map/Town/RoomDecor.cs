@@ -56,7 +56,9 @@ public static class RoomDecor
 
         for (var i = 0; i < corners.Length; i++)
         {
-            var piece = new Scenery(Scenery.Stamp($"rooms/{clutter[(room + i) % clutter.Length]}"), corners[i]).InRoom(room);
+            var piece = new Scenery(Scenery.Stamp($"rooms/{clutter[(room + i) % clutter.Length]}"), corners[i]).InRoom(
+                room
+            );
             if (Array.TrueForAll(equipment, site => Vector2.Distance(MapPlan.ToCell(site), piece.Spot) > Elbowroom))
                 yield return piece;
         }
@@ -65,6 +67,9 @@ public static class RoomDecor
     private static IEnumerable<Scenery> Mark(int room, IEnumerable<Vector2> sites, string art)
     {
         var floor = CellArea.Around(MapPlan.InRoom(room, Middle, Middle), MapPlan.RoomSize, MapPlan.RoomSize);
-        return sites.Select(MapPlan.ToCell).Where(spot => floor.Contains(spot)).Select(spot => new Scenery(Scenery.Stamp($"rooms/{art}"), spot));
+        return sites
+            .Select(MapPlan.ToCell)
+            .Where(spot => floor.Contains(spot))
+            .Select(spot => new Scenery(Scenery.Stamp($"rooms/{art}"), spot));
     }
 }

@@ -34,7 +34,8 @@ public sealed class TownLife : Node
         pipes.Add(new Pipes { alwaysFlowing = true });
         Color[] embers = [Color.Hex(0xFFE39A), Color.Hex(0xFF9A4D), Color.Hex(0xFFF6DF), Color.Hex(0xF0605A)];
         windows.Color = embers[0];
-        Node[] left = StackLights(3, 2), right = StackLights(3, -1.6f);
+        Node[] left = StackLights(3, 2),
+            right = StackLights(3, -1.6f);
 
         return new(position: MapPlan.Kiln)
         {
@@ -79,13 +80,21 @@ public sealed class TownLife : Node
     }
 
     private static IEnumerable<Traveller> Strollers() =>
-        walks.Concat(walks).Select((walk, i) =>
-            new Traveller(OnStreet(walk.Street, walk.From, walk.Side), OnStreet(walk.Street, walk.To, walk.Side), Dress(1, i), Dress(2, i))
-            {
-                Speed = 0.9f + i % 3 * 0.15f,
-                HeadStart = (0.15f + i * 0.37f) % 1,
-            }
-        );
+        walks
+            .Concat(walks)
+            .Select(
+                (walk, i) =>
+                    new Traveller(
+                        OnStreet(walk.Street, walk.From, walk.Side),
+                        OnStreet(walk.Street, walk.To, walk.Side),
+                        Dress(1, i),
+                        Dress(2, i)
+                    )
+                    {
+                        Speed = 0.9f + i % 3 * 0.15f,
+                        HeadStart = (0.15f + i * 0.37f) % 1,
+                    }
+            );
 
     private static Sprite Dress(int frame, int person) =>
         Art.Get($"town/walker-{frame}")
@@ -96,23 +105,32 @@ public sealed class TownLife : Node
             );
 
     private static IEnumerable<Traveller> Cars() =>
-        ((string[])["red", "teal", "yellow"]).Select((color, i) =>
-            new Traveller(OnStreet(TownPlan.GuildStreet, 130, Lane), OnStreet(TownPlan.GuildStreet, -20, Lane), Art.Get($"town/car-{color}"))
-            {
-                Speed = 5,
-                HeadStart = i * 0.3f,
-                OneWay = true,
-            }
+        ((string[])["red", "teal", "yellow"]).Select(
+            (color, i) =>
+                new Traveller(
+                    OnStreet(TownPlan.GuildStreet, 130, Lane),
+                    OnStreet(TownPlan.GuildStreet, -20, Lane),
+                    Art.Get($"town/car-{color}")
+                )
+                {
+                    Speed = 5,
+                    HeadStart = i * 0.3f,
+                    OneWay = true,
+                }
         );
 
     private static IEnumerable<Traveller> Ducks() =>
-        Enumerable.Range(0, 3).Select(i =>
-            new Traveller(MapPlan.Pond + new Vector2(-5, i - 1.2f), MapPlan.Pond + new Vector2(4, 1.3f * i - 0.5f), Art.Get("town/duck"))
+        Enumerable
+            .Range(0, 3)
+            .Select(i => new Traveller(
+                MapPlan.Pond + new Vector2(-5, i - 1.2f),
+                MapPlan.Pond + new Vector2(4, 1.3f * i - 0.5f),
+                Art.Get("town/duck")
+            )
             {
                 Speed = 0.35f + 0.06f * i,
                 HeadStart = i * 0.3f,
-            }
-        );
+            });
 
     private static Vector2 OnStreet(Street street, float along, float across) =>
         Vector2.Transform(street.At(along, across), MapPlan.CellToWorld);

@@ -32,7 +32,15 @@ public static partial class TownPlan
     {
         var random = new Random(LandscapeSeed + 1);
         var forest = Stamps("town/tree-pine", "town/tree-pine", "town/tree-pine", "town/tree-oak", "town/tree-lime");
-        var orchard = Stamps("town/tree-oak", "town/tree-oak", "town/tree-lime", "town/tree-apple", "town/tree-poplar", "town/tree-cherry", "town/tree-maple");
+        var orchard = Stamps(
+            "town/tree-oak",
+            "town/tree-oak",
+            "town/tree-lime",
+            "town/tree-apple",
+            "town/tree-poplar",
+            "town/tree-cherry",
+            "town/tree-maple"
+        );
         var undergrowth = Stamps("town/bush", "town/bush", "town/bush", "town/rock");
 
         foreach (var spot in Scatter(random, spacing: 4))
@@ -59,10 +67,13 @@ public static partial class TownPlan
         for (var y = countryside.Min.Y; y < countryside.Max.Y; y += spacing * 0.8f)
         {
             for (var x = countryside.Min.X; x < countryside.Max.X; x += spacing * 1.25f)
-                yield return MapPlan.ToCell(new Vector2(x, y) + new Vector2(random.NextSingle(), random.NextSingle() * 0.7f) * spacing);
+                yield return MapPlan.ToCell(
+                    new Vector2(x, y) + new Vector2(random.NextSingle(), random.NextSingle() * 0.7f) * spacing
+                );
         }
     }
 
     private static bool IsClear(Vector2 spot) =>
-        !Streets.Any(street => street.Contains(spot, margin: 0.6f)) && !Array.Exists(clearings, area => area.Contains(spot, margin: 0.6f));
+        !Streets.Any(street => street.Contains(spot, margin: 0.6f))
+        && !Array.Exists(clearings, area => area.Contains(spot, margin: 0.6f));
 }

@@ -98,14 +98,22 @@ public static partial class TownPlan
         field ??= [.. Meadows(), .. Lawns(), .. groundworks, .. Roads(), .. landmarks, .. Woods()];
 
     private static IEnumerable<Scenery> Lawns() =>
-        lawns.Select(lawn => new Scenery(Scenery.Flat("ground/lawn") with { Scale = lawn.Side / 10f }, MapPlan.ToCell(lawn.Site)));
+        lawns.Select(lawn => new Scenery(
+            Scenery.Flat("ground/lawn") with
+            {
+                Scale = lawn.Side / 10f,
+            },
+            MapPlan.ToCell(lawn.Site)
+        ));
 
     private static IEnumerable<Scenery> Roads() =>
         [
             .. Streets.SelectMany(street => street.Lay("pavement", Street.HalfWidth)),
             .. Streets.SelectMany(street => street.Lay("road", CarriagewayHalfWidth)),
             .. Streets.SelectMany(street => street.Lay("dash").Where(dash => !NearJunction(street, dash.Spot))),
-            .. Streets.Where(street => street.AlongX && street.From == HighStreet.Line).Select(street => new Scenery(street.Piece("crossing"), street.At(street.From + 4.5f))),
+            .. Streets
+                .Where(street => street.AlongX && street.From == HighStreet.Line)
+                .Select(street => new Scenery(street.Piece("crossing"), street.At(street.From + 4.5f))),
             new(DepotRoad.Piece("crossing"), DepotRoad.At(DepotRoad.To - 4.5f)),
         ];
 
