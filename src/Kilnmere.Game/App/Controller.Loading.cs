@@ -138,7 +138,7 @@ public sealed partial class Controller
         var previous = Prefs.GetString(VersionKey);
         dataIntegrityManager.UpdateDataForNewVersion(previous);
         if (previous != GetCurrentBuild() && data.totalBreweriesSold >= 2)
-            settings.ShowVersionNotes();
+            settings.versionUpdatesPanel.Show();
 
         Prefs.SetString(VersionKey, GetCurrentBuild());
         Log.Debug("QX_DI NEW VERSION SET");

@@ -8,4 +8,7 @@ public sealed class DDOL : Component
 
     /// <summary>Another save was put in place: load it.</summary>
     public bool reloadActive;
+
+    /// <summary>The title sequence of this launch, if it has one.</summary>
+    public SplashScreenScript? splash;
 }

@@ -14,6 +14,10 @@ public sealed record GameConfig
 
     public string ReviewLink { get; init; } = "";
     public string FeedbackLink { get; init; } = "";
+    public string TermsLink { get; init; } = "";
+    public string PrivacyLink { get; init; } = "";
+    public string CommunityLink { get; init; } = "";
+    public string FollowLink { get; init; } = "";
 
     public string GodModePassword { get; init; } = "";
     public string AccessCode { get; init; } = "";

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Kilnmere.Game.Core;
 
 /// <summary>Credits the time the game was closed or paused, and runs the time warp.</summary>
-public sealed partial class OfflineManager(Controller controller) : Manager(controller)
+public sealed partial class OfflineManager : Manager
 {
     /// <summary>The preference that holds the moment of the last save, with its UTC offset.</summary>
     public const string LastLoginKey = "LAST_LOGIN_LOCAL";
@@ -36,19 +36,18 @@ public sealed partial class OfflineManager(Controller controller) : Manager(cont
         controller.WithoutSaving(RestoreOffline);
         controller.SaveData("Minute Passed");
         if (showProgressUI)
-            ShowReport();
+            idleProgressPanel.Present(Tally, timeElapsed);
     }
 
     /// <summary>The time-warp boost: an hour of brewing, selling and research at once.</summary>
     public void ReceiveTimeJump()
     {
+        timeWarp.Play();
         controller.brewingManager.OfflineRestore(TimeWarpSeconds);
         controller.beerManager.tapRoom.OfflineRestore(TimeWarpSeconds);
         controller.researchManager.OfflineRestore(TimeWarpSeconds);
         controller.masterClock.OfflineRestore(TimeWarpSeconds);
     }
-
-    private void ShowReport() { }
 
     private static double GetLastLocalOfflineTime()
     {

@@ -1,7 +1,7 @@
 namespace Kilnmere.Game.Core;
 
 /// <summary>The eleven save slots: seven on the device and four in the cloud.</summary>
-public sealed partial class PlayerSaveManager(Controller controller) : Manager(controller)
+public sealed partial class PlayerSaveManager : Manager
 {
     /// <summary>The slots that a new player is offered a way back to.</summary>
     private static readonly SaveFileType[] RecoverySlots =
@@ -94,23 +94,36 @@ public sealed partial class PlayerSaveManager(Controller controller) : Manager(c
             Write(SaveFileType.AutoEmailCloud);
     }
 
-    public void UpdateAll() { }
-
-    public void ReceivePlayerSaveRequest(SaveFileType type)
+    public void UpdateAll()
     {
-        if (!Write(type))
-            controller.ShowSaveFailure();
-        else if (IsLocal(type))
-            records[type] = Records.Clone(data);
-        else
-            LoadCloudData();
-        UpdateAll();
+        if (restoreDataPanel.Shown)
+            restoreDataPanel.UpdateAll();
+        if (popupPanel.Shown)
+            popupPanel.UpdateAll();
     }
+
+    public void ReceivePlayerSaveRequest(SaveFileType type) =>
+        Write(
+            type,
+            written =>
+            {
+                if (!written)
+                    controller.ShowSaveFailure();
+                else if (IsLocal(type))
+                    records[type] = Records.Clone(data);
+                else
+                    LoadCloudData();
+                UpdateAll();
+            }
+        );
 
     public void ReceivePlayerLoadRequest(SaveFileType type)
     {
+        // A game from the middle of the opening tutorial cannot be taken up again.
         if (GetSaveData(type) is { } save && save.IsDone(TutorialList.T.Opening))
             controller.ReloadGame(Records.Clone(save));
+        else
+            controller.navigation.EnableTopTextAlert("This game was saved too early to be loaded.", 0, autoDestroy: true);
     }
 
     public void ReceiveNewGameRequest()
@@ -128,14 +141,17 @@ public sealed partial class PlayerSaveManager(Controller controller) : Manager(c
 
     private void LoadCloudData() => Backend.backendSaveSystem.LoadData();
 
-    private bool Write(SaveFileType type)
+    private void Write(SaveFileType type, Action<bool>? onDone = null)
     {
         data.gameCloseTime = Clock.UtcNow;
-        if (IsLocal(type))
-            return SaveSystem.SavePlayerSave(type, data);
+        if (!IsLocal(type))
+        {
+            Backend.backendSaveSystem.SaveData(type, data, onDone);
+            return;
+        }
 
-        Backend.backendSaveSystem.SaveData(type, data);
-        return true;
+        var written = SaveSystem.SavePlayerSave(type, data);
+        onDone?.Invoke(written);
     }
 
     private void CheckForSaveRecoveryOnFirstLaunch()
@@ -143,8 +159,6 @@ public sealed partial class PlayerSaveManager(Controller controller) : Manager(c
         if (data.IsDone(TutorialList.T.Opening))
             return;
         if (RecoverySlots.Any(type => records.GetValueOrDefault(type) is { } record && IsAhead(record, data)))
-            ShowRecoveryPrompt();
+            cloudRestorePrompt.Show();
     }
-
-    private void ShowRecoveryPrompt() { }
 }

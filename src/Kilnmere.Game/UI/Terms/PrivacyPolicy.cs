@@ -1,22 +1,25 @@
 namespace Kilnmere.Game.UI;
 
 /// <summary>The terms prompt, which a new player accepts before the game begins.</summary>
-public sealed partial class PrivacyPolicy(Controller controller)
+public sealed partial class PrivacyPolicy : Panel
 {
-    public bool Shown { get; set; }
+    public void CheckTermsOfService() => Shown = !data.TOSandPrivacyPolicyAgreedTo;
 
-    public void CheckTermsOfService() => Shown = !controller.data.TOSandPrivacyPolicyAgreedTo;
+    protected override void OnEnabled() =>
+        privacyCard.Note.Text =
+            "Your game is saved on this computer. An account holds your cloud saves, your scores and a log of "
+            + $"your progress and of save errors. {controller.backend.LocationNotice}";
 
-    public void OnButton_AcceptTermsOfService()
+    private void OnButton_AcceptTermsOfService()
     {
-        controller.data.TOSandPrivacyPolicyAgreedTo = true;
+        data.TOSandPrivacyPolicyAgreedTo = true;
         controller.permData.TOSandPrivacyPolicyAgreedTo = true;
-        Shown = false;
+        Hide();
 
         // A returning player's game is already running, unless it was lost and must be opened again.
         if (controller.IsNewGame())
             controller.CheckLoadState();
-        else if (!controller.data.IsDone(TutorialList.T.Opening))
+        else if (!data.IsDone(TutorialList.T.Opening))
             controller.navigation.UpdateTutorialNavigation();
         controller.progressDataManager.RecordPrivacyPolicyAcceptance();
     }

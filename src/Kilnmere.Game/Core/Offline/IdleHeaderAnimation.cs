@@ -1,0 +1,71 @@
+namespace Kilnmere.Game.Core;
+
+/// <summary>The report's greeting: a banner that unfurls between two hops, in a flash and a spray of stars.</summary>
+public sealed class IdleHeaderAnimation : Node
+{
+    private const float TweenDuration = 0.5f;
+    private const int StarCount = 8;
+
+    private static readonly Vector2 BannerSize = new(360, 76);
+
+    private readonly Label greeting = new("", Theme.Outlined)
+    {
+        Name = "Greeting",
+        FontSize = 19,
+        Anchor = Anchor.Fill,
+        Margin = new(48, 0),
+        Y = 7,
+        Align = Align.Center,
+        Wrap = false,
+    };
+    private readonly Box flash = new(Theme.Cream, radius: 40) { Size = new(80) };
+    private readonly Image[] stars = [.. Enumerable.Range(0, StarCount).Select(_ => new Image(Icons.Star, 20))];
+    private readonly Image[] hops = [Hop(Anchor.Left, 20), Hop(Anchor.Right, -20)];
+    private readonly Node mask;
+
+    public IdleHeaderAnimation()
+    {
+        Height = BannerSize.Y;
+        mask = new() { Clip = true, Items = [new Image(Art.Get("offline/banner")) { Size = BannerSize, Items = [greeting] }] };
+        Add([flash, mask, .. hops, .. stars]);
+    }
+
+    /// <summary>Rolls the banner up, ready to open on a new greeting.</summary>
+    public void Close(string text)
+    {
+        greeting.Text = text;
+        mask.KillTweens();
+        mask.Anchor = Anchor.Between(0.499f, 0, 0.501f, 1);
+        foreach (var decoration in (Node[])[flash, .. hops, .. stars])
+            decoration.Alpha = 0;
+    }
+
+    public IEnumerable<Wait> StartOpeningRoutine()
+    {
+        (flash.Alpha, flash.UniformScale) = (0.9f, 0.2f);
+        flash.ScaleTo(1, TweenDuration, Ease.OutQuad).RealTime();
+        flash.FadeTo(0, TweenDuration).RealTime();
+        yield return Wait.RealSeconds(0.1f);
+
+        mask.AnchorMinTo(Vector2.Zero, TweenDuration, Ease.OutQuad).RealTime();
+        mask.AnchorMaxTo(Vector2.One, TweenDuration, Ease.OutQuad).RealTime();
+        foreach (var hop in hops)
+            hop.FadeTo(1, TweenDuration).RealTime();
+        foreach (var (index, star) in stars.Index())
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * (index + 0.5f) / StarCount);
+            (star.Alpha, star.Position) = (1, Vector2.Zero);
+            star.MoveTo(new Vector2(cos, sin) * BannerSize / 2, 2 * TweenDuration, Ease.OutQuad).RealTime();
+            star.FadeTo(0, 2 * TweenDuration, Ease.InQuad).RealTime();
+        }
+    }
+
+    private static Image Hop(Anchor side, float tilt) =>
+        new(Icons.Hop, 44)
+        {
+            Anchor = side with { Pivot = new(0.5f) },
+            X = 1.7f * tilt,
+            Y = 4,
+            Rotation = -tilt,
+        };
+}

@@ -1,0 +1,42 @@
+using static Kilnmere.Game.Core.PlayerSaveManager;
+
+namespace Kilnmere.Game.Core;
+
+/// <summary>What one slot holds, with the buttons to save into it, load it or start a new game.</summary>
+public sealed partial class PlayerSavePopupPanel : Panel
+{
+    private SaveFileType type;
+
+    public void Open(SaveFileType slot)
+    {
+        type = slot;
+        UpdateAll();
+        Show();
+    }
+
+    public void UpdateAll()
+    {
+        Title = GetHeaderText(type);
+        icon.Sprite = PlayerSavePanelUnit.IconOf(type);
+        descriptionText.Text = GetDescriptionText(type);
+
+        var save = manager.GetSaveData(type);
+        loadButton.Interactable = details.Shown = save is not null;
+        unavailableText.Shown = save is null;
+        if (save is null)
+            return;
+
+        date.Text = PlayerSavePanelUnit.FormatDate(save, " ");
+        cash.Text = "$" + TheGrid.unitManager.ConvertNumber(save.totalGameCash, "c");
+        tanks.Text = $"{Calculations.SumBoolTypesInArray(save.unlockedTanks)}";
+        tokens.Text = TheGrid.unitManager.ConvertNumber(save.totalAlphaYeast, "i");
+        breweriesSold.Text = $"{save.totalBreweriesSold}";
+    }
+
+    private void OnButton_StartNewGame() =>
+        controller.navigation.confirmationPanel.EnablePanel(
+            "Start again from nothing? All progress that is not saved in a slot will be lost.",
+            manager.ReceiveNewGameRequest,
+            Icons.Warning
+        );
+}

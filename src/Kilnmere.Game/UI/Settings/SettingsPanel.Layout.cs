@@ -1,0 +1,144 @@
+using static Kilnmere.Game.UI.Settings;
+
+namespace Kilnmere.Game.UI;
+
+public sealed partial class SettingsPanel
+{
+    private readonly Dictionary<SettingTypes, Toggle> toggles = [];
+    private readonly Dictionary<SettingTypes, (Slider Slider, Label Percentage)> volumes = [];
+    private readonly IconAlert guideAlert = new();
+    private readonly Label usernameText = AccountLine("Username");
+    private readonly Label deviceIDText = AccountLine("Login ID");
+    private readonly Settings settings;
+    private readonly Node generalPage;
+    private readonly Node optionsPage;
+    private readonly TabBar frameRate;
+    private readonly Button dimButton;
+    private readonly Button godModeButton;
+
+    public SettingsPanel(Controller controller, Settings settings)
+        : base(controller, "Settings")
+    {
+        this.settings = settings;
+        Location = "Settings";
+        frameRate = new(tab => settings.Set(SettingTypes.fps60, tab == 1), "30 FPS", "60 FPS");
+        dimButton = new("Dimmer", settings.OnButton_DimScreen) { Icon = Art.Get("talents/moon"), Style = Theme.Neutral };
+        godModeButton = new("Developer", () => Open("Developer")) { Style = Theme.Danger, Sound = "" };
+
+        generalPage = new Column
+        {
+            new Card
+            {
+                Volume("Music", Icons.Music, SettingTypes.Soundtrack),
+                Volume("Effects", Icons.Speaker, SettingTypes.SoundEffects),
+            },
+            Links(),
+            new SocialButtons(controller),
+            godModeButton,
+            new Column
+            {
+                Spacing = 0,
+                Items =
+                [
+                    usernameText,
+                    deviceIDText,
+                    new Label($"Version {BuildConstants.Version}", Theme.Caption) { Align = Align.Center },
+                ],
+            },
+        };
+        optionsPage = Options();
+        optionsPage.Hide();
+
+        Toolbar = new TabBar(ShowPage, "General", "Options");
+        Body = new Column { generalPage, optionsPage };
+    }
+
+    private static Label AccountLine(string name) =>
+        new("", Theme.Caption)
+        {
+            Name = name,
+            Rich = false,
+            Align = Align.Center,
+        };
+
+    private static CardButton Link(string text, Sprite icon, Action? clicked, params Behaviour[] extras)
+    {
+        var link = new CardButton(text, clicked)
+        {
+            new Image(icon, 42),
+            new Label(text, Theme.Strong) { FontSize = 14, Align = Align.Center, Wrap = false },
+        };
+        (link.Content.Align, link.Content.Padding) = (Align.Center, new(2, 10));
+        link.Content.Add(extras);
+        return link;
+    }
+
+    private Grid Links()
+    {
+        var feedback = new URLButton(controller.setup.Config.FeedbackLink, appendUserID: true);
+        return new(4)
+        {
+            Link("Saves", Art.Get("settings/save"), () => Open("Saves")),
+            Link("Account", Icons.Cloud, () => Open("Account")),
+            Link("Name", Art.Get("settings/name-tag"), () => Open("Name")),
+            Link("Soundtrack", Icons.Music, () => Open("Soundtrack")),
+            Link("Guide", Icons.Book, OnButton_Guide, guideAlert),
+            Link("What's new", Art.Get("talents/megaphone"), () => settings.versionUpdatesPanel.Show()),
+            Link("Credits", Icons.Star, () => settings.creditsPanel.Show()),
+            Link("Feedback", Art.Get("settings/mail"), feedback.OpenURL, feedback),
+        };
+    }
+
+    private Column Options()
+    {
+        var notations = new ToggleGroup();
+        return
+        [
+            new Card
+            {
+                Option("Low power", Art.Get("settings/battery"), SettingTypes.LowPower),
+                Option("Left-handed", Art.Get("settings/hand"), SettingTypes.LeftHanded),
+                Option("Show brewery value", Icons.Chart, SettingTypes.BreweryValue),
+                Option("Brewery lighting", Icons.Inspiration, SettingTypes.BreweryLights),
+                frameRate,
+                dimButton,
+            },
+            new Card
+            {
+                new Label("Large numbers", Theme.Strong),
+                new Row
+                {
+                    Notation("Standard", SettingTypes.StandardNotation),
+                    Notation("Scientific", SettingTypes.SciNotation),
+                    Notation("Letters", SettingTypes.AANotation),
+                },
+            },
+            new Card
+            {
+                new Label("Reminders", Theme.Strong),
+                Option("Competitions", Icons.Medal, SettingTypes.CompetitionNotification),
+                Option("Challenges", Icons.Trophy, SettingTypes.ChallengeNotification),
+                Option("Tank variations", Art.Get("talents/tank"), SettingTypes.TankVariationNotification),
+            },
+        ];
+
+        Toggle Notation(string text, SettingTypes setting) => Bind(new Tab(text) { Group = notations, Grow = 1 }, setting);
+    }
+
+    private Row Option(string text, Sprite icon, SettingTypes setting) =>
+        [new Image(icon, 28), new Label(text) { Grow = 1 }, Bind(new Switch(text), setting)];
+
+    private Column Volume(string text, Sprite icon, SettingTypes channel)
+    {
+        var slider = new Slider($"{text} volume", volume => settings.SetVolume(channel, volume)) { Grow = 1 };
+        var percentage = new Label("", Theme.Strong) { Name = $"{text} percentage", Width = 56, Align = Align.Center };
+        volumes[channel] = (slider, percentage);
+        return [Option(text, icon, channel), new Row { slider, percentage }];
+    }
+
+    private Toggle Bind(Toggle toggle, SettingTypes setting)
+    {
+        toggle.Changed += on => settings.Set(setting, on);
+        return toggles[setting] = toggle;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Kilnmere.Game.UI;
+
+public sealed partial class SplashScreenScript
+{
+    private const float BrewerHeight = 440;
+    private const float FoamHeight = 150;
+
+    private readonly Image background = new(Art.Get("splash/background")) { Alpha = 0, Floating = true };
+    private readonly Image brewer = new(Art.Get("splash/brewer"))
+    {
+        Anchor = Anchor.Bottom,
+        Height = BrewerHeight,
+        Y = -BrewerHeight,
+    };
+    private readonly Node name;
+    private readonly Node title;
+    private readonly Node wave;
+
+    public SplashScreenScript()
+        : base("Splash")
+    {
+        Anchor = Anchor.Fill;
+        Pointer.Clicked = Hide;
+        name = new Column
+        {
+            Anchor = Anchor.Between(0, 0.6f, 1, 0.95f),
+            Justify = Align.Center,
+            Align = Align.Center,
+            Spacing = 0,
+            Alpha = 0,
+            Items =
+            [
+                new Image(Icons.Hop, 64),
+                new Label("Kilnmere", Theme.Title) { FontSize = 96, Color = Theme.Gold, Wrap = false },
+                new Label("An idle brewery", Theme.Title),
+            ],
+        };
+        title = Add(new Box(Theme.Ink) { Anchor = Anchor.Fill, Items = [background, name, brewer] });
+        wave = Add(new Box(Theme.Amber) { Anchor = Anchor.Fill, Shown = false, Items = [Foam(1), Foam(0)] });
+    }
+
+    // The landscape covers the window whatever its shape, and is cropped at the sides or at the top and bottom.
+    protected override void ArrangeChildren(Rect area)
+    {
+        var picture = background.Sprite!.Size;
+        background.Size = picture * Math.Max(area.Width / picture.X, area.Height / picture.Y);
+        base.ArrangeChildren(area);
+    }
+
+    private static Grid Foam(float edge) =>
+        new(3)
+        {
+            Anchor = Anchor.Between(-0.01f, edge, 1.01f, edge),
+            Floating = true,
+            Spacing = -1,
+            Items = [.. Enumerable.Range(0, 3).Select(_ => new Image(Art.Get("splash/foam")) { Height = FoamHeight, Stretch = true })],
+        };
+}

@@ -1,0 +1,37 @@
+namespace Kilnmere.Game.UI;
+
+/// <summary>The title sequence, which covers the game while it loads. A click skips it.</summary>
+/// <remarks>It runs on real time, because the game behind it may be holding time still.</remarks>
+public sealed partial class SplashScreenScript : Node
+{
+    private const float BackgroundFade = 1;
+    private const float TitleDelay = 0.5f;
+    private const float TitleFade = 0.5f;
+    private const float BrewerMove = 1;
+    private const float Hold = 0.8f;
+    private const float Wipe = 1;
+
+    /// <summary>Whether the game behind is still out of sight.</summary>
+    public bool Covering => title.Shown && Shown;
+
+    protected override void OnStarted() => StartRoutine(FinalSceneRoutine());
+
+    private IEnumerable<Wait> FinalSceneRoutine()
+    {
+        background.FadeTo(1, BackgroundFade, Ease.InOutSine).RealTime();
+        yield return Wait.RealSeconds(TitleDelay);
+        name.FadeTo(1, TitleFade, Ease.InOutSine).RealTime();
+        yield return brewer.MoveYTo(0, BrewerMove, Ease.InOutSine).RealTime();
+        yield return Wait.RealSeconds(Hold);
+
+        // A wave of beer sweeps upwards. Half-way it fills the window, and the title goes behind it.
+        wave.Show();
+        PlaceWave(0);
+        yield return Tween.To(0f, 0.5f, Wipe / 2, PlaceWave, Ease.InSine).For(this).RealTime();
+        title.Hide();
+        yield return Tween.To(0.5f, 1f, Wipe / 2, PlaceWave, Ease.OutSine).For(this).RealTime();
+        Hide();
+    }
+
+    private void PlaceWave(float progress) => wave.Y = (2 * progress - 1) * (Size.Y + FoamHeight);
+}
