@@ -1,12 +1,50 @@
 namespace Kilnmere.Game.App;
 
+// The texts of the resource bar. Cash and brewery value roll towards their true values.
 public sealed partial class Controller
 {
-    public void UpdateResourceUI() { }
+    private const float EasingRate = 6.5f;
+    private const double SnapDistance = 0.01;
 
-    public void UpdateInspirationText() { }
+    private double displayedCash;
+    private double displayedBreweryValue;
 
-    private void UpdateYeastText() { }
+    public void UpdateResourceUI()
+    {
+        ShowCash(navigation.cashResource, displayedCash);
+        ShowCash(navigation.totalBreweryValue, displayedBreweryValue);
+        UpdateYeastText();
+        UpdateInspirationText();
+        UpdateAlphaYeastText();
+        experienceBar.UpdateHurdle();
+    }
 
-    private void UpdateAlphaYeastText() { }
+    public void UpdateInspirationText() => navigation.inspirationResource.Label.Text = $"{data.currentInspiration}";
+
+    protected override void OnUpdate()
+    {
+        Roll(navigation.cashResource, ref displayedCash, data.currentCash);
+        if (navigation.totalBreweryValue.Shown)
+            Roll(navigation.totalBreweryValue, ref displayedBreweryValue, data.totalBreweryValue);
+    }
+
+    private void UpdateYeastText() => navigation.yeastResource.Label.Text = unitManager.ConvertNumber(data.currentYeast, "i");
+
+    private void UpdateAlphaYeastText() =>
+        navigation.brewersTokensResource.Label.Text = unitManager.ConvertNumber(data.currentAlphaYeast, "i");
+
+    private void ShowCash(ResourcePill pill, double cash) => pill.Label.Text = "$" + unitManager.ConvertNumber(cash, "c");
+
+    private void Roll(ResourcePill pill, ref double displayed, double actual)
+    {
+        if (displayed == actual || Time.RealDelta == 0)
+            return;
+
+        // Capped, because on a long frame a larger step would overshoot further each time.
+        var next = displayed + (actual - displayed) * Math.Min(1, EasingRate * Time.RealDelta);
+
+        // Huge amounts never come within a cent: their steps round away to nothing first.
+        displayed = Math.Abs(actual - next) >= SnapDistance && next != displayed ? next : actual;
+        ShowCash(pill, displayed);
+    }
 }

@@ -73,10 +73,8 @@ public sealed partial class SettingsPanel
         return link;
     }
 
-    private Grid Links()
-    {
-        var feedback = new URLButton(controller.setup.Config.FeedbackLink, appendUserID: true);
-        return new(4)
+    private Grid Links() =>
+        new(4)
         {
             Link("Saves", Art.Get("settings/save"), () => Open("Saves")),
             Link("Account", Icons.Cloud, () => Open("Account")),
@@ -85,9 +83,8 @@ public sealed partial class SettingsPanel
             Link("Guide", Icons.Book, OnButton_Guide, guideAlert),
             Link("What's new", Art.Get("talents/megaphone"), () => settings.versionUpdatesPanel.Show()),
             Link("Credits", Icons.Star, () => settings.creditsPanel.Show()),
-            Link("Feedback", Art.Get("settings/mail"), feedback.OpenURL, feedback),
+            Link("Feedback", Art.Get("settings/mail"), () => URLButton.Open(controller.setup.Config.FeedbackLink, appendUserID: true)),
         };
-    }
 
     private Column Options()
     {

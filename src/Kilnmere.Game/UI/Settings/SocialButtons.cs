@@ -26,8 +26,8 @@ public sealed class SocialButtons : Row
 
     private Button Link(int id, string text, Sprite icon, string url)
     {
-        var button = new Button(text, () => OnButton_CheckReward(id)) { Icon = icon, Grow = 1, Height = 58 };
-        button.Clicked += () => Application.OpenUrl(url);
+        var button = new URLButton(text, url) { Icon = icon, Grow = 1, Height = 58 };
+        button.Clicked += () => OnButton_CheckReward(id);
         return button;
     }
 
@@ -37,7 +37,7 @@ public sealed class SocialButtons : Row
             return;
         Claimed[id] = true;
         controller.ReceiveYeast(Reward);
-        controller.effectsManager.particleEffects.TriggerYeastParticles(buttons[id]);
+        controller.effectsManager.particleEffectManager.TriggerYeastParticles(buttons[id]);
         UpdateButtons();
     }
 

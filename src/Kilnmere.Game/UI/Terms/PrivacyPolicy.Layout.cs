@@ -26,5 +26,5 @@ public sealed partial class PrivacyPolicy
         Footer = new Button("Accept", OnButton_AcceptTermsOfService) { Style = Theme.Primary, Height = 54 };
     }
 
-    private static Button Link(string text, string url) => new(text, () => Application.OpenUrl(url)) { Shown = url != "" };
+    private static URLButton Link(string text, string url) => new(text, url) { Shown = url != "" };
 }

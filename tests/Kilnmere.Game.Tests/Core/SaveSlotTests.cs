@@ -1,0 +1,108 @@
+using static Kilnmere.Game.Core.PlayerSaveManager;
+
+namespace Kilnmere.Game.Tests.Core;
+
+public sealed class SaveSlotTests
+{
+    private const SaveFileType First = SaveFileType.ManualDeviceLocal0;
+
+    [Fact]
+    public void EverySlotSavesAndLoadsItsOwnGame()
+    {
+        using var game = Playtest.AfterTutorial();
+        foreach (var slot in Enum.GetValues<SaveFileType>())
+        {
+            game.Data.currentYeast = 100 + (int)slot;
+            Press(game, slot, "Save");
+            Assert.Equal("03/03/26 12:00 PM", game.Text("Save slot panel/Saved"));
+        }
+
+        // The automatic slots follow the live game only while it is ahead of them.
+        foreach (var slot in Enum.GetValues<SaveFileType>())
+        {
+            Press(game, slot, "Load");
+            Assert.Equal(100 + (int)slot, game.Data.currentYeast);
+        }
+    }
+
+    [Fact]
+    public void ASlotThatCouldNotBeWrittenStaysEmpty()
+    {
+        var disk = new FaultyDisk();
+        using var game = Playtest.AfterTutorial(disk.Options);
+        disk.FailAfter(1);
+
+        Press(game, First, "Save");
+
+        Assert.Contains("could not be saved", game.Text("Top alert"));
+        Assert.False(game.CanClick("Save slot panel/Load"));
+    }
+
+    [Fact]
+    public void WhereverALoadBreaksOffOneGameOrTheOtherIsLeft() =>
+        FaultyDisk.AtEveryChange(
+            (game, disk, change) =>
+            {
+                game.Data.currentYeast = 1;
+                game.Controller.playerSaveManager.ReceivePlayerSaveRequest(First);
+                game.Data.currentYeast = 2;
+                game.Controller.SaveData();
+                var scene = game.Controller;
+
+                disk.FailAfter(change);
+                scene.playerSaveManager.ReceivePlayerLoadRequest(First);
+                game.Frame();
+
+                var expected = game.Controller == scene ? 2 : 1;
+                Assert.Equal(expected, game.Data.currentYeast);
+                game.Restart(crash: true, whileClosed: disk.Repair);
+                Assert.Equal(expected, game.Data.currentYeast);
+            }
+        );
+
+    [Fact]
+    public void ANewGameHasItsSoundOnAndSparesTheAutomaticSlot()
+    {
+        using var game = Playtest.AfterTutorial();
+        game.Controller.ReceiveAlphaYeast(50);
+        game.Controller.SaveData();
+
+        Press(game, First, "New game");
+        game.Click(game.Controller.navigation.confirmationPanel.FindAll<Button>().Last());
+        game.Wait(2.Seconds());
+
+        Assert.Equal(0, game.Data.totalAlphaYeast);
+        Assert.Equal(1, game.Controller.settings.GetVolume(Settings.SettingTypes.Soundtrack));
+        game.Controller.SaveData(overrideSaveCheck: true);
+        Assert.Equal(50, SaveSystem.LoadPlayerSave(SaveFileType.AutoDeviceLocal)?.totalAlphaYeast);
+    }
+
+    [Fact]
+    public void AFreshInstallationIsOfferedTheGameInItsSlots()
+    {
+        using var game = Playtest.AfterTutorial();
+        game.Controller.ReceiveAlphaYeast(50);
+        game.Controller.SaveData();
+        SaveSystem.DeleteAllSaveFiles();
+        Prefs.DeleteAll();
+        Prefs.Save();
+
+        game.Restart(crash: true);
+        game.Click("Terms panel/Accept");
+        game.Click("Save found panel/Show my saves");
+        game.Click("Saves panel/Auto Local Save");
+        game.Click("Save slot panel/Load");
+
+        Assert.Equal(50, game.Data.totalAlphaYeast);
+    }
+
+    private static void Press(Playtest game, SaveFileType slot, string button)
+    {
+        game.Controller.navigation.CloseAllPanels();
+        game.Click("Side icons/Settings");
+        game.Click("Settings panel/Saves");
+        game.Click($"Saves panel/{GetHeaderText(slot)}");
+        game.Click($"Save slot panel/{button}");
+        game.Wait(1.5.Seconds());
+    }
+}

@@ -1,0 +1,106 @@
+namespace Kilnmere.Game.Tests.Core;
+
+public sealed class TimeAwayTests : IDisposable
+{
+    private const string Report = "Welcome back panel";
+
+    private readonly Playtest game = Playtest.AfterTutorial();
+
+    private OfflineManager Offline => game.Controller.offlineManager;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(299, false)]
+    [InlineData(300, true)]
+    public void AShortPauseIsCreditedSilently(int seconds, bool reported)
+    {
+        var handed = 0;
+        EventListener.SecondEvent += passed => handed = Math.Max(handed, passed);
+
+        game.Away(seconds.Seconds());
+
+        Assert.Equal((seconds, reported), (handed, game.IsShown(Report)));
+    }
+
+    [Fact]
+    public void ACrashCreditsTheTimeSinceTheLastSaveAndOnlyOnce()
+    {
+        game.Wait(3.Minutes(), frame: 1.Seconds());
+        Assert.InRange((game.Clock.GetUtcNow() - game.Data.gameCloseTime).TotalSeconds, 0, 2);
+
+        game.Restart(away: 1.Hours(), crash: true);
+        Assert.InRange(Offline.timeElapsed, 3600, 3602);
+        game.Restart(crash: true);
+        Assert.InRange(Offline.timeElapsed, 0, 2);
+    }
+
+    [Fact]
+    public void SummerTimeAddsNoHour()
+    {
+        game.Restart(away: (30 * 24).Hours());
+
+        Assert.Equal(30 * 24 * 3600, Offline.timeElapsed, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void AClockSetBackOrAnUnreadableStampCreditsNothing()
+    {
+        game.Restart(away: -5.Hours());
+        Assert.Equal(0, Offline.timeElapsed);
+
+        Prefs.SetString(OfflineManager.LastLoginKey, "last Tuesday");
+        Prefs.Save();
+        game.Restart(away: 1.Hours(), crash: true);
+        Assert.Equal((0, 75, 0), (Offline.timeElapsed, game.Data.currentCash, game.Data.totalCurrentCans));
+    }
+
+    [Fact]
+    public void BothBreakoutsEndOnWhatWasReallyEarned()
+    {
+        game.WithoutTutorials().Controller.ReceiveTalentUnlock((int)Talents.Bottler);
+        game.Data.expansionProgression[15] = true;
+
+        game.Restart(away: 1.Hours());
+        var (brewed, earned) = (game.Data.gameOfflineCansBrewed, Offline.Tally.Revenue);
+        game.Wait(3.Seconds());
+
+        Assert.True(brewed > 0 && earned > 0);
+        Assert.Equal($"{brewed:N0}", game.Text($"{Report}/Beers brewed"));
+        Assert.Equal("$" + TheGrid.unitManager.ConvertNumber(earned, "c"), game.Text($"{Report}/Revenue"));
+        Assert.False(game.IsShown($"{Report}/Lager"));
+
+        game.Click($"{Report}/Details");
+        game.Wait(3.Seconds());
+        Assert.Equal("+" + TheGrid.unitManager.ConvertNumber(brewed, "i"), game.Text($"{Report}/Lager/Brewed"));
+        Assert.False(game.IsShown($"{Report}/Stout/Brewed"));
+    }
+
+    [Fact]
+    public void ATimeWarpPassesAnHourWithoutAReport()
+    {
+        var minutes = 0;
+        EventListener.MinuteEvent += passed => minutes += passed;
+
+        Offline.ReceiveTimeJump();
+
+        Assert.Equal((60, true, false), (minutes, game.IsShown("Time warp"), game.IsShown(Report)));
+        game.Wait(6.Seconds());
+        Assert.False(game.IsShown("Time warp"));
+    }
+
+    [Fact]
+    public void EveryTipIsShownTwiceAndTheLaterOnesOnlyAfterASale()
+    {
+        var lines = Draw();
+        Assert.Contains("Tip #1:", lines[0]);
+        Assert.Equal(12, lines.Where(IsTip).Take(12).Distinct().Count());
+        Assert.Equal(2 * 12, lines.Count(IsTip));
+
+        game.Data.totalAlphaYeast = 1;
+        Assert.Equal(2 * 9, Draw().Count(IsTip));
+
+        static bool IsTip(string line) => line.Contains("Tip #");
+        static string[] Draw() => [.. Enumerable.Range(0, 150).Select(_ => TheGrid.facts.GetLoadScreenString())];
+    }
+}
