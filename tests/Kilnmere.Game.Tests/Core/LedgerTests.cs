@@ -12,7 +12,7 @@ public sealed class LedgerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void SpendingLowersOnlyWhatIsHeldAndGiftsAreNotRevenue()
+    public void Spending_lowers_only_what_is_held_and_gifts_are_not_revenue()
     {
         Ledger.ReceiveCash(25, refund: false);
         Ledger.ReceiveCash(double.NaN);
@@ -28,7 +28,7 @@ public sealed class LedgerTests : IDisposable
     [InlineData(10.7, 4)]
     [InlineData(-3, 0)]
     [InlineData(double.PositiveInfinity, 0)]
-    public void ASaleIsWholeCansAndNeverMoreThanTheStock(double asked, double sold)
+    public void A_sale_is_whole_cans_and_never_more_than_the_stock(double asked, double sold)
     {
         Ledger.ReceiveCans(4.9, 15);
 
@@ -41,7 +41,7 @@ public sealed class LedgerTests : IDisposable
     [Theory]
     [InlineData(100, 20)]
     [InlineData(200, 0)]
-    public void APaymentInCansEmptiesAStyleBeerByBeerAndEarnsNothing(double payment, double left)
+    public void A_payment_in_cans_empties_a_style_beer_by_beer_and_earns_nothing(double payment, double left)
     {
         foreach (var (id, cans) in new[] { (6, 30), (7, 50), (19, 40), (9, 5) })
             Ledger.ReceiveCans(cans, id);
@@ -57,7 +57,7 @@ public sealed class LedgerTests : IDisposable
     [InlineData(1, 100, 100)]
     [InlineData(10, 10, 20)]
     [InlineData(1, 25, 26)]
-    public void BulkUpgradesFromLevelOneLandOnRoundLevels(int level, int multiple, int expected)
+    public void Bulk_upgrades_from_level_one_land_on_round_levels(int level, int multiple, int expected)
     {
         var announced = 0;
         EventListener.TankUpgradeEvent += levels => announced = levels;
@@ -69,7 +69,7 @@ public sealed class LedgerTests : IDisposable
     }
 
     [Fact]
-    public void GrainThatDoesNotFitIsLost()
+    public void Grain_that_does_not_fit_is_lost()
     {
         var (stock, received) = (Data.currentGrain[0], Data.gameGrain[0]);
         var room = Ledger.brewingManager.grainManager.unit[0].currentSize - stock;
@@ -80,7 +80,7 @@ public sealed class LedgerTests : IDisposable
     }
 
     [Fact]
-    public void AStoredBoostIsUsedBeforeYeastIs()
+    public void A_stored_boost_is_used_before_yeast_is()
     {
         Ledger.ReceiveYeast(100);
         Ledger.ReceiveBoosts(2);
@@ -92,7 +92,7 @@ public sealed class LedgerTests : IDisposable
     }
 
     [Fact]
-    public void MedalsRaiseAPriceAndTheHallOfFameMultipliesTheFlagships()
+    public void Medals_raise_a_price_and_the_hall_of_fame_multiplies_the_flagships()
     {
         Ledger.ReceiveMedal(3, 10);
         Ledger.beerManager.talentHallOfFameMultiplier = 3;
@@ -103,7 +103,7 @@ public sealed class LedgerTests : IDisposable
     }
 
     [Fact]
-    public void TheCashDisplaySettlesOnTheTrueAmountHoweverLongTheFrames()
+    public void The_cash_display_settles_on_the_true_amount_however_long_the_frames()
     {
         Ledger.ReceiveCash(999_925);
         game.Wait(0.1.Seconds());

@@ -5,7 +5,7 @@ namespace Kilnmere.Game.Tests.Core;
 public sealed class MasterClockTests
 {
     [Fact]
-    public void ALongFrameFiresEachKindOfTickOnce()
+    public void A_long_frame_fires_each_kind_of_tick_once()
     {
         using var game = Playtest.AfterTutorial();
         game.Wait(20.Seconds(), frame: 1.Seconds());
@@ -17,7 +17,7 @@ public sealed class MasterClockTests
     }
 
     [Fact]
-    public void WhileTimeStandsStillOnlyTheSecondsAreSkipped()
+    public void While_time_stands_still_only_the_seconds_are_skipped()
     {
         using var game = Playtest.AfterTutorial();
         var ticks = Listen();
@@ -29,7 +29,7 @@ public sealed class MasterClockTests
     }
 
     [Fact]
-    public void TicksGoOnAfterTheClockIsSetBack()
+    public void Ticks_go_on_after_the_clock_is_set_back()
     {
         using var game = Playtest.AfterTutorial();
         game.Clock.AdjustTime(game.Clock.GetUtcNow() - 3.Hours());
@@ -45,7 +45,7 @@ public sealed class MasterClockTests
     [InlineData("2026-03-03 09:30", "22:29:58")]
     [InlineData("2026-03-03 03:00", "28:59:58")]
     [InlineData("2026-03-28 12:00", "18:59:58")]
-    public void TheCountdownEndsWhenTheNewDayBegins(string start, string countdown)
+    public void The_countdown_ends_when_the_new_day_begins(string start, string countdown)
     {
         using var game = Playtest.AfterTutorial(new() { Start = new(Parse(start), 1.Hours()) });
         var clock = game.Controller.masterClock;
@@ -60,7 +60,7 @@ public sealed class MasterClockTests
     }
 
     [Fact]
-    public void AReturnAfterTheMorningBeginsTheDayAtOnce()
+    public void A_return_after_the_morning_begins_the_day_at_once()
     {
         using var game = Playtest.AfterTutorial();
         var days = 0;
@@ -78,7 +78,7 @@ public sealed class MasterClockTests
     [InlineData("2026-03-06 17:00", "Mar 06 2026", 0)]
     [InlineData("2026-03-07 10:00", "Mar 06 2026", 9060)]
     [InlineData("2026-03-12 23:00", "Mar 06 2026", 1080)]
-    public void WeeksTurnOnFridayAtFive(string moment, string week, double minutesLeft)
+    public void Weeks_turn_on_Friday_at_five(string moment, string week, double minutesLeft)
     {
         using var game = new Playtest(new() { Start = new(Parse(moment), 1.Hours()) });
         var clock = game.Controller.masterClock;

@@ -3,7 +3,7 @@ namespace Kilnmere.Game.Tests.Core;
 public sealed class RecordsTests
 {
     [Fact]
-    public void AwkwardValuesSurviveTheRoundTrip()
+    public void Awkward_values_survive_the_round_trip()
     {
         var moment = new DateTime(2026, 3, 29, 2, 30, 0).AddTicks(1234567);
         var data = new Data
@@ -29,7 +29,7 @@ public sealed class RecordsTests
     }
 
     [Fact]
-    public void ARecordFromAnotherVersionIsFittedToTodays()
+    public void A_record_from_another_version_is_fitted_to_todays()
     {
         var data = Records.FromJson<Data>(
             """
@@ -51,7 +51,7 @@ public sealed class RecordsTests
     }
 
     [Fact]
-    public void ASaleKeepsLifetimeProgressAndNothingOfTheRun()
+    public void A_sale_keeps_lifetime_progress_and_nothing_of_the_run()
     {
         var run = new Data { currentCash = 3000, currentYeast = 10, flagshipBeer = 4 };
         run.unlockedTalents[5] = run.talentUnlockProgression[5] = true;
@@ -64,7 +64,7 @@ public sealed class RecordsTests
     }
 
     [Fact]
-    public void AnOldPasswordIsReadButNeverWritten()
+    public void An_old_password_is_read_but_never_written()
     {
         var data = Records.FromJson<Data>("""{ "savedLoginPassword": "hunter2" }""");
 

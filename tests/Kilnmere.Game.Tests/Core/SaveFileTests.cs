@@ -5,7 +5,7 @@ public sealed class SaveFileTests
     public static TheoryData<string> Damage => ["empty", "truncated", "garbled", "null", "wrong type", "bad date"];
 
     [Fact]
-    public void WhereverASaveBreaksOffTheLastGoodStateComesBack() =>
+    public void Wherever_a_save_breaks_off_the_last_good_state_comes_back() =>
         FaultyDisk.AtEveryChange(
             (game, disk, change) =>
             {
@@ -23,7 +23,7 @@ public sealed class SaveFileTests
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void ADamagedSaveIsSetAsideAndTheOneBeforeItLoads(string damage)
+    public void A_damaged_save_is_set_aside_and_the_one_before_it_loads(string damage)
     {
         using var game = Playtest.AfterTutorial();
         SaveWithYeast(game, 1);
@@ -39,7 +39,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void WithBothRunFilesLostTheKeptStateStartsANewRun()
+    public void With_both_run_files_lost_the_kept_state_starts_a_new_run()
     {
         using var game = Playtest.AfterTutorial();
         game.Controller.ReceiveCash(5000);
@@ -55,7 +55,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void WithEveryFileLostThePlayerCanBeginAgain()
+    public void With_every_file_lost_the_player_can_begin_again()
     {
         using var game = Playtest.AfterTutorial();
         SaveWithYeast(game, 40);
@@ -70,7 +70,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void ADamagedKeptStateWipesNothingEvenInTheMiddleOfASale()
+    public void A_damaged_kept_state_wipes_nothing_even_in_the_middle_of_a_sale()
     {
         using var game = Playtest.AfterTutorial();
         SaveWithYeast(game, 40);
@@ -83,7 +83,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void WhereverASaleBreaksOffItIsPaidOnceOrNotMade() =>
+    public void Wherever_a_sale_breaks_off_it_is_paid_once_or_not_made() =>
         FaultyDisk.AtEveryChange(
             (game, disk, change) =>
             {
@@ -103,7 +103,7 @@ public sealed class SaveFileTests
         );
 
     [Fact]
-    public void APauseThatCouldNotSaveKeepsTheLiveGame()
+    public void A_pause_that_could_not_save_keeps_the_live_game()
     {
         var disk = new FaultyDisk();
         using var game = Playtest.AfterTutorial(disk.Options);
@@ -117,7 +117,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void OfTwoGoodFilesTheNewerLoadsAndTheCopyWinsATie()
+    public void Of_two_good_files_the_newer_loads_and_the_copy_wins_a_tie()
     {
         using var game = Playtest.AfterTutorial();
         SaveWithYeast(game, 1);

@@ -7,7 +7,7 @@ public sealed class SaveSlotTests
     private const SaveFileType First = SaveFileType.ManualDeviceLocal0;
 
     [Fact]
-    public void EverySlotSavesAndLoadsItsOwnGame()
+    public void Every_slot_saves_and_loads_its_own_game()
     {
         using var game = Playtest.AfterTutorial();
         foreach (var slot in Enum.GetValues<SaveFileType>())
@@ -26,7 +26,7 @@ public sealed class SaveSlotTests
     }
 
     [Fact]
-    public void ASlotThatCouldNotBeWrittenStaysEmpty()
+    public void A_slot_that_could_not_be_written_stays_empty()
     {
         var disk = new FaultyDisk();
         using var game = Playtest.AfterTutorial(disk.Options);
@@ -39,7 +39,7 @@ public sealed class SaveSlotTests
     }
 
     [Fact]
-    public void WhereverALoadBreaksOffOneGameOrTheOtherIsLeft() =>
+    public void Wherever_a_load_breaks_off_one_game_or_the_other_is_left() =>
         FaultyDisk.AtEveryChange(
             (game, disk, change) =>
             {
@@ -61,7 +61,7 @@ public sealed class SaveSlotTests
         );
 
     [Fact]
-    public void ANewGameHasItsSoundOnAndSparesTheAutomaticSlot()
+    public void A_new_game_has_its_sound_on_and_spares_the_automatic_slot()
     {
         using var game = Playtest.AfterTutorial();
         game.Controller.ReceiveAlphaYeast(50);
@@ -78,7 +78,7 @@ public sealed class SaveSlotTests
     }
 
     [Fact]
-    public void AFreshInstallationIsOfferedTheGameInItsSlots()
+    public void A_fresh_installation_is_offered_the_game_in_its_slots()
     {
         using var game = Playtest.AfterTutorial();
         game.Controller.ReceiveAlphaYeast(50);

@@ -3,7 +3,7 @@ namespace Kilnmere.Game.Tests.Core;
 public sealed class StartUpTests
 {
     [Fact]
-    public void ANewGameWaitsForTheTermsAtEveryLaunchUntilTheyAreAccepted()
+    public void A_new_game_waits_for_the_terms_at_every_launch_until_they_are_accepted()
     {
         using var game = new Playtest();
         game.Restart();
@@ -18,7 +18,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void AcceptingTheTermsLaterLeavesTheRunningGameAlone()
+    public void Accepting_the_terms_later_leaves_the_running_game_alone()
     {
         using var game = Playtest.AfterTutorial();
         game.Data.TOSandPrivacyPolicyAgreedTo = false;
@@ -32,7 +32,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void TheSplashLeavesByItselfOrAtAClick()
+    public void The_splash_leaves_by_itself_or_at_a_click()
     {
         using var game = new Playtest(new() { Setup = new() });
         Assert.False(game.CanClick("Terms panel/Accept"));
@@ -45,7 +45,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void NothingOfASoldBreweryHearsTheNextOne()
+    public void Nothing_of_a_sold_brewery_hears_the_next_one()
     {
         using var game = Playtest.AfterTutorial();
         var heard = 0;
@@ -61,7 +61,7 @@ public sealed class StartUpTests
     [InlineData(1, false, 1)]
     [InlineData(5, true, 3)]
     [InlineData(10, true, 8)]
-    public void AnUpdateRepairsOldRecordsAndShowsVeteransTheNotes(int sales, bool notes, int roomOpenings)
+    public void An_update_repairs_old_records_and_shows_veterans_the_notes(int sales, bool notes, int roomOpenings)
     {
         using var game = Playtest.AfterTutorial();
         (game.Data.totalBreweriesSold, game.Data.buildVersion) = (sales, "0.8.0");

@@ -13,7 +13,7 @@ public sealed class TimeAwayTests : IDisposable
     [Theory]
     [InlineData(299, false)]
     [InlineData(300, true)]
-    public void AShortPauseIsCreditedSilently(int seconds, bool reported)
+    public void A_short_pause_is_credited_silently(int seconds, bool reported)
     {
         var handed = 0;
         EventListener.SecondEvent += passed => handed = Math.Max(handed, passed);
@@ -24,7 +24,7 @@ public sealed class TimeAwayTests : IDisposable
     }
 
     [Fact]
-    public void ACrashCreditsTheTimeSinceTheLastSaveAndOnlyOnce()
+    public void A_crash_credits_the_time_since_the_last_save_and_only_once()
     {
         game.Wait(3.Minutes(), frame: 1.Seconds());
         Assert.InRange((game.Clock.GetUtcNow() - game.Data.gameCloseTime).TotalSeconds, 0, 2);
@@ -36,7 +36,7 @@ public sealed class TimeAwayTests : IDisposable
     }
 
     [Fact]
-    public void SummerTimeAddsNoHour()
+    public void Summer_time_adds_no_hour()
     {
         game.Restart(away: (30 * 24).Hours());
 
@@ -44,7 +44,7 @@ public sealed class TimeAwayTests : IDisposable
     }
 
     [Fact]
-    public void AClockSetBackOrAnUnreadableStampCreditsNothing()
+    public void A_clock_set_back_or_an_unreadable_stamp_credits_nothing()
     {
         game.Restart(away: -5.Hours());
         Assert.Equal(0, Offline.timeElapsed);
@@ -56,7 +56,7 @@ public sealed class TimeAwayTests : IDisposable
     }
 
     [Fact]
-    public void BothBreakoutsEndOnWhatWasReallyEarned()
+    public void Both_breakouts_end_on_what_was_really_earned()
     {
         game.WithoutTutorials().Controller.ReceiveTalentUnlock((int)Talents.Bottler);
         game.Data.expansionProgression[15] = true;
@@ -77,7 +77,7 @@ public sealed class TimeAwayTests : IDisposable
     }
 
     [Fact]
-    public void ATimeWarpPassesAnHourWithoutAReport()
+    public void A_time_warp_passes_an_hour_without_a_report()
     {
         var minutes = 0;
         EventListener.MinuteEvent += passed => minutes += passed;
@@ -90,7 +90,7 @@ public sealed class TimeAwayTests : IDisposable
     }
 
     [Fact]
-    public void EveryTipIsShownTwiceAndTheLaterOnesOnlyAfterASale()
+    public void Every_tip_is_shown_twice_and_the_later_ones_only_after_a_sale()
     {
         var lines = Draw();
         Assert.Contains("Tip #1:", lines[0]);

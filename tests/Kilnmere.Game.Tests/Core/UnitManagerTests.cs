@@ -36,7 +36,7 @@ public sealed class UnitManagerTests
     [InlineData(1e93, "1.00da")]
     [InlineData(1e119, "1.00ea")]
     [InlineData(double.MaxValue, "1.79lh")]
-    public void LettersRunOnWithoutRepeating(double amount, string expected) =>
+    public void Letters_run_on_without_repeating(double amount, string expected) =>
         Assert.Equal(expected, UnitManager.ConvertToAANotation(amount));
 
     [Theory]
@@ -46,7 +46,7 @@ public sealed class UnitManagerTests
     [InlineData(-2.5, 0, "-3")]
     [InlineData(-0.001, 1, "0.0")]
     [InlineData(1e20, 0, "100000000000000000000")]
-    public void HalvesRoundAwayFromZero(double value, int decimals, string expected) =>
+    public void Halves_round_away_from_zero(double value, int decimals, string expected) =>
         Assert.Equal(expected, value.Fixed(decimals));
 
     [Theory]

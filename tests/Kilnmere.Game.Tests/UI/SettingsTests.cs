@@ -11,7 +11,7 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AVolumeAndItsSwitchFollowEachOtherAndReachTheAudioAfterARestart()
+    public void A_volume_and_its_switch_follow_each_other_and_reach_the_audio_after_a_restart()
     {
         game.Slide("Settings panel/Music volume", 0);
         Assert.False(game.Find<Toggle>("Settings panel/Music").IsOn);
@@ -27,7 +27,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void OptionsTakeEffectAtOnceAndAfterASale()
+    public void Options_take_effect_at_once_and_after_a_sale()
     {
         game.Controller.ReceiveCash(1_234_000);
         game.Wait(4.Seconds());
@@ -44,7 +44,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void TheDimmerGoesRoundItsFourLevels()
+    public void The_dimmer_goes_round_its_four_levels()
     {
         game.Click("Settings panel/Options");
         foreach (var level in new[] { "Low", "Med", "High", "Off" })
@@ -55,7 +55,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void ASocialLinkPaysOnce()
+    public void A_social_link_pays_once()
     {
         game.Click("Settings panel/Follow us");
         game.Click("Settings panel/Follow us");
@@ -65,7 +65,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void OpeningTheGuideClearsItsBadge()
+    public void Opening_the_guide_clears_its_badge()
     {
         Assert.True(game.IsShown("Side icons/Settings/Badge"));
         game.Click("Settings panel/Guide");
