@@ -11,31 +11,31 @@ public sealed partial class Controller
 
     public void UpdateResourceUI()
     {
-        ShowCash(navigation.cashResource, displayedCash);
-        ShowCash(navigation.totalBreweryValue, displayedBreweryValue);
+        ShowCash(navigation.cashText, displayedCash);
+        ShowCash(navigation.totalBreweryValueText, displayedBreweryValue);
         UpdateYeastText();
         UpdateInspirationText();
         UpdateAlphaYeastText();
         experienceBar.UpdateHurdle();
     }
 
-    public void UpdateInspirationText() => navigation.inspirationResource.Label.Text = $"{data.currentInspiration}";
+    public void UpdateInspirationText() => navigation.inspirationText.Text = $"{data.currentInspiration}";
 
     protected override void OnUpdate()
     {
-        Roll(navigation.cashResource, ref displayedCash, data.currentCash);
+        Roll(navigation.cashText, ref displayedCash, data.currentCash);
         if (navigation.totalBreweryValue.Shown)
-            Roll(navigation.totalBreweryValue, ref displayedBreweryValue, data.totalBreweryValue);
+            Roll(navigation.totalBreweryValueText, ref displayedBreweryValue, data.totalBreweryValue);
     }
 
-    private void UpdateYeastText() => navigation.yeastResource.Label.Text = unitManager.ConvertNumber(data.currentYeast, "i");
+    private void UpdateYeastText() => navigation.yeastText.Text = unitManager.ConvertNumber(data.currentYeast, "i");
 
     private void UpdateAlphaYeastText() =>
-        navigation.brewersTokensResource.Label.Text = unitManager.ConvertNumber(data.currentAlphaYeast, "i");
+        navigation.brewersTokensText.Text = unitManager.ConvertNumber(data.currentAlphaYeast, "i");
 
-    private void ShowCash(ResourcePill pill, double cash) => pill.Label.Text = "$" + unitManager.ConvertNumber(cash, "c");
+    private void ShowCash(Label label, double cash) => label.Text = "$" + unitManager.ConvertNumber(cash, "c");
 
-    private void Roll(ResourcePill pill, ref double displayed, double actual)
+    private void Roll(Label label, ref double displayed, double actual)
     {
         if (displayed == actual || Time.RealDelta == 0)
             return;
@@ -45,6 +45,6 @@ public sealed partial class Controller
 
         // Huge amounts never come within a cent: their steps round away to nothing first.
         displayed = Math.Abs(actual - next) >= SnapDistance && next != displayed ? next : actual;
-        ShowCash(pill, displayed);
+        ShowCash(label, displayed);
     }
 }

@@ -6,6 +6,8 @@ public sealed class LedgerTests : IDisposable
 {
     private readonly Playtest game = Playtest.AfterTutorial();
 
+    public LedgerTests() => Data.newTaproomPriceMultiple = 1;
+
     private Controller Ledger => game.Controller;
     private Data Data => game.Data;
 

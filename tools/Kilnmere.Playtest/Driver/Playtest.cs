@@ -43,7 +43,8 @@ public sealed partial class Playtest : IDisposable
     public static Playtest AfterTutorial(PlaytestOptions? options = null)
     {
         var game = new Playtest(options);
-        game.Controller.consentManager.privacyPolicy.OnButton_AcceptTermsOfService();
+        if (game.IsShown("Terms panel"))
+            game.Click("Terms panel/Accept");
         game.Frame();
         return game;
     }

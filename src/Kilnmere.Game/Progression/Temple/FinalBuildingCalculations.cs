@@ -41,4 +41,6 @@ public sealed class FinalBuildingCalculations
     public float GetStyleOutputBonus(int beerID) => 1;
 
     public void UpdateAllCalculations() { }
+
+    public double offlineEfficiency = 1;
 }

@@ -83,7 +83,7 @@ public sealed partial class SettingsPanel
             Link("Guide", Icons.Book, OnButton_Guide, guideAlert),
             Link("What's new", Art.Get("talents/megaphone"), () => settings.versionUpdatesPanel.Show()),
             Link("Credits", Icons.Star, () => settings.creditsPanel.Show()),
-            Link("Feedback", Art.Get("settings/mail"), () => URLButton.Open(controller.setup.Config.FeedbackLink, appendUserID: true)),
+            Link("Feedback", Art.Get("settings/mail"), () => URLButton.OpenURL(controller.setup.Config.FeedbackLink, appendUserID: true)),
         };
 
     private Column Options()

@@ -24,14 +24,16 @@ public sealed partial class SplashScreenScript : Node
         yield return brewer.MoveYTo(0, BrewerMove, Ease.InOutSine).RealTime();
         yield return Wait.RealSeconds(Hold);
 
-        // A wave of beer sweeps upwards. Half-way it fills the window, and the title goes behind it.
         wave.Show();
         PlaceWave(0);
-        yield return Tween.To(0f, 0.5f, Wipe / 2, PlaceWave, Ease.InSine).For(this).RealTime();
-        title.Hide();
-        yield return Tween.To(0.5f, 1f, Wipe / 2, PlaceWave, Ease.OutSine).For(this).RealTime();
+        yield return Tween.To(0f, 1f, Wipe, PlaceWave, Ease.InOutSine).For(this).RealTime();
         Hide();
     }
 
-    private void PlaceWave(float progress) => wave.Y = (2 * progress - 1) * (Size.Y + FoamHeight);
+    // A wave of beer sweeps upwards. Half-way it fills the window, and the title goes behind it.
+    private void PlaceWave(float progress)
+    {
+        wave.Y = (2 * progress - 1) * (Size.Y + FoamHeight);
+        title.Shown = progress < 0.5f;
+    }
 }

@@ -1,29 +1,18 @@
 namespace Kilnmere.Game.UI;
 
 /// <summary>A button that opens a link, with the player's id and device filled in if it is a form.</summary>
-public sealed class URLButton : Button
+public sealed class URLButton(string text, string link, bool appendUserID = false)
+    : Button(text, () => OpenURL(link, appendUserID))
 {
-    private readonly string link;
-    private readonly bool appendUserID;
-
-    public URLButton(string text, string link, bool appendUserID = false)
-        : base(text)
+    public static void OpenURL(string link, bool appendUserID)
     {
-        this.link = link;
-        this.appendUserID = appendUserID;
-        Clicked += OpenURL;
-    }
-
-    public void OpenURL()
-    {
-        var address = link;
         if (appendUserID && link != "")
         {
             var player = Uri.EscapeDataString(TheGrid.dataFetcher.GetPlayerID());
-            address += $"?prefill_userID={player}&prefill_device={Uri.EscapeDataString(Application.DeviceType)}";
-            Log.Debug($"FULL STRING IS {address}");
+            link += $"?prefill_userID={player}&prefill_device={Uri.EscapeDataString(Application.DeviceType)}";
+            Log.Debug($"FULL STRING IS {link}");
         }
 
-        Application.OpenUrl(address);
+        Application.OpenUrl(link);
     }
 }
