@@ -7,7 +7,11 @@ public sealed class FaultyDisk : IDisk
     private int changesLeft = int.MaxValue;
     private int failures;
 
-    public PlaytestOptions Options => new() { Setup = new() { ShowSplash = false, Disk = this } };
+    public PlaytestOptions Options =>
+        new()
+        {
+            Setup = new() { ShowSplash = false, Disk = this },
+        };
 
     public void FailAfter(int changes) => changesLeft = changes;
 

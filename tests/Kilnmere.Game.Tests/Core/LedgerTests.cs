@@ -22,7 +22,10 @@ public sealed class LedgerTests : IDisposable
         Assert.False(Ledger.SpendCash(100.01));
         Assert.False(Ledger.SpendCash(-1));
         Assert.True(Ledger.SpendCash(100));
-        Assert.Equal((0, 100, 100, 25), (Data.currentCash, Data.totalGameCash, Data.totalBreweryValue, Data.otherRevenue));
+        Assert.Equal(
+            (0, 100, 100, 25),
+            (Data.currentCash, Data.totalGameCash, Data.totalBreweryValue, Data.otherRevenue)
+        );
     }
 
     [Theory]
@@ -50,7 +53,10 @@ public sealed class LedgerTests : IDisposable
 
         Ledger.currencyManager.SellStyle(BeerStyles.Stout, payment);
 
-        Assert.Equal((0, 0, left, 5), (Data.currentCans[6], Data.currentCans[7], Data.currentCans[19], Data.currentCans[9]));
+        Assert.Equal(
+            (0, 0, left, 5),
+            (Data.currentCans[6], Data.currentCans[7], Data.currentCans[19], Data.currentCans[9])
+        );
         Assert.Equal(75, Data.currentCash);
     }
 

@@ -20,10 +20,16 @@ public sealed class RecordsTests
 
         var copy = Records.Clone(data);
 
-        Assert.Equal((double.PositiveInfinity, double.NaN, 0.1 + 0.2), (copy.currentCash, copy.totalGameCash, copy.totalLifeCash));
+        Assert.Equal(
+            (double.PositiveInfinity, double.NaN, 0.1 + 0.2),
+            (copy.currentCash, copy.totalGameCash, copy.totalLifeCash)
+        );
         Assert.Equal((moment, DateTimeKind.Utc), (copy.gameCloseTime, copy.gameCloseTime.Kind));
         Assert.Equal((moment, DateTimeKind.Local), (copy.firstLoginTime, copy.firstLoginTime.Kind));
-        Assert.Equal((moment, DateTimeKind.Unspecified), (copy.lastChallengeResetDate, copy.lastChallengeResetDate.Kind));
+        Assert.Equal(
+            (moment, DateTimeKind.Unspecified),
+            (copy.lastChallengeResetDate, copy.lastChallengeResetDate.Kind)
+        );
         Assert.Equal(data.breweriesSoldList, copy.breweriesSoldList);
         Assert.Equal(data.CollabUnlockArray, copy.CollabUnlockArray);
     }
@@ -53,7 +59,12 @@ public sealed class RecordsTests
     [Fact]
     public void A_sale_keeps_lifetime_progress_and_nothing_of_the_run()
     {
-        var run = new Data { currentCash = 3000, currentYeast = 10, flagshipBeer = 4 };
+        var run = new Data
+        {
+            currentCash = 3000,
+            currentYeast = 10,
+            flagshipBeer = 4,
+        };
         run.unlockedTalents[5] = run.talentUnlockProgression[5] = true;
 
         var next = Records.NewRunFrom(run);

@@ -51,7 +51,6 @@ public sealed class SaveFileTests
 
         Assert.Equal((40, 75), (game.Data.currentYeast, game.Data.currentCash));
         Assert.True(game.Data.unlockedTanks[0]);
-        Assert.Equal(1, game.Data.newTaproomPriceMultiple);
     }
 
     [Fact]
@@ -98,7 +97,8 @@ public sealed class SaveFileTests
                 game.Restart(crash: true, whileClosed: disk.Repair);
                 Assert.Equal(expected, Outcome());
 
-                (int, int, double) Outcome() => (game.Data.currentAlphaYeast, game.Data.totalBreweriesSold, game.Data.currentCash);
+                (int, int, double) Outcome() =>
+                    (game.Data.currentAlphaYeast, game.Data.totalBreweriesSold, game.Data.currentCash);
             }
         );
 

@@ -60,7 +60,10 @@ public sealed class UnitManagerTests
     [InlineData(1e12, "Invalid time input", "Invalid time input")]
     [InlineData(double.NaN, "Invalid time input", "Invalid time input")]
     public void Durations(double seconds, string plain, string detailed) =>
-        Assert.Equal((plain, detailed), (UnitManager.ConvertTimer(seconds), UnitManager.ConvertTimer(seconds, true, true)));
+        Assert.Equal(
+            (plain, detailed),
+            (UnitManager.ConvertTimer(seconds), UnitManager.ConvertTimer(seconds, true, true))
+        );
 
     [Theory]
     [InlineData(59, "1+ month")]
@@ -71,5 +74,6 @@ public sealed class UnitManagerTests
     [InlineData(15 * 365, "10+ years")]
     [InlineData(20 * 365, "20+ years")]
     [InlineData(120 * 365, "99+ years")]
-    public void Ages(double days, string expected) => Assert.Equal(expected, UnitManager.GetMonthYearString(days * Day));
+    public void Ages(double days, string expected) =>
+        Assert.Equal(expected, UnitManager.GetMonthYearString(days * Day));
 }

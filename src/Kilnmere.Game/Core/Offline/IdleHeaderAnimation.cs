@@ -26,7 +26,11 @@ public sealed class IdleHeaderAnimation : Node
     public IdleHeaderAnimation()
     {
         Height = BannerSize.Y;
-        mask = new() { Clip = true, Items = [new Image(Art.Get("offline/banner")) { Size = BannerSize, Items = [greeting] }] };
+        mask = new()
+        {
+            Clip = true,
+            Items = [new Image(Art.Get("offline/banner")) { Size = BannerSize, Items = [greeting] }],
+        };
         Add([flash, mask, .. hops, .. stars]);
     }
 

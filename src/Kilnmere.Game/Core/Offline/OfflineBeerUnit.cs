@@ -18,7 +18,7 @@ public sealed class OfflineBeerUnit : Row
         var color = Beer.GetColor(style);
         Name = Beer.EnumToString(style);
         Height = 22;
-        styleText = new(Name, Theme.Outlined) { Color = color, Grow = 1 };
+        styleText = new(Name, Theme.Outlined) { Grow = 1 };
         amountBrewedText = Amount("Brewed", color.Lighten(0.8f));
         amountSoldText = Amount("Sold", color.Lighten(0.8f));
         Add([styleText, amountBrewedText, amountSoldText, lockIcon]);
@@ -37,7 +37,7 @@ public sealed class OfflineBeerUnit : Row
         var unlocked = TheGrid.dataFetcher.IsStyleUnlocked(style);
         amountBrewedText.Shown = amountSoldText.Shown = unlocked;
         lockIcon.Shown = !unlocked;
-        styleText.Alpha = unlocked ? 1 : 0.5f;
+        styleText.Color = unlocked ? Beer.GetColor(style).Lighten(0.2f) : Theme.Muted.Darken(0.25f);
 
         this.KillTweens();
         ShowAmounts(0);

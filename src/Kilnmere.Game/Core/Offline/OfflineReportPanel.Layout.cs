@@ -8,13 +8,19 @@ public sealed partial class OfflineReportPanel
     private readonly StatRow beersBrewed = new("Beers brewed");
     private readonly StatRow beersSold = new("Beers sold");
     private readonly StatRow revenue = new("Revenue");
-    private readonly OfflineBeerUnit[] styleRows = [.. BeerList.BrewedStyles.Select(style => new OfflineBeerUnit(style))];
+    private readonly OfflineBeerUnit[] styleRows =
+    [
+        .. BeerList.BrewedStyles.Select(style => new OfflineBeerUnit(style)),
+    ];
     private readonly StatRow templeCycles = new("Offering cycles");
     private readonly StatRow offerings = new("Offerings");
     private readonly Label efficiencyText = new("", Theme.Caption) { Grow = 1 };
     private readonly Label cashOfferingText = new("", Theme.Caption);
     private readonly Label beerOfferingText = new("", Theme.Caption);
-    private readonly Label templeLocked = new("Rebuild the temple, and it will take offerings while you are away.", Theme.Caption);
+    private readonly Label templeLocked = new(
+        "Rebuild the temple, and it will take offerings while you are away.",
+        Theme.Caption
+    );
     private readonly (Node Entry, Image Icon, Label Refills)[] autoBuyers = [AutoBuyer(), AutoBuyer(), AutoBuyer()];
     private readonly Label randomFactText = new("") { Name = "Fact", Align = Align.Center };
     private readonly Switch breakoutSwitch;
@@ -30,7 +36,11 @@ public sealed partial class OfflineReportPanel
         Title = "While you were away";
         revenue.Value.Color = Theme.Good;
         breakoutSwitch = new("Details", OnButton_UpdateToggle);
-        breakoutSwitchRow = new Row { Padding = new(12, 0), Items = [new Label("Details") { Grow = 1 }, breakoutSwitch] };
+        breakoutSwitchRow = new Row
+        {
+            Padding = new(12, 0),
+            Items = [new Label("Details") { Grow = 1 }, breakoutSwitch],
+        };
         styleCard = new Card { Spacing = 2, Items = [OfflineBeerUnit.Heading(), .. styleRows] };
         templeUnlocked = new Column
         {
@@ -49,7 +59,11 @@ public sealed partial class OfflineReportPanel
         {
             new Row
             {
-                Items = [new Label("Silo refills") { Color = Theme.Muted, Grow = 1 }, .. autoBuyers.Select(buyer => buyer.Entry)],
+                Items =
+                [
+                    new Label("Silo refills") { Color = Theme.Muted, Grow = 1 },
+                    .. autoBuyers.Select(buyer => buyer.Entry),
+                ],
             },
         };
 
@@ -61,7 +75,12 @@ public sealed partial class OfflineReportPanel
                 new Row
                 {
                     new Image(Art.Get("offline/glass")) { stout },
-                    new Column { Grow = 1, Spacing = 6, Items = [idleTime, beersBrewed, beersSold, revenue] },
+                    new Column
+                    {
+                        Grow = 1,
+                        Spacing = 6,
+                        Items = [idleTime, beersBrewed, beersSold, revenue],
+                    },
                 },
             },
             breakoutSwitchRow,
@@ -70,7 +89,12 @@ public sealed partial class OfflineReportPanel
             autoBuyerCard,
             new Card { Color = Theme.Well, Items = [randomFactText] },
         };
-        Footer = new Button("Cheers!", OnButton_Close) { Style = Theme.Primary, Height = 54, Sound = "" };
+        Footer = new Button("Cheers!", OnButton_Close)
+        {
+            Style = Theme.Primary,
+            Height = 54,
+            Sound = "",
+        };
     }
 
     private static (Node, Image, Label) AutoBuyer()

@@ -44,10 +44,12 @@ public sealed partial class OfflineReportPanel : Panel
         styleCard.Shown = detailed;
 
         var templeBuilt = data.HasEverOwned(Talents.RebuildFinalBuilding);
-        templeCard.Shown = detailed && (data.HasEverOwned(Talents.RebuildFirehouse) || data.Owns(Talents.RebuildFirehouse));
+        templeCard.Shown =
+            detailed && (data.HasEverOwned(Talents.RebuildFirehouse) || data.Owns(Talents.RebuildFirehouse));
         (templeUnlocked.Shown, templeLocked.Shown) = (templeBuilt, !templeBuilt);
         efficiencyText.Text =
-            UnitManager.ConvertPercentage(controller.beerTempleManager.calculations.offlineEfficiency, 1) + " efficiency";
+            UnitManager.ConvertPercentage(controller.beerTempleManager.calculations.offlineEfficiency, 1)
+            + " efficiency";
     }
 
     private void FillAutoBuyers()
@@ -101,7 +103,8 @@ public sealed partial class OfflineReportPanel : Panel
         cashOfferingText.Text = (tally.CashOfferings * share).Grouped() + " cash";
         beerOfferingText.Text = (tally.BeerOfferings * share).Grouped() + " beer";
 
-        string Cans(double cans) => detailed || cans >= LongestSpelledOut ? Units.ConvertNumber(cans, "i") : cans.Grouped();
+        string Cans(double cans) =>
+            detailed || cans >= LongestSpelledOut ? Units.ConvertNumber(cans, "i") : cans.Grouped();
     }
 
     private void OnButton_UpdateToggle(bool detailed)

@@ -123,7 +123,11 @@ public sealed partial class PlayerSaveManager : Manager
         if (GetSaveData(type) is { } save && save.IsDone(TutorialList.T.Opening))
             controller.ReloadGame(Records.Clone(save));
         else
-            controller.navigation.EnableTopTextAlert("This game was saved too early to be loaded.", 0, autoDestroy: true);
+            controller.navigation.EnableTopTextAlert(
+                "This game was saved too early to be loaded.",
+                0,
+                autoDestroy: true
+            );
     }
 
     public void ReceiveNewGameRequest()

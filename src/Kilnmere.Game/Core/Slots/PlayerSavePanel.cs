@@ -26,7 +26,12 @@ public sealed class PlayerSavePanel : Panel
             },
         };
 
-        HeaderButton = new IconButton("Back", Icons.ArrowLeft, () => controller.navigation.SwitchNavigation("Settings"), 42)
+        HeaderButton = new IconButton(
+            "Back",
+            Icons.ArrowLeft,
+            () => controller.navigation.SwitchNavigation("Settings"),
+            42
+        )
         {
             Sound = "",
         };

@@ -10,7 +10,12 @@ public sealed class PlayerSavePanelUnit : CardButton
 
     private readonly PlayerSaveManager manager;
     private readonly Image icon;
-    private readonly Label dateText = new("", Theme.Caption) { Name = "Date", Height = 36, Grow = 1 };
+    private readonly Label dateText = new("", Theme.Caption)
+    {
+        Name = "Date",
+        Height = 36,
+        Grow = 1,
+    };
 
     public PlayerSavePanelUnit(PlayerSaveManager manager, SaveFileType type)
         : base(GetHeaderText(type), () => manager.popupPanel.Open(type))

@@ -8,8 +8,16 @@ public sealed class CreditsPanel : Panel
         Body = new Column
         {
             new NoteCard(Icons.Mug, "Kilnmere", "Code, art, words and music by the Kilnmere team."),
-            new NoteCard(Icons.Pencil, "Lettering", "Fredoka, by the Fredoka Project Authors, under the SIL Open Font License."),
-            new NoteCard(Icons.Gear, "Brewing equipment", ".NET, SDL, Skia and SQLite, and the open-source packages that bring them together."),
+            new NoteCard(
+                Icons.Pencil,
+                "Lettering",
+                "Fredoka, by the Fredoka Project Authors, under the SIL Open Font License."
+            ),
+            new NoteCard(
+                Icons.Gear,
+                "Brewing equipment",
+                ".NET, SDL, Skia and SQLite, and the open-source packages that bring them together."
+            ),
             new NoteCard(Art.Get("settings/heart"), "And you", "Thank you for playing. Cheers!"),
         };
 }

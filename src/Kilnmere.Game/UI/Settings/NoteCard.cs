@@ -13,7 +13,12 @@ public sealed class NoteCard : Card
                 Items =
                 [
                     new Image(icon, 44),
-                    new Column { Grow = 1, Spacing = 2, Items = [new Label(heading, Theme.Strong), Note] },
+                    new Column
+                    {
+                        Grow = 1,
+                        Spacing = 2,
+                        Items = [new Label(heading, Theme.Strong), Note],
+                    },
                 ],
             }
         );

@@ -15,7 +15,10 @@ public sealed partial class Settings
         creditsPanel = new(controller);
         versionUpdatesPanel = new(controller);
         gear = controller.stage.SideIcons.Add(
-            new SideIcon("Settings", Icons.Gear, () => controller.navigation.SwitchNavigation("Settings")) { Sound = "" }
+            new SideIcon("Settings", Icons.Gear, () => controller.navigation.SwitchNavigation("Settings"))
+            {
+                Sound = "",
+            }
         );
         gear.Index = 0;
     }

@@ -36,7 +36,13 @@ public sealed partial class Settings : Manager
 
     public static void ApplyNewPlayerSettings(Data data)
     {
-        SettingTypes[] on = [SettingTypes.Soundtrack, SettingTypes.SoundEffects, SettingTypes.BreweryLights, .. Reminders];
+        SettingTypes[] on =
+        [
+            SettingTypes.Soundtrack,
+            SettingTypes.SoundEffects,
+            SettingTypes.BreweryLights,
+            .. Reminders,
+        ];
         foreach (var setting in on)
             data.Set(setting, true);
         Array.Fill(data.soundSliderValues, 1);

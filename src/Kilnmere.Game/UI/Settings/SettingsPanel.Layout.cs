@@ -22,7 +22,11 @@ public sealed partial class SettingsPanel
         this.settings = settings;
         Location = "Settings";
         frameRate = new(tab => settings.Set(SettingTypes.fps60, tab == 1), "30 FPS", "60 FPS");
-        dimButton = new("Dimmer", settings.OnButton_DimScreen) { Icon = Art.Get("talents/moon"), Style = Theme.Neutral };
+        dimButton = new("Dimmer", settings.OnButton_DimScreen)
+        {
+            Icon = Art.Get("talents/moon"),
+            Style = Theme.Neutral,
+        };
         godModeButton = new("Developer", () => Open("Developer")) { Style = Theme.Danger, Sound = "" };
 
         generalPage = new Column
@@ -66,7 +70,12 @@ public sealed partial class SettingsPanel
         var link = new CardButton(text, clicked)
         {
             new Image(icon, 42),
-            new Label(text, Theme.Strong) { FontSize = 14, Align = Align.Center, Wrap = false },
+            new Label(text, Theme.Strong)
+            {
+                FontSize = 14,
+                Align = Align.Center,
+                Wrap = false,
+            },
         };
         (link.Content.Align, link.Content.Padding) = (Align.Center, new(2, 10));
         link.Content.Add(extras);
@@ -83,7 +92,11 @@ public sealed partial class SettingsPanel
             Link("Guide", Icons.Book, OnButton_Guide, guideAlert),
             Link("What's new", Art.Get("talents/megaphone"), () => settings.versionUpdatesPanel.Show()),
             Link("Credits", Icons.Star, () => settings.creditsPanel.Show()),
-            Link("Feedback", Art.Get("settings/mail"), () => URLButton.OpenURL(controller.setup.Config.FeedbackLink, appendUserID: true)),
+            Link(
+                "Feedback",
+                Art.Get("settings/mail"),
+                () => URLButton.OpenURL(controller.setup.Config.FeedbackLink, appendUserID: true)
+            ),
         };
 
     private Column Options()
@@ -119,7 +132,8 @@ public sealed partial class SettingsPanel
             },
         ];
 
-        Toggle Notation(string text, SettingTypes setting) => Bind(new Tab(text) { Group = notations, Grow = 1 }, setting);
+        Toggle Notation(string text, SettingTypes setting) =>
+            Bind(new Tab(text) { Group = notations, Grow = 1 }, setting);
     }
 
     private Row Option(string text, Sprite icon, SettingTypes setting) =>
@@ -128,7 +142,12 @@ public sealed partial class SettingsPanel
     private Column Volume(string text, Sprite icon, SettingTypes channel)
     {
         var slider = new Slider($"{text} volume", volume => settings.SetVolume(channel, volume)) { Grow = 1 };
-        var percentage = new Label("", Theme.Strong) { Name = $"{text} percentage", Width = 56, Align = Align.Center };
+        var percentage = new Label("", Theme.Strong)
+        {
+            Name = $"{text} percentage",
+            Width = 56,
+            Align = Align.Center,
+        };
         volumes[channel] = (slider, percentage);
         return [Option(text, icon, channel), new Row { slider, percentage }];
     }

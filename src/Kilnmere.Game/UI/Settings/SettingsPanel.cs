@@ -24,7 +24,8 @@ public sealed partial class SettingsPanel : Panel
         godModeButton.Shown = controller.isGodModeEnabled || controller.deviceTestmodeEnabled;
 
         var backend = controller.backend;
-        usernameText.Text = $"Username: {(string.IsNullOrEmpty(backend.displayName) ? "No Name Selected" : backend.displayName)}";
+        usernameText.Text =
+            $"Username: {(string.IsNullOrEmpty(backend.displayName) ? "No Name Selected" : backend.displayName)}";
         deviceIDText.Text = $"Login ID: {backend.backendID}";
     }
 

@@ -26,7 +26,12 @@ public sealed class SocialButtons : Row
 
     private Button Link(int id, string text, Sprite icon, string url)
     {
-        var button = new URLButton(text, url) { Icon = icon, Grow = 1, Height = 58 };
+        var button = new URLButton(text, url)
+        {
+            Icon = icon,
+            Grow = 1,
+            Height = 58,
+        };
         button.Clicked += () => OnButton_CheckReward(id);
         return button;
     }

@@ -9,8 +9,16 @@ public sealed class VersionUpdatesPanel : Panel
         Body = new Column
         {
             new Label($"Version {BuildConstants.Version}: the first batch", Theme.Heading) { Align = Align.Center },
-            new NoteCard(Icons.Can, "48 beers in 16 rooms", "Grow from one tank of lager to a brewery that fills the map."),
-            new NoteCard(Icons.Inspiration, "Experiments and research", "Turn the cans you brew into new buildings and better methods."),
+            new NoteCard(
+                Icons.Can,
+                "48 beers in 16 rooms",
+                "Grow from one tank of lager to a brewery that fills the map."
+            ),
+            new NoteCard(
+                Icons.Inspiration,
+                "Experiments and research",
+                "Turn the cans you brew into new buildings and better methods."
+            ),
             new NoteCard(Icons.Trophy, "Something for every day", "Tasks, trivia, competitions and weekly challenges."),
             new NoteCard(Icons.AlphaYeast, "Sell up and start again", "Every sale buys upgrades that last."),
         };

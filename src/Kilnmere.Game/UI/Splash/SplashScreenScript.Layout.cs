@@ -4,6 +4,8 @@ public sealed partial class SplashScreenScript
 {
     private const float BrewerHeight = 440;
     private const float FoamHeight = 150;
+    private const float FoamWidth = 400;
+    private const int FoamTiles = 10;
 
     private readonly Image background = new(Art.Get("splash/background")) { Alpha = 0, Floating = true };
     private readonly Image brewer = new(Art.Get("splash/brewer"))
@@ -31,12 +33,24 @@ public sealed partial class SplashScreenScript
             Items =
             [
                 new Image(Icons.Hop, 64),
-                new Label("Kilnmere", Theme.Title) { FontSize = 96, Color = Theme.Gold, Wrap = false },
+                new Label("Kilnmere", Theme.Title)
+                {
+                    FontSize = 96,
+                    Color = Theme.Gold,
+                    Wrap = false,
+                },
                 new Label("An idle brewery", Theme.Title),
             ],
         };
         title = Add(new Box(Theme.Ink) { Anchor = Anchor.Fill, Items = [background, name, brewer] });
-        wave = Add(new Box(Theme.Amber) { Anchor = Anchor.Fill, Shown = false, Items = [Foam(1), Foam(0)] });
+        wave = Add(
+            new Box(Theme.Amber)
+            {
+                Anchor = Anchor.Fill,
+                Shown = false,
+                Items = [Foam(1), Foam(0)],
+            }
+        );
     }
 
     // The landscape covers the window whatever its shape, and is cropped at the sides or at the top and bottom.
@@ -47,12 +61,16 @@ public sealed partial class SplashScreenScript
         base.ArrangeChildren(area);
     }
 
-    private static Grid Foam(float edge) =>
-        new(3)
+    private static Row Foam(float edge) =>
+        new()
         {
-            Anchor = Anchor.Between(-0.01f, edge, 1.01f, edge),
+            Anchor = Anchor.Between(0.5f, edge, 0.5f, edge),
+            Size = new(FoamTiles * FoamWidth, FoamHeight),
             Floating = true,
             Spacing = -1,
-            Items = [.. Enumerable.Range(0, 3).Select(_ => new Image(Art.Get("splash/foam")) { Height = FoamHeight, Stretch = true })],
+            Items =
+            [
+                .. Enumerable.Range(0, FoamTiles).Select(_ => new Image(Art.Get("splash/foam")) { Width = FoamWidth }),
+            ],
         };
 }
