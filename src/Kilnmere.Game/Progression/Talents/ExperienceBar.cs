@@ -5,4 +5,6 @@ public sealed partial class ExperienceBar(Controller controller) : Manager(contr
     public void SetupClass() { }
 
     public void StartFlashRoutine(float delay) { }
+
+    public void UpdateHurdle() { }
 }
