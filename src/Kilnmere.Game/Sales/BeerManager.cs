@@ -39,4 +39,6 @@ public sealed partial class BeerManager(Controller controller) : Manager(control
     public float CalculateMarketPriceConditions(int beerID) => 1;
 
     public void OpenWholesale() => controller.navigation.SwitchNavigation("beer");
+
+    public void CalculateTankVariationUpgrades(bool initial) { }
 }

@@ -15,4 +15,6 @@ public sealed partial class ChallengeManager(Controller controller) : Manager(co
     public void ResetChallengeData() { }
 
     public (int Seconds, bool Schedule) GetChallengeNotification() => (0, false);
+
+    public bool IsTankVariationInChallenge(TankVariationList.Variations variation) => false;
 }

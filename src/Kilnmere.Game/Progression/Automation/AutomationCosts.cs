@@ -10,8 +10,44 @@ public static class AutomationCosts
     private const int SurchargeInterval = 5;
     private const int LastSurchargeLevel = 50;
 
-    private static readonly double[] ZoneBasePrices = [1e8, 5e8, 1.5e9, 5e9, 1.5e10, 5e10, 1.5e11, 5e11, 1.5e12, 5e12, 1.5e13, 5e13, 1.5e14, 5e14, 1.5e15, 5e17];
-    private static readonly double[] ZoneHurdles = [1e12, 1e13, 1e14, 1e15, 1e16, 1e17, 1e18, 1e19, 1e20, 1e21, 1e22, 1e23, 1e24, 1e26, 1e28, 1e30];
+    private static readonly double[] ZoneBasePrices =
+    [
+        1e8,
+        5e8,
+        1.5e9,
+        5e9,
+        1.5e10,
+        5e10,
+        1.5e11,
+        5e11,
+        1.5e12,
+        5e12,
+        1.5e13,
+        5e13,
+        1.5e14,
+        5e14,
+        1.5e15,
+        5e17,
+    ];
+    private static readonly double[] ZoneHurdles =
+    [
+        1e12,
+        1e13,
+        1e14,
+        1e15,
+        1e16,
+        1e17,
+        1e18,
+        1e19,
+        1e20,
+        1e21,
+        1e22,
+        1e23,
+        1e24,
+        1e26,
+        1e28,
+        1e30,
+    ];
     private static readonly double[] TierUnlockPrices = [1e10, 1e15, 1e20, 1e30, 1e50];
     private static readonly double[] TierBasePrices = [1e15, 1e20, 1e25, 1e30, 1e35];
 
@@ -26,7 +62,8 @@ public static class AutomationCosts
     /// <summary>The lifetime cans that open a zone's automation.</summary>
     public static double ZoneHurdle(int zone) => ZoneHurdles[zone];
 
-    public static double ZoneUpgrade(int zone, int level) => Surcharge(ZoneBasePrices[zone] * Math.Pow(12 * zone + 6, level), level, growth: 2);
+    public static double ZoneUpgrade(int zone, int level) =>
+        Surcharge(ZoneBasePrices[zone] * Math.Pow(12 * zone + 6, level), level, growth: 2);
 
     /// <summary>The price of a business tier's next level; from level 0, that is its unlock.</summary>
     public static double TierUpgrade(int tier, int level) =>
@@ -37,7 +74,11 @@ public static class AutomationCosts
 
     private static double Surcharge(double price, int level, double growth)
     {
-        for (var threshold = SurchargeInterval; threshold <= Math.Min(LastSurchargeLevel, level); threshold += SurchargeInterval)
+        for (
+            var threshold = SurchargeInterval;
+            threshold <= Math.Min(LastSurchargeLevel, level);
+            threshold += SurchargeInterval
+        )
             price *= Math.Pow(growth, level - threshold + 1);
         return Math.Floor(price);
     }

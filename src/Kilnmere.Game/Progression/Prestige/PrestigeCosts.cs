@@ -20,13 +20,18 @@ public static class PrestigeCosts
 
     public static bool IsTempleUpgrade(Prestige id) => id >= Prestige.BeerPerOffering;
 
-    public static int Unlock(Prestige id) => (int)MathF.Floor(UnlockCostMultiplier * ((int)id + 1) + MathF.Pow(UnlockCostExponent, (int)id));
+    public static int Unlock(Prestige id) =>
+        (int)MathF.Floor(UnlockCostMultiplier * ((int)id + 1) + MathF.Pow(UnlockCostExponent, (int)id));
 
     /// <summary>The price of going from a stored level to the next.</summary>
     public static double Upgrade(Prestige id, int level, int maxLevel)
     {
         var steps = maxLevel == TempleMaxLevel ? UpgradeMaxLevelNumerator : maxLevel + 1;
-        var first = UpgradeMaxLevelNumerator / steps * (Unlock(id) / (UpgradeIDDenominator * (int)id + 3)) * (UpgradeIDMultiplier * (int)id + 1);
+        var first =
+            UpgradeMaxLevelNumerator
+            / steps
+            * (Unlock(id) / (UpgradeIDDenominator * (int)id + 3))
+            * (UpgradeIDMultiplier * (int)id + 1);
         var rise = level * 0.5f * (2 * UpgradeLevelBase * first + UpgradeLevelMultiplier * first * (level - 1));
 
         if (IsTempleUpgrade(id))

@@ -1,18 +1,68 @@
+using static Kilnmere.Game.Content.PrestigeList;
+
 namespace Kilnmere.Game.Progression;
 
-public sealed partial class PrestigeManager(Controller controller) : Manager(controller)
+/// <summary>The headquarters: the sale of the brewery, the permanent upgrades that it pays for, and automation.</summary>
+public sealed partial class PrestigeManager : Manager
 {
-    public const float breweryValueSellBreweryHurdle = 10_000_000;
+    public readonly PrestigePanel panel;
+    public readonly BrewerySellPanel sellPanel;
+    public readonly PrestigeResetPanel resetPanel;
+    public readonly PrestigeInformationPanel informationPanel;
+    public readonly HQBuilding building;
+    public readonly AutomationManager automationManager;
 
-    public readonly AutomationManager automationManager = new(controller);
+    private readonly PrestigeList list = TheGrid.prestige;
+
+    public PrestigeManager(Controller controller)
+        : base(controller)
+    {
+        panel = new(this);
+        sellPanel = new(this);
+        resetPanel = new(this);
+        informationPanel = new(controller);
+        building = controller.stage.Objects.Add(new HQBuilding(controller));
+        automationManager = controller.Add(new AutomationManager(controller));
+    }
+
+    public IReadOnlyList<PrestigeUnit> units => panel.units;
 
     public void SetupClass() { }
 
-    public void PostDataLoadSetup() { }
+    public void PostDataLoadSetup()
+    {
+        CheckPrestigeTransfer();
+        panel.UpdateAll();
 
-    public void ActiveAndUpdateSellPanel(bool challengeSell, bool checkConfirmation) { }
+        if (data.totalAlphaYeast > 0)
+        {
+            controller.navigation.EnablePrestigeButton();
+            controller.tileMapManager.UnlockHQ();
+        }
 
-    public void OnButton_OpenAutomationPanel() { }
+        automationManager.PostDataLoadSetup();
+    }
 
-    public readonly HQBuilding building = controller.stage.Objects.Add(new HQBuilding(controller));
+    public void OnButton_OpenAutomationPanel() => controller.navigation.OnOff(automationManager.panel);
+
+    public void OnButton_OpenFinalBeerUpgradePanel(bool isGood) =>
+        controller.finalBeerPrestigeManager.ReceiveOpen(isGood);
+
+    /// <summary>Moves the upgrades of an early save over to the present numbering.</summary>
+    private void CheckPrestigeTransfer()
+    {
+        if (!data.prestigeUnlocks.Contains(true) && data.prestigeLevel.Sum() <= 0)
+            return;
+
+        foreach (var old in Enum.GetValues<OldPrestige>())
+        {
+            var id = (int)Enum.Parse<Prestige>(old.ToString());
+            data.newPrestigeUnlocks[id] = data.prestigeUnlocks[(int)old];
+            data.newPrestigeLevel[id] = data.prestigeLevel[(int)old];
+            Log.Debug($"ID {id} unlock is {data.newPrestigeUnlocks[id]} lvl is {data.newPrestigeLevel[id]}");
+        }
+
+        Array.Clear(data.prestigeUnlocks);
+        Array.Clear(data.prestigeLevel);
+    }
 }

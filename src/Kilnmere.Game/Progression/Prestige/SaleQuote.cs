@@ -15,7 +15,9 @@ public readonly record struct SaleQuote(double Base, double Breakroom, double Re
     public static double BaseMedals(double breweryValue, double guildFactor) =>
         breweryValue < PrestigeManager.breweryValueSellBreweryHurdle
             ? 0
-            : Math.Floor(guildFactor * (Math.Pow(Math.Log10(breweryValue), ValueExponent) * ValueMultiplier - ValueSubtraction));
+            : Math.Floor(
+                guildFactor * (Math.Pow(Math.Log10(breweryValue), ValueExponent) * ValueMultiplier - ValueSubtraction)
+            );
 
     /// <param name="breakroomShare">The share of the base that the breakroom adds.</param>
     /// <param name="researchFactor">1 adds nothing.</param>

@@ -11,4 +11,6 @@ public sealed partial class ResearchManager(Controller controller) : Manager(con
     public readonly Business business = new();
 
     public void CheckExpansionUnlock(int expansionID) { }
+
+    public void CalculateTankVariationUpgrades(bool initial) { }
 }

@@ -11,4 +11,10 @@ public sealed partial class TalentTreeManager(Controller controller) : Manager(c
     public void ReceivePurchase(Talents talent, int cost, bool flagshipOverride) { }
 
     public const int inspirationReceivedForExpansion = 3;
+
+    public void CalculateTankVariationUpgrades() { }
+
+    public void UpdateTalentUnlockUI() { }
+
+    public void CheckTalentAutomationUnlock(Talents talent) { }
 }

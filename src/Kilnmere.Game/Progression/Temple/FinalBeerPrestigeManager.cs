@@ -5,4 +5,8 @@ public sealed partial class FinalBeerPrestigeManager(Controller controller) : Ma
     public void SetupClass() { }
 
     public void PostDataLoadSetup() { }
+
+    public void ReceiveOpen(bool isGood) { }
+
+    public bool IsGoodPrestigeUpgradeAvailable() => false;
 }

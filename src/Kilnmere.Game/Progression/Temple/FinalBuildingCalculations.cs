@@ -43,4 +43,6 @@ public sealed class FinalBuildingCalculations
     public void UpdateAllCalculations() { }
 
     public double offlineEfficiency = 1;
+
+    public float prestigeEarned;
 }

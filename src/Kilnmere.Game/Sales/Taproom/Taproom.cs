@@ -27,4 +27,6 @@ public sealed class Taproom
     public void ResetClass() { }
 
     public void OfflineRestore(double seconds) { }
+
+    public double totalDemand = 1;
 }

@@ -9,4 +9,10 @@ public sealed partial class PopupPanelManager(Controller controller) : Manager(c
     public readonly Node spillDogHousePanel = new() { Shown = false };
 
     public readonly Node perpetualMotionMachinePanel = new() { Shown = false };
+
+    public readonly Node notEnoughYeastPanel = new() { Shown = false };
+
+    public readonly Node prestigeInformationPanel = new() { Shown = false };
+
+    public readonly Node tankVariationConfirmationPanel = new() { Shown = false };
 }

@@ -1,0 +1,9 @@
+namespace Kilnmere.Game.Production;
+
+/// <summary>How one of the run's variation milestones stands.</summary>
+public enum MilestoneStatus
+{
+    Running,
+    Failed,
+    Completed,
+}

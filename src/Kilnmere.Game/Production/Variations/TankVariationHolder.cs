@@ -1,0 +1,39 @@
+using static Kilnmere.Game.Content.TankVariationList;
+
+namespace Kilnmere.Game.Production;
+
+/// <summary>A variation's picture, its name, and its level on a band of the level's colour.</summary>
+public sealed class TankVariationHolder : Column
+{
+    /// <summary>The height of the picture on a slot's or the inventory's card.</summary>
+    public const float CardPicture = 74;
+
+    private readonly TankVariationManager manager;
+    private readonly VariationPicture picture;
+    private readonly Label tankNameText = new("", Theme.Strong)
+    {
+        Name = "Name",
+        FontSize = 15,
+        Align = Align.Center,
+        Wrap = false,
+    };
+    private readonly Label tankLevelText = new("", Theme.Outlined) { Name = "Level", FontSize = Theme.SmallestText };
+    private readonly Box levelBand = new(Color.White, 10) { Height = 20, Border = Theme.Ink };
+
+    public TankVariationHolder(TankVariationManager manager, float pictureHeight)
+    {
+        this.manager = manager;
+        Spacing = 1;
+        levelBand.Add(tankLevelText);
+        Add([picture = new(pictureHeight), tankNameText, levelBand]);
+    }
+
+    public void UpdateVariationHolder(Variations variation)
+    {
+        picture.Display(manager.GetTankVariationImage(variation), manager.list.IsUnlocked(variation));
+        tankNameText.Text = manager.list.GetString_Header(variation);
+        tankLevelText.Text = manager.GetLevelText(variation);
+        levelBand.Color = ColorDictionary.GetRarityColor(manager.list.GetLevel(variation));
+        levelBand.Shown = manager.list.IsUnlocked(variation);
+    }
+}

@@ -1,0 +1,74 @@
+using static Kilnmere.Game.Content.TankVariationList;
+
+namespace Kilnmere.Game.Production;
+
+public sealed partial class TankVariationManager
+{
+    /// <summary>The reminder comes this long before the time is up.</summary>
+    private const float ReminderLead = 3600;
+
+    public readonly TankVariationMilestones variationMilestones;
+
+    /// <summary>Measures the milestone, and records it for good if it has just been met in time.</summary>
+    public MilestoneStatus GetCurrentMilestoneStatus(int id)
+    {
+        variationMilestones.UpdateAllMilestoneProgress();
+        var inTime = IsMilestoneTimeRemaining();
+
+        if (!HasTankBeenUpgradeThisGame())
+        {
+            ref var completed = ref CompletionFlags(GetCurrentVariation())[id];
+            completed |= inTime && MilestonePassed(id);
+            if (completed)
+                return MilestoneStatus.Completed;
+        }
+
+        return inTime ? MilestoneStatus.Running : MilestoneStatus.Failed;
+    }
+
+    /// <summary>Whether a milestone of the variation's present level was met, in this run or an earlier one.</summary>
+    public bool IsMilestoneCompleted(Variations variation, int id) => CompletionFlags(variation)[id];
+
+    public bool IsUpgradeAvailable(Variations variation) => !CompletionFlags(variation).Contains(false);
+
+    /// <summary>An upgrade's new milestones wait for a later run.</summary>
+    public bool HasTankBeenUpgradeThisGame() => data.tankVariationLevelAtStart < GetCurrentLevelOfActiveTank();
+
+    /// <summary>Negative once the time is up, and while no variation is picked.</summary>
+    public float GetTimeRemaining() =>
+        TankVariationMilestones.TimeLimit
+        - (float)(controller.masterClock.currentUniversalTime - data.tankVariationSelectedTime).TotalSeconds;
+
+    public bool IsMilestoneTimeRemaining() => GetTimeRemaining() > 0;
+
+    public bool AreMilestonesStillAvailable() =>
+        Enumerable
+            .Range(0, TankVariationMilestones.PerLevel)
+            .Any(id => GetCurrentMilestoneStatus(id) == MilestoneStatus.Running);
+
+    /// <summary>The seconds left for the milestones, and whether they are worth a reminder.</summary>
+    public (int Seconds, bool Show) GetTankVariationNotification()
+    {
+        var running = AreMilestonesStillAvailable();
+        var left = GetTimeRemaining();
+        return left is > ReminderLead and < TankVariationMilestones.TimeLimit
+            ? ((int)left, data.tankVariationSelectedThisGame && running)
+            : (0, false);
+    }
+
+    private bool MilestonePassed(int id) =>
+        data.currentMilestoneProgress[id]
+        >= VariationMilestoneList.Get(GetCurrentVariation(), GetCurrentLevelOfActiveTank(), id).Target;
+
+    private void ResetMilestoneProgress(Variations variation)
+    {
+        CompletionFlags(variation).Clear();
+        Array.Clear(data.currentMilestoneProgress);
+    }
+
+    private Span<bool> CompletionFlags(Variations variation) =>
+        data.tankVariationMilestonesCompleted.AsSpan(
+            (int)variation * TankVariationMilestones.PerLevel,
+            TankVariationMilestones.PerLevel
+        );
+}

@@ -1,0 +1,48 @@
+using static Kilnmere.Game.Content.TankVariationList;
+
+namespace Kilnmere.Game.Production;
+
+/// <summary>The page on which the passive slots are filled from the variations owned.</summary>
+public sealed class TankVariationPassivePanel : VariationPage
+{
+    public readonly ActivePassiveTankVariationUnit[] activeUnits;
+    public readonly InventoryPassiveTankVariationUnit[] inventoryUnits;
+
+    private readonly Label prompt = new("", Theme.Caption) { Name = "Prompt" };
+
+    public TankVariationPassivePanel(TankVariationManager manager)
+        : base(manager, "Passive page")
+    {
+        activeUnits = ActivePassiveTankVariationUnit.CreateAll(manager, manager.passiveManager.ReceiveSelectionTrigger);
+        inventoryUnits =
+        [
+            .. Implemented.Select(variation => new InventoryPassiveTankVariationUnit(manager, variation)),
+        ];
+
+        Add(
+            new ScrollView
+            {
+                new Card
+                {
+                    new Label("Passive Tanks", Theme.Heading),
+                    prompt,
+                    new Grid(ActivePassiveTankVariationUnit.PerRow) { Spacing = 6, Items = activeUnits },
+                },
+                new Label("Warehouse", Theme.Heading),
+                new Grid(ActivePassiveTankVariationUnit.PerRow) { Spacing = 6, Items = inventoryUnits },
+            }
+        );
+    }
+
+    public override void UpdateAll()
+    {
+        prompt.Text = manager.passiveManager.waitingForSelection
+            ? "<color=yellow>Now choose a tank from the warehouse."
+            : "Choose a slot to change the tank in it.";
+
+        foreach (var unit in activeUnits)
+            unit.UpdateAll();
+        foreach (var unit in inventoryUnits)
+            unit.UpdateAll();
+    }
+}

@@ -1,0 +1,49 @@
+using static Kilnmere.Game.Content.TankVariationList;
+
+namespace Kilnmere.Game.Production;
+
+/// <summary>One variation's passive bonus level by level, or its offer while it is not owned.</summary>
+public sealed partial class TankVariationPopupPanel : Panel
+{
+    private readonly TankVariationManager manager;
+
+    private Variations currentVariation;
+
+    private TankVariationList List => manager.list;
+
+    public void OpenPopupPanel(Variations variation)
+    {
+        currentVariation = variation;
+        UpdateAll();
+        Show();
+    }
+
+    private void UpdateAll()
+    {
+        var unlocked = List.IsUnlocked(currentVariation);
+        Title = List.GetString_Header(currentVariation);
+        holder.UpdateVariationHolder(currentVariation);
+        passiveBonusDescriptionText.Text = List.GetString_PassiveBonusDescription(currentVariation);
+
+        levelList.Shown = unlocked;
+        foreach (var (level, row) in passiveBonusText.Index())
+        {
+            row.Text = List.GetString_PassiveBonus(currentVariation, level);
+            row.Caption.Color = row.Value.Color =
+                level == List.GetLevel(currentVariation) ? ColorDictionary.GetColor("highlighter green") : Color.White;
+        }
+
+        var cost = manager.GetUnlockCost(currentVariation);
+        offer.Shown = !unlocked;
+        lockedActiveBonus.Text = List.GetString_ActiveBonus(currentVariation);
+        discountText.Shown = manager.IsDiscountAvailable(currentVariation);
+        unlockButton.Detail = $"x{TheGrid.unitManager.ConvertNumber(cost, "i")}";
+        unlockButton.Interactable = controller.CheckYeast(cost);
+    }
+
+    private void OnButton_UnlockTank()
+    {
+        if (manager.UnlockTankVariation(currentVariation))
+            UpdateAll();
+    }
+}

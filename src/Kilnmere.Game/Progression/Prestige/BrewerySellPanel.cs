@@ -1,0 +1,73 @@
+namespace Kilnmere.Game.Progression;
+
+/// <summary>The three steps of a sale: the offer, the confirmation and the claim. Each can be backed out of.</summary>
+public sealed partial class BrewerySellPanel : Panel
+{
+    private const float CountUpTime = 0.5f;
+
+    private readonly PrestigeManager manager;
+
+    private SaleQuote quote;
+    private bool challengeSell;
+    private bool rewardDoubled;
+
+    private double PrestigeReward => quote.Total * (rewardDoubled ? 2 : 1);
+
+    public void Open(SaleQuote offer, bool available, bool startsChallenge)
+    {
+        (quote, challengeSell) = (offer, startsChallenge);
+
+        breweryValue.Text = $"${Amount(data.totalBreweryValue)}";
+        baseRow.Text = quote.Base.Fixed(0);
+        UpdateBonus(breakroomRow, quote.Breakroom, manager.BreakroomMultiplier > 0);
+        UpdateBonus(researchRow, quote.Research, manager.CalculatePrestigeResearchBonus() > 0);
+        UpdateBonus(altarRow, quote.Altar, manager.AltarMultiplier > 1);
+        UpdateBonus(doublingRow, quote.Doubling, shown: true);
+        totalText.Text = Amount(quote.Total);
+
+        sellButton.Interactable = sellDoubledButton.Interactable = available;
+        requirementNote.Shown = !available;
+        challengeNote.Shown = challengeSell;
+
+        TurnTo(selectionStep);
+        Show();
+    }
+
+    private static string Amount(double value) => TheGrid.unitManager.ConvertNumber(value, "i");
+
+    private static void UpdateBonus(StatRow row, double medals, bool shown) =>
+        (row.Text, row.Shown) = (Amount(medals), shown);
+
+    private void SellBrewery(bool doubled)
+    {
+        if (doubled && !controller.CheckYeast(PrestigeManager.doubleMedalYeastCost))
+        {
+            controller.popupPanelManager.notEnoughYeastPanel.Show();
+            return;
+        }
+
+        rewardDoubled = doubled;
+        TurnTo(confirmationStep);
+    }
+
+    private void ConfirmSale()
+    {
+        TurnTo(resultStep);
+        claimButton.Interactable = challengeSell;
+        rewardText.Text = Amount(challengeSell ? PrestigeReward : 0);
+        if (challengeSell)
+            return;
+
+        Tween
+            .To(0, PrestigeReward, CountUpTime, medals => rewardText.Text = Amount(Math.Floor(medals)))
+            .For(rewardText)
+            .OnComplete(() => claimButton.Interactable = true);
+    }
+
+    private void TurnTo(Node step)
+    {
+        rewardText.KillTweens();
+        foreach (var each in (Node[])[selectionStep, confirmationStep, resultStep])
+            each.Shown = each == step;
+    }
+}

@@ -1,0 +1,91 @@
+using static Kilnmere.Game.Content.PrestigeList;
+
+namespace Kilnmere.Game.Progression;
+
+public sealed partial class PrestigeManager
+{
+    public const float breweryValueSellBreweryHurdle = 10_000_000;
+    public const int doubleMedalYeastCost = 100;
+
+    /// <summary>The sale on offer starts a weekly challenge.</summary>
+    private bool weeklyChallengeSell;
+
+    public float BreakroomMultiplier => list.GetOwnedBonus(Prestige.Breakroom);
+
+    public float AltarMultiplier => controller.beerTempleManager.calculations.prestigeEarned;
+
+    public void OpenSellPanel() => ActiveAndUpdateSellPanel(challengeSell: false, checkConfirmation: true);
+
+    public void OpenAscendPrestigePanel() => OpenSellPanel();
+
+    /// <param name="checkConfirmation">Asks first if the sale would throw something away.</param>
+    public void ActiveAndUpdateSellPanel(bool challengeSell, bool checkConfirmation)
+    {
+        if (checkConfirmation && FindSaleWarning() is var (question, picture))
+        {
+            controller.navigation.confirmationPanel.EnablePanel(
+                question,
+                () => ActiveAndUpdateSellPanel(challengeSell, false),
+                picture
+            );
+            return;
+        }
+
+        weeklyChallengeSell = challengeSell;
+        sellPanel.Open(Quote(), CheckSellAvailable(), challengeSell);
+    }
+
+    public bool CheckSellAvailable() =>
+        weeklyChallengeSell || data.totalBreweryValue >= breweryValueSellBreweryHurdle || controller.inEditor;
+
+    public double CalculatePrestigeReward() =>
+        SaleQuote.BaseMedals(
+            data.totalBreweryValue,
+            controller.brewersGuild.hopShopManager.GetGuildUpgrade_General(Enums.Upgrades.prestigeEarned)
+        );
+
+    public double CalculatePrestigeResearchBonus() =>
+        TheGrid.research.CalculateResearchBonus(ResearchList.Research.PrestigeReward);
+
+    /// <summary>Ends the run. If the sale cannot be saved, nothing of it is paid or spent.</summary>
+    public void ClaimBonus(double prestigeReward, bool rewardDoubled)
+    {
+        sellPanel.Hide();
+        panel.Hide();
+        controller.SellBrewery(prestigeReward, rewardDoubled, Settle);
+
+        void Settle()
+        {
+            if (rewardDoubled)
+                controller.SpendYeast(doubleMedalYeastCost);
+            if (weeklyChallengeSell)
+                controller.challengeManager.StartChallenge();
+            controller.ReceiveAlphaYeast(prestigeReward);
+        }
+    }
+
+    private SaleQuote Quote() =>
+        SaleQuote.For(
+            CalculatePrestigeReward(),
+            BreakroomMultiplier,
+            CalculatePrestigeResearchBonus(),
+            AltarMultiplier
+        );
+
+    private (string Question, Sprite Picture)? FindSaleWarning()
+    {
+        if (controller.challengeManager.challengeEntered)
+            return ("Challenge In Progress\n\nSure you want to sell?", Icons.Trophy);
+
+        if (controller.challengeManager.claimAvailable)
+            return ("Challenge medals haven't been claimed!\n\nAre you sure you want to sell?", Icons.Medal);
+
+        if (controller.finalBeerPrestigeManager.IsGoodPrestigeUpgradeAvailable())
+            return (
+                "Temple upgrades available!\n\nAre you sure you want to sell?",
+                PrestigeArt.Get(Prestige.HeavenlyHopsAmount)
+            );
+
+        return null;
+    }
+}
