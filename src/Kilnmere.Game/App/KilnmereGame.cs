@@ -13,6 +13,8 @@ public static class KilnmereGame
         root.Add(new OnlineServices(setup));
         root.Add(new SocialSDKManager());
         TheGrid.Fill(root);
+        if (setup.DevModes != DevModes.None)
+            root.Add(new Screenshot());
         if (setup.ShowSplash)
             ddol.splash = root.Add(new SplashScreenScript());
         world.Root.Add(root);

@@ -21,6 +21,8 @@ public sealed class FaultyDisk : IDisk
 
     public DateTime LastWriteTime(string path) => disk.LastWriteTime(path);
 
+    public void SetLastWriteTime(string path, DateTime utc) => Change(() => disk.SetLastWriteTime(path, utc));
+
     public string Read(string path) => disk.Read(path);
 
     public void Write(string path, string text)

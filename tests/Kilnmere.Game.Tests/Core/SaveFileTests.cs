@@ -130,6 +130,18 @@ public sealed class SaveFileTests
         Assert.Equal(1, SaveSystem.LoadData()?.currentYeast);
     }
 
+    [Fact]
+    public void A_save_made_after_the_clock_was_set_back_is_still_the_one_that_loads()
+    {
+        using var game = Playtest.AfterTutorial();
+        SaveWithYeast(game, 1);
+        File.SetLastWriteTimeUtc(SaveSystem.CopyPath, File.GetLastWriteTimeUtc(SaveSystem.CopyPath).AddYears(1));
+
+        SaveWithYeast(game, 2);
+
+        Assert.Equal(2, SaveSystem.LoadData()?.currentYeast);
+    }
+
     private static bool SaveWithYeast(Playtest game, double yeast)
     {
         game.Data.currentYeast = yeast;

@@ -58,6 +58,22 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void The_device_test_mode_works_on_one_day_of_the_year(int day, bool enabled)
+    {
+        var setup = new GameSetup
+        {
+            ShowSplash = false,
+            DevModes = DevModes.DeviceTest,
+            Config = new() { DeviceTestDate = new(2025, 3, day) },
+        };
+        using var game = Playtest.AfterTutorial(new() { Setup = setup });
+
+        Assert.Equal(enabled, game.IsShown("Last new day"));
+    }
+
+    [Theory]
     [InlineData(1, false, 1)]
     [InlineData(5, true, 3)]
     [InlineData(10, true, 8)]

@@ -14,6 +14,7 @@ public sealed partial class MasterClock : Manager
 
     private DateTime gameOpenTime;
     private long secondsPassed;
+    private Label? lastDayTimeBox;
 
     public MasterClock(Controller controller)
         : base(controller)
@@ -33,6 +34,8 @@ public sealed partial class MasterClock : Manager
     public void PostDataLoadSetup()
     {
         CheckIfNewDay();
+        if (controller.inEditor || controller.deviceTestmodeEnabled)
+            ShowLastNewDay();
         controller.lightsManager.PostDataLoadSetup();
     }
 
@@ -87,6 +90,12 @@ public sealed partial class MasterClock : Manager
         }
 
         bool Crossed(int period) => now / period > before / period;
+    }
+
+    private void ShowLastNewDay()
+    {
+        lastDayTimeBox ??= controller.stage.BottomIcons.Add(new Label("", Theme.Outlined) { Name = "Last new day" });
+        lastDayTimeBox.Text = $"Last New Day:\n\r{data.lastNewDayTriggerTime}";
     }
 
     private int SecondsSinceLastSave() =>

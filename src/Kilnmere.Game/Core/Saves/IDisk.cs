@@ -7,6 +7,8 @@ public interface IDisk
 
     DateTime LastWriteTime(string path);
 
+    void SetLastWriteTime(string path, DateTime utc);
+
     string Read(string path);
 
     /// <summary>Returns once the text is on the disk itself, not only in a cache.</summary>

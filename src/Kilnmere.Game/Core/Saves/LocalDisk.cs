@@ -9,6 +9,8 @@ public sealed class LocalDisk : IDisk
 
     public DateTime LastWriteTime(string path) => File.GetLastWriteTimeUtc(path);
 
+    public void SetLastWriteTime(string path, DateTime utc) => File.SetLastWriteTimeUtc(path, utc);
+
     public string Read(string path) => File.ReadAllText(path);
 
     public void Write(string path, string text)

@@ -23,14 +23,7 @@ public static class SaveSystem
     /// <summary>Writes the run, and tells whether it reached its file.</summary>
     public static bool SaveData(Data data, string saveSource) =>
         Attempt(
-            () =>
-            {
-                Disk.Write(GamePath + Staging, Records.ToJson(data));
-                var latest = RunFilesNewestFirst().FirstOrDefault();
-                if (latest == CopyPath)
-                    Disk.Move(CopyPath, GamePath);
-                Disk.Move(GamePath + Staging, latest is null ? GamePath : CopyPath);
-            },
+            () => ReplaceRun(Records.ToJson(data)),
             reason => Report($"Error while saving data, triggered from {saveSource}. Exception: {reason}", "Save")
         );
 
@@ -99,6 +92,24 @@ public static class SaveSystem
     // The sort is stable, so the copy wins a tie.
     private static string[] RunFilesNewestFirst() =>
         [.. new[] { CopyPath, GamePath }.Where(Disk.Exists).OrderByDescending(Disk.LastWriteTime)];
+
+    private static void ReplaceRun(string text)
+    {
+        var staging = GamePath + Staging;
+        Disk.Write(staging, text);
+        if (RunFilesNewestFirst() is not [var previous, ..])
+        {
+            Disk.Move(staging, GamePath);
+            return;
+        }
+
+        // Loads go by the files' times, so a clock that was set back must not make this save look the older.
+        if (Disk.LastWriteTime(staging) < Disk.LastWriteTime(previous))
+            Disk.SetLastWriteTime(staging, Disk.LastWriteTime(previous));
+        if (previous == CopyPath)
+            Disk.Move(CopyPath, GamePath);
+        Disk.Move(staging, CopyPath);
+    }
 
     private static void Replace(string path, string text)
     {
