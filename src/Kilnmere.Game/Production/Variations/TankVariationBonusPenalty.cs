@@ -16,7 +16,6 @@ public sealed class TankVariationBonusPenalty : Column
     {
         Name = "Penalty",
         FontSize = 15,
-        Color = Theme.Bad,
         Grow = 1,
     };
 
@@ -30,5 +29,6 @@ public sealed class TankVariationBonusPenalty : Column
     {
         bonusText.Text = TheGrid.tankV.GetString_ActiveBonus(variation, level);
         penaltyText.Text = TheGrid.tankV.GetString_ActivePenalty(variation);
+        penaltyText.Color = TheGrid.tankV.GetActivePenalty(variation) > 0 ? Theme.Bad : Theme.Muted;
     }
 }

@@ -17,7 +17,7 @@ public sealed class TankVariationHolder : Column
         Align = Align.Center,
         Wrap = false,
     };
-    private readonly Label tankLevelText = new("", Theme.Outlined) { Name = "Level", FontSize = Theme.SmallestText };
+    private readonly Label tankLevelText = new("", Theme.Strong) { Name = "Level", Color = Theme.Ink, FontSize = Theme.SmallestText };
     private readonly Box levelBand = new(Color.White, 10) { Height = 20, Border = Theme.Ink };
 
     public TankVariationHolder(TankVariationManager manager, float pictureHeight)
@@ -33,7 +33,7 @@ public sealed class TankVariationHolder : Column
         picture.Display(manager.GetTankVariationImage(variation), manager.list.IsUnlocked(variation));
         tankNameText.Text = manager.list.GetString_Header(variation);
         tankLevelText.Text = manager.GetLevelText(variation);
-        levelBand.Color = ColorDictionary.GetRarityColor(manager.list.GetLevel(variation));
+        levelBand.Color = ColorDictionary.GetRarityColor(manager.list.GetLevel(variation)).Lighten(0.3f);
         levelBand.Shown = manager.list.IsUnlocked(variation);
     }
 }

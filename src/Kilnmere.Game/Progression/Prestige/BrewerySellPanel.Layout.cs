@@ -79,7 +79,7 @@ public sealed partial class BrewerySellPanel
         {
             new Image(Icons.AlphaYeast, 120),
             rewardText,
-            Note("Brewer's Tokens to spend at your headquarters", Theme.Muted),
+            Note("Brewer's Tokens: alpha yeast to spend at your headquarters", Theme.Muted),
             Choices(
                 BackTo(selectionStep),
                 claimButton = new("Claim", () => manager.ClaimBonus(PrestigeReward, rewardDoubled))
