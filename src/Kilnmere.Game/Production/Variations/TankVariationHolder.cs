@@ -17,7 +17,12 @@ public sealed class TankVariationHolder : Column
         Align = Align.Center,
         Wrap = false,
     };
-    private readonly Label tankLevelText = new("", Theme.Strong) { Name = "Level", Color = Theme.Ink, FontSize = Theme.SmallestText };
+    private readonly Label tankLevelText = new("", Theme.Strong)
+    {
+        Name = "Level",
+        Color = Theme.Ink,
+        FontSize = Theme.SmallestText,
+    };
     private readonly Box levelBand = new(Color.White, 10) { Height = 20, Border = Theme.Ink };
 
     public TankVariationHolder(TankVariationManager manager, float pictureHeight)

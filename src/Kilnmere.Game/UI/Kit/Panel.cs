@@ -59,6 +59,8 @@ public abstract class Panel : Node
 
         AddOwn(Window);
         Add(new FadeOnEnable { duration = 0.12f });
+        if (IsCentered)
+            Add(new FrontOnEnable());
         controller.stage.Layer(kind).Add(this);
     }
 
