@@ -1,44 +1,107 @@
 namespace Kilnmere.Game.Sales;
 
-public sealed partial class BeerManager(Controller controller) : Manager(controller)
+/// <summary>The hub of the sales side: the taproom, wholesale, brand value and the factors on every price.</summary>
+public sealed partial class BeerManager : Manager
 {
-    public void SetupClass() { }
+    public void SetupClass()
+    {
+        tapRoom.SetupClass();
+        EventListener.SceneEvent += ResetListeners;
+        EventListener.MinuteEvent += OnMinute;
+        EventListener.TalentUnlockEvent += UnlockTalent;
+        EventListener.PrestigeEvent += CalculatePrestigeUpgrades;
+    }
 
-    public void PostDataLoadSetup() { }
+    public void ResetListeners()
+    {
+        EventListener.SceneEvent -= ResetListeners;
+        EventListener.MinuteEvent -= OnMinute;
+        EventListener.TalentUnlockEvent -= UnlockTalent;
+        EventListener.PrestigeEvent -= CalculatePrestigeUpgrades;
+    }
 
-    public void OfflineRestore(double seconds) { }
+    public void PostDataLoadSetup()
+    {
+        CalculatePrestigeUpgrades();
+        tapRoom.PostDataLoadSetup();
+    }
 
-    public float tankVariationPriceMultiplier = 1;
+    public void OfflineRestore(double timeElapsed)
+    {
+        CalculatePrestigeUpgrades();
+        CalculateTankVariationUpgrades(initial: false);
+        UpdateWholesaleHurdle();
+        UpdateWholesaleProgress();
+        tapRoom.OfflineRestore(timeElapsed);
+    }
 
-    public float passiveTankVariationPriceMultiplier = 1;
+    /// <summary>Opens the sales panel on its taproom tab, or closes it: what a click on a taproom does.</summary>
+    public void OpenTaproomPanel()
+    {
+        panel.ChangePanel(SalesPanel.Page.Taproom);
+        controller.navigation.OnOff(panel);
+    }
 
-    public float brandValuePriceBoost = 1;
+    public void SwitchRobotBartender(RobotBartender.Priority priority)
+    {
+        data.robotBartenderSupplyPriority = priority == RobotBartender.Priority.Supply;
+        data.robotBartenderMaxPricePriority = priority == RobotBartender.Priority.Price;
+        data.robotBartenderMaxDemandPriority = priority == RobotBartender.Priority.Demand;
+        Action rank = priority switch
+        {
+            RobotBartender.Priority.Supply => controller.beerList.UpdateBeerListBySupply,
+            RobotBartender.Priority.Price => controller.beerList.UpdateBeerListByPrice,
+            _ => controller.beerList.UpdateBeerListByDemand,
+        };
+        rank();
+    }
 
-    public float talentHallOfFameMultiplier = 1;
+    private void OnMinute(int minutes) => UpdateWholesaleProgress();
 
-    public float trophyTalentMultiplier = 1;
+    private void UnlockTalent(int id, bool initial)
+    {
+        CalculateTalentMultipliers();
+        switch ((Talents)id)
+        {
+            case Talents.Wholesale:
+                controller.tileMapManager.ReceiveWholesaleExpansion(0);
+                break;
+            case Talents.Wholesale1:
+                controller.tileMapManager.ReceiveWholesaleExpansion(1);
+                truckManager.ReceiveWholesaleDistributionUnlock();
+                break;
+            case Talents.Wholesale2:
+                controller.tileMapManager.ReceiveWholesaleExpansion(2);
+                truckManager.ReceiveExpandedDistributionUnlock();
+                trailerYard.Show();
+                break;
+            case Talents.RobotBartender:
+                tapRoom.UpdateAllRobotBartenderBeerLists();
+                if (initial)
+                {
+                    data.robotBartenderActive = true;
+                    SwitchRobotBartender(RobotBartender.Priority.Supply);
+                    panel.ShowSoftware(true);
+                }
 
-    public float tankVariationTaproomPriceMultiplier = 1;
+                break;
+            case Talents.HighClassBartenders:
+                tapRoom.UpdateAllRobotBartenderBeerLists();
+                if (initial)
+                    SwitchRobotBartender(RobotBartender.Priority.Price);
 
-    public float passiveTankVariationTaproomPriceMultiplier = 1;
+                break;
+            case Talents.ArtificialIntelligence:
+                tapRoom.artificialIntelligence = true;
+                break;
+            case Talents.ExpandedReach:
+                tapRoom.isTaproomBrandValueActive = true;
+                break;
+            case Talents.TrophyCase:
+                controller.beerList.UpdateBeerListByPrice();
+                break;
+        }
 
-    public float tankVariationWholesalePriceMultiplier = 1;
-
-    public float passiveTankVariationWholesalePriceMultiplier = 1;
-
-    public float talentWholesaleMultiplier = 1;
-
-    public float wholesaleDiscount = 1;
-
-    public float wholesalePricePrestigeBoost = 1;
-
-    public bool isBrandValueUnlocked;
-
-    public readonly Taproom tapRoom = new();
-
-    public float CalculateMarketPriceConditions(int beerID) => 1;
-
-    public void OpenWholesale() => controller.navigation.SwitchNavigation("beer");
-
-    public void CalculateTankVariationUpgrades(bool initial) { }
+        panel.UpdateUnlocks();
+    }
 }

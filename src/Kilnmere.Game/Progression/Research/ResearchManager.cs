@@ -8,7 +8,7 @@ public sealed partial class ResearchManager(Controller controller) : Manager(con
 
     public void OfflineRestore(double seconds) { }
 
-    public readonly Business business = new();
+    public readonly Business business = new(controller);
 
     public void CheckExpansionUnlock(int expansionID) { }
 

@@ -11,4 +11,6 @@ public sealed partial class BeerTempleManager(Controller controller) : Manager(c
     public void OfflineRestore(double seconds) { }
 
     public readonly FinalBuildingCalculations calculations = new();
+
+    public readonly FinalBuildlingDecisionPanel decisionPanel = new();
 }

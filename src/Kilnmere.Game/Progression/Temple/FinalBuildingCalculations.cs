@@ -45,4 +45,18 @@ public sealed class FinalBuildingCalculations
     public double offlineEfficiency = 1;
 
     public float prestigeEarned;
+
+    public double businessUpgradeCostDivisor = 1;
+
+    public double merchUpgradeCostDivisor = 1;
+
+    public double marketingUpgradeCostDivisor = 1;
+
+    public double businessUpgradeEffects = 1;
+
+    public double marketingUpgradeEffects = 1;
+
+    public double merchUpgradeEffects = 1;
+
+    public double wholesaleUpgradeEffects = 1;
 }

@@ -15,4 +15,8 @@ public sealed partial class PopupPanelManager(Controller controller) : Manager(c
     public readonly Node prestigeInformationPanel = new() { Shown = false };
 
     public readonly Node tankVariationConfirmationPanel = new() { Shown = false };
+
+    public void OpenTaproomCountPanel(int beerID) { }
+
+    public readonly Node beerCollabPanel = new();
 }

@@ -1,0 +1,6 @@
+namespace Kilnmere.Game.Progression;
+
+public sealed class FinalBuildlingDecisionPanel
+{
+    public bool hasZozadeBeenRevealed;
+}

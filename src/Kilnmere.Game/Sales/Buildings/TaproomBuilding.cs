@@ -1,0 +1,67 @@
+namespace Kilnmere.Game.Sales;
+
+/// <summary>A tap on the map: first a plot for sale, then a taproom.</summary>
+public sealed partial class TaproomBuilding : MapObject
+{
+    /// <summary>Happy Hour is on.</summary>
+    public bool boostActive;
+
+    private readonly Taproom manager;
+    private readonly TaproomUnit tap;
+
+    public TaproomBuildingVariation.TaproomType type => look.type;
+
+    /// <summary>Floats a sale's cash up from a spot on the map.</summary>
+    public static void FloatRevenue(Node building, Vector2 from, double revenue, float duration = 1, float size = 1) =>
+        TheGrid.effects.DoFloatingText(from, Amounts.Count(revenue), Color.White, Color.Black, building, Icons.Cash, duration: duration, sizeMultiple: size);
+
+    public void UpdateTaproomBuilding(TaproomBuildingVariation.TaproomType type) => look.type = type;
+
+    public void ChangeTap() => look.ReceiveTapChange(tap.NoSelection ? null : tap.beerID);
+
+    public void UpdateUnlockCost(double cost) => unlockButton.Text = Amounts.Cash(cost);
+
+    public void UpdateStartingBuildingButtonInteractable(bool interactable) => look.openTaproomButton.Interactable = interactable;
+
+    public void SetActiveForUnlock()
+    {
+        Shown = purchasePart.Shown = true;
+        CheckUnlockAvailability();
+    }
+
+    public void CheckUnlockAvailability()
+    {
+        unlockButton.Interactable = tap.unlockCost < manager.controller.data.currentCash;
+        padlockImage.Tint = unlockButton.Interactable ? Color.White : Color.Grey;
+    }
+
+    public void Unlock(bool initial)
+    {
+        Shown = !tap.beerHallActive;
+        purchasePart.Hide();
+        look.Show();
+        if (!initial || tap.id == 0)
+            return;
+
+        UniformScale = 0;
+        this.ScaleTo(1.2f, 0.5f).OnComplete(() => this.ScaleTo(1, 0.2f));
+    }
+
+    public void ReceiveBeerHallTransformation() => Hide();
+
+    public void DoFloatingText(double revenue) => FloatRevenue(this, look.floatingTextSpawnPoint, revenue);
+
+    protected override void OnUpdate()
+    {
+        if (look.Shown)
+            look.Animate(manager.isTaproomRunning[tap.id], boostActive, tap.Stock);
+    }
+
+    private void UnlockFromBuilding()
+    {
+        if (tap.Unlock(initial: true))
+            TheGrid.audio.Play("taproomUnlock");
+        else
+            CheckUnlockAvailability();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Kilnmere.Game.Sales;
+
+/// <summary>The shop of one merchandise tier. It grows with its level, and its sign sways while it earns.</summary>
+public sealed class MerchandiseBuilding : MapObject
+{
+    private const float SmallestScale = 1.5f;
+    private const float LargestScale = 2;
+    private const float ScalePerStep = 0.05f;
+    private const int LevelsPerStep = 5;
+    private const float SwaySpeed = 0.3f;
+    private const float SwayWidth = 0.4f;
+
+    private static readonly Vector2 Ground = new(0.5f, 0.309f);
+
+    /// <summary>This tier's share of the cash for each can, before medals and talents.</summary>
+    public double incomePerCan;
+
+    private readonly Image icon;
+    private readonly Image premiumThreads = new(Art.Get("merchandise/premium")) { Pivot = Ground, Shown = false };
+    private readonly Label levelText = new("0", Theme.Strong) { Name = "Level", Color = Theme.Ink };
+    private double totalIncome;
+
+    public MerchandiseBuilding(int tier)
+        : base($"Merchandise {tier + 1}", MapPlan.Merchandise[tier])
+    {
+        Shown = false;
+        icon = new(BusinessUpgrades.Icon(Business.Kind.Merch, tier), 70) { Y = 118 };
+        Add(
+            [
+                new Image(BusinessUpgrades.Shop(tier)) { Pivot = Ground },
+                new Box(Theme.Ink.WithAlpha(0.25f), 10) { Size = new(46, 14), Y = 82 },
+                icon,
+                premiumThreads,
+                new Row { Color = Theme.Cream, Border = Theme.Ink, Radius = 12, Padding = new(9, 2), Position = new(54, 112), Items = [levelText] },
+            ]
+        );
+    }
+
+    public float currentScaleFactor { get; private set; } = SmallestScale;
+
+    public void ReceiveLevelUp(int level)
+    {
+        levelText.Text = $"{level}";
+        currentScaleFactor = Math.Min(SmallestScale + ScalePerStep * (level / LevelsPerStep), LargestScale);
+        UniformScale = currentScaleFactor / SmallestScale;
+    }
+
+    public void UnlockPremiumThreads() => premiumThreads.Show();
+
+    public void DoFloatingText(double cansSold)
+    {
+        totalIncome = incomePerCan * cansSold;
+        if (totalIncome != 0)
+            TaproomBuilding.FloatRevenue(this, icon.MapPosition + new Vector2(-3, 1), totalIncome, duration: 0.5f);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (totalIncome != 0)
+            icon.X = (Easing.PingPong(Time.Now * SwaySpeed, SwayWidth) - SwayWidth / 2) * PixelsPerUnit;
+    }
+}

@@ -1,0 +1,101 @@
+namespace Kilnmere.Game.Sales;
+
+public sealed partial class TaproomUnit
+{
+    private const float CountDownSeconds = 1;
+    private const float StyleTint = 0.14f;
+
+    /// <summary>A hall's row stands for all four of its taps.</summary>
+    private int TapsShown => beerHallActive ? Taproom.TapsPerHall : 1;
+
+    public void EnableSelectionEffect() => selectionEffect.Show();
+
+    public void DisableSelectionEffect() => selectionEffect.Hide();
+
+    public void OpenPanel() => manager.panel.Open(id);
+
+    /// <summary>The cans a second that the brewery makes of this tap's beer.</summary>
+    public double CalculateProduction()
+    {
+        ReadOnlySpan<int> converted =
+        [
+            Data.tankConvertedToFlagshipID,
+            Data.secondTankConvertedToFlagshipID,
+            Data.thirdTankConvertedToFlagshipID,
+        ];
+        if (converted.Contains(beerID))
+            return 0;
+
+        var production = OutputOf(beerID);
+        foreach (var tankID in converted)
+            production += tankID >= 0 && beerID == Data.flagshipBeer ? OutputOf(tankID) : 0;
+
+        return production;
+    }
+
+    public void UpdateUI()
+    {
+        if (!Active)
+            return;
+
+        Interactable = unlocked;
+        lockPart.Shown = !unlocked;
+        noSelectionText.Shown = unlocked && NoSelection;
+        beerPart.Shown = unlocked && !NoSelection;
+        beerHallBadge.Shown = beerHallActive;
+        if (!unlocked)
+            CheckUnlockStatus();
+        else if (NoSelection)
+            Color = Color.Lerp(Theme.Card, ColorDictionary.GetColor("brewery grey"), 2 * StyleTint);
+        else
+            UpdateBeer();
+    }
+
+    protected override void OnEnabled()
+    {
+        countText.Value = Stock;
+        UpdateUI();
+    }
+
+    private void CheckUnlockStatus()
+    {
+        lockButton.Text = Amounts.Cash(unlockCost);
+        lockButton.Interactable = Controller.CheckCash(unlockCost);
+        padlockImage.Tint = lockButton.Interactable ? Color.White : Color.Grey;
+    }
+
+    private void UpdateBeer()
+    {
+        Color = Color.Lerp(Theme.Card, Beer.GetColor(Beer.IDToEnum(beerID)), StyleTint);
+        summary.UpdateAll(beerID, sellPrice);
+        demandText.Text = Amounts.Count(Math.Floor(demand) * TapsShown);
+        if (!countText.IsRolling)
+            countText.Value = Stock;
+
+        indicator.Shown = Data.Owns(Talents.TaproomIndicators);
+        if (!indicator.Shown)
+            return;
+
+        var production = CalculateProduction();
+        var keepsUp = production > demand * TapsShown;
+        beerProductionText.Text = Amounts.Count(production);
+        beerProductionText.Color = keepsUp ? Theme.Good : Theme.Bad;
+        lessOrMoreThanSymbol.Sprite = keepsUp ? Icons.ArrowUp : Icons.ArrowDown;
+        lessOrMoreThanSymbol.Color = beerProductionText.Color;
+    }
+
+    private void SubtractBeers(double sold)
+    {
+        if (!Active)
+            return;
+
+        countText.Value = Stock + sold;
+        countText.RollTo(Stock, CountDownSeconds);
+    }
+
+    private double OutputOf(int tankID)
+    {
+        var tank = Controller.brewingManager.fermentationTank[tankID];
+        return tank.inactiveAlertBubble.Shown ? 0 : tank.currentOutputPerSecond;
+    }
+}
