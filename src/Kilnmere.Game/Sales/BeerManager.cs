@@ -35,12 +35,9 @@ public sealed partial class BeerManager : Manager
         tapRoom.OfflineRestore(timeElapsed);
     }
 
-    /// <summary>Opens the sales panel on its taproom tab, or closes it: what a click on a taproom does.</summary>
-    public void OpenTaproomPanel()
-    {
-        panel.ChangePanel(SalesPanel.Page.Taproom);
-        controller.navigation.OnOff(panel);
-    }
+    public void OpenTaproomPanel() => TogglePanel(SalesPanel.Page.Taproom);
+
+    public void OpenWholesale() => TogglePanel(SalesPanel.Page.Wholesale);
 
     public void SwitchRobotBartender(RobotBartender.Priority priority)
     {
@@ -54,6 +51,12 @@ public sealed partial class BeerManager : Manager
             _ => controller.beerList.UpdateBeerListByDemand,
         };
         rank();
+    }
+
+    private void TogglePanel(SalesPanel.Page page)
+    {
+        panel.ChangePanel(page);
+        controller.navigation.SwitchNavigation("beer");
     }
 
     private void OnMinute(int minutes) => UpdateWholesaleProgress();

@@ -145,6 +145,8 @@ public sealed partial class MarketManager : Manager
             : MinorOdds
         );
 
+    public void OpenMarketPanel() => controller.navigation.OnOff(marketPanel);
+
     public void TriggerEvilHQDestruction() => evilHQ.TriggerExplosion();
 
     /// <summary>Every unlocked beer puts its style in the draw once, beside one lot for a quiet market.</summary>

@@ -4,6 +4,7 @@ public sealed partial class MarketPanel
 {
     private readonly BoomCard current = new("Booming now", large: true);
     private readonly BoomCard next = new("Booming next", large: true);
+    private readonly Node lockedCurrent = new Card { new Label("Booming now", Theme.Caption), new LockedFeature(Talents.Spy) };
     private readonly Node lockedNext = new Card { new Label("Booming next", Theme.Caption), new LockedFeature(Talents.nextMarket0) };
     private readonly StatRow localMarketTimeChangeTimeText = new("The market turns at");
     private readonly Button nextMarketButton;
@@ -21,6 +22,7 @@ public sealed partial class MarketPanel
             [
                 new Row { Spacing = 12, Items = [new Image(Art.Get("sales/market"), 72), new Label(explanation) { Grow = 1 }] },
                 current,
+                lockedCurrent,
                 new Card { localMarketTimeChangeTimeText },
                 next,
                 lockedNext,

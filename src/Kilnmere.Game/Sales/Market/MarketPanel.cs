@@ -13,7 +13,9 @@ public sealed partial class MarketPanel : Panel
         current.UpdateUI(manager, manager.Current);
         next.UpdateUI(manager, manager.Next);
         next.Shown = nextMarketButton.Shown = manager.playerChangeMarket0;
-        lockedNext.Shown = !next.Shown;
+        current.Shown = manager.positiveMarketActive;
+        lockedCurrent.Shown = !current.Shown;
+        lockedNext.Shown = current.Shown && !next.Shown;
         nextMarketButton.Detail = $"x{manager.ChangesLeft}";
         nextMarketButton.Interactable = manager.ChangesLeft > 0;
     }

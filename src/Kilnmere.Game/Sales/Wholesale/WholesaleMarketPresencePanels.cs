@@ -11,7 +11,7 @@ public sealed class WholesaleMarketPresencePanels : Card
         Name = market;
         Padding = 8;
         Spacing = 2;
-        panelFills = [.. Enumerable.Range(0, slots).Select(_ => new Image(Icons.Can) { Anchor = Anchor.Fill, FillMode = FillMode.Vertical })];
+        panelFills = [.. Enumerable.Range(0, slots).Select(_ => new Image(Icons.Can) { Anchor = Anchor.Fill, FillMode = FillMode.FromBottom })];
         Add(new Row { new Label(market, Theme.Strong) { Grow = 1 }, levelText });
         Add(new Row { Spacing = -4, Items = panelFills.Select(can => new Image(Icons.Can, 28) { Color = Theme.Well, Items = [can] }) });
     }
