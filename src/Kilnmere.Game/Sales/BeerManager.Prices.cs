@@ -96,7 +96,8 @@ public sealed partial class BeerManager
             : data.Owns(Talents.Wholesale2) ? 4
             : Factor(Talents.Wholesale1, 2);
         talentWholesaleMultiplier = Factor(Talents.ExpandedDistribution, 1.25f) * depot;
-        talentWholesalePriceBoostMultiplier = Factor(Talents.DistributorMarketing, 1.25f) * Factor(Talents.Billboards, 2);
+        talentWholesalePriceBoostMultiplier =
+            Factor(Talents.DistributorMarketing, 1.25f) * Factor(Talents.Billboards, 2);
         trophyTalentMultiplier = Factor(Talents.TrophyCase, 1.5f);
         talentHallOfFameMultiplier = Factor(Talents.HallOfFame, 3);
     }

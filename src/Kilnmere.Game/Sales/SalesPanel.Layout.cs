@@ -7,7 +7,13 @@ public sealed partial class SalesPanel
     private readonly TabBar tabs;
     private readonly Button informationButton;
     private readonly Button softwareButton;
-    private readonly Image softwareArrow = new(Icons.ArrowRight, 18) { Anchor = Anchor.Right, Pivot = new(0.5f), X = 4, Rotation = 90 };
+    private readonly Image softwareArrow = new(Icons.ArrowRight, 18)
+    {
+        Anchor = Anchor.Right,
+        Pivot = new(0.5f),
+        X = 4,
+        Rotation = 90,
+    };
 
     public SalesPanel(BeerManager manager)
         : base(manager.controller, "Beer")

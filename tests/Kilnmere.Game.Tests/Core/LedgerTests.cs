@@ -103,7 +103,7 @@ public sealed class LedgerTests : IDisposable
     public void Medals_raise_a_price_and_the_hall_of_fame_multiplies_the_flagships()
     {
         Ledger.ReceiveMedal(3, 10);
-        Ledger.beerManager.talentHallOfFameMultiplier = 3;
+        Ledger.ReceiveTalentUnlock((int)Talents.HallOfFame);
 
         Assert.Equal(1.75 * 1.2, Ledger.beerList.GetTotalPrice(3, taproom: true), precision: 5);
         Data.flagshipBeer = 3;

@@ -173,7 +173,7 @@ public sealed partial class AutomationManager
                     continue;
 
                 bought |= Book(
-                    controller.researchManager.business.RunBusinessAutomation(tier, type),
+                    controller.researchManager.business.RunBusinessAutomation(tier, (Business.Kind)type),
                     ref businessUpgradeCounts[type]
                 );
                 if (HasAutomationHitMaxSpend())

@@ -6,7 +6,12 @@ public sealed class BeerSummary : Row
     public readonly BeerTile tile;
 
     private readonly Label beerNameText = new("", Theme.Strong) { Name = "Name", Wrap = false };
-    private readonly Label styleText = new("", Theme.Caption) { Name = "Style", Bold = true, Wrap = false };
+    private readonly Label styleText = new("", Theme.Caption)
+    {
+        Name = "Style",
+        Bold = true,
+        Wrap = false,
+    };
     private readonly Label priceText = new("", Theme.Strong) { Name = "Price", Wrap = false };
     private readonly Image marketIcon = new(null, 22) { Name = "Boom" };
 

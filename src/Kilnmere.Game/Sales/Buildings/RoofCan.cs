@@ -18,7 +18,8 @@ public sealed class RoofCan : Node
 
     /// <summary>Floats the can up and down; speed and height are in world units, and no height lets it rest.</summary>
     public void Bob(float speed, float height) =>
-        beerPrefab.Y = restingHeight + (height > 0 ? Easing.PingPong(Time.Now * speed, height) * MapObject.PixelsPerUnit : 0);
+        beerPrefab.Y =
+            restingHeight + (height > 0 ? Easing.PingPong(Time.Now * speed, height) * MapObject.PixelsPerUnit : 0);
 
     /// <summary>Turns the can on, or with no speed stands it upright.</summary>
     public void Spin(float degreesPerSecond) =>

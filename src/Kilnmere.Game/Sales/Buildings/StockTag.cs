@@ -14,7 +14,14 @@ public sealed class StockTag : Row
         Radius = fontSize;
         Padding = new(9, 1);
         IgnoresPointer = true;
-        count = Add(new CountLabel("Stock", Theme.Strong) { FontSize = fontSize, Color = Theme.Ink, Value = 0 });
+        count = Add(
+            new CountLabel("Stock", Theme.Strong)
+            {
+                FontSize = fontSize,
+                Color = Theme.Ink,
+                Value = 0,
+            }
+        );
     }
 
     public void Follow(double stock) => count.RollTo(stock, RollSeconds);

@@ -19,7 +19,11 @@ public sealed class TaproomBeerHall : MapObject
         mappedTaproomUnit = id * Taproom.TapsPerHall;
         tap = manager.unit[mappedTaproomUnit];
         Shown = false;
-        var building = new ImageButton("Open", Art.Get("taprooms/hall"), () => manager.controller.beerManager.OpenTaproomPanel())
+        var building = new ImageButton(
+            "Open",
+            Art.Get("taprooms/hall"),
+            () => manager.controller.beerManager.OpenTaproomPanel()
+        )
         {
             Size = new(624, 520),
             Pivot = new(0.5f, 0.31f),

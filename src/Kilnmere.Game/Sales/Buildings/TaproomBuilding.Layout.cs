@@ -13,7 +13,9 @@ public sealed partial class TaproomBuilding
         this.manager = manager;
         this.tap = tap;
         Shown = false;
-        look = Add(new TaproomBuildingVariation(() => manager.controller.beerManager.OpenTaproomPanel()) { Shown = false });
+        look = Add(
+            new TaproomBuildingVariation(() => manager.controller.beerManager.OpenTaproomPanel()) { Shown = false }
+        );
         unlockButton = new("Buy", UnlockFromBuilding) { Style = Theme.Primary, Sound = "" };
         var offer = new Column
         {

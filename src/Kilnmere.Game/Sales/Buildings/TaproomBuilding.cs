@@ -13,7 +13,16 @@ public sealed partial class TaproomBuilding : MapObject
 
     /// <summary>Floats a sale's cash up from a spot on the map.</summary>
     public static void FloatRevenue(Node building, Vector2 from, double revenue, float duration = 1, float size = 1) =>
-        TheGrid.effects.DoFloatingText(from, Amounts.Count(revenue), Color.White, Color.Black, building, Icons.Cash, duration: duration, sizeMultiple: size);
+        TheGrid.effects.DoFloatingText(
+            from,
+            Amounts.Count(revenue),
+            Color.White,
+            Color.Black,
+            building,
+            Icons.Cash,
+            duration: duration,
+            sizeMultiple: size
+        );
 
     public void UpdateTaproomBuilding(TaproomBuildingVariation.TaproomType type) => look.type = type;
 
@@ -21,7 +30,8 @@ public sealed partial class TaproomBuilding : MapObject
 
     public void UpdateUnlockCost(double cost) => unlockButton.Text = Amounts.Cash(cost);
 
-    public void UpdateStartingBuildingButtonInteractable(bool interactable) => look.openTaproomButton.Interactable = interactable;
+    public void UpdateStartingBuildingButtonInteractable(bool interactable) =>
+        look.openTaproomButton.Interactable = interactable;
 
     public void SetActiveForUnlock()
     {

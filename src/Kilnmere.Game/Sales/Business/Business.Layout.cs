@@ -20,16 +20,44 @@ public sealed partial class Business : Column
         Anchor = Anchor.Fill;
         Grow = 1;
         var tiers = Enumerable.Range(0, TierCount);
-        units = [.. Enum.GetValues<Kind>().SelectMany(kind => tiers.Select(tier => new BusinessUnit(controller, this, kind, tier)))];
+        units =
+        [
+            .. Enum.GetValues<Kind>()
+                .SelectMany(kind => tiers.Select(tier => new BusinessUnit(controller, this, kind, tier))),
+        ];
         building = [.. tiers.Select(tier => new MerchandiseBuilding(tier))];
         controller.stage.Objects.Add(building);
-        marketingUpgrades = Group(Kind.Marketing, "Marketing", marketingTotalText, "Brings more guests to every taproom.");
-        merchandiseUpgrades = Group(Kind.Merch, "Merchandise", merchTotalText, "Earns a little extra with every can sold on tap.");
+        marketingUpgrades = Group(
+            Kind.Marketing,
+            "Marketing",
+            marketingTotalText,
+            "Brings more guests to every taproom."
+        );
+        merchandiseUpgrades = Group(
+            Kind.Merch,
+            "Merchandise",
+            merchTotalText,
+            "Earns a little extra with every can sold on tap."
+        );
         wholesaleUpgrades = Group(Kind.Sales, "Sales", salesTotalText, "Talks distributors into paying more.");
-        Add(new ScrollView { Grow = 1, Spacing = 12, Items = [lockedNote, marketingUpgrades, merchandiseUpgrades, wholesaleUpgrades] });
+        Add(
+            new ScrollView
+            {
+                Grow = 1,
+                Spacing = 12,
+                Items = [lockedNote, marketingUpgrades, merchandiseUpgrades, wholesaleUpgrades],
+            }
+        );
     }
 
-    private static Label Total(string name) => new("", Theme.Body) { Name = name, Grow = 1, Align = Align.End, Wrap = false };
+    private static Label Total(string name) =>
+        new("", Theme.Body)
+        {
+            Name = name,
+            Grow = 1,
+            Align = Align.End,
+            Wrap = false,
+        };
 
     private Column Group(Kind kind, string title, Label total, string information) =>
         new()

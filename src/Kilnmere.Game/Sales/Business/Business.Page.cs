@@ -26,7 +26,8 @@ public sealed partial class Business
 
         marketingTotalText.Text = $"Demand: <color=green>{Amounts.Multiple(marketingMultiplierTotal)}x</color>";
         merchTotalText.Text = $"Revenue: <color=green>{Amounts.Cash(merchRevenuePerCan)}/can</color>";
-        salesTotalText.Text = $"Wholesale Bonus: <color=green>{Amounts.Multiple(wholesaleSalesMultiplierTotal)}x</color>";
+        salesTotalText.Text =
+            $"Wholesale Bonus: <color=green>{Amounts.Multiple(wholesaleSalesMultiplierTotal)}x</color>";
     }
 
     protected override void OnEnabled()

@@ -30,7 +30,12 @@ public sealed class BusinessUnit : Card
             new Row
             {
                 new Image(icon, 54) { Items = [wiggle, .. bursts] },
-                new Column { Grow = 1, Spacing = 0, Items = [levelText, descriptionText] },
+                new Column
+                {
+                    Grow = 1,
+                    Spacing = 0,
+                    Items = [levelText, descriptionText],
+                },
                 purchaseButton,
             }
         );

@@ -16,5 +16,6 @@ public static class BusinessUpgrades
 
     public static Sprite Shop(int tier) => Art.Get($"merchandise/{FileName(Business.Kind.Merch, tier)}");
 
-    private static string FileName(Business.Kind kind, int tier) => Name(kind, tier).ToLowerInvariant().Replace(' ', '-');
+    private static string FileName(Business.Kind kind, int tier) =>
+        Name(kind, tier).ToLowerInvariant().Replace(' ', '-');
 }

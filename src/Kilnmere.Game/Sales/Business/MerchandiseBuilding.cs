@@ -25,15 +25,21 @@ public sealed class MerchandiseBuilding : MapObject
     {
         Shown = false;
         icon = new(BusinessUpgrades.Icon(Business.Kind.Merch, tier), 70) { Y = 118 };
-        Add(
-            [
-                new Image(BusinessUpgrades.Shop(tier)) { Pivot = Ground },
-                new Box(Theme.Ink.WithAlpha(0.25f), 10) { Size = new(46, 14), Y = 82 },
-                icon,
-                premiumThreads,
-                new Row { Color = Theme.Cream, Border = Theme.Ink, Radius = 12, Padding = new(9, 2), Position = new(54, 112), Items = [levelText] },
-            ]
-        );
+        Add([
+            new Image(BusinessUpgrades.Shop(tier)) { Pivot = Ground },
+            new Box(Theme.Ink.WithAlpha(0.25f), 10) { Size = new(46, 14), Y = 82 },
+            icon,
+            premiumThreads,
+            new Row
+            {
+                Color = Theme.Cream,
+                Border = Theme.Ink,
+                Radius = 12,
+                Padding = new(9, 2),
+                Position = new(54, 112),
+                Items = [levelText],
+            },
+        ]);
     }
 
     public float currentScaleFactor { get; private set; } = SmallestScale;

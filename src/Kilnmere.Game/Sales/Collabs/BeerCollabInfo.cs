@@ -4,7 +4,13 @@ namespace Kilnmere.Game.Sales;
 public sealed class BeerCollabInfo : Column
 {
     private readonly BeerTile tile = new(130);
-    private readonly Label breweryNameText = new("", Theme.Heading) { Name = "Name", Grow = 1, Align = Align.Center, Margin = new(0, 0, 52, 0) };
+    private readonly Label breweryNameText = new("", Theme.Heading)
+    {
+        Name = "Name",
+        Grow = 1,
+        Align = Align.Center,
+        Margin = new(0, 0, 52, 0),
+    };
     private readonly StatRow breweryLocationText = new("Location");
     private readonly StatRow breweryYearFoundedText = new("Founded");
     private readonly Label breweryDescriptionText = new() { Name = "Description" };
@@ -18,13 +24,27 @@ public sealed class BeerCollabInfo : Column
         Spacing = 8;
         socialButtons = [LinkButton(0, "Photos"), LinkButton(1, "Social"), LinkButton(2, "Website")];
         var facts = new Column { Grow = 1, Items = [breweryLocationText, breweryYearFoundedText] };
-        Add(new Row { new IconButton("Back", Icons.ArrowLeft, manager.OnButton_ReturnToBeerVariationPanel), breweryNameText });
+        Add(
+            new Row
+            {
+                new IconButton("Back", Icons.ArrowLeft, manager.OnButton_ReturnToBeerVariationPanel),
+                breweryNameText,
+            }
+        );
         Add(
             new ScrollView
             {
                 Grow = 1,
                 Spacing = 8,
-                Items = [new Card { new Row { Spacing = 14, Items = [tile, facts] } }, new Card { breweryDescriptionText }, new Row { Items = socialButtons }],
+                Items =
+                [
+                    new Card
+                    {
+                        new Row { Spacing = 14, Items = [tile, facts] },
+                    },
+                    new Card { breweryDescriptionText },
+                    new Row { Items = socialButtons },
+                ],
             }
         );
     }
@@ -43,5 +63,10 @@ public sealed class BeerCollabInfo : Column
     }
 
     private Button LinkButton(int index, string text) =>
-        new(text, () => Application.OpenUrl(links[index])) { Grow = 1, FontSize = 16, Icon = Art.Get($"sales/link-{text.ToLowerInvariant()}") };
+        new(text, () => Application.OpenUrl(links[index]))
+        {
+            Grow = 1,
+            FontSize = 16,
+            Icon = Art.Get($"sales/link-{text.ToLowerInvariant()}"),
+        };
 }

@@ -18,9 +18,20 @@ public sealed partial class BeerCollabManager : Column
             {
                 new IconButton("Back", Icons.ArrowLeft, manager.OnButton_ReturnToPrimaryPanel),
                 new Label("Collaborations", Theme.Heading) { Grow = 1, Align = Align.Center },
-                new IconButton("About collaborations", Icons.Info, () => manager.controller.popupPanelManager.beerCollabPanel.Show()),
+                new IconButton(
+                    "About collaborations",
+                    Icons.Info,
+                    () => manager.controller.popupPanelManager.beerCollabPanel.Show()
+                ),
             }
         );
-        Add(new ScrollView { Grow = 1, Spacing = 8, Items = unit });
+        Add(
+            new ScrollView
+            {
+                Grow = 1,
+                Spacing = 8,
+                Items = unit,
+            }
+        );
     }
 }

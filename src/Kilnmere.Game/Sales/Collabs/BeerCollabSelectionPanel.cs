@@ -8,7 +8,12 @@ public sealed class BeerCollabSelectionPanel : Panel
     public BeerCollabSelectionPanel(Controller controller, BeerCollabManager manager)
         : base(controller, "Choose a Partner", PanelKind.Popup)
     {
-        units = [.. Enumerable.Range(1, BeerCollabManager.VersionCount - 1).Select(slot => new BeerCollabSelectionUnit(manager, slot))];
+        units =
+        [
+            .. Enumerable
+                .Range(1, BeerCollabManager.VersionCount - 1)
+                .Select(slot => new BeerCollabSelectionUnit(manager, slot)),
+        ];
         Body = new Column { Items = units };
     }
 

@@ -39,7 +39,8 @@ public sealed partial class BeerCollabUnit : Card
         beerDescriptionText.Text = version.Description;
         beerStyleText.Text = BeerList.beerStyle[beerID];
         beerStyleText.Color = BeerTile.TextColor(Beer.IDToEnum(beerID));
-        breweryNameText.Text = $"<color=#{ColorDictionary.GetColor("brewery blue").ToHex()}>Brewery:</color><b> {version.Brewery.Name}";
+        breweryNameText.Text =
+            $"<color=#{ColorDictionary.GetColor("brewery blue").ToHex()}>Brewery:</color><b> {version.Brewery.Name}";
         (selectedMark.Shown, selectButton.Shown) = (isSelected, !isSelected);
         Border = isSelected ? Theme.Gold : Color.Clear;
     }

@@ -26,7 +26,12 @@ public sealed class BeerListManager : Node
         Grow = 1;
         Clip = true;
         units = [.. Enumerable.Range(0, BeerList.Count).Select(id => new BeerMedalUnit(this, id))];
-        list = new() { Anchor = Anchor.Fill, Spacing = 8, Items = units };
+        list = new()
+        {
+            Anchor = Anchor.Fill,
+            Spacing = 8,
+            Items = units,
+        };
         beerCollabPanel = new(this) { Shown = false };
         collabBreweryInfoPanel = new(this) { Shown = false };
         Add(pages = [list, beerCollabPanel, collabBreweryInfoPanel]);

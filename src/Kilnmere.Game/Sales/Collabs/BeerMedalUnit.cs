@@ -7,12 +7,28 @@ public sealed class BeerMedalUnit : Card
 
     private readonly BeerListManager manager;
     private readonly BeerTile tile = new(84);
-    private readonly Label beerNameText = new("", Theme.Strong) { Name = "Name", FontSize = 18, Wrap = false };
+    private readonly Label beerNameText = new("", Theme.Strong)
+    {
+        Name = "Name",
+        FontSize = 18,
+        Wrap = false,
+    };
     private readonly Label beerStyleText = new("", Theme.Caption) { Bold = true };
     private readonly Label beerDescriptionText = new("", Theme.Caption);
-    private readonly Label totalBeersBrewedText = new("", Theme.Body) { Name = "Brewed", FontSize = 14, Grow = 1, Wrap = false };
+    private readonly Label totalBeersBrewedText = new("", Theme.Body)
+    {
+        Name = "Brewed",
+        FontSize = 14,
+        Grow = 1,
+        Wrap = false,
+    };
     private readonly Label medalCountText = new("", Theme.Strong) { Name = "Medals" };
-    private readonly Label priceMultipleText = new("", Theme.Body) { Name = "Bonus", FontSize = 14, Wrap = false };
+    private readonly Label priceMultipleText = new("", Theme.Body)
+    {
+        Name = "Bonus",
+        FontSize = 14,
+        Wrap = false,
+    };
     private readonly IconAlert alert = new();
     private readonly Button openCollabPanelButton;
     private readonly Row totals;
@@ -24,9 +40,24 @@ public sealed class BeerMedalUnit : Card
         Name = BeerRecipes.All[id].Name.Trim();
         Shown = false;
         Padding = 10;
-        openCollabPanelButton = new IconButton("Collaborate", Art.Get("sales/handshake"), OnButton_OpenCollabPanel, 52) { Style = Theme.Secondary, Items = [alert] };
-        totals = new() { Radius = 10, Padding = new(8, 3), Spacing = 4, Items = [totalBeersBrewedText, new Image(Icons.Medal, 22), medalCountText, priceMultipleText] };
-        var texts = new Column { Grow = 1, Spacing = 0, Items = [beerNameText, beerStyleText, beerDescriptionText] };
+        openCollabPanelButton = new IconButton("Collaborate", Art.Get("sales/handshake"), OnButton_OpenCollabPanel, 52)
+        {
+            Style = Theme.Secondary,
+            Items = [alert],
+        };
+        totals = new()
+        {
+            Radius = 10,
+            Padding = new(8, 3),
+            Spacing = 4,
+            Items = [totalBeersBrewedText, new Image(Icons.Medal, 22), medalCountText, priceMultipleText],
+        };
+        var texts = new Column
+        {
+            Grow = 1,
+            Spacing = 0,
+            Items = [beerNameText, beerStyleText, beerDescriptionText],
+        };
         Add([new Row { Spacing = 10, Items = [tile, texts, openCollabPanelButton] }, totals]);
     }
 
@@ -46,7 +77,8 @@ public sealed class BeerMedalUnit : Card
         medalCountText.Text = $"x{TheGrid.beer.GetMedalCount(id)}";
         priceMultipleText.Text = $"Medal Bonus: {bonus.Fixed(2)}x";
         alert.UpdateAlert(Data.collabAlertActive[id] ? 1 : 0);
-        openCollabPanelButton.Shown = Data.lifeCans[id] > BeerCollabManager.GetHurdle(1) && BeerCollabManager.GetTotalCollabsImplemented(id) > 0;
+        openCollabPanelButton.Shown =
+            Data.lifeCans[id] > BeerCollabManager.GetHurdle(1) && BeerCollabManager.GetTotalCollabsImplemented(id) > 0;
     }
 
     protected override void OnEnabled() => UpdateUI();

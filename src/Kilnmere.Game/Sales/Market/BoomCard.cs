@@ -19,7 +19,12 @@ public sealed class BoomCard : Card
         styleText = new("", large ? Theme.Title : Theme.Strong) { Name = "Style" };
         cans = [.. Enumerable.Range(0, large ? MostCans : 0).Select(_ => new BeerPrefab(56))];
         shelf = new Row { Spacing = 5, Items = cans };
-        var texts = new Column { Grow = 1, Spacing = 0, Items = [new Label(title, Theme.Caption), styleText, multiplierText] };
+        var texts = new Column
+        {
+            Grow = 1,
+            Spacing = 0,
+            Items = [new Label(title, Theme.Caption), styleText, multiplierText],
+        };
         Add([new Row { texts, image }, shelf]);
     }
 
@@ -31,7 +36,10 @@ public sealed class BoomCard : Card
         multiplierText.Text = $"Price X {market.GetMarketMultiplier(boom.Intensity).Fixed(2)}";
         image.Shown = multiplierText.Shown = !boom.IsQuiet;
 
-        var beers = BeerList.GetIDsForBeerStyle(boom.Style).Where(id => market.controller.data.unlockedBeers[id]).ToList();
+        var beers = BeerList
+            .GetIDsForBeerStyle(boom.Style)
+            .Where(id => market.controller.data.unlockedBeers[id])
+            .ToList();
         shelf.Shown = cans.Length > 0 && beers.Count > 0;
         foreach (var (index, can) in cans.Index())
         {

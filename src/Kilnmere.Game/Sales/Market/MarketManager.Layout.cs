@@ -15,7 +15,9 @@ public sealed partial class MarketManager
     {
         var stage = controller.stage;
         marketPanel = new(this);
-        marketIcon = stage.SideIcons.Add(new SideIcon("Market", Art.Get("sales/market"), OpenMarketPanel) { Shown = false });
+        marketIcon = stage.SideIcons.Add(
+            new SideIcon("Market", Art.Get("sales/market"), OpenMarketPanel) { Shown = false }
+        );
         zozade = stage.Alerts.Add(new ZozadeRozRavede(controller));
         evilHQ = new(controller, evilHqFlagPole);
         stage.Objects.Add([flagPole, evilHqFlagPole, evilHQ]);

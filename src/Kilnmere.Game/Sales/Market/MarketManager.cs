@@ -88,7 +88,9 @@ public sealed partial class MarketManager : Manager
 
     public float GetMarketMultiplier(int intensity)
     {
-        var multiplier = intensity is >= 0 and <= HighestIntensity ? LowestMultiplier + intensity + prestigeMarketBonus : 1;
+        var multiplier = intensity is >= 0 and <= HighestIntensity
+            ? LowestMultiplier + intensity + prestigeMarketBonus
+            : 1;
         controller.RecieveMarketMultiplierUpdate(multiplier);
         return multiplier;
     }

@@ -30,6 +30,9 @@ public sealed partial class MarketPanel : Panel
             return;
 
         shownSeconds = (long)left.TotalSeconds;
-        localMarketTimeChangeTimeText.Text = string.Create(CultureInfo.CurrentCulture, $@"{manager.NextChange:t} ({left:hh\:mm\:ss})");
+        localMarketTimeChangeTimeText.Text = string.Create(
+            CultureInfo.CurrentCulture,
+            $@"{manager.NextChange:t} ({left:hh\:mm\:ss})"
+        );
     }
 }

@@ -33,7 +33,11 @@ public sealed class EvilHeadquarters : MapObject
     {
         this.controller = controller;
         this.flagPole = flagPole;
-        var tower = new ImageButton("Tower", Art.Get("rival/headquarters"), PressEvilHQButton) { Size = new(574, 448), Pivot = new(0.5f, 0.328f) };
+        var tower = new ImageButton("Tower", Art.Get("rival/headquarters"), PressEvilHQButton)
+        {
+            Size = new(574, 448),
+            Pivot = new(0.5f, 0.328f),
+        };
         building = new() { Size = Vector2.Zero, Items = [tower, evilEye] };
         Add([building, particles]);
     }

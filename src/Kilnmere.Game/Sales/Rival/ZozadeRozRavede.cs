@@ -40,7 +40,9 @@ public sealed class ZozadeRozRavede : Row
     }
 
     public void CheckForZozadeSpriteChange() =>
-        portrait.Sprite = Art.Get(controller.beerTempleManager.decisionPanel.hasZozadeBeenRevealed ? "rival/unmasked" : "rival/hooded");
+        portrait.Sprite = Art.Get(
+            controller.beerTempleManager.decisionPanel.hasZozadeBeenRevealed ? "rival/unmasked" : "rival/hooded"
+        );
 
     private IEnumerable<Wait> Speak(string line, float duration)
     {

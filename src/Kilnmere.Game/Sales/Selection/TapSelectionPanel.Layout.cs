@@ -5,7 +5,12 @@ public sealed partial class TapSelectionPanel
     /// <summary>By beer id, whatever order they are shown in.</summary>
     public readonly TapSelectionUnit[] selectionUnits;
 
-    private readonly Label sortHeaderText = new("", Theme.Strong) { Name = "Sort", Grow = 1, Align = Align.Center };
+    private readonly Label sortHeaderText = new("", Theme.Strong)
+    {
+        Name = "Sort",
+        Grow = 1,
+        Align = Align.Center,
+    };
     private readonly Node sortingObject;
     private readonly PositiveMarketPanel booms;
 
@@ -13,7 +18,10 @@ public sealed partial class TapSelectionPanel
         : base(manager.controller, "Tap selection")
     {
         this.manager = manager;
-        selectionUnits = [.. Enumerable.Range(0, BeerList.Count).Select(id => new TapSelectionUnit(controller, this, id))];
+        selectionUnits =
+        [
+            .. Enumerable.Range(0, BeerList.Count).Select(id => new TapSelectionUnit(controller, this, id)),
+        ];
         booms = new(controller);
         sortingObject = new Row
         {
@@ -24,7 +32,17 @@ public sealed partial class TapSelectionPanel
         FixedBody = new Column
         {
             Spacing = 8,
-            Items = [booms, sortingObject, new ScrollView { Grow = 1, Spacing = 6, Items = selectionUnits }],
+            Items =
+            [
+                booms,
+                sortingObject,
+                new ScrollView
+                {
+                    Grow = 1,
+                    Spacing = 6,
+                    Items = selectionUnits,
+                },
+            ],
         };
     }
 }

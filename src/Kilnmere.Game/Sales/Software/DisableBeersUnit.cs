@@ -17,7 +17,15 @@ public sealed class DisableBeersUnit : Row
         Padding = new(10, 5);
         toggle = new("Sales", on => manager.UpdateBeerStyleDisable(style, disable: !on));
         var styleText = new Label(Name, Theme.Strong) { Color = BeerTile.TextColor(style) };
-        Add([new Column { Grow = 1, Spacing = 0, Items = [styleText, enabledText] }, toggle]);
+        Add([
+            new Column
+            {
+                Grow = 1,
+                Spacing = 0,
+                Items = [styleText, enabledText],
+            },
+            toggle,
+        ]);
     }
 
     public void ReceiveToggleOverride(bool isDisabled)

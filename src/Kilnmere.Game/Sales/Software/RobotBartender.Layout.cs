@@ -19,9 +19,27 @@ public sealed partial class RobotBartender
         priorityButtons = [.. Enum.GetValues<Priority>().Select(priority => (priority, PriorityButton(priority)))];
         unlockedAutoDemand = new Row
         {
-            new HeldButton("Lower target", Icons.Minus, () => OnPointerDown_ChangeAutoDemand(false), OnPointerUp_StopAutoDemand, 46) { Style = Theme.Danger },
+            new HeldButton(
+                "Lower target",
+                Icons.Minus,
+                () => OnPointerDown_ChangeAutoDemand(false),
+                OnPointerUp_StopAutoDemand,
+                46
+            )
+            {
+                Style = Theme.Danger,
+            },
             new Figure("Target for each tap", targetDemandText),
-            new HeldButton("Raise target", Icons.Plus, () => OnPointerDown_ChangeAutoDemand(true), OnPointerUp_StopAutoDemand, 46) { Style = Theme.Primary },
+            new HeldButton(
+                "Raise target",
+                Icons.Plus,
+                () => OnPointerDown_ChangeAutoDemand(true),
+                OnPointerUp_StopAutoDemand,
+                46
+            )
+            {
+                Style = Theme.Primary,
+            },
         };
         Add(
             new Card
@@ -33,7 +51,12 @@ public sealed partial class RobotBartender
         Add(
             new Card
             {
-                Heading(new Image(Art.Get("sales/auto-demand"), 40), "Auto Demand", "Sets the price to meet your target.", autoDemandSwitch),
+                Heading(
+                    new Image(Art.Get("sales/auto-demand"), 40),
+                    "Auto Demand",
+                    "Sets the price to meet your target.",
+                    autoDemandSwitch
+                ),
                 unlockedAutoDemand,
                 lockedAutoDemand,
             }
@@ -41,8 +64,22 @@ public sealed partial class RobotBartender
     }
 
     private static Row Heading(Image icon, string title, string caption, Switch toggle) =>
-        [icon, new Column { Grow = 1, Spacing = 0, Items = [new Label(title, Theme.Heading), new Label(caption, Theme.Caption)] }, toggle];
+        [
+            icon,
+            new Column
+            {
+                Grow = 1,
+                Spacing = 0,
+                Items = [new Label(title, Theme.Heading), new Label(caption, Theme.Caption)],
+            },
+            toggle,
+        ];
 
     private Button PriorityButton(Priority priority) =>
-        new($"Max {priority}", () => OnButton_SelectRobotBartender(priority)) { Grow = 1, Height = 58, FontSize = 16 };
+        new($"Max {priority}", () => OnButton_SelectRobotBartender(priority))
+        {
+            Grow = 1,
+            Height = 58,
+            FontSize = 16,
+        };
 }

@@ -94,7 +94,11 @@ public sealed partial class RobotBartender : Column
             var progress = Math.Min(held / SecondsToTopSpeed, 1);
             var target = Data.targetTaproomAutoDemand;
             var step = Math.Max(target * float.Lerp(SlowestShare, FastestShare, progress * progress), SmallestStep);
-            Data.targetTaproomAutoDemand = Math.Clamp(target + (increase ? step : -step), SmallestStep, Taproom.Ceiling);
+            Data.targetTaproomAutoDemand = Math.Clamp(
+                target + (increase ? step : -step),
+                SmallestStep,
+                Taproom.Ceiling
+            );
             manager.tapRoom.UpdateAutoDemand();
             UpdateUI();
             yield return Wait.Seconds(StepSeconds);

@@ -19,7 +19,14 @@ public sealed class TaproomMultipleCover : Row
         Radius = Theme.CardRadius;
         Padding = new(12, 4);
         Add(new Image(Icons.Lock, 40));
-        Add(new Column { Grow = 1, Spacing = 3, Items = [new Label("Brew more to set your own prices", Theme.Caption), bar] });
+        Add(
+            new Column
+            {
+                Grow = 1,
+                Spacing = 3,
+                Items = [new Label("Brew more to set your own prices", Theme.Caption), bar],
+            }
+        );
     }
 
     protected override void OnEnabled() => OnUpdate();

@@ -4,10 +4,20 @@ public sealed partial class TaproomPage
 {
     public readonly HeldButton decreasePrice;
 
-    private readonly Label taproomTargetTypeHeader = new("", Theme.Caption) { Name = "Price header", Align = Align.Center };
+    private readonly Label taproomTargetTypeHeader = new("", Theme.Caption)
+    {
+        Name = "Price header",
+        Align = Align.Center,
+    };
     private readonly Label priceMultipleText = new("", Theme.Title) { Name = "Price multiple", Wrap = false };
     private readonly Label solvedMultipleText = new("", Theme.Caption) { Wrap = false };
-    private readonly Image speedArrows = new() { Size = new(60, 20), Anchor = Anchor.TopRight, Position = new(-68, -8), Floating = true };
+    private readonly Image speedArrows = new()
+    {
+        Size = new(60, 20),
+        Anchor = Anchor.TopRight,
+        Position = new(-68, -8),
+        Floating = true,
+    };
     private readonly Label revenuePerSecondText = new("", Theme.Strong) { Color = Theme.Good };
     private readonly Label merchRevenuePerSecondText = new("", Theme.Strong) { Color = Theme.Good };
     private readonly Label taproomEmptyInText = new("", Theme.Strong);
@@ -23,20 +33,48 @@ public sealed partial class TaproomPage
         this.taproom = taproom;
         Anchor = Anchor.Fill;
         Spacing = 8;
-        decreasePrice = new("Lower price", Icons.Minus, () => manager.ChangeTaproomPrice(false), manager.StopPriceChange) { Style = Theme.Danger };
-        var increasePrice = new HeldButton("Raise price", Icons.Plus, () => manager.ChangeTaproomPrice(true), manager.StopPriceChange) { Style = Theme.Primary };
+        decreasePrice = new(
+            "Lower price",
+            Icons.Minus,
+            () => manager.ChangeTaproomPrice(false),
+            manager.StopPriceChange
+        )
+        {
+            Style = Theme.Danger,
+        };
+        var increasePrice = new HeldButton(
+            "Raise price",
+            Icons.Plus,
+            () => manager.ChangeTaproomPrice(true),
+            manager.StopPriceChange
+        )
+        {
+            Style = Theme.Primary,
+        };
         var setting = new Column
         {
             Grow = 1,
             Spacing = 0,
-            Items = [taproomTargetTypeHeader, new Row { Justify = Align.Center, Items = [priceMultipleText, solvedMultipleText] }],
+            Items =
+            [
+                taproomTargetTypeHeader,
+                new Row { Justify = Align.Center, Items = [priceMultipleText, solvedMultipleText] },
+            ],
         };
         priceCard = new()
         {
             Padding = 10,
-            Items = [new Row { decreasePrice, setting, increasePrice }, speedArrows, new TaproomMultipleCover(manager.controller)],
+            Items =
+            [
+                new Row { decreasePrice, setting, increasePrice },
+                speedArrows,
+                new TaproomMultipleCover(manager.controller),
+            ],
         };
-        priceInfoObject0 = new Label("Higher prices earn more for each can, but fewer people buy.", Theme.Caption) { Align = Align.Center };
+        priceInfoObject0 = new Label("Higher prices earn more for each can, but fewer people buy.", Theme.Caption)
+        {
+            Align = Align.Center,
+        };
         priceInfoObject1 = new Card
         {
             Padding = 6,
@@ -54,12 +92,23 @@ public sealed partial class TaproomPage
         {
             Padding = new(10, 0),
             Spacing = 2,
-            Items = [new Label("On tap", Theme.Caption) { Grow = 1 }, demandHeader, Heading("Stock", TaproomUnit.StockWidth)],
+            Items =
+            [
+                new Label("On tap", Theme.Caption) { Grow = 1 },
+                demandHeader,
+                Heading("Stock", TaproomUnit.StockWidth),
+            ],
         };
-        tapList = new ScrollView { Grow = 1, Spacing = 6, Items = [header, .. taproom.unit] };
+        tapList = new ScrollView
+        {
+            Grow = 1,
+            Spacing = 6,
+            Items = [header, .. taproom.unit],
+        };
         software = new(manager) { Grow = 1, Shown = false };
         Add([priceCard, priceInfoObject0, priceInfoObject1, tapList, software]);
     }
 
-    private static Label Heading(string text, float width) => new(text, Theme.Caption) { Width = width, Align = Align.Center };
+    private static Label Heading(string text, float width) =>
+        new(text, Theme.Caption) { Width = width, Align = Align.Center };
 }

@@ -116,6 +116,7 @@ public sealed partial class TaproomPage : Column
 
         var revenue = taproom.unit.Sum(tap => tap.NoSelection ? 0 : tap.sellPrice * Math.Min(tap.demand, tap.Stock));
         revenuePerSecondText.Text = $"${Amounts.Count(revenue)} / sec";
-        merchRevenuePerSecondText.Text = $"${Amounts.Count(Controller.researchManager.business.merchRevenueTotal)} / sec";
+        merchRevenuePerSecondText.Text =
+            $"${Amounts.Count(Controller.researchManager.business.merchRevenueTotal)} / sec";
     }
 }

@@ -8,9 +8,25 @@ public sealed partial class TaproomUnit : CardButton
     public readonly SelectionEffect selectionEffect = new();
 
     private readonly BeerSummary summary;
-    private readonly Label demandText = new("", Theme.Strong) { Name = "Demand", FontSize = 18, Align = Align.Center, Wrap = false };
-    private readonly CountLabel countText = new("Stock", Theme.Strong) { FontSize = 18, Width = StockWidth, Align = Align.Center };
-    private readonly Label beerProductionText = new("", Theme.Strong) { Name = "Brewing", FontSize = 15, Wrap = false };
+    private readonly Label demandText = new("", Theme.Strong)
+    {
+        Name = "Demand",
+        FontSize = 18,
+        Align = Align.Center,
+        Wrap = false,
+    };
+    private readonly CountLabel countText = new("Stock", Theme.Strong)
+    {
+        FontSize = 18,
+        Width = StockWidth,
+        Align = Align.Center,
+    };
+    private readonly Label beerProductionText = new("", Theme.Strong)
+    {
+        Name = "Brewing",
+        FontSize = 15,
+        Wrap = false,
+    };
     private readonly Image lessOrMoreThanSymbol = new(null, 16);
     private readonly Image padlockImage = new(Icons.Lock, 40);
     private readonly Label beerHallBadge = new("Beer Hall", Theme.Caption) { Color = Theme.Gold, Wrap = false };
@@ -29,14 +45,34 @@ public sealed partial class TaproomUnit : CardButton
         Height = 80;
         Clicked += OpenPanel;
         summary = new(badges: beerHallBadge);
-        indicator = new Row { Spacing = 2, Justify = Align.Center, Items = [lessOrMoreThanSymbol, beerProductionText] };
+        indicator = new Row
+        {
+            Spacing = 2,
+            Justify = Align.Center,
+            Items = [lessOrMoreThanSymbol, beerProductionText],
+        };
         lockButton = new("Buy", () => Unlock(initial: true)) { Style = Theme.Primary, Width = 124 };
         beerPart = new Row
         {
             Spacing = 2,
-            Items = [summary, new Column { Width = DemandWidth, Spacing = 0, Items = [demandText, indicator] }, countText],
+            Items =
+            [
+                summary,
+                new Column
+                {
+                    Width = DemandWidth,
+                    Spacing = 0,
+                    Items = [demandText, indicator],
+                },
+                countText,
+            ],
         };
-        lockPart = new Row { padlockImage, new Label($"Purchase Taproom #{id + 1}", Theme.Strong) { Grow = 1 }, lockButton };
+        lockPart = new Row
+        {
+            padlockImage,
+            new Label($"Purchase Taproom #{id + 1}", Theme.Strong) { Grow = 1 },
+            lockButton,
+        };
         noSelectionText = new Row
         {
             new Image(Art.Get("sales/tap"), 48),

@@ -9,7 +9,15 @@ public sealed class TruckUnit : MapObject
 
     // Where the cans stand on the bed of a truck that heads to the lower left, farthest first.
     private static readonly Vector2[] SmallLoad = [new(25, 33), new(8, 24)];
-    private static readonly Vector2[] LargeLoad = [new(39, 48), new(55, 40), new(11, 34), new(27, 26), new(-17, 20), new(-1, 12)];
+    private static readonly Vector2[] LargeLoad =
+    [
+        new(39, 48),
+        new(55, 40),
+        new(11, 34),
+        new(27, 26),
+        new(-17, 20),
+        new(-1, 12),
+    ];
 
     private readonly Image bed = new() { Pivot = Ground };
     private readonly Image cab = new() { Pivot = Ground };
@@ -31,7 +39,12 @@ public sealed class TruckUnit : MapObject
     public TruckUnit(string name, Vector2 position, bool headsRight)
         : base(name, position)
     {
-        body = new() { Size = Vector2.Zero, Scale = new(headsRight ? -1 : 1, 1), Items = [bed, .. cans, cab] };
+        body = new()
+        {
+            Size = Vector2.Zero,
+            Scale = new(headsRight ? -1 : 1, 1),
+            Items = [bed, .. cans, cab],
+        };
         foreach (var can in cans)
             can.Scale = body.Scale;
 

@@ -3,7 +3,11 @@ namespace Kilnmere.Game.Sales;
 public sealed partial class WholesaleBrandValueProgressBar
 {
     private readonly Label currentBrandLevelText = new("", Theme.Strong) { Name = "Level", Color = Color.White };
-    private readonly Label currentBrandLevelPriceMultiplierText = new("", Theme.Strong) { Name = "Boost", Color = Color.White };
+    private readonly Label currentBrandLevelPriceMultiplierText = new("", Theme.Strong)
+    {
+        Name = "Boost",
+        Color = Color.White,
+    };
     private readonly Label particleLevelText = new("Level up!", Theme.Outlined) { Color = Theme.Gold, Shown = false };
     private readonly Label levelUpText = new("", Theme.Outlined) { Name = "Banner" };
     private readonly Bar brandLevelFill = new(Theme.Purple, 26) { Name = "Progress" };
@@ -26,7 +30,16 @@ public sealed partial class WholesaleBrandValueProgressBar
         Name = "Brand value";
         Padding = 10;
         levelUpBanner = brandLevelFill.Label.Add(
-            new Box(Theme.Green, 13) { Anchor = Anchor.Across, Height = 26, Margin = new(-6, 0), Border = Theme.Ink, Floating = true, Shown = false, Items = [levelUpText] }
+            new Box(Theme.Green, 13)
+            {
+                Anchor = Anchor.Across,
+                Height = 26,
+                Margin = new(-6, 0),
+                Border = Theme.Ink,
+                Floating = true,
+                Shown = false,
+                Items = [levelUpText],
+            }
         );
         var heading = new Row
         {

@@ -35,7 +35,10 @@ public sealed partial class WholesaleBrandValueProgressBar : Card
         if (written != (Data.brandValueCans, manager.brandValuePriceBoost))
             UpdateText();
 
-        if (fill is { Alive: true } || (!levelled && Math.Abs(manager.BrandProgress - brandLevelFill.Fill) <= SmallestMove))
+        if (
+            fill is { Alive: true }
+            || (!levelled && Math.Abs(manager.BrandProgress - brandLevelFill.Fill) <= SmallestMove)
+        )
             return;
 
         if (levelled)
@@ -51,7 +54,8 @@ public sealed partial class WholesaleBrandValueProgressBar : Card
         written = (Data.brandValueCans, manager.brandValuePriceBoost);
         currentBrandLevelText.Text = $"Lvl {Data.wholesaleLevel}";
         currentBrandLevelPriceMultiplierText.Text = $"{manager.brandValuePriceBoost.Fixed(2)}x";
-        brandLevelFill.Text = $"{Amounts.Count(Data.brandValueCans)} / {TheGrid.unitManager.ConvertNumber(manager.currentHurdle, "r")}";
+        brandLevelFill.Text =
+            $"{Amounts.Count(Data.brandValueCans)} / {TheGrid.unitManager.ConvertNumber(manager.currentHurdle, "r")}";
     }
 
     private void TriggerBrandValueLevelUp()
@@ -63,5 +67,6 @@ public sealed partial class WholesaleBrandValueProgressBar : Card
         Invoke(levelUpBanner.Hide, BannerSeconds + 0.05f);
     }
 
-    private void WhitenTexts() => currentBrandLevelText.Color = currentBrandLevelPriceMultiplierText.Color = Color.White;
+    private void WhitenTexts() =>
+        currentBrandLevelText.Color = currentBrandLevelPriceMultiplierText.Color = Color.White;
 }

@@ -19,7 +19,11 @@ public sealed class WholesaleInfoPanel : Panel
             Spacing = 8,
             Items =
             [
-                new Row { Spacing = 12, Items = [new Image(Art.Get("sales/truck"), 72), new Label(explanation) { Grow = 1 }] },
+                new Row
+                {
+                    Spacing = 12,
+                    Items = [new Image(Art.Get("sales/truck"), 72), new Label(explanation) { Grow = 1 }],
+                },
                 new Card { wholesalePriceMultipleText },
                 .. presence,
             ],
@@ -32,7 +36,8 @@ public sealed class WholesaleInfoPanel : Panel
     {
         while (true)
         {
-            wholesalePriceMultipleText.Text = $"+{Amounts.Multiple(controller.beerList.CalculateWholesalePriceMultiple())}x";
+            wholesalePriceMultipleText.Text =
+                $"+{Amounts.Multiple(controller.beerList.CalculateWholesalePriceMultiple())}x";
             foreach (var shelf in presence)
             {
                 shelf.Shown = manager.isBrandValueUnlocked;

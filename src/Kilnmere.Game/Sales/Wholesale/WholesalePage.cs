@@ -53,7 +53,8 @@ public sealed partial class WholesalePage : Column
     {
         var fraction = sellScrollBar.Value;
         var (cans, cash) = manager.Quote(selectedID, fraction);
-        totalSellAmountText.Text = $"{Amounts.Cash(cash)} | {Amounts.Count(cans)} ({UnitManager.ConvertPercentage(fraction, 1)})";
+        totalSellAmountText.Text =
+            $"{Amounts.Cash(cash)} | {Amounts.Count(cans)} ({UnitManager.ConvertPercentage(fraction, 1)})";
         merchandiseTotalSellAmountText.Shown = manager.wholesaleMerchandiseIsOn;
         merchandiseTotalSellAmountText.Text =
             $"Merch: {Amounts.Cash(manager.controller.researchManager.business.GetWholesaleMerchValue(cans))}";

@@ -12,7 +12,10 @@ public sealed class WholesaleUnit0 : CardButton
     private readonly (BeerSummary Summary, OnTapBadge Taps, Image SalesOff)? beer;
 
     public WholesaleUnit0(BeerManager manager, int id)
-        : base(id == BeerManager.AllBeers ? "Sell All" : BeerRecipes.All[id].Name.Trim(), () => manager.wholesaleScroll.SelectBeer(id))
+        : base(
+            id == BeerManager.AllBeers ? "Sell All" : BeerRecipes.All[id].Name.Trim(),
+            () => manager.wholesaleScroll.SelectBeer(id)
+        )
     {
         this.manager = manager;
         this.id = id;
@@ -24,7 +27,13 @@ public sealed class WholesaleUnit0 : CardButton
             beer = (new(isMedalDisplayed: true, taps, salesOff), taps, salesOff);
         }
 
-        Add(new Row { beer?.Summary ?? SellAllHeading(), new Figure("Stock", countText) { Grow = 0, Width = 90 } });
+        Add(
+            new Row
+            {
+                beer?.Summary ?? SellAllHeading(),
+                new Figure("Stock", countText) { Grow = 0, Width = 90 },
+            }
+        );
     }
 
     public bool isWholesaleSellAllPanel => id == BeerManager.AllBeers;
@@ -55,7 +64,11 @@ public sealed class WholesaleUnit0 : CardButton
                 {
                     Grow = 1,
                     Spacing = 0,
-                    Items = [new Label("Sell All", Theme.Heading), new Label("Every beer that is not on tap", Theme.Caption)],
+                    Items =
+                    [
+                        new Label("Sell All", Theme.Heading),
+                        new Label("Every beer that is not on tap", Theme.Caption),
+                    ],
                 },
             ],
         };
