@@ -3,7 +3,7 @@ namespace Kilnmere.Game.Progression;
 /// <summary>A rectangle of map cells, from its lowest one.</summary>
 public readonly record struct CellArea(int X, int Y, int Width, int Height)
 {
-    public Vector2 Middle => new(X + Width / 2f, Y + Height / 2f);
+    
 
     /// <summary>The footprint around a world position.</summary>
     public static CellArea Around(Vector2 site, int width, int height)

@@ -67,7 +67,9 @@ public sealed partial class TileMapManager : Manager
 
     public void UnlockBusiness(int businessID) => RemoveCover(Covers.Business, businessID);
 
-    public void ReceiveWholesaleExpansion(int wholesaleLevel) => RemoveCover(Covers.Wholesale, wholesaleLevel - 1);
+    public void ReceiveWholesaleExpansion(int wholesaleLevel) => RemoveCover(Covers.Wholesale, wholesaleLevel);
+
+public void UnlockTaproom(int taproomID) => RemoveCover(Covers.Taprooms, taproomID);
 
     public void UnlockGuild()
     {

@@ -2,7 +2,7 @@ namespace Kilnmere.Game.Progression;
 
 public sealed partial class UnlockManager
 {
-    private static readonly Color disused = new(0.56f, 0.54f, 0.56f);
+    private static readonly Color disused = new(0.68f, 0.68f, 0.74f);
 
     private static readonly Dictionary<UnlockObject, string> pictures = new()
     {
