@@ -1,0 +1,71 @@
+namespace Kilnmere.Game.Tests;
+
+public sealed class CameraPanTests : IDisposable
+{
+    private static readonly Vector2 lawn = new(500, 160);
+
+    private readonly Playtest game = Playtest.AfterTutorial().WithoutTutorials();
+
+    private Camera Camera => game.Controller.stage.Map;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_drag_keeps_the_grabbed_spot_under_the_pointer_and_presses_nothing()
+    {
+        Camera.Center = MapPlan.Headquarters;
+        var (from, to) = (new Vector2(640, 480), new Vector2(700, 520));
+        var grabbed = Camera.ScreenToWorld(from);
+
+        game.Drag(from, to);
+
+        Assert.InRange(Vector2.Distance(grabbed, Camera.ScreenToWorld(to)), 0, 0.01f);
+        Assert.DoesNotContain(game.Controller.stage.Panels, panel => panel.Shown);
+    }
+
+    [Theory]
+    [InlineData(1, 17.5f)]
+    [InlineData(100, 6)]
+    [InlineData(-100, 80)]
+    public void The_wheel_zooms_within_its_range(float notches, float size)
+    {
+        game.Scroll(lawn, notches);
+        game.Frame();
+        Assert.Equal(size, Camera.OrthographicSize);
+    }
+
+    [Theory]
+    [InlineData(400, 20, -100, -30, 95, 70)]
+    [InlineData(1600, 20, -70, -30, 65, 70)]
+    [InlineData(1600, 60, -2.5f, 10, -2.5f, 30)]
+    [InlineData(1600, 80, -2.5f, 20, -2.5f, 20)]
+    public void The_view_stays_on_the_map_and_is_centred_where_it_is_larger(float width, float size, float left, float bottom, float right, float top)
+    {
+        game.Resize(width, 800);
+        Camera.OrthographicSize = size;
+
+        Assert.Equal(new(left, bottom), Furthest(-500));
+        Assert.Equal(new(right, top), Furthest(500));
+
+        Vector2 Furthest(float way)
+        {
+            Camera.Center = new(way);
+            game.Frame();
+            return Vector2.Round(Camera.Center * 10) / 10;
+        }
+    }
+
+    [Theory]
+    [InlineData("tutorialFermentationTank", 0, -3, 12)]
+    [InlineData("anywhere else", 0, 0, 12)]
+    [InlineData("EvilHQ", 0, 65, 20)]
+    public void Named_spots_are_reached_in_two_seconds(string spot, float x, float y, float size)
+    {
+        game.Controller.cameraPan.CenterOn(spot, 12);
+        game.Wait(1.5.Seconds());
+        Assert.NotEqual(new(x, y), Camera.Center);
+
+        game.Wait(0.6.Seconds());
+        Assert.Equal((new Vector2(x, y), size), (Camera.Center, Camera.OrthographicSize));
+    }
+}
