@@ -14,7 +14,7 @@ public sealed class CameraPanTests : IDisposable
     public void A_drag_keeps_the_grabbed_spot_under_the_pointer_and_presses_nothing()
     {
         Camera.Center = MapPlan.Headquarters;
-        var (from, to) = (new Vector2(640, 480), new Vector2(700, 520));
+        var (from, to) = (new Vector2(640, 480), new Vector2(700, 440));
         var grabbed = Camera.ScreenToWorld(from);
 
         game.Drag(from, to);
@@ -39,7 +39,14 @@ public sealed class CameraPanTests : IDisposable
     [InlineData(1600, 20, -70, -30, 65, 70)]
     [InlineData(1600, 60, -2.5f, 10, -2.5f, 30)]
     [InlineData(1600, 80, -2.5f, 20, -2.5f, 20)]
-    public void The_view_stays_on_the_map_and_is_centred_where_it_is_larger(float width, float size, float left, float bottom, float right, float top)
+    public void The_view_stays_on_the_map_and_is_centred_where_it_is_larger(
+        float width,
+        float size,
+        float left,
+        float bottom,
+        float right,
+        float top
+    )
     {
         game.Resize(width, 800);
         Camera.OrthographicSize = size;

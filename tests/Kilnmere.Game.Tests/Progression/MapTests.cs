@@ -111,7 +111,11 @@ public sealed class MapTests : IDisposable
     [InlineData("Alchemy", 7, Talents.baseOutputBoost0)]
     [InlineData("Dog house", 9, Talents.PuppyChaos)]
     [InlineData("Perpetual motion machine", 14, Talents.PerpetualMotion)]
-    public void A_machine_appears_locked_with_its_room_and_opens_a_popup_once_bought(string name, int room, Talents talent)
+    public void A_machine_appears_locked_with_its_room_and_opens_a_popup_once_bought(
+        string name,
+        int room,
+        Talents talent
+    )
     {
         Assert.False(game.IsShown($"Map/{name}"));
         Map.UnlockExpansion(room, initial: false);
@@ -154,7 +158,13 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void Talents_choose_the_depot_s_look_and_gild_the_farm()
     {
-        Buy(Talents.Wholesale, Talents.Wholesale2, Talents.CultivationStorage0, Talents.CultivationStorage1, Talents.CultivationStorage2);
+        Buy(
+            Talents.Wholesale,
+            Talents.Wholesale2,
+            Talents.CultivationStorage0,
+            Talents.CultivationStorage1,
+            Talents.CultivationStorage2
+        );
 
         Assert.Equal([false, false, true, false], Map.unlockManager.wholesaleVariations.Select(look => look.Active));
         Assert.True(Map.greenhouses is { Shown: true, IsGold: false });

@@ -28,7 +28,8 @@ public sealed class AmbientTests : IDisposable
     [Fact]
     public void Chimney_lights_climb_in_pairs_go_dark_together_and_start_over_when_shown_again()
     {
-        Node[] left = [new(), new(), new(), new(), new()], right = [new(), new(), new(), new(), new()];
+        Node[] left = [new(), new(), new(), new(), new()],
+            right = [new(), new(), new(), new(), new()];
         var stacks = Mount(new Smokestacks(left, right));
         var lit = new List<int>();
         game.Wait(1.Seconds());

@@ -3,8 +3,6 @@ namespace Kilnmere.Game.Progression;
 /// <summary>A rectangle of map cells, from its lowest one.</summary>
 public readonly record struct CellArea(int X, int Y, int Width, int Height)
 {
-    
-
     /// <summary>The footprint around a world position.</summary>
     public static CellArea Around(Vector2 site, int width, int height)
     {

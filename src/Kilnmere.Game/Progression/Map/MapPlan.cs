@@ -191,7 +191,12 @@ public static class MapPlan
     public static readonly IReadOnlyList<Vector2> Barns = [Cell(71, -16), Cell(82, -16)];
 
     /// <summary>3 roadside billboards, 1 x 6 each.</summary>
-    public static readonly IReadOnlyList<Vector2> Billboards = [Cell(-16.5f, -13.5f), Cell(-27.5f, 23.5f), Cell(-27.5f, 60)];
+    public static readonly IReadOnlyList<Vector2> Billboards =
+    [
+        Cell(-16.5f, -13.5f),
+        Cell(-27.5f, 23.5f),
+        Cell(-27.5f, 60),
+    ];
 
     /// <summary>10 x 10: the competitions' medal building.</summary>
     public static readonly Vector2 Competitions = Cell(-14, -45.5f);

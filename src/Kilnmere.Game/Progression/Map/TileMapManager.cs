@@ -3,6 +3,7 @@ namespace Kilnmere.Game.Progression;
 /// <summary>Builds the brewery room by room, clears the town for what opens, and shows what talents put on the map.</summary>
 public sealed partial class TileMapManager : Manager
 {
+    private const int ParkRoom = 8;
     private const int LastRoom = MapPlan.RoomCount - 1;
     private const float RivalDemolitionTime = 10;
     private const int InspirationFlashDelay = 3;
@@ -55,7 +56,7 @@ public sealed partial class TileMapManager : Manager
             Celebrate();
     }
 
-    public void UnlockLastExpansion() => ReplaceRivalHeadquarters(initial: true);
+    public void UnlockLastExpansion() => UnlockExpansion(LastRoom, true);
 
     public void UnlockTank(int tankID) => ClearPlot(MapPlan.Tanks, tankID, TankPlot);
 
@@ -69,7 +70,7 @@ public sealed partial class TileMapManager : Manager
 
     public void ReceiveWholesaleExpansion(int wholesaleLevel) => RemoveCover(Covers.Wholesale, wholesaleLevel);
 
-public void UnlockTaproom(int taproomID) => RemoveCover(Covers.Taprooms, taproomID);
+    public void UnlockTaproom(int taproomID) => RemoveCover(Covers.Taprooms, taproomID);
 
     public void UnlockGuild()
     {
@@ -90,8 +91,8 @@ public void UnlockTaproom(int taproomID) => RemoveCover(Covers.Taprooms, taproom
     {
         var talent = (Talents)id;
         var room = TalentList.Permits.IndexOf(talent) + 1;
-        if (room == LastRoom)
-            OpenLastRoom(initial);
+        if (room == LastRoom && initial)
+            DemolishRivalHeadquarters();
         else if (room > 0)
             UnlockExpansion(room, initial);
 
@@ -99,31 +100,16 @@ public void UnlockTaproom(int taproomID) => RemoveCover(Covers.Taprooms, taproom
         unlockManager.UnlockTalent(talent, initial);
     }
 
-    private void OpenLastRoom(bool initial)
+    private void DemolishRivalHeadquarters()
     {
-        if (!initial)
-        {
-            ReplaceRivalHeadquarters(initial: false);
-            return;
-        }
-
         controller.marketManager.TriggerEvilHQDestruction();
         Invoke(UnlockLastExpansion, RivalDemolitionTime);
-    }
-
-    private void ReplaceRivalHeadquarters(bool initial)
-    {
-        controller.marketManager.evilHQ.Hide();
-        UnlockExpansion(LastRoom, initial);
     }
 
     private void UpdateDecorations(Talents talent)
     {
         switch (talent)
         {
-            case Talents.Expansion7:
-                statue.Hide();
-                break;
             case Talents.Competitions:
                 RemoveCompetitionCover();
                 break;
@@ -153,6 +139,10 @@ public void UnlockTaproom(int taproomID) => RemoveCover(Covers.Taprooms, taproom
         controller.brewingManager.ShowRoom(id);
         controller.researchManager.CheckExpansionUnlock(id);
         tiles.OpenRoom(id);
+        if (id == ParkRoom)
+            statue.Hide();
+        else if (id == LastRoom)
+            controller.marketManager.evilHQ.Hide();
 
         var lights = controller.lightsManager;
         lights.indoorLights[id].Show();

@@ -9,9 +9,17 @@ public static class Covers
     public static readonly CellArea Competitions = new(-35, -55, 17, 19);
 
     /// <summary>For the wholesale depot and its first two enlargements.</summary>
-public static readonly IReadOnlyList<CellArea> Wholesale = [new(-37, -28, 10, 13), new(-55, -35, 17, 17), new(-65, -45, 27, 27)];
+    public static readonly IReadOnlyList<CellArea> Wholesale =
+    [
+        new(-37, -28, 10, 13),
+        new(-55, -35, 17, 17),
+        new(-65, -45, 27, 27),
+    ];
 
-public static readonly IReadOnlyList<CellArea> Taprooms = [.. MapPlan.Taprooms.Select(site => CellArea.Around(site, 8, 7))];
+    public static readonly IReadOnlyList<CellArea> Taprooms =
+    [
+        .. MapPlan.Taprooms.Select(site => CellArea.Around(site, 8, 7)),
+    ];
 
     public static readonly IReadOnlyList<CellArea> Business =
     [
@@ -26,23 +34,29 @@ public static readonly IReadOnlyList<CellArea> Taprooms = [.. MapPlan.Taprooms.S
         House(Warehouse, "cottage-blue", MapPlan.Warehouse, alongX: 6),
         House(Competitions, "cottage-rose", MapPlan.Competitions),
         Turf(Wholesale[0], MapPlan.WholesaleDepot, alongX: -3.5f),
-House(Wholesale[0], "bakery", MapPlan.WholesaleDepot),
-Turf(Wholesale[1], MapPlan.TrailerYard, alongX: -3.5f),
-House(Wholesale[1], "cottage-blue", MapPlan.TrailerYard),
-House(Wholesale[2], "cottage-brick", MapPlan.TrailerYard, alongX: -12),
+        House(Wholesale[0], "bakery", MapPlan.WholesaleDepot),
+        Turf(Wholesale[1], MapPlan.TrailerYard, alongX: -3.5f),
+        House(Wholesale[1], "cottage-blue", MapPlan.TrailerYard),
+        House(Wholesale[2], "cottage-brick", MapPlan.TrailerYard, alongX: -12),
         House(Business[0], "grocer", MapPlan.Merchandise[0]),
         House(Business[1], "cottage-thatch", MapPlan.Merchandise[1]),
         House(Business[2], "cottage-red", MapPlan.Merchandise[2]),
         House(Business[3], "cottage-brick", MapPlan.Merchandise[3]),
         House(Business[4], "cottage-green", MapPlan.Merchandise[4]),
-.. Taprooms.Select((area, tap) => House(area, Garden(tap), MapPlan.Taprooms[tap])),
-];
+        .. Taprooms.Select((area, tap) => House(area, Garden(tap), MapPlan.Taprooms[tap])),
+    ];
 
-private static string Garden(int tap) =>
-((tap + tap / 4) % 4) switch { 0 => "garden-well", 1 => "garden-picnic", 2 => "garden-vegetables", _ => "garden-beehives" };
+    private static string Garden(int tap) =>
+        ((tap + tap / 4) % 4) switch
+        {
+            0 => "garden-well",
+            1 => "garden-picnic",
+            2 => "garden-vegetables",
+            _ => "garden-beehives",
+        };
 
-private static (CellArea, Scenery) Turf(CellArea area, Vector2 site, float alongX) =>
-(area, new(Scenery.Flat("ground/turf"), MapPlan.ToCell(site) + new Vector2(alongX, 0)));
+    private static (CellArea, Scenery) Turf(CellArea area, Vector2 site, float alongX) =>
+        (area, new(Scenery.Flat("ground/turf"), MapPlan.ToCell(site) + new Vector2(alongX, 0)));
 
     private static (CellArea, Scenery) House(CellArea area, string art, Vector2 site, float alongX = 0) =>
         (area, new(Scenery.Standing($"town/{art}"), MapPlan.ToCell(site) + new Vector2(alongX, 0)));

@@ -52,7 +52,6 @@ public static partial class TownPlan
 
     private static readonly Scenery[] landmarks =
     [
-        
         new(Scenery.Standing("town/town-hall"), 21, -64),
         new(Scenery.Standing("town/water-tower"), -13, -60),
         new(Scenery.Standing("ground/barley-field"), 57, -27),
@@ -109,7 +108,7 @@ public static partial class TownPlan
     private static IEnumerable<Scenery> Roads() =>
         [
             .. Streets.SelectMany(street => street.Lay("verge", Street.HalfWidth)),
-.. Streets.SelectMany(street => street.Lay("pavement", Street.HalfWidth)),
+            .. Streets.SelectMany(street => street.Lay("pavement", Street.HalfWidth)),
             .. Streets.SelectMany(street => street.Lay("road", CarriagewayHalfWidth)),
             .. Streets.SelectMany(street => street.Lay("dash").Where(dash => !NearJunction(street, dash.Spot))),
             .. Streets
