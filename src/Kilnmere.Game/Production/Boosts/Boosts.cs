@@ -1,15 +1,18 @@
 namespace Kilnmere.Game.Production;
 
-/// <summary>Sells the four boosts and runs their timers.</summary>
-public sealed partial class Boosts(Controller controller) : Manager(controller)
+/// <summary>Sells the four boosts and runs their timers, which count game time and are not saved.</summary>
+public sealed partial class Boosts : Manager
 {
+    private const float BoostSeconds = 300;
+    private const float TimeWarpRestSeconds = 4;
+    private const float CashShare = 0.1f;
+    private const double SmallInfusionBelow = 1000;
+    private const double SmallInfusion = 1337;
+
+    private static readonly string[] ReportedNames = ["cash", "tank", "taproom", "time"];
+
     /// <summary>The price of any boost, in yeast.</summary>
     public readonly int boostCost = 20;
-
-    public readonly Node boostPanel = new();
-
-    public bool tankTimerActive;
-    public bool tapTimerActive;
 
     /// <summary>A time warp was used while both timed boosts and a spill bonus ran.</summary>
     public bool tripleBoostAchievementCompleted;
@@ -22,11 +25,81 @@ public sealed partial class Boosts(Controller controller) : Manager(controller)
         timeWarp,
     }
 
-    public void SetupClass() { }
+    public bool tankTimerActive => tankTimerUI.Shown;
 
-    public void UpdateUI() { }
+    public bool tapTimerActive => tapTimerUI.Shown;
 
-    public void UpdateAdFermentBoost() { }
+    public void SetupClass() => UpdateUI();
 
-    public void StartTankTimer(int beerID) => tankTimerActive = true;
+    public void UpdateUI()
+    {
+        foreach (var unit in units)
+            unit.UpdateUI();
+    }
+
+    public double GetCashInfusionAmount() => data.totalGameCash * CashShare is >= SmallInfusionBelow and var share ? share : SmallInfusion;
+
+    public void ReceiveBoostPurchase(int id)
+    {
+        // First, so that the map is in reach for picking a tank and the time warp's report stays open.
+        boostPanel.Hide();
+        controller.navigation.CloseAllPanels();
+
+        controller.SpendBoost(id);
+        ActivateBoost((boostType)id);
+        UpdateUI();
+        controller.progressDataManager.RecordBoostUsed(ReportedNames[id]);
+    }
+
+    /// <summary>The player has picked the tank for a tank boost.</summary>
+    public void StartTankTimer(int beerID)
+    {
+        tankTimerUI.icon.Sprite = TheGrid.beer.GetBeerSprite(beerID);
+        StartRoutine(RunTimer(boostType.tank, BoostSeconds, tankTimerUI, controller.brewingManager.StopTankBoost));
+    }
+
+    private void ActivateBoost(boostType type)
+    {
+        units[(int)type].boostEnabled = type != boostType.cash;
+        switch (type)
+        {
+            case boostType.cash:
+                controller.ReceiveCash(GetCashInfusionAmount());
+                cashParticles.Play();
+                break;
+
+            case boostType.tank:
+                controller.brewingManager.ReceiveTankBoost();
+                controller.navigation.EnableBottomTextAlert("Select A Fermentation Tank", 0, false);
+                break;
+
+            case boostType.demand:
+                StartRoutine(RunTimer(type, BoostSeconds, tapTimerUI, controller.beerManager.tapRoom.StopDemandBoost));
+                controller.beerManager.tapRoom.ReceiveDemandBoost();
+                break;
+
+            case boostType.timeWarp:
+                StartRoutine(RunTimer(type, TimeWarpRestSeconds));
+                controller.offlineManager.ReceiveTimeJump();
+                tripleBoostAchievementCompleted |= tankTimerActive && tapTimerActive && controller.spill.spillBoostActive;
+                break;
+        }
+    }
+
+    private IEnumerable<Wait> RunTimer(boostType type, float seconds, TimerChip? display = null, Action? stop = null)
+    {
+        var unit = units[(int)type];
+        var end = Time.Now + seconds;
+        display?.Show();
+        yield return StartRoutine(TimerChip.CountDown(() => end, remaining =>
+        {
+            unit.Countdown = UnitManager.ConvertTimer(remaining, true);
+            display?.time.Text = unit.Countdown;
+        }));
+
+        display?.Hide();
+        stop?.Invoke();
+        unit.boostEnabled = false;
+        unit.Countdown = null;
+    }
 }

@@ -17,7 +17,6 @@ public sealed partial class GrainManager
         autoBuyersAvailable = CountOwned(Talents.AutoBuyer0, Talents.AutoBuyer1, Talents.AutoBuyer2);
         offlineAutoBuyerRefillLimit =
             1 + CountOwned(Talents.AutoBuyerRefill0, Talents.AutoBuyerRefill1) + tankVariationAutoBuyerLimitIncrease;
-        panel.RequestRefresh();
     }
 
     public bool IsAutoBuyerAvailable() => AutoBuyingSilos.Count() < autoBuyersAvailable;

@@ -44,7 +44,6 @@ public sealed partial class GrainManager
             silo.UpdateNoGrainAlert(lacking[slot]);
         }
 
-        panel.RequestRefresh();
         return supplied;
     }
 

@@ -5,6 +5,10 @@ public sealed partial class GrainManager : Manager
 {
     public const int SiloCount = 16;
 
+    // The market positions at which the cheap band ends and the dear one begins.
+    public const float CheapBelow = 0.2f;
+    public const float DearFrom = 0.75f;
+
     private const int SilosBeforePurchaseAll = 3;
     private const float PriceRangeMultiple = 10;
 
@@ -73,6 +77,8 @@ public sealed partial class GrainManager : Manager
 
     public double GetTotalSiloStorage() => UnlockedSilos.Sum(silo => silo.currentSize);
 
+    public static Color GetMarketColor(float position) => position switch { < CheapBelow => Color.Green, < DearFrom => Color.Yellow, _ => Color.Red };
+
     public float GetPriceFloor(int id) => GrainList.All[id].PriceFloor * prestigeGrainPriceDiscount;
 
     public float GetPriceCeiling(int id) => GetPriceFloor(id) * PriceRangeMultiple;
@@ -88,7 +94,6 @@ public sealed partial class GrainManager : Manager
                 silo.CalculatePrice();
         }
 
-        panel.RequestRefresh();
     }
 
     /// <summary>Fills the silos in order, so the cash goes to the first ones.</summary>
@@ -98,7 +103,6 @@ public sealed partial class GrainManager : Manager
             silo.PurchaseGrain();
 
         CalculatePurchaseAllGrainCost(0);
-        panel.RequestRefresh();
     }
 
     public void UpdateActiveAllGrainButton() =>
@@ -129,6 +133,6 @@ public sealed partial class GrainManager : Manager
         }
 
         purchaseAllGrainCost = Math.Min(total, data.currentCash);
-        ShowPurchaseAllCost();
+        purchaseAllGrainButton.Caption.Text = purchaseAllGrainCost.AsCash();
     }
 }

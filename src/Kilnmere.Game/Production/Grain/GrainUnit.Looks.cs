@@ -2,6 +2,11 @@ namespace Kilnmere.Game.Production;
 
 public sealed partial class GrainUnit
 {
+    private const float PlotWidth = 170;
+
+    private readonly SalePlot plot;
+    private readonly FloatingTally grainTaken = new();
+
     public GrainUnit(GrainManager manager, int id)
         : base($"Silo {id + 1}", MapPlan.Silos[id])
     {
@@ -9,25 +14,65 @@ public sealed partial class GrainUnit
         this.id = id;
         controller = manager.controller;
         Shown = false;
+        plot = Add(new SalePlot(controller, Ingredient.Sprite, PlotWidth, () => UnlockSilo(free: false, popupPanel: true)));
+        buildingVariation = Add(new GrainBuildingVariation(this) { Shown = false });
     }
 
-    public void UpdateFillUI() { }
+    public GrainBuildingVariation buildingVariation { get; }
 
-    public void UpdateSprite() { }
+    public float fillAmount => (float)(Stock / currentSize);
 
-    public void UpdateScaleIncrease(int level) { }
+    /// <summary>The named colour of hops is too dark to read against a bar's track.</summary>
+    public Color FillColor => isHopTank ? Theme.Green : ColorDictionary.GetColor("grain");
 
-    public void RunSignLevelCR() { }
+    public void UpdateFillUI()
+    {
+        if (!unlocked)
+            return;
 
-    public void UpdateAutoBuyerFlags() { }
+        buildingVariation.UpdateSiloFill(fillAmount);
+        UpdateNoGrainAlert(false);
+    }
 
-    public void UpdateNoGrainAlert(bool noGrain) { }
+    public void UpdateSprite()
+    {
+        plot.Shown = !unlocked;
+        buildingVariation.Shown = unlocked;
+        if (!unlocked)
+        {
+            plot.SetPrice(unlockCost, unlockCost.AsCash());
+            return;
+        }
 
-    public void UpdateMarketIndicatorGlow() { }
+        buildingVariation.SetType(manager.type);
+        buildingVariation.levelSign.Set(Level);
+        UpdateScaleIncrease(Level);
+        UpdateAutoBuyerFlags();
+        UpdateFillUI();
+    }
 
-    public void UpdateStartingBuildingButtonInteractable(bool interactable) { }
+    /// <param name="level">0 stands for the silo's own level.</param>
+    public void UpdateScaleIncrease(int level) => buildingVariation.UpdateSiloScale(level == 0 ? Level : level);
 
-    private void ReceiveFloatingTextTrigger(double grain) { }
+    public void RunSignLevelCR() => buildingVariation.levelSign.CountUpTo(Level);
 
-    private void ShowHarvestText(double grain) { }
+    public void UpdateAutoBuyerFlags() => buildingVariation.autoBuyerFlag.Shown = AutoBuys;
+
+    public void UpdateNoGrainAlert(bool noGrain) => buildingVariation.noGrainAlert.Shown = noGrain;
+
+    public void UpdateMarketIndicatorGlow() =>
+        buildingVariation.marketIndicatorGlow.Shown = data.Owns(Talents.GrainForecasting) && marketPercentage < GrainManager.CheapBelow;
+
+    public void UpdateStartingBuildingButtonInteractable(bool interactable) => buildingVariation.openBuildingButton.Interactable = interactable;
+
+    private void ReceiveFloatingTextTrigger(double grain)
+    {
+        if (grainTaken.Add(grain) is { } total)
+            FloatText($"-{total.AsWhole()}", "light red", seconds: 1);
+    }
+
+    private void ShowHarvestText(double grain) => FloatText(grain.AsWhole(), "light green", seconds: 0.5f);
+
+    private void FloatText(string text, string color, float seconds) =>
+        TheGrid.effects.DoFloatingText(buildingVariation.floatingTextStartPoint, text, ColorDictionary.GetColor(color), sprite: Ingredient.Sprite, duration: seconds);
 }

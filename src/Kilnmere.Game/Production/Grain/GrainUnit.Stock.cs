@@ -113,7 +113,7 @@ public sealed partial class GrainUnit
         controller.ReceiveCultivation(harvest, id);
         data.grainCultivationReserve[id] = Math.Min(Reserve, currentCultivationStorage);
         if (harvest > 0 && manager.panel.IsShowing(this))
-            manager.panel.StartFarmRoutine(before, Reserve);
+            manager.panel.farm.ShowHarvest(before, Reserve);
 
         TransferCultivation(fromUpgrade: false);
         if (harvest > 1)
@@ -131,7 +131,7 @@ public sealed partial class GrainUnit
 
         controller.SpendCultivatedGrain(moved, id);
         if (manager.panel.IsShowing(this))
-            manager.panel.StartTransferRoutine(before, Reserve, delayed: !fromUpgrade);
+            manager.panel.farm.ShowTransfer(before, Reserve, delayed: !fromUpgrade);
     }
 
     public void NewCalculateGrainUsage()

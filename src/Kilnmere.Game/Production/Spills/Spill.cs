@@ -1,22 +1,141 @@
 namespace Kilnmere.Game.Production;
 
 /// <summary>The beer that spills on the floor every few minutes, and the rewards for mopping it up.</summary>
-public sealed partial class Spill(Controller controller) : Manager(controller)
+public sealed partial class Spill : Manager
 {
-    public readonly MapObject site = new("Spill", MapPlan.StartingSpill);
-    public readonly Node spillImage = new() { Shown = false };
-    public readonly Node mopImage = new() { Shown = false };
+    private const float BonusSeconds = 60;
+    private const float MaidDelaySeconds = 4;
+    private const int OneInForTenfold = 5;
+    private const double LeastCansReclaimed = 500;
 
+    /// <summary>The first spill of a new player is placed by the tutorial, and no other comes before it.</summary>
     public bool startingSpill;
+
     public bool spillBoostActive;
     public bool spillCleanedWhileBoostActiveAchievementCommpleted;
-    public int spillRespawnTimer = 6;
 
-    public void SetupClass() { }
+    private bool reward10X;
+    private double spillTargetEndTime;
 
-    public void PostDataLoadSetup() { }
+    /// <summary>Minutes between spills.</summary>
+    public int spillRespawnTimer => data.Owns(Talents.BreweryDog) ? 4 : 6;
 
-    public void CreateSpill() => spillImage.Show();
+    private BrewingManager Brewing => controller.brewingManager;
 
-    public void ActivateChristmasDecorations() { }
+    public void SetupClass()
+    {
+        EventListener.SceneEvent += ResetListeners;
+        EventListener.TalentUnlockEvent += UnlockTalent;
+        EventListener.MinuteEvent += UpdateTimeCounters;
+    }
+
+    public void PostDataLoadSetup()
+    {
+        if (!data.Owns(Talents.Mop) && data.totalBreweriesSold == 0)
+            startingSpill = true;
+        else if (data.totalGameCans == 0)
+            CreateSpill();
+    }
+
+    public void ResetListeners()
+    {
+        EventListener.SceneEvent -= ResetListeners;
+        EventListener.TalentUnlockEvent -= UnlockTalent;
+        EventListener.MinuteEvent -= UpdateTimeCounters;
+    }
+
+    public void CreateSpill()
+    {
+        TheGrid.audio.Play("spillSpawn");
+        if (spillImage.Shown)
+            return;
+
+        var tenfold = data.Owns(Talents.Mop02) && Rng.Range(0, OneInForTenfold) == 0;
+        reward10X |= tenfold;
+        site.Position = startingSpill ? MapPlan.StartingSpill : RandomSpot();
+        ShowPuddle(tenfold);
+        OfferCleaning();
+    }
+
+    public void CleanSpill()
+    {
+        if (!spillImage.Shown || mopImage.Shown)
+            return;
+
+        CancelInvoke(CleanSpill);
+        ShowMopping();
+        controller.ReceiveSpillClean();
+        if (data.Owns(Talents.Mop01))
+            ReceiveIndustrialSpill();
+
+        spillTargetEndTime = Time.Now + BonusSeconds;
+        if (spillBoostActive)
+            spillCleanedWhileBoostActiveAchievementCommpleted = true;
+        else
+            StartRoutine(SpeedBonusRoutine());
+    }
+
+    private void UnlockTalent(int id, bool initial)
+    {
+        if ((Talents)id is Talents.Mop or Talents.MaidService && spillImage.Shown && !mopImage.Shown)
+            OfferCleaning();
+    }
+
+    private void UpdateTimeCounters(int minutes)
+    {
+        if (startingSpill)
+            return;
+
+        data.spillCount += minutes;
+        if (data.spillCount < spillRespawnTimer)
+            return;
+
+        data.spillCount = 0;
+        Invoke(CreateSpill, 0);
+    }
+
+    private void OfferCleaning()
+    {
+        spillImage.Interactable = data.Owns(Talents.Mop);
+        if (data.Owns(Talents.MaidService) && !IsInvoking(CleanSpill))
+            Invoke(CleanSpill, MaidDelaySeconds);
+    }
+
+    private Vector2 RandomSpot()
+    {
+        var areas = Math.Min(data.unlockedExpansions.Count(open => open), MapPlan.SpillAreas.Count);
+        var (min, max) = MapPlan.SpillAreas[Rng.Range(0, areas)];
+        return new(Rng.Range(min.X, max.X), Rng.Range(min.Y, max.Y));
+    }
+
+    /// <summary>Reclaims about a hundredth of all that has been brewed of one beer.</summary>
+    private void ReceiveIndustrialSpill()
+    {
+        var beer = TheGrid.dataFetcher.GetUnlockedBeerID();
+        var amount = data.gameCans[beer] * Rng.Range(0.005f, 0.015f) * (data.Owns(Talents.PuppyChaos) ? 1.5 : 1) * (reward10X ? 10 : 1);
+        var cans = Math.Max(LeastCansReclaimed, Math.Floor(amount * Brewing.Temple.spillBeerReclaimedMultiplier * Brewing.prestigeSpillBoost));
+
+        var can = TheGrid.beer.GetBeerSprite(beer);
+        if (reward10X)
+            TheGrid.effects.DoFloatingText(bannerPoint, "10X SPILL!", Color.Green, sprite: can, duration: 2);
+
+        TheGrid.effects.DoFloatingText(spillImage, cans.AsWhole(), reward10X ? Color.Green : Color.White, sprite: can, duration: 2);
+        controller.ReceiveCans(cans, beer, isFromSpill: true);
+        reward10X = false;
+    }
+
+    private IEnumerable<Wait> SpeedBonusRoutine()
+    {
+        spillBoostActive = true;
+        Brewing.EnableSpillBonus();
+        progressTimer.caption.Text = $"<size=80%>Tank Speed:</size> {((double)Brewing.mopSpeedBonus).AsWhole()}x";
+        progressTimer.Show();
+
+        foreach (var wait in TimerChip.CountDown(() => spillTargetEndTime, remaining => progressTimer.time.Text = $"{remaining.Fixed(0)} secs"))
+            yield return wait;
+
+        Brewing.DisableSpillBonus();
+        progressTimer.Hide();
+        spillBoostActive = false;
+    }
 }

@@ -1,0 +1,38 @@
+namespace Kilnmere.Game.Production;
+
+public sealed partial class Boosts
+{
+    /// <summary>The list of boosts, a page of the guild's panel.</summary>
+    public readonly Node boostPanel;
+
+    private readonly BoostUnit[] units;
+    private readonly TimerChip tankTimerUI;
+    private readonly TimerChip tapTimerUI;
+    private readonly ParticleEmitter cashParticles = new();
+
+    public Boosts(Controller controller)
+        : base(controller)
+    {
+        units = [.. Enum.GetValues<boostType>().Select(type => new BoostUnit(this, type))];
+
+        // The output bonus is on for the whole game, so its row is a notice.
+        var outputBonus = BoostUnit.CreateRow(
+            TheGrid.boosts.boostHeader[4],
+            Art.Get("boosts/tank-output"),
+            new Label($"Every tank brews {UnitManager.ConvertPercentage(BrewingManager.adBoostOutputIncrease - 1, 0)} more cans.", Theme.Caption),
+            new Label("Active", Theme.Heading) { Color = Theme.Good, Width = BoostUnit.ButtonWidth, Align = Align.Center });
+        boostPanel = new ScrollView { Name = "Boosts", Items = [.. units, outputBonus] };
+
+        tankTimerUI = controller.stage.BottomIcons.Add(new TimerChip("Tank Boost", GetSprite(boostType.tank)));
+        tapTimerUI = controller.stage.BottomIcons.Add(new TimerChip("Happy Hour", GetSprite(boostType.demand)));
+        controller.stage.Effects.Add(cashParticles);
+    }
+
+    public static Sprite GetSprite(boostType type) => Art.Get(type switch
+    {
+        boostType.cash => "boosts/cash-infusion",
+        boostType.tank => "boosts/tank-boost",
+        boostType.demand => "boosts/happy-hour",
+        _ => "boosts/time-warp",
+    });
+}
