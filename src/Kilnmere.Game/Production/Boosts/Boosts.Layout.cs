@@ -8,7 +8,7 @@ public sealed partial class Boosts
     private readonly BoostUnit[] units;
     private readonly TimerChip tankTimerUI;
     private readonly TimerChip tapTimerUI;
-    private readonly ParticleEmitter cashParticles = new();
+    private readonly ParticleEmitter cashParticles = new() { Sprite = Icons.Cash, Burst = 60, Lifetime = 1.6f, Speed = 760, Spread = 110, Gravity = new(0, -900), Spin = 240, StartSize = 38, EndSize = 30 };
 
     public Boosts(Controller controller)
         : base(controller)

@@ -74,5 +74,5 @@ public sealed partial class GrainUnit
     private void ShowHarvestText(double grain) => FloatText(grain.AsWhole(), "light green", seconds: 0.5f);
 
     private void FloatText(string text, string color, float seconds) =>
-        TheGrid.effects.DoFloatingText(buildingVariation.floatingTextStartPoint, text, ColorDictionary.GetColor(color), sprite: Ingredient.Sprite, duration: seconds);
+        buildingVariation.floatingTextStartPoint.FloatText(text, ColorDictionary.GetColor(color), Ingredient.Sprite, seconds);
 }

@@ -19,7 +19,7 @@ public sealed class UpgradeCard : Column
 
     private readonly Label celebrationText = new("", Theme.Strong) { Name = "Celebration", FontSize = 14, Wrap = false, Shown = false };
     private readonly Box[] progressMarks = [.. Enumerable.Range(0, LevelsPerMilestone).Select(_ => new Box(Theme.Well, 5) { Height = 12, Grow = 1, Border = Theme.Ink, BorderWidth = 1.5f })];
-    private readonly ParticleEmitter burst = new() { Floating = true };
+    private readonly ParticleEmitter burst = new() { Sprite = Icons.Star, Lifetime = 0.8f, Gravity = new(0, -300), Spin = 300, StartSize = 20, EndSize = 8 };
 
     /// <param name="upgrade">Buys the offer on the button.</param>
     /// <param name="nextMultiple">Moves the multiple selector on.</param>
@@ -64,7 +64,8 @@ public sealed class UpgradeCard : Column
         CancelInvoke(EndCelebration);
         Invoke(EndCelebration, CelebrationSeconds);
 
-        burst.Emit(milestone ? 40 : 8);
+        (burst.Burst, burst.Speed) = milestone ? (36, 380) : (7, 170);
+burst.Play();
         currentLevelText.UniformScale = milestone ? 1.5f : 1.2f;
         currentLevelText.ScaleTo(1, 0.3f, Ease.OutBack);
     }

@@ -117,9 +117,9 @@ public sealed partial class Spill : Manager
 
         var can = TheGrid.beer.GetBeerSprite(beer);
         if (reward10X)
-            TheGrid.effects.DoFloatingText(bannerPoint, "10X SPILL!", Color.Green, sprite: can, duration: 2);
+            bannerPoint.FloatText("10X SPILL!", Color.Green, can, seconds: 2);
 
-        TheGrid.effects.DoFloatingText(spillImage, cans.AsWhole(), reward10X ? Color.Green : Color.White, sprite: can, duration: 2);
+        spillImage.FloatText(cans.AsWhole(), reward10X ? Color.Green : Color.White, can, seconds: 2);
         controller.ReceiveCans(cans, beer, isFromSpill: true);
         reward10X = false;
     }

@@ -2,17 +2,21 @@ namespace Kilnmere.Game.Production;
 
 public sealed partial class BrewingManager
 {
-    /// <summary>The badge that tells the player the triggered output boost is ready.</summary>
-    public readonly Node outputBoostAlertText = new() { Shown = false };
+    /// <summary>Shown while the triggered output boost is ready.</summary>
+    public readonly SideIcon outputBoostAlertText;
+
+    public readonly YeastManager yeastManager;
 
     public BrewingManager(Controller controller)
         : base(controller)
     {
-        fermentationTank =
-        [
-            .. Enumerable.Range(0, TankCount).Select(id => controller.Add(new FermentationTank(this, id))),
-        ];
+        var stage = controller.stage;
         grainManager = controller.Add(new GrainManager(this));
-        fermentationTankPanel = new FermentationTankPanel { Shown = false };
+        fermentationTank = [.. Enumerable.Range(0, TankCount).Select(id => stage.Objects.Add(new FermentationTank(this, id)))];
+        fermentationTankPanel = new(this);
+        yeastManager = new(controller);
+
+        void OpenOutputBoosts() => controller.popupPanelManager.inspirationOutputBoostPanel.Show();
+        outputBoostAlertText = stage.SideIcons.Add(new SideIcon("Output boost", Art.Get("boosts/tank-output"), OpenOutputBoosts) { Shown = false, Caption = { Text = "Ready" } });
     }
 }

@@ -38,16 +38,12 @@ public sealed partial class BrewingManager
 
                 break;
 
-            case Talents.Tanks0:
-                foreach (var tank in fermentationTank)
-                    tank.goldTrim.Shown = true;
-
-                break;
+            
 
             case Talents.TankSize1:
                 forceFieldActive = true;
                 foreach (var tank in UnlockedTanks)
-                    tank.StartForceField();
+                    tank.forceField.StartForceFieldRoutine();
 
                 break;
 
@@ -81,13 +77,11 @@ public sealed partial class BrewingManager
                 break;
 
             case Talents.triggeredOutputBoost0:
-                UpdateOutputBoostAlert();
+UpdateOutputBoostAlert();
                 break;
 
             case Talents.outputBoostByTime:
-                EventListener.MinuteEvent -= UpdateTimeOutputBoost;
-                EventListener.MinuteEvent += UpdateTimeOutputBoost;
-                UpdateTimeOutputBoost(0);
+                UpdateTimeOutputBoost();
                 break;
 
             case Talents.PreferredSupplier:
@@ -112,7 +106,7 @@ public sealed partial class BrewingManager
 
     public bool IsCriticalHit() => critChance * 100 > Rng.Range(0, 100);
 
-    public void UpdateTimeOutputBoost(int minutes)
+    private void UpdateTimeOutputBoost()
     {
         var seconds = Math.Clamp(
             Math.Floor(TheGrid.dataFetcher.GetSecondsPassedThisGameTime()),

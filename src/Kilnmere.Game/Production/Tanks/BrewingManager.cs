@@ -41,6 +41,7 @@ public sealed partial class BrewingManager : Manager
         EventListener.SceneEvent += ResetListeners;
         EventListener.TalentUnlockEvent += UnlockTalent;
         EventListener.PrestigeEvent += CalculatePrestigeUpgrades;
+EventListener.MinuteEvent += OnMinute;
     }
 
     public void PostDataLoadSetup()
@@ -65,7 +66,7 @@ public sealed partial class BrewingManager : Manager
         EventListener.PrestigeEvent -= CalculatePrestigeUpgrades;
         EventListener.TalentUnlockEvent -= UnlockTalent;
         EventListener.SceneEvent -= ResetListeners;
-        EventListener.MinuteEvent -= UpdateTimeOutputBoost;
+        EventListener.MinuteEvent -= OnMinute;
         foreach (var tank in UnlockedTanks)
             tank.StopAllRoutines();
     }
@@ -82,7 +83,6 @@ public sealed partial class BrewingManager : Manager
         TheGrid.audio.Play("openTank");
         controller.navigation.CloseAllPanels();
         fermentationTankPanel.OpenPanel(tankID);
-        fermentationTankPanel.Shown = true;
     }
 
     public void UnlockOnOff(bool unlockPowerTransfer)
@@ -133,4 +133,11 @@ public sealed partial class BrewingManager : Manager
     /// <summary>Whether the tank's level sign hangs on its right-hand side.</summary>
     public static bool GetFlipLevelSignBool(int id) =>
         id is 2 or 13 or 16 or 20 or 37 || (id is >= 3 and <= 42 && id % 3 == 0);
+
+private void OnMinute(int minutes)
+{
+UpdateOutputBoostAlert();
+if (data.Owns(Talents.outputBoostByTime))
+UpdateTimeOutputBoost();
+}
 }

@@ -168,7 +168,7 @@ public sealed partial class FermentationTank
 
     private void FinishPhase(TankStatus phase)
     {
-        ShowPhaseEnd(phase);
+        ShowPhaseEnd();
         if (phase == TankStatus.Filling)
             StartPhase(TankStatus.Fermenting);
         else if (phase == TankStatus.Bottling)
@@ -232,7 +232,8 @@ public sealed partial class FermentationTank
         SetBlockedByGrain(false);
         Array.Clear(manager.grainManager.noGrain[id]);
         bottleButton.Hide();
-        ShowSwitchedOff();
+        offAlert.Show();
+ShowPhaseEnd();
         if (SavedProgress > 0)
             SpreadOverPhases(SavedProgress * totalBrewSpeed);
     }

@@ -4,35 +4,180 @@ public sealed partial class FermentationTank
 {
     private const int MaxSizeMultiple = 10;
 
+    /// <summary>How much larger the tank is drawn for each ten levels: as much as its plot has room for.</summary>
+    private const float GrowthPerMultiple = 0.045f;
+
     /// <summary>Whole tens of levels, which set how large the tank is drawn.</summary>
     public float sizeMultiple;
 
-    public void UpdateTankScale(int level) =>
-        sizeMultiple = Math.Min((level == 0 ? Level : level) / 10, MaxSizeMultiple);
+    private readonly FloatingTally cansBottled = new();
+    private int floatingTextCritCount;
+    private bool pulsing;
 
-    public void RunSignLevelCR() => UpdateTankScale(Level);
+    /// <summary>The tank's picture: the run's variation if one was picked. Null until the tank is bought.</summary>
+    public Sprite? Skin { get; private set; }
 
-    public void UpdateTankVariation() { }
+    public Color BeerColor => Beer.GetColor(style);
 
-    public void ShowSpillBonus(bool active) { }
+    public bool HasGoldTrim => data.Owns(Talents.Tanks0);
 
-    public void StartForceField() { }
+    /// <summary>How full the tank is, from 0 to 1.</summary>
+    public float LiquidLevel => GetProgress(TankStatus.Filling) - GetProgress(TankStatus.Bottling);
 
-    private void UpdateLevelSign() { }
+    private bool LowPower => data.IsOn(Settings.SettingTypes.LowPower);
 
-    private void ShowUnlocked(bool celebrate) => unlockImage.Hide();
+    /// <param name="level">0 stands for the tank's own level.</param>
+    public void UpdateTankScale(int level)
+    {
+        var multiple = Math.Min((level == 0 ? Level : level) / UpgradeCard.LevelsPerMilestone, MaxSizeMultiple);
+        if (multiple == sizeMultiple)
+            return;
 
-    private void ShowBeer() { }
+        sizeMultiple = multiple;
+        particles.ReceiveParticleScale(multiple);
+        var scale = 1 + GrowthPerMultiple * multiple;
+        if (body.UniformScale < scale)
+            body.ScaleTo(scale, 0.5f, Ease.OutBack);
+    }
 
-    private void ShowYeast(Color color) { }
+    public void RunSignLevelCR() => levelSign.CountUpTo(Level);
 
-    private void ShowBoost(bool on) { }
+    public void CelebrateMilestone()
+    {
+        TheGrid.audio.Play("unlock");
+        particles.sizeUpParticles.Play();
+    }
 
-    private void ShowPhase(TankStatus phase, float seconds, bool instant) { }
+    public void UpdateTankVariation()
+    {
+        if (!unlocked)
+            return;
 
-    private void ShowPhaseEnd(TankStatus phase) { }
+        Skin = data.tankVariationSelectedThisGame
+            ? controller.tankVariationManager.GetTankVariationImage((TankVariationList.Variations)data.currentTankVariation)
+            : TankArt.Standard(id, BeerColor);
+    }
 
-    private void ShowSwitchedOff() => offAlert.Show();
+    public void ShowSpillBonus(bool active)
+    {
+        if (active)
+            particles.EnableTwinkles();
+        else
+            particles.DisableTwinkles();
+    }
 
-    private void ReceiveFloatingTextTrigger(double cans, bool critical) { }
+    /// <summary>Takes the colour and the can of the beer that is brewed now.</summary>
+    public void ShowBeer()
+    {
+        UpdateTankVariation();
+        floorBeerIcon.UpdateAll(beerID);
+        fastBrewParticles.Color = BeerColor;
+        particles.steamParticles.Color = BeerColor.Lighten(0.75f).WithAlpha(particles.steamParticles.Color.A);
+    }
+
+    private void ShowUnlocked(bool celebrate)
+    {
+        unlockImage.Hide();
+        built.Show();
+        ShowBeer();
+        if (manager.forceFieldActive)
+            forceField.StartForceFieldRoutine();
+
+        if (manager.mopSpeedBonus != 1)
+            ShowSpillBonus(true);
+
+        if (!celebrate)
+            return;
+
+        built.UniformScale = 0;
+        Tween.Sequence().Then(built.ScaleTo(1.2f, 0.5f, Ease.OutQuad)).Then(built.ScaleTo(1, 0.3f, Ease.OutQuad));
+    }
+
+    private void ShowBoost(bool on)
+    {
+        boostParticles.Shown = on;
+        if (on)
+            particles.ReceiveBoost();
+        else
+            particles.ReceiveBoostEnd();
+    }
+
+    /// <param name="phase">The phase that begins, or carries on at a new pace.</param>
+    /// <param name="seconds">The time it has left.</param>
+    /// <param name="instant">It is too short to be shown, so a steady froth stands in for it.</param>
+    private void ShowPhase(TankStatus phase, float seconds, bool instant)
+    {
+        if (instant)
+            fastBrewParticles.Play();
+        else
+            fastBrewParticles.Stop();
+
+        if (phase != TankStatus.Fermenting)
+            StopFermenting();
+
+        var pulses = instant || !LowPower;
+        switch (phase)
+        {
+            case TankStatus.Filling when pulses:
+                pulse.StartExpand(seconds);
+                break;
+
+            case TankStatus.Fermenting:
+                if (!LowPower)
+                    particles.EnableParticles();
+
+                if (pulses && !pulsing)
+                    pulse.StartPulse();
+
+                pulsing = pulses;
+                break;
+
+            case TankStatus.Bottling:
+                if (!LowPower)
+                    pulse.StartContraction(seconds);
+
+                if (!instant)
+                {
+                    beerBottlingParticles.Sprite = TheGrid.beer.GetBeerSprite(beerID);
+                    beerBottlingParticles.Play();
+                }
+
+                break;
+        }
+    }
+
+    private void ShowPhaseEnd()
+    {
+        StopFermenting();
+        beerBottlingParticles.Stop();
+        fastBrewParticles.Stop();
+    }
+
+    private void StopFermenting()
+    {
+        particles.DisableParticles();
+        if (pulsing)
+            pulse.StopPulse();
+
+        pulsing = false;
+    }
+
+    private void ReceiveFloatingTextTrigger(double cans, bool critical)
+    {
+        if (critical)
+            floatingTextCritCount++;
+
+        if (cansBottled.Add(cans) is not { } total)
+            return;
+
+        var can = TheGrid.beer.GetBeerSprite(beerID);
+        if (floatingTextCritCount > 0)
+        {
+            var text = floatingTextCritCount == 1 ? "Multi Batch!" : $"Multi Batches! x{floatingTextCritCount}";
+            floatingTextSpawnPoint.FloatText(text, Color.Green, can, inverted: true);
+        }
+
+        floatingTextSpawnPoint.FloatText(total.AsWhole(), Color.White, can);
+        floatingTextCritCount = 0;
+    }
 }

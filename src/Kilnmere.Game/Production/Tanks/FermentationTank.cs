@@ -71,7 +71,7 @@ public sealed partial class FermentationTank : MapObject
             ShowUnlocked(celebrate: initial);
         }
 
-        UpdateLevelSign();
+        levelSign.Set(Level);
         if (!initial)
             return;
 
@@ -111,7 +111,7 @@ public sealed partial class FermentationTank : MapObject
 
     public void ReceiveYeastSelection(int yeastID, int rarityID)
     {
-        ShowYeast(controller.yeastList.GetColor(yeastID));
+        particles.ChangeParticleColor(controller.yeastList.GetColor(yeastID));
         UpdateStats();
     }
 

@@ -11,7 +11,8 @@ public sealed partial class FermentationTankPanel
     private readonly LockedTankView lockedObjects;
     private readonly UpgradeCard upgrade;
     private readonly Button bottleButton;
-    private readonly ColorFlash3 bottleButtonColorFlash = new() { Enabled = false };
+private readonly IconButton yeastButton;
+    private readonly ColorFlash3 bottleButtonColorFlash = new(Color.White, Color.Hex(0xFFB090)) { Enabled = false };
     private readonly PhaseRow[] phaseRows;
     private readonly GrainBillRow[] grainRows = [.. Enumerable.Range(0, GrainManager.MaxIngredients).Select(slot => new GrainBillRow(slot))];
 
@@ -42,7 +43,9 @@ public sealed partial class FermentationTankPanel
         softwareButtonHolder = new("Software", Art.Get("tanks/software"), OpenSoftwarePanel) { Shown = false, Items = [softwareArrow] };
         bottleButton = new("Bottle", () => Tank.StartBottling()) { Style = Theme.Reward, Icon = TankArt.Bottle, Size = new(112, 56), Items = [bottleButtonColorFlash] };
 
-        void ExplainLimit() => controller.popupPanelManager.tankMaxSpeedPanel.Show();
+        yeastButton = new("Yeast", Icons.Yeast, () => manager.yeastManager.OpenYeastPanel(tankID)) { Shown = false };
+
+void ExplainLimit() => controller.popupPanelManager.tankMaxSpeedPanel.Show();
         phaseRows =
         [
             new(TankStatus.Filling, "Fill", Art.Get("tanks/drop"), ExplainLimit),
@@ -83,8 +86,7 @@ public sealed partial class FermentationTankPanel
                     {
                         beerPrefab,
                         new Column { Grow = 1, Spacing = 2, Items = [beerNameText, new Row { beerStyleBackground, beerSupplyText }] },
-                        softwareButtonHolder,
-                    },
+                        yeastButton, softwareButtonHolder, },
                     new Row
                     {
                         sizeText,

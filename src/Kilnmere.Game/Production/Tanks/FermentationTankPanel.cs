@@ -34,7 +34,8 @@ public sealed partial class FermentationTankPanel : Panel
         }
 
         displayedCans = data.currentCans[tank.beerID];
-        tankPicture.Tank = batchGauge.Tank = tank;
+        yeastButton.Shown = manager.yeastManager.yeastActive;
+tankPicture.Tank = batchGauge.Tank = tank;
         beerPrefab.UpdateAll(tank.beerID);
         beerNameText.Text = BeerName;
         beerStyleText.Text = BeerList.beerStyle[tank.beerID];
