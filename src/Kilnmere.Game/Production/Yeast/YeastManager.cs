@@ -17,7 +17,7 @@ public sealed class YeastManager : Panel
     }
 
     /// <summary>The rows promise effects that no formula has, so players are not offered them.</summary>
-    public bool yeastActive => Application.IsEditor;
+    public bool yeastActive => controller.inEditor;
 
     public void OpenYeastPanel(int tankID)
     {
