@@ -85,7 +85,6 @@ public sealed partial class Controller : Node
         dialogueManager.SetupClass();
         tankVariationManager.SetupClass();
         dailyTriviaManager.SetupClass();
-        breweryManagementManager.SetupClass();
         beerTempleManager.SetupClass();
         liveOpsManager.SetupClass();
         consentManager.SetupClass();

@@ -48,7 +48,7 @@ public sealed class BreweryFloor(Playtest game)
     public void CloseShop(double cash)
     {
         Array.Fill(game.Data.beerSalesDisabled, true);
-        Array.Fill(game.Data.beerOnTap, -1);
+        Array.Fill(game.Data.tapBeerID, -1);
         game.Data.currentCash = cash;
     }
 }

@@ -42,7 +42,7 @@ public sealed class ProductionTour : Tour
 
     private void WalkLateGame()
     {
-        using var game = Playtest.AfterTutorial(Options with { Setup = Options.Setup with { Modes = DevModes.Editor } }).WithoutTutorials();
+        using var game = Playtest.AfterTutorial(Options with { Setup = Options.Setup with { DevModes = DevModes.Editor } }).WithoutTutorials();
         var floor = new BreweryFloor(game);
         floor.OpenRooms(MapPlan.RoomCount);
         floor.Learn(Talents.Bottler, Talents.Tanks0, Talents.CopperPipes, Talents.OnOffSwitch, Talents.PowerTransfer, Talents.TankSoftware);
@@ -55,6 +55,7 @@ public sealed class ProductionTour : Tour
         game.Data.currentCash = 1e15;
         game.Data.totalAlphaYeast = 1;
         game.Restart();
+        Close(game);
         game.Click("Map/Tank 11");
         Shot(game, "late-tank", settleSeconds: 6);
 
