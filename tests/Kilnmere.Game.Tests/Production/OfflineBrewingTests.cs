@@ -33,7 +33,9 @@ public sealed class OfflineBrewingTests : FloorTest
         floor.SetStock(0, 100);
         floor.Brewing.OfflineRestore(3600);
 
-        var paidFor = game.Data.gameCans[0] / First.currentOutput * First.currentInput + game.Data.gameCans[1] / stalled.currentOutput * stalled.currentInput;
+        var paidFor =
+            game.Data.gameCans[0] / First.currentOutput * First.currentInput
+            + game.Data.gameCans[1] / stalled.currentOutput * stalled.currentInput;
         Assert.InRange(paidFor, 90, 100.1 - Barley.Stock);
         Assert.True(Barley.Stock >= 0);
     }

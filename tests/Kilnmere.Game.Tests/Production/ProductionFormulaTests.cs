@@ -17,14 +17,19 @@ public sealed class ProductionFormulaTests
     [InlineData(20, false, 3209.7)]
     [InlineData(1, true, 33)]
     [InlineData(10, true, 155.6)]
-    public void So_does_a_silo(int level, bool hops, double size) => Assert.Equal(size, SiloFormulas.Size(level, hops), 0.1);
+    public void So_does_a_silo(int level, bool hops, double size) =>
+        Assert.Equal(size, SiloFormulas.Size(level, hops), 0.1);
 
     [Theory]
     [InlineData(0, 1, 6)]
     [InlineData(13.1, 1, 6)]
     [InlineData(13.3, 2, 13.2)]
     [InlineData(160, 10, 155.75)]
-    public void Max_offers_the_levels_that_cost_less_than_the_cash_and_at_least_one(double cash, int levels, double cost)
+    public void Max_offers_the_levels_that_cost_less_than_the_cash_and_at_least_one(
+        double cash,
+        int levels,
+        double cost
+    )
     {
         var offer = UpgradeOffer.ForCash(baseCost: 5, level: 1, cash);
         Assert.Equal(levels, offer.Levels);

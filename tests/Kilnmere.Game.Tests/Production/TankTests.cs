@@ -6,7 +6,10 @@ public sealed class TankTests : FloorTest
     public void A_batch_takes_its_grain_waits_for_the_bottle_press_and_is_credited()
     {
         Assert.Equal(220 - 2.134, Barley.Stock, 0.01);
-        Assert.Equal([1.90, 3.23, 2.87], FermentationTank.Phases.Select(phase => Math.Round(First.GetSeconds(phase), 2)));
+        Assert.Equal(
+            [1.90, 3.23, 2.87],
+            FermentationTank.Phases.Select(phase => Math.Round(First.GetSeconds(phase), 2))
+        );
 
         game.Wait(20.Seconds());
         floor.Brewing.UpdatePowerTransferCalculations();

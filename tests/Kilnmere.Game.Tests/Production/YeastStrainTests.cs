@@ -13,7 +13,14 @@ public sealed class YeastStrainTests
     [Fact]
     public void In_editor_mode_one_of_three_strains_is_picked_for_the_tank()
     {
-        using var game = Playtest.AfterTutorial(new() { Setup = new() { ShowSplash = false, DevModes = DevModes.Editor } }).WithoutTutorials();
+        using var game = Playtest
+            .AfterTutorial(
+                new()
+                {
+                    Setup = new() { ShowSplash = false, DevModes = DevModes.Editor },
+                }
+            )
+            .WithoutTutorials();
         game.Click("Map/Tank 1");
         game.Click("Tank panel/Yeast");
         string[] offers = [.. Enumerable.Range(1, 3).Select(row => game.Text($"Yeast panel/Offer {row}/Strain"))];

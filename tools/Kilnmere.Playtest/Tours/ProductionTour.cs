@@ -42,11 +42,26 @@ public sealed class ProductionTour : Tour
 
     private void WalkLateGame()
     {
-        using var game = Playtest.AfterTutorial(Options with { Setup = Options.Setup with { DevModes = DevModes.Editor } }).WithoutTutorials();
+        using var game = Playtest
+            .AfterTutorial(Options with { Setup = Options.Setup with { DevModes = DevModes.Editor } })
+            .WithoutTutorials();
         var floor = new BreweryFloor(game);
         floor.OpenRooms(MapPlan.RoomCount);
-        floor.Learn(Talents.Bottler, Talents.Tanks0, Talents.CopperPipes, Talents.OnOffSwitch, Talents.PowerTransfer, Talents.TankSoftware);
-        floor.Learn(Talents.GrainForecasting, Talents.GrainAnalytics, Talents.UnlockFarming, Talents.AutoBuyer0, Talents.siloExpansion0);
+        floor.Learn(
+            Talents.Bottler,
+            Talents.Tanks0,
+            Talents.CopperPipes,
+            Talents.OnOffSwitch,
+            Talents.PowerTransfer,
+            Talents.TankSoftware
+        );
+        floor.Learn(
+            Talents.GrainForecasting,
+            Talents.GrainAnalytics,
+            Talents.UnlockFarming,
+            Talents.AutoBuyer0,
+            Talents.siloExpansion0
+        );
         for (var silo = 0; silo < GrainManager.SiloCount - 1; silo++)
             floor.BuildSilo(silo, level: 127 - 4 * silo);
         for (var tank = 0; tank < BrewingManager.TankCount; tank++)

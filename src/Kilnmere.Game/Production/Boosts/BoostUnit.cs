@@ -36,24 +36,31 @@ public sealed class BoostUnit : Column
 
     private int Charges => manager.controller.data.boosts[(int)type];
 
-    public static Row CreateRow(string header, Sprite picture, Label description, Node action) => new()
-    {
-        Color = Theme.Card,
-        Radius = Theme.CardRadius,
-        Padding = 10,
-        Spacing = 10,
-        Items =
-        [
-            new Box(Theme.Panel, 12) { Size = new(72), Items = [new Image(picture, 60)] },
-            new Column { Grow = 1, Spacing = 2, Items = [new Label(header, Theme.Heading), description] },
-            action,
-        ],
-    };
+    public static Row CreateRow(string header, Sprite picture, Label description, Node action) =>
+        new()
+        {
+            Color = Theme.Card,
+            Radius = Theme.CardRadius,
+            Padding = 10,
+            Spacing = 10,
+            Items =
+            [
+                new Box(Theme.Panel, 12) { Size = new(72), Items = [new Image(picture, 60)] },
+                new Column
+                {
+                    Grow = 1,
+                    Spacing = 2,
+                    Items = [new Label(header, Theme.Heading), description],
+                },
+                action,
+            ],
+        };
 
     public void UpdateUI()
     {
         if (type == Boosts.boostType.cash)
-            boostDescriptionText.Text = $"Investors infuse your brewery with ${manager.GetCashInfusionAmount().AsWhole()} in cash.";
+            boostDescriptionText.Text =
+                $"Investors infuse your brewery with ${manager.GetCashInfusionAmount().AsWhole()} in cash.";
 
         button.Text = Countdown ?? (Charges > 0 ? $"Free ({Charges})" : manager.boostCost.ToString());
         button.Icon = Countdown is null && Charges == 0 ? Icons.Yeast : null;

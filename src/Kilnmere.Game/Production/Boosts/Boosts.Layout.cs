@@ -8,7 +8,18 @@ public sealed partial class Boosts
     private readonly BoostUnit[] units;
     private readonly TimerChip tankTimerUI;
     private readonly TimerChip tapTimerUI;
-    private readonly ParticleEmitter cashParticles = new() { Sprite = Icons.Cash, Burst = 60, Lifetime = 1.6f, Speed = 760, Spread = 110, Gravity = new(0, -900), Spin = 240, StartSize = 38, EndSize = 30 };
+    private readonly ParticleEmitter cashParticles = new()
+    {
+        Sprite = Icons.Cash,
+        Burst = 60,
+        Lifetime = 1.6f,
+        Speed = 760,
+        Spread = 110,
+        Gravity = new(0, -900),
+        Spin = 240,
+        StartSize = 38,
+        EndSize = 30,
+    };
 
     public Boosts(Controller controller)
         : base(controller)
@@ -19,8 +30,17 @@ public sealed partial class Boosts
         var outputBonus = BoostUnit.CreateRow(
             TheGrid.boosts.boostHeader[4],
             Art.Get("boosts/tank-output"),
-            new Label($"Every tank brews {UnitManager.ConvertPercentage(BrewingManager.adBoostOutputIncrease - 1, 0)} more cans.", Theme.Caption),
-            new Label("Active", Theme.Heading) { Color = Theme.Good, Width = BoostUnit.ButtonWidth, Align = Align.Center });
+            new Label(
+                $"Every tank brews {UnitManager.ConvertPercentage(BrewingManager.adBoostOutputIncrease - 1, 0)} more cans.",
+                Theme.Caption
+            ),
+            new Label("Active", Theme.Heading)
+            {
+                Color = Theme.Good,
+                Width = BoostUnit.ButtonWidth,
+                Align = Align.Center,
+            }
+        );
         boostPanel = new ScrollView { Name = "Boosts", Items = [.. units, outputBonus] };
 
         tankTimerUI = controller.stage.BottomIcons.Add(new TimerChip("Tank Boost", GetSprite(boostType.tank)));
@@ -28,11 +48,14 @@ public sealed partial class Boosts
         controller.stage.Effects.Add(cashParticles);
     }
 
-    public static Sprite GetSprite(boostType type) => Art.Get(type switch
-    {
-        boostType.cash => "boosts/cash-infusion",
-        boostType.tank => "boosts/tank-boost",
-        boostType.demand => "boosts/happy-hour",
-        _ => "boosts/time-warp",
-    });
+    public static Sprite GetSprite(boostType type) =>
+        Art.Get(
+            type switch
+            {
+                boostType.cash => "boosts/cash-infusion",
+                boostType.tank => "boosts/tank-boost",
+                boostType.demand => "boosts/happy-hour",
+                _ => "boosts/time-warp",
+            }
+        );
 }

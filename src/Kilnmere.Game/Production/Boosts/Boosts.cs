@@ -37,7 +37,8 @@ public sealed partial class Boosts : Manager
             unit.UpdateUI();
     }
 
-    public double GetCashInfusionAmount() => data.totalGameCash * CashShare is >= SmallInfusionBelow and var share ? share : SmallInfusion;
+    public double GetCashInfusionAmount() =>
+        data.totalGameCash * CashShare is >= SmallInfusionBelow and var share ? share : SmallInfusion;
 
     public void ReceiveBoostPurchase(int id)
     {
@@ -81,7 +82,8 @@ public sealed partial class Boosts : Manager
             case boostType.timeWarp:
                 StartRoutine(RunTimer(type, TimeWarpRestSeconds));
                 controller.offlineManager.ReceiveTimeJump();
-                tripleBoostAchievementCompleted |= tankTimerActive && tapTimerActive && controller.spill.spillBoostActive;
+                tripleBoostAchievementCompleted |=
+                    tankTimerActive && tapTimerActive && controller.spill.spillBoostActive;
                 break;
         }
     }
@@ -91,11 +93,16 @@ public sealed partial class Boosts : Manager
         var unit = units[(int)type];
         var end = Time.Now + seconds;
         display?.Show();
-        yield return StartRoutine(TimerChip.CountDown(() => end, remaining =>
-        {
-            unit.Countdown = UnitManager.ConvertTimer(remaining, true);
-            display?.time.Text = unit.Countdown;
-        }));
+        yield return StartRoutine(
+            TimerChip.CountDown(
+                () => end,
+                remaining =>
+                {
+                    unit.Countdown = UnitManager.ConvertTimer(remaining, true);
+                    display?.time.Text = unit.Countdown;
+                }
+            )
+        );
 
         display?.Hide();
         stop?.Invoke();

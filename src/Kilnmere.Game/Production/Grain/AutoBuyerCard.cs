@@ -6,7 +6,12 @@ public sealed class AutoBuyerCard : Card
     private const string Header = "Auto Buyer";
 
     private static readonly (string Text, float Seconds)[] LimitAlert =
-        [("Limit Reached", 0.33f), ("Limit Reached.", 0.67f), ("Limit Reached..", 0.5f), ("Limit Reached...", 0.5f)];
+    [
+        ("Limit Reached", 0.33f),
+        ("Limit Reached.", 0.67f),
+        ("Limit Reached..", 0.5f),
+        ("Limit Reached...", 0.5f),
+    ];
 
     private readonly GrainManager manager;
     private readonly Switch toggle;
@@ -19,14 +24,28 @@ public sealed class AutoBuyerCard : Card
         this.manager = manager;
         Padding = new(12, 6);
         toggle = new("Auto buy", OnToggle_UpdateAutoBuyToggle);
-        Add(new Row
-        {
-            new Image(Art.Get("silos/auto-buyer-flag"), 32),
-            new Column { Grow = 1, Spacing = 0, Items = [autoBuyHeaderText, autoBuyOfflineRefillText] },
-            new ImageButton("About auto buyers", Icons.Info, () => manager.controller.popupPanelManager.autoBuyPanel.Show()) { Size = new(26) },
-            autoBuyerCountText,
-            toggle,
-        });
+        Add(
+            new Row
+            {
+                new Image(Art.Get("silos/auto-buyer-flag"), 32),
+                new Column
+                {
+                    Grow = 1,
+                    Spacing = 0,
+                    Items = [autoBuyHeaderText, autoBuyOfflineRefillText],
+                },
+                new ImageButton(
+                    "About auto buyers",
+                    Icons.Info,
+                    () => manager.controller.popupPanelManager.autoBuyPanel.Show()
+                )
+                {
+                    Size = new(26),
+                },
+                autoBuyerCountText,
+                toggle,
+            }
+        );
     }
 
     public void Refresh(GrainUnit silo)

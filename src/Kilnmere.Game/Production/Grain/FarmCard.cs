@@ -10,14 +10,30 @@ public sealed class FarmCard : Card
 
     private readonly GrainManager manager;
     private readonly Node details;
-    private readonly Box glow = new(Theme.Green.WithAlpha(0.35f), Theme.CardRadius) { Floating = true, Anchor = Anchor.Fill, Alpha = 0 };
+    private readonly Box glow = new(Theme.Green.WithAlpha(0.35f), Theme.CardRadius)
+    {
+        Floating = true,
+        Anchor = Anchor.Fill,
+        Alpha = 0,
+    };
     private readonly Image arrow = new(Icons.ArrowLeft, 20) { Rotation = -90 };
     private readonly Image cultivationPipe = new(Art.Get("silos/pipe-grain")) { Anchor = Anchor.Fill, Fill = 0 };
     private readonly Bar cultivationFill = new(Theme.Green, 24) { Grow = 1 };
     private readonly Ring cultivationTimerFill = new(Theme.Gold, 22) { Thickness = 6 };
     private readonly Label cultivationTimerText = new("", Theme.Caption) { Width = 52, Wrap = false };
-    private readonly Label cultivationPerHourText = new("", Theme.Strong) { Name = "Harvest", Color = Theme.Good, Grow = 1, Wrap = false };
-    private readonly Label fillBarCultivationText = new("", Theme.Caption) { Name = "Farmed", Grow = 1, Wrap = false };
+    private readonly Label cultivationPerHourText = new("", Theme.Strong)
+    {
+        Name = "Harvest",
+        Color = Theme.Good,
+        Grow = 1,
+        Wrap = false,
+    };
+    private readonly Label fillBarCultivationText = new("", Theme.Caption)
+    {
+        Name = "Farmed",
+        Grow = 1,
+        Wrap = false,
+    };
     private readonly Label fillBarStorageAmountText = new("", Theme.Caption) { Name = "Storage", Wrap = false };
     private double shownReserve;
     private double limit;
@@ -32,11 +48,31 @@ public sealed class FarmCard : Card
             Spacing = 3,
             Items =
             [
-                new Row { Spacing = 0, Items = [cultivationFill, new Image(Art.Get("silos/pipe")) { Size = new(72, 30), Items = [cultivationPipe] }] },
+                new Row
+                {
+                    Spacing = 0,
+                    Items =
+                    [
+                        cultivationFill,
+                        new Image(Art.Get("silos/pipe")) { Size = new(72, 30), Items = [cultivationPipe] },
+                    ],
+                },
                 new Row { fillBarCultivationText, fillBarStorageAmountText },
             ],
         };
-        var header = new Row { Anchor = Anchor.Across, Items = [new Image(Icons.Grain, 26), new Label("Farm", Theme.Strong), cultivationPerHourText, cultivationTimerFill, cultivationTimerText, arrow] };
+        var header = new Row
+        {
+            Anchor = Anchor.Across,
+            Items =
+            [
+                new Image(Icons.Grain, 26),
+                new Label("Farm", Theme.Strong),
+                cultivationPerHourText,
+                cultivationTimerFill,
+                cultivationTimerText,
+                arrow,
+            ],
+        };
         Add([glow, new Control("Farm", OnButton_UpdateFarmingPanelStatus) { header }, details]);
     }
 
@@ -66,7 +102,11 @@ public sealed class FarmCard : Card
             return;
 
         FlowReserve(from, to, HarvestDelay);
-        Tween.Sequence(this).Then(glow.FadeTo(1, 0.5f, Ease.InOutQuad)).ThenWait(0.5f).Then(glow.FadeTo(0, 1, Ease.InOutQuad));
+        Tween
+            .Sequence(this)
+            .Then(glow.FadeTo(1, 0.5f, Ease.InOutQuad))
+            .ThenWait(0.5f)
+            .Then(glow.FadeTo(0, 1, Ease.InOutQuad));
     }
 
     /// <param name="from">The reserve before the transfer.</param>
@@ -79,7 +119,8 @@ public sealed class FarmCard : Card
 
         var delay = delayed ? TransferDelay : 0;
         FlowReserve(from, to, delay);
-        Tween.Sequence(this)
+        Tween
+            .Sequence(this)
             .ThenWait(delay + LeadSeconds)
             .Then(() => cultivationPipe.FillMode = FillMode.FromLeft)
             .Then(cultivationPipe.FillTo(1, FlowSeconds))
@@ -101,7 +142,8 @@ public sealed class FarmCard : Card
         Tween.To(from, to, FlowSeconds, ShowReserve).Delay(delay + LeadSeconds).For(this);
     }
 
-    private void ShowReserve(double reserve) => (shownReserve, cultivationFill.Fill) = (reserve, (float)(reserve / limit));
+    private void ShowReserve(double reserve) =>
+        (shownReserve, cultivationFill.Fill) = (reserve, (float)(reserve / limit));
 
     private void OnButton_UpdateFarmingPanelStatus()
     {

@@ -18,12 +18,37 @@ public sealed class GrainBuildingVariation : Node
     public readonly Control openBuildingButton;
     public readonly LevelSign levelSign;
     public readonly Node floatingTextStartPoint = new() { Size = Vector2.Zero, Y = 110 };
-    public readonly Image noGrainAlert = new(Art.Get("tanks/exclamation"), 34) { Name = "Empty", Position = new(42, 112), Shown = false, Raised = true };
-    public readonly Image autoBuyerFlag = new(Art.Get("silos/auto-buyer-flag"), 44) { Position = new(66, 14), Shown = false };
-    public readonly Image marketIndicatorGlow = new(TankArt.Glow) { Color = Color.Hex(0x5CFF6A), Size = new(230, 150), Stretch = true, Y = 10, Shown = false };
+    public readonly Image noGrainAlert = new(Art.Get("tanks/exclamation"), 34)
+    {
+        Name = "Empty",
+        Position = new(0, 158),
+        Shown = false,
+        Raised = true,
+    };
+    public readonly Image autoBuyerFlag = new(Art.Get("silos/auto-buyer-flag"), 44)
+    {
+        Position = new(66, 14),
+        Shown = false,
+    };
+    public readonly Image marketIndicatorGlow = new(TankArt.Glow)
+    {
+        Color = Color.Hex(0x5CFF6A),
+        Size = new(230, 150),
+        Stretch = true,
+        Y = 10,
+        Shown = false,
+    };
 
     private readonly SiloPicture picture = new(ArtScale) { Pivot = SiloPicture.Foot };
-    private readonly Label grainFillText = new("", Theme.Outlined) { Name = "Fill", FontSize = 17, Size = new(60, 22), Y = -27, Align = Align.Center, Raised = true };
+    private readonly Label grainFillText = new("", Theme.Outlined)
+    {
+        Name = "Fill",
+        FontSize = 17,
+        Size = new(60, 22),
+        Y = -27,
+        Align = Align.Center,
+        Raised = true,
+    };
     private readonly GrainUnit silo;
     private int type;
     private float targetScale = 1;
@@ -37,17 +62,42 @@ public sealed class GrainBuildingVariation : Node
         Size = Vector2.Zero;
         levelSign = new(SignLevelsPerSecond, UpdateSiloScale) { Position = new(-42, 92) };
 
-        var floatingGrainIcon = new Image(silo.Ingredient.Sprite, 40) { Y = 104, Items = [new FloatingObjectUpAndDown()] };
+        var floatingGrainIcon = new Box(Theme.Cream, 20)
+        {
+            Size = new(40),
+            Border = Theme.Ink,
+            Position = new(20, 8),
+            Items = [new Image(silo.Ingredient.Sprite, 31), new FloatingObjectUpAndDown()],
+        };
         openBuildingButton = new("Open", silo.OpenPanel) { Size = new(92, 172), Pivot = SiloPicture.Foot };
-        openBuildingButton.Add([new Node { Anchor = Anchor.At(0.5f, SiloPicture.Foot.Y), Size = Vector2.Zero, Items = [picture] }, floatingGrainIcon]);
-        openBuildingButton.StateChanged += () => picture.UniformScale = openBuildingButton is { Hovered: true, Interactable: true } ? 1.03f : 1;
+        openBuildingButton.Add([
+            new Node
+            {
+                Anchor = Anchor.At(0.5f, SiloPicture.Foot.Y),
+                Size = Vector2.Zero,
+                Items = [picture],
+            },
+            floatingGrainIcon,
+        ]);
+        openBuildingButton.StateChanged += () =>
+            picture.UniformScale = openBuildingButton is { Hovered: true, Interactable: true } ? 1.03f : 1;
 
         var shadow = new Image(TankArt.Shadow) { Size = new(136, 60), Position = new(12, -2) };
-        Add([marketIndicatorGlow, shadow, autoBuyerFlag, openBuildingButton, levelSign, grainFillText, noGrainAlert, floatingTextStartPoint]);
+        Add([
+            marketIndicatorGlow,
+            shadow,
+            autoBuyerFlag,
+            openBuildingButton,
+            levelSign,
+            grainFillText,
+            noGrainAlert,
+            floatingTextStartPoint,
+        ]);
     }
 
     /// <summary>From 1 to 2, a tenth for every ten levels above the building's first.</summary>
-    public static float GetScale(int level, int type) => 1 + Math.Clamp((level - type * LevelsPerType) / 10 * 0.1f, 0, 1);
+    public static float GetScale(int level, int type) =>
+        1 + Math.Clamp((level - type * LevelsPerType) / 10 * 0.1f, 0, 1);
 
     public void SetType(int buildingType)
     {

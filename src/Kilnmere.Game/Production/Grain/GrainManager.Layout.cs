@@ -11,6 +11,8 @@ public sealed partial class GrainManager
         var stage = controller.stage;
         unit = [.. Enumerable.Range(0, SiloCount).Select(id => stage.Objects.Add(new GrainUnit(this, id)))];
         panel = new(this);
-        purchaseAllGrainButton = stage.SideIcons.Add(new SideIcon("Fill all silos", Art.Get("silos/fill-all"), PurchaseAllAvailableGrain) { Shown = false });
+        purchaseAllGrainButton = stage.SideIcons.Add(
+            new SideIcon("Fill all silos", Art.Get("silos/fill-all"), PurchaseAllAvailableGrain) { Shown = false }
+        );
     }
 }

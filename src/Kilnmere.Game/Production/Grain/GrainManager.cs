@@ -77,7 +77,13 @@ public sealed partial class GrainManager : Manager
 
     public double GetTotalSiloStorage() => UnlockedSilos.Sum(silo => silo.currentSize);
 
-    public static Color GetMarketColor(float position) => position switch { < CheapBelow => Color.Green, < DearFrom => Color.Yellow, _ => Color.Red };
+    public static Color GetMarketColor(float position) =>
+        position switch
+        {
+            < CheapBelow => Color.Green,
+            < DearFrom => Color.Yellow,
+            _ => Color.Red,
+        };
 
     public float GetPriceFloor(int id) => GrainList.All[id].PriceFloor * prestigeGrainPriceDiscount;
 
@@ -93,7 +99,6 @@ public sealed partial class GrainManager : Manager
             if (silo.unlocked)
                 silo.CalculatePrice();
         }
-
     }
 
     /// <summary>Fills the silos in order, so the cash goes to the first ones.</summary>

@@ -16,13 +16,31 @@ public sealed partial class GrainPanel
 
     private readonly SiloPicture siloPicture = new(0.74f);
     private readonly Image grainImage = new(null, 42);
-    private readonly Label grainNameText = new("", Theme.Heading) { Name = "Ingredient", FontSize = 22, Wrap = false };
+    private readonly Label grainNameText = new("", Theme.Heading)
+    {
+        Name = "Ingredient",
+        FontSize = 22,
+        Wrap = false,
+    };
     private readonly Label grainHeaderText = new("", Theme.Caption) { Wrap = false };
-    private readonly Label currentSizeText = new("", Theme.Strong) { Name = "Size", FontSize = 28, Height = 17, Grow = 1, Align = Align.End, Wrap = false };
+    private readonly Label currentSizeText = new("", Theme.Strong)
+    {
+        Name = "Size",
+        FontSize = 28,
+        Height = 17,
+        Grow = 1,
+        Align = Align.End,
+        Wrap = false,
+    };
     private readonly Bar fillBar = new(Theme.Grain, 44) { Name = "Stock", Label = { FontSize = 17 } };
 
     private readonly MarketGauge marketBar = new() { Height = 24 };
-    private readonly Label marketPriceText = new("", Theme.Heading) { Name = "Price", Wrap = false, Grow = 1 };
+    private readonly Label marketPriceText = new("", Theme.Heading)
+    {
+        Name = "Price",
+        Wrap = false,
+        Grow = 1,
+    };
     private readonly Label marketTimer = new("", Theme.Caption) { Wrap = false };
     private readonly Label priceFloorText = new("", Theme.Caption) { Grow = 1, Align = Align.Center };
     private readonly Label priceCeilingText = new("", Theme.Caption) { Grow = 1, Align = Align.Center };
@@ -44,14 +62,40 @@ public sealed partial class GrainPanel
         farm = new(manager) { Shown = false };
         autoBuyer = new(manager);
         purchaseGrainButton = new("Buy", PurchaseGrain) { Height = 54 };
-        unlockSiloButton = new("Unlock", () => Silo.UnlockSilo(free: false, popupPanel: true)) { Style = Theme.Primary, Icon = Icons.Lock, FontSize = 23, Size = new(280, 56) };
+        unlockSiloButton = new("Unlock", () => Silo.UnlockSilo(free: false, popupPanel: true))
+        {
+            Style = Theme.Primary,
+            Icon = Icons.Lock,
+            FontSize = 23,
+            Size = new(280, 56),
+        };
 
-        forecast = new Row { Shown = false, Justify = Align.Center, Items = [new Label("Next price:", Theme.Caption), nextMarketGrainText] };
-        usageFigures = new Row { Shown = false, Items = [Figure(grainUsagePerSecondText), Figure(grainUsageUntilEmptyText), Figure(grainUsagePercentageText)] };
+        forecast = new Row
+        {
+            Shown = false,
+            Justify = Align.Center,
+            Items = [new Label("Next price:", Theme.Caption), nextMarketGrainText],
+        };
+        usageFigures = new Row
+        {
+            Shown = false,
+            Items =
+            [
+                Figure(grainUsagePerSecondText),
+                Figure(grainUsageUntilEmptyText),
+                Figure(grainUsagePercentageText),
+            ],
+        };
         grainPanelDataUnlockOverlay = new Row
         {
             new Image(Icons.Lock, 30),
-            new Label($"Usage figures come with the {TalentList.header[Talents.GrainAnalytics]} experiment.", Theme.Caption) { Grow = 1 },
+            new Label(
+                $"Usage figures come with the {TalentList.header[Talents.GrainAnalytics]} experiment.",
+                Theme.Caption
+            )
+            {
+                Grow = 1,
+            },
         };
 
         unlockedObject = new Column
@@ -91,28 +135,43 @@ public sealed partial class GrainPanel
     private static Column Figure(Label value)
     {
         (value.Align, value.Wrap) = (Align.Center, false);
-        return new() { Grow = 1, Spacing = 0, Items = [new Label(value.Name!, Theme.Caption) { Align = Align.Center }, value] };
+        return new()
+        {
+            Grow = 1,
+            Spacing = 0,
+            Items = [new Label(value.Name!, Theme.Caption) { Align = Align.Center }, value],
+        };
     }
 
-    private Row CreateStockCard() => new()
-    {
-        Color = Theme.Card,
-        Radius = Theme.CardRadius,
-        Padding = new(6, 8, 12, 8),
-        Items =
-        [
-            siloPicture,
-            new Column
-            {
-                Grow = 1,
-                Spacing = 6,
-                Items =
-                [
-                    new Row { grainImage, new Column { Grow = 1, Spacing = 0, Items = [grainNameText, new Row { grainHeaderText, currentSizeText }] } },
-                    fillBar,
-                    purchaseGrainButton,
-                ],
-            },
-        ],
-    };
+    private Row CreateStockCard() =>
+        new()
+        {
+            Color = Theme.Card,
+            Radius = Theme.CardRadius,
+            Padding = new(6, 8, 12, 8),
+            Items =
+            [
+                siloPicture,
+                new Column
+                {
+                    Grow = 1,
+                    Spacing = 6,
+                    Items =
+                    [
+                        new Row
+                        {
+                            grainImage,
+                            new Column
+                            {
+                                Grow = 1,
+                                Spacing = 0,
+                                Items = [grainNameText, new Row { grainHeaderText, currentSizeText }],
+                            },
+                        },
+                        fillBar,
+                        purchaseGrainButton,
+                    ],
+                },
+            ],
+        };
 }

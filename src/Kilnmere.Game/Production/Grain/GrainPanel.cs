@@ -27,7 +27,8 @@ public sealed partial class GrainPanel : Panel
 
     public void ActiveNextMarketIndicator() => forecast.Show();
 
-    public void ActivateGrainForecastingAndDataPanel() => (usageFigures.Shown, grainPanelDataUnlockOverlay.Shown) = (true, false);
+    public void ActivateGrainForecastingAndDataPanel() =>
+        (usageFigures.Shown, grainPanelDataUnlockOverlay.Shown) = (true, false);
 
     public void ReceiveFarmingUnlock() => farm.Show();
 
@@ -106,7 +107,8 @@ public sealed partial class GrainPanel : Panel
     {
         var silo = Silo;
         currentSizeText.Text = $"{silo.currentSize.AsWhole()} <size=24> kgs</size>";
-        fillBar.Text = $"{Math.Round(numerator).AsWhole()}\n<size=80%>({(100 * numerator / denominator).Fixed(0)}%)</size>";
+        fillBar.Text =
+            $"{Math.Round(numerator).AsWhole()}\n<size=80%>({(100 * numerator / denominator).Fixed(0)}%)</size>";
         purchaseGrainButton.Text = $"Buy <b>{silo.purchaseAmount.AsWhole()}</b> kgs";
         purchaseGrainButton.Detail = silo.purchasePrice.AsCash();
         purchaseGrainButton.Interactable = silo.purchaseAmount > 0 && controller.CheckCash(silo.purchasePrice);
@@ -114,7 +116,8 @@ public sealed partial class GrainPanel : Panel
 
     private void UpdateMarket()
     {
-        string PriceAt(float position) => $"{((double)float.Lerp(manager.GetPriceFloor(id), manager.GetPriceCeiling(id), position)).AsCash()} / kg";
+        string PriceAt(float position) =>
+            $"{((double)float.Lerp(manager.GetPriceFloor(id), manager.GetPriceCeiling(id), position)).AsCash()} / kg";
 
         var position = manager.marketMultiple[id];
         marketBar.Value = position;
@@ -123,7 +126,10 @@ public sealed partial class GrainPanel : Panel
         priceFloorText.Text = PriceAt(0.25f);
         priceCeilingText.Text = PriceAt(0.75f);
         marketTimer.Text = $"<b>Next Market: </b>{controller.masterClock.GetTimeUntilNextMinute().Fixed(0)} secs";
-        nextMarketGrainText.Text = position > data.nextGrainPriceMultiples[id] ? "<color=green>Decrease</color>" : "<color=red>Increase</color>";
+        nextMarketGrainText.Text =
+            position > data.nextGrainPriceMultiples[id]
+                ? "<color=green>Decrease</color>"
+                : "<color=red>Increase</color>";
     }
 
     private void UpdateUsage()
@@ -146,7 +152,8 @@ public sealed partial class GrainPanel : Panel
         var silo = Silo;
         silo.CalculateUpgradeCost();
         var nextLevel = silo.Level + silo.offer.Levels;
-        upgrade.currentLevelText.Text = $"<size=80%>Lvl </size><color=green><b>{silo.Level}</b></color><size=12>\n\n </size><size=50%>{silo.currentSize.AsWhole()}kgs</size>";
+        upgrade.currentLevelText.Text =
+            $"<size=80%>Lvl </size><color=green><b>{silo.Level}</b></color>\n<size=50%>{silo.currentSize.AsWhole()}kgs</size>";
         upgrade.nextLevelText.Text = $"Next Silo Lvl. <b><color=green>{nextLevel}";
         upgrade.nextSizeText.Text = $"<b>{silo.GetSiloSize(nextLevel).AsWhole()}</b> <size=24> kgs";
         upgrade.ShowOffer(silo.Level, silo.offer, data.grainPanelUpgradeMultipleType);

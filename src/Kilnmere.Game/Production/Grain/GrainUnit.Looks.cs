@@ -14,7 +14,9 @@ public sealed partial class GrainUnit
         this.id = id;
         controller = manager.controller;
         Shown = false;
-        plot = Add(new SalePlot(controller, Ingredient.Sprite, PlotWidth, () => UnlockSilo(free: false, popupPanel: true)));
+        plot = Add(
+            new SalePlot(controller, Ingredient.Sprite, PlotWidth, () => UnlockSilo(free: false, popupPanel: true))
+        );
         buildingVariation = Add(new GrainBuildingVariation(this) { Shown = false });
     }
 
@@ -61,9 +63,11 @@ public sealed partial class GrainUnit
     public void UpdateNoGrainAlert(bool noGrain) => buildingVariation.noGrainAlert.Shown = noGrain;
 
     public void UpdateMarketIndicatorGlow() =>
-        buildingVariation.marketIndicatorGlow.Shown = data.Owns(Talents.GrainForecasting) && marketPercentage < GrainManager.CheapBelow;
+        buildingVariation.marketIndicatorGlow.Shown =
+            data.Owns(Talents.GrainForecasting) && marketPercentage < GrainManager.CheapBelow;
 
-    public void UpdateStartingBuildingButtonInteractable(bool interactable) => buildingVariation.openBuildingButton.Interactable = interactable;
+    public void UpdateStartingBuildingButtonInteractable(bool interactable) =>
+        buildingVariation.openBuildingButton.Interactable = interactable;
 
     private void ReceiveFloatingTextTrigger(double grain)
     {
@@ -74,5 +78,10 @@ public sealed partial class GrainUnit
     private void ShowHarvestText(double grain) => FloatText(grain.AsWhole(), "light green", seconds: 0.5f);
 
     private void FloatText(string text, string color, float seconds) =>
-        buildingVariation.floatingTextStartPoint.FloatText(text, ColorDictionary.GetColor(color), Ingredient.Sprite, seconds);
+        buildingVariation.floatingTextStartPoint.FloatText(
+            text,
+            ColorDictionary.GetColor(color),
+            Ingredient.Sprite,
+            seconds
+        );
 }

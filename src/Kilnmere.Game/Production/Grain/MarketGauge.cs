@@ -17,7 +17,15 @@ public sealed class MarketGauge : Graphic
         float At(float position) => float.Lerp(radius, size.X - radius, position);
         canvas.FillBox(track, radius, Theme.Red);
         canvas.FillBox(track with { Right = size.X / 2 }, radius, Theme.Green);
-        canvas.FillBox(track with { Left = At(GrainManager.CheapBelow), Right = At(GrainManager.DearFrom) }, 0, Theme.Gold);
+        canvas.FillBox(
+            track with
+            {
+                Left = At(GrainManager.CheapBelow),
+                Right = At(GrainManager.DearFrom),
+            },
+            0,
+            Theme.Gold
+        );
 
         var handle = new SKPoint(At(Value), radius);
         canvas.Skia.DrawCircle(handle, radius, canvas.Fill(Theme.Ink));

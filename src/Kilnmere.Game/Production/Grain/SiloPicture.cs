@@ -27,7 +27,7 @@ public sealed class SiloPicture : Image
     public void Show(GrainUnit silo, int buildingType)
     {
         Sprite = Art.Get($"silos/{Buildings[buildingType]}").Recolor((Roof, silo.Ingredient.Color));
-        contents = silo.FillColor.Lighten(0.2f);
+        contents = silo.isHopTank ? Theme.Good : Theme.Gold;
     }
 
     protected override void Draw(Canvas canvas, Vector2 size)
@@ -35,6 +35,10 @@ public sealed class SiloPicture : Image
         base.Draw(canvas, size);
         var scale = size.X / ArtSize.X;
         var top = SightGlass.Bottom - SightGlass.Height * Level;
-        canvas.FillBox(new(SightGlass.Left * scale, top * scale, SightGlass.Right * scale, SightGlass.Bottom * scale), 5 * scale, contents);
+        canvas.FillBox(
+            new(SightGlass.Left * scale, top * scale, SightGlass.Right * scale, SightGlass.Bottom * scale),
+            5 * scale,
+            contents
+        );
     }
 }

@@ -20,8 +20,30 @@ public sealed class BreweryManagementBeerUnit : Row
 
         Add(new BeerPrefab(56)).UpdateAll(tank.beerID);
         var title = new Label(TheGrid.beer.GetBeerString(tank.beerID), Theme.Strong) { Wrap = false };
-        Add(new Column { Grow = 1, Spacing = 0, Items = [title, supplyText, productionText] });
-        Add(new Column { Spacing = 2, Items = [levelText, new Row { Spacing = 3, Justify = Align.End, Items = [new Image(Icons.ArrowUp, 16), upgradeCostText] }] });
+        Add(
+            new Column
+            {
+                Grow = 1,
+                Spacing = 0,
+                Items = [title, supplyText, productionText],
+            }
+        );
+        Add(
+            new Column
+            {
+                Spacing = 2,
+                Items =
+                [
+                    levelText,
+                    new Row
+                    {
+                        Spacing = 3,
+                        Justify = Align.End,
+                        Items = [new Image(Icons.ArrowUp, 16), upgradeCostText],
+                    },
+                ],
+            }
+        );
     }
 
     public void UpdateText(Data data)

@@ -7,7 +7,13 @@ public sealed class BreweryManagementGrainUnit : Row
     private readonly Ring iconBackgroundFill;
     private readonly MarketGauge marketBar = new() { Height = 18, Grow = 1 };
     private readonly Label supplyText = new("", Theme.Caption) { Name = "Supply", Wrap = false };
-    private readonly Label marketPriceText = new("", Theme.Strong) { Name = "Price", FontSize = 14, Width = 68, Wrap = false };
+    private readonly Label marketPriceText = new("", Theme.Strong)
+    {
+        Name = "Price",
+        FontSize = 14,
+        Width = 68,
+        Wrap = false,
+    };
     private readonly Button purchaseButton;
 
     public BreweryManagementGrainUnit(GrainUnit silo)
@@ -21,13 +27,23 @@ public sealed class BreweryManagementGrainUnit : Row
         iconBackgroundFill = new(silo.FillColor, 60) { Items = [new Image(silo.Ingredient.Sprite, 38)] };
         purchaseButton = new("Buy", OnButton_PurchaseGrain) { Size = new(98, 54) };
         var title = new Label(silo.Ingredient.Name, Theme.Strong) { Wrap = false };
-        Add([iconBackgroundFill, new Column { Grow = 1, Spacing = 1, Items = [title, supplyText, new Row { marketBar, marketPriceText }] }, purchaseButton]);
+        Add([
+            iconBackgroundFill,
+            new Column
+            {
+                Grow = 1,
+                Spacing = 1,
+                Items = [title, supplyText, new Row { marketBar, marketPriceText }],
+            },
+            purchaseButton,
+        ]);
     }
 
     public void UpdateAll()
     {
         silo.CalculateCashPurchaseAmount();
-        supplyText.Text = $"{silo.Stock.AsWhole()} / {silo.currentSize.AsWhole()} ({UnitManager.ConvertPercentage(silo.fillAmount, 0)})";
+        supplyText.Text =
+            $"{silo.Stock.AsWhole()} / {silo.currentSize.AsWhole()} ({UnitManager.ConvertPercentage(silo.fillAmount, 0)})";
         iconBackgroundFill.Fill = silo.fillAmount;
         marketBar.Value = silo.marketPercentage;
         marketPriceText.Text = ((double)silo.marketPrice).AsCash();

@@ -17,7 +17,9 @@ public sealed class BreweryManagementManager : Manager
         : base(controller)
     {
         panel = new(this);
-        controller.stage.SideIcons.Add(new SideIcon("Overview", Icons.Factory, () => controller.navigation.OnOff(panel)));
+        controller.stage.SideIcons.Add(
+            new SideIcon("Overview", Icons.Factory, () => controller.navigation.OnOff(panel))
+        );
     }
 
     public void UpdateAllCalculations()
@@ -25,7 +27,9 @@ public sealed class BreweryManagementManager : Manager
         var brewing = controller.brewingManager;
         var grain = brewing.grainManager;
         grain.UpdateAllGrainUsagePerSecond();
-        totalProduction = brewing.fermentationTank.Where(tank => tank.IsRunning).Sum(tank => tank.currentOutputPerSecond);
+        totalProduction = brewing
+            .fermentationTank.Where(tank => tank.IsRunning)
+            .Sum(tank => tank.currentOutputPerSecond);
         totalGrainStorage = grain.GetTotalSiloStorage();
         totalGrainUsage = grain.UnlockedSilos.Sum(silo => silo.usagePerSecond);
     }

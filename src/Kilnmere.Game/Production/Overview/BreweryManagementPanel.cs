@@ -25,8 +25,16 @@ public sealed class BreweryManagementPanel : Panel
         : base(manager.controller, "Overview")
     {
         this.manager = manager;
-        beerPanel = new Column { Anchor = Anchor.Fill, Items = [new Card { totalBeerDemand, totalProduction, unsoldBeers, soldBeers }, beerList] };
-        grainPanel = new Column { Anchor = Anchor.Fill, Items = [new Card { totalGrainStorage, totalGrainUsage }, grainList] };
+        beerPanel = new Column
+        {
+            Anchor = Anchor.Fill,
+            Items = [new Card { totalBeerDemand, totalProduction, unsoldBeers, soldBeers }, beerList],
+        };
+        grainPanel = new Column
+        {
+            Anchor = Anchor.Fill,
+            Items = [new Card { totalGrainStorage, totalGrainUsage }, grainList],
+        };
         Toolbar = tabs = new(page => SlideTo(grain: page == 1), "Beer", "Grain");
         FixedBody = new Node { Clip = true, Items = [beerPanel, grainPanel] };
     }
@@ -37,7 +45,9 @@ public sealed class BreweryManagementPanel : Panel
         beerUnit.Clear();
         grainUnit.Clear();
         beerUnit.AddRange(brewing.UnlockedTanks.Select(tank => beerList.Add(new BreweryManagementBeerUnit(tank))));
-        grainUnit.AddRange(brewing.grainManager.UnlockedSilos.Select(silo => grainList.Add(new BreweryManagementGrainUnit(silo))));
+        grainUnit.AddRange(
+            brewing.grainManager.UnlockedSilos.Select(silo => grainList.Add(new BreweryManagementGrainUnit(silo)))
+        );
 
         manager.UpdateAllCalculations();
         ResetPanels();
@@ -84,7 +94,10 @@ public sealed class BreweryManagementPanel : Panel
         coming.KillTweens();
         coming.Show();
         coming.MoveXTo(0, panelTransitionTime, Ease.InOutQuad).RealTime();
-        leaving.MoveXTo(grain ? -Theme.PanelWidth : Theme.PanelWidth, panelTransitionTime, Ease.InOutQuad).RealTime().OnComplete(leaving.Hide);
+        leaving
+            .MoveXTo(grain ? -Theme.PanelWidth : Theme.PanelWidth, panelTransitionTime, Ease.InOutQuad)
+            .RealTime()
+            .OnComplete(leaving.Hide);
         SlowUpdate();
     }
 

@@ -6,7 +6,12 @@ public sealed class LevelSign : Row
     private const float ShortestCount = 1.5f;
     private const float LongestCount = 3.5f;
 
-    private readonly Label number = new("", Theme.Light.Text) { Name = "Level", FontSize = 17, Wrap = false };
+    private readonly Label number = new("", Theme.Light.Text)
+    {
+        Name = "Level",
+        FontSize = 17,
+        Wrap = false,
+    };
     private readonly float levelsPerSecond;
     private readonly Action<int> counted;
     private Tween? count;

@@ -6,7 +6,15 @@ public sealed class SalePlot : Control
     private static readonly Color Affordable = Color.Hex(0x23802F);
 
     private readonly Controller controller;
-    private readonly Label priceText = new("", Theme.Light.Text) { Name = "Price", FontSize = 20, Size = new(96, 24), Y = -2, Align = Align.Center, Wrap = false };
+    private readonly Label priceText = new("", Theme.Light.Text)
+    {
+        Name = "Price",
+        FontSize = 20,
+        Size = new(96, 24),
+        Y = -2,
+        Align = Align.Center,
+        Wrap = false,
+    };
     private readonly Image sign;
     private double price;
 
@@ -20,14 +28,21 @@ public sealed class SalePlot : Control
         this.controller = controller;
         Size = new(plotWidth * 0.7f, plotWidth * 0.35f);
         Add(new Image(Art.Get("tanks/plot")) { Size = new(plotWidth, plotWidth * 0.52f) });
-        sign = Add(new Image(Art.Get("tanks/sale-sign"))
-        {
-            Size = new(120, 100),
-            Pivot = new(0.5f, 0.1f),
-            Y = -12,
-            BlocksPointer = true,
-            Items = [new Image(Icons.Lock, 25) { Position = new(-16, 23) }, new Image(goods, 28) { Position = new(16, 23) }, priceText],
-        });
+        sign = Add(
+            new Image(Art.Get("tanks/sale-sign"))
+            {
+                Size = new(120, 100),
+                Pivot = new(0.5f, 0.1f),
+                Y = -12,
+                BlocksPointer = true,
+                Items =
+                [
+                    new Image(Icons.Lock, 25) { Position = new(-16, 23) },
+                    new Image(goods, 28) { Position = new(16, 23) },
+                    priceText,
+                ],
+            }
+        );
         Clicked += ShakeIfUnsold;
     }
 
@@ -38,7 +53,10 @@ public sealed class SalePlot : Control
 
     protected override void OnStateChanged()
     {
-        sign.UniformScale = Held ? 0.96f : Hovered ? 1.06f : 1;
+        sign.UniformScale =
+            Held ? 0.96f
+            : Hovered ? 1.06f
+            : 1;
         base.OnStateChanged();
     }
 

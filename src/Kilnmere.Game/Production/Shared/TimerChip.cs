@@ -5,7 +5,12 @@ public sealed class TimerChip : Row
 {
     public readonly Image icon;
     public readonly Label caption;
-    public readonly Label time = new("", Theme.Strong) { Name = "Time", Color = Theme.Gold, Wrap = false };
+    public readonly Label time = new("", Theme.Strong)
+    {
+        Name = "Time",
+        Color = Theme.Gold,
+        Wrap = false,
+    };
 
     public TimerChip(string name, Sprite picture)
     {

@@ -7,44 +7,109 @@ public sealed class UpgradeCard : Column
 
     private const float CelebrationSeconds = 2;
 
-    public readonly Label currentLevelText = new("", Theme.Strong) { Name = "Level", FontSize = 27, Size = new(96, 62), Align = Align.Center, Wrap = false };
+    public readonly Label currentLevelText = new("", Theme.Strong)
+    {
+        Name = "Level",
+        FontSize = 27,
+        Size = new(96, 62),
+        Align = Align.Center,
+        Wrap = false,
+    };
     public readonly Label upgradeHeaderText = new("", Theme.Caption) { Color = Theme.Cream, Wrap = false };
-    public readonly Label nextLevelText = new("", Theme.Caption) { Name = "Next level", Wrap = false, Grow = 1 };
+    public readonly Label nextLevelText = new("", Theme.Caption)
+    {
+        Name = "Next level",
+        Wrap = false,
+        Grow = 1,
+    };
 
     // Its units are written in a fixed, large size; the low box shrinks the whole line to fit.
-    public readonly Label nextSizeText = new() { Name = "Next size", FontSize = 28, Height = 17, Grow = 1, Align = Align.End, Wrap = false };
+    public readonly Label nextSizeText = new()
+    {
+        Name = "Next size",
+        FontSize = 28,
+        Height = 17,
+        Grow = 1,
+        Align = Align.End,
+        Wrap = false,
+    };
 
     public readonly Button multipleButton;
     public readonly Button upgradeButton;
 
-    private readonly Label celebrationText = new("", Theme.Strong) { Name = "Celebration", FontSize = 14, Wrap = false, Shown = false };
-    private readonly Box[] progressMarks = [.. Enumerable.Range(0, LevelsPerMilestone).Select(_ => new Box(Theme.Well, 5) { Height = 12, Grow = 1, Border = Theme.Ink, BorderWidth = 1.5f })];
-    private readonly ParticleEmitter burst = new() { Sprite = Icons.Star, Lifetime = 0.8f, Gravity = new(0, -300), Spin = 300, StartSize = 20, EndSize = 8 };
+    private readonly Label celebrationText = new("", Theme.Strong)
+    {
+        Name = "Celebration",
+        FontSize = 14,
+        Wrap = false,
+        Shown = false,
+    };
+    private readonly Box[] progressMarks =
+    [
+        .. Enumerable
+            .Range(0, LevelsPerMilestone)
+            .Select(_ => new Box(Theme.Well, 5)
+            {
+                Height = 12,
+                Grow = 1,
+                Border = Theme.Ink,
+                BorderWidth = 1.5f,
+            }),
+    ];
+    private readonly ParticleEmitter burst = new()
+    {
+        Sprite = Icons.Star,
+        Lifetime = 0.8f,
+        Gravity = new(0, -300),
+        Spin = 300,
+        StartSize = 20,
+        EndSize = 8,
+    };
 
     /// <param name="upgrade">Buys the offer on the button.</param>
     /// <param name="nextMultiple">Moves the multiple selector on.</param>
     /// <param name="extraButtons">Stand to the right of the upgrade button.</param>
     public UpgradeCard(Action upgrade, Action nextMultiple, params Node[] extraButtons)
     {
-        multipleButton = new("Multiple", nextMultiple) { Style = Theme.Neutral, Size = new(78, 56), FontSize = 21, Shown = false };
-        upgradeButton = new("Upgrade", upgrade) { Style = Theme.Primary, Height = 56, Grow = 1, FontSize = 23 };
-        Add(new Row
+        multipleButton = new("Multiple", nextMultiple)
         {
-            Color = Theme.Card,
-            Radius = Theme.CardRadius,
-            Padding = new(6, 6, 12, 6),
-            Spacing = 10,
-            Items =
-            [
-                new Box(Theme.Well, 10) { currentLevelText, burst },
-                new Column
-                {
-                    Grow = 1,
-                    Spacing = 5,
-                    Items = [upgradeHeaderText, celebrationText, new Row { Spacing = 3, Items = progressMarks }, new Row { nextLevelText, nextSizeText }],
-                },
-            ],
-        });
+            Style = Theme.Neutral,
+            Size = new(78, 56),
+            FontSize = 21,
+            Shown = false,
+        };
+        upgradeButton = new("Upgrade", upgrade)
+        {
+            Style = Theme.Primary,
+            Height = 56,
+            Grow = 1,
+            FontSize = 23,
+        };
+        Add(
+            new Row
+            {
+                Color = Theme.Card,
+                Radius = Theme.CardRadius,
+                Padding = new(6, 6, 12, 6),
+                Spacing = 10,
+                Items =
+                [
+                    new Box(Theme.Well, 10) { currentLevelText, burst },
+                    new Column
+                    {
+                        Grow = 1,
+                        Spacing = 5,
+                        Items =
+                        [
+                            upgradeHeaderText,
+                            celebrationText,
+                            new Row { Spacing = 3, Items = progressMarks },
+                            new Row { nextLevelText, nextSizeText },
+                        ],
+                    },
+                ],
+            }
+        );
         Add(new Row { multipleButton, upgradeButton, extraButtons });
     }
 
@@ -65,7 +130,7 @@ public sealed class UpgradeCard : Column
         Invoke(EndCelebration, CelebrationSeconds);
 
         (burst.Burst, burst.Speed) = milestone ? (36, 380) : (7, 170);
-burst.Play();
+        burst.Play();
         currentLevelText.UniformScale = milestone ? 1.5f : 1.2f;
         currentLevelText.ScaleTo(1, 0.3f, Ease.OutBack);
     }

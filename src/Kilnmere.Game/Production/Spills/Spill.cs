@@ -112,8 +112,15 @@ public sealed partial class Spill : Manager
     private void ReceiveIndustrialSpill()
     {
         var beer = TheGrid.dataFetcher.GetUnlockedBeerID();
-        var amount = data.gameCans[beer] * Rng.Range(0.005f, 0.015f) * (data.Owns(Talents.PuppyChaos) ? 1.5 : 1) * (reward10X ? 10 : 1);
-        var cans = Math.Max(LeastCansReclaimed, Math.Floor(amount * Brewing.Temple.spillBeerReclaimedMultiplier * Brewing.prestigeSpillBoost));
+        var amount =
+            data.gameCans[beer]
+            * Rng.Range(0.005f, 0.015f)
+            * (data.Owns(Talents.PuppyChaos) ? 1.5 : 1)
+            * (reward10X ? 10 : 1);
+        var cans = Math.Max(
+            LeastCansReclaimed,
+            Math.Floor(amount * Brewing.Temple.spillBeerReclaimedMultiplier * Brewing.prestigeSpillBoost)
+        );
 
         var can = TheGrid.beer.GetBeerSprite(beer);
         if (reward10X)
@@ -131,7 +138,12 @@ public sealed partial class Spill : Manager
         progressTimer.caption.Text = $"<size=80%>Tank Speed:</size> {((double)Brewing.mopSpeedBonus).AsWhole()}x";
         progressTimer.Show();
 
-        foreach (var wait in TimerChip.CountDown(() => spillTargetEndTime, remaining => progressTimer.time.Text = $"{remaining.Fixed(0)} secs"))
+        foreach (
+            var wait in TimerChip.CountDown(
+                () => spillTargetEndTime,
+                remaining => progressTimer.time.Text = $"{remaining.Fixed(0)} secs"
+            )
+        )
             yield return wait;
 
         Brewing.DisableSpillBonus();

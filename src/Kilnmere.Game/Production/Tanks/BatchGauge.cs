@@ -17,7 +17,7 @@ public sealed class BatchGauge : Graphic
             return;
 
         var box = new SKRect(0, 0, size.X, size.Y);
-        Bar.Draw(canvas, box, tank.LiquidLevel, Theme.Water.Darken(0.15f), tank.IsOff ? Transfer : Theme.Well);
+        Bar.Draw(canvas, box, tank.LiquidLevel, Theme.Blue, tank.IsOff ? Transfer : Theme.Well);
 
         var beer = Math.Min(tank.GetProgress(TankStatus.Fermenting), tank.LiquidLevel);
         box.Inflate(-2, -2);

@@ -12,11 +12,20 @@ public sealed partial class BrewingManager
     {
         var stage = controller.stage;
         grainManager = controller.Add(new GrainManager(this));
-        fermentationTank = [.. Enumerable.Range(0, TankCount).Select(id => stage.Objects.Add(new FermentationTank(this, id)))];
+        fermentationTank =
+        [
+            .. Enumerable.Range(0, TankCount).Select(id => stage.Objects.Add(new FermentationTank(this, id))),
+        ];
         fermentationTankPanel = new(this);
         yeastManager = new(controller);
 
         void OpenOutputBoosts() => controller.popupPanelManager.inspirationOutputBoostPanel.Show();
-        outputBoostAlertText = stage.SideIcons.Add(new SideIcon("Output boost", Art.Get("boosts/tank-output"), OpenOutputBoosts) { Shown = false, Caption = { Text = "Ready" } });
+        outputBoostAlertText = stage.SideIcons.Add(
+            new SideIcon("Output boost", Art.Get("boosts/tank-output"), OpenOutputBoosts)
+            {
+                Shown = false,
+                Caption = { Text = "Ready" },
+            }
+        );
     }
 }

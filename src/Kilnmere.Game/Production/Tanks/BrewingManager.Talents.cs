@@ -38,8 +38,6 @@ public sealed partial class BrewingManager
 
                 break;
 
-            
-
             case Talents.TankSize1:
                 forceFieldActive = true;
                 foreach (var tank in UnlockedTanks)
@@ -77,7 +75,7 @@ public sealed partial class BrewingManager
                 break;
 
             case Talents.triggeredOutputBoost0:
-UpdateOutputBoostAlert();
+                UpdateOutputBoostAlert();
                 break;
 
             case Talents.outputBoostByTime:

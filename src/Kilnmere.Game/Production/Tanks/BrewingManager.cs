@@ -41,7 +41,7 @@ public sealed partial class BrewingManager : Manager
         EventListener.SceneEvent += ResetListeners;
         EventListener.TalentUnlockEvent += UnlockTalent;
         EventListener.PrestigeEvent += CalculatePrestigeUpgrades;
-EventListener.MinuteEvent += OnMinute;
+        EventListener.MinuteEvent += OnMinute;
     }
 
     public void PostDataLoadSetup()
@@ -134,10 +134,10 @@ EventListener.MinuteEvent += OnMinute;
     public static bool GetFlipLevelSignBool(int id) =>
         id is 2 or 13 or 16 or 20 or 37 || (id is >= 3 and <= 42 && id % 3 == 0);
 
-private void OnMinute(int minutes)
-{
-UpdateOutputBoostAlert();
-if (data.Owns(Talents.outputBoostByTime))
-UpdateTimeOutputBoost();
-}
+    private void OnMinute(int minutes)
+    {
+        UpdateOutputBoostAlert();
+        if (data.Owns(Talents.outputBoostByTime))
+            UpdateTimeOutputBoost();
+    }
 }

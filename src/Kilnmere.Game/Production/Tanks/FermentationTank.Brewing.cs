@@ -233,7 +233,7 @@ public sealed partial class FermentationTank
         Array.Clear(manager.grainManager.noGrain[id]);
         bottleButton.Hide();
         offAlert.Show();
-ShowPhaseEnd();
+        ShowPhaseEnd();
         if (SavedProgress > 0)
             SpreadOverPhases(SavedProgress * totalBrewSpeed);
     }

@@ -54,7 +54,9 @@ public sealed partial class FermentationTank
             return;
 
         Skin = data.tankVariationSelectedThisGame
-            ? controller.tankVariationManager.GetTankVariationImage((TankVariationList.Variations)data.currentTankVariation)
+            ? controller.tankVariationManager.GetTankVariationImage(
+                (TankVariationList.Variations)data.currentTankVariation
+            )
             : TankArt.Standard(id, BeerColor);
     }
 

@@ -70,7 +70,7 @@ public sealed partial class FermentationTank
     public void CalculateUnlockCost()
     {
         unlockCost = ListPrice * manager.talentTankUnlockCostDiscount;
-unlockImage.SetPrice(unlockCost, $"${unlockCost.AsWhole()}");
+        unlockImage.SetPrice(unlockCost, $"${unlockCost.AsWhole()}");
     }
 
     /// <summary>The size at any level, normalised for the current one.</summary>

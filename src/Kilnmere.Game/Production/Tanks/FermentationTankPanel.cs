@@ -35,7 +35,7 @@ public sealed partial class FermentationTankPanel : Panel
 
         displayedCans = data.currentCans[tank.beerID];
         yeastButton.Shown = manager.yeastManager.yeastActive;
-tankPicture.Tank = batchGauge.Tank = tank;
+        tankPicture.Tank = batchGauge.Tank = tank;
         beerPrefab.UpdateAll(tank.beerID);
         beerNameText.Text = BeerName;
         beerStyleText.Text = BeerList.beerStyle[tank.beerID];
@@ -115,7 +115,9 @@ tankPicture.Tank = batchGauge.Tank = tank;
             : tank.status.ToString();
 
         var inTank = tank.status == TankStatus.Fermenting ? tank.GetProgress(TankStatus.Fermenting) : tank.LiquidLevel;
-        movingFillText.Text = tank.IsOff ? TransferRate() : $"{(tank.currentOutput * inTank).AsWhole()} / {tank.currentOutput.AsWhole()}";
+        movingFillText.Text = tank.IsOff
+            ? TransferRate()
+            : $"{(tank.currentOutput * inTank).AsWhole()} / {tank.currentOutput.AsWhole()}";
     }
 
     private string TransferRate() => $"{(Tank.sharedPowerBonus * manager.powerTransferRate).AsWhole()}/sec";
@@ -124,9 +126,11 @@ tankPicture.Tank = batchGauge.Tank = tank;
     {
         var tank = Tank;
         var nextLevel = tank.Level + tank.offer.Levels;
-        upgrade.currentLevelText.Text = $"<size=80%>Lvl </size><b><color=green>{tank.Level}</b></color><size=12>\n\n </size><size=50%>{tank.currentOutput.AsWhole()} cans";
+        upgrade.currentLevelText.Text =
+            $"<size=80%>Lvl </size><b><color=green>{tank.Level}</b></color>\n<size=50%>{tank.currentOutput.AsWhole()} cans";
         upgrade.nextLevelText.Text = $"Next Lvl. <b><color=green>{nextLevel}";
-        upgrade.nextSizeText.Text = $"<b>+{(2 * tank.CalculateTankSize(nextLevel)).AsWhole()}</b> <size=24>cans/brew</size>";
+        upgrade.nextSizeText.Text =
+            $"<b>+{(2 * tank.CalculateTankSize(nextLevel)).AsWhole()}</b> <size=24>cans/brew</size>";
         upgrade.ShowOffer(tank.Level, tank.offer, data.tankPanelUpgradeMultipleType);
         upgradeButton.Interactable = controller.CheckCash(tank.offer.Cost);
     }
@@ -134,7 +138,8 @@ tankPicture.Tank = batchGauge.Tank = tank;
     private void UpdateGrainBill()
     {
         var (tank, grain) = (Tank, manager.grainManager);
-        grainBillTotalText.Text = $"<color=white>Ingredients</color> <size=70%>(Grain per brew {tank.currentInput.AsDecimal()} kg)";
+        grainBillTotalText.Text =
+            $"<color=white>Ingredients</color> <size=70%>(Grain per brew {tank.currentInput.AsDecimal()} kg)";
         foreach (var (slot, row) in grainRows.Index())
             row.Shown = slot < tank.tankGrainBill.Length;
 
@@ -142,7 +147,8 @@ tankPicture.Tank = batchGauge.Tank = tank;
             grainRows[slot].Show(grain.unit[part.Silo], part.Share, tank.currentInput, grain.noGrain[tankID][slot]);
     }
 
-    private void SwitchTank(int direction) => OpenPanel(StepArrows.FindShown(manager.fermentationTank, tankID, direction));
+    private void SwitchTank(int direction) =>
+        OpenPanel(StepArrows.FindShown(manager.fermentationTank, tankID, direction));
 
     private void IncreaseUpgradeMultiple()
     {

@@ -6,8 +6,19 @@ public sealed class GrainBillRow : Row
     private readonly Image grainImage = new(null, 40);
     private readonly Label grainNameText = new("", Theme.Strong) { Wrap = false, Grow = 1 };
     private readonly Label grainAmountText = new("", Theme.Caption) { Name = "Need", Wrap = false };
-    private readonly Label grainText = new("", Theme.Strong) { Name = "Share", FontSize = 14, Wrap = false };
-    private readonly Label siloTooSmallAlert = new("", Theme.Strong) { Name = "Alert", FontSize = 14, Color = Theme.Bad, Wrap = false };
+    private readonly Label grainText = new("", Theme.Strong)
+    {
+        Name = "Share",
+        FontSize = 14,
+        Wrap = false,
+    };
+    private readonly Label siloTooSmallAlert = new("", Theme.Strong)
+    {
+        Name = "Alert",
+        FontSize = 14,
+        Color = Theme.Bad,
+        Wrap = false,
+    };
     private readonly Bar stockBar = new(Theme.Grain, 17);
     private readonly Button refillButton;
     private GrainUnit? silo;
@@ -26,7 +37,12 @@ public sealed class GrainBillRow : Row
             {
                 Grow = 1,
                 Spacing = 2,
-                Items = [new Row { Spacing = 6, Items = [grainNameText, grainAmountText, grainText] }, stockBar, siloTooSmallAlert],
+                Items =
+                [
+                    new Row { Spacing = 6, Items = [grainNameText, grainAmountText, grainText] },
+                    stockBar,
+                    siloTooSmallAlert,
+                ],
             },
             refillButton,
         ]);

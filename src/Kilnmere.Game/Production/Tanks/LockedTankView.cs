@@ -8,13 +8,24 @@ public sealed class LockedTankView : Card
     private readonly Image can = new() { Size = new(128, 192) };
     private readonly Label nameText = new("", Theme.Title) { Align = Align.Center };
     private readonly Label styleText = new("", Theme.Outlined) { FontSize = 20, Align = Align.Center };
-    private readonly Row ingredients = new() { Justify = Align.Center, Align = Align.Start, Margin = new(0, 10) };
+    private readonly Row ingredients = new()
+    {
+        Justify = Align.Center,
+        Align = Align.Start,
+        Margin = new(0, 10),
+    };
 
     public LockedTankView(Action unlock)
     {
         Justify = Align.Center;
         Spacing = 8;
-        preUnlockButton = new("Unlock", unlock) { Style = Theme.Primary, Icon = Icons.Lock, FontSize = 23, Size = new(280, 56) };
+        preUnlockButton = new("Unlock", unlock)
+        {
+            Style = Theme.Primary,
+            Icon = Icons.Lock,
+            FontSize = 23,
+            Size = new(280, 56),
+        };
         Add([can, nameText, styleText, ingredients, preUnlockButton]);
     }
 
@@ -29,20 +40,22 @@ public sealed class LockedTankView : Card
         ingredients.DestroyChildren();
         foreach (var (silo, share) in tank.tankGrainBill)
         {
-            ingredients.Add(new Column
-            {
-                Width = 116,
-                Color = Theme.Panel,
-                Radius = Theme.CardRadius,
-                Padding = new(4, 8),
-                Spacing = 2,
-                Items =
-                [
-                    new Image(GrainList.All[silo].Sprite, 52),
-                    new Label(UnitManager.ConvertPercentage(share, 0), Theme.Heading) { Align = Align.Center },
-                    new Label(GrainList.All[silo].Name, Theme.Caption) { Align = Align.Center, Wrap = false },
-                ],
-            });
+            ingredients.Add(
+                new Column
+                {
+                    Width = 116,
+                    Color = Theme.Panel,
+                    Radius = Theme.CardRadius,
+                    Padding = new(4, 8),
+                    Spacing = 2,
+                    Items =
+                    [
+                        new Image(GrainList.All[silo].Sprite, 52),
+                        new Label(UnitManager.ConvertPercentage(share, 0), Theme.Heading) { Align = Align.Center },
+                        new Label(GrainList.All[silo].Name, Theme.Caption) { Align = Align.Center, Wrap = false },
+                    ],
+                }
+            );
         }
     }
 }

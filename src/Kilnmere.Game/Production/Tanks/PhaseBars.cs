@@ -11,7 +11,13 @@ public sealed class PhaseBars(FermentationTank tank) : Graphic
         for (var i = 0; i < FermentationTank.Phases.Count; i++)
         {
             var phase = FermentationTank.Phases[i];
-            Bar.Draw(canvas, SKRect.Create(i * width, 0, width + 1, size.Y), tank.GetProgress(phase), TankArt.PhaseColor(phase, tank), Theme.Card);
+            Bar.Draw(
+                canvas,
+                SKRect.Create(i * width, 0, width + 1, size.Y),
+                tank.GetProgress(phase),
+                TankArt.PhaseColor(phase, tank),
+                Theme.Card
+            );
         }
     }
 }

@@ -6,8 +6,14 @@ public sealed class PhaseRow : Row
     private readonly TankStatus phase;
     private readonly Sprite picture;
     private readonly Image mark;
-    private readonly Bar bar = new(Theme.Water, 20) { Grow = 1 };
-    private readonly Label timeText = new("", Theme.Body) { Name = "Time", Width = 84, Align = Align.End, Wrap = false };
+    private readonly Bar bar = new(Theme.Water, 23) { Grow = 1 };
+    private readonly Label timeText = new("", Theme.Body)
+    {
+        Name = "Time",
+        Width = 84,
+        Align = Align.End,
+        Wrap = false,
+    };
     private readonly ImageButton maxedMarker;
 
     public PhaseRow(TankStatus phase, string caption, Sprite picture, Action explainLimit)
@@ -15,7 +21,7 @@ public sealed class PhaseRow : Row
         this.phase = phase;
         this.picture = picture;
         Name = caption;
-        Height = 24;
+        Height = 26;
         Spacing = 6;
         mark = new(picture, 24);
         maxedMarker = new("Top speed", Icons.Warning, explainLimit) { Size = new(22) };

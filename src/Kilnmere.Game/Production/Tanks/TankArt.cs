@@ -23,13 +23,15 @@ public static class TankArt
     public static Sprite Standard(int tankID, Color beer)
     {
         var metal = Metals[tankID / MapPlan.TanksPerRoom % Metals.Length];
-        return Art.Get("tanks/tank").Recolor([(Band, beer), .. Metals[0].Zip(metal, (from, to) => ($"#{from:X6}", Color.Hex(to)))]);
+        return Art.Get("tanks/tank")
+            .Recolor([(Band, beer), .. Metals[0].Zip(metal, (from, to) => ($"#{from:X6}", Color.Hex(to)))]);
     }
 
-    public static Color PhaseColor(TankStatus phase, FermentationTank tank) => phase switch
-    {
-        TankStatus.Filling => Theme.Water,
-        TankStatus.Fermenting => tank.BeerColor,
-        _ => Theme.Green,
-    };
+    public static Color PhaseColor(TankStatus phase, FermentationTank tank) =>
+        phase switch
+        {
+            TankStatus.Filling => Theme.Blue,
+            TankStatus.Fermenting => tank.BeerColor,
+            _ => Theme.Green,
+        };
 }

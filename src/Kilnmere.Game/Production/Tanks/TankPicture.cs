@@ -36,11 +36,21 @@ public sealed class TankPicture : Graphic
             canvas.DrawSprite(GoldTrim, box, Color, steady);
 
         var scale = size.X / ArtSize.X;
-        var glass = SKRect.Create((GlassCenter.X - GlassRadius) * scale, (GlassCenter.Y - GlassRadius) * scale, 2 * GlassRadius * scale, 2 * GlassRadius * scale);
+        var glass = SKRect.Create(
+            (GlassCenter.X - GlassRadius) * scale,
+            (GlassCenter.Y - GlassRadius) * scale,
+            2 * GlassRadius * scale,
+            2 * GlassRadius * scale
+        );
         var level = 0.8f * tank.LiquidLevel;
         var fermented = tank.GetProgress(TankStatus.Fermenting);
         DrawLiquid(canvas, glass, level * (1 + 0.15f * fermented), Color.White);
-        DrawLiquid(canvas, glass, level * (1 - 0.1f * fermented), Color.Lerp(Theme.Water, tank.BeerColor, Math.Min(2 * fermented, 1)));
+        DrawLiquid(
+            canvas,
+            glass,
+            level * (1 - 0.1f * fermented),
+            Color.Lerp(Theme.Water, Theme.Amber, Math.Min(2 * fermented, 1))
+        );
         canvas.DrawSprite(Glass, SKRect.Inflate(glass, scale, scale), Color, steady);
     }
 

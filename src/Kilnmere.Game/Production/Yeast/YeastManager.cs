@@ -31,12 +31,13 @@ public sealed class YeastManager : Panel
         randomizeYeast();
     }
 
-    private static int DrawRarity() => Rng.Range(0, 10) switch
-    {
-        < 7 => 0,
-        < 9 => 1,
-        _ => 2,
-    };
+    private static int DrawRarity() =>
+        Rng.Range(0, 10) switch
+        {
+            < 7 => 0,
+            < 9 => 1,
+            _ => 2,
+        };
 
     private void randomizeYeast()
     {

@@ -17,11 +17,22 @@ public sealed class YeastPanelUnit : CardButton
         : base($"Offer {row + 1}")
     {
         Clicked += () => select(yeastID, rarityID);
-        Add(new Row
-        {
-            Spacing = 12,
-            Items = [new Node { rarityBackground, yeastImage, rarityRing }, new Column { Grow = 1, Spacing = 2, Items = [headerText, descriptionText] }],
-        });
+        Add(
+            new Row
+            {
+                Spacing = 12,
+                Items =
+                [
+                    new Node { rarityBackground, yeastImage, rarityRing },
+                    new Column
+                    {
+                        Grow = 1,
+                        Spacing = 2,
+                        Items = [headerText, descriptionText],
+                    },
+                ],
+            }
+        );
     }
 
     public void UpdateYeast(YeastList strains, int id, int rarity)

@@ -6,7 +6,12 @@ public sealed class DisableBrewingUnit : Row
     public readonly BeerList.BeerStyles style;
 
     private readonly Switch toggle;
-    private readonly Label enabledText = new("", Theme.Caption) { Name = "State", FontSize = Theme.SmallestText, Color = FermentationSoftware.Phosphor };
+    private readonly Label enabledText = new("", Theme.Caption)
+    {
+        Name = "State",
+        FontSize = Theme.SmallestText,
+        Color = FermentationSoftware.Phosphor,
+    };
 
     public DisableBrewingUnit(BeerList.BeerStyles style, Action<BeerList.BeerStyles, bool> setDisabled)
     {
@@ -14,11 +19,14 @@ public sealed class DisableBrewingUnit : Row
         var all = style == BeerList.BeerStyles.None;
         Name = all ? "All" : Beer.EnumToString(style);
         Height = 34;
-        toggle = new("Switch", on =>
-        {
-            ReceiveToggleOverride(!on);
-            setDisabled(style, !on);
-        });
+        toggle = new(
+            "Switch",
+            on =>
+            {
+                ReceiveToggleOverride(!on);
+                setDisabled(style, !on);
+            }
+        );
         var styleText = new Label(Name, Theme.Outlined) { Color = all ? Color.White : Beer.GetColor(style) };
         Add([toggle, new Column { Spacing = -3, Items = [styleText, enabledText] }]);
     }

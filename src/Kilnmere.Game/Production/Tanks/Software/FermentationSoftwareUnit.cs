@@ -16,5 +16,6 @@ public abstract class FermentationSoftwareUnit : Column
 
     public abstract void UpdateStats();
 
-    protected static StatRow CreateRow(string caption) => new(caption) { Caption = { Color = FermentationSoftware.Phosphor } };
+    protected static StatRow CreateRow(string caption) =>
+        new(caption) { Caption = { Color = FermentationSoftware.Phosphor } };
 }

@@ -13,8 +13,20 @@ public sealed class SoftwareOnOff : FermentationSoftwareUnit
     {
         this.manager = manager;
         masterToggle = new("Master", on => manager.SwitchTanks(manager.UnlockedTanks, off: !on));
-        units = [.. BeerList.BrewedStyles.Prepend(BeerList.BeerStyles.None).Select(style => new DisableBrewingUnit(style, OnToggle_UpdateBeerStyleDisable))];
-        titleText.Add(new Row { Floating = true, Anchor = Anchor.Right, Items = [masterText, masterToggle] });
+        units =
+        [
+            .. BeerList
+                .BrewedStyles.Prepend(BeerList.BeerStyles.None)
+                .Select(style => new DisableBrewingUnit(style, OnToggle_UpdateBeerStyleDisable)),
+        ];
+        titleText.Add(
+            new Row
+            {
+                Floating = true,
+                Anchor = Anchor.Right,
+                Items = [masterText, masterToggle],
+            }
+        );
         Add(new Grid(2) { Spacing = 6, Items = units });
     }
 
@@ -28,7 +40,9 @@ public sealed class SoftwareOnOff : FermentationSoftwareUnit
     protected override void OnEnabled()
     {
         foreach (var unit in units)
-            unit.ReceiveToggleOverride(unit.style != BeerList.BeerStyles.None && TanksOf(unit.style).All(tank => tank.IsOff));
+            unit.ReceiveToggleOverride(
+                unit.style != BeerList.BeerStyles.None && TanksOf(unit.style).All(tank => tank.IsOff)
+            );
     }
 
     private void OnToggle_UpdateBeerStyleDisable(BeerList.BeerStyles style, bool disable)
@@ -45,5 +59,6 @@ public sealed class SoftwareOnOff : FermentationSoftwareUnit
             unit.ReceiveToggleOverride(disable);
     }
 
-    private IEnumerable<FermentationTank> TanksOf(BeerList.BeerStyles style) => manager.fermentationTank.Where(tank => tank.style == style);
+    private IEnumerable<FermentationTank> TanksOf(BeerList.BeerStyles style) =>
+        manager.fermentationTank.Where(tank => tank.style == style);
 }

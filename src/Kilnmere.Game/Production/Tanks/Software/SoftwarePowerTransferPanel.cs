@@ -16,24 +16,40 @@ public sealed class SoftwarePowerTransferPanel : FermentationSoftwareUnit
         : base("Power Transfer")
     {
         this.manager = manager;
-        powerTransferMainObject = Add(new Column
-        {
-            Shown = false,
-            Items = [totalActiveTanks, totalOutputPerOffTankText, powerTransferRateText, outputTransferredText, outputTransferredPerTankText],
-        });
-        powerTransferLockedText = Add(new Column
-        {
-            Grow = 1,
-            Justify = Align.Center,
-            Items =
-            [
-                new Image(Icons.Lock, 48),
-                new Label($"Needs the {TalentList.header[Talents.OnOffSwitch]} experiment.") { Color = FermentationSoftware.Phosphor, Align = Align.Center },
-            ],
-        });
+        powerTransferMainObject = Add(
+            new Column
+            {
+                Shown = false,
+                Items =
+                [
+                    totalActiveTanks,
+                    totalOutputPerOffTankText,
+                    powerTransferRateText,
+                    outputTransferredText,
+                    outputTransferredPerTankText,
+                ],
+            }
+        );
+        powerTransferLockedText = Add(
+            new Column
+            {
+                Grow = 1,
+                Justify = Align.Center,
+                Items =
+                [
+                    new Image(Icons.Lock, 48),
+                    new Label($"Needs the {TalentList.header[Talents.OnOffSwitch]} experiment.")
+                    {
+                        Color = FermentationSoftware.Phosphor,
+                        Align = Align.Center,
+                    },
+                ],
+            }
+        );
     }
 
-    public void SetUnlocked(bool unlocked) => (powerTransferMainObject.Shown, powerTransferLockedText.Shown) = (unlocked, !unlocked);
+    public void SetUnlocked(bool unlocked) =>
+        (powerTransferMainObject.Shown, powerTransferLockedText.Shown) = (unlocked, !unlocked);
 
     public override void UpdateStats()
     {
