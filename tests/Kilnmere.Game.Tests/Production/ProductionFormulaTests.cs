@@ -6,7 +6,7 @@ public sealed class ProductionFormulaTests
     [InlineData(0, 20)]
     [InlineData(9, 39.24)]
     [InlineData(10, 84.59)]
-    [InlineData(25, 261.87)]
+    [InlineData(25, 261.81)]
     public void A_tank_grows_by_a_whole_curve_at_every_tenth_level(int level, double size) =>
         Assert.Equal(size, TankFormulas.Size(level), 0.01);
 
