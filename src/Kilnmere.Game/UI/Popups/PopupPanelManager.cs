@@ -19,4 +19,8 @@ public sealed partial class PopupPanelManager(Controller controller) : Manager(c
     public void OpenTaproomCountPanel(int beerID) { }
 
     public readonly Node beerCollabPanel = new();
+
+    public readonly Node autoBuyPanel = new() { Shown = false };
+
+    public readonly Node tankMaxSpeedPanel = new() { Shown = false };
 }
