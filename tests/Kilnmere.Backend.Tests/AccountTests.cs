@@ -8,7 +8,7 @@ public sealed class AccountTests : BackendFixture
     private const string Password = "barley wine";
 
     [Fact]
-    public async Task ADeviceAndItsEmailReachOneAccountAndNoSecretIsStoredInTheClear()
+    public async Task A_device_and_its_email_reach_one_account_and_no_secret_is_stored_in_the_clear()
     {
         var device = Secrets.Create();
         var first = await Backend.LoginWithDeviceAsync(device);
@@ -33,7 +33,11 @@ public sealed class AccountTests : BackendFixture
     [InlineData("ned@example.org\r\nBcc: all@example.org", Password, BackendError.InvalidRequest)]
     [InlineData("ned@example.org", "short", BackendError.InvalidRequest)]
     [InlineData("MAUD@example.org", Password, BackendError.Conflict)]
-    public async Task ABadRegistrationLeavesTheAccountFreeToRegister(string email, string password, BackendError error)
+    public async Task A_bad_registration_leaves_the_account_free_to_register(
+        string email,
+        string password,
+        BackendError error
+    )
     {
         await Register();
         var ned = await NewPlayer();
@@ -48,7 +52,7 @@ public sealed class AccountTests : BackendFixture
     }
 
     [Fact]
-    public async Task GuessingLocksAnAddressForAWhile()
+    public async Task Guessing_locks_an_address_for_a_while()
     {
         await Register();
         for (var i = 0; i < SqliteBackend.PasswordAttempts; i++)
@@ -61,7 +65,7 @@ public sealed class AccountTests : BackendFixture
     }
 
     [Fact]
-    public async Task ATokenLivesWhileItIsUsedAndExpiresWhenItIsNot()
+    public async Task A_token_lives_while_it_is_used_and_expires_when_it_is_not()
     {
         var player = await NewPlayer();
         for (var i = 0; i < 3; i++)
@@ -75,7 +79,7 @@ public sealed class AccountTests : BackendFixture
     }
 
     [Fact]
-    public async Task RecoveryEndsOldSessionsAndOtherLinks()
+    public async Task Recovery_ends_old_sessions_and_other_links()
     {
         var player = await Register();
         await Backend.SendRecoveryMailAsync(Email);
@@ -90,7 +94,7 @@ public sealed class AccountTests : BackendFixture
     }
 
     [Fact]
-    public async Task ARecoveryLinkExpires()
+    public async Task A_recovery_link_expires()
     {
         await Register();
         await Backend.SendRecoveryMailAsync(Email);
@@ -100,7 +104,7 @@ public sealed class AccountTests : BackendFixture
     }
 
     [Fact]
-    public async Task MailThatWasNotSentIsNeverReportedAsSent()
+    public async Task Mail_that_was_not_sent_is_never_reported_as_sent()
     {
         await Register();
         using var withoutMail = new SqliteBackend(Path.Combine(Folder, SqliteBackend.FileName), Time);
@@ -114,7 +118,7 @@ public sealed class AccountTests : BackendFixture
     [InlineData("a name of twenty-six signs", BackendError.InvalidRequest)]
     [InlineData("two\nlines", BackendError.InvalidRequest)]
     [InlineData("MAUD", BackendError.Conflict)]
-    public async Task BadNamesAreRefused(string name, BackendError error)
+    public async Task Bad_names_are_refused(string name, BackendError error)
     {
         await Backend.SetDisplayNameAsync((await NewPlayer()).Token, "Maud");
         var ned = await NewPlayer();

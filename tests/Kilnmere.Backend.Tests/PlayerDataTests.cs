@@ -5,7 +5,7 @@ public sealed class PlayerDataTests : BackendFixture
     private const string Board = "Beers Brewed";
 
     [Fact]
-    public async Task UserDataIsPrivateAndBounded()
+    public async Task User_data_is_private_and_bounded()
     {
         var maud = await NewPlayer();
         for (var i = 0; i < Limits.MaxKeysPerPlayer; i++)
@@ -24,7 +24,7 @@ public sealed class PlayerDataTests : BackendFixture
     }
 
     [Fact]
-    public async Task ABoardKeepsEachPlayersBestAndRanksTiesByWhoCameFirst()
+    public async Task A_board_keeps_each_players_best_and_ranks_ties_by_who_came_first()
     {
         Session[] players = [await NewPlayer(), await NewPlayer(), await NewPlayer()];
         foreach (var (player, value) in new[] { (0, 5), (1, 9), (2, 3), (1, 2), (2, 9) })
@@ -48,7 +48,7 @@ public sealed class PlayerDataTests : BackendFixture
     [InlineData(0, 0)]
     [InlineData(5, 3)]
     [InlineData(9, 5)]
-    public async Task TheRowsAroundAPlayerStayFullAtTheEndsOfTheBoard(int position, int firstRow)
+    public async Task The_rows_around_a_player_stay_full_at_the_ends_of_the_board(int position, int firstRow)
     {
         var players = new List<Session>();
         for (var i = 0; i < 10; i++)
@@ -66,7 +66,7 @@ public sealed class PlayerDataTests : BackendFixture
     }
 
     [Fact]
-    public async Task ADamagedDatabaseIsAnOrdinaryFailure()
+    public async Task A_damaged_database_is_an_ordinary_failure()
     {
         File.WriteAllText(Path.Combine(Folder, SqliteBackend.FileName), new string('?', 4096));
 

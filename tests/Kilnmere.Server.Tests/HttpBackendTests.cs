@@ -12,7 +12,7 @@ public sealed class HttpBackendTests
     [InlineData(200, "null")]
     [InlineData(200, """{"ok":false,"token":null,"playerId":"A","displayName":null,"rows":[null],"data":{"a":null}}""")]
     [InlineData(502, "Bad gateway")]
-    public async Task AGarbledAnswerIsAnOrdinaryFailure(int status, string body)
+    public async Task A_garbled_answer_is_an_ordinary_failure(int status, string body)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
@@ -32,7 +32,7 @@ public sealed class HttpBackendTests
     }
 
     [Fact]
-    public async Task PlainHttpIsOnlyForThisComputer()
+    public async Task Plain_http_is_only_for_this_computer()
     {
         using var backend = new HttpBackend(new Uri("http://brewery.invalid"));
 

@@ -12,7 +12,7 @@ public sealed class ServerTests : ServerFixture
     private const string Password = "barley wine";
 
     [Fact]
-    public async Task ARecoveryMailArrivesAndItsLinkWorksOnce()
+    public async Task A_recovery_mail_arrives_and_its_link_works_once()
     {
         using var smtp = new SmtpListener();
         using var backend = new HttpBackend(await StartServer(smtp.Settings));
@@ -43,7 +43,7 @@ public sealed class ServerTests : ServerFixture
     }
 
     [Fact]
-    public async Task ADeadMailServerFailsTheRequest()
+    public async Task A_dead_mail_server_fails_the_request()
     {
         var smtp = new SmtpListener();
         smtp.Dispose();
@@ -56,7 +56,7 @@ public sealed class ServerTests : ServerFixture
     }
 
     [Fact]
-    public async Task BadRequestsAreRefusedAndChangeNothing()
+    public async Task Bad_requests_are_refused_and_change_nothing()
     {
         var url = await StartServer();
         using var backend = new HttpBackend(url);
@@ -110,7 +110,7 @@ public sealed class ServerTests : ServerFixture
     }
 
     [Fact]
-    public async Task LoginsFromOneAddressAreLimitedButPlayGoesOn()
+    public async Task Logins_from_one_address_are_limited_but_play_goes_on()
     {
         using var backend = new HttpBackend(await StartServer(loginsPerMinute: 1));
         var maud = await backend.LoginWithDeviceAsync(Secrets.Create());
@@ -120,7 +120,7 @@ public sealed class ServerTests : ServerFixture
     }
 
     [Fact]
-    public async Task TheGrantCommandAddsToAPlayersRewardWhileTheServerRuns()
+    public async Task The_grant_command_adds_to_a_players_reward_while_the_server_runs()
     {
         using var backend = new HttpBackend(await StartServer());
         var maud = await backend.LoginWithDeviceAsync(Secrets.Create());

@@ -36,7 +36,7 @@ public sealed partial class Controller
     {
         Tween.After(ResumeDelay, Tween.ResumeAll).RealTime();
         balloonManager.RestartAllBalloonFlights();
-        if (!Prefs.HasKey(OfflineManager.LastLoginKey) || adsBonus.adPlaying)
+        if (!Prefs.HasKey(OfflineManager.LastLoginKey))
             return;
 
         var away = TimeSpan.FromMilliseconds(Clock.Now.ToUnixTimeMilliseconds() - data.lastTimePaused);

@@ -67,6 +67,7 @@ public sealed partial class Controller
     public readonly Shop shop;
     public readonly NotificationsManager notificationManager;
     public readonly ConsentManager consentManager;
+    public readonly AppReviewManager appReviewManager;
     public readonly TutorialManager tutorialManager;
     public readonly DialogueManager dialogueManager;
     public readonly GodModeManager godModeManager;
@@ -129,6 +130,7 @@ public sealed partial class Controller
         shop = Add(new Shop(this));
         notificationManager = Add(new NotificationsManager(this));
         consentManager = Add(new ConsentManager(this));
+        appReviewManager = Add(new AppReviewManager(this));
         tutorialManager = Add(new TutorialManager(this));
         dialogueManager = Add(new DialogueManager(this));
         godModeManager = Add(new GodModeManager(this));

@@ -29,7 +29,6 @@ public sealed partial class Controller : Node
 
         ApplyDeveloperModes();
         InitializePreLoginComponents();
-        leaderboard.SetupClass();
         CheckLoadState();
         UpdateResourceUI();
     }
@@ -87,7 +86,6 @@ public sealed partial class Controller : Node
         dailyTriviaManager.SetupClass();
         beerTempleManager.SetupClass();
         liveOpsManager.SetupClass();
-        consentManager.SetupClass();
         godModeManager.SetupClass();
         balloonManager.SetupClass();
         shop.SetupClass();

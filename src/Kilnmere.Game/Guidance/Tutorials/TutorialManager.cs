@@ -8,6 +8,8 @@ public sealed partial class TutorialManager(Controller controller) : Manager(con
 
     public bool openingTutorialActive;
 
+    public readonly ListenerTutorials listenerTutorials = new();
+
     public void StartTutorialButton() => SkipTutorialAndUnlockAll();
 
     public void SkipTutorialAndUnlockAll()

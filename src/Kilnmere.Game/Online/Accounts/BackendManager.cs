@@ -44,7 +44,11 @@ public sealed partial class BackendManager : Manager
 
     public void DeviceLogin() => Connection.LoginWithDevice(OnAutoLoginSuccess, OnAutoLoginError);
 
-    public void UpdateLoginUI() => controller.playerSaveManager.UpdateAll();
+    public void UpdateLoginUI()
+    {
+        loginPanel.UpdateStatus();
+        controller.playerSaveManager.UpdateAll();
+    }
 
     public void GetServerTime(Action<DateTime> onTime, Action<BackendException> onError) =>
         Connection.Send(backend => backend.GetTimeAsync(), time => onTime(time.UtcDateTime), onError);

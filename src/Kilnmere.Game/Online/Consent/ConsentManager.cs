@@ -1,8 +1,8 @@
 namespace Kilnmere.Game.Online;
 
-public sealed partial class ConsentManager(Controller controller) : Manager(controller)
+/// <summary>Holds the two privacy prompts: the terms of service and the consent form.</summary>
+public sealed class ConsentManager(Controller controller) : Manager(controller)
 {
-    public void SetupClass() { }
-
     public readonly PrivacyPolicy privacyPolicy = new(controller);
+    public readonly GDPRPolicy gdprPolicy = controller.Add(new GDPRPolicy(controller));
 }

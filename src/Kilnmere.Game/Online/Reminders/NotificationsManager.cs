@@ -1,18 +1,108 @@
 namespace Kilnmere.Game.Online;
 
 /// <summary>Keeps the desktop reminders in step with the game's timers, and asks whether the player wants them.</summary>
-public sealed partial class NotificationsManager(Controller controller) : Manager(controller)
+public sealed class NotificationsManager : Manager
 {
-    public void SetupClass() { }
+    private const int VariationWarningSeconds = 60 * 60;
 
-    public void SetAllNotifications() { }
+    private readonly PromptPanel notificationPanel;
 
-    public void ScheduleNotification(string notificationTitle, string notificationBody, int secondTimeDelay) =>
-        controller.online.Reminders.Add(
-            new(notificationTitle, notificationBody, Clock.Now.AddSeconds(secondTimeDelay))
+    public NotificationsManager(Controller controller)
+        : base(controller) =>
+        notificationPanel = new(
+            controller,
+            "Reminders",
+            "online/bell",
+            "Shall we ring when a competition ends or a timer is running out? Reminders come while the game is open or minimised.",
+            [
+                new Button("Yes, remind me", AcceptNotifications) { Style = Theme.Primary },
+                new Button("No, thanks", DeclineNotifications) { Style = Theme.Neutral },
+            ]
         );
 
-    public void CancelAllNotifications() => controller.online.Reminders.CancelAll();
+    private ReminderSchedule Reminders => controller.online.Reminders;
 
-    public void TriggerNotificationPrompt() { }
+    public void SetupClass()
+    {
+        EventListener.CompetitionEvent += SetAllNotifications;
+        EventListener.ChallengeEvent += SetAllNotifications;
+        EventListener.OnTankVariationSelectionEvent += SetAllNotifications;
+        EventListener.DayEvent += SetAllNotifications;
+        EventListener.SceneEvent += ResetAllListeners;
+    }
+
+    /// <summary>Cancels every reminder and schedules afresh those that are due and switched on.</summary>
+    public void SetAllNotifications()
+    {
+        CancelAllNotifications();
+        var competitions = controller.competitions;
+        foreach (
+            var timer in (ReadOnlySpan<(int, bool)>)
+                [competitions.GetCompetitionNotification(), competitions.GetSecondCompetitionNotification()]
+        )
+            Remind(
+                Settings.SettingTypes.CompetitionNotification,
+                timer,
+                "Competition Complete",
+                "Come claim your medals"
+            );
+
+        var reset = controller.challengeManager.GetChallengeNotification();
+        Remind(Settings.SettingTypes.ChallengeNotification, reset, "Kilnmere", "Weekly Challenges Reset");
+
+        var (left, due) = controller.tankVariationManager.GetTankVariationNotification();
+        Remind(
+            Settings.SettingTypes.TankVariationNotification,
+            (left - VariationWarningSeconds, due),
+            "Tank challenge timer is almost up",
+            "You have one hour left"
+        );
+    }
+
+    public void ScheduleNotification(string notificationTitle, string notificationBody, int secondTimeDelay)
+    {
+        Log.Debug($"Notification \"{notificationBody}\" scheduled in {secondTimeDelay} s");
+        Reminders.Add(new(notificationTitle, notificationBody, Clock.Now.AddSeconds(secondTimeDelay)));
+    }
+
+    public void CancelAllNotifications() => Reminders.CancelAll();
+
+    public void TriggerNotificationPrompt() => notificationPanel.Show();
+
+    public void RequestNotificationSystemPermission()
+    {
+        Reminders.RequestPermission();
+        SetAllNotifications();
+    }
+
+    private void Remind(Settings.SettingTypes gate, (int Seconds, bool Due) timer, string title, string text)
+    {
+        if (timer.Due && data.IsOn(gate))
+            ScheduleNotification(title, text, timer.Seconds);
+    }
+
+    private void AcceptNotifications()
+    {
+        Reminders.RequestPermission();
+        AnswerPrompt(wanted: true);
+    }
+
+    private void DeclineNotifications() => AnswerPrompt(wanted: false);
+
+    private void AnswerPrompt(bool wanted)
+    {
+        controller.settings.SetNotificationToggle(wanted);
+        notificationPanel.Hide();
+        controller.progressDataManager.RecordNotificationRequest(0);
+        SetAllNotifications();
+    }
+
+    private void ResetAllListeners()
+    {
+        EventListener.CompetitionEvent -= SetAllNotifications;
+        EventListener.ChallengeEvent -= SetAllNotifications;
+        EventListener.OnTankVariationSelectionEvent -= SetAllNotifications;
+        EventListener.DayEvent -= SetAllNotifications;
+        EventListener.SceneEvent -= ResetAllListeners;
+    }
 }

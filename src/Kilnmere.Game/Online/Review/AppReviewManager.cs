@@ -1,12 +1,29 @@
 namespace Kilnmere.Game.Online;
 
 /// <summary>Asks for a review: three times at most, and never twice in a fortnight.</summary>
-public sealed partial class AppReviewManager(Controller controller) : Manager(controller)
+public sealed class AppReviewManager : Manager
 {
     private const int DaysBetweenPrompts = 14;
 
     /// <summary>The sales that a player must have made before each prompt.</summary>
     private static readonly int[] salesBeforePrompt = [0, 3, 6];
+
+    private readonly PromptPanel reviewPanel;
+
+    public AppReviewManager(Controller controller)
+        : base(controller) =>
+        reviewPanel = new(
+            controller,
+            "Review",
+            "online/review",
+            "Enjoying Kilnmere? A few kind words help other brewers find their way here.",
+            [
+                new Button("Write a review", RequestReview) { Style = Theme.Primary },
+                new Button("Maybe later", () => RequestReviewLater(panelClose: false)),
+                new Button("Don't ask again", OptOutOfReviews) { Style = Theme.Neutral },
+            ],
+            dismissed: () => RequestReviewLater(panelClose: true)
+        );
 
     public bool ReviewRequestAvailable() =>
         !data.optedOutOfReviews
@@ -14,5 +31,48 @@ public sealed partial class AppReviewManager(Controller controller) : Manager(co
         && (uint)data.reviewsRequested < salesBeforePrompt.Length
         && data.breweriesSoldList.Count >= salesBeforePrompt[data.reviewsRequested];
 
-    public void TriggerReviewPrompt() { }
+    public void TriggerReviewPrompt()
+    {
+        if (data.optedOutOfReviews)
+            return;
+
+        data.lastReviewPromptTime = Clock.UtcNow;
+        data.reviewsRequested++;
+        reviewPanel.Show();
+        controller.progressDataManager.RecordReviewRequest(0, "requestFired");
+    }
+
+    public void RequestReview()
+    {
+        ReceiveReviewRequest();
+        data.MarkDone(TutorialList.T.ReviewPrompt0);
+        EndPrompt("agreedToReview");
+    }
+
+    /// <summary>Opens the review link of the settings file.</summary>
+    public void ReceiveReviewRequest()
+    {
+        Log.Debug("App review request triggered");
+        if (Application.OpenUrl(controller.setup.Config.ReviewLink))
+            Log.Debug("LaunchReviewFlow succeeded");
+        else
+            Log.Error("RequestReviewFlow failed: NoReviewLink");
+    }
+
+    private void RequestReviewLater(bool panelClose) =>
+        EndPrompt(panelClose ? "postponedFromClose" : "postponedFromButton");
+
+    private void OptOutOfReviews()
+    {
+        data.optedOutOfReviews = true;
+        data.MarkDone(TutorialList.T.ReviewPrompt0);
+        EndPrompt("optedOut");
+    }
+
+    private void EndPrompt(string outcome)
+    {
+        reviewPanel.Hide();
+        controller.tutorialManager.listenerTutorials.CompleteReviewRoutine();
+        controller.progressDataManager.RecordReviewRequest(1, outcome);
+    }
 }

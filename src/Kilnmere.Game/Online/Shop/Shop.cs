@@ -1,8 +1,48 @@
 namespace Kilnmere.Game.Online;
 
-public sealed partial class Shop(Controller controller) : Manager(controller)
+/// <summary>The shop behind the yeast display, and the badge that tells of free yeast.</summary>
+public sealed class Shop : Manager
 {
-    public void SetupClass() { }
+    private const int TopHeadquartersLevel = 3;
 
-    public void PostDataLoadSetup() { }
+    private readonly FreeYeastScript freeYeastScript;
+    private readonly ShopPanel shopPanel;
+    private readonly IconAlert freeYeastAlert = new();
+
+    public Shop(Controller controller)
+        : base(controller)
+    {
+        freeYeastScript = new(this);
+        shopPanel = new(controller, controller.adsBonus.adOutputBonus, freeYeastScript);
+    }
+
+    public void SetupClass()
+    {
+        var display = controller.navigation.yeastResource;
+        display.Add(freeYeastAlert);
+        display.Clicked += OnButton_OpenShop;
+        SetFreeYeastAlert(false);
+    }
+
+    public void PostDataLoadSetup()
+    {
+        shopPanel.ShowFreeYeast(freeYeastScript.IsUnlocked());
+        controller.adsBonus.adOutputBonus.EnableAdsDisabledBoost();
+
+        var unlocks = controller.tileMapManager.unlockManager;
+        unlocks.UpdateHeadquartersState();
+        unlocks.UpdateHeadquartersLevel(TopHeadquartersLevel - 1, false);
+        unlocks.UpdateHeadquartersLevel(TopHeadquartersLevel, false);
+
+        if (freeYeastScript.IsUnlocked())
+            freeYeastScript.CheckAvailable(SetFreeYeastAlert);
+    }
+
+    public void SetFreeYeastAlert(bool active) => freeYeastAlert.UpdateAlert(active ? 1 : 0);
+
+    private void OnButton_OpenShop()
+    {
+        controller.navigation.OnOff(shopPanel);
+        shopPanel.ScrollToYeast();
+    }
 }

@@ -1,0 +1,6 @@
+namespace Kilnmere.Game.Guidance;
+
+public sealed partial class ListenerTutorials
+{
+    public void CompleteReviewRoutine() { }
+}

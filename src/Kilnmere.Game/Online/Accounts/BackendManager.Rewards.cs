@@ -1,0 +1,50 @@
+using System.Globalization;
+using Kilnmere.Backend;
+
+namespace Kilnmere.Game.Online;
+
+// A developer's gift waits in the account's user data until it is claimed.
+public sealed partial class BackendManager
+{
+    private const float RewardOfferDelay = 5;
+
+    /// <summary>Pays only once the gift has been zeroed where it was read; otherwise it could be paid at every start.</summary>
+    public void ClaimReward(DevReward reward, Action<bool> onDone) =>
+        Connection.Send(
+            backend => backend.WriteUserDataAsync(reward.Account.Token, reward.Key, "0"),
+            () =>
+            {
+                Log.Debug("Dev rewards updated in cloud");
+                if (reward.IsYeast)
+                    controller.ReceiveYeast(reward.Amount);
+                else
+                    controller.ReceiveAlphaYeast(reward.Amount);
+                onDone(true);
+            },
+            error =>
+            {
+                OnError(error);
+                onDone(false);
+            }
+        );
+
+    private void GetDevReward(Session owner) =>
+        Connection.Send(
+            backend => backend.ReadUserDataAsync(owner.Token),
+            userData => OnDevRewardReceived(owner, userData),
+            OnError
+        );
+
+    // When both wait, the tokens take the panel and the yeast is offered again at the next start.
+    private void OnDevRewardReceived(Session owner, IReadOnlyDictionary<string, string> userData)
+    {
+        foreach (var key in (string[])[RewardKeys.Yeast, RewardKeys.Tokens])
+        {
+            if (
+                int.TryParse(userData.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var amount)
+                && amount > 0
+            )
+                Invoke(() => devRewardPopUpPanel.Offer(new(owner, key, amount)), RewardOfferDelay);
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using Kilnmere.Backend;
+
+namespace Kilnmere.Game.Online;
+
+/// <summary>The account screen: registers an e-mail address, logs in with one, or asks for a new password.</summary>
+public sealed class LoginPanel : Panel
+{
+    private readonly BackendManager manager;
+    private readonly Label deviceLoginStatusText;
+    private readonly Label emailLoginStatusText;
+    private readonly Label messageText;
+    private readonly TextField emailInput;
+    private readonly TextField passwordInput;
+
+    public LoginPanel(BackendManager manager)
+        : base(manager.controller, "Account")
+    {
+        this.manager = manager;
+        Location = "Account";
+        HeaderButton = new IconButton(
+            "Back",
+            Icons.ArrowLeft,
+            () => controller.navigation.SwitchNavigation("Settings"),
+            42
+        )
+        {
+            Sound = "",
+        };
+        var isLocal = controller.online.Backend.Server is null;
+        Body = new Column
+        {
+            new Image(Art.Get("online/account")) { Height = 104 },
+            new Card
+            {
+                new Row
+                {
+                    new Image(isLocal ? Art.Get("online/computer") : Icons.Cloud, 40),
+                    new Label(manager.LocationNotice, Theme.Caption)
+                    {
+                        Name = "Location",
+                        Rich = false,
+                        Grow = 1,
+                    },
+                },
+                new Row
+                {
+                    (deviceLoginStatusText = new Label("", Theme.Strong) { Name = "Device status", Grow = 1 }),
+                    (
+                        emailLoginStatusText = new Label("", Theme.Strong)
+                        {
+                            Name = "Email status",
+                            Align = Align.End,
+                            Grow = 1,
+                        }
+                    ),
+                },
+            },
+            new Card
+            {
+                (emailInput = new TextField("Email", "Email address") { MaxLength = Limits.MaxEmailLength }),
+                (
+                    passwordInput = new TextField("Password", "Password")
+                    {
+                        MaxLength = Limits.MaxPasswordLength,
+                        Secret = true,
+                    }
+                ),
+                (
+                    messageText = new Label("", Theme.Strong)
+                    {
+                        Name = "Message",
+                        Rich = false,
+                        Align = Align.Center,
+                        Height = 40,
+                    }
+                ),
+                new Grid(2)
+                {
+                    new Button("Register", manager.OnButton_RegisterAndLoginEmail),
+                    new Button("Log In", manager.OnButton_LoginWithEmail) { Style = Theme.Primary },
+                },
+                new Label(
+                    "Register to add an email to this brewery's account, then log in once to be remembered.",
+                    Theme.Caption
+                )
+                {
+                    Align = Align.Center,
+                },
+            },
+            new Button("Reset Password", manager.OnButton_ResetPassword) { Style = Theme.Neutral },
+            new Label("A reset mail can only be sent by a server.", Theme.Caption)
+            {
+                Align = Align.Center,
+                Shown = isLocal,
+            },
+        };
+        passwordInput.Submitted += manager.OnButton_LoginWithEmail;
+    }
+
+    public (string Email, string Password) Credentials => (emailInput.Text, passwordInput.Text);
+
+    public void ShowMessage(string message, bool success) =>
+        (messageText.Text, messageText.Color) = (message, success ? Theme.Good : Theme.Bad);
+
+    public void UpdateStatus()
+    {
+        deviceLoginStatusText.Text = $"Device Login: {YesOrNo(manager.isLoggedIn)}";
+        emailLoginStatusText.Text = $"Email Login: {YesOrNo(manager.emailAccountLoggedIn)}";
+    }
+
+    protected override void OnEnabled() => UpdateStatus();
+
+    protected override void OnDisabled() => passwordInput.Text = "";
+
+    private static string YesOrNo(bool yes) => yes ? "<color=green>Yes</color>" : "<color=red>No</color>";
+}

@@ -1,0 +1,2 @@
+// One world runs at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
