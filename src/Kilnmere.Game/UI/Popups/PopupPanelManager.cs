@@ -1,26 +1,127 @@
 namespace Kilnmere.Game.UI;
 
-public sealed partial class PopupPanelManager(Controller controller) : Manager(controller)
+/// <summary>Holds the small popups, and fills in their figures as they open.</summary>
+public sealed partial class PopupPanelManager : Manager
 {
-    public readonly Node criticalChancePanel = new() { Shown = false };
+    private const float BoostRefreshSeconds = 0.1f;
 
-    public readonly Node inspirationOutputBoostPanel = new() { Shown = false };
+    private int taproomIndicatorBeerID;
 
-    public readonly Node spillDogHousePanel = new() { Shown = false };
+    private BrewingManager Brewing => controller.brewingManager;
 
-    public readonly Node perpetualMotionMachinePanel = new() { Shown = false };
+    public void ChildEnabled() => UpdateActiveData();
 
-    public readonly Node notEnoughYeastPanel = new() { Shown = false };
+    public void OpenTaproomCountPanel(int id)
+    {
+        taproomIndicatorBeerID = id;
+        taproomCountPanel.Show();
+    }
 
-    public readonly Node prestigeInformationPanel = new() { Shown = false };
+    public void OpenTalentDescriptionPanel(Talents talent)
+    {
+        talentDescriptionPanel.Title = TalentList.header[talent];
+        talentDescriptionPanel.Label.Text = TalentList.PopupPanelDescription(talent);
+        talentDescriptionPanel.Show();
+    }
 
-    public readonly Node tankVariationConfirmationPanel = new() { Shown = false };
+    private void UpdateActiveData()
+    {
+        if (tankMaxSpeedPanel.Active)
+            tankMaxSpeedText.Text = $"{Brewing.tankMinimumSpeed.Fixed(2)} seconds";
 
-    public void OpenTaproomCountPanel(int beerID) { }
+        if (autoBuyPanel.Active)
+            offlineRefillCountText.Text = $"{Brewing.grainManager.offlineAutoBuyerRefillLimit}";
 
-    public readonly Node beerCollabPanel = new();
+        if (taproomCountPanel.Active)
+            UpdateTaproomCount();
 
-    public readonly Node autoBuyPanel = new() { Shown = false };
+        if (inspirationOutputBoostPanel.Active)
+        {
+            inspirationOutputBoostPanel.StopAllRoutines();
+            inspirationOutputBoostPanel.StartRoutine(KeepOutputBoostCurrent());
+        }
 
-    public readonly Node tankMaxSpeedPanel = new() { Shown = false };
+        if (criticalChancePanel.Active)
+        {
+            doubleBatchAmountText.Text = $"{Brewing.talentCritAmount.Fixed(0)}x";
+            doubleBatchChanceText.Text = UnitManager.ConvertPercentage(Brewing.critChance, 2);
+            doubleBatchCountText.Text = Amount(data.totalGameCrits);
+        }
+
+        if (spillDogHousePanel.Active)
+        {
+            totalSpillsCleanedText.Text = Amount(data.spillsCleaned);
+            totalBeerReclaimedText.Text = Amount(data.gameCansFromSpills);
+        }
+
+        if (perpetualMotionMachinePanel.Active)
+            powerTransferText.Text = UnitManager.ConvertPercentage(Brewing.powerTransferRate, 0);
+
+        if (tankVariationConfirmationPanel.Active)
+            UpdateTankVariation();
+
+        bluePrintPanel.Label.Text = data.Owns(Talents.Expansion14)
+            ? "Town Blueprints\n\nAcquire from Zozade to rebuild the town"
+            : "Blueprints...\n\nSomething beyond the brewery? Intriguing.";
+    }
+
+    private static string Amount(double amount) => TheGrid.unitManager.ConvertNumber(amount, "i");
+
+    private void UpdateTaproomCount()
+    {
+        taproomCountPanel.Picture.Sprite = TheGrid.beer.GetBeerSprite(taproomIndicatorBeerID);
+        taproomIndicatorCountText.Text = $"{controller.beerManager.tapRoom.GetTotalTaproomCount(taproomIndicatorBeerID)}";
+    }
+
+    private void UpdateTankVariation()
+    {
+        var variation = controller.tankVariationManager.panelManager.currentTankID;
+        tankVariationConfirmationImage.Sprite = controller.tankVariationManager.GetTankVariationImage(variation);
+        tankVariationConfirmationText.Text = $"{TheGrid.tankV.GetString_Header(variation)} Tank";
+    }
+
+    private void OnButton_ConfirmTankVariation()
+    {
+        tankVariationConfirmationPanel.Hide();
+        controller.tankVariationManager.panelManager.SelectTank(sameTankAsLastTime: false);
+    }
+
+    private IEnumerable<Wait> KeepOutputBoostCurrent()
+    {
+        while (true)
+        {
+            UpdateAlchemyOutputBoost();
+            yield return Wait.RealSeconds(BoostRefreshSeconds);
+        }
+    }
+
+    private void UpdateAlchemyOutputBoost()
+    {
+        baseOutputBoostText.Text = $"{Brewing.talentAlchemyOutputMultiplier.Fixed(2)}x";
+        inspirationOutputBoostText.Text = data.Owns(Talents.inspirationOutputBoost0)
+            ? $"{Brewing.GetInspirationOutputMultiplier().Fixed(3)}x"
+            : Unavailable;
+        if (data.Owns(Talents.outputBoostByTime))
+            temporalOutputBoostText.Text = $"{Brewing.outputBoostBasedOnTime.Fixed(2)}x";
+
+        boostedOutputText.Text = Brewing.GetOutputBoostAmountString();
+        outputBoostButton.Shown = data.Owns(Talents.triggeredOutputBoost0);
+        lockedBoostObject.Shown = !outputBoostButton.Shown;
+
+        var elapsed = (controller.masterClock.currentLocalTime - data.lastOutputBoostTriggerTime).TotalSeconds;
+        outputBoostButton.Interactable = elapsed >= BrewingManager.OutputBoostCooldown;
+        outputBoostButton.Text = elapsed switch
+        {
+            < BrewingManager.OutputBoostSeconds => UnitManager.ConvertTimer(BrewingManager.OutputBoostSeconds - elapsed, seconds: true),
+            < BrewingManager.OutputBoostCooldown =>
+                $"Cooldown\r\n{UnitManager.ConvertTimer(BrewingManager.OutputBoostCooldown - elapsed, seconds: true)}",
+            _ => "Boost\r\nReady",
+        };
+    }
+
+    private void OnButton_TriggerOutputBoost()
+    {
+        Brewing.TriggerAlchemyOutputBoost();
+        UpdateAlchemyOutputBoost();
+    }
 }

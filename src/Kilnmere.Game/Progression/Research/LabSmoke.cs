@@ -1,0 +1,39 @@
+namespace Kilnmere.Game.Progression;
+
+/// <summary>The puffs that rise from a working lab, while its flask throbs in time.</summary>
+public sealed class LabSmoke : Node
+{
+    private const int PuffCount = 3;
+    private const float PuffsPerSecond = 0.3f;
+    private const float Rise = 46;
+    private const float Throb = 0.025f;
+
+    public float animationSpeed = 1;
+
+    private readonly Node flask;
+    private float phase;
+
+    public LabSmoke(Node flask)
+    {
+        this.flask = flask;
+        Size = Vector2.Zero;
+        for (var i = 0; i < PuffCount; i++)
+            Add(new Image(Art.Get("research/smoke")) { Alpha = 0 });
+    }
+
+    protected override void OnUpdate()
+    {
+        phase = (phase + Time.Delta * animationSpeed * PuffsPerSecond) % 1;
+        flask.UniformScale = 1 + Throb * MathF.Sin(phase * PuffCount * MathF.Tau);
+        for (var i = 0; i < PuffCount; i++)
+        {
+            var age = (phase + (float)i / PuffCount) % 1;
+            var puff = Children[i];
+            puff.Position = new(MathF.Sin(age * 5 + i * 2) * 9 * age, age * Rise);
+            puff.UniformScale = 0.3f + age * 0.7f;
+            puff.Alpha = 1 - age * age;
+        }
+    }
+
+    protected override void OnDisabled() => flask.UniformScale = 1;
+}

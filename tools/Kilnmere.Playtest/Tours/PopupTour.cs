@@ -1,0 +1,18 @@
+namespace Kilnmere.Testing;
+
+/// <summary>Every information popup.</summary>
+public sealed class PopupTour : Tour
+{
+    protected override void Walk()
+    {
+        using var game = Playtest.AfterTutorial(Options).WithoutTutorials();
+        game.Controller.ReceiveTalentUnlock((int)Talents.triggeredOutputBoost0);
+        game.Controller.popupPanelManager.OpenTalentDescriptionPanel(Talents.AutoDemand);
+        foreach (var popup in game.Controller.stage.Panels.OfType<InfoPopup>())
+        {
+            game.Controller.navigation.CloseAllPanels();
+            popup.Show();
+            Shot(game, popup.Title.ToLowerInvariant().Replace(' ', '-'));
+        }
+    }
+}
