@@ -73,7 +73,12 @@ public sealed class ResearchTests : IDisposable
     [InlineData(Research.PrestigeReward, 0, 1.06, "Brewers Tokens: +1.06x\r\nUnaffected by multipliers.")]
     [InlineData(Research.ForcedInspiration, 0, 4, "+1 inspiration per level.\r\nUnaffected by multipliers.")]
     [InlineData(Research.MetaResearch, 1, 1.075, "All research effects: +1.075x")]
-    public void Each_family_of_effect_has_its_own_formula(Research kind, double atStart, double atLevelFour, string text)
+    public void Each_family_of_effect_has_its_own_formula(
+        Research kind,
+        double atStart,
+        double atLevelFour,
+        string text
+    )
     {
         Assert.Equal(atStart, TheGrid.research.CalculateResearchBonus(kind, 0));
 

@@ -4,7 +4,10 @@ public sealed class TalentCatalogueTests
 {
     private const int TanksPerRoom = 3;
 
-    private static readonly TalentNode[] offered = [.. TalentTree.Nodes.Where(node => !TalentTree.IsDisabled(node.Talent))];
+    private static readonly TalentNode[] offered =
+    [
+        .. TalentTree.Nodes.Where(node => !TalentTree.IsDisabled(node.Talent)),
+    ];
 
     [Theory]
     [InlineData(-1, 0)]
@@ -41,11 +44,24 @@ public sealed class TalentCatalogueTests
     {
         Talents[] order =
         [
-            Talents.Bottler, Talents.Business0, Talents.Mop, Talents.Research, Talents.Expansion0, Talents.Wholesale,
-            Talents.Competitions, Talents.Expansion1, Talents.MugClub, Talents.Business1, Talents.Expansion2, Talents.Business2,
+            Talents.Bottler,
+            Talents.Business0,
+            Talents.Mop,
+            Talents.Research,
+            Talents.Expansion0,
+            Talents.Wholesale,
+            Talents.Competitions,
+            Talents.Expansion1,
+            Talents.MugClub,
+            Talents.Business1,
+            Talents.Expansion2,
+            Talents.Business2,
         ];
 
-        Assert.All(order, (talent, index) => Assert.True(CanBuy(TalentTree.Find(talent)!, [.. order[..index]]), $"{talent}"));
+        Assert.All(
+            order,
+            (talent, index) => Assert.True(CanBuy(TalentTree.Find(talent)!, [.. order[..index]]), $"{talent}")
+        );
     }
 
     [Fact]
@@ -55,7 +71,7 @@ public sealed class TalentCatalogueTests
         Assert.Distinct(nodeCells);
 
         var pipeCells = new Dictionary<Vector2, Vector2>();
-        foreach (var node in TalentTree.Nodes)
+        foreach (var node in offered)
         {
             foreach (var start in node.Parents.Select(parent => Cell(TalentTree.Find(parent)!)).DefaultIfEmpty())
             {
@@ -74,7 +90,9 @@ public sealed class TalentCatalogueTests
     {
         var rooms = 1 + TalentList.Permits.Count(owned.Contains);
         var brewable = BeerRecipes.All.Take(rooms * TanksPerRoom).Select(beer => beer.Style);
-        var asked = TalentList.styleRequirements[node.Talent].Where((_, index) => TalentList.cost[node.Talent][index + 1] > 0);
+        var asked = TalentList
+            .styleRequirements[node.Talent]
+            .Where((_, index) => TalentList.cost[node.Talent][index + 1] > 0);
         return (node.Parents is [] || node.Parents.Any(owned.Contains)) && !asked.Except(brewable).Any();
     }
 

@@ -30,10 +30,15 @@ public sealed class PopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Talents.Crit0, "Double batch", "Double Batch panel/Chance", "5.00%")]
+    [InlineData(Talents.Crit0, "Double batches", "Double Batch panel/Chance", "5.00%")]
     [InlineData(Talents.PuppyChaos, "Dog house", "Dog House panel/Spills cleaned", "0")]
     [InlineData(Talents.PerpetualMotion, "Perpetual motion machine", "Perpetual Motion panel/Power transferred", "60%")]
-    public void A_machine_opens_its_popup_with_the_current_figures(Talents talent, string machine, string figure, string expected)
+    public void A_machine_opens_its_popup_with_the_current_figures(
+        Talents talent,
+        string machine,
+        string figure,
+        string expected
+    )
     {
         OpenRoomsUpTo(14);
         Grant(talent);

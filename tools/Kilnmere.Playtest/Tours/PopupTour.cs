@@ -8,7 +8,7 @@ public sealed class PopupTour : Tour
         using var game = Playtest.AfterTutorial(Options).WithoutTutorials();
         game.Controller.ReceiveTalentUnlock((int)Talents.triggeredOutputBoost0);
         game.Controller.popupPanelManager.OpenTalentDescriptionPanel(Talents.AutoDemand);
-        foreach (var popup in game.Controller.stage.Panels.OfType<InfoPopup>())
+        foreach (var popup in game.Controller.stage.Panels.OfType<InfoPopup>().ToList())
         {
             game.Controller.navigation.CloseAllPanels();
             popup.Show();

@@ -61,8 +61,15 @@ public sealed class Beer
         };
 
     /// <summary>The cans of a style that this run's unlocked beers have brewed.</summary>
-    public double GetBrewCount(BeerStyles style) =>
-        GetIDsForBeerStyle(style).Sum(id => Data.unlockedBeers[id] ? Data.gameCans[id] : 0);
+    public double GetBrewCount(BeerStyles style)
+    {
+        // The talent tree asks at every batch, so this must not allocate.
+        var (ids, cans) = (GetIDsForBeerStyle(style), 0d);
+        for (var i = 0; i < ids.Count; i++)
+            cans += Data.unlockedBeers[ids[i]] ? Data.gameCans[ids[i]] : 0;
+
+        return cans;
+    }
 
     public int GetMedalCount(int beerID) => Data.beerMedals[beerID];
 

@@ -15,7 +15,9 @@ public sealed class LabUnlockButton : Button
         SetAffordable(false);
     }
 
-    public void SetAffordable(bool affordable) => (Interactable, Icon) = (affordable, affordable ? openPadlock : Icons.Lock);
+    public void SetAffordable(bool affordable) =>
+        (Interactable, Icon) = (affordable, affordable ? openPadlock : Icons.Lock);
 
-    protected override void OnEnabled() => Text = $"${TheGrid.unitManager.ConvertNumber(ResearchManager.unlockCost[lab.id], "i")}";
+    protected override void OnEnabled() =>
+        Text = $"${TheGrid.unitManager.ConvertNumber(ResearchManager.unlockCost[lab.id], "i")}";
 }

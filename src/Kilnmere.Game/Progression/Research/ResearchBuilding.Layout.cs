@@ -7,10 +7,24 @@ public sealed partial class ResearchBuilding
 
     private static readonly Anchor standing = Anchor.Center with { Pivot = new(0.5f, 0) };
 
-    private readonly Image liquid = new(Art.Get("research/flask-liquid")) { Anchor = Anchor.Bottom, Y = 5, Fill = 0, FillMode = FillMode.FromBottom };
+    private readonly Image liquid = new(Art.Get("research/flask-liquid"))
+    {
+        Anchor = Anchor.Bottom,
+        Y = 5,
+        Fill = 0,
+        FillMode = FillMode.FromBottom,
+    };
     private readonly Image condenser = new(Art.Get("research/condenser")) { Anchor = standing, Position = new(-58, 0) };
-    private readonly Image researcher = new(Art.Get("research/researcher")) { Anchor = standing, Position = new(36, -30) };
-    private readonly Image controlMarker = new(Art.Get("research/terminal")) { Anchor = standing, Position = new(-28, -28) };
+    private readonly Image researcher = new(Art.Get("research/researcher"))
+    {
+        Anchor = standing,
+        Position = new(36, -30),
+    };
+    private readonly Image controlMarker = new(Art.Get("research/terminal"))
+    {
+        Anchor = standing,
+        Position = new(-28, -28),
+    };
     private readonly Node unlockedLook;
     private readonly Node lockedLook;
     private readonly Node glassware;
@@ -32,22 +46,37 @@ public sealed partial class ResearchBuilding
             Items = [liquid, new Image(Art.Get("research/flask-outline"))],
         };
         smoke = new(flask) { Anchor = Anchor.Top, Shown = false };
-        glassware = new Node { Anchor = standing, Y = 12, Items = [flask, smoke] };
+        glassware = new Node
+        {
+            Anchor = standing,
+            Y = 12,
+            Items = [flask, smoke],
+        };
 
         lockedLook = Add(new Image(Art.Get("research/lab-crated")) { Anchor = onGround });
-        unlockedLook = Add(new Node
-        {
-            Shown = false,
-            Items =
-            [
-                new Image(Art.Get("research/lab")) { Anchor = onGround },
-                condenser,
-                glassware,
-                controlMarker,
-                researcher,
-                new Control("Open", OpenResearch) { Size = new(140), Y = 30 },
-            ],
-        });
-        unlockButton = Add(new LabUnlockButton(unit) { Y = -20, UniformScale = 1.2f, Raised = true, Shown = false });
+        unlockedLook = Add(
+            new Node
+            {
+                Shown = false,
+                Items =
+                [
+                    new Image(Art.Get("research/lab")) { Anchor = onGround },
+                    condenser,
+                    glassware,
+                    controlMarker,
+                    researcher,
+                    new Control("Open", OpenResearch) { Size = new(140), Y = 30 },
+                ],
+            }
+        );
+        unlockButton = Add(
+            new LabUnlockButton(unit)
+            {
+                Y = -20,
+                UniformScale = 1.2f,
+                Raised = true,
+                Shown = false,
+            }
+        );
     }
 }

@@ -11,10 +11,12 @@ public static class ResearchFormulas
     private const float MaxExtraScale = 1.25f;
 
     /// <summary>Doubles with each kind and with each level.</summary>
-    public static double Cost(ResearchList.Research kind, int level) => Math.Pow(2, (int)kind) * BaseCost * Math.Pow(2, level);
+    public static double Cost(ResearchList.Research kind, int level) =>
+        Math.Pow(2, (int)kind) * BaseCost * Math.Pow(2, level);
 
     public static float Seconds(int level) => Math.Min(BaseSeconds * MathF.Pow(2, level), MaxSeconds);
 
     /// <summary>The labs' glassware grows with the levels of all kinds together.</summary>
-    public static float BuildingScale(int totalLevels) => 1 + Math.Min(totalLevels / 5f * ScalePerFiveLevels, MaxExtraScale);
+    public static float BuildingScale(int totalLevels) =>
+        1 + Math.Min(totalLevels / 5f * ScalePerFiveLevels, MaxExtraScale);
 }

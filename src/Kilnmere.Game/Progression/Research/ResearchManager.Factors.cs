@@ -29,7 +29,8 @@ public sealed partial class ResearchManager
     public float talentResearchBonusMultiplier => data.Owns(Talents.EffectiveResearch) ? TalentBonus : 1;
 
     // Never stored, so a finished level counts at once.
-    public double metaResearchBonusMultiplier => TheGrid.research.CalculateResearchBonus(ResearchList.Research.MetaResearch);
+    public double metaResearchBonusMultiplier =>
+        TheGrid.research.CalculateResearchBonus(ResearchList.Research.MetaResearch);
 
     private float talentResearchCostDiscount => data.Owns(Talents.ResearchCost0) ? TalentDiscount : 1;
     private float talentResearchSpeedReduction => data.Owns(Talents.ResearchSpeed0) ? TalentDiscount : 1;

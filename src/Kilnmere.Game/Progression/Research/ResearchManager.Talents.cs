@@ -3,7 +3,13 @@ namespace Kilnmere.Game.Progression;
 public sealed partial class ResearchManager
 {
     private static readonly Talents[] businessTiers =
-        [Talents.Business0, Talents.Business1, Talents.Business2, Talents.Business3, Talents.Business4];
+    [
+        Talents.Business0,
+        Talents.Business1,
+        Talents.Business2,
+        Talents.Business3,
+        Talents.Business4,
+    ];
 
     private void UnlockTalent(int id, bool initial)
     {

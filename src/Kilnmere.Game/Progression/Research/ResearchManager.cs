@@ -12,7 +12,15 @@ public sealed partial class ResearchManager : Manager
     /// <summary>The room that each lab stands in.</summary>
     public static readonly IReadOnlyList<int> expansionHurdles = [0, 2, 4, 6, 10, 12];
 
-    public static readonly IReadOnlyList<double> unlockCost = [0, 50_000, 700_000, 5_000_000, 250_000_000, 10_000_000_000];
+    public static readonly IReadOnlyList<double> unlockCost =
+    [
+        0,
+        50_000,
+        700_000,
+        5_000_000,
+        250_000_000,
+        10_000_000_000,
+    ];
 
     private readonly ResearchTimers timers;
 

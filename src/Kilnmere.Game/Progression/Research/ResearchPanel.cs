@@ -5,12 +5,21 @@ public sealed class ResearchPanel : Panel
 {
     public readonly ResearchPanelUnit[] units;
 
-    private readonly Label prestigeResearchLevelText = new() { Name = "HQ levels", Align = Align.Center, Shown = false };
+    private readonly Label prestigeResearchLevelText = new()
+    {
+        Name = "HQ levels",
+        Align = Align.Center,
+        Shown = false,
+    };
 
     public ResearchPanel(ResearchManager manager)
         : base(manager.controller, "Select Research")
     {
-        units = [.. Enum.GetValues<ResearchList.Research>().Select(kind => new ResearchPanelUnit(manager, kind) { Shown = false })];
+        units =
+        [
+            .. Enum.GetValues<ResearchList.Research>()
+                .Select(kind => new ResearchPanelUnit(manager, kind) { Shown = false }),
+        ];
         Body = new Column { Spacing = 8, Items = [prestigeResearchLevelText, .. units] };
         ReceiveUnitUnlock(0);
     }

@@ -2,10 +2,21 @@ namespace Kilnmere.Game.Progression;
 
 public sealed partial class ResearchPanelUnit
 {
-    private readonly Label currentLevelText = new("", Theme.Outlined) { Name = "Level", FontSize = 15, Align = Align.Center, Wrap = false };
+    private readonly Label currentLevelText = new("", Theme.Outlined)
+    {
+        Name = "Level",
+        FontSize = 15,
+        Align = Align.Center,
+        Wrap = false,
+    };
     private readonly Label nextLevelText = new("", Theme.Caption) { Name = "Next level", Align = Align.Center };
     private readonly Label descriptionText = new() { Name = "Effect", FontSize = 14 };
-    private readonly Label nextGainText = new() { Name = "Gain", FontSize = 14, Wrap = false };
+    private readonly Label nextGainText = new()
+    {
+        Name = "Gain",
+        FontSize = 14,
+        Wrap = false,
+    };
     private readonly Button buyButton;
     private readonly Cover inProgressCover;
     private readonly Cover farmingLock;
@@ -17,35 +28,65 @@ public sealed partial class ResearchPanelUnit
         var kind = ResearchList.Get(id);
         Name = kind.Name;
         Padding = 10;
-        Add(new Row
-        {
-            Spacing = 10,
-            Items =
-            [
-                new Column
-                {
-                    Width = 66,
-                    Padding = 4,
-                    Spacing = 2,
-                    Color = kind.Color,
-                    Border = Theme.Ink,
-                    Radius = 12,
-                    Items = [new Image(kind.Icon.Sprite, 46), new Box(Theme.Well, 8) { Items = [currentLevelText] }],
-                },
-                new Column { Grow = 1, Spacing = 1, Items = [new Label(kind.Name, Theme.Strong) { FontSize = 18, Wrap = false }, descriptionText, nextGainText] },
-                new Column
-                {
-                    Width = 104,
-                    Spacing = 2,
-                    Items =
-                    [
-                        nextLevelText,
-                        buyButton = new Button("Buy", () => SelectResearchUnit(updateBuyButtons: true)) { Style = Theme.Primary, Height = 58, FontSize = 16 },
-                    ],
-                },
-            ],
-        });
-        inProgressCover = Add(new Cover("In progress", Icons.Clock, $"{kind.Name}\n<size=80%>In progress", opacity: 0.94f));
-        farmingLock = Add(new Cover("Farming lock", Icons.Lock, $"{kind.Name}\n<size=80%>Needs the Farming experiment", opacity: 0.94f));
+        Add(
+            new Row
+            {
+                Spacing = 10,
+                Items =
+                [
+                    new Column
+                    {
+                        Width = 66,
+                        Padding = 4,
+                        Spacing = 2,
+                        Color = kind.Color,
+                        Border = Theme.Ink,
+                        Radius = 12,
+                        Items =
+                        [
+                            new Image(kind.Icon.Sprite, 46),
+                            new Box(Theme.Well, 8) { Items = [currentLevelText] },
+                        ],
+                    },
+                    new Column
+                    {
+                        Grow = 1,
+                        Spacing = 1,
+                        Items =
+                        [
+                            new Label(kind.Name, Theme.Strong) { FontSize = 18, Wrap = false },
+                            descriptionText,
+                            nextGainText,
+                        ],
+                    },
+                    new Column
+                    {
+                        Width = 104,
+                        Spacing = 2,
+                        Items =
+                        [
+                            nextLevelText,
+                            buyButton = new Button("Buy", () => SelectResearchUnit(updateBuyButtons: true))
+                            {
+                                Style = Theme.Primary,
+                                Height = 58,
+                                FontSize = 16,
+                            },
+                        ],
+                    },
+                ],
+            }
+        );
+        inProgressCover = Add(
+            new Cover("In progress", Icons.Clock, $"{kind.Name}\n<size=80%>In progress", opacity: 0.94f)
+        );
+        farmingLock = Add(
+            new Cover(
+                "Farming lock",
+                Icons.Lock,
+                $"{kind.Name}\n<size=80%>Needs the Farming experiment",
+                opacity: 0.94f
+            )
+        );
     }
 }

@@ -19,8 +19,18 @@ public sealed class ResearchScreen : Panel
         researchTab = tabs.Tabs[1];
         researchTab.Interactable = false;
 
-        labList = new ScrollView { Grow = 1, Spacing = 8, Items = manager.units };
-        labPage = new Column { Anchor = Anchor.Fill, Spacing = 8, Items = [labList, manager.softwarePanel, manager.textAlert] };
+        labList = new ScrollView
+        {
+            Grow = 1,
+            Spacing = 8,
+            Items = manager.units,
+        };
+        labPage = new Column
+        {
+            Anchor = Anchor.Fill,
+            Spacing = 8,
+            Items = [labList, manager.softwarePanel, manager.textAlert],
+        };
         manager.business.Anchor = Anchor.Fill;
         FixedBody = new Node { manager.business, labPage };
         SwitchPanel(research: false);

@@ -14,29 +14,57 @@ public sealed partial class ResearchSoftwarePanel
         Padding = 10;
         massButtons = Rankings.ToDictionary(
             ranking => ranking,
-            ranking => new Button(Caption(ranking), () => manager.BuyMassResearch(ranking)) { Style = Theme.Primary, FontSize = 15, Height = 54 });
-        autoButtons = Enum.GetValues<MassResearchTypes>().ToDictionary(
-            ranking => ranking,
-            ranking => new Button(Caption(ranking), () => UpdateAutoResearchType(ranking)) { FontSize = 15, Height = 40 });
+            ranking => new Button(Caption(ranking), () => manager.BuyMassResearch(ranking))
+            {
+                Style = Theme.Primary,
+                FontSize = 15,
+                Height = 54,
+            }
+        );
+        autoButtons = Enum.GetValues<MassResearchTypes>()
+            .ToDictionary(
+                ranking => ranking,
+                ranking => new Button(Caption(ranking), () => UpdateAutoResearchType(ranking))
+                {
+                    FontSize = 15,
+                    Height = 40,
+                }
+            );
 
         var off = autoButtons[MassResearchTypes.NotSet];
         off.Width = 88;
-        manualResearchButtons = Add(new Column
-        {
-            Name = "Research all",
-            Spacing = 6,
-            Items = [Heading("talents/console", "Fill every idle lab"), new Grid(2) { Spacing = 6, Items = massButtons.Values }],
-        });
-        autoResearchButtons = Add(new Column
-        {
-            Name = "Auto research",
-            Spacing = 6,
-            Items = [Heading("talents/scientist", "Research assistants", off), new Grid(2) { Spacing = 6, Items = Rankings.Select(ranking => autoButtons[ranking]) }],
-        });
+        manualResearchButtons = Add(
+            new Column
+            {
+                Name = "Research all",
+                Spacing = 6,
+                Items =
+                [
+                    Heading("talents/console", "Fill every idle lab"),
+                    new Grid(2) { Spacing = 6, Items = massButtons.Values },
+                ],
+            }
+        );
+        autoResearchButtons = Add(
+            new Column
+            {
+                Name = "Auto research",
+                Spacing = 6,
+                Items =
+                [
+                    Heading("talents/scientist", "Research assistants", off),
+                    new Grid(2) { Spacing = 6, Items = Rankings.Select(ranking => autoButtons[ranking]) },
+                ],
+            }
+        );
     }
 
     private static Row Heading(string icon, string text, params Node[] after) =>
-        new() { Spacing = 8, Items = [new Image(Art.Get(icon), 30), new Label(text, Theme.Strong) { Grow = 1 }, .. after] };
+        new()
+        {
+            Spacing = 8,
+            Items = [new Image(Art.Get(icon), 30), new Label(text, Theme.Strong) { Grow = 1 }, .. after],
+        };
 
     private static string Caption(MassResearchTypes ranking) =>
         ranking switch

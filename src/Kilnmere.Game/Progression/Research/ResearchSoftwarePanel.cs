@@ -4,7 +4,12 @@ namespace Kilnmere.Game.Progression;
 public sealed partial class ResearchSoftwarePanel : Card
 {
     public static readonly IReadOnlyList<MassResearchTypes> Rankings =
-        [MassResearchTypes.MaxCost, MassResearchTypes.MinCost, MassResearchTypes.MaxTime, MassResearchTypes.MinTime];
+    [
+        MassResearchTypes.MaxCost,
+        MassResearchTypes.MinCost,
+        MassResearchTypes.MaxTime,
+        MassResearchTypes.MinTime,
+    ];
 
     private readonly ResearchManager manager;
 

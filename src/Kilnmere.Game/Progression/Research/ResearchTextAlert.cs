@@ -10,7 +10,13 @@ public sealed class ResearchTextAlert : Column
     private const float Rise = 25;
 
     private readonly Queue<string> newTextQueue = [];
-    private readonly Label caption = new("", Theme.Outlined) { Name = "Research alert", FontSize = 20, Color = Theme.Gold, Align = Align.Center };
+    private readonly Label caption = new("", Theme.Outlined)
+    {
+        Name = "Research alert",
+        FontSize = 20,
+        Color = Theme.Gold,
+        Align = Align.Center,
+    };
     private bool isDisplayingText;
 
     public ResearchTextAlert()

@@ -55,7 +55,9 @@ public sealed partial class ResearchUnit : Card
 
         var secondsLeft = Math.Max(data.researchLength[id] - data.researchProgress[id], 0);
         progressFill.Fill = manager.GetFillProgress(id);
-        progressFill.Text = manager.GetResearch(id) is null ? "--" : UnitManager.ConvertTimer(secondsLeft, seconds: true);
+        progressFill.Text = manager.GetResearch(id) is null
+            ? "--"
+            : UnitManager.ConvertTimer(secondsLeft, seconds: true);
     }
 
     protected override void OnEnabled()

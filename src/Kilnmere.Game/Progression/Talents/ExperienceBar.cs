@@ -58,7 +58,12 @@ public sealed partial class ExperienceBar : Manager
     private IEnumerable<Wait> UpdateCansText()
     {
         cansRoutine = true;
-        yield return Tween.To(0f, 1f, CountSeconds, progress => ShowCans(double.Lerp(oldCansCount, data.totalGameCans, progress)));
+        yield return Tween.To(
+            0f,
+            1f,
+            CountSeconds,
+            progress => ShowCans(double.Lerp(oldCansCount, data.totalGameCans, progress))
+        );
 
         oldCansCount = data.totalGameCans;
         if (Tree.HurdleProgress > 1)

@@ -12,5 +12,8 @@ public static class InspirationHurdles
     public static double After(int passed, float prestigeMultiplier = 1, double variationMultiplier = 1) =>
         passed < 0
             ? 0
-            : Math.Round(variationMultiplier * ((Math.Pow(Exponent, passed) * Base - FlatReduction) * prestigeMultiplier), MidpointRounding.ToEven);
+            : Math.Round(
+                variationMultiplier * ((Math.Pow(Exponent, passed) * Base - FlatReduction) * prestigeMultiplier),
+                MidpointRounding.ToEven
+            );
 }

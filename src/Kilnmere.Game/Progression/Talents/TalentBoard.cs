@@ -12,7 +12,11 @@ public sealed class TalentBoard : Box
 
     /// <summary>From the kettle to the edge of the tree, with a cell to spare.</summary>
     private static readonly Vector2 reach =
-        Pitch * new Vector2(TalentTree.Nodes.Max(node => Math.Abs(node.Column)) + 1, TalentTree.Nodes.Max(node => Math.Abs(node.Row)) + 1);
+        Pitch
+        * new Vector2(
+            TalentTree.Nodes.Max(node => Math.Abs(node.Column)) + 1,
+            TalentTree.Nodes.Max(node => Math.Abs(node.Row)) + 1
+        );
 
     private readonly TalentUnit[] units;
     private readonly Node tree;
@@ -25,7 +29,8 @@ public sealed class TalentBoard : Box
         Clip = true;
         ClipRadius = Theme.CardRadius;
         Pointer.Dragged = delta => Pan(tree!.Position + delta);
-        Pointer.Scrolled = notches => ZoomAbout(Zoom + notches * ZoomIncrement, ToLocal(Input.PointerPosition) - Frame.Center);
+        Pointer.Scrolled = notches =>
+            ZoomAbout(Zoom + notches * ZoomIncrement, ToLocal(Input.PointerPosition) - Frame.Center);
 
         units = manager.unit;
         blueprintNode = new("Blueprints", () => manager.controller.popupPanelManager.bluePrintPanel.Show())
@@ -33,12 +38,20 @@ public sealed class TalentBoard : Box
             Position = manager.GetUnit(Talents.RebuildFirehouse).Position,
             Items = [new Image(Art.Get("talents/blueprint"), TalentUnit.Diameter)],
         };
-        tree = Add(new Node
-        {
-            Size = Vector2.Zero,
-            UniformScale = TalentCaption.ReadableZoom,
-            Items = [new TalentPipes(manager, 2 * reach), new Image(Art.Get("talents/kettle"), 70) { Y = 8 }, blueprintNode, .. units],
-        });
+        tree = Add(
+            new Node
+            {
+                Size = Vector2.Zero,
+                UniformScale = TalentCaption.ReadableZoom,
+                Items =
+                [
+                    new TalentPipes(manager, 2 * reach),
+                    new Image(Art.Get("talents/kettle"), 70) { Y = 8 },
+                    blueprintNode,
+                    .. units,
+                ],
+            }
+        );
     }
 
     public float Zoom => tree.UniformScale;

@@ -18,7 +18,10 @@ public sealed class TalentPipes : Graphic
         pipes =
         [
             .. TalentTree.Nodes.SelectMany(node =>
-                node.Parents.Select(manager.GetUnit).DefaultIfEmpty().Select(parent => (parent, manager.GetUnit(node.Talent)))),
+                node.Parents.Select(manager.GetUnit)
+                    .DefaultIfEmpty()
+                    .Select(parent => (parent, manager.GetUnit(node.Talent)))
+            ),
         ];
     }
 
@@ -46,7 +49,15 @@ public sealed class TalentPipes : Graphic
                     continue;
 
                 DrawPipe(canvas, size, from, to, Bore / 2, colors[(int)flow], Vector2.Zero);
-                DrawPipe(canvas, size, from, to, Bore / 8, colors[(int)flow].Lighten(flow == Flow.Closed ? 0.12f : 0.45f), new(-1.1f));
+                DrawPipe(
+                    canvas,
+                    size,
+                    from,
+                    to,
+                    Bore / 8,
+                    colors[(int)flow].Lighten(flow == Flow.Closed ? 0.12f : 0.45f),
+                    new(-1.1f)
+                );
             }
         }
     }
@@ -56,7 +67,15 @@ public sealed class TalentPipes : Graphic
         : to.purchased ? Flow.Full
         : Flow.Open;
 
-    private static void DrawPipe(Canvas canvas, Vector2 size, TalentUnit? from, TalentUnit to, float radius, Color color, Vector2 shift)
+    private static void DrawPipe(
+        Canvas canvas,
+        Vector2 size,
+        TalentUnit? from,
+        TalentUnit to,
+        float radius,
+        Color color,
+        Vector2 shift
+    )
     {
         // The blueprint stands in the first town building's place, so that pipe is always there.
         if (!to.Shown && to.talent != Talents.RebuildFirehouse)

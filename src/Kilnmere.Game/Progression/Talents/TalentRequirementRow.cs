@@ -12,7 +12,15 @@ public sealed class TalentRequirementRow : Row
     {
         Spacing = 10;
         costText = new("", Theme.Outlined) { Name = name, Wrap = false };
-        Add([new Image(icon, 36), new Column { Grow = 1, Spacing = 3, Items = [new Row { caption, costText }, bar] }]);
+        Add([
+            new Image(icon, 36),
+            new Column
+            {
+                Grow = 1,
+                Spacing = 3,
+                Items = [new Row { caption, costText }, bar],
+            },
+        ]);
     }
 
     public void SetCaption(string text, Color color) => (caption.Text, caption.Color, bar.Color) = (text, color, color);
@@ -25,7 +33,8 @@ public sealed class TalentRequirementRow : Row
         shown = requirement;
         var (have, need) = requirement;
         Shown = need > 0;
-        costText.Text = $"{TheGrid.unitManager.ConvertNumber(have, "i")} / {TheGrid.unitManager.ConvertNumber(need, "i")}";
+        costText.Text =
+            $"{TheGrid.unitManager.ConvertNumber(have, "i")} / {TheGrid.unitManager.ConvertNumber(need, "i")}";
         costText.Color = requirement.IsMet ? Color.White : Theme.Bad;
         bar.Fill = (float)(have / need);
     }

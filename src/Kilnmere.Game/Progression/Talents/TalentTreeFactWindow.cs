@@ -15,22 +15,24 @@ public sealed class TalentTreeFactWindow : Node
     {
         Floating = true;
         Pointer.Clicked = CloseFactWindow;
-        Add(new Card
-        {
-            Width = 360,
-            Padding = 20,
-            Spacing = 10,
-            Border = Theme.Ink,
-            BorderWidth = 3,
-            Items =
-            [
-                new Label("Lore", Theme.Heading) { Color = Theme.Gold, Align = Align.Center },
-                icon,
-                headerText,
-                new Label(Lore) { Align = Align.Center },
-                new Button("Back", CloseFactWindow),
-            ],
-        });
+        Add(
+            new Card
+            {
+                Width = 360,
+                Padding = 20,
+                Spacing = 10,
+                Border = Theme.Ink,
+                BorderWidth = 3,
+                Items =
+                [
+                    new Label("Lore", Theme.Heading) { Color = Theme.Gold, Align = Align.Center },
+                    icon,
+                    headerText,
+                    new Label(Lore) { Align = Align.Center },
+                    new Button("Back", CloseFactWindow),
+                ],
+            }
+        );
         Shown = false;
     }
 

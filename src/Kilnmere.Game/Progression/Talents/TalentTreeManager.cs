@@ -48,7 +48,8 @@ public sealed partial class TalentTreeManager : Manager
     /// <summary>The factor on can thresholds. Inspiration is never discounted.</summary>
     public double prestigeTalentCostDiscount { get; private set; } = 1;
 
-    private float prestigeInspirationMultiplier => 1 - TheGrid.prestige.GetOwnedBonus(PrestigeList.Prestige.Inspiration);
+    private float prestigeInspirationMultiplier =>
+        1 - TheGrid.prestige.GetOwnedBonus(PrestigeList.Prestige.Inspiration);
 
     // Read afresh, or a load could pass hurdles before the penalty is in place.
     private double tankVariationHurdleMultiplier =>
@@ -60,7 +61,8 @@ public sealed partial class TalentTreeManager : Manager
         talent is Talents.PowerTransfer or Talents.AutoDemand or Talents.monkOffering;
 
     /// <summary>Changing the flagship is optional, so the badge does not nag about it.</summary>
-    public static bool IsExcludedFromRedDotAlert(Talents talent) => talent is Talents.FlagshipChange0 or Talents.FlagshipChange1;
+    public static bool IsExcludedFromRedDotAlert(Talents talent) =>
+        talent is Talents.FlagshipChange0 or Talents.FlagshipChange1;
 
     public void SetupClass()
     {

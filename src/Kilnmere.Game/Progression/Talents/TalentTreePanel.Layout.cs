@@ -6,7 +6,12 @@ public sealed partial class TalentTreePanel
 
     private readonly Image icon = new(null, 68);
     private readonly Label descriptionText = new() { Name = "Description", Grow = 1 };
-    private readonly Label prerequisiteText = new("", Theme.Strong) { Name = "Prerequisite", Color = Theme.Bad, Grow = 1 };
+    private readonly Label prerequisiteText = new("", Theme.Strong)
+    {
+        Name = "Prerequisite",
+        Color = Theme.Bad,
+        Grow = 1,
+    };
     private readonly TalentRequirementRow inspirationRow = new("Inspiration", Icons.Inspiration);
     private readonly TalentRequirementRow firstStyleRow = new("First style", Icons.Can);
     private readonly TalentRequirementRow secondStyleRow = new("Second style", Icons.Can);
@@ -32,9 +37,20 @@ public sealed partial class TalentTreePanel
                     Spacing = 12,
                     Items =
                     [
-                        new Box(Theme.Cream, 20) { Size = new(88), Border = Theme.Ink, BorderWidth = 3, Items = [icon] },
+                        new Box(Theme.Cream, 20)
+                        {
+                            Size = new(88),
+                            Border = Theme.Ink,
+                            BorderWidth = 3,
+                            Items = [icon],
+                        },
                         descriptionText,
-                        informationButton = new IconButton("Information", Icons.Info, OnButton_OpenInformationPanel, 40),
+                        informationButton = new IconButton(
+                            "Information",
+                            Icons.Info,
+                            OnButton_OpenInformationPanel,
+                            40
+                        ),
                     ],
                 },
                 costSection = new Card
@@ -45,7 +61,11 @@ public sealed partial class TalentTreePanel
                         inspirationRow,
                         firstStyleRow,
                         secondStyleRow,
-                        prerequisiteRow = new Row { Spacing = 10, Items = [new Image(Icons.Lock, 36), prerequisiteText] },
+                        prerequisiteRow = new Row
+                        {
+                            Spacing = 10,
+                            Items = [new Image(Icons.Lock, 36), prerequisiteText],
+                        },
                     ],
                 },
                 purchasedSection = new Card
@@ -54,10 +74,19 @@ public sealed partial class TalentTreePanel
                     {
                         Justify = Align.Center,
                         Spacing = 10,
-                        Items = [new Image(Icons.Check, 32), new Label("Unlocked", Theme.Heading) { Name = "Owned", Color = Theme.Good }],
+                        Items =
+                        [
+                            new Image(Icons.Check, 32),
+                            new Label("Unlocked", Theme.Heading) { Name = "Owned", Color = Theme.Good },
+                        ],
                     },
                 },
-                purchaseButton = new Button("Unlock", PurchaseUpgrade) { Style = Theme.Primary, Height = 56, FontSize = 22 },
+                purchaseButton = new Button("Unlock", PurchaseUpgrade)
+                {
+                    Style = Theme.Primary,
+                    Height = 56,
+                    FontSize = 22,
+                },
             ],
         };
     }

@@ -19,7 +19,8 @@ public sealed partial class TalentTreePanel : Panel
         loreButton.Shown = manager.screen.Shown;
         firstStyleRow.SetCaption(Beer.EnumToString(Unit.style0), Beer.GetColor(Unit.style0));
         secondStyleRow.SetCaption(Beer.EnumToString(Unit.style1), Beer.GetColor(Unit.style1));
-        prerequisiteText.Text = $"Needs {string.Join(" or ", TalentTree.Find(talent)!.Parents.Select(parent => TalentList.header[parent].Trim()))}";
+        prerequisiteText.Text =
+            $"Needs {string.Join(" or ", TalentTree.Find(talent)!.Parents.Select(parent => TalentList.header[parent].Trim()))}";
         UpdateRequirements();
         Show();
     }

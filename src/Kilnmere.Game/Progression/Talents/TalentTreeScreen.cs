@@ -20,28 +20,32 @@ public sealed class TalentTreeScreen : Panel
         this.manager = manager;
         Location = "talents";
         FixedBody = board = new TalentBoard(manager) { Margin = -8 };
-        board.Add(new Row
-        {
-            Anchor = Anchor.TopLeft,
-            Margin = 8,
-            Padding = new(8, 4, 12, 4),
-            Spacing = 6,
-            Color = Theme.Card,
-            Border = Theme.Ink,
-            Radius = 22,
-            Items = [new Image(Icons.Inspiration, 32), countText, progress],
-        });
-        board.Add(new Column
-        {
-            Anchor = Anchor.BottomRight,
-            Margin = 8,
-            Spacing = 6,
-            Items =
-            [
-                new IconButton("Zoom in", Icons.Plus, () => board.ZoomIn(true)) { Style = Theme.Light },
-                new IconButton("Zoom out", Icons.Minus, () => board.ZoomIn(false)) { Style = Theme.Light },
-            ],
-        });
+        board.Add(
+            new Row
+            {
+                Anchor = Anchor.TopLeft,
+                Margin = 8,
+                Padding = new(8, 4, 12, 4),
+                Spacing = 6,
+                Color = Theme.Card,
+                Border = Theme.Ink,
+                Radius = 22,
+                Items = [new Image(Icons.Inspiration, 32), countText, progress],
+            }
+        );
+        board.Add(
+            new Column
+            {
+                Anchor = Anchor.BottomRight,
+                Margin = 8,
+                Spacing = 6,
+                Items =
+                [
+                    new IconButton("Zoom in", Icons.Plus, () => board.ZoomIn(true)) { Style = Theme.Light },
+                    new IconButton("Zoom out", Icons.Minus, () => board.ZoomIn(false)) { Style = Theme.Light },
+                ],
+            }
+        );
         board.Add(factWindow);
     }
 
@@ -61,5 +65,9 @@ public sealed class TalentTreeScreen : Panel
     }
 
     protected override void OnUpdate() =>
-        progress.Fill = float.Lerp(progress.Fill, Math.Clamp(manager.HurdleProgress, 0, 1), Math.Min(ProgressEasing * Time.RealDelta, 1));
+        progress.Fill = float.Lerp(
+            progress.Fill,
+            Math.Clamp(manager.HurdleProgress, 0, 1),
+            Math.Min(ProgressEasing * Time.RealDelta, 1)
+        );
 }

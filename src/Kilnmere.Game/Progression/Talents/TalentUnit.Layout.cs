@@ -33,18 +33,27 @@ public sealed partial class TalentUnit
         Clicked += Add(new ButtonAudio()).PlaySound;
 
         var ring = Art.Get("talents/node-ring");
-        Add(canBuyGlow = new(Art.Get("talents/glow"), Diameter * 1.55f) { Color = Theme.Gold, Floating = true, Items = [new Twinkle()] });
+        Add(
+            canBuyGlow = new(Art.Get("talents/glow"), Diameter * 1.55f)
+            {
+                Color = Theme.Gold,
+                Floating = true,
+                Items = [new Twinkle()],
+            }
+        );
 
         // Solid, so that pipes do not show through a faded face.
         Add(new Box(TalentBoard.Ground, Diameter) { Size = new(Diameter * 0.92f) });
-        Add(face = new Node
-        {
-            new Image(Art.Get("talents/node"), Diameter),
-            (progressRing = new(ring, Diameter) { Color = Theme.Amber, FillMode = FillMode.Clockwise }),
-            (availableRing = new(ring, Diameter)),
-            new Image(TalentIcons.Get(talent), Diameter * 0.6f),
-            (ownedMark = new(Icons.Check, 15) { Anchor = Anchor.TopRight, Position = new(1, -1) }),
-        });
+        Add(
+            face = new Node
+            {
+                new Image(Art.Get("talents/node"), Diameter),
+                (progressRing = new(ring, Diameter) { Color = Theme.Amber, FillMode = FillMode.Clockwise }),
+                (availableRing = new(ring, Diameter)),
+                new Image(TalentIcons.Get(talent), Diameter * 0.6f),
+                (ownedMark = new(Icons.Check, 15) { Anchor = Anchor.TopRight, Position = new(1, -1) }),
+            }
+        );
         caption = Add(new TalentCaption(TalentList.header[talent]));
         Add(new TooltipTrigger(TalentList.header[talent], TalentList.description[talent]));
         DrawState();
@@ -61,7 +70,9 @@ public sealed partial class TalentUnit
         for (var i = 0; i < SparkleCount; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / SparkleCount);
-            var star = Add(new Image(Icons.Sparkle, 18) { Color = i % 2 == 0 ? Theme.Gold : Color.White, Floating = true });
+            var star = Add(
+                new Image(Icons.Sparkle, 18) { Color = i % 2 == 0 ? Theme.Gold : Color.White, Floating = true }
+            );
             star.MoveTo(new Vector2(cos, sin) * Diameter * (i % 2 == 0 ? 1.1f : 0.8f), SparkleSeconds, Ease.OutQuart);
             star.FadeTo(0, SparkleSeconds, Ease.InQuad).OnComplete(star.Destroy);
         }

@@ -70,7 +70,8 @@ public sealed partial class PopupPanelManager : Manager
     private void UpdateTaproomCount()
     {
         taproomCountPanel.Picture.Sprite = TheGrid.beer.GetBeerSprite(taproomIndicatorBeerID);
-        taproomIndicatorCountText.Text = $"{controller.beerManager.tapRoom.GetTotalTaproomCount(taproomIndicatorBeerID)}";
+        taproomIndicatorCountText.Text =
+            $"{controller.beerManager.tapRoom.GetTotalTaproomCount(taproomIndicatorBeerID)}";
     }
 
     private void UpdateTankVariation()
@@ -112,7 +113,10 @@ public sealed partial class PopupPanelManager : Manager
         outputBoostButton.Interactable = elapsed >= BrewingManager.OutputBoostCooldown;
         outputBoostButton.Text = elapsed switch
         {
-            < BrewingManager.OutputBoostSeconds => UnitManager.ConvertTimer(BrewingManager.OutputBoostSeconds - elapsed, seconds: true),
+            < BrewingManager.OutputBoostSeconds => UnitManager.ConvertTimer(
+                BrewingManager.OutputBoostSeconds - elapsed,
+                seconds: true
+            ),
             < BrewingManager.OutputBoostCooldown =>
                 $"Cooldown\r\n{UnitManager.ConvertTimer(BrewingManager.OutputBoostCooldown - elapsed, seconds: true)}",
             _ => "Boost\r\nReady",
