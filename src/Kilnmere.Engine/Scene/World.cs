@@ -46,6 +46,8 @@ public sealed class World : IDisposable
 
     public InputRouter Input => field ??= new(this);
 
+    public Mixer Mixer { get; } = new();
+
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal FrameClock Time { get; } = new();

@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace Kilnmere.Desktop;
+
+/// <summary>The folder that the saves live in, held against a second copy of the game until disposed.</summary>
+internal sealed class DataFolder(string path, FileStream claim) : IDisposable
+{
+    public string FullName => path;
+
+    public static DataFolder Open(string? requested)
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var path = requested ?? Path.Combine(home, "Kilnmere");
+        try
+        {
+            path = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"Cannot write to the data folder {path}: {exception.Message}");
+        }
+
+        try
+        {
+            return new(path, new(Path.Combine(path, "kilnmere.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"Another copy of the game is already running on {path}.");
+        }
+    }
+
+    public GameConfig ReadConfig()
+    {
+        try
+        {
+            return GameConfig.Load(path);
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"Cannot read {GameConfig.FileName} in {path}: {exception.Message}");
+        }
+    }
+
+    public void Dispose() => claim.Dispose();
+}

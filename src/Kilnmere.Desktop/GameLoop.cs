@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Kilnmere.Desktop;
+
+/// <summary>Runs frames at the game's pace and passes the window's events on. While minimised it only sleeps.</summary>
+internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevice audio)
+{
+    private bool closing;
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
+
+        while (!closing)
+        {
+            var frameStart = Stopwatch.GetTimestamp();
+            if (!world.Paused)
+            {
+                world.Resize(window.Size);
+                world.Tick();
+                window.Draw(world);
+            }
+
+            HandleEventsUntilNextFrame(frameStart);
+        }
+
+        world.Quit();
+    }
+
+    private static void AskToClose(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    private static Key? Translate(SDL_KeyboardEvent press)
+    {
+        var shortcut = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        return press.key switch
+        {
+            SDL_Keycode.SDLK_LEFT => Key.Left,
+            SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_HOME => Key.Home,
+            SDL_Keycode.SDLK_END => Key.End,
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            SDL_Keycode.SDLK_DELETE => Key.Delete,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+            SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+            SDL_Keycode.SDLK_TAB => Key.Tab,
+            SDL_Keycode.SDLK_F12 => Key.F12,
+            SDL_Keycode.SDLK_A when shortcut => Key.SelectAll,
+            SDL_Keycode.SDLK_C when shortcut => Key.Copy,
+            SDL_Keycode.SDLK_X when shortcut => Key.Cut,
+            SDL_Keycode.SDLK_V when shortcut => Key.Paste,
+            _ => null,
+        };
+    }
+
+    private void HandleEventsUntilNextFrame(long frameStart)
+    {
+        SDL_Event next;
+        while (!closing)
+        {
+            var left = 1000.0 / Time.TargetFrameRate - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+            if (SDL_WaitEventTimeout(&next, world.Paused ? -1 : Math.Max((int)Math.Round(left), 0)))
+                Handle(next);
+            else if (!world.Paused)
+                return;
+        }
+    }
+
+    private void Handle(SDL_Event happening)
+    {
+        var input = world.Input;
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                closing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                audio.SetPlaying(false);
+                world.Pause();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                world.Resume();
+                audio.SetPlaying(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.Leave();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Move(window.ToInterface(happening.motion.x, happening.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Move(window.ToInterface(happening.button.x, happening.button.y));
+                input.Press();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Scroll(happening.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(happening.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when Translate(happening.key) is { } key:
+                input.PressKey(key, shift: (happening.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                break;
+        }
+    }
+}

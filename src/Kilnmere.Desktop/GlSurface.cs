@@ -1,0 +1,67 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Kilnmere.Desktop;
+
+/// <summary>Draws through OpenGL.</summary>
+internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const long TextureCacheBytes = 96 << 20;
+
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    public static void RequestAttributes() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // GLX hands out an address for any name at all, and Skia would call the EGL ones.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(0);
+        skia.SetResourceCacheLimit(TextureCacheBytes);
+        return new(window, context, skia);
+    }
+
+    public SKCanvas? Begin(int width, int height)
+    {
+        if (target is null || target.Width != width || target.Height != height)
+        {
+            Release();
+            target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        Release();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    private void Release()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

@@ -1,0 +1,19 @@
+using System.CommandLine;
+using Kilnmere.Desktop;
+
+var result = new PlayCommand().Parse(args);
+if (result.Errors is [var error, ..])
+{
+    Console.Error.WriteLine($"Kilnmere: {error.Message} (See --help.)");
+    return 2;
+}
+
+try
+{
+    return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (LaunchException exception)
+{
+    Console.Error.WriteLine($"Kilnmere: {exception.Message}");
+    return 1;
+}

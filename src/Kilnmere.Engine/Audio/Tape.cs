@@ -1,0 +1,133 @@
+namespace Kilnmere.Engine;
+
+/// <summary>A stereo recording to lay notes and noises on. Times are seconds; pan runs from -1 to 1.</summary>
+public sealed class Tape(float seconds)
+{
+    private const int Rate = AudioClip.SampleRate;
+    private const int TableSize = 4096;
+    private const float Inaudible = 0.0005f;
+    private const float VibratoRate = 5.2f;
+
+    /// <summary>Pitch and envelope are worked out once for this many samples.</summary>
+    private const int Block = 32;
+
+    private static readonly float[] sine = [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
+    private static readonly float[] echoSeconds = [0.0353f, 0.0419f, 0.0473f, 0.0557f, 0.0631f];
+
+    private readonly float[] left = new float[(int)(seconds * Rate)];
+    private readonly float[] right = new float[(int)(seconds * Rate)];
+    private readonly Random noise = new(1);
+
+    /// <summary>The frequency of a note, where 69 is concert A.</summary>
+    public static float Hertz(float note) => 440 * MathF.Pow(2, (note - 69) / 12);
+
+    /// <param name="slide">Semitones that the pitch moves over the note.</param>
+    public void Note(Instrument instrument, float note, float at, float length, float level = 1, float pan = 0, float slide = 0)
+    {
+        var (start, total) = ((int)(at * Rate), length + instrument.Release);
+        var count = Math.Min((int)(total * Rate), left.Length - start);
+        var (toLeft, toRight) = Pan(pan, level);
+
+        float Envelope(float t) => Math.Min(t / instrument.Attack, 1) * MathF.Pow(Math.Clamp((total - t) / instrument.Release, 0, 1), 2);
+
+        foreach (var (ratio, strength, decay) in instrument.Partials)
+        {
+            var (phase, gain) = (0f, 0f);
+            for (var done = 0; done < count; done += Block)
+            {
+                var t = (done + Block) / (float)Rate;
+                var waver = 1 + instrument.Vibrato * Math.Min(t * 2, 1) * MathF.Sin(MathF.Tau * VibratoRate * t);
+                var step = Hertz(note + slide * Math.Min(t / length, 1)) * ratio * waver / Rate;
+                var body = decay > 0 ? strength * MathF.Exp(-t / decay) : strength;
+                if (step > 0.45f || body < Inaudible)
+                    break;
+
+                var gainStep = (body * Envelope(t) - gain) / Block;
+                for (var i = start + done; i < start + Math.Min(done + Block, count); i++)
+                {
+                    var value = sine[(int)(phase * TableSize) % TableSize] * gain;
+                    left[i] += value * toLeft;
+                    right[i] += value * toRight;
+                    phase += step;
+                    gain += gainStep;
+                }
+
+                phase -= MathF.Floor(phase);
+            }
+        }
+    }
+
+    /// <summary>A puff of noise around a frequency, which may glide to another.</summary>
+    public void Noise(float hertz, float at, float length, float level = 1, float pan = 0, float attack = 0.004f, float? glideTo = null)
+    {
+        var start = (int)(at * Rate);
+        var count = Math.Min((int)(length * Rate), left.Length - start);
+        var (toLeft, toRight) = Pan(pan, level);
+        var (low, band) = (0f, 0f);
+        for (var i = 0; i < count; i++)
+        {
+            var progress = (float)i / count;
+            var tuning = Math.Min(MathF.Tau * float.Lerp(hertz, glideTo ?? hertz, progress) / Rate, 1);
+            low += tuning * band;
+            band += tuning * (noise.NextSingle() * 2 - 1 - low - 0.7f * band);
+            var value = band * Math.Min(i / (attack * Rate), 1) * (1 - progress) * (1 - progress);
+            left[start + i] += value * toLeft;
+            right[start + i] += value * toRight;
+        }
+    }
+
+    /// <summary>Puts the recording in a small, soft-walled room.</summary>
+    public void Reverberate(float amount)
+    {
+        Reverberate(left, amount, roomSize: 1);
+        Reverberate(right, amount, roomSize: 1.09f);
+    }
+
+    /// <summary>Brings the recording to a loudness (its RMS), or as near as its peaks allow, and fades its very end.</summary>
+    public short[] Master(float loudness, float ceiling)
+    {
+        var (energy, peak) = (0d, 0f);
+        for (var i = 0; i < left.Length; i++)
+        {
+            energy += left[i] * left[i] + right[i] * right[i];
+            peak = Math.Max(peak, Math.Max(Math.Abs(left[i]), Math.Abs(right[i])));
+        }
+
+        var gain = Math.Min(loudness / (float)Math.Sqrt(energy / (2 * left.Length)), ceiling / peak) * short.MaxValue;
+        var fade = Math.Min(left.Length / 8f, Rate);
+        var samples = new short[2 * left.Length];
+        for (var i = 0; i < left.Length; i++)
+        {
+            var scale = gain * Math.Min((left.Length - 1 - i) / fade, 1);
+            (samples[2 * i], samples[2 * i + 1]) = ((short)(left[i] * scale), (short)(right[i] * scale));
+        }
+
+        return samples;
+    }
+
+    private static (float Left, float Right) Pan(float pan, float level)
+    {
+        var (sin, cos) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        return (cos * level, sin * level);
+    }
+
+    private static void Reverberate(float[] channel, float amount, float roomSize)
+    {
+        var echoes = echoSeconds.Select(delay => new float[(int)(delay * roomSize * Rate)]).ToArray();
+        var damped = new float[echoes.Length];
+        for (var i = 0; i < channel.Length; i++)
+        {
+            var wet = 0f;
+            for (var e = 0; e < echoes.Length; e++)
+            {
+                ref var slot = ref echoes[e][i % echoes[e].Length];
+                wet += slot;
+                damped[e] += (slot - damped[e]) * 0.45f;
+                // The tiny offset keeps a dying echo out of denormal numbers, which are slow.
+                slot = channel[i] + damped[e] * 0.74f + 1e-12f;
+            }
+
+            channel[i] += wet * amount / echoes.Length;
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Kilnmere.Game.UI;
+
+/// <summary>The record player and the list of tracks.</summary>
+public sealed class SoundPanel : Panel
+{
+    public readonly SoundtrackUnit[] unit;
+    public readonly Label currentSongText = new("", Theme.Title) { Name = "Now playing" };
+
+    public SoundPanel(Controller controller, SoundtrackManager manager)
+        : base(controller, "Soundtrack")
+    {
+        unit = [.. Enum.GetValues<SoundtrackManager.Soundtrack>().Skip(1).Select(track => new SoundtrackUnit(manager, track))];
+        var record = new Image(Art.Get("sound/record"), 96) { new SineWaveAnimation { rotationSpeed = -60 } };
+        HeaderButton = new IconButton("Back", Icons.ArrowLeft, () => controller.navigation.SwitchNavigation("Settings"), 42) { Sound = "" };
+        Toolbar = new Card
+        {
+            new Row { Spacing = 16, Items = [record, new Column { Grow = 1, Spacing = 0, Items = [new Label("Now playing", Theme.Caption), currentSongText] }] },
+        };
+        Body = new Column { unit };
+    }
+}
