@@ -18,8 +18,18 @@ internal sealed unsafe class AudioDevice : IDisposable
         this.mixer = new(mixer);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            SDL_AudioSpec format = new() { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(this.mixer));
+            SDL_AudioSpec format = new()
+            {
+                format = SDL_AUDIO_F32,
+                channels = 2,
+                freq = AudioClip.SampleRate,
+            };
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Feed,
+                GCHandle<Mixer>.ToIntPtr(this.mixer)
+            );
         }
 
         SetPlaying(true);

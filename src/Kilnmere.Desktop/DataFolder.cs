@@ -9,7 +9,10 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
 
     public static DataFolder Open(string? requested)
     {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var home = Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
         var path = requested ?? Path.Combine(home, "Kilnmere");
         try
         {
@@ -23,7 +26,10 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
 
         try
         {
-            return new(path, new(Path.Combine(path, "kilnmere.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new(
+                path,
+                new(Path.Combine(path, "kilnmere.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
+            );
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

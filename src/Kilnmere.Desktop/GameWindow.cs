@@ -36,11 +36,17 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
         {
             SDL_DestroyWindow(window);
             window = Open(size, 0);
-            surface = window is not null ? new SoftwareSurface(window) : throw new LaunchException($"Cannot open a window: {SDL_GetError()}");
+            surface = window is not null
+                ? new SoftwareSurface(window)
+                : throw new LaunchException($"Cannot open a window: {SDL_GetError()}");
         }
 
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-        SDL_SetWindowMinimumSize(window, (int)WindowOption.Smallest.X, (int)Math.Min(WindowOption.Smallest.Y, UsableArea().Y));
+        SDL_SetWindowMinimumSize(
+            window,
+            (int)WindowOption.Smallest.X,
+            (int)Math.Min(WindowOption.Smallest.Y, UsableArea().Y)
+        );
         SetIcon();
         SDL_ShowWindow(window);
     }
@@ -58,7 +64,8 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return new(Math.Max(width, 1), Math.Max(height, 1));
         }
@@ -112,7 +119,10 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
     private static SDL_Window* Open(Vector2 size, SDL_WindowFlags flags)
     {
         size = Vector2.Min(size * Math.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1), UsableArea());
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |=
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
     }
 
@@ -122,7 +132,13 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         Icons.Mug.Render(canvas, new(0, 0, IconSide, IconSide));
-        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            IconSide,
+            IconSide,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

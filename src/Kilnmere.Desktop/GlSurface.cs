@@ -21,7 +21,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
             return null;
 
         // GLX hands out an address for any name at all, and Skia would call the EGL ones.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
@@ -38,7 +40,13 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         if (target is null || target.Width != width || target.Height != height)
         {
             Release();
-            target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            target = new(
+                width,
+                height,
+                0,
+                StencilBits,
+                new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat())
+            );
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 

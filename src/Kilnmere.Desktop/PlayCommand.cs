@@ -15,7 +15,10 @@ internal sealed class PlayCommand : RootCommand
         Description = "A Kilnmere server for accounts, cloud saves and leaderboards; this computer by default.",
         HelpName = "URL",
     };
-    private readonly Option<string[]> dev = new("--dev") { Description = "Switches a developer mode on. May be repeated." };
+    private readonly Option<string[]> dev = new("--dev")
+    {
+        Description = "Switches a developer mode on. May be repeated.",
+    };
     private readonly WindowOption window = new();
 
     public PlayCommand()
@@ -24,7 +27,10 @@ internal sealed class PlayCommand : RootCommand
         dev.AcceptOnlyFromAmong("editor", "god", "device-test", "log");
         server.Validators.Add(option =>
         {
-            if (!Uri.TryCreate(option.Tokens[0].Value, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
+            if (
+                !Uri.TryCreate(option.Tokens[0].Value, UriKind.Absolute, out var url)
+                || url.Scheme is not ("http" or "https")
+            )
                 option.AddError("--server takes an http or https address.");
         });
         Add(dataDir);
@@ -41,12 +47,18 @@ internal sealed class PlayCommand : RootCommand
         var setup = new GameSetup
         {
             Config = config with { Server = options.GetValue(server) ?? config.Server },
-            DevModes = (options.GetValue(dev) ?? []).Aggregate(DevModes.None, (modes, name) => modes | Enum.Parse<DevModes>(name.Replace("-", ""), ignoreCase: true)),
+            DevModes = (options.GetValue(dev) ?? []).Aggregate(
+                DevModes.None,
+                (modes, name) => modes | Enum.Parse<DevModes>(name.Replace("-", ""), ignoreCase: true)
+            ),
             WorksInBackground = true,
         };
 
         using var gameWindow = new GameWindow(options.GetValue(window));
-        using var world = KilnmereGame.Start(new(folder.FullName, TimeProvider.System, new Random(), gameWindow) { Log = Console.Error }, setup);
+        using var world = KilnmereGame.Start(
+            new(folder.FullName, TimeProvider.System, new Random(), gameWindow) { Log = Console.Error },
+            setup
+        );
         using var audio = new AudioDevice(world.Mixer);
         new GameLoop(world, gameWindow, audio).Run();
     }

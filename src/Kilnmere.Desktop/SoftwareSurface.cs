@@ -28,7 +28,16 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
             return;
 
         var (width, height) = (Math.Min(bitmap.Width, screen->w), Math.Min(bitmap.Height, screen->h));
-        SDL_ConvertPixels(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes, screen->format, screen->pixels, screen->pitch);
+        SDL_ConvertPixels(
+            width,
+            height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes,
+            screen->format,
+            screen->pixels,
+            screen->pitch
+        );
         SDL_UpdateWindowSurface(window);
     }
 

@@ -37,7 +37,8 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
         voice = null;
     }
 
-    public Tween FadeTo(float volume, float duration) => Tween.Property(this, nameof(Volume), () => Volume, v => Volume = v, volume, float.Lerp, duration);
+    public Tween FadeTo(float volume, float duration) =>
+        Tween.Property(this, nameof(Volume), () => Volume, v => Volume = v, volume, float.Lerp, duration);
 
     protected override void OnEnabled()
     {

@@ -11,7 +11,10 @@ public sealed class Tape(float seconds)
     /// <summary>Pitch and envelope are worked out once for this many samples.</summary>
     private const int Block = 32;
 
-    private static readonly float[] sine = [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
+    private static readonly float[] sine =
+    [
+        .. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize)),
+    ];
     private static readonly float[] echoSeconds = [0.0353f, 0.0419f, 0.0473f, 0.0557f, 0.0631f];
 
     private readonly float[] left = new float[(int)(seconds * Rate)];
@@ -22,13 +25,22 @@ public sealed class Tape(float seconds)
     public static float Hertz(float note) => 440 * MathF.Pow(2, (note - 69) / 12);
 
     /// <param name="slide">Semitones that the pitch moves over the note.</param>
-    public void Note(Instrument instrument, float note, float at, float length, float level = 1, float pan = 0, float slide = 0)
+    public void Note(
+        Instrument instrument,
+        float note,
+        float at,
+        float length,
+        float level = 1,
+        float pan = 0,
+        float slide = 0
+    )
     {
         var (start, total) = ((int)(at * Rate), length + instrument.Release);
         var count = Math.Min((int)(total * Rate), left.Length - start);
         var (toLeft, toRight) = Pan(pan, level);
 
-        float Envelope(float t) => Math.Min(t / instrument.Attack, 1) * MathF.Pow(Math.Clamp((total - t) / instrument.Release, 0, 1), 2);
+        float Envelope(float t) =>
+            Math.Min(t / instrument.Attack, 1) * MathF.Pow(Math.Clamp((total - t) / instrument.Release, 0, 1), 2);
 
         foreach (var (ratio, strength, decay) in instrument.Partials)
         {
@@ -58,7 +70,15 @@ public sealed class Tape(float seconds)
     }
 
     /// <summary>A puff of noise around a frequency, which may glide to another.</summary>
-    public void Noise(float hertz, float at, float length, float level = 1, float pan = 0, float attack = 0.004f, float? glideTo = null)
+    public void Noise(
+        float hertz,
+        float at,
+        float length,
+        float level = 1,
+        float pan = 0,
+        float attack = 0.004f,
+        float? glideTo = null
+    )
     {
         var start = (int)(at * Rate);
         var count = Math.Min((int)(length * Rate), left.Length - start);

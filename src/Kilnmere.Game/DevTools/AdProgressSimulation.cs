@@ -1,3 +1,6 @@
 namespace Kilnmere.Game.DevTools;
 
-public sealed partial class AdProgressSimulation(Controller controller) : Manager(controller) { }
+public sealed partial class AdProgressSimulation(Controller controller) : Manager(controller)
+{
+    public bool beerPopDisabled;
+}

@@ -22,8 +22,8 @@ public sealed class SettingsTests : IDisposable
         game.Slide("Settings panel/Effects volume", 0.4f);
         game.Restart();
 
-        Assert.Equal(0, TheGrid.audio.SoundtrackVolume);
-        Assert.Equal(0.4f, TheGrid.audio.SoundEffectsVolume, tolerance: 0.01f);
+        Assert.Equal(0, TheGrid.audio.soundtrack.Volume);
+        Assert.Equal(0.4f, TheGrid.audio.sfxSources[0].Volume, tolerance: 0.01f);
     }
 
     [Fact]

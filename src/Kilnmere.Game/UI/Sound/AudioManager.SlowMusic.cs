@@ -23,7 +23,9 @@ public sealed partial class AudioManager
     {
         musicSlowInProgress = true;
         soundtrackSlowed.Clip = soundtrack.Clip;
-        StartRoutine(CrossFade(soundtrack, soundtrackSlowed, () => (musicSlowInProgress, musicIsSlowed) = (false, true)));
+        StartRoutine(
+            CrossFade(soundtrack, soundtrackSlowed, () => (musicSlowInProgress, musicIsSlowed) = (false, true))
+        );
     }
 
     public void SpeedMusicBackUp()

@@ -6,7 +6,12 @@ public sealed partial class AudioManager : Node
     private const float PopInterval = 0.15f;
 
     public readonly AudioSource soundtrack = new() { Mute = true };
-    public readonly AudioSource soundtrackSlowed = new() { Mute = true, Volume = 0, Pitch = 0.8f };
+    public readonly AudioSource soundtrackSlowed = new()
+    {
+        Mute = true,
+        Volume = 0,
+        Pitch = 0.8f,
+    };
 
     private readonly AudioSource audioSourcePop = new(SoundEffects.Pop);
     private readonly AudioSource balloonSpawn = new(SoundEffects.BalloonSpawn);
@@ -55,7 +60,11 @@ public sealed partial class AudioManager : Node
     /// <summary>A name that is not an effect's plays nothing.</summary>
     public void Play(string type)
     {
-        if (controller.adSimulationActive || !controller.data.IsOn(Settings.SettingTypes.SoundEffects) || !namedSources.TryGetValue(type, out var source))
+        if (
+            controller.adSimulationActive
+            || !controller.data.IsOn(Settings.SettingTypes.SoundEffects)
+            || !namedSources.TryGetValue(type, out var source)
+        )
             return;
 
         if (type == "typeWriter")
@@ -83,7 +92,10 @@ public sealed partial class AudioManager : Node
 
     public void PlayPopWithLimit()
     {
-        if ((controller.adSimulationActive && controller.adSimulationManager.beerPopDisabled) || Time.Now - timeLastPopPlayed <= PopInterval)
+        if (
+            (controller.adSimulationActive && controller.adSimulationManager.beerPopDisabled)
+            || Time.Now - timeLastPopPlayed <= PopInterval
+        )
             return;
 
         audioSourcePop.Play();

@@ -9,12 +9,39 @@ public sealed class SoundPanel : Panel
     public SoundPanel(Controller controller, SoundtrackManager manager)
         : base(controller, "Soundtrack")
     {
-        unit = [.. Enum.GetValues<SoundtrackManager.Soundtrack>().Skip(1).Select(track => new SoundtrackUnit(manager, track))];
+        Location = "Soundtrack";
+        unit =
+        [
+            .. Enum.GetValues<SoundtrackManager.Soundtrack>()
+                .Skip(1)
+                .Select(track => new SoundtrackUnit(manager, track)),
+        ];
         var record = new Image(Art.Get("sound/record"), 96) { new SineWaveAnimation { rotationSpeed = -60 } };
-        HeaderButton = new IconButton("Back", Icons.ArrowLeft, () => controller.navigation.SwitchNavigation("Settings"), 42) { Sound = "" };
+        HeaderButton = new IconButton(
+            "Back",
+            Icons.ArrowLeft,
+            () => controller.navigation.SwitchNavigation("Settings"),
+            42
+        )
+        {
+            Sound = "",
+        };
         Toolbar = new Card
         {
-            new Row { Spacing = 16, Items = [record, new Column { Grow = 1, Spacing = 0, Items = [new Label("Now playing", Theme.Caption), currentSongText] }] },
+            new Row
+            {
+                Spacing = 16,
+                Items =
+                [
+                    record,
+                    new Column
+                    {
+                        Grow = 1,
+                        Spacing = 0,
+                        Items = [new Label("Now playing", Theme.Caption), currentSongText],
+                    },
+                ],
+            },
         };
         Body = new Column { unit };
     }

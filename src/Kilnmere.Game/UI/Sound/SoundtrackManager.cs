@@ -45,7 +45,8 @@ public sealed class SoundtrackManager : Manager
 
     private AudioSource Source => controller.audioManager.soundtrack;
 
-    public static string GetSoundtrackText(Soundtrack track) => tracks.ElementAtOrDefault((int)track - 1).Title ?? "error";
+    public static string GetSoundtrackText(Soundtrack track) =>
+        tracks.ElementAtOrDefault((int)track - 1).Title ?? "error";
 
     public static AudioClip GetClip(Soundtrack soundtrack) => tracks[Math.Max((int)soundtrack - 1, 0)].Clip;
 
@@ -111,7 +112,8 @@ public sealed class SoundtrackManager : Manager
             QueueSoundtracks();
     }
 
-    public void UpdateText(Soundtrack soundtrack) => soundPanel.currentSongText.Text = tracks.ElementAtOrDefault((int)soundtrack - 1).NowPlaying ?? "";
+    public void UpdateText(Soundtrack soundtrack) =>
+        soundPanel.currentSongText.Text = tracks.ElementAtOrDefault((int)soundtrack - 1).NowPlaying ?? "";
 
     public void UpdateAllUnits() => Array.ForEach(unit, row => row.UpdateAll());
 

@@ -16,9 +16,20 @@ public sealed partial class SoundtrackUnit
         Add(
             new Row
             {
-                (playButton = new IconButton("Play", Art.Get("sound/play"), OnButton_SelectSoundTrack) { Style = Theme.Primary }),
+                (
+                    playButton = new IconButton("Play", Art.Get("sound/play"), OnButton_SelectSoundTrack)
+                    {
+                        Style = Theme.Primary,
+                    }
+                ),
                 lockIcon,
-                new Column { Grow = 1, Spacing = 0, Margin = new(4, 0), Items = [new Label(Name, Theme.Strong) { FontSize = 18 }, unlockText] },
+                new Column
+                {
+                    Grow = 1,
+                    Spacing = 0,
+                    Margin = new(4, 0),
+                    Items = [new Label(Name, Theme.Strong) { FontSize = 18 }, unlockText],
+                },
                 (enabledSwitch = new Switch("Enabled", OnButton_ChangeDisable)),
             }
         );

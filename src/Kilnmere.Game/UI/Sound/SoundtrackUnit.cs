@@ -22,7 +22,10 @@ public sealed partial class SoundtrackUnit : Card
         Border = currentlyPlaying ? Theme.Gold : Color.Clear;
         enabledSwitch.SetIsOnWithoutNotify(enabled);
         // The challenges, and so their tracks, come with the first sale.
-        Shown = soundtrack < SoundtrackManager.Soundtrack.Alehouse1 || unlocked || manager.controller.data.totalBreweriesSold > 0;
+        Shown =
+            soundtrack < SoundtrackManager.Soundtrack.Alehouse1
+            || unlocked
+            || manager.controller.data.totalBreweriesSold > 0;
     }
 
     public void SaveDisableStatus(bool enable)

@@ -4,7 +4,17 @@ namespace Kilnmere.Game.UI;
 /// <param name="Key">The tonic of the melody, where 60 is middle C.</param>
 /// <param name="Scale">The semitones of the seven degrees.</param>
 /// <param name="Tempo">Quarter notes a minute.</param>
-public sealed record Tune(string Name, int Key, int[] Scale, float Tempo, Tune.Groove Backing, Tune.Strain A, Tune.Strain B, Instrument Lead, Instrument Second)
+public sealed record Tune(
+    string Name,
+    int Key,
+    int[] Scale,
+    float Tempo,
+    Tune.Groove Backing,
+    Tune.Strain A,
+    Tune.Strain B,
+    Instrument Lead,
+    Instrument Second
+)
 {
     private const int BarsPerStrain = 8;
     private const float RingOutSeconds = 4;
@@ -12,7 +22,15 @@ public sealed record Tune(string Name, int Key, int[] Scale, float Tempo, Tune.G
 
     /// <summary>The first strain is backing alone, and another later on, to rest the ear.</summary>
     private (Strain Strain, Instrument? Melody, bool Full)[] Form =>
-        [(A, null, false), (A, Lead, false), (B, Lead, true), (A, Second, true), (B, null, false), (B, Second, false), (A, Lead, true)];
+        [
+            (A, null, false),
+            (A, Lead, false),
+            (B, Lead, true),
+            (A, Second, true),
+            (B, null, false),
+            (B, Second, false),
+            (A, Lead, true),
+        ];
 
     private int Steps => Backing.Bass.Length;
     private float StepSeconds => 30 / Tempo;
@@ -66,15 +84,35 @@ public sealed record Tune(string Name, int Key, int[] Scale, float Tempo, Tune.G
         {
             var (at, accent) = (start + TimeOf(step), Accent(step, touch));
             if (char.IsDigit(Backing.Bass[step]))
-                tape.Note(Instruments.Bass, BassNote(chord + Backing.Bass[step] - '1'), at, Held(Backing.Bass, step), 0.55f * accent);
+                tape.Note(
+                    Instruments.Bass,
+                    BassNote(chord + Backing.Bass[step] - '1'),
+                    at,
+                    Held(Backing.Bass, step),
+                    0.55f * accent
+                );
 
             var figure = Backing.Figure[step];
             var length = Held(Backing.Figure, step);
             if (char.IsDigit(figure))
-                tape.Note(Backing.Instrument, ChordNote(chord, figure - '1'), at, length * 1.6f, 0.16f * accent, pan: -0.4f);
+                tape.Note(
+                    Backing.Instrument,
+                    ChordNote(chord, figure - '1'),
+                    at,
+                    length * 1.6f,
+                    0.16f * accent,
+                    pan: -0.4f
+                );
 
             for (var tone = 0; figure == 'x' && tone < 3; tone++)
-                tape.Note(Backing.Instrument, ChordNote(chord, tone), at + tone * 0.012f, length * 0.7f, 0.1f * accent, pan: -0.4f);
+                tape.Note(
+                    Backing.Instrument,
+                    ChordNote(chord, tone),
+                    at + tone * 0.012f,
+                    length * 0.7f,
+                    0.1f * accent,
+                    pan: -0.4f
+                );
 
             if (full && Backing.Drums[step] == 'o')
                 tape.Note(Instruments.Drum, 45, at, 0.08f, 0.4f * accent, slide: -10);
@@ -83,15 +121,24 @@ public sealed record Tune(string Name, int Key, int[] Scale, float Tempo, Tune.G
         }
 
         for (var tone = 0; full && tone < 3; tone++)
-            tape.Note(Instruments.Strings, ChordNote(chord, tone), start, BarSeconds * 0.9f, 0.05f, pan: tone * 0.5f - 0.5f);
+            tape.Note(
+                Instruments.Strings,
+                ChordNote(chord, tone),
+                start,
+                BarSeconds * 0.9f,
+                0.05f,
+                pan: tone * 0.5f - 0.5f
+            );
     }
 
     /// <summary>Off-beats come late by the swing.</summary>
     private float TimeOf(int step) => (step + step % 2 * Backing.Swing) * StepSeconds;
 
-    private float Held(string pattern, int step) => (1 + pattern.Skip(step + 1).TakeWhile(next => next == '-').Count()) * StepSeconds;
+    private float Held(string pattern, int step) =>
+        (1 + pattern.Skip(step + 1).TakeWhile(next => next == '-').Count()) * StepSeconds;
 
-    private float Accent(int step, Random touch) => (step % Steps == 0 ? 1 : 0.84f) + (touch.NextSingle() - 0.5f) * 0.14f;
+    private float Accent(int step, Random touch) =>
+        (step % Steps == 0 ? 1 : 0.84f) + (touch.NextSingle() - 0.5f) * 0.14f;
 
     private int Pitch(int degree) => Key + 12 * (int)Math.Floor(degree / 7f) + Scale[(degree % 7 + 7) % 7];
 
@@ -99,7 +146,8 @@ public sealed record Tune(string Name, int Key, int[] Scale, float Tempo, Tune.G
 
     /// <summary>A chord's tones from the bottom up, kept within one octave so that the voices move little.</summary>
     private int ChordNote(int chord, int tone) =>
-        ((int[])[0, 2, 4]).Select(third => Fold(Pitch(chord + third), lowest: 53)).Order().ElementAt(tone % 3) + 12 * (tone / 3);
+        ((int[])[0, 2, 4]).Select(third => Fold(Pitch(chord + third), lowest: 53)).Order().ElementAt(tone % 3)
+        + 12 * (tone / 3);
 
     private static int Fold(int note, int lowest) => lowest + ((note - lowest) % 12 + 12) % 12;
 
