@@ -6,8 +6,6 @@ public sealed class LedgerTests : IDisposable
 {
     private readonly Playtest game = Playtest.AfterTutorial();
 
-    public LedgerTests() => Data.newTaproomPriceMultiple = 1;
-
     private Controller Ledger => game.Controller;
     private Data Data => game.Data;
 

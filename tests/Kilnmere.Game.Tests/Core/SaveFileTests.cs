@@ -51,6 +51,7 @@ public sealed class SaveFileTests
 
         Assert.Equal((40, 75), (game.Data.currentYeast, game.Data.currentCash));
         Assert.True(game.Data.unlockedTanks[0]);
+        Assert.Equal(1, game.Data.newTaproomPriceMultiple);
     }
 
     [Fact]

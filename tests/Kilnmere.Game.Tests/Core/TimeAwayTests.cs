@@ -61,11 +61,11 @@ public sealed class TimeAwayTests : IDisposable
         game.WithoutTutorials().Controller.ReceiveTalentUnlock((int)Talents.Bottler);
         game.Data.expansionProgression[15] = true;
 
-        game.Away(1.Hours());
+        game.Restart(away: 1.Hours());
         var (brewed, earned) = (game.Data.gameOfflineCansBrewed, Offline.Tally.Revenue);
         game.Wait(3.Seconds());
 
-        Assert.True(brewed > 0);
+        Assert.True(brewed > 0 && earned > 0);
         Assert.Equal($"{brewed:N0}", game.Text($"{Report}/Beers brewed"));
         Assert.Equal("$" + TheGrid.unitManager.ConvertNumber(earned, "c"), game.Text($"{Report}/Revenue"));
         Assert.False(game.IsShown($"{Report}/Lager"));

@@ -163,6 +163,6 @@ public sealed partial class PlayerSaveManager : Manager
         if (data.IsDone(TutorialList.T.Opening))
             return;
         if (RecoverySlots.Any(type => records.GetValueOrDefault(type) is { } record && IsAhead(record, data)))
-            cloudRestorePrompt.Show();
+            cloudRestorePrompt.Offer();
     }
 }

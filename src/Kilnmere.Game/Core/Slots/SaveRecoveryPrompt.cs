@@ -18,6 +18,14 @@ public sealed class SaveRecoveryPrompt : Panel
         };
     }
 
+    public void Offer()
+    {
+        Show();
+
+        // The terms are answered first.
+        controller.consentManager.privacyPolicy.BringToFront();
+    }
+
     private void OnButton_ShowSaves()
     {
         Hide();
