@@ -3,6 +3,9 @@ namespace Kilnmere.Game.Content;
 /// <summary>The names and descriptions of the boosts.</summary>
 public sealed class BoostList
 {
+    /// <summary>How many kinds of boost a player can hold: the first four of <see cref="boostType"/>.</summary>
+    public const int StoredKinds = 4;
+
     public enum boostType
     {
         cash,

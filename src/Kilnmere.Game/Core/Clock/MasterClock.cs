@@ -52,10 +52,8 @@ public sealed partial class MasterClock : Manager
     }
 
     /// <summary>Hands time to the bus as one minute tick and one second tick.</summary>
-    /// <param name="time">The seconds to hand on; 0 for all since the record was saved.</param>
-    public void OfflineRestore(int time)
+    public void OfflineRestore(int seconds)
     {
-        var seconds = time != 0 ? time : SecondsSinceLastSave();
         CheckIfNewDay();
         controller.ReceiveMinutePassed(seconds / 60);
         controller.ReceiveSecondPassed(seconds);
@@ -97,7 +95,4 @@ public sealed partial class MasterClock : Manager
         lastDayTimeBox ??= controller.stage.BottomIcons.Add(new Label("", Theme.Outlined) { Name = "Last new day" });
         lastDayTimeBox.Text = $"Last New Day:\n\r{data.lastNewDayTriggerTime}";
     }
-
-    private int SecondsSinceLastSave() =>
-        data.gameCloseTime == default ? 0 : (int)Math.Max(0, (Clock.UtcNow - data.gameCloseTime).TotalSeconds);
 }

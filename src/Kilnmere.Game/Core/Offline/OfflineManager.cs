@@ -70,6 +70,6 @@ public sealed partial class OfflineManager : Manager
         controller.beerManager.OfflineRestore(timeElapsed);
         controller.competitions.OfflineRestore();
         controller.marketManager.OfflineRestore();
-        controller.masterClock.OfflineRestore(0);
+        controller.masterClock.OfflineRestore((int)timeElapsed);
     }
 }

@@ -1,20 +1,156 @@
 namespace Kilnmere.Game.Goals;
 
-public sealed partial class ChallengeManager(Controller controller) : Manager(controller)
+/// <summary>Runs the weekly challenges: a fresh brewery against the clock, scored in cans and paid in medals.</summary>
+public sealed partial class ChallengeManager : Manager
 {
-    public void SetupClass() { }
+    public const int NoChallenge = 3;
+    private const double BonusTankShare = 0.5;
 
-    public void PostDataLoadSetup() { }
+    public readonly ChallengePanel panel;
 
-    public int activeChallengeID = 3;
-    public bool challengeEntered;
-    public bool claimAvailable;
+    /// <summary>The challenge that the panel offers, and that a challenge sale starts.</summary>
+    public int panelChallengeID;
 
-    public void StartChallenge() { }
+    public ChallengeManager(Controller controller)
+        : base(controller) => panel = new ChallengePanel(this);
 
-    public void ResetChallengeData() { }
+    public int activeChallengeID { get; private set; } = NoChallenge;
 
-    public (int Seconds, bool Schedule) GetChallengeNotification() => (0, false);
+    public bool challengeEntered => activeChallengeID != NoChallenge && data.currentChallengeLength != 0;
 
-    public bool IsTankVariationInChallenge(TankVariationList.Variations variation) => false;
+    public bool claimAvailable { get; private set; }
+
+    public Challenge ActiveChallenge => Challenge.All[activeChallengeID];
+
+    public double challengeSecondsRemaining =>
+        (ActiveChallenge.StartTime(data) - Now).TotalSeconds + data.currentChallengeLength;
+
+    /// <summary>The cans brewed so far, or the captured score once the challenge is over.</summary>
+    public double Score => claimAvailable ? data.finalChallengeBeerCount : data.totalGameCans;
+
+    public int hurdlesPassed => Challenge.CountHurdles(Score);
+
+    private DateTime Now => controller.masterClock.currentUniversalTime;
+
+    public void SetupClass() => EventListener.SceneEvent += ResetListeners;
+
+    public void PostDataLoadSetup()
+    {
+        MigrateOldStartTime();
+        CheckForChallengeReset();
+        CheckForDefaultBeerRewards();
+        CheckForDefaultTankBonuses();
+        if (data.totalAlphaYeast == 0)
+            return;
+
+        activeChallengeID =
+            Challenge.All.FirstOrDefault(entry => GetLength(entry) == data.currentChallengeLength)?.Id ?? NoChallenge;
+        claimAvailable = false;
+        if (challengeEntered)
+        {
+            UpdateTimers();
+            UpdateChallengeEffects();
+        }
+
+        EventListener.SecondEvent -= UpdateTimers;
+        EventListener.SecondEvent += UpdateTimers;
+        EventListener.MinuteEvent -= CheckForChallengeReset;
+        EventListener.MinuteEvent += CheckForChallengeReset;
+    }
+
+    /// <summary>Starts the clock during a sale. The fresh run finds the challenge in the record when it loads.</summary>
+    public void StartChallenge()
+    {
+        var challenge = Challenge.All[panelChallengeID];
+        challenge.StartTime(data) = Now;
+        data.currentChallengeLength = GetLength(challenge);
+    }
+
+    public void EndChallengeEarly()
+    {
+        // The record has no mark for an early end. Moving the start back makes every later load find the time up.
+        ActiveChallenge.StartTime(data) = Now.AddSeconds(-data.currentChallengeLength - 1);
+        FinalizeCompetitionResults();
+    }
+
+    /// <summary>Ends the challenge and captures its score and medals, unless they are captured already.</summary>
+    public void FinalizeCompetitionResults()
+    {
+        claimAvailable = true;
+        if (data.finalChallengeBeerCount == 0)
+            data.finalChallengeBeerCount = data.totalGameCans;
+        if (data.finalChallengeMedalCount != 0)
+            return;
+
+        data.finalChallengeMedalCount = ActiveChallenge.CalculateMedals(hurdlesPassed);
+        if (IsChallengeTankBonusActive())
+            data.finalChallengeBonusMedalCount = (int)Math.Ceiling(BonusTankShare * data.finalChallengeMedalCount);
+    }
+
+    public void ClaimMedalsEndChallenge(int[] rewardBeerID)
+    {
+        var (id, score) = (activeChallengeID, data.finalChallengeBeerCount);
+        var medals =
+            data.finalChallengeMedalCount + (IsChallengeTankBonusActive() ? data.finalChallengeBonusMedalCount : 0);
+        claimAvailable = false;
+        foreach (var beerID in rewardBeerID)
+            controller.ReceiveMedal(beerID, medals);
+        controller.ReceiveChallengeCompletion();
+
+        data.lastChallengeBeerCount[id] = score;
+        data.maxFinalChallengeBeerCount[id] = Math.Max(data.maxFinalChallengeBeerCount[id], score);
+        data.challengeRewardClaimedThisWeek[id] = true;
+        data.finalChallengeBeerCount = 0;
+        data.finalChallengeMedalCount = 0;
+        data.currentChallengeLength = 0;
+        activeChallengeID = NoChallenge;
+
+        UpdateChallengeEffects();
+        controller.brewersGuild.icon.UpdateState();
+        if (controller.backend.isLoggedIn)
+            controller.backend.backendLeaderboardManager.UpdateWeeklyChallengeLeaderboard(score, id);
+    }
+
+    public bool IsTankVariationInChallenge(TankVariationList.Variations tanks) =>
+        activeChallengeID != NoChallenge && tanks == data.challengeBonusTankThisWeek[activeChallengeID];
+
+    public bool IsChallengeTankBonusActive() =>
+        data.tankVariationSelectedThisGame
+        && IsTankVariationInChallenge((TankVariationList.Variations)data.currentTankVariation);
+
+    private float GetLength(Challenge challenge) => controller.inEditor ? challenge.EditorSeconds : challenge.Seconds;
+
+    private void UpdateTimers(int seconds = 0)
+    {
+        if (!challengeEntered || claimAvailable || challengeSecondsRemaining >= 0)
+            return;
+        FinalizeCompetitionResults();
+        if (panel.Active)
+            panel.ShowCurrentView();
+    }
+
+    private void UpdateChallengeEffects()
+    {
+        if (!claimAvailable)
+            controller.lightsManager.UpdateLightsForChallenge(
+                challengeEntered ? ActiveChallenge.MainColor : Color.White
+            );
+    }
+
+    /// <summary>Older records knew one challenge only, which lasted a day.</summary>
+    private void MigrateOldStartTime()
+    {
+        if (Now - data.challengeStartTime >= TimeSpan.FromDays(1))
+            return;
+        data.challengeStartTime2 = data.challengeStartTime;
+        data.challengeStartTime = default;
+        data.currentChallengeLength = GetLength(Challenge.All[^1]);
+    }
+
+    private void ResetListeners()
+    {
+        EventListener.SecondEvent -= UpdateTimers;
+        EventListener.MinuteEvent -= CheckForChallengeReset;
+        EventListener.SceneEvent -= ResetListeners;
+    }
 }

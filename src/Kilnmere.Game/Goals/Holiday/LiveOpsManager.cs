@@ -1,10 +1,17 @@
 namespace Kilnmere.Game.Goals;
 
-public sealed partial class LiveOpsManager(Controller controller) : Manager(controller)
+/// <summary>Switches on the seasonal events.</summary>
+public sealed class LiveOpsManager(Controller controller) : Manager(controller)
 {
-    public void SetupClass() { }
-
-    public void PostDataLoadSetup() { }
-
     public readonly HolidaySchedule holidays = new();
+
+    public void SetupClass() => holidays.CheckIsChristmas();
+
+    public void PostDataLoadSetup()
+    {
+        if (holidays.isChristmas && data.totalAlphaYeast > 0)
+            TriggerChristmas();
+    }
+
+    public void TriggerChristmas() => controller.spill.ActivateChristmasDecorations();
 }

@@ -1,6 +1,28 @@
 namespace Kilnmere.Game.Goals;
 
-public sealed partial class BreweryStats(Controller controller) : Manager(controller)
+/// <summary>Keeps the record of past sales, and fills the two pages of brewery statistics.</summary>
+public sealed partial class BreweryStats : Manager
 {
-    public void AddSale(double beerCount) { }
+    public readonly StatsPage currentBreweryPanel;
+    public readonly StatsPage pastBreweryPanel;
+
+    public BreweryStats(Controller controller)
+        : base(controller)
+    {
+        currentBreweryPanel = new(() => [new("Current Brewery", CurrentBreweryLines()), .. BuildBreakdown()]);
+        pastBreweryPanel = new(() => [new("All Breweries", AllBreweryLines()), new("Breweries Sold", SaleLines())]);
+    }
+
+    private DateTime? FoundedOn => controller.statsManager.FoundedOn;
+
+    private TimeSpan Age =>
+        controller.masterClock.currentUniversalTime - controller.statsManager.GetLastBrewerySellDate();
+
+    public void AddSale(double beerCount) =>
+        data.breweriesSoldList.Add(new(controller.masterClock.currentUniversalTime, beerCount));
+
+    private IEnumerable<StatLine> SaleLines() =>
+        data.breweriesSoldList.Count == 0
+            ? [new("None yet", () => "")]
+            : Enumerable.Reverse(data.breweriesSoldList).Select(SaleLine);
 }

@@ -1,10 +1,142 @@
 namespace Kilnmere.Game.Goals;
 
-public sealed partial class DailyTriviaManager(Controller controller) : Manager(controller)
+/// <summary>The daily quiz: three questions, and a reward for each right answer.</summary>
+public sealed partial class DailyTriviaManager : Manager
 {
-    public void SetupClass() { }
+    public const int QuestionCount = 3;
+    public const float triviaTime = 20;
 
-    public void PostDataLoadSetup() { }
+    private const double LeastCash = 10_000;
+    private const double CashShare = 0.03f;
+    private const double CashMultiplier = 2.5;
+    private const int BoostsAwarded = 1;
+    private const int YeastAwarded = 15;
 
-    public void OpenPanel() { }
+    private int triviaAdWatchCount;
+
+    public enum TriviaStatus
+    {
+        Available = 0,
+        InProgress = 1,
+        ContinueFromAd = 3,
+        ClaimAvailable = 4,
+        Completed = 5,
+    }
+
+    /// <summary>In the order in which right answers earn them.</summary>
+    public enum Reward
+    {
+        Cash,
+        Boost,
+        Yeast,
+    }
+
+    public TriviaStatus status => (TriviaStatus)data.dailyTriviaStatus;
+
+    public int boostReward { get; private set; }
+
+    public int RightAnswers => data.dailyTriviaQuestionsAnswered;
+
+    public DailyTriviaList.TriviaData Question =>
+        TheGrid.dailyTriviaList.triviaQuestions[data.triviaQuestionIDs[RightAnswers]];
+
+    private UnlockManager Unlocks => controller.tileMapManager.unlockManager;
+
+    public void SetupClass()
+    {
+        Unlocks.lightbulb.Node.Add(dailyTriviaIcon);
+        EventListener.DayEvent += ResetDailyTrivia;
+        EventListener.SceneEvent += ResetListeners;
+    }
+
+    public void PostDataLoadSetup()
+    {
+        UpdateLightBulbState();
+        if (GetAmount(Reward.Cash) == 0)
+            AssignRewards();
+    }
+
+    public void OpenPanel() => controller.navigation.OnOff(panel);
+
+    public double GetAmount(Reward reward) => data.dailyTriviaRewardAmounts[(int)reward];
+
+    public void UpdateStatus(TriviaStatus newStatus)
+    {
+        data.dailyTriviaStatus = (int)newStatus;
+        UpdateLightBulbState();
+    }
+
+    public void UpdateCashReward() =>
+        data.dailyTriviaRewardAmounts[(int)Reward.Cash] = Math.Max(
+            LeastCash,
+            data.totalGameCash * CashShare * CashMultiplier
+        );
+
+    /// <summary>Judges an answer to the current question and moves the quiz on.</summary>
+    public bool Answer(int id)
+    {
+        if (id != Question.correctAnswerIndex)
+        {
+            UpdateStatus(triviaAdWatchCount == 0 ? TriviaStatus.ContinueFromAd : TriviaStatus.ClaimAvailable);
+            triviaAdWatchCount = 1;
+            return false;
+        }
+
+        if (++data.dailyTriviaQuestionsAnswered == QuestionCount)
+            UpdateStatus(TriviaStatus.ClaimAvailable);
+        return true;
+    }
+
+    public void ClaimReward(Reward reward)
+    {
+        switch (reward)
+        {
+            case Reward.Cash:
+                controller.ReceiveCash(GetAmount(reward), refund: true);
+                break;
+            case Reward.Boost:
+                controller.ReceiveBoosts(boostReward, BoostsAwarded);
+                break;
+            case Reward.Yeast:
+                controller.ReceiveYeast(GetAmount(reward));
+                break;
+        }
+    }
+
+    private void UpdateLightBulbState()
+    {
+        if (status == TriviaStatus.Completed)
+            Unlocks.lightbulb.Disable();
+        else
+            Unlocks.lightbulb.Enable();
+        dailyTriviaIcon.Shown = status == TriviaStatus.Available && Unlocks.IsTriviaRequirementMet();
+    }
+
+    private void ResetDailyTrivia()
+    {
+        data.dailyTriviaQuestionsAnswered = 0;
+        triviaAdWatchCount = 0;
+        data.triviaQuestionIDs = Calculations.GetRandomArray(
+            TheGrid.dailyTriviaList.triviaQuestions.Length,
+            QuestionCount
+        );
+        AssignRewards();
+        UpdateStatus(TriviaStatus.Available);
+        if (panel.Active)
+            panel.UpdateAll();
+    }
+
+    private void AssignRewards()
+    {
+        UpdateCashReward();
+        boostReward = Rng.Range(0, BoostList.StoredKinds);
+        data.dailyTriviaRewardAmounts[(int)Reward.Boost] = BoostsAwarded;
+        data.dailyTriviaRewardAmounts[(int)Reward.Yeast] = YeastAwarded;
+    }
+
+    private void ResetListeners()
+    {
+        EventListener.DayEvent -= ResetDailyTrivia;
+        EventListener.SceneEvent -= ResetListeners;
+    }
 }

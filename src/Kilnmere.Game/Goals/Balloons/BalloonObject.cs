@@ -1,0 +1,149 @@
+using static Kilnmere.Game.Goals.BalloonManager;
+
+namespace Kilnmere.Game.Goals;
+
+/// <summary>A reward balloon: it flies in, circles the brewery, pays when it pops, and falls.</summary>
+public sealed class BalloonObject : MapObject
+{
+    // Distances are in world units.
+    private const float worldEdgeBuffer = 100;
+    private const float FlightSpeed = 6;
+    private const float OrbitLift = 5;
+    private const float Wobble = 0.3f;
+    private const float StrayDistance = 50;
+    private const float FallHeight = 10;
+    private const float FallSeconds = 1.2f;
+
+    private readonly BalloonManager manager;
+    private readonly BalloonType balloonType;
+    private readonly Image balloonChild;
+    private readonly ParticleEmitter tapBurst = Sparkles.Burst();
+    private Routine orbitRoutine = Routine.Finished;
+    private Vector2 flightDir;
+
+    public BalloonObject(BalloonManager manager, BalloonType balloonType)
+    {
+        this.manager = manager;
+        this.balloonType = balloonType;
+        Shown = false;
+        balloonChild = Add(new Image(GetSprite(balloonType)) { Name = $"{GetName(balloonType)} balloon" });
+        Add(tapBurst);
+
+        // A moving target would slip from under the pointer before a whole click was done.
+        balloonChild.Pointer.Pressed = OnButton_Tap;
+    }
+
+    public bool popped { get; private set; }
+
+    public void StartBalloonFlight()
+    {
+        popped = false;
+        balloonChild.UniformScale = 1;
+        Show();
+
+        var center = breweryCenter + new Vector2(0, OrbitLift);
+        var camera = manager.controller.stage.Map;
+        flightDir = Heading(Rng.Range(0, MathF.Tau));
+        Position = center - flightDir * (camera.View.Size.Length() / 2 + worldEdgeBuffer);
+
+        var radius = DrawRadius();
+        var target = center + flightDir * radius;
+        this.MoveTo(target, Vector2.Distance(Position, target) / FlightSpeed)
+            .OnComplete(() => StartOrbit(center, radius));
+        if (balloonType != BalloonType.cash)
+            StartRoutine(CheckAutopop(manager.GetSpawnRate(balloonType)));
+    }
+
+    /// <summary>Puts the balloon straight on a circle round the brewery, wherever it was when the game paused.</summary>
+    public void ResumeOrbit()
+    {
+        if (Vector2.Distance(Position, breweryCenter) > StrayDistance)
+            Position = breweryCenter + Heading(Rng.Range(0, MathF.Tau));
+        StartOrbit(breweryCenter, DrawRadius());
+    }
+
+    protected override void OnDisabled()
+    {
+        this.KillTweens();
+        balloonChild.KillTweens();
+    }
+
+    private static float DrawRadius() => Rng.Range(15f, 25f);
+
+    private static Vector2 Heading(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
+
+    private void StopFlying()
+    {
+        this.KillTweens();
+        orbitRoutine.Stop();
+    }
+
+    private void StartOrbit(Vector2 center, float radius)
+    {
+        StopFlying();
+        var speed = Rng.Range(0.2f, 0.7f) * (Rng.Value > 0.5f ? 1 : -1);
+        orbitRoutine = StartRoutine(OrbitAroundCenter(center, radius, speed, MathF.Atan2(Y - center.Y, X - center.X)));
+    }
+
+    private IEnumerable<Wait> OrbitAroundCenter(Vector2 center, float radius, float speed, float angle)
+    {
+        while (true)
+        {
+            angle = (angle + speed * Time.Delta) % MathF.Tau;
+            var wobble = new Vector2(Noise.Perlin(Time.Now) - 0.5f, Noise.Perlin(Time.Now, seed: 1) - 0.5f) * Wobble;
+            Position = center + Heading(angle) * radius + wobble;
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerable<Wait> CheckAutopop(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        Crash(manuallyPopped: false);
+    }
+
+    private void OnButton_Tap()
+    {
+        tapBurst.Play();
+        TheGrid.audio.PlayFromEnum(AudioManager.soundEffectEnum.balloonTap);
+        Crash(manuallyPopped: true);
+    }
+
+    private void Crash(bool manuallyPopped)
+    {
+        if (popped)
+            return;
+        popped = true;
+        var earnedAmount = manager.GiveReward(balloonType, manuallyPopped);
+
+        StopFlying();
+        var drift = flightDir * (balloonType == BalloonType.yeast ? 3 : 8);
+        balloonChild.ScaleTo(0.8f, FallSeconds, Ease.InQuad);
+        this.MoveTo(Position + drift - new Vector2(0, FallHeight), FallSeconds, Ease.InQuad)
+            .OnComplete(() => Land(earnedAmount));
+    }
+
+    private void Land(double earnedAmount)
+    {
+        var currency = balloonType switch
+        {
+            BalloonType.cash => Icons.Cash,
+            BalloonType.guild => Icons.HopCredit,
+            _ => Icons.Yeast,
+        };
+        var text = TheGrid.unitManager.ConvertNumber(earnedAmount, "i");
+        TheGrid.effects.DoFloatingText(
+            Position,
+            text,
+            Color.White,
+            Color.Black,
+            null,
+            currency,
+            lowPowerOverride: true,
+            duration: 2.5f,
+            sizeMultiple: 2
+        );
+        TheGrid.audio.PlayFromEnum(AudioManager.soundEffectEnum.balloonPop);
+        Hide();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Kilnmere.Game.Goals;
+
+/// <summary>Follows a running challenge: the time left, the score, and the medals now and at the next hurdle.</summary>
+public sealed class ChallengeProgressView : Column
+{
+    private readonly ChallengeManager manager;
+    private readonly ChallengeScoreCard score = new("Beers brewed");
+    private readonly Bar timeRemaining = new(Theme.Amber, 30) { Name = "Time left", Grow = 1 };
+    private readonly MedalTable medals = new("Passed", "Next");
+
+    public ChallengeProgressView(ChallengeManager manager)
+    {
+        this.manager = manager;
+        Grow = 1;
+        Add([
+            score,
+            new Row { new Image(Icons.Clock, 34), timeRemaining },
+            medals,
+            new Spacer(),
+            new Refresher(UpdateUI, 0.1f),
+        ]);
+        Add(new Button("End Challenge", OpenEndChallengePanel) { Style = Theme.Danger });
+    }
+
+    private void UpdateUI()
+    {
+        var (challenge, data, hurdles) = (manager.ActiveChallenge, manager.controller.data, manager.hurdlesPassed);
+        var secondsLeft = Math.Max(manager.challengeSecondsRemaining, 0);
+        score.UpdateUI(manager);
+        timeRemaining.Fill = (float)(secondsLeft / data.currentChallengeLength);
+        timeRemaining.Text = UnitManager.ConvertTimer(secondsLeft, seconds: true);
+        medals.SetBeers(challenge.Beers(data));
+        medals.SetRow(0, hurdles, challenge.CalculateMedals(hurdles));
+        medals.SetRow(1, hurdles + 1, challenge.CalculateMedals(hurdles + 1));
+    }
+
+    private void OpenEndChallengePanel() => manager.panel.SwitchPanel(manager.panel.sureYouWantToEndChallengePanel);
+}

@@ -1,0 +1,140 @@
+using static Kilnmere.Game.Goals.DailyTriviaManager;
+
+namespace Kilnmere.Game.Goals;
+
+/// <summary>Asks the day's questions against the clock and hands out what they earned.</summary>
+public sealed partial class DailyTriviaPanel : Panel
+{
+    private const float VerdictSeconds = 2;
+
+    private readonly DailyTriviaManager manager;
+    private Routine countdown = Routine.Finished;
+
+    public void UpdateAll()
+    {
+        var status = manager.status;
+        startTriviaObject.Shown = status == TriviaStatus.Available;
+        questionObject.Shown = status == TriviaStatus.InProgress;
+        continueFromAdObject.Shown = status == TriviaStatus.ContinueFromAd;
+        claimRewardObject.Shown = status == TriviaStatus.ClaimAvailable;
+        completedObject.Shown = status == TriviaStatus.Completed;
+        triviaRewardObject.Shown = status != TriviaStatus.Completed;
+        timerObject.Shown = countdown.Running;
+        correctAnswerObject.Shown = wrongAnswerObject.Shown = false;
+
+        if (status is TriviaStatus.Available or TriviaStatus.ClaimAvailable)
+            manager.UpdateCashReward();
+        if (status == TriviaStatus.InProgress)
+            UpdateQuestionUI();
+        scoreText.Text = $"{manager.RightAnswers} of {QuestionCount} right";
+        UpdateStaticRewardUI();
+    }
+
+    protected override void OnEnabled() => UpdateAll();
+
+    private void UpdateQuestionUI()
+    {
+        questionNumberText.Text = $"Question {manager.RightAnswers + 1} of {QuestionCount}";
+        questionText.Text = manager.Question.questionString;
+        foreach (var (id, button) in answerButton.Index())
+            (button.Text, button.Style) = (manager.Question.answers[id], Theme.Light);
+        answerObject.IgnoresPointer = false;
+    }
+
+    private void UpdateStaticRewardUI()
+    {
+        var earned = manager.RightAnswers;
+        rewardIcons[0]
+            .Display(Icons.Cash, TheGrid.unitManager.ConvertNumber(manager.GetAmount(Reward.Cash), "i"), earned > 0);
+        rewardIcons[1]
+            .Display(TheGrid.sprites.boosts[manager.boostReward], manager.GetAmount(Reward.Boost).Fixed(0), earned > 1);
+        rewardIcons[2].Display(Icons.Yeast, manager.GetAmount(Reward.Yeast).Fixed(0), earned > 2);
+
+        rewardProgressFill.KillTweens();
+        if (earned is 1 or 2)
+            rewardProgressFill.FillTo(earned / 2f, 1, earned == 1 ? Ease.OutQuad : Ease.InOutQuad);
+        else
+            rewardProgressFill.Fill = earned == 0 ? 0 : 1;
+    }
+
+    private void StartTimer()
+    {
+        countdown.Stop();
+        if (manager.status == TriviaStatus.InProgress)
+            countdown = StartRoutine(CountDown());
+    }
+
+    private IEnumerable<Wait> CountDown()
+    {
+        timerObject.Show();
+        var secondsShown = -1;
+        for (var remaining = triviaTime; remaining > 0; remaining -= Time.Delta)
+        {
+            timerProgressFill.Fill = remaining / triviaTime;
+            if (secondsShown != (int)remaining)
+                timerProgressFill.Text = UnitManager.ConvertTimer(secondsShown = (int)remaining, seconds: true);
+            yield return Wait.Frame;
+        }
+        TriggerTimesUp();
+    }
+
+    private void TriggerTimesUp()
+    {
+        if (manager.status != TriviaStatus.InProgress)
+            return;
+        manager.UpdateStatus(TriviaStatus.ContinueFromAd);
+        UpdateAll();
+    }
+
+    private void OnButton_StartTrivia()
+    {
+        manager.UpdateStatus(TriviaStatus.InProgress);
+        UpdateAll();
+        StartTimer();
+    }
+
+    private void OnButton_SelectAnswer(int id)
+    {
+        // The buttons keep their colours while the verdict shows, so they are shielded instead of disabled.
+        answerObject.IgnoresPointer = true;
+        countdown.Stop();
+        timerObject.Hide();
+
+        var right = manager.Answer(id);
+        answerButton[id].Style = right ? Theme.Primary : Theme.Danger;
+        (right ? correctAnswerObject : wrongAnswerObject).Show();
+        if (right)
+            rewardIcons[manager.RightAnswers - 1].SetToAnswered();
+
+        CancelInvoke();
+        Invoke(UpdateAll, VerdictSeconds);
+        if (manager.status == TriviaStatus.InProgress)
+            Invoke(StartTimer, VerdictSeconds);
+    }
+
+    private void OnButton_DeclineAd()
+    {
+        if (manager.status is not (TriviaStatus.InProgress or TriviaStatus.ContinueFromAd))
+            return;
+        manager.UpdateStatus(TriviaStatus.ClaimAvailable);
+        UpdateAll();
+    }
+
+    private void OnButton_ClaimRewards()
+    {
+        manager.UpdateStatus(TriviaStatus.Completed);
+        var particles = TheGrid.effects.particleEffectManager;
+        foreach (var reward in Enum.GetValues<Reward>().Take(manager.RightAnswers))
+        {
+            manager.ClaimReward(reward);
+            var icon = rewardIcons[(int)reward];
+            if (reward == Reward.Cash)
+                particles.TriggerCashParticles(icon);
+            else if (reward == Reward.Boost)
+                particles.TriggerBoostParticles(icon, manager.boostReward);
+            else
+                particles.TriggerYeastParticles(icon);
+        }
+        UpdateAll();
+    }
+}

@@ -1,0 +1,106 @@
+using static Kilnmere.Game.Goals.BalloonManager;
+
+namespace Kilnmere.Game.Tests;
+
+public sealed class BalloonTests
+{
+    [Fact]
+    public void A_tap_pays_the_bonus_once_and_the_next_balloon_waits_for_its_interval()
+    {
+        using var game = Veteran.Start();
+        var balloon = Launch(game, BalloonType.yeast);
+        var yeast = game.Data.currentYeast;
+
+        Tap(game, balloon);
+        Tap(game, balloon);
+        game.Wait(5.Seconds());
+
+        Assert.Equal((yeast + 4, 1), (game.Data.currentYeast, game.Data.yeastBalloonsSpawnedToday));
+        Assert.False(balloon.Shown);
+    }
+
+    [Fact]
+    public void A_balloon_that_popped_by_itself_pays_nothing_more_for_a_tap()
+    {
+        using var game = Veteran.Start(data => data.yeastBallonsSpawnRateLevel = 50);
+        var balloon = Launch(game, BalloonType.yeast);
+        var yeast = game.Data.currentYeast;
+
+        game.WaitUntil(() => balloon.popped);
+        Tap(game, balloon);
+
+        Assert.Equal(yeast + 3, game.Data.currentYeast);
+        Assert.Equal(1, game.Data.lifeBalloonsPopped);
+    }
+
+    [Fact]
+    public void A_pause_in_mid_flight_leaves_one_orbit_and_a_cash_balloon_waits_for_its_tap()
+    {
+        using var game = Veteran.Start();
+        var balloon = Launch(game, BalloonType.cash);
+
+        game.Away(10.Seconds());
+        for (var look = 0; look < 20; look++)
+        {
+            game.Wait(4.Seconds(), frame: 0.25.Seconds());
+            Assert.InRange(Vector2.Distance(balloon.Position, breweryCenter), 14.7, 25.3);
+        }
+
+        Assert.False(balloon.popped);
+        var cash = game.Data.currentCash;
+        Tap(game, balloon);
+        Assert.InRange(game.Data.currentCash - cash, 100, 205);
+    }
+
+    [Fact]
+    public void The_daily_cap_holds_until_it_is_raised_or_the_day_turns()
+    {
+        using var game = Veteran.Start(data => (data.guildBalloonsSpawnedToday, data.guildResource) = (25, 8));
+        var balloon = game.Controller.balloonManager.balloons[(int)BalloonType.guild];
+        game.Click("Side icons/Brewers guild");
+        game.Click("Brewers Guild panel/Balloons");
+        game.Wait(3.Seconds());
+        Assert.Equal("Limit Reached", game.Text("Guild Balloons/Next"));
+        Assert.False(balloon.Shown);
+
+        game.Click("Guild Balloons/Daily Max/Buy");
+        Assert.Equal(5, game.Data.guildResource);
+        Assert.Contains("27 drops", game.Text("Guild Balloons/Daily Max"));
+        Assert.False(game.CanClick("Guild Balloons/Daily Max/Buy"));
+        game.WaitUntil(() => balloon.Shown);
+
+        game.Away(1.Days());
+        Assert.Equal(0, game.Data.guildBalloonsSpawnedToday);
+    }
+
+    [Fact]
+    public void The_highest_levels_give_the_shortest_intervals_and_end_the_upgrades()
+    {
+        using var game = Veteran.Start(data =>
+            (
+                data.cashBallonsSpawnRateLevel,
+                data.guildResourceSpawnRateLevel,
+                data.yeastBallonsSpawnRateLevel,
+                data.guildResource
+            ) = (100, 100, 50, 9999)
+        );
+        var manager = game.Controller.balloonManager;
+
+        Assert.Equal([20, 15, 50], Types.Select(manager.GetSpawnRate));
+        Assert.DoesNotContain(Types, kind => manager.CanUpgrade(kind, Upgrade.SpawnRate));
+    }
+
+    private static BalloonObject Launch(Playtest game, BalloonType kind)
+    {
+        var balloon = game.Controller.balloonManager.balloons[(int)kind];
+        game.WaitUntil(() => balloon.Shown);
+        return balloon;
+    }
+
+    /// <summary>Carries the balloon in front of the camera, wherever its flight has got to, and clicks it.</summary>
+    private static void Tap(Playtest game, BalloonObject balloon)
+    {
+        balloon.Position = game.Controller.stage.Map.Center;
+        game.Click(balloon.FindAll<Image>().First());
+    }
+}

@@ -1,0 +1,142 @@
+namespace Kilnmere.Game.Tests;
+
+public sealed class ChallengeTests
+{
+    [Theory]
+    [InlineData(0, new[] { 0, 1, 3, 6, 10, 15, 21 })]
+    [InlineData(1, new[] { 1, 1, 2, 4, 6, 10, 14 })]
+    [InlineData(2, new[] { 1, 1, 2, 3, 5, 7, 10 })]
+    public void Medals_grow_with_the_hurdles(int challenge, int[] medals) =>
+        Assert.Equal(medals, Enumerable.Range(0, medals.Length).Select(Challenge.All[challenge].CalculateMedals));
+
+    [Theory]
+    [InlineData(100, 0)]
+    [InlineData(101, 1)]
+    [InlineData(1e6, 4)]
+    [InlineData(1e6 + 1, 5)]
+    public void A_hurdle_must_be_exceeded(double cans, int hurdles) =>
+        Assert.Equal(hurdles, Challenge.CountHurdles(cans));
+
+    [Fact]
+    public void A_challenge_is_started_by_a_sale_scored_when_time_is_up_and_paid_once()
+    {
+        using var game = Veteran.Start();
+        Open(game);
+        game.Click("Brewers Guild panel/Start");
+        game.Click("Sell Brewery panel/Sell");
+        game.Click("Sell Brewery panel/Yes, Sell");
+        game.WaitUntil(() => game.CanClick("Sell Brewery panel/Claim"));
+        game.Click("Sell Brewery panel/Claim");
+        game.WaitUntil(() => Time.Scale == 0);
+        game.KeepLastTank();
+
+        (game.Data.challenge0Beer0, game.Data.challenge0Beer1, game.Data.challenge0Beer2) = (1, 2, 2);
+        game.Data.challengeBonusTankThisWeek[0] = (TankVariationList.Variations)game.Data.currentTankVariation;
+        game.Data.totalGameCans = 2e6;
+        game.Away(61.Minutes());
+        game.Wait(2.Seconds());
+        Assert.Equal("Claim", game.Text("Side icons/Countdown"));
+        game.Data.totalGameCans = 2e9;
+        Claim(game);
+        game.Restart();
+
+        Assert.Equal([15 + 8, 2 * (15 + 8)], game.Data.beerMedals[1..3]);
+        Assert.Equal(1, game.Data.totalChallengesCompleted);
+        Assert.False(game.IsShown("Side icons/Countdown"));
+        Open(game);
+        Assert.False(game.CanClick("Brewers Guild panel/Start"));
+    }
+
+    [Fact]
+    public void A_challenge_that_ran_out_while_the_game_was_closed_is_scored_at_load()
+    {
+        using var game = Veteran.Start();
+        game.SellUp(startChallenge: true);
+        game.Data.totalGameCans = 2e6;
+
+        game.Restart(away: 2.Hours());
+        game.Data.totalGameCans = 2e9;
+        Claim(game);
+
+        Assert.InRange(game.Data.lastChallengeBeerCount[0], 2e6, 3e6);
+    }
+
+    [Fact]
+    public void An_early_end_stays_claimable_with_its_frozen_score()
+    {
+        using var game = Veteran.Start();
+        game.SellUp(startChallenge: true);
+        game.Data.totalGameCans = 5000;
+        Open(game);
+        game.Click("End Challenge");
+        game.Click("End Now");
+        var score = game.Text("Brewers Guild panel/Score");
+        game.Data.totalGameCans = 2e9;
+
+        game.Wait(3.Seconds());
+        Open(game);
+        Assert.False(game.IsShown("End Challenge"));
+        game.Restart();
+        Open(game);
+        Assert.Equal(score, game.Text("Brewers Guild panel/Score"));
+        Claim(game);
+        Assert.Equal(3 * 3, game.Data.beerMedals.Sum());
+    }
+
+    [Fact]
+    public void The_week_turns_on_friday_at_five_by_the_wall_clock_after_the_clocks_go_forward()
+    {
+        using var game = Veteran.Start(options: new() { Start = new(2026, 3, 28, 17, 0, 0, 1.Hours()) });
+        game.Data.challengeRewardClaimedThisWeek[1] = true;
+
+        game.Restart(away: 6.Days() - 61.Minutes());
+        Assert.True(game.Data.challengeRewardClaimedThisWeek[1]);
+
+        game.Wait(2.Minutes(), frame: 1.Seconds());
+        Assert.False(game.Data.challengeRewardClaimedThisWeek[1]);
+        Assert.Equal(new DateTime(2026, 4, 3, 17, 0, 0), game.Data.lastChallengeResetDate);
+    }
+
+    [Theory]
+    [InlineData(75, 0, true)]
+    [InlineData(74, 74, false)]
+    public void A_redraw_costs_yeast_and_reopens_a_finished_challenge(double yeast, double left, bool reopened)
+    {
+        using var game = Veteran.Start();
+        game.Data.currentYeast = yeast;
+        game.Data.challengeRewardClaimedThisWeek[2] = true;
+        Open(game);
+        game.Click("Brewers Guild panel/Previous");
+        Assert.Equal("24 Hour Challenge", game.Text("Brewers Guild panel/Challenge"));
+
+        game.Click("Redraw");
+
+        Assert.Equal(left, game.Data.currentYeast);
+        Assert.Equal(reopened, game.Find<Button>("Brewers Guild panel/Start").Interactable);
+        Assert.Equal(!reopened, game.Controller.popupPanelManager.notEnoughYeastPanel.Shown);
+    }
+
+    [Fact]
+    public void An_old_record_s_challenge_goes_on_as_the_long_one()
+    {
+        using var game = Veteran.Start(data => data.challengeStartTime = Clock.UtcNow.AddHours(-10));
+
+        Assert.Equal(2, game.Controller.challengeManager.activeChallengeID);
+        Assert.Equal(14 * 3600, game.Controller.challengeManager.challengeSecondsRemaining, tolerance: 10);
+    }
+
+    private static void Open(Playtest game)
+    {
+        game.Controller.navigation.CloseAllPanels();
+        game.Click("Side icons/Brewers guild");
+        game.Click("Brewers Guild panel/Weekly Challenge");
+    }
+
+    private static void Claim(Playtest game)
+    {
+        Open(game);
+        game.Click("Brewers Guild panel/Continue");
+        game.Wait(1.Seconds());
+        game.Click("Claim Medals");
+    }
+}
