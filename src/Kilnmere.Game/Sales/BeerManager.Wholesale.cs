@@ -20,7 +20,8 @@ public sealed partial class BeerManager
     /// <summary>The brand-value cans that end the current level.</summary>
     public double currentHurdle => Math.Pow(HurdleGrowth, data.wholesaleLevel) * FirstHurdle;
 
-    public float BrandProgress => (float)Math.Min(data.brandValueCans / currentHurdle, 1);
+    /// <summary>Passes 1 when a level has been earned on tap and not yet awarded.</summary>
+    public float BrandProgress => (float)(data.brandValueCans / currentHurdle);
 
     /// <summary>The cans that a wholesale order would take, and the cash that it would pay for them.</summary>
     public (double Cans, double Cash) Quote(int id, float fraction)

@@ -45,7 +45,7 @@ public sealed partial class WholesaleBrandValueProgressBar : Card
             TriggerBrandValueLevelUp();
 
         fill = brandLevelFill
-            .FillTo(manager.BrandProgress, levelled ? LevelUpFillSeconds : FillSeconds)
+            .FillTo(Math.Min(manager.BrandProgress, 1), levelled ? LevelUpFillSeconds : FillSeconds)
             .OnComplete(manager.UpdateWholesaleProgress);
     }
 
