@@ -12,7 +12,7 @@ public sealed partial class TileMap
 
     private const int FramesToSettle = 12;
 
-    private static readonly SKPaint opaque = new() { BlendMode = SKBlendMode.Src };
+    
 
     private readonly Dictionary<(int X, int Y), (SKImage Image, long LastDrawn)> chunks = [];
     private float chunkScale;
@@ -43,8 +43,7 @@ public sealed partial class TileMap
                 canvas.Skia.DrawImage(
                     ChunkAt(x, y),
                     box,
-                    scale == chunkScale ? SKSamplingOptions.Default : smooth,
-                    opaque
+                    smooth
                 );
             }
         }

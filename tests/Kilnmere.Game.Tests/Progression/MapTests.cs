@@ -51,6 +51,7 @@ public sealed class MapTests : IDisposable
         Assert.Equal(inspiration, game.Data.currentInspiration);
         Assert.False(game.Controller.marketManager.evilHQ.Shown);
         Assert.False(Map.statue.Shown);
+Assert.Single(game.Controller.stage.FindAll<FlagPole>(), pole => pole.Active);
         Assert.Equal(0, Map.tiles.unlockTiles.Count);
         Assert.Equal(199, Map.tiles.backWalls.Count);
     }

@@ -35,6 +35,7 @@ public sealed partial class TaproomBuilding : MapObject
 
     public void SetActiveForUnlock()
     {
+        manager.controller.tileMapManager.UnlockTaproom(tap.id);
         Shown = purchasePart.Shown = true;
         CheckUnlockAvailability();
     }
@@ -47,6 +48,7 @@ public sealed partial class TaproomBuilding : MapObject
 
     public void Unlock(bool initial)
     {
+        manager.controller.tileMapManager.UnlockTaproom(tap.id);
         Shown = !tap.beerHallActive;
         purchasePart.Hide();
         look.Show();

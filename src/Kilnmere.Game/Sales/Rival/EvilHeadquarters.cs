@@ -33,6 +33,7 @@ public sealed class EvilHeadquarters : MapObject
     {
         this.controller = controller;
         this.flagPole = flagPole;
+        flagPole.Hide();
         var tower = new ImageButton("Tower", Art.Get("rival/headquarters"), PressEvilHQButton)
         {
             Size = new(574, 448),
@@ -62,6 +63,8 @@ public sealed class EvilHeadquarters : MapObject
         if (evilEyeActive)
             evilEye.Y = EyeHeight + Easing.PingPong(Time.Now * EyeSpeed, EyeTravel) * PixelsPerUnit;
     }
+
+    protected override void OnEnabled() => flagPole.Show();
 
     protected override void OnDisabled() => flagPole.Hide();
 }

@@ -41,7 +41,7 @@ public static class Covers
         House(Business[0], "grocer", MapPlan.Merchandise[0]),
         House(Business[1], "cottage-thatch", MapPlan.Merchandise[1]),
         House(Business[2], "cottage-red", MapPlan.Merchandise[2]),
-        House(Business[3], "cottage-brick", MapPlan.Merchandise[3]),
+        House(Business[3], "cottage-rose", MapPlan.Merchandise[3]),
         House(Business[4], "cottage-green", MapPlan.Merchandise[4]),
         .. Taprooms.Select((area, tap) => House(area, Garden(tap), MapPlan.Taprooms[tap])),
     ];

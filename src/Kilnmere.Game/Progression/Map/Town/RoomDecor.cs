@@ -15,9 +15,7 @@ public static class RoomDecor
     [
         new(23, 2),
         new(2, 23),
-        new(2.2f, 2.2f),
-        new(23.2f, 13.5f),
-        new(2, 14),
+        
         new(23.3f, 23.3f),
     ];
 
@@ -56,7 +54,7 @@ public static class RoomDecor
 
         for (var i = 0; i < corners.Length; i++)
         {
-            var piece = new Scenery(Scenery.Stamp($"rooms/{clutter[(room + i) % clutter.Length]}"), corners[i]).InRoom(
+            var piece = new Scenery(Scenery.Stamp($"rooms/{clutter[(room + 2 * i) % clutter.Length]}"), corners[i]).InRoom(
                 room
             );
             if (Array.TrueForAll(equipment, site => Vector2.Distance(MapPlan.ToCell(site), piece.Spot) > Elbowroom))
