@@ -129,7 +129,7 @@ Assert.Single(game.Controller.stage.FindAll<FlagPole>(), pole => pole.Active);
         game.Click($"Map/{name}/Open");
 
         Assert.False(game.IsShown($"Map/{name}/Locked"));
-        Assert.False(game.IsShown("Locked building panel"));
+        Assert.IsNotType<UnlockObjectPanel>(Assert.Single(game.Controller.stage.Panels, panel => panel.Shown));
     }
 
     [Fact]
@@ -172,8 +172,23 @@ Assert.Single(game.Controller.stage.FindAll<FlagPole>(), pole => pole.Active);
         Assert.True(Map.barns is { Shown: true, IsGold: true });
     }
 
-    [Fact]
-    public void Automation_is_switched_on_by_the_first_victory_and_never_again()
+    [Theory]
+[InlineData("Wholesale depot", "Look 1")]
+[InlineData("Radio tower", "Open")]
+[InlineData("Automation station", "Open")]
+public void A_working_building_opens_its_panel(string building, string door)
+{
+(game.Data.totalAlphaYeast, game.Data.talentUnlockProgression[(int)Talents.Expansion14]) = (1, true);
+Buy(Talents.Wholesale, Talents.Expansion2);
+LookAt(building);
+
+game.Click($"Map/{building}/{door}");
+
+Assert.Single(game.Controller.stage.Panels, panel => panel.Shown);
+}
+
+[Fact]
+public void Automation_is_switched_on_by_the_first_victory_and_never_again()
     {
         game.Data.maxAutomationSpendPercentage = 0.25;
         Buy(Talents.Expansion14);

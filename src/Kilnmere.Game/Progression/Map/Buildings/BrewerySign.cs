@@ -9,7 +9,7 @@ public sealed class BrewerySign : MapObject
         Name = "Text",
         FontSize = 20,
         Color = Theme.Cream,
-        Size = new(128, 44),
+        Size = new(130, 39),
         Align = Align.Center,
         Rich = false,
     };

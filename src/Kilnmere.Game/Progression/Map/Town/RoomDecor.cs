@@ -6,7 +6,7 @@ public static class RoomDecor
     private const float Middle = MapPlan.RoomSize / 2f;
 
     /// <summary>The cells that clutter keeps from the middle of a tank, a silo, a lab or a machine.</summary>
-    private const float Elbowroom = 4.6f;
+    private const float Elbowroom = 7;
 
     private static readonly string[] floors = ["cream", "clay", "sage", "stone"];
     private static readonly string[] clutter = ["barrels", "sacks", "kegs", "crates", "plant"];
