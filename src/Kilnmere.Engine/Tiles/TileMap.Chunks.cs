@@ -12,8 +12,6 @@ public sealed partial class TileMap
 
     private const int FramesToSettle = 12;
 
-    
-
     private readonly Dictionary<(int X, int Y), (SKImage Image, long LastDrawn)> chunks = [];
     private float chunkScale;
     private float lastScale;
@@ -40,11 +38,7 @@ public sealed partial class TileMap
             {
                 // Whole pixels, or seams would show between stretched chunks.
                 var box = new SKRect(Edge(x), Edge(y), Edge(x + 1), Edge(y + 1));
-                canvas.Skia.DrawImage(
-                    ChunkAt(x, y),
-                    box,
-                    smooth
-                );
+                canvas.Skia.DrawImage(ChunkAt(x, y), box, smooth);
             }
         }
 

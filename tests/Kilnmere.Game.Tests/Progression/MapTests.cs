@@ -51,7 +51,7 @@ public sealed class MapTests : IDisposable
         Assert.Equal(inspiration, game.Data.currentInspiration);
         Assert.False(game.Controller.marketManager.evilHQ.Shown);
         Assert.False(Map.statue.Shown);
-Assert.Single(game.Controller.stage.FindAll<FlagPole>(), pole => pole.Active);
+        Assert.Single(game.Controller.stage.FindAll<FlagPole>(), pole => pole.Active);
         Assert.Equal(0, Map.tiles.unlockTiles.Count);
         Assert.Equal(199, Map.tiles.backWalls.Count);
     }
@@ -173,22 +173,23 @@ Assert.Single(game.Controller.stage.FindAll<FlagPole>(), pole => pole.Active);
     }
 
     [Theory]
-[InlineData("Wholesale depot", "Look 1")]
-[InlineData("Radio tower", "Open")]
-[InlineData("Automation station", "Open")]
-public void A_working_building_opens_its_panel(string building, string door)
-{
-(game.Data.totalAlphaYeast, game.Data.talentUnlockProgression[(int)Talents.Expansion14]) = (1, true);
-Buy(Talents.Wholesale, Talents.Expansion2);
-LookAt(building);
+    [InlineData("Wholesale depot", "Look 1")]
+    [InlineData("Radio tower", "Open")]
+    [InlineData("Automation station", "Open")]
+    public void A_working_building_opens_its_panel(string building, string door)
+    {
+        (game.Data.totalAlphaYeast, game.Data.talentUnlockProgression[(int)Talents.Expansion14]) = (1, true);
+        Buy(Talents.Wholesale, Talents.Expansion2);
+        game.WaitUntil(() => !Map.screenShake.shakeRoutineRunning);
+        LookAt(building);
 
-game.Click($"Map/{building}/{door}");
+        game.Click($"Map/{building}/{door}");
 
-Assert.Single(game.Controller.stage.Panels, panel => panel.Shown);
-}
+        Assert.Single(game.Controller.stage.Panels, panel => panel.Shown);
+    }
 
-[Fact]
-public void Automation_is_switched_on_by_the_first_victory_and_never_again()
+    [Fact]
+    public void Automation_is_switched_on_by_the_first_victory_and_never_again()
     {
         game.Data.maxAutomationSpendPercentage = 0.25;
         Buy(Talents.Expansion14);

@@ -12,6 +12,7 @@ public sealed class MapTour : Tour
         game.Data.totalAlphaYeast = 1;
         game.Data.totalBreweriesSold = 5;
         Grant(game, TalentList.Permits.Take(7));
+        game.Controller.tileMapManager.RemoveTankVariationWarehouseCover();
         game.Controller.tileMapManager.unlockManager.UpdateAll();
         Look(game, "rooms", MapPlan.DoubleBatch, 26);
         game.Click("Map/Double batches/Locked");

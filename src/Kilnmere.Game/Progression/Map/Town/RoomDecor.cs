@@ -11,13 +11,7 @@ public static class RoomDecor
     private static readonly string[] floors = ["cream", "clay", "sage", "stone"];
     private static readonly string[] clutter = ["barrels", "sacks", "kegs", "crates", "plant"];
 
-    private static readonly Vector2[] corners =
-    [
-        new(23, 2),
-        new(2, 23),
-        
-        new(23.3f, 23.3f),
-    ];
+    private static readonly Vector2[] corners = [new(23, 2), new(2, 23), new(23.3f, 23.3f)];
 
     private static readonly Vector2[] equipment =
     [
@@ -54,9 +48,10 @@ public static class RoomDecor
 
         for (var i = 0; i < corners.Length; i++)
         {
-            var piece = new Scenery(Scenery.Stamp($"rooms/{clutter[(room + 2 * i) % clutter.Length]}"), corners[i]).InRoom(
-                room
-            );
+            var piece = new Scenery(
+                Scenery.Stamp($"rooms/{clutter[(room + 2 * i) % clutter.Length]}"),
+                corners[i]
+            ).InRoom(room);
             if (Array.TrueForAll(equipment, site => Vector2.Distance(MapPlan.ToCell(site), piece.Spot) > Elbowroom))
                 yield return piece;
         }
