@@ -111,6 +111,22 @@ public sealed class ResearchTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_level_enlarges_tanks_and_silos_at_once()
+    {
+        var floor = new BreweryFloor(game);
+        var (tank, silo) = (floor.Tank(0).currentSize, floor.Silo(0).currentSize);
+        UnlockLabs(2);
+        game.Data.currentCash = 1e4;
+        OpenLabs();
+        Choose(lab: 1, "Enlarged Tanks");
+        Choose(lab: 2, "Expanded Silos");
+        game.Wait(31.Seconds());
+
+        Assert.Equal(1.03, floor.Tank(0).currentSize / tank, 0.01);
+        Assert.Equal(1.03, floor.Silo(0).currentSize / silo, 0.01);
+    }
+
+    [Fact]
     public void Farms_cannot_be_researched_before_farming()
     {
         UnlockLabs(4);
@@ -185,11 +201,7 @@ public sealed class ResearchTests : IDisposable
         Assert.Null(Labs.GetResearch(0));
     }
 
-    private void Grant(params Talents[] talents)
-    {
-        foreach (var talent in talents)
-            game.Controller.ReceiveTalentUnlock((int)talent);
-    }
+    private void Grant(params Talents[] talents) => new BreweryFloor(game).Learn(talents);
 
     private void UnlockLabs(int count)
     {

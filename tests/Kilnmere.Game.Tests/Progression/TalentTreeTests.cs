@@ -58,6 +58,8 @@ public sealed class TalentTreeTests : IDisposable
     [Fact]
     public void The_bar_counts_to_the_next_hurdle_and_a_late_point_still_reaches_the_header()
     {
+        Assert.EndsWith(" / 750", game.Text("Experience bar/Cans"));
+
         BrewLagerUpTo(1_000);
         game.Wait(4.Seconds());
         Assert.Equal("1.0K / 1.2K", game.Text("Experience bar/Cans"));
@@ -153,7 +155,7 @@ public sealed class TalentTreeTests : IDisposable
 
     private void BrewLagerUpTo(double cans) => game.Controller.ReceiveCans(cans - game.Data.totalGameCans, 0);
 
-    private void Grant(Talents talent) => game.Controller.ReceiveTalentUnlock((int)talent);
+    private void Grant(params Talents[] talents) => new BreweryFloor(game).Learn(talents);
 
     private void Buy(string talent)
     {

@@ -46,13 +46,11 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(expected, game.Text(figure));
     }
 
-    private void Grant(Talents talent) => game.Controller.ReceiveTalentUnlock((int)talent);
+    private void Grant(params Talents[] talents) => new BreweryFloor(game).Learn(talents);
 
     private void OpenRoomsUpTo(int room)
     {
-        foreach (var permit in TalentList.Permits[..room])
-            Grant(permit);
-
+        Grant([.. TalentList.Permits[..room]]);
         game.Wait(2.Seconds());
     }
 

@@ -1,21 +1,18 @@
 namespace Kilnmere.Game.Progression;
 
-/// <summary>The puffs that rise from a working lab, while its flask throbs in time.</summary>
+/// <summary>The puffs that rise from a working lab.</summary>
 public sealed class LabSmoke : Node
 {
     private const int PuffCount = 3;
     private const float PuffsPerSecond = 0.3f;
     private const float Rise = 46;
-    private const float Throb = 0.025f;
 
     public float animationSpeed = 1;
 
-    private readonly Node flask;
     private float phase;
 
-    public LabSmoke(Node flask)
+    public LabSmoke()
     {
-        this.flask = flask;
         Size = Vector2.Zero;
         for (var i = 0; i < PuffCount; i++)
             Add(new Image(Art.Get("research/smoke")) { Alpha = 0 });
@@ -24,7 +21,6 @@ public sealed class LabSmoke : Node
     protected override void OnUpdate()
     {
         phase = (phase + Time.Delta * animationSpeed * PuffsPerSecond) % 1;
-        flask.UniformScale = 1 + Throb * MathF.Sin(phase * PuffCount * MathF.Tau);
         for (var i = 0; i < PuffCount; i++)
         {
             var age = (phase + (float)i / PuffCount) % 1;
@@ -34,6 +30,4 @@ public sealed class LabSmoke : Node
             puff.Alpha = 1 - age * age;
         }
     }
-
-    protected override void OnDisabled() => flask.UniformScale = 1;
 }

@@ -28,7 +28,8 @@ public sealed partial class ResearchBuilding
     private readonly Node unlockedLook;
     private readonly Node lockedLook;
     private readonly Node glassware;
-    private readonly LabSmoke smoke;
+    private readonly LabSmoke smoke = new() { Anchor = Anchor.Top, Shown = false };
+    private readonly TankPulse pulse = new();
     private readonly LabUnlockButton unlockButton;
 
     public ResearchBuilding(ResearchManager manager, ResearchUnit unit)
@@ -40,17 +41,15 @@ public sealed partial class ResearchBuilding
 
         var flask = new Image(Art.Get("research/flask-glass"))
         {
-            Pivot = new(0.5f, 0),
-            AnchorMin = new(0.5f, 0),
-            AnchorMax = new(0.5f, 0),
-            Items = [liquid, new Image(Art.Get("research/flask-outline"))],
+            Anchor = Anchor.Bottom,
+            UniformScale = TankPulse.FullScale,
+            Items = [liquid, new Image(Art.Get("research/flask-outline")), smoke, pulse],
         };
-        smoke = new(flask) { Anchor = Anchor.Top, Shown = false };
         glassware = new Node
         {
             Anchor = standing,
             Y = 12,
-            Items = [flask, smoke],
+            Items = [flask],
         };
 
         lockedLook = Add(new Image(Art.Get("research/lab-crated")) { Anchor = onGround });

@@ -19,7 +19,7 @@ public sealed partial class ResearchBuilding : MapObject
         CheckUnlockAffordable();
 
         var research = manager.GetResearch(unit.id);
-        smoke.Shown = research is not null;
+        SetBoiling(research is not null);
         if (research is { } kind)
         {
             liquid.Color = smoke.Tint = ResearchList.Get(kind).Color;
@@ -42,7 +42,24 @@ public sealed partial class ResearchBuilding : MapObject
             unlockButton.SetAffordable(unit.IsAffordable);
     }
 
-    public void SetScale(float scale) => glassware.UniformScale = condenser.UniformScale = scale;
+    public void SetScale(float scale)
+    {
+        // The pulse rests at more than the flask's own size.
+        glassware.UniformScale = scale / TankPulse.FullScale;
+        condenser.UniformScale = scale;
+    }
+
+    private void SetBoiling(bool boiling)
+    {
+        if (smoke.Shown == boiling)
+            return;
+
+        smoke.Shown = boiling;
+        if (boiling)
+            pulse.StartPulse();
+        else
+            pulse.StopPulse();
+    }
 
     private void OpenResearch()
     {

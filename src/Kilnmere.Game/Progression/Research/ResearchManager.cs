@@ -123,6 +123,7 @@ public sealed partial class ResearchManager : Manager
         data.researchLength[lab] = data.researchProgress[lab] = data.researchDeposit[lab] = 0;
         ShowLab(lab);
 
+        RecalculateProduction();
         CheckInspirationResearch();
         UpdateStartAllResearchButtons();
         researchPanel.UpdateAllUnitUI();
@@ -186,6 +187,13 @@ public sealed partial class ResearchManager : Manager
         data.researchLength[lab] = CalculateResearchTimer(kind);
         timers.Start(lab);
         ShowLab(lab);
+    }
+
+    private void RecalculateProduction()
+    {
+        controller.brewingManager.UpdatePowerTransferCalculations();
+        foreach (var silo in controller.brewingManager.grainManager.UnlockedSilos)
+            silo.UpdateStats();
     }
 
     private void ShowLab(int lab)

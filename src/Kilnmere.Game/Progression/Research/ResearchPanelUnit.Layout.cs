@@ -77,16 +77,9 @@ public sealed partial class ResearchPanelUnit
                 ],
             }
         );
-        inProgressCover = Add(
-            new Cover("In progress", Icons.Clock, $"{kind.Name}\n<size=80%>In progress", opacity: 0.94f)
-        );
+        inProgressCover = Add(new Cover("In progress", Icons.Clock, $"{kind.Name}\n<size=80%>In progress"));
         farmingLock = Add(
-            new Cover(
-                "Farming lock",
-                Icons.Lock,
-                $"{kind.Name}\n<size=80%>Needs the Farming experiment",
-                opacity: 0.94f
-            )
+            new Cover("Farming lock", Icons.Lock, $"{kind.Name}\n<size=80%>Needs the Farming experiment")
         );
     }
 }

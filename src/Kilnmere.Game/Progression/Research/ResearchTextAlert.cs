@@ -27,6 +27,7 @@ public sealed class ResearchTextAlert : Column
         IgnoresPointer = true;
         Alpha = 0;
         Color = Theme.Well;
+        Border = Theme.Gold;
         Radius = Theme.CardRadius;
         Padding = new(18, 6);
         Spacing = 0;

@@ -31,7 +31,9 @@ public sealed partial class ExperienceBar : Manager
     public void UpdateHurdle()
     {
         // A count that is under way chases the live total, so it takes in later cans too.
-        if (bar.Active && !cansRoutine)
+        if (!bar.Active)
+            ShowCans(data.totalGameCans);
+        else if (!cansRoutine)
             StartRoutine(UpdateCansText());
 
         UpdateFillBar();

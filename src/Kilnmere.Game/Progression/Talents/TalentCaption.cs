@@ -10,7 +10,7 @@ public sealed class TalentCaption : Label
     {
         FontSize = Theme.SmallestText;
         UniformScale = 1 / ReadableZoom;
-        Width = TalentBoard.Pitch.X * ReadableZoom - 4;
+        Width = TalentBoard.Pitch.X * ReadableZoom - 18;
         Anchor = Anchor.Bottom with { Pivot = new(0.5f, 1) };
         Y = 1;
         Align = Align.Center;

@@ -8,8 +8,6 @@ public sealed partial class TalentUnit
     private const int SparkleCount = 10;
     private const float SparkleSeconds = 0.9f;
 
-    private static readonly Color lockedTint = Color.Hex(0xB4A898);
-
     public readonly TalentCaption caption;
 
     private readonly Node face;

@@ -72,7 +72,6 @@ public sealed partial class TalentUnit : Control
     private void DrawState()
     {
         face.Alpha = unlocked ? 1 : LockedAlpha;
-        face.Tint = unlocked ? Color.White : lockedTint;
         progressRing.Fill = fillProgress;
         availableRing.Shown = purchasable || purchased;
         canBuyGlow.Shown = purchasable;
