@@ -84,6 +84,22 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void A_sale_before_the_claim_loses_the_score_and_the_new_run_s_count_takes_its_place()
+    {
+        using var game = Veteran.Start();
+        game.Controller.challengeManager.panelChallengeID = 1;
+        game.SellUp(startChallenge: true);
+        game.Data.totalGameCans = 2e9;
+        game.Return(away: 5.Hours());
+
+        game.SellUp();
+        game.Data.totalGameCans = 5000;
+        Claim(game);
+
+        Assert.Equal(3 * 2, game.Data.beerMedals.Sum());
+    }
+
+    [Fact]
     public void The_week_turns_on_friday_at_five_by_the_wall_clock_after_the_clocks_go_forward()
     {
         using var game = Veteran.Start(options: new() { Start = new(2026, 3, 28, 17, 0, 0, 1.Hours()) });

@@ -52,6 +52,7 @@ public sealed class GoalsTour : Tour
         Shot(game, "slots");
         game.Data.competitionProgress = game.Data.currentCompetitionLength;
         game.Wait(1.5.Seconds());
+        game.Data.currentCompetitionRewardResults = [0.05f, 0.1f, 0.93f];
         game.Click("First slot/Results");
         Shot(game, "results", 3);
     }
@@ -76,15 +77,18 @@ public sealed class GoalsTour : Tour
     private void Guild(Playtest game)
     {
         game.LookAt(MapPlan.Guild);
-        foreach (var balloon in game.Controller.balloonManager.balloons.Index())
+        foreach (var (index, balloon) in game.Controller.balloonManager.balloons.Index())
         {
-            balloon.Item.Enabled = false;
-            balloon.Item.StopAllRoutines();
-            balloon.Item.Position = MapPlan.Guild + new Vector2(6 * balloon.Index - 8, -9);
+            balloon.Enabled = false;
+            balloon.StopAllRoutines();
+            balloon.Position = MapPlan.Guild + new Vector2(6 * index - 8, -9);
         }
         Shot(game, "town");
         game.Click("Map/Guild hall");
         Shot(game, "guild");
+        game.Click("Brewers Guild panel/Boosts");
+        Shot(game, "boosts");
+        game.Click("Brewers Guild panel/Back");
         game.Click("Brewers Guild panel/Balloons");
         Shot(game, "balloons");
         game.Click("Brewers Guild panel/Back");
@@ -94,12 +98,18 @@ public sealed class GoalsTour : Tour
         Shot(game, "shop-speed");
         game.Click("Brewers Guild panel/Master");
         Shot(game, "shop-locked");
+        game.Data.guildStyleUpgradeLevel[1] = 5_000;
+        game.Controller.ReceiveGuildResource(1);
+        Shot(game, "shop-title");
     }
 
     private void Statistics(Playtest game)
     {
         game.LookAt(MapPlan.Archive);
         game.Click("Map/Archive");
+        Shot(game, "beers");
+        game.Click("Statistics panel/Ranks");
+        Shot(game, "ranks");
         game.Click("Statistics panel/Brewery");
         Shot(game, "stats");
         game.Click("Statistics panel/History");

@@ -87,7 +87,8 @@ public sealed class ChallengeAwardView : Column
             Can.Sprite = TheGrid.beer.GetBeerSprite(beerID);
             nameText.Text = TheGrid.beer.GetBeerString(beerID);
             medalsText.Text = $"Medals: <color=white>+{medals:N0}";
-            bonusText.Text = bonus is null ? "" : $"Bonus: <color=white>+{bonus:N0}";
+            bonusText.Text = $"Bonus: <color=white>+{bonus:N0}";
+            bonusText.Shown = bonus is not null;
             Show();
             sparkles.Play();
         }

@@ -77,11 +77,10 @@ public sealed partial class ChallengeManager : Manager
     public void FinalizeCompetitionResults()
     {
         claimAvailable = true;
-        if (data.finalChallengeBeerCount == 0)
-            data.finalChallengeBeerCount = data.totalGameCans;
-        if (data.finalChallengeMedalCount != 0)
+        if (data.finalChallengeBeerCount != 0)
             return;
 
+        data.finalChallengeBeerCount = data.totalGameCans;
         data.finalChallengeMedalCount = ActiveChallenge.CalculateMedals(hurdlesPassed);
         if (IsChallengeTankBonusActive())
             data.finalChallengeBonusMedalCount = (int)Math.Ceiling(BonusTankShare * data.finalChallengeMedalCount);

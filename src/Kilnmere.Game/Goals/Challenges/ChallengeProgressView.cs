@@ -6,7 +6,7 @@ public sealed class ChallengeProgressView : Column
     private readonly ChallengeManager manager;
     private readonly ChallengeScoreCard score = new("Beers brewed");
     private readonly Bar timeRemaining = new(Theme.Amber, 30) { Name = "Time left", Grow = 1 };
-    private readonly MedalTable medals = new("Passed", "Next");
+    private readonly MedalTable medals = new("Hurdle passed", "Next hurdle");
 
     public ChallengeProgressView(ChallengeManager manager)
     {

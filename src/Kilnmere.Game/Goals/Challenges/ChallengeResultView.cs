@@ -6,7 +6,7 @@ public sealed class ChallengeResultView : Column
     private readonly ChallengeManager manager;
     private readonly ChallengeScoreCard score = new("Final score");
     private readonly Label maxFinalBeersText = new("", Theme.Strong) { Name = "Record", Align = Align.Center };
-    private readonly MedalTable medals = new("Passed");
+    private readonly MedalTable medals = new("Hurdle passed");
 
     public ChallengeResultView(ChallengeManager manager)
     {

@@ -13,7 +13,7 @@ public sealed class MedalTable : Card
     {
         Padding = new(12, 8);
         var grid = Add(new Grid(Columns) { Spacing = 2 });
-        grid.Add(new Label("Beers to beat", Theme.Caption) { VerticalAlign = Align.End });
+        grid.Add(new Label(captions[0] == "" ? "Brew over" : "", Theme.Caption) { VerticalAlign = Align.End });
         grid.Add(cans.Select(can => new Node { can, new TooltipTrigger() }));
         rows = [.. captions.Select(caption => AddRow(grid, caption))];
     }

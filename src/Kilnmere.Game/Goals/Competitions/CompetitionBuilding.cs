@@ -27,7 +27,7 @@ public sealed class CompetitionBuilding : Landmark
             {
                 Position = new(72, 96),
                 Shown = false,
-                Items = [new Image(Icons.Glow, 110) { Color = Theme.Gold }, new Image(trophy, 48)],
+                Items = [new Image(Icons.Glow, 110) { Color = Theme.Cream.WithAlpha(0.7f) }, new Image(trophy, 48)],
             }
         );
     }

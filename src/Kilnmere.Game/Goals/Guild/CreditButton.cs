@@ -6,7 +6,7 @@ public sealed class CreditButton : Button
     public CreditButton(Action clicked)
         : base("Buy", clicked)
     {
-        Style = Theme.Primary;
+        Style = Theme.Reward;
         Padding = Padding with { Left = 4, Right = 4 };
         FontSize = 16;
     }

@@ -13,7 +13,7 @@ public sealed class GuildUnit : HopShopRow
     {
         this.manager = manager;
         this.id = id;
-        nameText.Color = Beer.GetColor(StyleOf(id));
+        nameText.Color = Beer.GetColor(StyleOf(id)).Lighten(0.25f);
     }
 
     private Controller Controller => manager.controller;

@@ -39,7 +39,7 @@ public sealed class BreweryStatsSection : Card
     {
         var row = new StatRow(line.Header);
         if (line.Color is { } color)
-            (row.Caption.Style, row.Caption.Color) = (Theme.Outlined, color);
+            (row.Caption.Style, row.Caption.Color) = (Theme.Outlined, color.Lighten(0.25f));
         if (line.Icon is { } icon)
             row.Add(new Image(icon, 30)).Index = 0;
         return row;
