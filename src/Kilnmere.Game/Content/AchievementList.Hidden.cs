@@ -29,11 +29,26 @@ public sealed partial class AchievementList
         allTanksOffButOne,
         unlockEveryPrestige,
         brew666DevilsLettuce,
+        brewBeerByHand,
+        notABusinessMan,
+        zozadeSpeed,
+        templeSpeed,
     }
 
-    public sealed record HiddenGoal(string Header, string Description, string Icon, Func<Controller, bool> IsMet);
+    /// <summary>A goal that is met once its value reaches its target.</summary>
+    public sealed record HiddenGoal(
+        string Header,
+        string Description,
+        string Icon,
+        Func<Controller, int> Value,
+        int Target
+    )
+    {
+        public HiddenGoal(string header, string description, string icon, Func<Controller, bool> test)
+            : this(header, description, icon, game => test(game) ? 1 : 0, 1) { }
+    }
 
-    /// <summary>By <see cref="HiddenAchievements"/>.</summary>
+    /// <summary>By <see cref="HiddenAchievements"/>, whose last four have no goal.</summary>
     public static readonly IReadOnlyList<HiddenGoal> HiddenGoals =
     [
         new(
@@ -46,15 +61,15 @@ public sealed partial class AchievementList
             "Back to Square One",
             "Sell Your Brewery Once",
             "sell-brewery-once",
-            game => game.data.totalBreweriesSold >= 1
+            game => game.data.totalBreweriesSold,
+            1
         ),
         new(
             "That's Some Bad Beer",
             "Lose 100 Competitions",
             "bad-beer",
-            game =>
-                CompetitionSlot.RewardCount * game.data.lifeCompetitionsCompleted - game.data.lifeCompetitionMedals
-                >= 100
+            game => CompetitionSlot.RewardCount * game.data.lifeCompetitionsCompleted - game.data.lifeCompetitionMedals,
+            100
         ),
         new(
             "That's Some Great Beer!",
@@ -66,13 +81,15 @@ public sealed partial class AchievementList
             "Sellers' Market",
             "See a market price boost of 6.0x or higher",
             "market-boost",
-            game => game.data.maximumMarketMultiplier >= 6
+            game => (int)game.data.maximumMarketMultiplier,
+            6
         ),
         new(
             "The Tap Juggler",
             "Swap out your taps 9000 times in one game",
             "taproom-swaps",
-            game => game.data.robotBartenderSwaps >= 9000
+            game => game.data.robotBartenderSwaps,
+            9000
         ),
         new(
             "Tapped Out",
@@ -109,7 +126,8 @@ public sealed partial class AchievementList
             "Wrecking Crew",
             "Destroy the hospital 20 times.",
             "destroy-hospital",
-            game => game.data.unlockedTalentsCount[(int)Talents.Expansion11] >= 20
+            game => game.data.unlockedTalentsCount[(int)Talents.Expansion11],
+            20
         ),
         new(
             "Reinheitsgebot",
@@ -121,7 +139,8 @@ public sealed partial class AchievementList
             "This one.... I like.",
             "Get one of the tank variations completely maxed out",
             "max-tank-variation",
-            game => game.data.tankVariationLevels.Max() >= 10
+            game => game.data.tankVariationLevels.Max(),
+            10
         ),
         new("Mega Brewer", "Produce a mega brewer's annual production in less than 1 day", "mega-brewer", IsMegaBrewer),
         new("Last Tank Standing", "All tanks are set to off position but one", "last-tank", HasOneTankOn),
@@ -129,17 +148,36 @@ public sealed partial class AchievementList
             "The Most Prestigious HQ",
             "Unlock every prestige upgrade",
             "every-prestige",
-            game =>
-                Calculations.SumBoolTypesInArray(game.data.newPrestigeUnlocks)
-                >= Enum.GetValues<PrestigeList.Prestige>().Length
+            game => Calculations.SumBoolTypesInArray(game.data.newPrestigeUnlocks),
+            Enum.GetValues<PrestigeList.Prestige>().Length
         ),
         new(
             "Devilish Output",
             "Brew 666,666,666 Devils Lettuce in one game",
             "devilish-output",
-            game => game.data.gameCans[DevilsLettuce] >= 666_666_666
+            game => (int)game.data.gameCans[DevilsLettuce],
+            666_666_666
         ),
     ];
+
+    private static readonly HiddenGoal Unwritten = HiddenGoals[(int)HiddenAchievements.maxTankVariation] with
+    {
+        Header = "69",
+        Description = "69",
+        Target = 1,
+    };
+
+    public string GetHiddenAchievementHeader(int id) => GetHidden(id).Header;
+
+    public string GetHiddenAchievementDescription(int id) => GetHidden(id).Description;
+
+    public int GetHiddenNumerator(int id) => GetHidden(id).Value(Controller.instance);
+
+    public int GetHiddenDenominator(int id) => GetHidden(id).Target;
+
+    public bool IsHiddenGoalMet(int id) => GetHiddenNumerator(id) >= GetHiddenDenominator(id);
+
+    private static HiddenGoal GetHidden(int id) => HiddenGoals.ElementAtOrDefault(id) ?? Unwritten;
 
     private static bool HasEveryTier(Controller game) =>
         game.data.achievementProgress.Take(Goals.Count).All(tiers => tiers >= TierCount);

@@ -1,6 +1,6 @@
 namespace Kilnmere.Game.Content;
 
-/// <summary>The names from which every competition's is drawn.</summary>
+/// <summary>The names of competitions and awards. Candidates draw theirs from the first list.</summary>
 public sealed class CompetitionList
 {
     public readonly string[] competitionNames =
@@ -48,5 +48,50 @@ public sealed class CompetitionList
         "For Ales and Hearty Awards",
         "Brewing Up Fun Competition",
         "Barley Legal Cup",
+    ];
+
+    public readonly string[] longCompetitionNames =
+    [
+        "Barley and Hops Hullabaloo Competition",
+        "Beer Today, Brew Tomorrow Championships",
+        "99 Bottles of Beer on the Wall Competition",
+        "To Brew or Not to Brew - No Question!",
+        "Beer Today, Cheers Tomorrow Ratings",
+    ];
+
+    public readonly string[] awardSelections =
+    [
+        "People's Choice",
+        "Crowd Pleaser",
+        "Fan Favorite",
+        "Best in Show Award",
+        "Top of the Hops",
+        "Barkeep's Choice Prize",
+        "Connoisseur's Pick Honors",
+        "Pour Decisions Recognition",
+        "Flask of Excellence",
+        "Bottle of Distinction",
+        "Pint of Perfection Title",
+        "Brewmaster's Reserve",
+        "Last Call First Pick Laurels",
+        "Hoppy Days",
+        "Head of the Foam Accolade",
+        "overflowing with Flavor",
+        "Full-Bodied and Frothy Distinction",
+        "Most Enjoyable Category",
+        "Best of the Brewhaha Trophy",
+        "Crafted to Perfection Classification",
+        "Refreshing and Amazing Designation",
+        "Yeast of my Problems",
+        "Worth the Wait Honors",
+        "Hop to it Recognition",
+        "Grain Gain",
+        "Best on Tap",
+        "Cask of Gold Medal",
+        "Bottlehouse Baby! Grand Prize",
+        "Brew Crew Favorite",
+        "Taste for Taste Buds Champion",
+        "Chief of Beers",
+        "King of Ales Award",
     ];
 }

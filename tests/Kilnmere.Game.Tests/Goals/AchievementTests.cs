@@ -105,9 +105,9 @@ public sealed class AchievementTests
         foreach (var (goal, almost, enough) in cases)
         {
             almost();
-            Assert.False(AchievementList.HiddenGoals[(int)goal].IsMet(game.Controller), $"{goal} came early");
+            Assert.False(TheGrid.achievement.IsHiddenGoalMet((int)goal), $"{goal} came early");
             enough();
-            Assert.True(AchievementList.HiddenGoals[(int)goal].IsMet(game.Controller), $"{goal} did not come");
+            Assert.True(TheGrid.achievement.IsHiddenGoalMet((int)goal), $"{goal} did not come");
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class HiddenAchievements : Column
         unit =
         [
             .. Enum.GetValues<AchievementList.HiddenAchievements>()
+                .Take(AchievementList.HiddenGoals.Count)
                 .Select(goal => new HiddenAchievementUnit(this, goal)),
         ];
         Add(unit);
@@ -43,7 +44,7 @@ public sealed class HiddenAchievements : Column
         {
             if (Data.hiddenAchievementClaimed[id])
                 continue;
-            if (Data.hiddenAchievementsCompleted[id] || AchievementList.HiddenGoals[id].IsMet(Controller))
+            if (Data.hiddenAchievementsCompleted[id] || TheGrid.achievement.IsHiddenGoalMet(id))
             {
                 Data.hiddenAchievementsCompleted[id] = true;
                 hiddenAchievementsAvailable++;

@@ -45,12 +45,11 @@ public sealed partial class ChallengeManager : Manager
 
         activeChallengeID =
             Challenge.All.FirstOrDefault(entry => GetLength(entry) == data.currentChallengeLength)?.Id ?? NoChallenge;
-        claimAvailable = false;
-        if (challengeEntered)
-        {
-            UpdateTimers();
+        CheckClaimAvailable();
+        if (claimAvailable)
+            FinalizeCompetitionResults();
+        else if (challengeEntered)
             UpdateChallengeEffects();
-        }
 
         EventListener.SecondEvent -= UpdateTimers;
         EventListener.SecondEvent += UpdateTimers;
@@ -117,9 +116,16 @@ public sealed partial class ChallengeManager : Manager
         data.tankVariationSelectedThisGame
         && IsTankVariationInChallenge((TankVariationList.Variations)data.currentTankVariation);
 
+    public float GetTankMedalMultiplier() =>
+        IsTankVariationInChallenge((TankVariationList.Variations)data.currentTankVariation)
+            ? 1 + (float)BonusTankShare
+            : 1;
+
+    public void CheckClaimAvailable() => claimAvailable = challengeEntered && challengeSecondsRemaining < 0;
+
     private float GetLength(Challenge challenge) => controller.inEditor ? challenge.EditorSeconds : challenge.Seconds;
 
-    private void UpdateTimers(int seconds = 0)
+    private void UpdateTimers(int seconds)
     {
         if (!challengeEntered || claimAvailable || challengeSecondsRemaining >= 0)
             return;

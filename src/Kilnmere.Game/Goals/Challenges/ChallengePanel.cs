@@ -41,6 +41,14 @@ public sealed class ChallengePanel : Column
             view.Shown = view == panel;
     }
 
+    /// <summary>The captured score as a share of the player's record.</summary>
+    public string GetFinalBeersTextComparison()
+    {
+        var data = manager.controller.data;
+        var share = data.finalChallengeBeerCount / data.maxFinalChallengeBeerCount[manager.activeChallengeID];
+        return share == 1 ? "Nice work!" : $"You were {UnitManager.ConvertPercentage(share, 0)}";
+    }
+
     protected override void OnEnabled() => ShowCurrentView();
 
     protected override void OnDisabled() => SwitchPanel(null);

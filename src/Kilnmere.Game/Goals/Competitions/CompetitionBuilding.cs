@@ -11,8 +11,9 @@ public sealed class CompetitionBuilding : Landmark
 
     private static readonly Vector2 RoofTrophyRest = new(-5, 122);
 
+    public readonly Node icon;
+
     private readonly Competitions manager;
-    private readonly Node icon;
     private readonly Node roofTrophy;
     private Routine swing = Routine.Finished;
 

@@ -90,6 +90,11 @@ public sealed partial class Competitions : Manager
 
     public (int Seconds, bool Schedule) GetSecondCompetitionNotification() => GetNotification(slots[1]);
 
+    /// <summary>Lights the hall's trophy for a demonstration.</summary>
+    public void AdSimulationStart() => buildingScript.icon.Show();
+
+    public void UpdateProgressTimerText(bool isShop) => panel.unit[isShop ? 1 : 0].UpdateState();
+
     private static (int, bool) GetNotification(CompetitionSlot slot) =>
         slot.InProgress ? ((int)slot.SecondsLeft, true) : (0, false);
 

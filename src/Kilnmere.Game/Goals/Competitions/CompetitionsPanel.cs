@@ -5,8 +5,8 @@ public sealed class CompetitionsPanel : Panel
 {
     public readonly CompSelectionPanel selectionPanel;
     public readonly CompClaimRewardPanel claimRewardPanel;
+    public readonly CompetitionUnit[] unit;
 
-    private readonly CompetitionUnit[] unit;
     private readonly Node slotsPage;
     private readonly Button backButton;
 

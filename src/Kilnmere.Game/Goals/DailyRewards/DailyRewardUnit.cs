@@ -38,6 +38,8 @@ public sealed class DailyRewardUnit : Card
         Color = claimed ? Theme.Well : Theme.Card;
     }
 
+    public void UpdateSprite(Sprite newSprite) => rewardSprite.Sprite = newSprite;
+
     public void TriggerReward()
     {
         particleBurst.Play();

@@ -103,12 +103,25 @@ public sealed partial class DailyTriviaManager : Manager
         }
     }
 
+    public void AssignQuestionsAndRewards()
+    {
+        data.triviaQuestionIDs = Calculations.GetRandomArray(
+            TheGrid.dailyTriviaList.triviaQuestions.Length,
+            QuestionCount
+        );
+        AssignRewards();
+    }
+
+    public void SetLightBulbOn() => Unlocks.lightbulb.Enable();
+
+    public void SetLightBulbOff() => Unlocks.lightbulb.Disable();
+
     private void UpdateLightBulbState()
     {
         if (status == TriviaStatus.Completed)
-            Unlocks.lightbulb.Disable();
+            SetLightBulbOff();
         else
-            Unlocks.lightbulb.Enable();
+            SetLightBulbOn();
         dailyTriviaIcon.Shown = status == TriviaStatus.Available && Unlocks.IsTriviaRequirementMet();
     }
 
@@ -116,11 +129,7 @@ public sealed partial class DailyTriviaManager : Manager
     {
         data.dailyTriviaQuestionsAnswered = 0;
         triviaAdWatchCount = 0;
-        data.triviaQuestionIDs = Calculations.GetRandomArray(
-            TheGrid.dailyTriviaList.triviaQuestions.Length,
-            QuestionCount
-        );
-        AssignRewards();
+        AssignQuestionsAndRewards();
         UpdateStatus(TriviaStatus.Available);
         if (panel.Active)
             panel.UpdateAll();
