@@ -4,12 +4,14 @@ namespace Kilnmere.Game.UI;
 public sealed class URLButton(string text, string link, bool appendUserID = false)
     : Button(text, () => OpenURL(link, appendUserID))
 {
+    public static string Prefilled(string form, string playerID) =>
+        $"{form}?prefill_userID={Uri.EscapeDataString(playerID)}&prefill_device={Uri.EscapeDataString(Application.DeviceType)}";
+
     public static void OpenURL(string link, bool appendUserID)
     {
         if (appendUserID && link != "")
         {
-            var player = Uri.EscapeDataString(TheGrid.dataFetcher.GetPlayerID());
-            link += $"?prefill_userID={player}&prefill_device={Uri.EscapeDataString(Application.DeviceType)}";
+            link = Prefilled(link, TheGrid.dataFetcher.GetPlayerID());
             Log.Debug($"FULL STRING IS {link}");
         }
 

@@ -1,0 +1,84 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Kilnmere.Engine.Tests;
+
+/// <summary>An empty 1000 x 800 world at ten frames a second.</summary>
+public abstract class EngineTest : IDisposable
+{
+    protected readonly FakeTimeProvider clock = new();
+    protected readonly FakePlatform platform = new();
+    protected readonly StringWriter log = new();
+    protected readonly List<string> events = [];
+    protected readonly string folder = Directory.CreateTempSubdirectory("kilnmere-").FullName;
+
+    protected EngineTest() => Launch();
+
+    protected World World { get; private set; } = null!;
+
+    protected Node Scene => World.Scene!;
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    protected void Launch(bool failOnError = true)
+    {
+        Typography.Current = Theme.Typography;
+        World = new(
+            new(folder, clock, new Random(1), platform)
+            {
+                ScreenSize = new(1000, 800),
+                Log = log,
+                FailOnError = failOnError,
+            }
+        );
+        World.LoadScene(() => new Node { Anchor = Anchor.Fill });
+        Frames(1);
+    }
+
+    protected void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            clock.Advance(0.1.Seconds());
+            World.Tick();
+        }
+    }
+
+    /// <summary>What has happened since the last look.</summary>
+    protected string Heard()
+    {
+        var heard = string.Join(' ', events);
+        events.Clear();
+        return heard;
+    }
+
+    protected Action Say(string word) => () => events.Add(word);
+
+    protected void Click(Vector2 point)
+    {
+        World.Input.Move(point);
+        World.Input.Press();
+        World.Input.Release();
+    }
+
+    protected sealed class Probe(List<string> events) : Component
+    {
+        protected override void OnCreated() => events.Add("created");
+
+        protected override void OnEnabled() => events.Add("enabled");
+
+        protected override void OnStarted() => events.Add("started");
+
+        protected override void OnUpdate() => events.Add("update");
+
+        protected override void OnDisabled() => events.Add("disabled");
+
+        protected override void OnDestroyed() => events.Add("destroyed");
+
+        protected override void OnPaused(bool paused) =>
+            events.Add($"{(paused ? "pause" : "return")}@{Clock.UtcNow:HH:mm}");
+    }
+}

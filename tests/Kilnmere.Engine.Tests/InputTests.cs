@@ -1,0 +1,95 @@
+namespace Kilnmere.Engine.Tests;
+
+public sealed class InputTests : EngineTest
+{
+    private static readonly Vector2 middle = new(500, 400);
+
+    [Fact]
+    public void A_click_needs_an_uncovered_enabled_control_under_both_press_and_release()
+    {
+        var button = Scene.Add(new Control("Go", Say("click")) { Size = new(100) });
+        var cover = Scene.Add(new Node { Size = new(100), BlocksPointer = true });
+        Click(middle);
+        cover.Hide();
+        button.Interactable = false;
+        Click(middle);
+        button.Interactable = true;
+        World.Input.Press();
+        World.Input.Move(Vector2.Zero);
+        World.Input.Release();
+        Assert.Empty(events);
+
+        Click(middle);
+        Assert.Equal("click", Heard());
+    }
+
+    [Fact]
+    public void A_list_takes_the_drag_and_the_wheel_from_its_rows_and_clips_their_clicks()
+    {
+        var rows = Enumerable.Range(0, 10).Select(i => new Control(null, Say($"row{i}")) { Height = 100 });
+        var list = new ScrollView { Spacing = 0, Items = rows };
+        Scene.Add(new Node { Size = new(200), Items = [list] });
+        Click(middle - new Vector2(0, 150));
+        World.Input.Move(middle);
+        World.Input.Press();
+        World.Input.Move(middle + new Vector2(0, 150));
+        World.Input.Release();
+        Assert.Equal((150, ""), (list.Offset, Heard()));
+
+        World.Input.Move(middle);
+        World.Input.Scroll(-100);
+        Assert.Equal(0, Input.Scroll);
+        Frames(5);
+        Click(middle - new Vector2(0, 50));
+        Assert.Equal((1, "row9"), (list.Value, Heard()));
+
+        World.Input.Move(Vector2.One);
+        World.Input.Scroll(2);
+        Assert.Equal(2, Input.Scroll);
+    }
+
+    [Fact]
+    public void A_toggle_group_keeps_exactly_one_on()
+    {
+        var group = new ToggleGroup();
+        var first = new Toggle("a", on => events.Add($"a{on}")) { Group = group };
+        var second = new Toggle("b", on => events.Add($"b{on}")) { Group = group };
+        first.Click();
+        first.Click();
+        second.Click();
+        Assert.Equal("aTrue aFalse bTrue", Heard());
+    }
+
+    [Fact]
+    public void A_field_edits_selects_and_pastes_and_never_reads_tags_or_leaks_a_secret()
+    {
+        var field = Scene.Add(new TextField("Name") { Width = 300, MaxLength = 8 });
+        var input = World.Input;
+        Click(middle);
+        input.Type("<b>a🍺");
+        input.PressKey(Key.Backspace);
+        input.PressKey(Key.Left, shift: true);
+        input.PressKey(Key.Cut);
+        input.PressKey(Key.Home);
+        platform.Clipboard += "\nbcdefgh";
+        input.PressKey(Key.Paste);
+        Assert.Equal("abcde<b>", field.Text);
+        Assert.Contains(field.FindAll<Label>(), label => label.PlainText == "abcde<b>");
+
+        var password = Scene.Add(
+            new TextField("Password")
+            {
+                Width = 300,
+                Secret = true,
+                Text = "hunter2",
+            }
+        );
+        input.PressKey(Key.Tab);
+        input.PressKey(Key.Copy);
+        Assert.True(password.Focused);
+        Assert.DoesNotContain(
+            "hunter2",
+            platform.Clipboard + string.Concat(password.FindAll<Label>().Select(label => label.Text))
+        );
+    }
+}

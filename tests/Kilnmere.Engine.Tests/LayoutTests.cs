@@ -1,0 +1,134 @@
+namespace Kilnmere.Engine.Tests;
+
+public sealed class LayoutTests : EngineTest
+{
+    [Fact]
+    public void Anchors_stretch_reach_outside_the_parent_and_follow_a_resize()
+    {
+        var outside = Scene.Add(new Node { Anchor = Anchor.Between(1, 0, 2, 0.5f), Margin = 10 });
+        var corner = Scene.Add(
+            new Node
+            {
+                Anchor = Anchor.TopRight,
+                Size = new(50, 20),
+                Position = new(-5, -5),
+                Shown = false,
+            }
+        );
+        Assert.Equal(new(1010, 10, 980, 380), outside.ScreenRect);
+        World.Resize(new(450, 800));
+        Assert.Equal(new(395, 775, 50, 20), corner.ScreenRect);
+    }
+
+    [Fact]
+    public void Rows_columns_and_grids_share_their_room_among_the_children_that_are_shown()
+    {
+        Node Cell() => new() { Height = 10 };
+        var (fixedOne, grower, last) = (new Node { Size = new(100, 30) }, new Node { Grow = 1, Height = 10 }, Cell());
+        var grid = new Grid(2)
+        {
+            Cell(),
+            new Node { Shown = false },
+            Cell(),
+            last,
+        };
+        Scene.Add(
+            new Column
+            {
+                Anchor = Anchor.Fill,
+                Padding = 10,
+                Items = [new Row { fixedOne, grower }, grid],
+            }
+        );
+
+        Assert.Equal(new(118, 770, 872, 10), grower.ScreenRect);
+        Assert.Equal(new(10, 724, 486, 10), last.ScreenRect);
+        fixedOne.Hide();
+        Assert.Equal(new(10, 780, 980, 10), grower.ScreenRect);
+    }
+
+    [Fact]
+    public void Positions_convert_between_map_and_interface_and_the_nearer_object_takes_the_click()
+    {
+        MapObject Building(string name, Vector2 at) =>
+            new(name, at) { new Control(null, Say(name)) { Size = new(200) } };
+        var (near, far) = (Building("near", new(10, 4)), Building("far", new(10, 5)));
+        Scene.Add(
+            new Camera
+            {
+                Center = new(10, 0),
+                OrthographicSize = 10,
+                Items =
+                [
+                    new DepthLayer
+                    {
+                        near,
+                        new Node { far },
+                    },
+                ],
+            }
+        );
+        var icon = Scene.Add(new Node { Position = new(80, 0) });
+
+        Assert.Equal(new(500, 560), near.ScreenPosition);
+        Assert.True(Vector2.Distance(new(12, 0), icon.MapPosition) < 0.001f);
+        Click(near.ScreenPosition);
+        Assert.Equal("near", Heard());
+    }
+
+    [Theory]
+    [InlineData("<b>bold <color=yellow>crossed</b> open", "bold crossed open", 1)]
+    [InlineData("</b></size><s><size=50%>x<sprite=0>", "x", 1)]
+    [InlineData("a\r\nb\n\rc\n\nd", "a\nb\nc\n\nd", 5)]
+    [InlineData("1 < 2 <i>> 0", "1 < 2 <i>> 0", 1)]
+    public void Rich_text_takes_bad_tags_and_every_kind_of_break(string text, string plain, int mostLines)
+    {
+        var label = Scene.Add(new Label(text));
+        Assert.Equal(plain, label.PlainText);
+        Assert.InRange(label.Size.Y, (mostLines - 1) * 19.5f, mostLines * 20);
+    }
+
+    [Fact]
+    public void Text_wraps_then_shrinks_then_owns_up()
+    {
+        var label = Scene.Add(new Label("Eight pints of the brown ale") { Width = 120 });
+        Assert.Equal((40, 16), (label.Size.Y, label.FittedFontSize));
+        (label.Wrap, label.Width) = (false, 190);
+        Assert.True(label is { FittedFontSize: < 16, Overflows: false });
+        label.Width = 60;
+        Assert.True(label is { FittedFontSize: Theme.SmallestText, Overflows: true });
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        var card = Scene.Add(
+            new Card
+            {
+                new Label("<color=green>Ale</color> <sprite=0>"),
+                new Image(Icons.Cash),
+                new Bar(Theme.Gold) { Fill = 0.5f },
+            }
+        );
+        card.Add(new ParticleEmitter { Rate = 20, PlayOnEnable = true });
+        card.MoveXTo(50, 0.7f).Loop(yoyo: true);
+        World.Input.Move(new(500, 400));
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
+        var (renderer, canvas) = (new Renderer(), surface.Canvas);
+
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 20; i++)
+            {
+                Frames(1);
+                renderer.Draw(World, canvas);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Allocated();
+        Assert.InRange(Allocated() / 20, 0, 64);
+    }
+}
