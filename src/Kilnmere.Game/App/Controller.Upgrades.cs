@@ -158,8 +158,8 @@ public sealed partial class Controller
     public void ReceiveTankVariationSelection(int id)
     {
         data.currentTankVariation = id;
-        brewingManager.ReceiveTankVariation();
         data.tankVariationSelectedThisGame = true;
+        brewingManager.ReceiveTankVariation();
         data.tankVariationLevelAtStart = data.tankVariationLevels[id];
         data.tankVariationSelectedTime = masterClock.currentUniversalTime;
         eventListener.ReceiveTankVariationSelection();

@@ -62,7 +62,6 @@ public sealed partial class Controller : Node
         progressDataManager.SetupClass();
         tileMapManager.SetupClass();
         talentTreeManager.SetupClass();
-        prestigeManager.SetupClass();
         finalBeerPrestigeManager.SetupClass();
         cameraPan.SetupClass();
         dailyRewardManager.SetupClass();

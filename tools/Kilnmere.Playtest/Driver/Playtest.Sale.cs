@@ -19,14 +19,6 @@ public sealed partial class Playtest
         WaitUntil(() => Controller != sold && (Controller.IsLoaded || Time.Scale == 0));
     }
 
-    /// <summary>Restarts the game and dismisses the welcome-back report.</summary>
-    public void Reopen(TimeSpan away = default)
-    {
-        Restart(away);
-        if (IsShown("Welcome back panel"))
-            Click("Welcome back panel/Cheers!");
-    }
-
     /// <summary>Answers the tank pick with the last run's tank, and closes the window.</summary>
     public void KeepLastTank()
     {

@@ -27,8 +27,6 @@ public sealed partial class PrestigeManager : Manager
 
     public IReadOnlyList<PrestigeUnit> units => panel.units;
 
-    public void SetupClass() { }
-
     public void PostDataLoadSetup()
     {
         CheckPrestigeTransfer();

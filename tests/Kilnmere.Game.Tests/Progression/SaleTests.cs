@@ -1,0 +1,116 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Kilnmere.Game.Tests;
+
+public sealed class SaleTests : IDisposable
+{
+    private const string Sale = "Sell Brewery panel";
+
+    private readonly Playtest game = Playtest.AfterTutorial().WithoutTutorials();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_ten_million_brewery_sells_for_64_and_the_new_run_keeps_what_is_permanent()
+    {
+        game.Data.currentYeast = 40;
+        game.Data.tankSizeLevel[0] = 30;
+
+        game.SellBrewery();
+
+        Assert.Equal(
+            (64, 64, 1),
+            (game.Data.currentAlphaYeast, game.Data.totalAlphaYeast, game.Data.totalBreweriesSold)
+        );
+        Assert.Equal((75, 40), (game.Data.currentCash, game.Data.currentYeast));
+        Assert.True(game.Data.tankSizeLevel[0] <= 1);
+        Assert.False(game.IsShown("Tank Variations panel"));
+    }
+
+    [Fact]
+    public void A_small_brewery_sells_only_to_start_a_challenge_which_the_next_sale_warns_of()
+    {
+        game.Data.totalAlphaYeast = 64;
+        OpenSale();
+        Assert.False(game.CanClick($"{Sale}/Sell") || game.CanClick($"{Sale}/Sell For Double"));
+        game.Click($"{Sale}/Close");
+
+        game.Controller.prestigeManager.ActiveAndUpdateSellPanel(challengeSell: true, checkConfirmation: true);
+        foreach (var button in (string[])["Sell", "Yes, Sell", "Claim"])
+            game.Click($"{Sale}/{button}");
+        game.WaitUntil(() => game.Data.totalBreweriesSold == 1 && game.Controller.IsLoaded);
+
+        Assert.Equal(0, game.Data.currentAlphaYeast);
+        Assert.True(game.Controller.challengeManager.challengeEntered);
+
+        var question = game.Controller.navigation.confirmationPanel;
+        OpenSale();
+        Assert.Contains("Challenge In Progress", game.Text(question.Name!));
+        Assert.False(game.IsShown(Sale));
+
+        game.Click($"{question.Name}/Yes");
+        Assert.True(game.IsShown(Sale));
+        Assert.False(question.Shown);
+    }
+
+    [Fact]
+    public void Doubling_needs_a_hundred_yeast_and_costs_nothing_until_the_claim()
+    {
+        game.Controller.ReceiveCash(1e7);
+        game.Data.currentYeast = 99;
+        OpenSale();
+        game.Click($"{Sale}/Sell For Double");
+        Assert.True(game.Controller.popupPanelManager.notEnoughYeastPanel.Shown);
+        game.Click("Not Enough Yeast panel/Close");
+
+        game.Data.currentYeast = 130;
+        foreach (var button in (string[])["Sell For Double", "Back", "Sell For Double", "Yes, Sell", "Back", "Close"])
+            game.Click($"{Sale}/{button}");
+        Assert.Equal((130, 0), (game.Data.currentYeast, game.Data.totalBreweriesSold));
+
+        game.SellBrewery("Sell For Double");
+        Assert.Equal((30, 128), (game.Data.currentYeast, game.Data.currentAlphaYeast));
+    }
+
+    [Fact]
+    public void Twenty_sales_leave_no_handlers_and_no_scenes_behind()
+    {
+        game.SellBrewery();
+        SellAndPick();
+        var handlers = CountHandlers();
+        var memory = GC.GetTotalMemory(forceFullCollection: true);
+
+        var sold = Enumerable.Range(0, 20).Select(_ => SellAndPick()).ToList();
+        var growth = GC.GetTotalMemory(forceFullCollection: true) - memory;
+
+        Assert.Equal(22, game.Data.totalBreweriesSold);
+        Assert.Equal(handlers, CountHandlers());
+        Assert.Equal(0, sold.Count(scene => scene.IsAlive));
+        Assert.True(growth < 1_000_000, $"The heap grew by {growth} bytes.");
+    }
+
+    private static Dictionary<string, int> CountHandlers() =>
+        typeof(EventListener)
+            .GetFields(BindingFlags.Static | BindingFlags.NonPublic)
+            .Where(field => field.FieldType.IsSubclassOf(typeof(Delegate)))
+            .ToDictionary(
+                field => field.Name,
+                field => ((Delegate?)field.GetValue(null))?.GetInvocationList().Length ?? 0
+            );
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference SellAndPick()
+    {
+        var scene = new WeakReference(game.Controller);
+        game.SellBrewery();
+        game.KeepLastTank();
+        return scene;
+    }
+
+    private void OpenSale()
+    {
+        game.Click("Navigation/HQ");
+        game.Click("Headquarters panel/Sell Brewery");
+    }
+}
