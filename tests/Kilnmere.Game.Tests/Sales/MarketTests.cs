@@ -75,6 +75,19 @@ public sealed class MarketTests : SalesFixture
     }
 
     [Fact]
+    public void The_rivals_eye_wakes_when_his_tower_is_clicked()
+    {
+        var eye = game.Find("Rival headquarters/Eye");
+        var rest = eye.Y;
+        game.Wait(1.Seconds());
+        Assert.Equal(rest, eye.Y);
+
+        game.Click("Rival headquarters/Tower");
+        game.Wait(1.Seconds());
+        Assert.True(eye.Y > rest);
+    }
+
+    [Fact]
     public void The_rival_falls_silent_when_his_first_saying_runs_out()
     {
         Market.zozade.TriggerRandomSaying("First", 7);

@@ -34,11 +34,7 @@ public abstract class SalesFixture : IDisposable
         game.Controller.navigation.CloseAllPanels();
     }
 
-    protected void Grant(params Talents[] talents)
-    {
-        foreach (var talent in talents)
-            game.Controller.ReceiveTalentUnlock((int)talent);
-    }
+    protected void Grant(params Talents[] talents) => new BreweryFloor(game).Learn(talents);
 
     /// <summary>Unlocks the first beers and gives them these stocks.</summary>
     protected void Stock(params double[] cans)

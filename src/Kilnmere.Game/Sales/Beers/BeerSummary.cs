@@ -44,7 +44,7 @@ public sealed class BeerSummary : Row
         styleText.Color = BeerTile.TextColor(Beer.IDToEnum(beerID));
         marketIcon.Sprite = Controller.instance.marketManager.GetMarketSpriteFromBeerID(beerID);
         marketIcon.Shown = marketIcon.Sprite is not null;
-        priceText.Text = Amounts.Cash(price);
+        priceText.Text = price.AsCash();
         priceText.Color = marketIcon.Shown ? Color.Green : Color.White;
     }
 }

@@ -52,6 +52,6 @@ public sealed class CountLabel : Label
             return;
 
         shown = Math.Floor(value);
-        Text = Amounts.Count(shown);
+        Text = shown.AsWhole();
     }
 }

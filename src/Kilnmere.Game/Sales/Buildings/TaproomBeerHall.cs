@@ -3,6 +3,7 @@ namespace Kilnmere.Game.Sales;
 /// <summary>One great building in place of four taprooms, whose taps all pour the same beer.</summary>
 public sealed class TaproomBeerHall : MapObject
 {
+    private const float ArtScale = 1.3f;
     private const float BobSpeed = 0.15f;
     private const float BobHeight = 0.7f;
 
@@ -19,15 +20,8 @@ public sealed class TaproomBeerHall : MapObject
         mappedTaproomUnit = id * Taproom.TapsPerHall;
         tap = manager.unit[mappedTaproomUnit];
         Shown = false;
-        var building = new ImageButton(
-            "Open",
-            Art.Get("taprooms/hall"),
-            () => manager.controller.beerManager.OpenTaproomPanel()
-        )
-        {
-            Size = new(624, 520),
-            Pivot = new(0.5f, 0.31f),
-        };
+        var building = MapArt.Button("Open", "taprooms/hall", () => manager.controller.beerManager.OpenTaproomPanel());
+        building.Size *= ArtScale;
         Add([building, roofCan, supplyText]);
     }
 

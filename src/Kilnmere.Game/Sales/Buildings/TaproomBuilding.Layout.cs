@@ -30,7 +30,7 @@ public sealed partial class TaproomBuilding
             {
                 Size = Vector2.Zero,
                 Shown = false,
-                Items = [new Image(Art.Get("taprooms/plot")) { Pivot = TaproomBuildingVariation.Ground }, offer],
+                Items = [MapArt.Picture("taprooms/plot"), offer],
             }
         );
     }

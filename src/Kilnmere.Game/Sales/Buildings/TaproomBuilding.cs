@@ -9,13 +9,11 @@ public sealed partial class TaproomBuilding : MapObject
     private readonly Taproom manager;
     private readonly TaproomUnit tap;
 
-    public TaproomBuildingVariation.TaproomType type => look.type;
-
     /// <summary>Floats a sale's cash up from a spot on the map.</summary>
     public static void FloatRevenue(Node building, Vector2 from, double revenue, float duration = 1, float size = 1) =>
         TheGrid.effects.DoFloatingText(
             from,
-            Amounts.Count(revenue),
+            revenue.AsWhole(),
             Color.White,
             Color.Black,
             building,
@@ -28,7 +26,7 @@ public sealed partial class TaproomBuilding : MapObject
 
     public void ChangeTap() => look.ReceiveTapChange(tap.NoSelection ? null : tap.beerID);
 
-    public void UpdateUnlockCost(double cost) => unlockButton.Text = Amounts.Cash(cost);
+    public void UpdateUnlockCost(double cost) => unlockButton.Text = cost.AsCash();
 
     public void UpdateStartingBuildingButtonInteractable(bool interactable) =>
         look.openTaproomButton.Interactable = interactable;

@@ -3,9 +3,6 @@ namespace Kilnmere.Game.Sales;
 /// <summary>A taproom's look: one of five buildings, with the cans on its roof and the stock beneath them.</summary>
 public sealed class TaproomBuildingVariation : Node
 {
-    /// <summary>Where the middle of the site lies in the pictures.</summary>
-    public static readonly Vector2 Ground = new(0.5f, 0.3f);
-
     private const float BobSpeed = 0.2f;
     private const float BobHeight = 0.45f;
     private const float RoofCanHeight = 70;
@@ -13,7 +10,7 @@ public sealed class TaproomBuildingVariation : Node
     /// <summary>Degrees a second during Happy Hour: the roof can, then the front cans.</summary>
     private static readonly float[] SpinSpeeds = [120, 150, 180];
 
-    /// <summary>Each look's picture and where its cans stand, the roof can first.</summary>
+    /// <summary>Each look's picture, all in one frame, and where its cans stand, the roof can first.</summary>
     private static readonly (Sprite Sprite, Vector2[] Cans)[] Looks =
     [
         (Art.Get("taprooms/shack"), [new(0, 91)]),
@@ -32,7 +29,7 @@ public sealed class TaproomBuildingVariation : Node
     public TaproomBuildingVariation(Action open)
     {
         Size = Vector2.Zero;
-        openTaproomButton = Add(new ImageButton("Open", null, open) { Pivot = Ground });
+        openTaproomButton = Add(MapArt.Button("Open", "taprooms/shack", open));
         beer = Add(new Node { Size = Vector2.Zero, Items = [.. cans, beerSupplyText] });
         type = TaproomType.StartingBar;
     }

@@ -19,6 +19,7 @@ public sealed partial class Business : Column
         Name = "Business page";
         Anchor = Anchor.Fill;
         Grow = 1;
+        Add(new Refresher(UpdateUI, seconds: 1));
         var tiers = Enumerable.Range(0, TierCount);
         units =
         [

@@ -24,26 +24,12 @@ public sealed partial class Business
                 row.UpdateUI();
         }
 
-        marketingTotalText.Text = $"Demand: <color=green>{Amounts.Multiple(marketingMultiplierTotal)}x</color>";
-        merchTotalText.Text = $"Revenue: <color=green>{Amounts.Cash(merchRevenuePerCan)}/can</color>";
-        salesTotalText.Text =
-            $"Wholesale Bonus: <color=green>{Amounts.Multiple(wholesaleSalesMultiplierTotal)}x</color>";
+        marketingTotalText.Text = $"Demand: <color=green>{marketingMultiplierTotal.AsDecimal()}x</color>";
+        merchTotalText.Text = $"Revenue: <color=green>{merchRevenuePerCan.AsCash()}/can</color>";
+        salesTotalText.Text = $"Wholesale Bonus: <color=green>{wholesaleSalesMultiplierTotal.AsDecimal()}x</color>";
     }
 
-    protected override void OnEnabled()
-    {
-        Taproom.UpdateTaproom();
-        StartRoutine(KeepFresh());
-    }
-
-    private IEnumerable<Wait> KeepFresh()
-    {
-        while (true)
-        {
-            UpdateUI();
-            yield return Wait.Seconds(1);
-        }
-    }
+    protected override void OnEnabled() => Taproom.UpdateTaproom();
 
     private void ShowTier(int tier)
     {

@@ -46,7 +46,7 @@ public sealed class BusinessUnit : Card
         var cost = manager.GetCost(kind, tierID);
         levelText.Text = $"{Name}\nLvl. <b><color=green>{manager.GetLevel(kind, tierID)}";
         descriptionText.Text = manager.GetUpgradeString(kind, tierID);
-        purchaseButton.Text = Amounts.Cash(cost);
+        purchaseButton.Text = cost.AsCash();
         purchaseButton.Interactable = controller.CheckCash(cost);
     }
 

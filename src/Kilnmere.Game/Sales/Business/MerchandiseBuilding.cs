@@ -10,23 +10,21 @@ public sealed class MerchandiseBuilding : MapObject
     private const float SwaySpeed = 0.3f;
     private const float SwayWidth = 0.4f;
 
-    private static readonly Vector2 Ground = new(0.5f, 0.309f);
-
     /// <summary>This tier's share of the cash for each can, before medals and talents.</summary>
     public double incomePerCan;
 
     private readonly Image icon;
-    private readonly Image premiumThreads = new(Art.Get("merchandise/premium")) { Pivot = Ground, Shown = false };
+    private readonly Image premiumThreads = MapArt.Picture("merchandise/premium");
     private readonly Label levelText = new("0", Theme.Strong) { Name = "Level", Color = Theme.Ink };
     private double totalIncome;
 
     public MerchandiseBuilding(int tier)
         : base($"Merchandise {tier + 1}", MapPlan.Merchandise[tier])
     {
-        Shown = false;
+        Shown = premiumThreads.Shown = false;
         icon = new(BusinessUpgrades.Icon(Business.Kind.Merch, tier), 70) { Y = 118 };
         Add([
-            new Image(BusinessUpgrades.Shop(tier)) { Pivot = Ground },
+            MapArt.Picture(BusinessUpgrades.Shop(tier)),
             new Box(Theme.Ink.WithAlpha(0.25f), 10) { Size = new(46, 14), Y = 82 },
             icon,
             premiumThreads,

@@ -26,7 +26,7 @@ public sealed partial class BeerCollabUnit : Card
     private void UpdateLock(int beerID)
     {
         var hurdle = BeerCollabManager.GetHurdle(id);
-        unlockText.Text = $"Brew {Amounts.Count(hurdle)} {TheGrid.beer.GetBeerString(beerID)} to unlock";
+        unlockText.Text = $"Brew {hurdle.AsWhole()} {TheGrid.beer.GetBeerString(beerID)} to unlock";
         progressBar.UpdateProgressBar(Data.lifeCans[beerID], hurdle);
     }
 

@@ -22,7 +22,7 @@ public sealed class BeerMedalUnit : Card
         Grow = 1,
         Wrap = false,
     };
-    private readonly Label medalCountText = new("", Theme.Strong) { Name = "Medals" };
+    private readonly Label medalCountText = new("", Theme.Strong) { Name = "Medals", Margin = new(0, 0, 8, 0) };
     private readonly Label priceMultipleText = new("", Theme.Body)
     {
         Name = "Bonus",
@@ -73,7 +73,7 @@ public sealed class BeerMedalUnit : Card
         beerDescriptionText.Text = TheGrid.beer.GetBeerDescription(id);
         beerStyleText.Text = BeerList.beerStyle[id];
         beerStyleText.Color = BeerTile.TextColor(style);
-        totalBeersBrewedText.Text = $"Total Brewed: {Amounts.Count(Data.lifeCans[id])}";
+        totalBeersBrewedText.Text = $"Total Brewed: {Data.lifeCans[id].AsWhole()}";
         medalCountText.Text = $"x{TheGrid.beer.GetMedalCount(id)}";
         priceMultipleText.Text = $"Medal Bonus: {bonus.Fixed(2)}x";
         alert.UpdateAlert(Data.collabAlertActive[id] ? 1 : 0);

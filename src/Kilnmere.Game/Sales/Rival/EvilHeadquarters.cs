@@ -3,6 +3,7 @@ namespace Kilnmere.Game.Sales;
 /// <summary>The rival's tower, which stands where the brewery's last room will be.</summary>
 public sealed class EvilHeadquarters : MapObject
 {
+    private const float ArtScale = 0.7f;
     private const float ExplosionSeconds = 10;
     private const float EyeSpeed = 0.3f;
     private const float EyeTravel = 0.8f;
@@ -11,7 +12,12 @@ public sealed class EvilHeadquarters : MapObject
     private readonly Controller controller;
     private readonly Node flagPole;
     private readonly Node building;
-    private readonly Image evilEye = new(Art.Get("rival/eye")) { Size = new(68, 51), Y = EyeHeight };
+    private readonly Image evilEye = new(Art.Get("rival/eye"))
+    {
+        Name = "Eye",
+        Size = new(68, 51),
+        Y = EyeHeight,
+    };
     private readonly ParticleEmitter particles = new()
     {
         Size = new(300, 260),
@@ -34,11 +40,8 @@ public sealed class EvilHeadquarters : MapObject
         this.controller = controller;
         this.flagPole = flagPole;
         flagPole.Hide();
-        var tower = new ImageButton("Tower", Art.Get("rival/headquarters"), PressEvilHQButton)
-        {
-            Size = new(574, 448),
-            Pivot = new(0.5f, 0.328f),
-        };
+        var tower = MapArt.Button("Tower", "rival/headquarters", PressEvilHQButton);
+        tower.Size *= ArtScale;
         building = new() { Size = Vector2.Zero, Items = [tower, evilEye] };
         Add([building, particles]);
     }

@@ -11,6 +11,13 @@ public sealed partial class TapSelectionPanel
         Grow = 1,
         Align = Align.Center,
     };
+
+    // The margin leaves room for the alert, which hangs over the panel in a narrow window.
+    private readonly Label flagshipNote = new("Guests order your flagship ten times as often.", Theme.Caption)
+    {
+        Align = Align.Center,
+        Margin = new(0, 22, 0, 0),
+    };
     private readonly Node sortingObject;
     private readonly PositiveMarketPanel booms;
 
@@ -34,6 +41,7 @@ public sealed partial class TapSelectionPanel
             Spacing = 8,
             Items =
             [
+                flagshipNote,
                 booms,
                 sortingObject,
                 new ScrollView

@@ -62,7 +62,9 @@ public sealed partial class TapSelectionPanel : Panel
     protected override void OnEnabled()
     {
         sortingObject.Shown = data.Owns(Talents.taproomExpansion1);
+        flagshipNote.Shown = IsChoosingFlagship;
         booms.UpdateUI();
+        booms.Shown &= !IsChoosingFlagship;
         foreach (var row in selectionUnits)
             row.UpdateUI();
 

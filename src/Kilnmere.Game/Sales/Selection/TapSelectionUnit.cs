@@ -24,7 +24,7 @@ public sealed partial class TapSelectionUnit : CardButton
         demand = controller.beerList.GetTotalDemand(id);
         summary.UpdateAll(id, price);
         tapIcon.UpdateUI();
-        demandText.Text = Amounts.Count(demand);
+        demandText.Text = demand.AsWhole();
         supplyText.Value = supply;
         selectFlagshipBeerButton.Shown = manager.IsChoosingFlagship;
         onOffButtons.Shown = !manager.IsChoosingFlagship && controller.data.Owns(Talents.DisableBeerSales);

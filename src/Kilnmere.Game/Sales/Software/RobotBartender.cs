@@ -40,7 +40,7 @@ public sealed partial class RobotBartender : Column
         autoDemandSwitch.SetIsOnWithoutNotify(Data.autoDemandActive);
         autoDemandSwitch.Shown = unlockedAutoDemand.Shown = Data.Owns(Talents.AutoDemand);
         lockedAutoDemand.Shown = !unlockedAutoDemand.Shown;
-        targetDemandText.Text = Amounts.Multiple(Data.targetTaproomAutoDemand) + "x";
+        targetDemandText.Text = Data.targetTaproomAutoDemand.AsDecimal() + "x";
     }
 
     private bool IsChosen(Priority priority) =>

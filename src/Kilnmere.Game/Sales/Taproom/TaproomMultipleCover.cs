@@ -41,7 +41,7 @@ public sealed class TaproomMultipleCover : Row
         else if (cans != shownCans)
         {
             shownCans = cans;
-            bar.Text = $"<sprite=5> {Amounts.Count(cans)} / {CansNeeded.Grouped()} beers brewed";
+            bar.Text = $"<sprite=5> {cans.AsWhole()} / {CansNeeded.Grouped()} beers brewed";
             bar.Fill = (float)(cans / CansNeeded);
         }
     }

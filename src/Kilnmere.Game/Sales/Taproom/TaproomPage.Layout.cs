@@ -26,6 +26,7 @@ public sealed partial class TaproomPage
     private readonly Node priceInfoObject0;
     private readonly Node priceInfoObject1;
     private readonly Node tapList;
+    private readonly Node editorButtons;
     private readonly BeerSoftware software;
 
     public TaproomPage(BeerManager manager, Taproom taproom)
@@ -106,7 +107,12 @@ public sealed partial class TaproomPage
             Items = [header, .. taproom.unit],
         };
         software = new(manager) { Grow = 1, Shown = false };
-        Add([priceCard, priceInfoObject0, priceInfoObject1, tapList, software]);
+        editorButtons = new Row
+        {
+            new Button("Brew beers", OnButton_BrewEditorBeers) { Grow = 1 },
+            new Button("Earn cash", OnButton_EarnEditorCash) { Grow = 1 },
+        };
+        Add([priceCard, priceInfoObject0, priceInfoObject1, tapList, software, editorButtons]);
     }
 
     private static Label Heading(string text, float width) =>

@@ -33,6 +33,7 @@ public sealed partial class TaproomPage : Column
         if (!Active)
             return;
 
+        editorButtons.Shown = Controller.inEditor;
         var intelligent = Data.Owns(Talents.BusinessIntelligence);
         (priceInfoObject0.Shown, priceInfoObject1.Shown) = (!intelligent, intelligent);
         demandHeader.Text = Data.Owns(Talents.TaproomIndicators) ? "Demand\nBrewing" : "Demand";
@@ -47,10 +48,10 @@ public sealed partial class TaproomPage : Column
             return;
 
         var automatic = Data.Owns(Talents.AutoDemand);
-        var multiple = Amounts.Multiple(Data.newTaproomPriceMultiple) + "x";
+        var multiple = Data.newTaproomPriceMultiple.AsDecimal() + "x";
         taproomTargetTypeHeader.Text = automatic ? "<b><color=#87CEEB>Target Demand</color>" : "Price Multiple";
         priceCard.Color = automatic ? Color.Lerp(Theme.Card, Theme.Blue, 0.3f) : Theme.Card;
-        priceMultipleText.Text = automatic ? Amounts.Multiple(Data.targetTaproomAutoDemand) : multiple;
+        priceMultipleText.Text = automatic ? Data.targetTaproomAutoDemand.AsDecimal() : multiple;
         solvedMultipleText.Shown = automatic;
         solvedMultipleText.Text = $"at {multiple} price";
         UpdateRevenuePerSecond();
@@ -94,6 +95,14 @@ public sealed partial class TaproomPage : Column
 
     protected override void OnEnabled() => Refresh();
 
+    private void OnButton_BrewEditorBeers()
+    {
+        for (var beerID = 0; beerID < BeerList.Count; beerID++)
+            Controller.ReceiveCans(1e28, beerID);
+    }
+
+    private void OnButton_EarnEditorCash() => Controller.ReceiveCash(1e100, refund: true);
+
     private double? CalculateTimeUntilTapsAreEmptyIn()
     {
         var brewing = Controller.brewingManager;
@@ -115,8 +124,7 @@ public sealed partial class TaproomPage : Column
             return;
 
         var revenue = taproom.unit.Sum(tap => tap.NoSelection ? 0 : tap.sellPrice * Math.Min(tap.demand, tap.Stock));
-        revenuePerSecondText.Text = $"${Amounts.Count(revenue)} / sec";
-        merchRevenuePerSecondText.Text =
-            $"${Amounts.Count(Controller.researchManager.business.merchRevenueTotal)} / sec";
+        revenuePerSecondText.Text = $"${revenue.AsWhole()} / sec";
+        merchRevenuePerSecondText.Text = $"${Controller.researchManager.business.merchRevenueTotal.AsWhole()} / sec";
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class TaproomUnit
 
     private void CheckUnlockStatus()
     {
-        lockButton.Text = Amounts.Cash(unlockCost);
+        lockButton.Text = unlockCost.AsCash();
         lockButton.Interactable = Controller.CheckCash(unlockCost);
         padlockImage.Tint = lockButton.Interactable ? Color.White : Color.Grey;
     }
@@ -68,7 +68,7 @@ public sealed partial class TaproomUnit
     {
         Color = Color.Lerp(Theme.Card, Beer.GetColor(Beer.IDToEnum(beerID)), StyleTint);
         summary.UpdateAll(beerID, sellPrice);
-        demandText.Text = Amounts.Count(Math.Floor(demand) * TapsShown);
+        demandText.Text = (Math.Floor(demand) * TapsShown).AsWhole();
         if (!countText.IsRolling)
             countText.Value = Stock;
 
@@ -78,7 +78,7 @@ public sealed partial class TaproomUnit
 
         var production = CalculateProduction();
         var keepsUp = production > demand * TapsShown;
-        beerProductionText.Text = Amounts.Count(production);
+        beerProductionText.Text = production.AsWhole();
         beerProductionText.Color = keepsUp ? Theme.Good : Theme.Bad;
         lessOrMoreThanSymbol.Sprite = keepsUp ? Icons.ArrowUp : Icons.ArrowDown;
         lessOrMoreThanSymbol.Color = beerProductionText.Color;

@@ -23,10 +23,7 @@ public sealed class NewTruckManager : Node
     protected override void OnEnabled() => StartRoutine(Shunt());
 
     private (MapObject, Vector2) Park(Vector2 start) =>
-        (
-            Add(new MapObject(position: start) { new Image(Art.Get("trucks/trailer")) { Pivot = new(0.5f, 0.357f) } }),
-            start
-        );
+        (Add(new MapObject(position: start) { MapArt.Picture("trucks/trailer") }), start);
 
     private IEnumerable<Wait> Shunt()
     {

@@ -93,9 +93,13 @@ public sealed class TruckManager : Node
         public Tween Drive(Sprite load)
         {
             Truck.Load = load;
-            return Truck
-                .MoveTo(End, JourneySeconds, Ease.InOutQuad)
-                .OnComplete(() => (Truck.Position, Truck.Load) = (start, null));
+            return Truck.MoveTo(End, JourneySeconds, Ease.InOutQuad).OnComplete(ReturnToOrigin);
+        }
+
+        private void ReturnToOrigin()
+        {
+            (Truck.Position, Truck.Load) = (start, null);
+            Truck.StartEndingAnimation();
         }
     }
 }

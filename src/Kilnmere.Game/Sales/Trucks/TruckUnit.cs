@@ -5,8 +5,6 @@ public sealed class TruckUnit : MapObject
 {
     private const float CanHeight = 30;
 
-    private static readonly Vector2 Ground = new(0.5f, 0.357f);
-
     // Where the cans stand on the bed of a truck that heads to the lower left, farthest first.
     private static readonly Vector2[] SmallLoad = [new(25, 33), new(8, 24)];
     private static readonly Vector2[] LargeLoad =
@@ -19,10 +17,16 @@ public sealed class TruckUnit : MapObject
         new(-1, 12),
     ];
 
-    private readonly Image bed = new() { Pivot = Ground };
-    private readonly Image cab = new() { Pivot = Ground };
+    private readonly Image bed = MapArt.Picture("trucks/small-bed");
+    private readonly Image cab = MapArt.Picture("trucks/small-cab");
     private readonly Image[] cans = [.. LargeLoad.Select(_ => new Image(null, CanHeight) { Pivot = new(0.5f, 0) })];
     private readonly Node body;
+    private readonly AnimationScaleEffects settling = new()
+    {
+        startingScale = 0.8f,
+        endingScale = 1,
+        duration = 0.2f,
+    };
     private readonly ParticleEmitter burst = new()
     {
         Y = 30,
@@ -48,7 +52,7 @@ public sealed class TruckUnit : MapObject
         foreach (var can in cans)
             can.Scale = body.Scale;
 
-        Add([body, burst]);
+        Add([body, burst, settling]);
         Large = false;
     }
 
@@ -83,6 +87,13 @@ public sealed class TruckUnit : MapObject
     {
         get => body.Shown;
         set => body.Shown = value;
+    }
+
+    /// <summary>Ends a trip with a bounce and a puff.</summary>
+    public void StartEndingAnimation()
+    {
+        settling.StartAnimation();
+        Invoke(PlayParticleEffect, settling.duration);
     }
 
     public void PlayParticleEffect() => burst.Play();

@@ -55,7 +55,7 @@ public sealed partial class WholesaleBrandValueProgressBar : Card
         currentBrandLevelText.Text = $"Lvl {Data.wholesaleLevel}";
         currentBrandLevelPriceMultiplierText.Text = $"{manager.brandValuePriceBoost.Fixed(2)}x";
         brandLevelFill.Text =
-            $"{Amounts.Count(Data.brandValueCans)} / {TheGrid.unitManager.ConvertNumber(manager.currentHurdle, "r")}";
+            $"{Data.brandValueCans.AsWhole()} / {TheGrid.unitManager.ConvertNumber(manager.currentHurdle, "r")}";
     }
 
     private void TriggerBrandValueLevelUp()

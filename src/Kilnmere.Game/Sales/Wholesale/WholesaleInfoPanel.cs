@@ -14,6 +14,7 @@ public sealed class WholesaleInfoPanel : Panel
         const string explanation =
             "Distributors take as much beer as you care to load, but they pay less for it than your taproom's guests. "
             + "Sell them whatever your taps can't keep up with.";
+        Add(new Refresher(UpdateUI));
         Body = new Column
         {
             Spacing = 8,
@@ -30,21 +31,13 @@ public sealed class WholesaleInfoPanel : Panel
         };
     }
 
-    protected override void OnEnabled() => StartRoutine(KeepFresh());
-
-    private IEnumerable<Wait> KeepFresh()
+    private void UpdateUI()
     {
-        while (true)
+        wholesalePriceMultipleText.Text = $"+{controller.beerList.CalculateWholesalePriceMultiple().AsDecimal()}x";
+        foreach (var shelf in presence)
         {
-            wholesalePriceMultipleText.Text =
-                $"+{Amounts.Multiple(controller.beerList.CalculateWholesalePriceMultiple())}x";
-            foreach (var shelf in presence)
-            {
-                shelf.Shown = manager.isBrandValueUnlocked;
-                shelf.UpdatePanels(data.wholesaleLevel, manager.BrandProgress);
-            }
-
-            yield return Wait.Seconds(1);
+            shelf.Shown = manager.isBrandValueUnlocked;
+            shelf.UpdatePanels(data.wholesaleLevel, manager.BrandProgress);
         }
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class WholesalePage
             Height = 52,
         };
         Add([
+            new Refresher(UpdateRows),
             brandValueObject,
             new ScrollView
             {

@@ -3,8 +3,6 @@ namespace Kilnmere.Game.Sales;
 /// <summary>The wholesale tab: pick a beer, choose how much of it, and sell it all at once.</summary>
 public sealed partial class WholesalePage : Column
 {
-    private const float RefreshSeconds = 0.25f;
-
     private readonly BeerManager manager;
 
     /// <summary>A beer, or <see cref="BeerManager.AllBeers"/>.</summary>
@@ -34,30 +32,16 @@ public sealed partial class WholesalePage : Column
         UpdateSellValue();
     }
 
-    protected override void OnEnabled()
-    {
-        manager.UpdateWholesaleProgress();
-        StartRoutine(KeepFresh());
-    }
-
-    private IEnumerable<Wait> KeepFresh()
-    {
-        while (true)
-        {
-            UpdateRows();
-            yield return Wait.RealSeconds(RefreshSeconds);
-        }
-    }
+    protected override void OnEnabled() => manager.UpdateWholesaleProgress();
 
     private void UpdateSellValue()
     {
         var fraction = sellScrollBar.Value;
         var (cans, cash) = manager.Quote(selectedID, fraction);
-        totalSellAmountText.Text =
-            $"{Amounts.Cash(cash)} | {Amounts.Count(cans)} ({UnitManager.ConvertPercentage(fraction, 1)})";
+        totalSellAmountText.Text = $"{cash.AsCash()} | {cans.AsWhole()} ({UnitManager.ConvertPercentage(fraction, 1)})";
         merchandiseTotalSellAmountText.Shown = manager.wholesaleMerchandiseIsOn;
         merchandiseTotalSellAmountText.Text =
-            $"Merch: {Amounts.Cash(manager.controller.researchManager.business.GetWholesaleMerchValue(cans))}";
+            $"Merch: {manager.controller.researchManager.business.GetWholesaleMerchValue(cans).AsCash()}";
     }
 
     private void OnButton_Sell()
