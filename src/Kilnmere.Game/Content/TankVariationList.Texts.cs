@@ -6,6 +6,27 @@ public sealed partial class TankVariationList
 {
     private const string LineBreak = "\n\r";
 
+    /// <summary>The card labels of the tanks that are still on the drawing board.</summary>
+    private static readonly Dictionary<Variations, (string Bonus, string Penalty)> Drafts = new()
+    {
+        [Variations.Cartoon] = ("Cartoon bonus", "Cartoon penalty"),
+        [Variations.Devil] = ("Devil bonus", "Devil penalty"),
+        [Variations.Glass] = ("Glass bonus", "Glass penalty"),
+        [Variations.Mosaic] = ("Mosaic Bonus: ", "Mosaic Bonus: "),
+        [Variations.TankFaces] = ("Tank Faces bonus", "Tank Faces penalty"),
+        [Variations.Underwater] = ("Underwater bonus", "Underwater penalty"),
+        [Variations.Woven] = ("Woven bonus", "Woven penalty"),
+    };
+
+    /// <summary>All that a variation's card shows at its present level.</summary>
+    public (Sprite Picture, string Header, string Level, Color Rarity) GetVariationUI(Variations variation) =>
+        (
+            Manager.GetTankVariationImage(variation),
+            GetString_Header(variation),
+            Manager.GetLevelText(variation),
+            ColorDictionary.GetRarityColor(GetLevel(variation))
+        );
+
     public string GetString_Header(Variations variation) => Find(variation).Header;
 
     public string GetString_Description(Variations variation) => Find(variation).Description;
@@ -16,7 +37,8 @@ public sealed partial class TankVariationList
         string.Join(LineBreak, ActiveBonusLines(variation, Resolve(variation, level)));
 
     public string GetString_ActivePenalty(Variations variation) =>
-        !IsImplemented(variation) ? "Unknown variation penalty"
+        Drafts.TryGetValue(variation, out var draft) ? draft.Penalty + Percent(0)
+        : !IsImplemented(variation) ? "Unknown variation penalty"
         : variation == Variations.Standard ? Find(variation).PenaltyLabel
         : Find(variation).PenaltyLabel + Percent(GetActivePenalty(variation));
 
@@ -63,7 +85,7 @@ public sealed partial class TankVariationList
                 $"Tier {Math.Min(level / 2 + 1, 5)} business unlocked",
                 $"Business Upgrades +{bonus}",
             ],
-            _ => ["Unknown variation bonus"],
+            _ => [Drafts.TryGetValue(variation, out var draft) ? draft.Bonus + bonus : "Unknown variation bonus"],
         };
     }
 

@@ -11,6 +11,13 @@ public static class Status
 
         /// <summary>Next in line to be unlocked.</summary>
         Selection,
+        NotImplemented,
+    }
+
+    public enum Assignment
+    {
+        Unassigned,
+        Assigned,
     }
 
     public enum UpgradeStatus

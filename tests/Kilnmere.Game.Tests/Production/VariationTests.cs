@@ -137,7 +137,31 @@ public sealed class VariationTests : IDisposable
     }
 
     [Fact]
-    public void Natures_refills_follow_its_card_after_a_restart()
+    public void The_alien_tank_makes_business_upgrades_dearer()
+    {
+        Pick(Variations.Standard);
+        var plain = FirstMarketingPrice();
+        game.Controller.navigation.CloseAllPanels();
+        game.SellBrewery();
+
+        Pick(Variations.Alien);
+
+        Assert.Equal(plain * 1.5, FirstMarketingPrice(), 1.0);
+
+        double FirstMarketingPrice()
+        {
+            Floor.Learn(Talents.Business0);
+            (game.Data.currentCash, game.Data.maxAutomationSpendPercentage) = (1e9, 1);
+            (game.Data.businessAutomationLevel[0], game.Data.businessAutomationsOn[0]) = (1, 1);
+            game.Controller.prestigeManager.automationManager.RunAutomation(1);
+            game.Data.businessAutomationLevel[0] = 0;
+            Assert.Equal(1, game.Data.marketingLevel[0]);
+            return 1e9 - game.Data.currentCash;
+        }
+    }
+
+    [Fact]
+    public void Natures_refills_and_penalty_follow_its_card_after_a_restart()
     {
         var plain = game.Controller.brewingManager.grainManager.offlineAutoBuyerRefillLimit;
         game.Data.tankVariationLevels[(int)Variations.Nature] = 6;
@@ -145,6 +169,7 @@ public sealed class VariationTests : IDisposable
 
         game.Return();
 
+        Assert.Equal(0.75f, Floor.Brewing.variationFermentMultiplier);
         Assert.Equal(plain + 2, game.Controller.brewingManager.grainManager.offlineAutoBuyerRefillLimit);
     }
 

@@ -16,6 +16,7 @@ public sealed class AutomationTests : IDisposable
         Assert.Equal(5e17 * 186, AutomationCosts.ZoneUpgrade(15, 1));
         Assert.Equal(1e50, AutomationCosts.TierUpgrade(4, 0));
         Assert.Equal(9e21, AutomationCosts.TierUpgrade(0, 6), 1e7);
+        Assert.Equal(5e42, AutomationCosts.GetMaxBreweryValueHurdle(7), 1e28);
         Assert.Equal(61_700, AutomationCosts.Budget(123_456, 0.5));
     }
 

@@ -74,6 +74,26 @@ public sealed class SaleTests : IDisposable
     }
 
     [Fact]
+    public void A_forced_sale_with_a_free_double_leaves_one_way_on_and_can_count_as_an_ascension()
+    {
+        var manager = game.Controller.prestigeManager;
+        manager.isFreeDoubleActive = manager.goodAscendSell = true;
+        game.Controller.ReceiveCash(1e7);
+        game.Data.currentYeast = 5;
+
+        manager.sellPanel.ForceBrewerySell();
+        Assert.False(game.CanClick($"{Sale}/Close") || game.CanClick($"{Sale}/Sell"));
+        game.Click($"{Sale}/Sell For Double");
+        game.Click($"{Sale}/Yes, Sell");
+        game.Wait(1.Seconds());
+        var unsold = game.Data;
+        game.Click($"{Sale}/Claim");
+        game.WaitUntil(() => game.Data != unsold && game.Controller.IsLoaded);
+
+        Assert.Equal((5, 128, 1), (game.Data.currentYeast, game.Data.currentAlphaYeast, unsold.goodFinalBuildingRank));
+    }
+
+    [Fact]
     public void Twenty_sales_leave_no_handlers_and_no_scenes_behind()
     {
         game.SellBrewery();

@@ -103,7 +103,7 @@ public sealed partial class TankVariationActivePanel
             new Row
             {
                 (milestoneHeaderText = new("", Theme.Strong) { Name = "Milestones", Grow = 1 }),
-                (timeLimitText = new("Time Limit: 24 hours", Theme.Caption)),
+                (timeLimitText = new("", Theme.Caption)),
             },
             (milestones = new(manager)),
             (maxLevelBody = new("This tank is as good as it gets.", Theme.Caption)),

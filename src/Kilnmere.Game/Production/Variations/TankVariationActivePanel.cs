@@ -62,6 +62,17 @@ public sealed partial class TankVariationActivePanel : VariationPage
         maxLevelBody.Shown = maxed;
         timeLimitText.Shown = milestones.Shown = !maxed;
         milestones.ShowLevel(Variation, List.GetLevel(Variation));
+        UpdateMilestoneCountdown();
+    }
+
+    private void UpdateMilestoneCountdown()
+    {
+        var left = manager.GetTimeRemaining();
+        timeLimitText.Text =
+            List.RunVariation != Variation
+                ? $"Time Limit: {UnitManager.ConvertTimer(TankVariationMilestones.TimeLimit, seconds: true)}"
+            : left < 0 ? "Times Up!"
+            : UnitManager.ConvertTimer(left, seconds: true);
     }
 
     private void UpdateButtons(bool owned)

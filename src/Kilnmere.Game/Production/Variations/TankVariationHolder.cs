@@ -35,10 +35,10 @@ public sealed class TankVariationHolder : Column
 
     public void UpdateVariationHolder(Variations variation)
     {
-        picture.Display(manager.GetTankVariationImage(variation), manager.list.IsUnlocked(variation));
-        tankNameText.Text = manager.list.GetString_Header(variation);
-        tankLevelText.Text = manager.GetLevelText(variation);
-        levelBand.Color = ColorDictionary.GetRarityColor(manager.list.GetLevel(variation)).Lighten(0.3f);
-        levelBand.Shown = manager.list.IsUnlocked(variation);
+        var (look, header, level, rarity) = manager.list.GetVariationUI(variation);
+        var owned = manager.list.IsUnlocked(variation);
+        picture.Display(look, owned);
+        (tankNameText.Text, tankLevelText.Text) = (header, level);
+        (levelBand.Color, levelBand.Shown) = (rarity.Lighten(0.3f), owned);
     }
 }

@@ -38,6 +38,8 @@ public sealed partial class TankVariationManager
             VariationArt.GetBand(tankLevel == StoredLevel ? list.GetLevel(variation) : tankLevel)
         );
 
+    public int GetTotalVariationsImplemented() => Implemented.Count;
+
     /// <summary>The variation's place among the implemented ones.</summary>
     public int GetVariationIndex(Variations variation) => Implemented.Count(other => other < variation);
 

@@ -9,6 +9,7 @@ public static class AutomationCosts
 
     private const int SurchargeInterval = 5;
     private const int LastSurchargeLevel = 50;
+    private const double FallbackHurdle = 1e8;
 
     private static readonly double[] ZoneBasePrices =
     [
@@ -48,6 +49,25 @@ public static class AutomationCosts
         1e28,
         1e30,
     ];
+    private static readonly int[] ExpansionHurdles =
+    [
+        10,
+        25,
+        50,
+        100,
+        200,
+        300,
+        400,
+        500,
+        650,
+        800,
+        900,
+        1000,
+        1250,
+        1500,
+        2000,
+        2500,
+    ];
     private static readonly double[] TierUnlockPrices = [1e10, 1e15, 1e20, 1e30, 1e50];
     private static readonly double[] TierBasePrices = [1e15, 1e20, 1e25, 1e30, 1e35];
 
@@ -60,7 +80,19 @@ public static class AutomationCosts
         };
 
     /// <summary>The lifetime cans that open a zone's automation.</summary>
-    public static double ZoneHurdle(int zone) => ZoneHurdles[zone];
+    public static double GetTotalBeersBrewedHurdle(int zone) =>
+        zone is >= 0 and < ZoneCount ? ZoneHurdles[zone] : FallbackHurdle;
+
+    public static int GetAggregateExpansionHurdle(int zone) =>
+        zone is >= 0 and < ZoneCount
+            ? ExpansionHurdles[zone]
+            : throw new ArgumentOutOfRangeException(nameof(zone), "ID must be between 0 and 15.");
+
+    public static double GetMaxBreweryValueHurdle(int zone)
+    {
+        var step = zone > 6 ? 2 * zone : zone;
+        return GetTotalBeersBrewedHurdle(step) * Math.Pow(10, step) * 5;
+    }
 
     public static double ZoneUpgrade(int zone, int level) =>
         Surcharge(ZoneBasePrices[zone] * Math.Pow(12 * zone + 6, level), level, growth: 2);

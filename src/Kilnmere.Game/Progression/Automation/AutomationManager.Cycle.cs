@@ -68,6 +68,15 @@ public sealed partial class AutomationManager
         Brewing.UpdatePowerTransferCalculations();
     }
 
+    /// <summary>Runs the business passes alone, on what is left of the last cycle's budget.</summary>
+    public void RunBusinessAutomation()
+    {
+        BeginBusinessPasses();
+        for (var rounds = tierPasses.Max(); rounds > 0 && !HasAutomationHitMaxSpend(); rounds--)
+            RunBusinessPass();
+        ReportBusiness();
+    }
+
     private bool HasAutomationHitMaxSpend() => automationSpendThisTick >= maxSpendAllowedThisTick;
 
     private void BeginCycle()
@@ -75,8 +84,13 @@ public sealed partial class AutomationManager
         automationSpendThisTick = 0;
         maxSpendAllowedThisTick = GetMaxAutomationSpend();
         tankUnlockCount = tankUpgradeCount = siloUnlockCount = siloUpgradeCount = 0;
-        Array.Clear(businessUpgradeCounts);
         Array.Copy(data.zoneAutomationLevel, zonePasses, zonePasses.Length);
+        BeginBusinessPasses();
+    }
+
+    private void BeginBusinessPasses()
+    {
+        Array.Clear(businessUpgradeCounts);
         Array.Copy(data.businessAutomationLevel, tierPasses, tierPasses.Length);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class AutomationUnit : Card
 
     private void UpdateProgress()
     {
-        var hurdle = AutomationCosts.ZoneHurdle(id);
+        var hurdle = AutomationCosts.GetTotalBeersBrewedHurdle(id);
         progressBar.UpdateProgressBar(Data.totalLifeCans, hurdle);
         unlockButton.Interactable = Data.totalLifeCans >= hurdle;
     }

@@ -14,6 +14,7 @@ public sealed partial class BrewerySellPanel
     private readonly Label totalText = new("", Theme.Title) { Name = "Total" };
     private readonly Label requirementNote = Note("Your brewery must be worth $10M before you can sell it.", Theme.Bad);
     private readonly Label challengeNote = Note("This sale starts the weekly challenge.", Theme.Gold);
+    private readonly Label forcedNote = Note("It is time to sell this brewery.", Theme.Gold);
     private readonly Label rewardText = new("", Theme.Title)
     {
         Name = "Reward",
@@ -28,6 +29,7 @@ public sealed partial class BrewerySellPanel
         : base(manager.controller, "Sell Brewery", PanelKind.Popup)
     {
         this.manager = manager;
+        forcedNote.Hide();
 
         selectionStep = new Column
         {
@@ -53,13 +55,10 @@ public sealed partial class BrewerySellPanel
             },
             requirementNote,
             challengeNote,
+            forcedNote,
             Choices(
                 sellButton = new("Sell", () => SellBrewery(doubled: false)) { Style = Theme.Primary },
-                sellDoubledButton = new("Sell For Double", () => SellBrewery(doubled: true))
-                {
-                    Style = Theme.Premium,
-                    Detail = $"<sprite=1> x{PrestigeManager.doubleMedalYeastCost}",
-                }
+                sellDoubledButton = new("Sell For Double", () => SellBrewery(doubled: true)) { Style = Theme.Premium }
             ),
         };
 

@@ -25,12 +25,29 @@ public sealed partial class BrewerySellPanel : Panel
         UpdateBonus(doublingRow, quote.Doubling, shown: true);
         totalText.Text = Amount(quote.Total);
 
-        sellButton.Interactable = sellDoubledButton.Interactable = available;
+        sellButton.Interactable = available && (challengeSell || !manager.isFreeDoubleActive);
+        sellDoubledButton.Interactable = available;
+        sellDoubledButton.Detail = manager.isFreeDoubleActive ? "Free!" : $"<sprite=1> x{manager.DoublingCost}";
         requirementNote.Shown = !available;
         challengeNote.Shown = challengeSell;
 
         TurnTo(selectionStep);
         Show();
+    }
+
+    /// <summary>Offers the sale with no way of closing the panel.</summary>
+    public void ForceBrewerySell()
+    {
+        Log.Debug("QX_FORCE BREWERY SELL CALLED");
+        manager.ActiveAndUpdateSellPanel(challengeSell: false, checkConfirmation: false);
+        closeButton.Hide();
+        forcedNote.Show();
+    }
+
+    protected override void OnDisabled()
+    {
+        closeButton.Show();
+        forcedNote.Hide();
     }
 
     private static string Amount(double value) => TheGrid.unitManager.ConvertNumber(value, "i");
@@ -40,7 +57,7 @@ public sealed partial class BrewerySellPanel : Panel
 
     private void SellBrewery(bool doubled)
     {
-        if (doubled && !controller.CheckYeast(PrestigeManager.doubleMedalYeastCost))
+        if (doubled && !controller.CheckYeast(manager.DoublingCost))
         {
             controller.popupPanelManager.notEnoughYeastPanel.Show();
             return;

@@ -4,6 +4,7 @@ namespace Kilnmere.Game.Progression;
 public sealed class HQBuilding : MapObject
 {
     private const int LookCount = 5;
+    private const int Finished = 2;
 
     /// <summary>Two early buildings, then the three storeys of the finished one.</summary>
     public readonly Node[] looks =
@@ -26,6 +27,15 @@ public sealed class HQBuilding : MapObject
         this.controller = controller;
         Add(new Control("Building", OnButton_Open) { Size = Vector2.Zero, Items = looks });
     }
+
+    /// <summary>Shows the cottage (0), the hall (1) or the finished building (2); any other number shows none.</summary>
+    public void UpdateBuildingFloors(int totalFloors)
+    {
+        foreach (var (level, look) in looks.Index())
+            look.Shown = Math.Min(level, Finished) == totalFloors;
+    }
+
+    public void SetBoostedHQActive() => UpdateBuildingFloors(Finished);
 
     private void OnButton_Open()
     {

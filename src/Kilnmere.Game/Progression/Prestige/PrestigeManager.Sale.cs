@@ -7,8 +7,17 @@ public sealed partial class PrestigeManager
     public const float breweryValueSellBreweryHurdle = 10_000_000;
     public const int doubleMedalYeastCost = 100;
 
+    /// <summary>Doubling costs no yeast, and is then the only sale on offer.</summary>
+    public bool isFreeDoubleActive;
+
+    /// <summary>The sale counts as an ascension on the temple's good or evil path.</summary>
+    public bool goodAscendSell;
+    public bool evilAscendSell;
+
     /// <summary>The sale on offer starts a weekly challenge.</summary>
     private bool weeklyChallengeSell;
+
+    public int DoublingCost => isFreeDoubleActive ? 0 : doubleMedalYeastCost;
 
     public float BreakroomMultiplier => list.GetOwnedBonus(Prestige.Breakroom);
 
@@ -17,6 +26,9 @@ public sealed partial class PrestigeManager
     public void OpenSellPanel() => ActiveAndUpdateSellPanel(challengeSell: false, checkConfirmation: true);
 
     public void OpenAscendPrestigePanel() => OpenSellPanel();
+
+    public void PerformSellAction(bool challengeSell, bool checkConfirmation) =>
+        ActiveAndUpdateSellPanel(challengeSell, checkConfirmation);
 
     /// <param name="checkConfirmation">Asks first if the sale would throw something away.</param>
     public void ActiveAndUpdateSellPanel(bool challengeSell, bool checkConfirmation)
@@ -56,11 +68,15 @@ public sealed partial class PrestigeManager
 
         void Settle()
         {
-            if (rewardDoubled)
+            if (rewardDoubled && !isFreeDoubleActive)
                 controller.SpendYeast(doubleMedalYeastCost);
             if (weeklyChallengeSell)
                 controller.challengeManager.StartChallenge();
             controller.ReceiveAlphaYeast(prestigeReward);
+            if (goodAscendSell)
+                controller.ReceiveAscend(isGood: true);
+            if (evilAscendSell)
+                controller.ReceiveAscend(isGood: false);
         }
     }
 

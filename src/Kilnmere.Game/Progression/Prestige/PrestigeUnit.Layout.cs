@@ -5,6 +5,8 @@ namespace Kilnmere.Game.Progression;
 public sealed partial class PrestigeUnit
 {
     private const float PictureSize = 64;
+    private const float CompactPadding = 9;
+    private const float RoomyPadding = 12;
 
     private static readonly Vector2 ButtonSize = new(116, 56);
 
@@ -22,7 +24,7 @@ public sealed partial class PrestigeUnit
     {
         (this.manager, this.id) = (manager, id);
         Name = list.GetNameString(id);
-        Padding = 9;
+        Padding = CompactPadding;
 
         var picture = new Control("Info", OnButton_OpenInfoPanel)
         {

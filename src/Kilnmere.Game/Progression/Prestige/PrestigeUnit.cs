@@ -35,6 +35,10 @@ public sealed partial class PrestigeUnit : Card
         maxedButton.Shown = unlocked && maxed;
     }
 
+    /// <summary>Rows sit closer together on a screen that is not tall.</summary>
+    public void UpdateDeviceSpecificUI() =>
+        Padding = manager.controller.navigation.isTablet ? CompactPadding : RoomyPadding;
+
     private void PurchaseUnlock() => ReceivePurchase(manager.PurchaseUnlock(id));
 
     private void PurchaseUpgrade() => ReceivePurchase(manager.ReceivePurchase(id));
