@@ -95,15 +95,23 @@ public sealed class TalentTreeTests : IDisposable
     [Fact]
     public void A_flagship_talent_spends_nothing_until_the_choice_is_made()
     {
-        game.Controller.ReceiveInspiration(2);
+        game.Controller.ReceiveInspiration(4);
         game.Click("Navigation/Experiments");
 
         Tree.ReceivePurchase(Talents.Flagship, 2);
         Assert.False(game.IsShown("Experiments panel"));
-        Assert.Equal((false, 2), (game.Data.Owns(Talents.Flagship), game.Data.currentInspiration));
+        Assert.Equal((false, 4), (game.Data.Owns(Talents.Flagship), game.Data.currentInspiration));
 
-        Tree.ReceivePurchase(Talents.Flagship, 2, waitForTalentPurchaseOverride: true);
-        Assert.Equal((true, 0), (game.Data.Owns(Talents.Flagship), game.Data.currentInspiration));
+        game.Click("Make flagship");
+        Assert.Equal((true, 2), (game.Data.Owns(Talents.Flagship), game.Data.currentInspiration));
+        Assert.False(game.IsShown("Make flagship"));
+
+        Tree.ReceivePurchase(Talents.FlagshipTankConversion, 2);
+        Assert.Equal(2, game.Data.currentInspiration);
+
+        game.Click("Map/Tank 1/Convert");
+        Assert.Equal((true, 0), (game.Data.Owns(Talents.FlagshipTankConversion), game.Data.currentInspiration));
+        Assert.False(game.IsShown("Map/Convert"));
     }
 
     [Fact]
