@@ -109,7 +109,7 @@ public sealed class TalentTreeTests : IDisposable
         Tree.ReceivePurchase(Talents.FlagshipTankConversion, 2);
         Assert.Equal(2, game.Data.currentInspiration);
 
-        game.Click("Map/Tank 1/Convert");
+        game.Click("Map/Tank 2/Convert");
         Assert.Equal((true, 0), (game.Data.Owns(Talents.FlagshipTankConversion), game.Data.currentInspiration));
         Assert.False(game.IsShown("Map/Convert"));
     }

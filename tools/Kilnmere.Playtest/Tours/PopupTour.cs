@@ -10,7 +10,7 @@ public sealed class PopupTour : Tour
         game.Controller.popupPanelManager.OpenTalentDescriptionPanel(Talents.AutoDemand);
         foreach (var popup in game.Controller.stage.Panels.OfType<InfoPopup>().ToList())
         {
-            game.Controller.navigation.CloseAllPanels();
+            game.Controller.popupPanelManager.DisableAllPanels();
             popup.Show();
             Shot(game, popup.Title.ToLowerInvariant().Replace(' ', '-'));
         }

@@ -22,7 +22,7 @@ public sealed partial class ResearchBuilding : MapObject
         SetBoiling(research is not null);
         if (research is { } kind)
         {
-            liquid.Color = smoke.Tint = ResearchList.Get(kind).Color;
+            liquid.Color = smoke.Tint = ResearchManager.GetResearchColor(kind);
             smoke.animationSpeed = Rng.Range(0.5f, 1.5f);
         }
 

@@ -78,6 +78,8 @@ public sealed partial class ResearchManager : Manager
     /// <summary>What a lab is working on, if anything.</summary>
     public Research? GetResearch(int lab) => data.selectedResearchID[lab] is var kind and >= 0 ? (Research)kind : null;
 
+    public static Color GetResearchColor(Research kind) => ResearchList.Get(kind).Color;
+
     public float GetFillProgress(int lab) =>
         data.researchLength[lab] > 0 ? (float)Math.Min(data.researchProgress[lab] / data.researchLength[lab], 1) : 0;
 

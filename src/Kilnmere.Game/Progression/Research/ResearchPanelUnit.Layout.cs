@@ -20,6 +20,9 @@ public sealed partial class ResearchPanelUnit
     private readonly Button buyButton;
     private readonly Cover inProgressCover;
     private readonly Cover farmingLock;
+    private readonly Cover disabledWindow;
+    private readonly Button enableButton;
+    private readonly Button disableButton;
 
     public ResearchPanelUnit(ResearchManager manager, ResearchList.Research id)
     {
@@ -80,6 +83,20 @@ public sealed partial class ResearchPanelUnit
         inProgressCover = Add(new Cover("In progress", Icons.Clock, $"{kind.Name}\n<size=80%>In progress"));
         farmingLock = Add(
             new Cover("Farming lock", Icons.Lock, $"{kind.Name}\n<size=80%>Needs the Farming experiment")
+        );
+
+        // No kind can be switched off yet, so the switch stays out of sight.
+        disabledWindow = Add(new Cover("Disabled", Icons.Cross, $"{kind.Name}\n<size=80%>Disabled") { Shown = false });
+        enableButton = new IconButton("Enable", Icons.Check, OnButton_UpdateDisabledState, 32);
+        disableButton = new IconButton("Disable", Icons.Cross, OnButton_UpdateDisabledState, 32);
+        Add(
+            new Row
+            {
+                Anchor = Anchor.TopRight,
+                Floating = true,
+                Shown = false,
+                Items = [enableButton, disableButton],
+            }
         );
     }
 }

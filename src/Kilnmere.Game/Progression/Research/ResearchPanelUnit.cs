@@ -43,6 +43,13 @@ public sealed partial class ResearchPanelUnit : Card
         UpdateButtonInteractable();
     }
 
+    public void OnButton_UpdateDisabledState()
+    {
+        var disabled = data.isResearchedDisabled[(int)id];
+        disabledWindow.Shown = disableButton.Shown = disabled;
+        enableButton.Shown = !disabled;
+    }
+
     protected override void OnEnabled() => UpdateUI();
 
     protected override void OnUpdate() => UpdateButtonInteractable();

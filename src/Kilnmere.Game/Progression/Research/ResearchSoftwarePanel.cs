@@ -22,6 +22,14 @@ public sealed partial class ResearchSoftwarePanel : Card
         MinTime,
     }
 
+    public enum PanelState
+    {
+        ManualResearch,
+        AutoResearch,
+    }
+
+    public PanelState state => manager.isAutoResearchOn ? PanelState.AutoResearch : PanelState.ManualResearch;
+
     /// <summary>Unset until loading is over, so that time away is not credited to a research that began after it.</summary>
     public MassResearchTypes currentAutoResearchType { get; private set; }
 
@@ -34,8 +42,8 @@ public sealed partial class ResearchSoftwarePanel : Card
     public void UpdateAll()
     {
         Shown = manager.isAutoResearchOn || data.Owns(Talents.ResearchControlPanel);
-        autoResearchButtons.Shown = manager.isAutoResearchOn;
-        manualResearchButtons.Shown = !manager.isAutoResearchOn;
+        autoResearchButtons.Shown = state == PanelState.AutoResearch;
+        manualResearchButtons.Shown = state == PanelState.ManualResearch;
         manager.UpdateStartAllResearchButtons();
     }
 

@@ -10,6 +10,8 @@ public sealed class TalentTreeFactWindow : Node
     private readonly Image icon = new(null, 112);
     private readonly Label headerText = new("", Theme.Title) { Name = "Header", Align = Align.Center };
 
+    private Talents talentEnum;
+
     public TalentTreeFactWindow()
         : base("Lore")
     {
@@ -38,8 +40,19 @@ public sealed class TalentTreeFactWindow : Node
 
     public void TriggerFactPanel(Talents talent)
     {
-        icon.Sprite = TalentIcons.Get(talent);
-        headerText.Text = TalentList.header[talent];
+        talentEnum = talent;
+        UpdateAll();
+    }
+
+    public void UpdateAll()
+    {
+        icon.Sprite = TalentIcons.Get(talentEnum);
+        headerText.Text = TalentList.header[talentEnum];
+        OpenFactWindow();
+    }
+
+    public void OpenFactWindow()
+    {
         Anchor = Anchor.Between(0, -1, 1, 0);
         Show();
         TheGrid.effects.ChangeAnchors(0, 1, 0, 1, this, tween: true, tweenDuration: 1, Ease.OutBack);

@@ -11,6 +11,12 @@ public sealed partial class PopupPanelManager : Manager
 
     public void ChildEnabled() => UpdateActiveData();
 
+    public void DisableAllPanels()
+    {
+        foreach (var popup in controller.stage.Panels.OfType<InfoPopup>().ToList())
+            popup.Hide();
+    }
+
     public void OpenTaproomCountPanel(int id)
     {
         taproomIndicatorBeerID = id;
