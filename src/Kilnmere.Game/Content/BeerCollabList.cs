@@ -3,6 +3,22 @@ namespace Kilnmere.Game.Content;
 /// <summary>Finds the version of a beer behind every name, description and can in the game.</summary>
 public sealed class BeerCollabList
 {
+    /// <summary>Numbers every version of every beer; see <see cref="GetCollab"/>. Only a few have names.</summary>
+    public enum Collabs
+    {
+        Unassigned = 0,
+        RacoonOnMeth = 2,
+        YingandYang = 3,
+        Matrix = 4,
+        BlackHole = 6,
+    }
+
+    public static Collabs GetCollab(int mainBeerID, int collabID) =>
+        (Collabs)(1 + BeerCollabManager.VersionCount * mainBeerID + collabID);
+
+    public static (int MainBeerID, int CollabID) GetCollabIDs(Collabs collab) =>
+        Math.DivRem((int)collab - 1, BeerCollabManager.VersionCount);
+
     /// <summary>The slot of a beer's version, which counts in the order the player unlocked them.</summary>
     public int GetCollabIndex(int beerID, int collabID)
     {

@@ -39,6 +39,8 @@ public sealed partial class BeerManager : Manager
 
     public void OpenWholesale() => TogglePanel(SalesPanel.Page.Wholesale);
 
+    public void ClickWholesaleButton() => wholesaleButton.Click();
+
     public void SwitchRobotBartender(RobotBartender.Priority priority)
     {
         data.robotBartenderSupplyPriority = priority == RobotBartender.Priority.Supply;

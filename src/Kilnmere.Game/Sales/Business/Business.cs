@@ -65,6 +65,8 @@ public sealed partial class Business
             _ => Data.salesLevel[tier],
         };
 
+    public int CalculateTotalMarketingLevels() => Calculations.SumArrayValues(Data.marketingLevel);
+
     public double GetCost(Kind kind, int tier)
     {
         var (firstCost, divisor) = kind switch

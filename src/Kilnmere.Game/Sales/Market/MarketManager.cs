@@ -110,7 +110,12 @@ public sealed partial class MarketManager : Manager
     }
 
     /// <summary>The next boom begins, and another is drawn to follow it.</summary>
-    public void NextMarket() => Begin(Next);
+    public void NextMarket()
+    {
+        data.currentPositiveMarket1 = data.nextPositiveMarket1;
+        data.currentPositiveMarketIntensity1 = data.nextPositiveMarketIntensity1;
+        Begin(Next);
+    }
 
     /// <summary>Draws both booms afresh.</summary>
     public void NewMarket()

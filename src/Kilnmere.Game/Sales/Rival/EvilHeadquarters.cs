@@ -46,9 +46,11 @@ public sealed class EvilHeadquarters : MapObject
         Add([building, particles]);
     }
 
+    public void Activate() => evilEyeActive = true;
+
     public void PressEvilHQButton()
     {
-        evilEyeActive = true;
+        Activate();
         controller.dialogueManager.ZozadeHQExclamation();
     }
 

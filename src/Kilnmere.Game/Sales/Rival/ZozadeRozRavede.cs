@@ -34,9 +34,14 @@ public sealed class ZozadeRozRavede : Row
 
     public void TriggerRandomSaying(string line, float duration)
     {
+        OpenZozadeRozRavedePanel();
+        StartRoutine(Speak(line, duration));
+    }
+
+    public void OpenZozadeRozRavedePanel()
+    {
         CheckForZozadeSpriteChange();
         Show();
-        StartRoutine(Speak(line, duration));
     }
 
     public void CheckForZozadeSpriteChange() =>

@@ -110,6 +110,13 @@ public sealed partial class Taproom : Manager
 
     public void TriggerFlagshipBeerSelection() => panel.TriggerFlagshipBeerSelection();
 
+    /// <summary>Brings slowed music back up to speed unless a tap has run dry.</summary>
+    public void CheckMusicSpeedUp()
+    {
+        if (!unit.Any(tap => !tap.NoSelection && tap.noSupply))
+            TheGrid.audio.SpeedMusicBackUp();
+    }
+
     private void SellOfflineCans(double seconds)
     {
         CalculateAllDemand();
