@@ -1,0 +1,186 @@
+using Kilnmere.Backend;
+using static Kilnmere.Game.Core.PlayerSaveManager;
+
+namespace Kilnmere.Game.Tests;
+
+public sealed class AccountTests : IDisposable
+{
+    private const string Email = "maud@example.org";
+    private const string Password = "barley wine";
+
+    private readonly FakeDesktop desktop = new();
+    private readonly Playtest game;
+    private readonly SqliteBackend backend;
+
+    public AccountTests()
+    {
+        game = desktop.Start();
+        backend = game.OpenBackend();
+    }
+
+    private BackendManager Manager => game.Controller.backend;
+
+    public void Dispose()
+    {
+        backend.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void A_registration_is_remembered_only_after_one_login()
+    {
+        Assert.Equal("Password too short", game.SubmitAccount("Register", Email, "short"));
+        Assert.Equal("Account Created!", game.SubmitAccount("Register", Email, Password));
+        Assert.Contains("on this computer", game.Text("Account panel/Location"));
+        game.Restart();
+        Assert.False(Manager.emailAccountLoggedIn);
+
+        Assert.Equal("Wrong email address or password.", game.SubmitAccount("Log In", Email, "wheat beer"));
+        Assert.Empty(desktop.Passwords);
+        Assert.Equal("Successfully logged in!", game.SubmitAccount("Log In", Email, Password));
+        game.Restart();
+
+        game.OpenFromSettings("Account");
+        Assert.Equal("Email Login: Yes", game.Text("Account panel/Email status"));
+    }
+
+    [Fact]
+    public void A_reset_without_a_mail_server_is_not_reported_as_sent()
+    {
+        game.SubmitAccount("Register", Email, Password);
+
+        Assert.DoesNotContain("sent", game.SubmitAccount("Reset Password", Email, ""));
+        Assert.Contains("No mail server", game.Log.ToString());
+    }
+
+    [Fact]
+    public async Task A_login_stores_what_was_sent_and_a_late_device_reply_leaves_it_in_charge()
+    {
+        var maud = await RegisterElsewhere();
+        game.SubmitAccount("Log In", Email, "wrong at first");
+        game.Find<TextField>("Account panel/Password").Text = Password;
+
+        Manager.OnButton_LoginWithEmail();
+        Manager.DeviceLogin();
+        game.Find<TextField>("Account panel/Email").Text = "typed@later.org";
+        game.Find<TextField>("Account panel/Password").Text = "typed later";
+        game.Wait(1.Seconds());
+
+        Assert.Equal((maud.PlayerId, Email), (Manager.backendID, game.Data.savedLoginEmail));
+        Assert.Equal([new(Email, Password)], desktop.Passwords);
+    }
+
+    [Fact]
+    public async Task A_password_in_an_old_record_moves_to_the_keystore()
+    {
+        var maud = await RegisterElsewhere();
+        (game.Data.savedLoginEmail, game.Data.savedLoginPassword) = (Email, Password);
+
+        Manager.PostDataLoadSetup();
+        game.Wait(1.Seconds());
+
+        Assert.Equal((maud.PlayerId, Password, ""), (Manager.backendID, desktop.Passwords[Email], game.Data.savedLoginPassword));
+    }
+
+    [Fact]
+    public async Task A_save_just_after_a_change_of_account_spares_that_accounts_further_progress()
+    {
+        var maud = await RegisterElsewhere();
+        var further = Records.ToJson(new Data { totalAlphaYeast = 500 });
+        await backend.WriteUserDataAsync(maud.Token, "AutoEmailCloud", further);
+        game.SubmitAccount("Log In", Email, "wrong at first");
+        game.Find<TextField>("Account panel/Password").Text = Password;
+
+        // The old account's slots are read again, and that answer comes after the login's.
+        Manager.OnButton_LoginWithEmail();
+        Manager.backendSaveSystem.LoadData();
+        game.Frame();
+        Assert.Equal(maud.PlayerId, Manager.backendID);
+        game.Controller.SaveData("Test");
+
+        Assert.Equal(further, (await backend.ReadUserDataAsync(maud.Token))["AutoEmailCloud"]);
+    }
+
+    [Fact]
+    public async Task Values_that_do_not_parse_are_passed_over_and_left_alone()
+    {
+        var own = await OwnSession();
+        await backend.WriteUserDataAsync(own.Token, RewardKeys.Yeast, "plenty");
+        game.Restart(whileClosed: () => backend.WriteUserDataAsync(own.Token, "AutoDeviceCloud", "{\"totalAlphaYeast\":"));
+        game.Data.totalAlphaYeast = 3;
+        game.Controller.SaveData("Test");
+        game.Wait(6.Seconds());
+
+        var stored = await backend.ReadUserDataAsync(own.Token);
+        Assert.Equal("{\"totalAlphaYeast\":", stored["AutoDeviceCloud"]);
+        Assert.Equal(3, Records.FromJson<Data>(stored["AutoEmailCloud"]).totalAlphaYeast);
+        Assert.Null(game.Controller.playerSaveManager.GetSaveData(SaveFileType.AutoDeviceCloud));
+        Assert.False(game.IsShown("Gift panel"));
+    }
+
+    [Fact]
+    public async Task A_gift_is_paid_once_even_when_another_account_has_taken_over()
+    {
+        await RegisterElsewhere();
+        game.Grant(RewardKeys.Yeast, 40);
+        game.SubmitAccount("Log In", Email, Password);
+        RestartAndWaitForGift();
+        var before = game.Data.currentYeast;
+
+        Assert.Equal("Claim Yeast: 40", game.Text("Gift panel/Claim"));
+        game.Click("Gift panel/Claim");
+        RestartAndWaitForGift();
+
+        Assert.Equal(before + 40, game.Data.currentYeast);
+        Assert.False(game.IsShown("Gift panel"));
+    }
+
+    [Fact]
+    public void A_gift_that_could_not_be_zeroed_is_not_paid_but_offered_again()
+    {
+        game.Grant(RewardKeys.Tokens, 9);
+        RestartAndWaitForGift();
+        game.Away(SqliteBackend.SessionLifetime + 1.Hours());
+        game.Controller.navigation.CloseAllPanels();
+
+        game.Click("Gift panel/Claim");
+        game.Frame();
+        Assert.Equal(0, game.Data.totalAlphaYeast);
+
+        RestartAndWaitForGift();
+        game.Controller.navigation.CloseAllPanels();
+        game.Click("Gift panel/Claim");
+        game.Frame();
+        Assert.Equal(9, game.Data.totalAlphaYeast);
+    }
+
+    [Fact]
+    public void A_name_is_drawn_literally_and_comes_back_with_the_login()
+    {
+        Assert.Equal("A name has 3 to 25 characters.", game.ChooseName("Al"));
+        Assert.Equal("Leaderboard Name: No Name Selected", game.Text("Name panel/Leaderboard name"));
+        Assert.Equal("Username Updated", game.ChooseName("<size=900>Al"));
+        game.Click("Name panel/Sign switch");
+        game.Restart();
+
+        game.OpenFromSettings("Name");
+        Assert.Equal("Brewery Sign: <size=900>Al Brewery", game.Text("Name panel/Brewery sign"));
+        Assert.Contains(game.Controller.stage.Map.FindAll<Label>(), label => label.PlainText == "<size=900>Al Brewery");
+    }
+
+    private void RestartAndWaitForGift()
+    {
+        game.Frame();
+        game.Restart();
+        game.Wait(5.Seconds());
+    }
+
+    private Task<Session> OwnSession() => backend.LoginWithDeviceAsync(File.ReadAllText(Path.Combine(game.DataFolder, "device.id")));
+
+    private async Task<Session> RegisterElsewhere()
+    {
+        var session = await backend.LoginWithDeviceAsync(Secrets.Create());
+        await backend.AddEmailAsync(session.Token, Email, Password);
+        return session;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Kilnmere.Game.App;
+using Kilnmere.Testing;
+
+namespace Kilnmere.Server.Tests;
+
+/// <summary>The real game against the real server.</summary>
+public sealed class PlayingOnlineTests : ServerFixture
+{
+    private const string Email = "maud@example.org";
+    private const string Password = "barley wine";
+    private const string Slot = "Saves panel/Manual Email Cloud Save";
+
+    [Fact]
+    public async Task A_brewery_saved_on_one_computer_loads_on_another_and_no_file_holds_the_password()
+    {
+        var server = await StartServer();
+        string playerId, logs;
+        using (var home = Play(server, "home"))
+        {
+            home.Controller.ReceiveYeast(1234);
+            home.Controller.ReceiveAlphaYeast(7);
+            Assert.Equal("Account Created!", home.SubmitAccount("Register", Email, Password));
+            home.OpenFromSettings("Saves");
+            home.Click(Slot);
+            home.Click("Save slot panel/Save");
+            (playerId, logs) = (home.Controller.backend.backendID, home.Log.ToString());
+        }
+
+        using (var away = Play(server, "away"))
+        {
+            var newcomersYeast = away.Data.currentYeast;
+            Assert.NotEqual(playerId, away.Controller.backend.backendID);
+            Assert.Equal("Successfully logged in!", away.SubmitAccount("Log In", Email, Password));
+            Assert.Equal(playerId, away.Controller.backend.backendID);
+            away.OpenFromSettings("Saves");
+            away.Click(Slot);
+            away.Click("Save slot panel/Load");
+            away.Wait(2.Seconds());
+
+            Assert.Equal((newcomersYeast + 1234, 7), (away.Data.currentYeast, away.Data.totalAlphaYeast));
+            away.World.Quit();
+            logs += away.Log;
+        }
+
+        await StopServer();
+        var files = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).ToLookup(file => file.EndsWith("device.id"));
+        var written = logs + string.Concat(ServerLog) + string.Concat(files[false].Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        Assert.Contains(Email, written);
+        Assert.Equal(2, files[true].Count());
+        Assert.All([Password, .. files[true].Select(File.ReadAllText)], secret => Assert.DoesNotContain(secret, written));
+    }
+
+    [Fact]
+    public async Task Two_players_see_each_other_ranked()
+    {
+        var server = await StartServer();
+        foreach (var (name, cash) in new[] { ("Maud", 2.5e6), ("Ned", 7.5e6) })
+        {
+            using var game = Play(server, name);
+            game.ChooseName(name);
+            game.Data.totalGameCash = cash;
+            game.World.Quit();
+        }
+
+        foreach (var name in new[] { "Maud", "Ned" })
+        {
+            using var game = new Playtest(Options(server, name));
+            game.OpenLeaderboard();
+            Assert.Equal(("Ned", "Maud"), (game.Text("Row 1/Brewer"), game.Text("Row 2/Brewer")));
+            Assert.StartsWith("$7.", game.Text("Row 1/Value"));
+        }
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_holds_up_no_frame_and_only_logs_when_it_dies()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var options = Options(new Uri($"http://{silent.LocalEndpoint}"), "home");
+        using var game = Playtest.AfterTutorial(options with { Setup = options.Setup with { WorksInBackground = true } });
+
+        var request = silent.AcceptSocket();
+        game.Wait(2.Minutes(), frame: 1.Seconds());
+        Assert.DoesNotContain("AUTO LOGIN FAILED", game.Log.ToString());
+
+        silent.Stop();
+        request.Dispose();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            game.Frame();
+            return game.Log.ToString().Contains("AUTO LOGIN FAILED");
+        }, 30.Seconds()));
+        game.OpenFromSettings("Account");
+        Assert.Equal("Device Login: No", game.Text("Account panel/Device status"));
+    }
+
+    private Playtest Play(Uri server, string computer) => Playtest.AfterTutorial(Options(server, computer)).WithoutTutorials();
+
+    private PlaytestOptions Options(Uri server, string computer) =>
+        new()
+        {
+            DataFolder = Path.Combine(Folder, computer),
+            Setup = new() { ShowSplash = false, DevModes = DevModes.Log, Config = new() { Server = server.AbsoluteUri } },
+        };
+}
