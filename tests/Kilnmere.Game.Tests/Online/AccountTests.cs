@@ -32,13 +32,13 @@ public sealed class AccountTests : IDisposable
         Assert.Equal("Password too short", game.SubmitAccount("Register", Email, "short"));
         Assert.Equal("Account Created!", game.SubmitAccount("Register", Email, Password));
         Assert.Contains("on this computer", game.Text("Account panel/Location"));
-        game.Restart();
+        game.Reopen();
         Assert.False(Manager.emailAccountLoggedIn);
 
         Assert.Equal("Wrong email address or password.", game.SubmitAccount("Log In", Email, "wheat beer"));
         Assert.Empty(desktop.Passwords);
         Assert.Equal("Successfully logged in!", game.SubmitAccount("Log In", Email, Password));
-        game.Restart();
+        game.Reopen();
 
         game.OpenFromSettings("Account");
         Assert.Equal("Email Login: Yes", game.Text("Account panel/Email status"));
@@ -148,7 +148,6 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(0, game.Data.totalAlphaYeast);
 
         RestartAndWaitForGift();
-        game.Controller.navigation.CloseAllPanels();
         game.Click("Gift panel/Claim");
         game.Frame();
         Assert.Equal(9, game.Data.totalAlphaYeast);
@@ -161,7 +160,7 @@ public sealed class AccountTests : IDisposable
         Assert.Equal("Leaderboard Name: No Name Selected", game.Text("Name panel/Leaderboard name"));
         Assert.Equal("Username Updated", game.ChooseName("<size=900>Al"));
         game.Click("Name panel/Sign switch");
-        game.Restart();
+        game.Reopen();
 
         game.OpenFromSettings("Name");
         Assert.Equal("Brewery Sign: <size=900>Al Brewery", game.Text("Name panel/Brewery sign"));
@@ -171,7 +170,7 @@ public sealed class AccountTests : IDisposable
     private void RestartAndWaitForGift()
     {
         game.Frame();
-        game.Restart();
+        game.Reopen();
         game.Wait(5.Seconds());
     }
 

@@ -16,7 +16,7 @@ public sealed class BonusTests
     {
         using var game = Playtest.AfterTutorial().WithoutTutorials();
         game.Data.adCount = 4;
-        game.Restart();
+        game.Reopen();
 
         game.Wait(65.Seconds(), frame: 1.Seconds());
         Assert.False(game.IsShown("Side icons/Bonus"));
@@ -37,21 +37,18 @@ public sealed class BonusTests
     }
 
     [Fact]
-    public void The_output_bonus_can_be_claimed_in_a_new_game_and_is_on_after_every_load()
+    public void The_output_bonus_is_on_from_the_load_without_a_claim()
     {
         using var game = Playtest.AfterTutorial().WithoutTutorials();
+        game.Reopen();
         var tank = game.Controller.brewingManager.UnlockedTanks.First();
-        var plain = tank.currentOutput;
+        var boosted = tank.currentOutput;
 
-        game.Click("Resources/Yeast");
-        game.Click("Output bonus/Claim");
-        game.Click("Bonus panel/Claim");
-        Assert.Equal(1.3, tank.currentOutput / plain, tolerance: 1e-6);
+        game.Controller.brewingManager.ReceiveFermentBonus(false);
 
-        game.Restart();
+        Assert.Equal(1.3, boosted / tank.currentOutput, tolerance: 1e-6);
         game.Click("Resources/Yeast");
         Assert.False(game.CanClick("Output bonus/Claim"));
-        Assert.Equal(1.3, game.Controller.brewingManager.UnlockedTanks.First().currentOutput / plain, tolerance: 1e-6);
     }
 
     [Theory]
@@ -78,8 +75,7 @@ public sealed class BonusTests
         game.Click("Free yeast/Claim");
         Assert.Equal((before + 10, false), (game.Data.currentYeast, HasBadge(game)));
 
-        game.Restart(away: 8.Hours() - 20.Seconds());
-        game.Controller.navigation.CloseAllPanels();
+        game.Reopen(away: 8.Hours() - 20.Seconds());
         game.Click("Resources/Yeast");
         game.Wait(10.Seconds());
         Assert.False(game.CanClick("Free yeast/Claim") || HasBadge(game));

@@ -65,7 +65,7 @@ public sealed class MilestoneTests
     [InlineData("Don't allow", 0)]
     public void The_consent_form_is_asked_once_and_its_answer_is_obeyed(string answer, int recorded)
     {
-        using var game = new FakeDesktop().Start(new() { ConsentDebugGeography = "EEA" });
+        using var game = new Playtest(new() { Setup = new() { ShowSplash = false, Config = new() { ConsentDebugGeography = "EEA" } } });
         game.Click($"Privacy panel/{answer}");
         game.Restart();
 

@@ -22,7 +22,7 @@ public sealed class OnlineTour : Tour
         }
 
         var setup = Options.Setup with { Config = new() { ConsentDebugGeography = ConsentService.RegulatedGeography } };
-        using var regulated = Playtest.AfterTutorial(Options with { Setup = setup });
+        using var regulated = new Playtest(Options with { Setup = setup });
         Shot(regulated, "consent");
     }
 
