@@ -52,6 +52,8 @@ internal sealed class PlayCommand : RootCommand
                 (modes, name) => modes | Enum.Parse<DevModes>(name.Replace("-", ""), ignoreCase: true)
             ),
             WorksInBackground = true,
+            Keystore = new SystemKeystore(folder.FullName),
+            Notifier = new DesktopNotifier(),
         };
 
         using var gameWindow = new GameWindow(options.GetValue(window));

@@ -17,7 +17,8 @@ public sealed class PlayingOnlineTests : ServerFixture
     public async Task A_brewery_saved_on_one_computer_loads_on_another_and_no_file_holds_the_password()
     {
         var server = await StartServer();
-        string playerId, logs;
+        string playerId,
+            logs;
         using (var home = Play(server, "home"))
         {
             home.Controller.ReceiveYeast(1234);
@@ -46,11 +47,19 @@ public sealed class PlayingOnlineTests : ServerFixture
         }
 
         await StopServer();
-        var files = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).ToLookup(file => file.EndsWith("device.id"));
-        var written = logs + string.Concat(ServerLog) + string.Concat(files[false].Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        var files = Directory
+            .GetFiles(Folder, "*", SearchOption.AllDirectories)
+            .ToLookup(file => file.EndsWith("device.id"));
+        var written =
+            logs
+            + string.Concat(ServerLog)
+            + string.Concat(files[false].Select(file => File.ReadAllText(file, Encoding.Latin1)));
         Assert.Contains(Email, written);
         Assert.Equal(2, files[true].Count());
-        Assert.All([Password, .. files[true].Select(File.ReadAllText)], secret => Assert.DoesNotContain(secret, written));
+        Assert.All(
+            [Password, .. files[true].Select(File.ReadAllText)],
+            secret => Assert.DoesNotContain(secret, written)
+        );
     }
 
     [Fact]
@@ -80,7 +89,12 @@ public sealed class PlayingOnlineTests : ServerFixture
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
         var options = Options(new Uri($"http://{silent.LocalEndpoint}"), "home");
-        using var game = Playtest.AfterTutorial(options with { Setup = options.Setup with { WorksInBackground = true } });
+        using var game = Playtest.AfterTutorial(
+            options with
+            {
+                Setup = options.Setup with { WorksInBackground = true },
+            }
+        );
 
         var request = silent.AcceptSocket();
         game.Wait(2.Minutes(), frame: 1.Seconds());
@@ -88,21 +102,32 @@ public sealed class PlayingOnlineTests : ServerFixture
 
         silent.Stop();
         request.Dispose();
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            game.Frame();
-            return game.Log.ToString().Contains("AUTO LOGIN FAILED");
-        }, 30.Seconds()));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    game.Frame();
+                    return game.Log.ToString().Contains("AUTO LOGIN FAILED");
+                },
+                30.Seconds()
+            )
+        );
         game.OpenFromSettings("Account");
         Assert.Equal("Device Login: No", game.Text("Account panel/Device status"));
     }
 
-    private Playtest Play(Uri server, string computer) => Playtest.AfterTutorial(Options(server, computer)).WithoutTutorials();
+    private Playtest Play(Uri server, string computer) =>
+        Playtest.AfterTutorial(Options(server, computer)).WithoutTutorials();
 
     private PlaytestOptions Options(Uri server, string computer) =>
         new()
         {
             DataFolder = Path.Combine(Folder, computer),
-            Setup = new() { ShowSplash = false, DevModes = DevModes.Log, Config = new() { Server = server.AbsoluteUri } },
+            Setup = new()
+            {
+                ShowSplash = false,
+                DevModes = DevModes.Log,
+                Config = new() { Server = server.AbsoluteUri },
+            },
         };
 }

@@ -79,7 +79,10 @@ public sealed class AccountTests : IDisposable
         Manager.PostDataLoadSetup();
         game.Wait(1.Seconds());
 
-        Assert.Equal((maud.PlayerId, Password, ""), (Manager.backendID, desktop.Passwords[Email], game.Data.savedLoginPassword));
+        Assert.Equal(
+            (maud.PlayerId, Password, ""),
+            (Manager.backendID, desktop.Passwords[Email], game.Data.savedLoginPassword)
+        );
     }
 
     [Fact]
@@ -106,7 +109,9 @@ public sealed class AccountTests : IDisposable
     {
         var own = await OwnSession();
         await backend.WriteUserDataAsync(own.Token, RewardKeys.Yeast, "plenty");
-        game.Restart(whileClosed: () => backend.WriteUserDataAsync(own.Token, "AutoDeviceCloud", "{\"totalAlphaYeast\":"));
+        game.Restart(whileClosed: () =>
+            backend.WriteUserDataAsync(own.Token, "AutoDeviceCloud", "{\"totalAlphaYeast\":")
+        );
         game.Data.totalAlphaYeast = 3;
         game.Controller.SaveData("Test");
         game.Wait(6.Seconds());
@@ -174,7 +179,8 @@ public sealed class AccountTests : IDisposable
         game.Wait(5.Seconds());
     }
 
-    private Task<Session> OwnSession() => backend.LoginWithDeviceAsync(File.ReadAllText(Path.Combine(game.DataFolder, "device.id")));
+    private Task<Session> OwnSession() =>
+        backend.LoginWithDeviceAsync(File.ReadAllText(Path.Combine(game.DataFolder, "device.id")));
 
     private async Task<Session> RegisterElsewhere()
     {

@@ -18,9 +18,9 @@ public sealed class BonusTests
         game.Data.adCount = 4;
         game.Reopen();
 
-        game.Wait(65.Seconds(), frame: 1.Seconds());
+        game.Wait(65.Seconds(), frame: 0.25.Seconds());
         Assert.False(game.IsShown("Side icons/Bonus"));
-        game.Wait(10.Seconds(), frame: 1.Seconds());
+        game.Wait(10.Seconds(), frame: 0.25.Seconds());
         game.Data.totalGameCash = 800;
         game.Click("Side icons/Bonus");
         Assert.Equal("$400.00", game.Text("Bonus panel/Reward"));
@@ -28,9 +28,9 @@ public sealed class BonusTests
         game.Click("Bonus panel/Claim");
         Assert.Equal(cash + 400, game.Data.currentCash, tolerance: 1);
 
-        game.Wait(4.Minutes(), frame: 1.Seconds());
+        game.Wait(4.Minutes(), frame: 0.25.Seconds());
         Assert.False(game.IsShown("Side icons/Bonus"));
-        game.Wait(1.Minutes(), frame: 1.Seconds());
+        game.Wait(1.Minutes(), frame: 0.25.Seconds());
         game.Click("Side icons/Bonus");
         game.Click("Bonus panel/Claim");
         Assert.Equal((yeast + 7, 2), (game.Data.currentYeast, game.Data.adsWatched));
@@ -45,6 +45,7 @@ public sealed class BonusTests
         var boosted = tank.currentOutput;
 
         game.Controller.brewingManager.ReceiveFermentBonus(false);
+        tank.UpdateStats();
 
         Assert.Equal(1.3, boosted / tank.currentOutput, tolerance: 1e-6);
         game.Click("Resources/Yeast");

@@ -9,7 +9,18 @@ internal sealed class FakeDesktop : IKeystore, INotifier
 
     public Playtest Start(GameConfig? config = null) =>
         Playtest
-            .AfterTutorial(new() { Setup = new() { ShowSplash = false, Keystore = this, Notifier = this, Config = config ?? new() } })
+            .AfterTutorial(
+                new()
+                {
+                    Setup = new()
+                    {
+                        ShowSplash = false,
+                        Keystore = this,
+                        Notifier = this,
+                        Config = config ?? new(),
+                    },
+                }
+            )
             .WithoutTutorials();
 
     public string? Read(string email) => Passwords.GetValueOrDefault(email);

@@ -25,9 +25,19 @@ public sealed class LeaderboardTests
     [InlineData(2e30, 9, DevModes.None, false)]
     [InlineData(2e30, 10, DevModes.None, true)]
     [InlineData(5000, 0, DevModes.God, false)]
-    public async Task A_new_best_is_always_kept_but_sent_only_if_it_is_believable(double cash, int sales, DevModes modes, bool sent)
+    public async Task A_new_best_is_always_kept_but_sent_only_if_it_is_believable(
+        double cash,
+        int sales,
+        DevModes modes,
+        bool sent
+    )
     {
-        using var game = Playtest.AfterTutorial(new() { Setup = new() { ShowSplash = false, DevModes = modes } });
+        using var game = Playtest.AfterTutorial(
+            new()
+            {
+                Setup = new() { ShowSplash = false, DevModes = modes },
+            }
+        );
         (game.Data.totalGameCash, game.Data.totalBreweriesSold) = (cash, sales);
 
         game.Controller.SaveData("Test");
@@ -69,7 +79,10 @@ public sealed class LeaderboardTests
             game.Controller.SaveData("Test");
             game.OpenLeaderboard();
             game.Click("Leaderboard/Top 50");
-            return game.Find("Leaderboard").FindAll<Label>().Where(label => label is { Name: "Brewer", Active: true }).Select(label => label.PlainText);
+            return game.Find("Leaderboard")
+                .FindAll<Label>()
+                .Where(label => label is { Name: "Brewer", Active: true })
+                .Select(label => label.PlainText);
         }
     }
 
@@ -85,7 +98,10 @@ public sealed class LeaderboardTests
         game.Wait(1.Seconds());
 
         var own = game.Find("Row 13");
-        Assert.Equal(("31.", game.Controller.backend.backendID), (game.Text("Row 13/Rank"), game.Text("Row 13/Brewer")));
+        Assert.Equal(
+            ("31.", game.Controller.backend.backendID),
+            (game.Text("Row 13/Rank"), game.Text("Row 13/Brewer"))
+        );
         Assert.Equal(own.FindInParents<ScrollView>()!.ScreenRect.Center.Y, own.ScreenRect.Center.Y, tolerance: 2);
     }
 

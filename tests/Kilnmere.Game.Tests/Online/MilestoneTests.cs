@@ -27,10 +27,14 @@ public sealed class MilestoneTests
 
         var analytics = Events(game, AnalyticsService.FileName);
         Assert.Contains("""listenerTutorial {"stepId":1,"actionName":"reviewprompt0","stepMinutes":1.5}""", analytics);
-        Assert.Contains("""brewerySell {"stepId":1,"expansionID":3,"isYeastSpent":true,"stepMinutes":1.5}""", analytics);
+        Assert.Contains(
+            """brewerySell {"stepId":1,"expansionID":3,"isYeastSpent":true,"stepMinutes":1.5}""",
+            analytics
+        );
         Assert.Equal(
             ["af_tutorialcomplete", "af_firstexpand", "af_firstsell"],
-            Events(game, AttributionService.FileName).Select(line => line.Split(' ')[0]).Where(name => name != "start"));
+            Events(game, AttributionService.FileName).Select(line => line.Split(' ')[0]).Where(name => name != "start")
+        );
         Assert.DoesNotContain("Error", game.Log.ToString());
     }
 
@@ -65,7 +69,16 @@ public sealed class MilestoneTests
     [InlineData("Don't allow", 0)]
     public void The_consent_form_is_asked_once_and_its_answer_is_obeyed(string answer, int recorded)
     {
-        using var game = new Playtest(new() { Setup = new() { ShowSplash = false, Config = new() { ConsentDebugGeography = "EEA" } } });
+        using var game = new Playtest(
+            new()
+            {
+                Setup = new()
+                {
+                    ShowSplash = false,
+                    Config = new() { ConsentDebugGeography = "EEA" },
+                },
+            }
+        );
         game.Click($"Privacy panel/{answer}");
         game.Restart();
 
@@ -77,6 +90,11 @@ public sealed class MilestoneTests
 
     private static List<string> Events(Playtest game, string file) =>
         Path.Combine(game.DataFolder, file) is var path && File.Exists(path)
-            ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!).Select(entry => $"{entry["event"]} {entry["parameters"]!.ToJsonString()}")]
+            ?
+            [
+                .. File.ReadLines(path)
+                    .Select(line => JsonNode.Parse(line)!)
+                    .Select(entry => $"{entry["event"]} {entry["parameters"]!.ToJsonString()}"),
+            ]
             : [];
 }

@@ -56,13 +56,16 @@ public sealed class PromptTests
             (3, 99, 99, false),
         ];
 
-        Assert.All(cases, row =>
-        {
-            game.Data.reviewsRequested = row.Asked;
-            game.Data.lastReviewPromptTime = Clock.UtcNow.AddDays(-row.DaysAgo);
-            game.Data.breweriesSoldList = [.. Enumerable.Repeat(new BrewerySale(Clock.UtcNow, 0), row.Sales)];
-            Assert.Equal(row.Available, game.Controller.appReviewManager.ReviewRequestAvailable());
-        });
+        Assert.All(
+            cases,
+            row =>
+            {
+                game.Data.reviewsRequested = row.Asked;
+                game.Data.lastReviewPromptTime = Clock.UtcNow.AddDays(-row.DaysAgo);
+                game.Data.breweriesSoldList = [.. Enumerable.Repeat(new BrewerySale(Clock.UtcNow, 0), row.Sales)];
+                Assert.Equal(row.Available, game.Controller.appReviewManager.ReviewRequestAvailable());
+            }
+        );
     }
 
     [Theory]
@@ -70,7 +73,12 @@ public sealed class PromptTests
     [InlineData("Maybe later", false, true, 0)]
     [InlineData("Close", false, true, 0)]
     [InlineData("Don't ask again", true, false, 0)]
-    public void Each_answer_to_the_review_prompt_has_its_effect(string answer, bool settled, bool canReturn, int linksOpened)
+    public void Each_answer_to_the_review_prompt_has_its_effect(
+        string answer,
+        bool settled,
+        bool canReturn,
+        int linksOpened
+    )
     {
         using var game = desktop.Start(new() { ReviewLink = "https://example.org/review" });
         game.Data.tutorialCompleted[(int)TutorialList.T.ReviewPrompt0] = false;
@@ -79,7 +87,10 @@ public sealed class PromptTests
         game.Click($"Review panel/{answer}");
 
         Assert.False(game.IsShown("Review panel"));
-        Assert.Equal((settled, linksOpened), (game.Data.IsDone(TutorialList.T.ReviewPrompt0), game.Platform.OpenedUrls.Count));
+        Assert.Equal(
+            (settled, linksOpened),
+            (game.Data.IsDone(TutorialList.T.ReviewPrompt0), game.Platform.OpenedUrls.Count)
+        );
         game.Controller.appReviewManager.TriggerReviewPrompt();
         Assert.Equal(canReturn, game.IsShown("Review panel"));
     }

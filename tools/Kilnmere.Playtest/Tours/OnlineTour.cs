@@ -7,8 +7,21 @@ public sealed class OnlineTour : Tour
 {
     private static readonly string?[] rivals =
     [
-        "Hopscotch", "Old Maud's Marvellous Ale", null, "Barleycorn", "Wort Hog", "The Mash Tun", "Foam Ranger",
-        "Lagerhead", "Stout Heart", "Kegsworth", "Amber Waves", "Pint Taken", "Malt Whitlow", "Firkin", "Yeastside",
+        "Hopscotch",
+        "Old Maud's Marvellous Ale",
+        null,
+        "Barleycorn",
+        "Wort Hog",
+        "The Mash Tun",
+        "Foam Ranger",
+        "Lagerhead",
+        "Stout Heart",
+        "Kegsworth",
+        "Amber Waves",
+        "Pint Taken",
+        "Malt Whitlow",
+        "Firkin",
+        "Yeastside",
     ];
 
     protected override void Walk()
