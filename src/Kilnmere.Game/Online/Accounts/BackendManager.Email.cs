@@ -78,6 +78,7 @@ public sealed partial class BackendManager
     {
         loginPanel.ShowMessage("Successfully logged in!", success: true);
         emailAccountLoggedIn = true;
+        emailAccountID = session.PlayerId;
         UseAccount(session);
         PostBackendLoginSetup();
     }

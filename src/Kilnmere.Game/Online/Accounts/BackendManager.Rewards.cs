@@ -8,6 +8,13 @@ public sealed partial class BackendManager
 {
     private const float RewardOfferDelay = 5;
 
+    /// <summary>Looks for a gift in the account in use.</summary>
+    public void LoadBackendData()
+    {
+        if (account is not null)
+            GetDevReward(account);
+    }
+
     /// <summary>Pays only once the gift has been zeroed where it was read; otherwise it could be paid at every start.</summary>
     public void ClaimReward(DevReward reward, Action<bool> onDone) =>
         Connection.Send(

@@ -24,9 +24,12 @@ public sealed partial class BackendManager : Manager
     public bool emailAccountLoggedIn { get; private set; }
 
     /// <summary>The player id of the account in use; empty until a login has answered.</summary>
-    public string backendID => account?.PlayerId ?? "";
+    public string backendID { get; private set; } = "";
 
-    public bool backendIDSet => account is not null;
+    public bool backendIDSet => backendID != "";
+
+    /// <summary>The player id that the latest e-mail login answered with.</summary>
+    public string? emailAccountID { get; private set; }
 
     /// <summary>Tells the player where accounts and cloud slots really are.</summary>
     public string LocationNotice =>
@@ -41,6 +44,8 @@ public sealed partial class BackendManager : Manager
     public void PostDataLoadSetup() => AutoLoginViaEmail();
 
     public bool IsAccountLoggedIn() => isLoggedIn || emailAccountLoggedIn;
+
+    public void UpdateBackendID(string id) => backendID = id;
 
     public void DeviceLogin() => Connection.LoginWithDevice(OnAutoLoginSuccess, OnAutoLoginError);
 
@@ -70,7 +75,7 @@ public sealed partial class BackendManager : Manager
             backend => request(backend, asker.Token),
             reply =>
             {
-                if (asker.PlayerId == backendID)
+                if (asker.PlayerId == account?.PlayerId)
                     onSuccess(reply);
             },
             onError
@@ -114,10 +119,11 @@ public sealed partial class BackendManager : Manager
     private void UseAccount(Session session)
     {
         // The old account's records say nothing about how far the new account's saves have come.
-        if (backendIDSet && session.PlayerId != backendID)
+        if (account is not null && account.PlayerId != session.PlayerId)
             backendSaveSystem.ForgetRecords();
 
         account = session;
+        UpdateBackendID(session.PlayerId);
         displayName = session.DisplayName;
     }
 
@@ -127,6 +133,6 @@ public sealed partial class BackendManager : Manager
         controller.settings.UpdateUI();
         controller.tileMapManager.UpdateBreweryTextName();
         controller.playerSaveManager.PostBackendLoginSetup();
-        backendLeaderboardManager.GetPlayerLeaderboardScores();
+        backendLeaderboardManager.PostBackendLoginSetup();
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class BackendUsernamePanel : Panel
     public string GetBrewerySignText() =>
         !HasName ? UnnamedSign
         : data.brewerySignToggleOn ? $"{manager.displayName} Brewery"
-        : $"{manager.displayName}";
+        : manager.displayName!;
 
     public void UpdateAllText()
     {

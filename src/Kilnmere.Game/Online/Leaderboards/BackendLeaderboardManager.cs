@@ -35,6 +35,8 @@ public sealed partial class BackendLeaderboardManager(BackendManager manager)
     /// <summary>The player's value on a board as of the last login.</summary>
     public double GetOwnScore(Board board) => ownScores[(int)board];
 
+    public void PostBackendLoginSetup() => GetPlayerLeaderboardScores();
+
     /// <summary>Raises the lifetime bests to this run's totals, and sends those that rose.</summary>
     public void UpdateLeaderboardData()
     {

@@ -43,11 +43,27 @@ public sealed partial class Leaderboard : Manager
             UpdateRows();
     }
 
+    public void ClearLeaderboard(Type type) => UpdateLeaderboard(type, []);
+
+    /// <summary>Sorts the two lifetime top lists by value, and numbers their rows in that order.</summary>
+    public void ConfigureLeaderboard()
+    {
+        foreach (var type in (Type[])[Type.BreweryValueTop50, Type.BeersBrewedTop50])
+        {
+            if (leaderboardLists.TryGetValue(type, out var rows))
+                UpdateLeaderboard(type, [.. rows.OrderByDescending(row => row.Value).Select((row, place) => row with { Position = place })]);
+        }
+    }
+
+    public void SwitchToLeaderboardAroundPlayer() => SwitchView(aroundPlayer: true);
+
+    public void SwitchToTopLeaderboard() => SwitchView(aroundPlayer: false);
+
     private void OnPageOpened()
     {
         Scores.GetTop50Leaderboards();
         Scores.GetLeaderboardsAroundPlayer();
-        SwitchView(aroundPlayer: true);
+        SwitchToLeaderboardAroundPlayer();
     }
 
     private void OnButton_ForceUpdateLeaderboard() => Scores.ForceUpdateLeaderboard();

@@ -4,6 +4,9 @@ namespace Kilnmere.Game.Online;
 public sealed class NotificationsManager : Manager
 {
     private const int VariationWarningSeconds = 60 * 60;
+    private const int DailyReminders = 8;
+
+    private static readonly TimeSpan dailyReminderTime = new(19, 30, 0);
 
     private readonly PromptPanel notificationPanel;
 
@@ -65,6 +68,16 @@ public sealed class NotificationsManager : Manager
         Reminders.Add(new(notificationTitle, notificationBody, Clock.Now.AddSeconds(secondTimeDelay)));
     }
 
+    /// <summary>Calls the player back on each of the next eight evenings.</summary>
+    public void ScheduleDailyReminders()
+    {
+        for (var day = 1; day <= DailyReminders; day++)
+        {
+            var evening = Clock.ToUtc(Clock.LocalNow.Date.AddDays(day) + dailyReminderTime);
+            Reminders.Add(new("Your Patrons Miss You", "Return and brew some more beer!", evening));
+        }
+    }
+
     public void CancelAllNotifications() => Reminders.CancelAll();
 
     public void TriggerNotificationPrompt() => notificationPanel.Show();
@@ -83,7 +96,7 @@ public sealed class NotificationsManager : Manager
 
     private void AcceptNotifications()
     {
-        Reminders.RequestPermission();
+        RequestNotificationSystemPermission();
         AnswerPrompt(wanted: true);
     }
 

@@ -9,7 +9,12 @@ public sealed class AttributionService(EventJournal journal)
 
     public string? CustomerUserId { get; set; }
 
-    public void Start(bool isGdprUser) => SendEvent("start", new() { ["isGdprUser"] = isGdprUser });
+    /// <summary>The game registers no link scheme, so the search for a deep link finds none.</summary>
+    public void Start(bool isGdprUser, Action<DeepLinkResult> onDeepLink)
+    {
+        SendEvent("start", new() { ["isGdprUser"] = isGdprUser });
+        onDeepLink(DeepLinkResult.NotFound);
+    }
 
     public void SendEvent(string name, JsonObject values)
     {
