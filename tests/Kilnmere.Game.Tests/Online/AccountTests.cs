@@ -32,13 +32,13 @@ public sealed class AccountTests : IDisposable
         Assert.Equal("Password too short", game.SubmitAccount("Register", Email, "short"));
         Assert.Equal("Account Created!", game.SubmitAccount("Register", Email, Password));
         Assert.Contains("on this computer", game.Text("Account panel/Location"));
-        game.Reopen();
+        game.Return();
         Assert.False(Manager.emailAccountLoggedIn);
 
         Assert.Equal("Wrong email address or password.", game.SubmitAccount("Log In", Email, "wheat beer"));
         Assert.Empty(desktop.Passwords);
         Assert.Equal("Successfully logged in!", game.SubmitAccount("Log In", Email, Password));
-        game.Reopen();
+        game.Return();
 
         game.OpenFromSettings("Account");
         Assert.Equal("Email Login: Yes", game.Text("Account panel/Email status"));
@@ -165,7 +165,7 @@ public sealed class AccountTests : IDisposable
         Assert.Equal("Leaderboard Name: No Name Selected", game.Text("Name panel/Leaderboard name"));
         Assert.Equal("Username Updated", game.ChooseName("<size=900>Al"));
         game.Click("Name panel/Sign switch");
-        game.Reopen();
+        game.Return();
 
         game.OpenFromSettings("Name");
         Assert.Equal("Brewery Sign: <size=900>Al Brewery", game.Text("Name panel/Brewery sign"));
@@ -175,7 +175,7 @@ public sealed class AccountTests : IDisposable
     private void RestartAndWaitForGift()
     {
         game.Frame();
-        game.Reopen();
+        game.Return();
         game.Wait(5.Seconds());
     }
 

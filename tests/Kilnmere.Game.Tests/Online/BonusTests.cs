@@ -16,7 +16,7 @@ public sealed class BonusTests
     {
         using var game = Playtest.AfterTutorial().WithoutTutorials();
         game.Data.adCount = 4;
-        game.Reopen();
+        game.Return();
 
         game.Wait(65.Seconds(), frame: 0.25.Seconds());
         Assert.False(game.IsShown("Side icons/Bonus"));
@@ -40,7 +40,7 @@ public sealed class BonusTests
     public void The_output_bonus_is_on_from_the_load_without_a_claim()
     {
         using var game = Playtest.AfterTutorial().WithoutTutorials();
-        game.Reopen();
+        game.Return();
         var tank = game.Controller.brewingManager.UnlockedTanks.First();
         var boosted = tank.currentOutput;
 
@@ -76,7 +76,7 @@ public sealed class BonusTests
         game.Click("Free yeast/Claim");
         Assert.Equal((before + 10, false), (game.Data.currentYeast, HasBadge(game)));
 
-        game.Reopen(away: 8.Hours() - 20.Seconds());
+        game.Return(away: 8.Hours() - 20.Seconds());
         game.Click("Resources/Yeast");
         game.Wait(10.Seconds());
         Assert.False(game.CanClick("Free yeast/Claim") || HasBadge(game));

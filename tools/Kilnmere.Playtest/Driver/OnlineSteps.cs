@@ -72,7 +72,7 @@ public static class OnlineSteps
         {
             Array.Fill(game.Data.expansionProgression, true, 0, rooms);
             game.Data.totalBreweriesSold = sales;
-            game.Reopen();
+            game.Return();
         }
     }
 }

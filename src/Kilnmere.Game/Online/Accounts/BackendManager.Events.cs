@@ -15,25 +15,31 @@ public sealed partial class BackendManager
         if (!staticLoggedIn)
             return;
 
-        Controller.instance.backend.WritePlayerEvent("save_error", new()
-        {
-            ["Error"] = debugLog[..Math.Min(debugLog.Length, MaxErrorLength)],
-            ["Type"] = errorType,
-            ["System"] = saveOrLoad,
-            ["Operating System"] = RuntimeInformation.OSDescription,
-            ["Device Model"] = DeviceModel,
-            ["Game Version"] = BuildConstants.Version,
-        });
+        Controller.instance.backend.WritePlayerEvent(
+            "save_error",
+            new()
+            {
+                ["Error"] = debugLog[..Math.Min(debugLog.Length, MaxErrorLength)],
+                ["Type"] = errorType,
+                ["System"] = saveOrLoad,
+                ["Operating System"] = RuntimeInformation.OSDescription,
+                ["Device Model"] = DeviceModel,
+                ["Game Version"] = BuildConstants.Version,
+            }
+        );
     }
 
     public void RecordTutorialSaveError() =>
-        WritePlayerEvent("save_error", new()
-        {
-            ["Save Error"] = "Tutorial Load",
-            ["Android Version"] = RuntimeInformation.OSDescription,
-            ["Device Model"] = DeviceModel,
-            ["Game Version"] = BuildConstants.Version,
-        });
+        WritePlayerEvent(
+            "save_error",
+            new()
+            {
+                ["Save Error"] = "Tutorial Load",
+                ["Android Version"] = RuntimeInformation.OSDescription,
+                ["Device Model"] = DeviceModel,
+                ["Game Version"] = BuildConstants.Version,
+            }
+        );
 
     public void PlayerCompletedStartingTutorialStep(int step) =>
         WritePlayerEvent("starting_tutorial", new() { ["Tutorial"] = $"{step}: Beginning Tutorial" });
@@ -41,15 +47,20 @@ public sealed partial class BackendManager
     public void PlayerCompletedListenerTutorials(int step) =>
         WritePlayerEvent("listener_tutorial", new() { ["Tutorial"] = $"{step}: Listener Tutorial" });
 
-    public void PlayerCompletedExpansionUnlockFirstRun(int expansionNumber) => WritePlayerEvent("initial_expansion", Expansion(expansionNumber));
+    public void PlayerCompletedExpansionUnlockFirstRun(int expansionNumber) =>
+        WritePlayerEvent("initial_expansion", Expansion(expansionNumber));
 
-    public void PlayerCompletedExpansionUnlock(int expansionNumber) => WritePlayerEvent("total_expansions", Expansion(expansionNumber));
+    public void PlayerCompletedExpansionUnlock(int expansionNumber) =>
+        WritePlayerEvent("total_expansions", Expansion(expansionNumber));
 
-    public void SellBrewery(double prestigeReward, bool doubled) => WritePlayerEvent("brewery_sold", Sale(prestigeReward, doubled));
+    public void SellBrewery(double prestigeReward, bool doubled) =>
+        WritePlayerEvent("brewery_sold", Sale(prestigeReward, doubled));
 
-    public void SellBreweryFirstTime(double prestigeReward, bool doubled) => WritePlayerEvent("initial_brewery_sold", Sale(prestigeReward, doubled));
+    public void SellBreweryFirstTime(double prestigeReward, bool doubled) =>
+        WritePlayerEvent("initial_brewery_sold", Sale(prestigeReward, doubled));
 
-    public void RecordReviewRequest(int count) => WritePlayerEvent("review_request", new() { ["Review Request"] = count });
+    public void RecordReviewRequest(int count) =>
+        WritePlayerEvent("review_request", new() { ["Review Request"] = count });
 
     public void PlayerStartedGame()
     {

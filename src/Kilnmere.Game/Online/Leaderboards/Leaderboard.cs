@@ -51,7 +51,10 @@ public sealed partial class Leaderboard : Manager
         foreach (var type in (Type[])[Type.BreweryValueTop50, Type.BeersBrewedTop50])
         {
             if (leaderboardLists.TryGetValue(type, out var rows))
-                UpdateLeaderboard(type, [.. rows.OrderByDescending(row => row.Value).Select((row, place) => row with { Position = place })]);
+                UpdateLeaderboard(
+                    type,
+                    [.. rows.OrderByDescending(row => row.Value).Select((row, place) => row with { Position = place })]
+                );
         }
     }
 

@@ -31,5 +31,6 @@ public sealed class AttributionManualObjectScript(Controller controller) : Manag
                 DeepLinkResult.Direct => "This is a direct deep link",
                 DeepLinkResult.NotFound => "Deep link not found",
                 _ => "Deep link error",
-            });
+            }
+        );
 }
