@@ -43,7 +43,7 @@ public sealed partial class Boosts : Manager
     public void ReceiveBoostPurchase(int id)
     {
         // First, so that the map is in reach for picking a tank and the time warp's report stays open.
-        boostPanel.Hide();
+        
         controller.navigation.CloseAllPanels();
 
         controller.SpendBoost(id);

@@ -1,0 +1,99 @@
+namespace Kilnmere.Game.Tests;
+
+public sealed class BoostTests : FloorTest
+{
+    [Theory]
+    [InlineData(5_000, 1337)]
+    [InlineData(20_000, 2000)]
+    public void The_cash_infusion_pays_a_tenth_of_the_runs_takings_for_twenty_yeast(double takings, double paid)
+    {
+        (game.Data.totalGameCash, game.Data.currentYeast) = (takings, 25);
+        Use("Cash Infusion");
+        Assert.Equal(paid, game.Data.currentCash, 0.01);
+        Assert.Equal(5, game.Data.currentYeast);
+    }
+
+    [Fact]
+    public void Without_yeast_or_a_charge_nothing_is_bought()
+    {
+        game.Data.currentYeast = 19;
+        Use("Cash Infusion");
+        Assert.Equal(0, game.Data.currentCash);
+        Assert.True(game.Controller.popupPanelManager.notEnoughYeastPanel.Shown);
+    }
+
+    [Fact]
+    public void A_stored_tank_boost_speeds_the_chosen_tank_up_for_five_minutes()
+    {
+        var second = floor.BuildTank(1);
+        var (firstSeconds, secondSeconds) = (First.totalBrewSpeed, second.totalBrewSpeed);
+        game.Controller.ReceiveBoosts((int)Boosts.boostType.tank, 2);
+        Use("Tank Boost");
+        game.Click("Map/Tank 2/Boost");
+
+        Assert.Equal(secondSeconds / 10, second.totalBrewSpeed, 0.001);
+        Assert.Equal(firstSeconds, First.totalBrewSpeed);
+        Assert.False(game.IsShown("Map/Tank 1/Boost"));
+        OpenBoosts();
+        Assert.False(game.CanClick("Boosts/Tank Boost/Use"));
+
+        game.Wait(301.Seconds(), frame: 0.25.Seconds());
+        Assert.Equal(secondSeconds, second.totalBrewSpeed, 0.001);
+        Assert.Equal("Free (1)", game.Text("Boosts/Tank Boost/Use"));
+    }
+
+    [Fact]
+    public void Happy_hour_multiplies_demand_for_five_minutes()
+    {
+        var taproom = game.Controller.beerManager.tapRoom;
+        game.Data.currentYeast = 20;
+        Use("Happy Hour");
+        Assert.Equal(10, taproom.boostDemandMultiplier);
+        Assert.True(game.IsShown("Bottom icons/Happy Hour"));
+
+        game.Wait(301.Seconds(), frame: 0.25.Seconds());
+        Assert.Equal(1, taproom.boostDemandMultiplier);
+    }
+
+    [Fact]
+    public void The_time_warp_brews_an_hour()
+    {
+        floor.Learn(Talents.Bottler);
+        floor.BuildSilo(0, level: 20);
+        game.Data.currentYeast = 20;
+        Use("Time Warp");
+        Assert.Equal(3600, floor.Brewing.offlineBrewingTime[0], First.totalBrewSpeed);
+    }
+
+    [Fact]
+    public void The_triggered_boost_runs_five_minutes_and_is_ready_eight_hours_after_the_trigger()
+    {
+        var brewing = floor.Brewing;
+        floor.Learn(Talents.triggeredOutputBoost0, Talents.triggeredOutputBoost1);
+        Assert.True(game.IsShown("Side icons/Output boost"));
+        brewing.TriggerAlchemyOutputBoost();
+        Assert.Equal("10x", brewing.GetOutputBoostAmountString());
+
+        game.Wait(301.Seconds(), frame: 0.25.Seconds());
+        Assert.Equal("1x", brewing.GetOutputBoostAmountString());
+        Assert.StartsWith("Cooldown", brewing.GetOutputBoostButtonString());
+        Assert.False(game.IsShown("Side icons/Output boost"));
+
+        game.Away(8.Hours() - 5.Minutes());
+        Assert.True(game.IsShown("Side icons/Output boost"));
+    }
+
+    private void OpenBoosts()
+    {
+        game.Controller.navigation.SwitchNavigation("guild");
+        game.Wait(0.5.Seconds());
+        game.Click(game.Controller.brewersGuild.boostPanelButton);
+        game.Wait(0.5.Seconds());
+    }
+
+    private void Use(string boost)
+    {
+        OpenBoosts();
+        game.Click($"Boosts/{boost}/Use");
+    }
+}
