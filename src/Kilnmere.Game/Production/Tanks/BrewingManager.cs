@@ -52,7 +52,11 @@ public sealed partial class BrewingManager : Manager
         foreach (var tank in UnlockedTanks)
             tank.PostDataLoadSetup();
 
-        fermentationTankPanel.PostDataLoadSetup();
+        // The price signs were first written before the player's choice of notation was loaded.
+foreach (var tank in fermentationTank)
+tank.CalculateUnlockCost();
+
+fermentationTankPanel.PostDataLoadSetup();
         foreach (var tank in fermentationTank.Take(NumberedTanks))
             tank.tankTextNumber.Shown = data.totalAlphaYeast == 0;
 
@@ -100,7 +104,7 @@ public sealed partial class BrewingManager : Manager
     public void ReceiveTankVariation()
     {
         foreach (var tank in fermentationTank)
-            tank.UpdateTankVariation();
+            tank.UpdateTankVariation(picked: true);
     }
 
     public (bool Bought, double Cost) UpgradeViaAutomation(int id, bool buy10x)

@@ -48,12 +48,13 @@ public sealed partial class FermentationTank
         particles.sizeUpParticles.Play();
     }
 
-    public void UpdateTankVariation()
+    /// <param name="picked">A variation is being picked, and is not yet on record as the run's.</param>
+public void UpdateTankVariation(bool picked = false)
     {
         if (!unlocked)
             return;
 
-        Skin = data.tankVariationSelectedThisGame
+        Skin = (picked || data.tankVariationSelectedThisGame) && !controller.godModeManager.tankVariationSetToBase
             ? controller.tankVariationManager.GetTankVariationImage(
                 (TankVariationList.Variations)data.currentTankVariation
             )
@@ -69,7 +70,7 @@ public sealed partial class FermentationTank
     }
 
     /// <summary>Takes the colour and the can of the beer that is brewed now.</summary>
-    public void ShowBeer()
+    private void ShowBeer()
     {
         UpdateTankVariation();
         floorBeerIcon.UpdateAll(beerID);
@@ -172,8 +173,10 @@ public sealed partial class FermentationTank
         if (cansBottled.Add(cans) is not { } total)
             return;
 
-        var can = TheGrid.beer.GetBeerSprite(beerID);
-        if (floatingTextCritCount > 0)
+        // The beer may have become the flagship, or taken a collaboration's can.
+floorBeerIcon.UpdateAll(beerID);
+var can = TheGrid.beer.GetBeerSprite(beerID);
+if (floatingTextCritCount > 0)
         {
             var text = floatingTextCritCount == 1 ? "Multi Batch!" : $"Multi Batches! x{floatingTextCritCount}";
             floatingTextSpawnPoint.FloatText(text, Color.Green, can, inverted: true);

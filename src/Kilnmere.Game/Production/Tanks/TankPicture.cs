@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kilnmere.Game.Production;
 
 /// <summary>A tank as it looks now, with its batch rising and darkening behind the porthole.</summary>
-public sealed class TankPicture : Graphic
+public sealed class TankPicture : Image
 {
     public static readonly Vector2 ArtSize = new(120, 200);
 
@@ -29,11 +29,10 @@ public sealed class TankPicture : Graphic
         if (Tank is not { Skin: { } skin } tank)
             return;
 
-        var box = new SKRect(0, 0, size.X, size.Y);
-        var steady = tank.status == TankStatus.Idling || !tank.Contains(this);
-        canvas.DrawSprite(skin, box, Color, steady);
+        Sprite = skin;
+base.Draw(canvas, size);
         if (tank.HasGoldTrim)
-            canvas.DrawSprite(GoldTrim, box, Color, steady);
+            canvas.DrawSprite(GoldTrim, new(0, 0, size.X, size.Y), Color, steady: false);
 
         var scale = size.X / ArtSize.X;
         var glass = SKRect.Create(
@@ -51,7 +50,7 @@ public sealed class TankPicture : Graphic
             level * (1 - 0.1f * fermented),
             Color.Lerp(Theme.Water, Theme.Amber, Math.Min(2 * fermented, 1))
         );
-        canvas.DrawSprite(Glass, SKRect.Inflate(glass, scale, scale), Color, steady);
+        canvas.DrawSprite(Glass, SKRect.Inflate(glass, scale, scale), Color, steady: false);
     }
 
     private static void DrawLiquid(Canvas canvas, SKRect glass, float level, Color color)
