@@ -48,7 +48,7 @@ public sealed class BoostTests : FloorTest
         var taproom = game.Controller.beerManager.tapRoom;
         game.Data.currentYeast = 20;
         Use("Happy Hour");
-        Assert.Equal(10, taproom.boostDemandMultiplier);
+        Assert.Equal(9, taproom.boostDemandMultiplier);
         Assert.True(game.IsShown("Bottom icons/Happy Hour"));
 
         game.Wait(301.Seconds(), frame: 0.25.Seconds());

@@ -36,8 +36,16 @@ public sealed class ProductionTour : Tour
         Shot(game, "shortage-and-spill");
         game.Click("Map/Spill");
         game.Controller.ReceiveBoosts((int)Boosts.boostType.tank);
-        game.Controller.boosts.ReceiveBoostPurchase((int)Boosts.boostType.tank);
-        Shot(game, "boost");
+        game.Controller.navigation.SwitchNavigation("guild");
+        game.Wait(0.5.Seconds());
+        game.Click(game.Controller.brewersGuild.boostPanelButton);
+        Shot(game, "boosts");
+        game.Click("Boosts/Tank Boost/Use");
+        Shot(game, "boost-choice");
+        floor.Silo(0).FillMaxFree();
+        game.Click("Map/Tank 2/Boost");
+        floor.Learn(Talents.Bottler, Talents.TankSize1);
+        Shot(game, "boosted", settleSeconds: 2.2);
     }
 
     private void WalkLateGame()

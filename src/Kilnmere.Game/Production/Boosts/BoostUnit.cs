@@ -21,6 +21,7 @@ public sealed class BoostUnit : Column
         boostDescriptionText = new(TheGrid.boosts.boostDescription[(int)type], Theme.Caption) { Name = "Description" };
         button = new("Use", PurchaseBoost) { Size = new(ButtonWidth, 52) };
         Add(CreateRow(Name, Boosts.GetSprite(type), boostDescriptionText, button));
+Add(new Refresher(UpdateUI, 1));
     }
 
     /// <summary>The time left while the boost runs.</summary>
@@ -68,15 +69,7 @@ public sealed class BoostUnit : Column
         button.Interactable = !boostEnabled;
     }
 
-    protected override void OnEnabled()
-    {
-        UpdateUI();
-        EventListener.SecondEvent += OnSecond;
-    }
-
-    protected override void OnDisabled() => EventListener.SecondEvent -= OnSecond;
-
-    private void OnSecond(int seconds) => UpdateUI();
+    
 
     private void PurchaseBoost()
     {

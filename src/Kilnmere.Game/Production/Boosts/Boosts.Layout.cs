@@ -2,7 +2,9 @@ namespace Kilnmere.Game.Production;
 
 public sealed partial class Boosts
 {
-    /// <summary>The list of boosts, a page of the guild's panel.</summary>
+    private const int OutputHeader = 4;
+
+/// <summary>The list of boosts, a page of the guild's panel.</summary>
     public readonly Node boostPanel;
 
     private readonly BoostUnit[] units;
@@ -26,10 +28,12 @@ public sealed partial class Boosts
     {
         units = [.. Enum.GetValues<boostType>().Select(type => new BoostUnit(this, type))];
 
-        // The output bonus is on for the whole game, so its row is a notice.
+        var (outputHeader, outputPicture) = (TheGrid.boosts.boostHeader[OutputHeader], Art.Get("boosts/tank-output"));
+var talentBoost = new TalentBoostUnit(controller, outputHeader, outputPicture) { Shown = false };
+
+// The output bonus is on for the whole game, so its row is a notice.
         var outputBonus = BoostUnit.CreateRow(
-            TheGrid.boosts.boostHeader[4],
-            Art.Get("boosts/tank-output"),
+            outputHeader, outputPicture,
             new Label(
                 $"Every tank brews {UnitManager.ConvertPercentage(BrewingManager.adBoostOutputIncrease - 1, 0)} more cans.",
                 Theme.Caption
@@ -41,7 +45,7 @@ public sealed partial class Boosts
                 Align = Align.Center,
             }
         );
-        boostPanel = new ScrollView { Name = "Boosts", Items = [.. units, outputBonus] };
+        boostPanel = new ScrollView { Name = "Boosts", Items = [.. units, outputBonus, talentBoost] };
 
         tankTimerUI = controller.stage.BottomIcons.Add(new TimerChip("Tank Boost", GetSprite(boostType.tank)));
         tapTimerUI = controller.stage.BottomIcons.Add(new TimerChip("Happy Hour", GetSprite(boostType.demand)));

@@ -37,7 +37,9 @@ public sealed partial class Boosts : Manager
             unit.UpdateUI();
     }
 
-    public double GetCashInfusionAmount() =>
+    public static string GetBoostString(int id) => ReportedNames.ElementAtOrDefault(id) ?? "Error";
+
+public double GetCashInfusionAmount() =>
         data.totalGameCash * CashShare is >= SmallInfusionBelow and var share ? share : SmallInfusion;
 
     public void ReceiveBoostPurchase(int id)
@@ -49,7 +51,7 @@ public sealed partial class Boosts : Manager
         controller.SpendBoost(id);
         ActivateBoost((boostType)id);
         UpdateUI();
-        controller.progressDataManager.RecordBoostUsed(ReportedNames[id]);
+        controller.progressDataManager.RecordBoostUsed(GetBoostString(id));
     }
 
     /// <summary>The player has picked the tank for a tank boost.</summary>

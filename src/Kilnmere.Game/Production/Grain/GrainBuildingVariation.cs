@@ -60,7 +60,7 @@ public sealed class GrainBuildingVariation : Node
     {
         this.silo = silo;
         Size = Vector2.Zero;
-        levelSign = new(SignLevelsPerSecond, UpdateSiloScale) { Position = new(-42, 92) };
+        levelSign = new(SignLevelsPerSecond, UpdateSiloScale) { Position = new(42, 50) };
 
         var floatingGrainIcon = new Box(Theme.Cream, 20)
         {

@@ -24,7 +24,10 @@ public sealed partial class GrainManager : Manager
     public float prestigeSiloUpgradeCostDiscount = 1;
     public double purchaseAllGrainCost;
 
-    public IEnumerable<GrainUnit> UnlockedSilos => unit.Where(silo => silo.unlocked);
+    /// <summary>Kilograms in all the silos together.</summary>
+public double grainStored => data.totalCurrentGrain;
+
+public IEnumerable<GrainUnit> UnlockedSilos => unit.Where(silo => silo.unlocked);
 
     public void SetupClass()
     {

@@ -153,7 +153,10 @@ public sealed partial class GrainUnit
         timeUntilEmptyAtMaxFill = InUse ? (currentSize + supply) / usagePerSecond : NoUsage;
     }
 
-    private void FillGrain(double amount)
+    /// <summary>Whether no tank came up short of this ingredient at its last request.</summary>
+public bool NoOtherTanksRequestingGrain() => !consumers.Exists(consumer => manager.noGrain[consumer.Tank.id][Array.FindIndex(consumer.Tank.tankGrainBill, part => part.Silo == id)]);
+
+private void FillGrain(double amount)
     {
         controller.ReceiveGrain(amount, id);
         UpdateFillUI();

@@ -97,7 +97,7 @@ public sealed partial class FermentationTank
         };
         levelSign = new(SignLevelsPerSecond, UpdateTankScale)
         {
-            Position = new(BrewingManager.GetFlipLevelSignBool(id) ? 50 : -50, 128),
+            Position = new(BrewingManager.GetFlipLevelSignBool(id) ? 41 : -41, 122),
         };
         body = CreateBody();
 

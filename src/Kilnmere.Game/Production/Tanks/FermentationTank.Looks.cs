@@ -42,7 +42,14 @@ public sealed partial class FermentationTank
 
     public void RunSignLevelCR() => levelSign.CountUpTo(Level);
 
-    public void CelebrateMilestone()
+    /// <summary>Cuts a new tank's entrance short.</summary>
+public void ImmediateSizeUp()
+{
+built.KillTweens();
+built.UniformScale = 1;
+}
+
+public void CelebrateMilestone()
     {
         TheGrid.audio.Play("unlock");
         particles.sizeUpParticles.Play();
@@ -64,9 +71,16 @@ public void UpdateTankVariation(bool picked = false)
     public void ShowSpillBonus(bool active)
     {
         if (active)
-            particles.EnableTwinkles();
-        else
-            particles.DisableTwinkles();
+{
+particles.EnableTwinkles();
+if (!LowPower)
+pulse.SpeedUpPulse();
+}
+else
+{
+particles.DisableTwinkles();
+pulse.ResetPulseSpeed();
+}
     }
 
     /// <summary>Takes the colour and the can of the beer that is brewed now.</summary>
@@ -89,11 +103,15 @@ public void UpdateTankVariation(bool picked = false)
         if (manager.mopSpeedBonus != 1)
             ShowSpillBonus(true);
 
-        if (!celebrate)
-            return;
+        if (celebrate)
+StartSizeUp();
+}
 
-        built.UniformScale = 0;
-        Tween.Sequence().Then(built.ScaleTo(1.2f, 0.5f, Ease.OutQuad)).Then(built.ScaleTo(1, 0.3f, Ease.OutQuad));
+/// <summary>Springs up from nothing.</summary>
+private void StartSizeUp()
+{
+built.UniformScale = 0;
+Tween.Sequence(built).Then(built.ScaleTo(1.2f, 0.5f, Ease.OutQuad)).Then(built.ScaleTo(1, 0.3f, Ease.OutQuad));
     }
 
     private void ShowBoost(bool on)

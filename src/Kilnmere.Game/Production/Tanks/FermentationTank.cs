@@ -11,7 +11,9 @@ public sealed partial class FermentationTank : MapObject
     public int beerID;
 
     public bool unlocked;
-    public bool boosted;
+    public int yeastID;
+public int yeastRarityID;
+public bool boosted;
     public double boostMultiplier = 1;
 
     private readonly BrewingManager manager;
@@ -111,7 +113,8 @@ public sealed partial class FermentationTank : MapObject
 
     public void ReceiveYeastSelection(int yeastID, int rarityID)
     {
-        particles.ChangeParticleColor(controller.yeastList.GetColor(yeastID));
+        (this.yeastID, yeastRarityID) = (yeastID, rarityID);
+particles.ChangeParticleColor(controller.yeastList.GetColor(yeastID));
         UpdateStats();
     }
 

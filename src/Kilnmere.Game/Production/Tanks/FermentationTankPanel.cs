@@ -14,7 +14,13 @@ public sealed partial class FermentationTankPanel : Panel
 
     public FermentationTank Tank => manager.fermentationTank[tankID];
 
-    private string BeerName => TheGrid.beer.GetBeerString(Tank.beerID);
+    public string FillProgressPercentString => ProgressPercent(TankStatus.Filling);
+
+public string FermentProgressPercentString => ProgressPercent(TankStatus.Fermenting);
+
+public string BottleProgressPercentString => ProgressPercent(TankStatus.Bottling);
+
+private string BeerName => TheGrid.beer.GetBeerString(Tank.beerID);
 
     public void PostDataLoadSetup() => upgrade.multipleButton.Shown = data.totalAlphaYeast > 0;
 
@@ -120,7 +126,9 @@ public sealed partial class FermentationTankPanel : Panel
             : $"{(tank.currentOutput * inTank).AsWhole()} / {tank.currentOutput.AsWhole()}";
     }
 
-    private string TransferRate() => $"{(Tank.sharedPowerBonus * manager.powerTransferRate).AsWhole()}/sec";
+    private string ProgressPercent(TankStatus phase) => $"{(Tank.GetProgress(phase) * 100).Fixed(2)}%";
+
+private string TransferRate() => $"{(Tank.sharedPowerBonus * manager.powerTransferRate).AsWhole()}/sec";
 
     private void UpdateUpgrade()
     {

@@ -20,7 +20,7 @@ public sealed class FermentationSoftware : Column
         BorderWidth = 3;
         Radius = Theme.CardRadius;
         Padding = new(14, 10);
-        Height = 300;
+        Height = 286;
         Spacing = 2;
 
         powerTransfer = new(manager);

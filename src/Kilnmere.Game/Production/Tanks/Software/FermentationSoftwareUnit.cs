@@ -8,7 +8,7 @@ public abstract class FermentationSoftwareUnit : Column
     protected FermentationSoftwareUnit(string title)
     {
         Grow = 1;
-        Spacing = 5;
+        Spacing = 3;
         Shown = false;
         titleText = new(title, Theme.Heading) { Name = "Page title", Wrap = false };
         Add([titleText, new Box(FermentationSoftware.Phosphor.WithAlpha(0.3f)) { Height = 2 }]);
