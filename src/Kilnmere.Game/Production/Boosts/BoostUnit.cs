@@ -21,7 +21,7 @@ public sealed class BoostUnit : Column
         boostDescriptionText = new(TheGrid.boosts.boostDescription[(int)type], Theme.Caption) { Name = "Description" };
         button = new("Use", PurchaseBoost) { Size = new(ButtonWidth, 52) };
         Add(CreateRow(Name, Boosts.GetSprite(type), boostDescriptionText, button));
-Add(new Refresher(UpdateUI, 1));
+        Add(new Refresher(UpdateUI, 1));
     }
 
     /// <summary>The time left while the boost runs.</summary>
@@ -68,8 +68,6 @@ Add(new Refresher(UpdateUI, 1));
         button.Style = Charges > 0 ? Theme.Primary : Theme.Premium;
         button.Interactable = !boostEnabled;
     }
-
-    
 
     private void PurchaseBoost()
     {

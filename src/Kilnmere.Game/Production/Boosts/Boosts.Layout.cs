@@ -4,7 +4,7 @@ public sealed partial class Boosts
 {
     private const int OutputHeader = 4;
 
-/// <summary>The list of boosts, a page of the guild's panel.</summary>
+    /// <summary>The list of boosts, a page of the guild's panel.</summary>
     public readonly Node boostPanel;
 
     private readonly BoostUnit[] units;
@@ -29,11 +29,12 @@ public sealed partial class Boosts
         units = [.. Enum.GetValues<boostType>().Select(type => new BoostUnit(this, type))];
 
         var (outputHeader, outputPicture) = (TheGrid.boosts.boostHeader[OutputHeader], Art.Get("boosts/tank-output"));
-var talentBoost = new TalentBoostUnit(controller, outputHeader, outputPicture) { Shown = false };
+        var talentBoost = new TalentBoostUnit(controller, outputHeader, outputPicture) { Shown = false };
 
-// The output bonus is on for the whole game, so its row is a notice.
+        // The output bonus is on for the whole game, so its row is a notice.
         var outputBonus = BoostUnit.CreateRow(
-            outputHeader, outputPicture,
+            outputHeader,
+            outputPicture,
             new Label(
                 $"Every tank brews {UnitManager.ConvertPercentage(BrewingManager.adBoostOutputIncrease - 1, 0)} more cans.",
                 Theme.Caption

@@ -39,13 +39,13 @@ public sealed partial class Boosts : Manager
 
     public static string GetBoostString(int id) => ReportedNames.ElementAtOrDefault(id) ?? "Error";
 
-public double GetCashInfusionAmount() =>
+    public double GetCashInfusionAmount() =>
         data.totalGameCash * CashShare is >= SmallInfusionBelow and var share ? share : SmallInfusion;
 
     public void ReceiveBoostPurchase(int id)
     {
         // First, so that the map is in reach for picking a tank and the time warp's report stays open.
-        
+
         controller.navigation.CloseAllPanels();
 
         controller.SpendBoost(id);

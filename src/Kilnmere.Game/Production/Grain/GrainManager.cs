@@ -25,9 +25,9 @@ public sealed partial class GrainManager : Manager
     public double purchaseAllGrainCost;
 
     /// <summary>Kilograms in all the silos together.</summary>
-public double grainStored => data.totalCurrentGrain;
+    public double grainStored => data.totalCurrentGrain;
 
-public IEnumerable<GrainUnit> UnlockedSilos => unit.Where(silo => silo.unlocked);
+    public IEnumerable<GrainUnit> UnlockedSilos => unit.Where(silo => silo.unlocked);
 
     public void SetupClass()
     {

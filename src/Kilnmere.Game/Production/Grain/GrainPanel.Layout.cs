@@ -125,6 +125,7 @@ public sealed partial class GrainPanel
             Items = [lockedGrainIcon, lockedGrainHeaderText, unlockPriceFloor, unlockPriceCeiling, unlockSiloButton],
         };
 
+        Add(new Refresher(Refresh, TextInterval));
         HeaderButton = new StepArrows(SwitchSilo);
         Body = new Column { unlockedObject, lockedObject };
         Footer = upgrade = new(PurchaseUpgrade, IncreaseUpgradeMultiple);

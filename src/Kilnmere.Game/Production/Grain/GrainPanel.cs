@@ -53,8 +53,6 @@ public sealed partial class GrainPanel : Panel
         Refresh();
     }
 
-    protected override void OnEnabled() => StartRoutine(RefreshTexts());
-
     protected override void OnDisabled() => manager.manager.UpgradeGrainTankSignLevels();
 
     protected override void OnUpdate()
@@ -64,15 +62,6 @@ public sealed partial class GrainPanel : Panel
         denominator += (Silo.currentSize - denominator) * step;
         fillBar.Fill = (float)(numerator / denominator);
         siloPicture.Level = fillBar.Fill;
-    }
-
-    private IEnumerable<Wait> RefreshTexts()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(TextInterval);
-            Refresh();
-        }
     }
 
     private void Refresh()

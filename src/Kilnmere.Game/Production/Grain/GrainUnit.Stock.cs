@@ -154,9 +154,12 @@ public sealed partial class GrainUnit
     }
 
     /// <summary>Whether no tank came up short of this ingredient at its last request.</summary>
-public bool NoOtherTanksRequestingGrain() => !consumers.Exists(consumer => manager.noGrain[consumer.Tank.id][Array.FindIndex(consumer.Tank.tankGrainBill, part => part.Silo == id)]);
+    public bool NoOtherTanksRequestingGrain() =>
+        !consumers.Exists(consumer =>
+            manager.noGrain[consumer.Tank.id][Array.FindIndex(consumer.Tank.tankGrainBill, part => part.Silo == id)]
+        );
 
-private void FillGrain(double amount)
+    private void FillGrain(double amount)
     {
         controller.ReceiveGrain(amount, id);
         UpdateFillUI();

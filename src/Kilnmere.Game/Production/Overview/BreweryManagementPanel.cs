@@ -35,6 +35,7 @@ public sealed class BreweryManagementPanel : Panel
             Anchor = Anchor.Fill,
             Items = [new Card { totalGrainStorage, totalGrainUsage }, grainList],
         };
+        Add(new Refresher(SlowUpdate, RefreshSeconds));
         Toolbar = tabs = new(page => SlideTo(grain: page == 1), "Beer", "Grain");
         FixedBody = new Node { Clip = true, Items = [beerPanel, grainPanel] };
     }
@@ -51,22 +52,12 @@ public sealed class BreweryManagementPanel : Panel
 
         manager.UpdateAllCalculations();
         ResetPanels();
-        StartRoutine(Refresh());
     }
 
     protected override void OnDisabled()
     {
         beerList.DestroyChildren();
         grainList.DestroyChildren();
-    }
-
-    private IEnumerable<Wait> Refresh()
-    {
-        while (true)
-        {
-            SlowUpdate();
-            yield return Wait.Seconds(RefreshSeconds);
-        }
     }
 
     private void SlowUpdate()

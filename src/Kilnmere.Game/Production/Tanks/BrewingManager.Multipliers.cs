@@ -87,8 +87,8 @@ public sealed partial class BrewingManager
                 GrantVariationTalents(variation, list.GetLevel(variation));
 
             ApplyActiveVariation(list, variation);
-ReceiveTankVariation();
-}
+            ReceiveTankVariation();
+        }
 
         ApplyPassiveVariations(list);
         tankMinimumSpeed =

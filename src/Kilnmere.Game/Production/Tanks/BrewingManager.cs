@@ -53,10 +53,10 @@ public sealed partial class BrewingManager : Manager
             tank.PostDataLoadSetup();
 
         // The price signs were first written before the player's choice of notation was loaded.
-foreach (var tank in fermentationTank)
-tank.CalculateUnlockCost();
+        foreach (var tank in fermentationTank)
+            tank.CalculateUnlockCost();
 
-fermentationTankPanel.PostDataLoadSetup();
+        fermentationTankPanel.PostDataLoadSetup();
         foreach (var tank in fermentationTank.Take(NumberedTanks))
             tank.tankTextNumber.Shown = data.totalAlphaYeast == 0;
 

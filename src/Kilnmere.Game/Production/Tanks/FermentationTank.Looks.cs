@@ -43,44 +43,45 @@ public sealed partial class FermentationTank
     public void RunSignLevelCR() => levelSign.CountUpTo(Level);
 
     /// <summary>Cuts a new tank's entrance short.</summary>
-public void ImmediateSizeUp()
-{
-built.KillTweens();
-built.UniformScale = 1;
-}
+    public void ImmediateSizeUp()
+    {
+        built.KillTweens();
+        built.UniformScale = 1;
+    }
 
-public void CelebrateMilestone()
+    public void CelebrateMilestone()
     {
         TheGrid.audio.Play("unlock");
         particles.sizeUpParticles.Play();
     }
 
     /// <param name="picked">A variation is being picked, and is not yet on record as the run's.</param>
-public void UpdateTankVariation(bool picked = false)
+    public void UpdateTankVariation(bool picked = false)
     {
         if (!unlocked)
             return;
 
-        Skin = (picked || data.tankVariationSelectedThisGame) && !controller.godModeManager.tankVariationSetToBase
-            ? controller.tankVariationManager.GetTankVariationImage(
-                (TankVariationList.Variations)data.currentTankVariation
-            )
-            : TankArt.Standard(id, BeerColor);
+        Skin =
+            (picked || data.tankVariationSelectedThisGame) && !controller.godModeManager.tankVariationSetToBase
+                ? controller.tankVariationManager.GetTankVariationImage(
+                    (TankVariationList.Variations)data.currentTankVariation
+                )
+                : TankArt.Standard(id, BeerColor);
     }
 
     public void ShowSpillBonus(bool active)
     {
         if (active)
-{
-particles.EnableTwinkles();
-if (!LowPower)
-pulse.SpeedUpPulse();
-}
-else
-{
-particles.DisableTwinkles();
-pulse.ResetPulseSpeed();
-}
+        {
+            particles.EnableTwinkles();
+            if (!LowPower)
+                pulse.SpeedUpPulse();
+        }
+        else
+        {
+            particles.DisableTwinkles();
+            pulse.ResetPulseSpeed();
+        }
     }
 
     /// <summary>Takes the colour and the can of the beer that is brewed now.</summary>
@@ -104,14 +105,14 @@ pulse.ResetPulseSpeed();
             ShowSpillBonus(true);
 
         if (celebrate)
-StartSizeUp();
-}
+            StartSizeUp();
+    }
 
-/// <summary>Springs up from nothing.</summary>
-private void StartSizeUp()
-{
-built.UniformScale = 0;
-Tween.Sequence(built).Then(built.ScaleTo(1.2f, 0.5f, Ease.OutQuad)).Then(built.ScaleTo(1, 0.3f, Ease.OutQuad));
+    /// <summary>Springs up from nothing.</summary>
+    private void StartSizeUp()
+    {
+        built.UniformScale = 0;
+        Tween.Sequence(built).Then(built.ScaleTo(1.2f, 0.5f, Ease.OutQuad)).Then(built.ScaleTo(1, 0.3f, Ease.OutQuad));
     }
 
     private void ShowBoost(bool on)
@@ -192,9 +193,9 @@ Tween.Sequence(built).Then(built.ScaleTo(1.2f, 0.5f, Ease.OutQuad)).Then(built.S
             return;
 
         // The beer may have become the flagship, or taken a collaboration's can.
-floorBeerIcon.UpdateAll(beerID);
-var can = TheGrid.beer.GetBeerSprite(beerID);
-if (floatingTextCritCount > 0)
+        floorBeerIcon.UpdateAll(beerID);
+        var can = TheGrid.beer.GetBeerSprite(beerID);
+        if (floatingTextCritCount > 0)
         {
             var text = floatingTextCritCount == 1 ? "Multi Batch!" : $"Multi Batches! x{floatingTextCritCount}";
             floatingTextSpawnPoint.FloatText(text, Color.Green, can, inverted: true);

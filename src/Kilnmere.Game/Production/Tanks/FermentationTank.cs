@@ -12,8 +12,8 @@ public sealed partial class FermentationTank : MapObject
 
     public bool unlocked;
     public int yeastID;
-public int yeastRarityID;
-public bool boosted;
+    public int yeastRarityID;
+    public bool boosted;
     public double boostMultiplier = 1;
 
     private readonly BrewingManager manager;
@@ -114,7 +114,7 @@ public bool boosted;
     public void ReceiveYeastSelection(int yeastID, int rarityID)
     {
         (this.yeastID, yeastRarityID) = (yeastID, rarityID);
-particles.ChangeParticleColor(controller.yeastList.GetColor(yeastID));
+        particles.ChangeParticleColor(controller.yeastList.GetColor(yeastID));
         UpdateStats();
     }
 

@@ -134,6 +134,7 @@ public sealed partial class FermentationTankPanel
         unlockedObjects = new Column { CreateSummary(), brewDetails, software };
         lockedObjects = new(() => Tank.OnButton_UnlockTank()) { Grow = 1 };
 
+        Add(new Refresher(Refresh, TextInterval));
         HeaderButton = new StepArrows(SwitchTank);
         Body = new Column { unlockedObjects, lockedObjects };
         Footer = upgrade = new(Upgrade, IncreaseUpgradeMultiple, bottleButton);

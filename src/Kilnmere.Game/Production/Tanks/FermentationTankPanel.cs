@@ -16,11 +16,11 @@ public sealed partial class FermentationTankPanel : Panel
 
     public string FillProgressPercentString => ProgressPercent(TankStatus.Filling);
 
-public string FermentProgressPercentString => ProgressPercent(TankStatus.Fermenting);
+    public string FermentProgressPercentString => ProgressPercent(TankStatus.Fermenting);
 
-public string BottleProgressPercentString => ProgressPercent(TankStatus.Bottling);
+    public string BottleProgressPercentString => ProgressPercent(TankStatus.Bottling);
 
-private string BeerName => TheGrid.beer.GetBeerString(Tank.beerID);
+    private string BeerName => TheGrid.beer.GetBeerString(Tank.beerID);
 
     public void PostDataLoadSetup() => upgrade.multipleButton.Shown = data.totalAlphaYeast > 0;
 
@@ -75,8 +75,6 @@ private string BeerName => TheGrid.beer.GetBeerString(Tank.beerID);
         software.UpdateAll();
     }
 
-    protected override void OnEnabled() => StartRoutine(RefreshTexts());
-
     protected override void OnDisabled() => manager.UpdateFermentationTankLevelSigns();
 
     protected override void OnUpdate()
@@ -92,22 +90,18 @@ private string BeerName => TheGrid.beer.GetBeerString(Tank.beerID);
             row.ShowProgress(tank);
     }
 
-    private IEnumerable<Wait> RefreshTexts()
+    private void Refresh()
     {
-        while (true)
-        {
-            yield return Wait.Seconds(TextInterval);
-            if (!Tank.unlocked)
-                continue;
+        if (!Tank.unlocked)
+            return;
 
-            // Max follows the cash, and automation may upgrade or buy the tank while it is shown.
-            if (lockedObjects.Shown)
-                OpenPanel(tankID);
+        // Max follows the cash, and automation may upgrade or buy the tank while it is shown.
+        if (lockedObjects.Shown)
+            OpenPanel(tankID);
 
-            Tank.UpdateCosts();
-            UpdateUI();
-            UpdateLiveTexts();
-        }
+        Tank.UpdateCosts();
+        UpdateUI();
+        UpdateLiveTexts();
     }
 
     private void UpdateLiveTexts()
@@ -128,7 +122,7 @@ private string BeerName => TheGrid.beer.GetBeerString(Tank.beerID);
 
     private string ProgressPercent(TankStatus phase) => $"{(Tank.GetProgress(phase) * 100).Fixed(2)}%";
 
-private string TransferRate() => $"{(Tank.sharedPowerBonus * manager.powerTransferRate).AsWhole()}/sec";
+    private string TransferRate() => $"{(Tank.sharedPowerBonus * manager.powerTransferRate).AsWhole()}/sec";
 
     private void UpdateUpgrade()
     {

@@ -30,7 +30,7 @@ public sealed class TankPicture : Image
             return;
 
         Sprite = skin;
-base.Draw(canvas, size);
+        base.Draw(canvas, size);
         if (tank.HasGoldTrim)
             canvas.DrawSprite(GoldTrim, new(0, 0, size.X, size.Y), Color, steady: false);
 

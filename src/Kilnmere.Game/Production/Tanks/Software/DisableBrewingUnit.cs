@@ -27,7 +27,10 @@ public sealed class DisableBrewingUnit : Row
                 setDisabled(style, !on);
             }
         );
-        var styleText = new Label(Name, Theme.Outlined) { Color = all ? Color.White : Beer.GetColor(style) };
+        var styleText = new Label(Name, Theme.Outlined)
+        {
+            Color = all ? Color.White : Beer.GetColor(style).Lighten(0.3f),
+        };
         Add([toggle, new Column { Spacing = -3, Items = [styleText, enabledText] }]);
     }
 
