@@ -37,6 +37,9 @@ public static class Script
             case ["type", var text]:
                 game.Type(text);
                 break;
+            case ["preset", var name] when Enum.TryParse<Preset>(name, true, out var preset) && Enum.IsDefined(preset):
+                game.JumpTo(preset);
+                break;
             case ["list"]:
                 output.WriteLine(string.Join(Environment.NewLine, game.List()));
                 break;

@@ -7,7 +7,7 @@ internal sealed class ScriptCommand : Command
     public ScriptCommand()
         : base(
             "script",
-            "Runs one command a line: click NAME, wait SECONDS, away SECONDS, type TEXT, list, shot FILE.png."
+            "Runs one command a line: click NAME, wait SECONDS, away SECONDS, type TEXT, preset NAME, list, shot FILE.png."
         )
     {
         var file = new Argument<FileInfo>("FILE").AcceptExistingOnly();

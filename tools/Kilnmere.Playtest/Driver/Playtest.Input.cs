@@ -144,6 +144,8 @@ public sealed partial class Playtest
             stage.Map.Contains(node)
             && !(stage.MapArea.Shrink(60).Contains(middle) && stage.Map.Contains(World.Input.HitTest(middle)))
         )
-            stage.Map.Center += stage.Map.ScreenToWorld(middle) - stage.Map.ScreenToWorld(stage.MapArea.Center);
+            Controller.cameraPan.MoveTo(
+                stage.Map.Center + stage.Map.ScreenToWorld(middle) - stage.Map.ScreenToWorld(stage.MapArea.Center)
+            );
     }
 }

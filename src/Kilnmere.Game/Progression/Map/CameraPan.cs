@@ -91,7 +91,7 @@ public sealed class CameraPan(Controller controller) : Manager(controller)
         );
 
     /// <summary>Keeps the view inside the bounds, and centres it on an axis where it is wider than they are.</summary>
-    private void MoveTo(Vector2 center)
+    public void MoveTo(Vector2 center)
     {
         var margin = Vector2.Min(Camera.View.Size, upperBound - lowerBound) / 2;
         Camera.Center = Vector2.Clamp(center, lowerBound + margin, upperBound - margin);

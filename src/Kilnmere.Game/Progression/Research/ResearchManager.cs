@@ -191,7 +191,7 @@ public sealed partial class ResearchManager : Manager
         ShowLab(lab);
     }
 
-    private void RecalculateProduction()
+    public void RecalculateProduction()
     {
         controller.brewingManager.UpdatePowerTransferCalculations();
         foreach (var silo in controller.brewingManager.grainManager.UnlockedSilos)
