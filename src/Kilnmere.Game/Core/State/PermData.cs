@@ -118,6 +118,7 @@ public class PermData
     public int tasksCompleted;
     public int[] dailyTaskID = new int[3];
     public double[] newDailyTaskProgress = new double[3];
+    public bool[] dailyTaskClaimed = new bool[3];
 
     // Daily rewards and trivia
     public bool rewardClaimedToday;

@@ -17,6 +17,8 @@ public sealed partial class TutorialManager(Controller controller) : Manager(con
         data.MarkDone(TutorialList.T.Opening);
         controller.navigation.UpdateTutorialNavigation();
         controller.TriggerInitialUnlocks(skipTutorial: true);
+        controller.taskManager.UpdateStartingTaskBottomLeft();
         controller.SaveData("Skip Tutorial");
+        controller.taskManager.TriggerAlertWindow();
     }
 }
