@@ -96,11 +96,22 @@ public sealed partial class TaskList
 
     private static double PaleAles(Data data) => data.gameCans[3] + data.gameCans[4] + data.gameCans[5];
 
-    private static Tasks Reach(int kind, string text, TaskListener listener, double hurdle, TaskReward reward, int amount, Func<Data, double> progress) =>
-        new(kind, text, listener, hurdle, reward, amount) { Progress = progress };
+    private static Tasks Reach(
+        int kind,
+        string text,
+        TaskListener listener,
+        double hurdle,
+        TaskReward reward,
+        int amount,
+        Func<Data, double> progress
+    ) => new(kind, text, listener, hurdle, reward, amount) { Progress = progress };
 
     private static Tasks Learn(int kind, string text, Talents talent, TaskReward reward, int amount) =>
-        new(kind, text, TaskListener.Talent, 1, reward, amount) { Progress = data => data.Owns(talent) ? 1 : 0, Talent = talent };
+        new(kind, text, TaskListener.Talent, 1, reward, amount)
+        {
+            Progress = data => data.Owns(talent) ? 1 : 0,
+            Talent = talent,
+        };
 
     private static Tasks BuyTank(int kind, string text, int tank, TaskReward reward, int amount) =>
         Reach(kind, text, TaskListener.TankUnlock, 1, reward, amount, data => data.unlockedTanks[tank] ? 1 : 0);

@@ -159,12 +159,14 @@ public sealed class Stage : Node
         var task = TaskCorner.Measure(300);
         Put(TaskCorner, width - margin - task.X, floor - task.Y, task.X, task.Y);
 
-        var timersLeft = Math.Max(column, margin);
-        var timers = BottomIcons.Measure(width - margin - timersLeft - task.X - Gap);
-        Put(BottomIcons, timersLeft, floor - timers.Y, timers.X, timers.Y);
+        // A narrow window has no room for the timers beside the task, so they stand on it.
+        var taskTop = floor - task.Y - (task.Y > 0 ? Gap : 0);
+        var (timersLeft, timersFloor) = (Math.Max(column, margin), wide ? floor : taskTop);
+        var timers = BottomIcons.Measure(width - margin - timersLeft - (wide ? task.X : 0) - Gap);
+        Put(BottomIcons, timersLeft, timersFloor - timers.Y, timers.X, timers.Y);
 
         var railTop = wide ? margin : below + 42;
-        var railFloor = floor - Math.Max(task.Y, wide ? 0 : timers.Y) - Gap;
+        var railFloor = Math.Min(floor - task.Y, wide ? floor : timersFloor - timers.Y) - Gap;
         Put(SideIcons, width - railWidth, railTop, railWidth - margin, railFloor - railTop);
 
         if (wide)

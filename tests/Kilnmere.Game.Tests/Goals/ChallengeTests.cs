@@ -94,6 +94,8 @@ public sealed class ChallengeTests
 
         game.SellUp();
         game.Data.totalGameCans = 5000;
+        game.Data.challengeBonusTankThisWeek[1] = Enum.GetValues<TankVariationList.Variations>()
+            .First(other => (int)other != game.Data.currentTankVariation);
         Claim(game);
 
         Assert.Equal(3 * 2, game.Data.beerMedals.Sum());

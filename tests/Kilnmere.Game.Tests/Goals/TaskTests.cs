@@ -82,7 +82,11 @@ public sealed class TaskTests
     [InlineData(44, true, true)]
     [InlineData(45, true, false)]
     [InlineData(46, false, false)]
-    public void The_second_row_comes_with_the_ninth_claim_and_both_go_as_the_chain_ends(int claimed, bool first, bool second)
+    public void The_second_row_comes_with_the_ninth_claim_and_both_go_as_the_chain_ends(
+        int claimed,
+        bool first,
+        bool second
+    )
     {
         using var game = Veteran.Start(data => Array.Fill(data.newStartingTasksCompleted, true, 0, claimed));
         game.Click("Side icons/Tasks");
@@ -199,7 +203,8 @@ public sealed class TaskTests
         return game;
     }
 
-    private static Playtest WithDailyTasks() => Veteran.Start(data => data.dailyTaskID = [TankUpgrades, Boosts, Spills]);
+    private static Playtest WithDailyTasks() =>
+        Veteran.Start(data => data.dailyTaskID = [TankUpgrades, Boosts, Spills]);
 
     private static IEnumerable<bool> DailyRowsShown(Playtest game) =>
         Enumerable.Range(1, 3).Select(row => game.IsShown($"Daily task {row}"));

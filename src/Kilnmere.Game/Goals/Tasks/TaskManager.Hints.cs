@@ -26,7 +26,8 @@ public sealed partial class TaskManager
             18 => () => Hints.ShowUnlockTank(4),
             19 => () => Hints.ShowUnlockTank(5),
             4 => ShowFirstTalent,
-            6 or 11 or 13 or 21 or 23 or 24 when taskList.startingTasks[taskID].Talent is { } talent => () => Hints.ShowTalent(talent),
+            6 or 11 or 13 or 21 or 23 or 24 when taskList.startingTasks[taskID].Talent is { } talent => () =>
+                Hints.ShowTalent(talent),
             7 => () => Hints.ShowUpgradeSilo(0),
             8 => ShowFirstBoost,
             12 => () => Hints.ShowSelectResearch(),

@@ -21,7 +21,9 @@ public sealed partial class TaskManager
         [
             panelStartingTaskUnit,
             new(this, NextSlot, "Second task"),
-            .. Enumerable.Range(0, DailyTaskCount).Select(day => new TaskUnit(this, FirstDailySlot + day, $"Daily task {day + 1}")),
+            .. Enumerable
+                .Range(0, DailyTaskCount)
+                .Select(day => new TaskUnit(this, FirstDailySlot + day, $"Daily task {day + 1}")),
         ];
         taskPanel = new(this);
         bottomRightStartingTaskUnit = new(this, CurrentSlot, "Starting task")
@@ -33,7 +35,14 @@ public sealed partial class TaskManager
             BlocksPointer = true,
         };
         alertWindow = new(OnButton_Notice);
-        controller.stage.TaskCorner.Add(new Column { Spacing = 4, Align = Align.End, Items = [alertWindow, bottomRightStartingTaskUnit] });
+        controller.stage.TaskCorner.Add(
+            new Column
+            {
+                Spacing = 4,
+                Align = Align.End,
+                Items = [alertWindow, bottomRightStartingTaskUnit],
+            }
+        );
         iconImage = controller.stage.SideIcons.Add(new SideIcon("Tasks", Icons.Clipboard, OpenPanel) { Shown = false });
         newTaskAlertText = iconImage.Caption;
         (newTaskAlertText.Text, newTaskAlertText.Shown) = ("New!", false);

@@ -15,8 +15,25 @@ public sealed class TaskNotice : Node
         Size = TabSize;
         Clip = true;
         Shown = false;
-        tab = new("Task notice", clicked) { Style = Theme.Reward, Icon = Icons.Clipboard, Size = TabSize, Anchor = Anchor.Left };
-        alertWindow = Add(new AlertWindow(Add(new Node { AnchorMin = new(1, 0), AnchorMax = new(2, 1), Items = [tab] })));
+        tab = new("Task notice", clicked)
+        {
+            Style = Theme.Reward,
+            Icon = Icons.Clipboard,
+            Size = TabSize,
+            Anchor = Anchor.Left,
+        };
+        alertWindow = Add(
+            new AlertWindow(
+                Add(
+                    new Node
+                    {
+                        AnchorMin = new(1, 0),
+                        AnchorMax = new(2, 1),
+                        Items = [tab],
+                    }
+                )
+            )
+        );
     }
 
     public bool IsOpen => alertWindow.windowOpen;

@@ -9,11 +9,28 @@ public sealed partial class TaskUnit
 
     private readonly Image picture = new(null, 40);
     private readonly Label headerText = new("", Theme.Strong) { Name = "Task", Grow = 1 };
-    private readonly Label cashRewardText = new("", Theme.Strong) { Name = "Reward", FontSize = 18, Color = Theme.Good, Wrap = false };
-    private readonly Label yeastRewardText = new("", Theme.Strong) { Name = "Reward", FontSize = 18, Wrap = false };
+    private readonly Label cashRewardText = new("", Theme.Strong)
+    {
+        Name = "Reward",
+        FontSize = 18,
+        Color = Theme.Good,
+        Wrap = false,
+    };
+    private readonly Label yeastRewardText = new("", Theme.Strong)
+    {
+        Name = "Reward",
+        FontSize = 18,
+        Wrap = false,
+    };
     private readonly Node yeastRewardDisplay;
     private readonly Bar progressBarFill = new(Theme.Amber) { Name = "Progress", Grow = 1 };
-    private readonly Label progressPercentageText = new("", Theme.Caption) { Name = "Percentage", Width = 36, Align = Align.End, Wrap = false };
+    private readonly Label progressPercentageText = new("", Theme.Caption)
+    {
+        Name = "Percentage",
+        Width = 36,
+        Align = Align.End,
+        Wrap = false,
+    };
 
     public TaskUnit(TaskManager manager, int id, string name)
     {
@@ -24,8 +41,19 @@ public sealed partial class TaskUnit
         Padding = 10;
         Spacing = 4;
         yeastRewardDisplay = new Row { Spacing = 3, Items = [new Image(Icons.Yeast, 24), yeastRewardText] };
-        showMeButton = new("Show me", manager.OnClick_ShowMeStartingTask) { Size = ButtonSize, FontSize = 16, Shown = false };
-        claimButton = new("Claim", ClaimBonus) { Style = Theme.Primary, Size = ButtonSize, Sound = "achievement", Interactable = false };
+        showMeButton = new("Show me", manager.OnClick_ShowMeStartingTask)
+        {
+            Size = ButtonSize,
+            FontSize = 16,
+            Shown = false,
+        };
+        claimButton = new("Claim", ClaimBonus)
+        {
+            Style = Theme.Primary,
+            Size = ButtonSize,
+            Sound = "achievement",
+            Interactable = false,
+        };
         Add([
             new Row { picture, headerText, cashRewardText, yeastRewardDisplay },
             new Row { Spacing = 5, Items = [progressBarFill, progressPercentageText, showMeButton, claimButton] },

@@ -70,7 +70,14 @@ public sealed partial class TaskUnit : Card
         progressPercentageText.Text = UnitManager.ConvertPercentage(shown / hurdle, 0);
     }
 
-    protected override void OnEnabled() => UpdateProgressUI();
+    // The first tank gets its first level during the opening, behind a hidden row and with no upgrade event.
+    protected override void OnEnabled()
+    {
+        if (isStartingTaskUnit && taskAssigned)
+            CheckTaskProgress();
+        else
+            UpdateProgressUI();
+    }
 
     private static string Amount(double value) => TheGrid.unitManager.ConvertNumber(value, "i");
 
@@ -99,7 +106,8 @@ public sealed partial class TaskUnit : Card
         CheckTaskProgress();
     }
 
-    private void SubscribeToDailyEvent(TaskListener listenerID) => subscription = new(listenerID, UpdateDailyTaskProgress);
+    private void SubscribeToDailyEvent(TaskListener listenerID) =>
+        subscription = new(listenerID, UpdateDailyTaskProgress);
 
     private void CheckTaskProgress() => SetProgress(TheGrid.tasks.GetStartingTaskNumerator(taskID));
 
@@ -136,7 +144,8 @@ public sealed partial class TaskUnit : Card
 
     private void ClaimBonus()
     {
-        var particles = rewardID == TaskReward.Yeast ? ParticleEffectsManager.type.yeast : ParticleEffectsManager.type.cash;
+        var particles =
+            rewardID == TaskReward.Yeast ? ParticleEffectsManager.type.yeast : ParticleEffectsManager.type.cash;
         TheGrid.effects.TriggerParticles(claimButton, particles);
         manager.ClaimBonus(id);
     }
