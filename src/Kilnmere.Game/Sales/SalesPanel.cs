@@ -14,8 +14,6 @@ public sealed partial class SalesPanel : Panel
         Wholesale,
     }
 
-    public Control CloseButton => closeButton;
-
     public void ChangePanel(Page page)
     {
         tabs.Selected = (int)page;

@@ -45,6 +45,12 @@ public sealed partial class Playtest : IDisposable
         var game = new Playtest(options);
         if (game.IsShown("Terms panel"))
             game.Click("Terms panel/Accept");
+        if (game.IsShown("Skip tutorial"))
+        {
+            game.Click("Skip tutorial");
+            game.Controller.tutorialManager.DisableZazPopup();
+        }
+
         game.Frame();
         return game;
     }
@@ -66,6 +72,8 @@ public sealed partial class Playtest : IDisposable
         {
             Clock.Advance(left < (frame ?? frameTime) ? left : frame ?? frameTime);
             World.Tick();
+            if (!options.Tutorials && World.Scene is Controller { tutorialManager: var tutorials })
+                (tutorials.listenerTutorials.Enabled, tutorials.mainTutorial.IgnoresPointer) = (false, true);
         }
     }
 

@@ -31,6 +31,9 @@ public sealed record PlaytestOptions
 
     public TimeZoneInfo Zone { get; init; } = HomeZone;
 
+    /// <summary>Lets the event tutorials run. Without it none starts, and clicks pass through the companion.</summary>
+    public bool Tutorials { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public GameSetup Setup { get; init; } = new() { ShowSplash = false };

@@ -1,24 +1,75 @@
 namespace Kilnmere.Game.Guidance;
 
-public sealed partial class TutorialManager(Controller controller) : Manager(controller)
+/// <summary>Lets the companion speak, and walks a new player through the first brew.</summary>
+public sealed partial class TutorialManager : Manager
 {
-    public void SetupClass() { }
+    /// <summary>How long a step lasts at the least before it looks for what it is waiting for.</summary>
+    private const float GraceSeconds = 1;
 
-    public void PostDataLoadSetup() { }
+    public bool openingTutorialActive { get; private set; }
 
-    public bool openingTutorialActive;
+    public void SetupClass() => FirstTank.bottleButton.Add(bottleReminder);
 
-    public readonly ListenerTutorials listenerTutorials = new();
-
-    public void StartTutorialButton() => SkipTutorialAndUnlockAll();
-
-    public void SkipTutorialAndUnlockAll()
+    public void PostDataLoadSetup()
     {
-        data.MarkDone(TutorialList.T.Opening);
-        controller.navigation.UpdateTutorialNavigation();
-        controller.TriggerInitialUnlocks(skipTutorial: true);
-        controller.taskManager.UpdateStartingTaskBottomLeft();
-        controller.SaveData("Skip Tutorial");
-        controller.taskManager.TriggerAlertWindow();
+        bottleReminder.active = data.IsDone(TutorialList.T.Opening);
+        listenerTutorials.PostDataLoadSetup();
+    }
+
+    public void EnableTutorialText(
+        string text,
+        bool closeEnabled = false,
+        bool autoClose = false,
+        float autoCloseTime = 7
+    )
+    {
+        mainTutorial.Say(text, closeEnabled);
+        if (autoClose)
+            StartRoutine(CloseInSeconds(autoCloseTime));
+    }
+
+    public void DisableZazPopup() => mainTutorial.Hide();
+
+    /// <summary>Gives the player this long to read, once the typing has ended or been cut short.</summary>
+    public IEnumerable<Wait> WaitForSeconds(float delay)
+    {
+        yield return Wait.Until(() => !mainTutorial.zazTypeWriter.waitingForClick);
+        yield return Wait.Seconds(delay);
+        if (!openingTutorialActive)
+            controller.navigation.DisableTextAlert();
+        MoveOn();
+    }
+
+    public IEnumerable<Wait> WaitForObject(Node target)
+    {
+        yield return Wait.Seconds(GraceSeconds);
+        yield return Wait.Until(() => target.Active);
+        MoveOn();
+    }
+
+    public IEnumerable<Wait> WaitForObjectClose(Node target)
+    {
+        yield return Wait.Seconds(GraceSeconds);
+        yield return Wait.Until(() => !target.Active);
+        if (openingTutorialActive)
+            NextTutorial();
+    }
+
+    public IEnumerable<Wait> CloseInSeconds(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        DisableZazPopup();
+    }
+
+    private void MoveOn()
+    {
+        if (openingTutorialActive)
+        {
+            NextTutorial();
+            return;
+        }
+
+        DisableZazPopup();
+        arrow.DisableTutorialObjects();
     }
 }

@@ -25,6 +25,8 @@ public sealed class AppReviewManager : Manager
             dismissed: () => RequestReviewLater(panelClose: true)
         );
 
+    public bool IsAsking => reviewPanel.Shown;
+
     public bool ReviewRequestAvailable() =>
         !data.optedOutOfReviews
         && (Clock.UtcNow - data.lastReviewPromptTime).Days >= DaysBetweenPrompts

@@ -76,7 +76,11 @@ public sealed class CameraPan(Controller controller) : Manager(controller)
         MoveTo(Camera.Center);
     }
 
-    private void Pan(Vector2 drag) => MoveTo(Camera.Center - drag * (2 * Camera.OrthographicSize / Camera.Size.Y));
+    private void Pan(Vector2 drag)
+    {
+        if (Enabled)
+            MoveTo(Camera.Center - drag * (2 * Camera.OrthographicSize / Camera.Size.Y));
+    }
 
     private void GlideTo(Vector2 spot, float seconds) =>
         Tween.Property(

@@ -32,7 +32,7 @@ public sealed partial class MarketPanel
                 new Row
                 {
                     Spacing = 12,
-                    Items = [new Image(Art.Get("sales/market"), 72), new Label(explanation) { Grow = 1 }],
+                    Items = [new Image(Art.Get("companion/zaz"), 84), new Label(explanation) { Grow = 1 }],
                 },
                 current,
                 lockedCurrent,

@@ -74,6 +74,8 @@ public abstract class Panel : Node
 
     public Label TitleLabel { get; }
 
+    public Control CloseButton => closeButton;
+
     public string Title
     {
         get => TitleLabel.Text;

@@ -54,7 +54,11 @@ public sealed partial class Navigation : Manager
     public void UpdateTutorialNavigation()
     {
         var opened = data.IsDone(TutorialList.T.Opening);
-        resources.Shown = rightIcons.Shown = navigationButtons.Shown = experienceBar.Shown = opened;
+        rightIcons.Shown = opened;
+        resources.Shown =
+            navigationButtons.Shown =
+            experienceBar.Shown =
+                opened || controller.tutorialManager.openingTutorialActive;
         if (!opened)
         {
             controller.taskManager.bottomRightStartingTaskUnit.Hide();

@@ -90,7 +90,7 @@ public sealed class UITextTypeWriter : Component
             if (!endsSentence)
                 TheGrid.audio.Play("typeWriter");
 
-            yield return Wait.Seconds(endsSentence ? SentenceSeconds : WordSeconds);
+            yield return Wait.RealSeconds(endsSentence ? SentenceSeconds : WordSeconds);
         }
 
         waitingForClick = false;

@@ -1,0 +1,97 @@
+namespace Kilnmere.Game.Guidance;
+
+/// <summary>A bobbing arrow. While its target is out of reach, it points at the button that leads there.</summary>
+public sealed class ArrowMarker : TutorialMarker
+{
+    public static readonly Sprite Picture = Art.Get("companion/arrow");
+
+    private const float ShortestLength = 50;
+    private const float LongestLength = 66;
+    private const float Swing = 18;
+    private const float Reach = LongestLength + Swing;
+    private const float SwingSeconds = 1;
+
+    private readonly Navigation navigation;
+    private readonly Vector2 usualDirection;
+    private readonly float beatSeconds;
+    private readonly Image arrow = new(Picture, LongestLength) { Pivot = new(0.5f, 0) };
+
+    /// <param name="direction">The way it points when there is room, y up.</param>
+    /// <param name="beatSeconds">The time from one swing to the next.</param>
+    public ArrowMarker(Controller controller, string name, Vector2 direction, float beatSeconds)
+        : base(controller.stage, name)
+    {
+        navigation = controller.navigation;
+        usualDirection = direction;
+        this.beatSeconds = beatSeconds;
+        look.Add(arrow);
+    }
+
+    /// <summary>Its length in heights of the target, as far as that looks like an arrow.</summary>
+    public float SizeMultiple { get; set; } = 2;
+
+    /// <summary>What opens the target's panel, if the navigation bar does not.</summary>
+    public Node? Door { get; set; }
+
+    public Vector2 Direction { get; private set; }
+
+    /// <summary>The target and all the room that the arrow swings through.</summary>
+    public Rect Territory { get; private set; }
+
+    public static IEnumerable<Wait> Bob(Node arrow, float beatSeconds)
+    {
+        for (var raised = true; ; raised = !raised)
+        {
+            arrow.MoveYTo(raised ? Swing : 0, SwingSeconds, Ease.OutQuart).RealTime();
+            yield return Wait.RealSeconds(beatSeconds);
+        }
+    }
+
+    protected override void OnEnabled() => StartRoutine(Bob(arrow, beatSeconds));
+
+    protected override Node? Choose(Node node)
+    {
+        if (!node.Active && Door is not null)
+            node = Body(Door);
+        if (!node.Active)
+            return ButtonThatOpens(PanelOf(node)) is { } button ? Choose(button) : null;
+
+        return CoverOf(node) is { } cover ? base.Choose(cover.CloseButton) : base.Choose(node);
+    }
+
+    protected override void Follow(Rect bounds, bool onMap)
+    {
+        var window = new Rect(Vector2.Zero, stage.Size);
+        Vector2 TipFor(Vector2 direction) => bounds.Center - direction * bounds.Size / 2;
+
+        var hasRoom = window.Contains(TipFor(usualDirection) - usualDirection * Reach);
+        Direction = hasRoom ? usualDirection : -usualDirection;
+        Position = TipFor(Direction);
+
+        // A target that was dragged out of the window is pointed at from its edge.
+        if (!window.Contains(bounds.Center))
+        {
+            var edge = window.Shrink(ShortestLength / 2);
+            Position = Vector2.Clamp(bounds.Center, edge.Min, edge.Max);
+            Direction = Vector2.Normalize(bounds.Center - Position);
+        }
+
+        look.Rotation = float.RadiansToDegrees(MathF.Atan2(Direction.Y, Direction.X)) + 90;
+        look.UniformScale = Math.Clamp(bounds.Height * SizeMultiple, ShortestLength, LongestLength) / LongestLength;
+
+        var shaft = Position - Direction * Reach / 2;
+        var min = Vector2.Min(bounds.Min, shaft - new Vector2(Reach / 2));
+        Territory = new(min, Vector2.Max(bounds.Max, shaft + new Vector2(Reach / 2)) - min);
+    }
+
+    private NavigationButton? ButtonThatOpens(Panel? panel)
+    {
+        foreach (var button in navigation.navigationButtons.navigationButtonToggles)
+        {
+            if (panel is { Shown: false } && button.Active && button.Location == panel.Location)
+                return button;
+        }
+
+        return null;
+    }
+}

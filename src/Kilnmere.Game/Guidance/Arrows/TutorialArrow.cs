@@ -1,0 +1,119 @@
+namespace Kilnmere.Game.Guidance;
+
+/// <summary>Owns all that points: one set of markers for the tutorials, and a second for the hints.</summary>
+public sealed class TutorialArrow : Node
+{
+    private const float InterfaceBeat = 1.25f;
+    private const float MapBeat = 1.1f;
+    private const float GlideSeconds = 0.7f;
+
+    /// <summary>Keeps a map target clear of the bars and icons round the window.</summary>
+    private static readonly Insets mapMargin = new(110, 200);
+
+    public readonly ArrowMarker[] Arrows;
+
+    private readonly Controller controller;
+    private readonly PulseMarker uiPulse;
+    private readonly PulseMarker mapPulse;
+    private readonly ArrowMarker uiArrow;
+    private readonly ArrowMarker mapArrow;
+    private readonly ArrowMarker invertedMapArrow;
+    private readonly ArrowMarker leftArrow;
+    private readonly ArrowMarker playerTriggeredMapArrow;
+    private readonly ArrowMarker playerTriggeredUIArrow;
+
+    public TutorialArrow(Controller controller)
+    {
+        this.controller = controller;
+        Anchor = Anchor.Fill;
+        uiPulse = Add(new PulseMarker(controller.stage, "Pulse"));
+        mapPulse = Add(new PulseMarker(controller.stage, "Pulse"));
+        var down = -Vector2.UnitY;
+        Arrows =
+        [
+            uiArrow = new(controller, "Tutorial arrow", down, InterfaceBeat),
+            mapArrow = new(controller, "Tutorial arrow", down, MapBeat),
+            invertedMapArrow = new(controller, "Tutorial arrow", Vector2.UnitY, MapBeat),
+            leftArrow = new(controller, "Tutorial arrow", -Vector2.UnitX, MapBeat),
+            playerTriggeredMapArrow = new(controller, "Hint arrow", down, MapBeat),
+            playerTriggeredUIArrow = new(controller, "Hint arrow", down, InterfaceBeat),
+        ];
+        Add(Arrows.AsEnumerable());
+    }
+
+    public void MoveMapPulse(Node target) => mapPulse.MoveTo(target);
+
+    public void MoveUIPulse(Node target) => uiPulse.MoveTo(target);
+
+    /// <summary>Takes down every other marker of the tutorial set first.</summary>
+    public void MoveUIArrow(Node target, float sizeMultiple = 1)
+    {
+        DisableTutorialObjects();
+        (uiArrow.SizeMultiple, uiArrow.Door) = (sizeMultiple, null);
+        Point(uiArrow, target);
+    }
+
+    /// <summary>Names what the interface arrow goes back to if the player closes the panel that it points into.</summary>
+    public void LeadBackThrough(Node door) => uiArrow.Door = door;
+
+    public void MoveMapArrow(Node target, bool inverted = false) =>
+        Point(inverted ? invertedMapArrow : mapArrow, target);
+
+    public void MoveLeftMapArrow(Node target) => Point(leftArrow, target);
+
+    public void Custom_MoveUIArrowDelayed(Node target, float delay) =>
+        StartRoutine(MoveUIArrowDelayed(target, delay, sizeMultiple: 2));
+
+    public void DisableTutorialObjects()
+    {
+        StopAllRoutines();
+        uiPulse.Shown = mapPulse.Shown = false;
+        uiArrow.Shown = mapArrow.Shown = invertedMapArrow.Shown = leftArrow.Shown = false;
+    }
+
+    public void MovePlayerTriggeredUIArrow(Node target, float sizeMultiple = 1)
+    {
+        DisablePlayerTriggeredTutorialObjects();
+        playerTriggeredUIArrow.SizeMultiple = sizeMultiple;
+        Point(playerTriggeredUIArrow, target);
+    }
+
+    /// <summary>The player asked to be shown, so the panels get out of the way.</summary>
+    public void MovePlayerTriggeredMapArrow(Node target)
+    {
+        DisablePlayerTriggeredTutorialObjects();
+        controller.navigation.CloseAllPanels();
+        Point(playerTriggeredMapArrow, target);
+    }
+
+    public void DisablePlayerTriggeredTutorialObjects() =>
+        playerTriggeredMapArrow.Shown = playerTriggeredUIArrow.Shown = false;
+
+    private IEnumerable<Wait> MoveUIArrowDelayed(Node target, float delay, float sizeMultiple)
+    {
+        yield return Wait.Seconds(delay);
+        MoveUIArrow(target, sizeMultiple);
+    }
+
+    private void Point(ArrowMarker arrow, Node target)
+    {
+        if (target is TalentUnit talent)
+            controller.talentTreeManager.screen.board.Reveal(talent);
+        else if (controller.stage.Map.Contains(target))
+            PanTo(target);
+        else
+            target.Parent?.FindInParents<ScrollView>()?.Reveal(target);
+
+        arrow.MoveTo(target);
+    }
+
+    private void PanTo(Node target)
+    {
+        var (map, area) = (controller.stage.Map, controller.stage.MapArea);
+        if (area.Shrink(mapMargin).Contains(target.ScreenPosition))
+            return;
+
+        var center = map.Center + target.MapPosition - map.ScreenToWorld(area.Center);
+        controller.cameraPan.AdSimulationCenterOn(center.X, center.Y, map.OrthographicSize, GlideSeconds);
+    }
+}

@@ -1,0 +1,186 @@
+using static Kilnmere.Game.Content.TutorialList;
+
+namespace Kilnmere.Game.Guidance;
+
+// The tutorials on brewing and selling.
+public sealed partial class ListenerTutorials
+{
+    private const int BoostKinds = 4;
+    private const double HopSiloMoney = 300;
+
+    private IEnumerable<Wait> InspirationRoutine()
+    {
+        yield return Wait.Seconds(3);
+        UnlockNavigation(T.Inspiration);
+        Say(
+            "We got our 1st <color=yellow><b>inspiration token!</b></color>\r\n\r\nTap the experiments button on the bottom."
+        );
+        Arrow.MoveUIArrow(Navigation.talentButton, 2);
+
+        yield return UntilVisible(Tree.screen);
+        Arrow.MoveUIArrow(Tree.GetUnit(Talents.Bottler), 2);
+        Say("Tap on that bottler experiment.");
+
+        yield return UntilVisible(Tree.panel);
+        Arrow.MoveUIArrow(Tree.panel.purchaseButton);
+        Arrow.LeadBackThrough(Tree.GetUnit(Talents.Bottler));
+
+        yield return Wait.Until(() => data.Owns(Talents.Bottler));
+        Leave();
+
+        yield return UntilTreeCloses();
+        Remark("Now our beers bottling itself!\r\n\r\nBrew beer to earn more inspiration tokens.");
+    }
+
+    private IEnumerable<Wait> BusinessRoutine()
+    {
+        yield return UntilTreeCloses();
+        UnlockNavigation(T.Business);
+        Say("Upgrades to boost our revenue!\r\n\r\nTap that button.");
+        Arrow.MoveUIArrow(Navigation.researchButton);
+
+        yield return UntilVisible(controller.researchManager.screen);
+        Leave();
+    }
+
+    private IEnumerable<Wait> YeastRoutine()
+    {
+        var guild = controller.brewersGuild;
+        UnlockNavigation(T.Yeast);
+        for (var kind = 0; kind < BoostKinds; kind++)
+            controller.ReceiveBoosts(kind);
+        Say("Let's look at our boosts.\r\n\r\nTap the Guild button bottom.");
+        Arrow.MoveUIArrow(Navigation.boostButton);
+
+        yield return UntilVisible(guild.parent);
+        Arrow.MoveUIArrow(guild.boostPanelButton);
+
+        yield return UntilVisible(guild.boostPanel);
+        ClearMarkers();
+        Remark("Boosts normally cost yeast.\r\n\r\nLooks like we have a few free ones to start though!");
+    }
+
+    private IEnumerable<Wait> MopRoutine()
+    {
+        var spill = controller.spill;
+        yield return UntilTreeCloses();
+        Say("Hey a spill!\r\n\r\nTap on it to clean it up.");
+        spill.CreateSpill();
+        spill.startingSpill = false;
+        MarkOnMap(spill.spillImage);
+
+        yield return UntilVisible(spill.mopImage);
+        ClearMarkers();
+        Say(
+            "Our tanks got a <b><color=green>speed boost!</color></b>\r\n\r\nYou can see them sparkling they're so clean."
+        );
+
+        yield return Wait.Seconds(ReadingSeconds);
+        manager.DisableZazPopup();
+    }
+
+    private IEnumerable<Wait> ResearchCoroutine()
+    {
+        yield return UntilTreeCloses();
+        yield return StartRoutine(LeadToResearch(Arrow.MoveUIArrow));
+        ClearMarkers();
+    }
+
+    private IEnumerable<Wait> WholesaleRoutine()
+    {
+        yield return StartRoutine(LeadToWholesale(Arrow.MoveUIArrow));
+        ClearMarkers();
+    }
+
+    private IEnumerable<Wait> HopRoutine()
+    {
+        var silo = Grain.unit[HopSilo];
+        yield return Wait.Seconds(3);
+        Remark("We need hops to brew these new beers.\r\n\r\nClick on that hop silo there to purchase it");
+        MarkOnMap(silo);
+        controller.ReceiveCash(HopSiloMoney, refund: true);
+
+        yield return Wait.Until(() => silo.unlocked);
+        ClearMarkers();
+    }
+
+    private IEnumerable<Wait> ZeroDemandRoutine()
+    {
+        var startingPrice = data.newTaproomPriceMultiple;
+        Say(
+            "For the love of lagers! We raised our prices so high our demand went to zero.\r\n\r\n"
+                + "If we want to sell any beer, we should lower our prices back down a bit.",
+            closable: true
+        );
+        Arrow.MoveUIArrow(Taproom.decreasePrice);
+
+        yield return Wait.Until(() => data.newTaproomPriceMultiple < startingPrice);
+        yield return Wait.Seconds(2);
+        yield return UntilVisible(Beer.panel);
+        Leave();
+    }
+
+    private IEnumerable<Wait> NoGrainRoutine()
+    {
+        var panel = Grain.panel;
+        Say("Son of a stout! We're out of grain!\r\n\r\nWe need to refill our silo.");
+        MarkOnMap(Grain.unit[0]);
+
+        yield return UntilVisible(panel);
+        Say("Tap right there to purchase more.");
+        MarkButton(panel.purchaseGrainButton);
+        Arrow.LeadBackThrough(Grain.unit[0]);
+        panel.UpdatePurchaseGrainButtonListener(add: true);
+
+        yield return Wait.Until(() => panel.grainPurchaseButtonClicked);
+        panel.UpdatePurchaseGrainButtonListener(add: false);
+        ClearMarkers();
+        Say("Now we're brewing again!\r\n\r\nWe can upgrade our silo to store more grain.");
+
+        yield return Wait.Seconds(5);
+        manager.DisableZazPopup();
+    }
+
+    private IEnumerable<Wait> BarleyGrainRoutine()
+    {
+        Say("Stouts! We need a new type of grain.\r\n\r\nTap that silo down there to unlock it.");
+        MarkOnMap(Grain.unit[StoutSilo]);
+
+        yield return Wait.Until(() => Grain.panel.id == StoutSilo);
+        Leave();
+    }
+
+    private IEnumerable<Wait> ChangeTapRoutine()
+    {
+        var tap = Taproom.unit[0];
+        Say("A new beer!\r\n\r\nLet's put it on tap");
+        Arrow.MoveUIArrow(Navigation.beerButton, 2);
+
+        yield return UntilVisible(Beer.panel);
+        Say("Tap on the beer panel to switch the tap");
+        tap.EnableSelectionEffect();
+        Arrow.MoveUIArrow(tap, 1.5f);
+
+        yield return UntilVisible(Taproom.panel);
+        tap.DisableSelectionEffect();
+        var entry = Taproom.panel.selectionUnits[NewBeerInStock() ?? 1];
+        entry.selectionEffect.Show();
+        MarkButton(entry, 0.5f);
+        Arrow.LeadBackThrough(tap);
+
+        yield return Wait.Until(() => data.tapBeerID[0] != 0 && !tap.NoSelection);
+        entry.selectionEffect.Hide();
+        Leave();
+    }
+
+    private IEnumerable<Wait> DisableBeersCoroutine()
+    {
+        var entry = Taproom.panel.selectionUnits[0];
+        yield return StartRoutine(LeadToBeerList(Arrow.MoveUIArrow));
+        Arrow.MoveUIArrow(entry.onOffButtons, 2);
+        Arrow.LeadBackThrough(Taproom.unit[0]);
+
+        yield return UntilVisible(entry.disabledWindow);
+        ClearMarkers();
+    }
+}

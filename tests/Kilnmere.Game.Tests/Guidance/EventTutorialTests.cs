@@ -1,0 +1,245 @@
+using static Kilnmere.Game.Content.TutorialList;
+
+namespace Kilnmere.Game.Tests.Guidance;
+
+public sealed class EventTutorialTests
+{
+    /// <summary>What sets each tutorial off, and what the player has got out of it by its end.</summary>
+    private static readonly Dictionary<T, (Action<Playtest> Cause, Func<Playtest, bool> Outcome)> lessons = new()
+    {
+        [T.Inspiration] = (game => game.Controller.ReceiveCans(750, 0), game => game.Data.Owns(Talents.Bottler)),
+        [T.Business] = (Learn(Talents.Business0), Sees("Research panel")),
+        [T.Yeast] = (game => game.Controller.ReceiveYeast(1), game => game.CanClick("Boosts/Time Warp/Use")),
+        [T.MopTutorial] = (Learn(Talents.Mop), game => game.Controller.spill.spillBoostActive),
+        [T.PrestigeTutorial0] = (Earn(10e6), Sees("Headquarters panel")),
+        [T.ResearchTutorial] = (Learn(Talents.Research), game => game.Controller.researchManager.researchPanel.Shown),
+        [T.WholesaleTutorial] = (Learn(Talents.Wholesale), game => game.Controller.beerManager.wholesaleScroll.Active),
+        [T.CompetitionTutorial] = (Learn(Talents.Competitions), game => game.Controller.competitions.panel.Shown),
+        [T.GuildTutorial] = (Learn(Talents.BrewersGuild), game => game.Data.guildResource == 50),
+        [T.MedalTutorial] = (game => game.Controller.ReceiveMedal(0), game => game.Controller.statsManager.panel.Shown),
+        [T.HopTutorial] = (Build(tank: 3), game => new BreweryFloor(game).Silo(1).unlocked),
+        [T.ZeroDemandTutorial] = (Overcharge, Sees("Beer panel")),
+        [T.NoGrainTutorial] = (RunDry, game => game.Data.currentGrain[0] > 0),
+        [T.BarleyGrainTutorial] = (Build(tank: 6, cash: 1e6), Sees("Silo panel")),
+        [T.PrestigeTutorial1] = (Earn(25e6), game => new Pupil(game).Speech.Contains("$25 million")),
+        [T.ChangeTapTutorial] = (BrewSecondBeer, game => game.Data.tapBeerID[0] == 2),
+        [T.CompetitionNotificationTutorial] = (Compete, Sees("Reminders panel")),
+        [T.PassiveTankTutorial] = (CollectTanks, game => game.Data.passiveVariationAssigned[0]),
+        [T.DisableBeersTutorial] = (Learn(Talents.DisableBeerSales), game => game.Data.beerSalesDisabled[0]),
+    };
+
+    public static TheoryData<T, int> Cases
+    {
+        get
+        {
+            TheoryData<T, int> cases = [];
+            foreach (var tutorial in lessons.Keys)
+            {
+                cases.Add(tutorial, 1280);
+                cases.Add(tutorial, 450);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Following_the_arrows_finishes_a_tutorial_and_frees_the_queue(T tutorial, int width)
+    {
+        using var game = Awaiting([tutorial], width);
+        var pupil = new Pupil(game);
+        var (cause, outcome) = lessons[tutorial];
+        Assert.False(Queue(game).activeTutorial);
+
+        cause(game);
+        if (tutorial == T.Inspiration)
+            CloseTreeAfterBottler(game, pupil);
+        pupil.FollowUntil(() => game.Data.IsDone(tutorial) && !Queue(game).activeTutorial);
+
+        Assert.True(outcome(game));
+        Assert.Null(pupil.Arrow);
+    }
+
+    [Fact]
+    public void Tutorials_due_together_play_in_order_five_seconds_apart()
+    {
+        using var game = Awaiting([T.PrestigeTutorial0, T.PrestigeTutorial1]);
+        Earn(25e6)(game);
+        Assert.Equal(T.PrestigeTutorial0, Queue(game).Current);
+
+        game.Click("Navigation/HQ");
+        game.Wait(4.5.Seconds());
+        Assert.False(game.Data.IsDone(T.PrestigeTutorial1));
+        game.Wait(1.Seconds());
+        Assert.True(game.Data.IsDone(T.PrestigeTutorial1));
+    }
+
+    [Fact]
+    public void The_hop_tutorial_is_passed_over_when_the_silo_is_already_built()
+    {
+        using var game = Awaiting([T.HopTutorial]);
+        var floor = new BreweryFloor(game);
+        floor.OpenRooms(2);
+        floor.BuildSilo(1);
+
+        floor.BuildTank(3);
+
+        Assert.True(game.Data.IsDone(T.HopTutorial));
+        Assert.False(Queue(game).activeTutorial);
+    }
+
+    [Fact]
+    public void The_second_sale_brings_a_hundred_yeast_once_and_the_news_is_told_while_time_stands_still()
+    {
+        using var game = Awaiting([T.TankVariationTutorial]);
+        game.SellBrewery();
+        Assert.Equal(0, game.Data.currentYeast);
+
+        game.SellBrewery();
+        game.Wait(4.Seconds());
+        Assert.EndsWith("your first one.", game.Text("Companion/Speech"));
+        game.Click("Companion/Close");
+        game.KeepLastTank();
+        game.Reopen();
+
+        Assert.Equal(100, game.Data.currentYeast);
+    }
+
+    [Theory]
+    [InlineData("Don't ask again", true)]
+    [InlineData("Maybe later", false)]
+    [InlineData("Close", false)]
+    [InlineData("hidden", false)]
+    [InlineData("never opens", false)]
+    public void The_queue_goes_on_however_the_review_prompt_ends(string ending, bool settled)
+    {
+        using var game = Awaiting([T.ReviewPrompt0, T.MedalTutorial]);
+        Learn(Talents.Expansion3)(game);
+        game.Controller.eventListener.UpdateExpansions();
+        game.Controller.ReceiveMedal(0);
+        game.Data.optedOutOfReviews = ending == "never opens";
+
+        if (ending != "never opens")
+        {
+            game.Wait(12.Seconds());
+            Assert.Equal(T.ReviewPrompt0, Queue(game).Current);
+            if (ending == "hidden")
+                game.Find("Review panel").Hide();
+            else
+                game.Click($"Review panel/{ending}");
+        }
+
+        game.WaitUntil(() => Queue(game).Current == T.MedalTutorial, within: 10.Seconds());
+        Assert.Equal(settled, game.Data.IsDone(T.ReviewPrompt0));
+    }
+
+    [Fact]
+    public void The_arrow_leads_a_straying_player_back()
+    {
+        using var game = Awaiting([T.ChangeTapTutorial], width: 450);
+        var pupil = new Pupil(game);
+        BrewSecondBeer(game);
+        pupil.FollowUntil(() => game.Controller.beerManager.tapRoom.panel.Shown);
+
+        game.Controller.navigation.CloseAllPanels();
+        pupil.FollowUntil(() => game.Data.IsDone(T.ChangeTapTutorial));
+
+        Assert.Equal(2, game.Data.tapBeerID[0]);
+    }
+
+    [Fact]
+    public void A_hint_brings_its_target_into_view_and_leaves_a_tutorials_arrow_alone()
+    {
+        using var game = Awaiting([T.MedalTutorial]);
+        game.Controller.ReceiveMedal(0);
+        game.LookAt(new(40, 60));
+
+        Queue(game).ShowUnlockTank(2);
+        game.Wait(1.Seconds());
+        Assert.True(game.Controller.stage.MapArea.Shrink(100).Contains(game.Find("Hint arrow").ScreenPosition));
+
+        game.Wait(2.5.Seconds());
+        Assert.False(game.IsShown("Hint arrow"));
+        Assert.Same(game.Controller.statsManager.beerListIcon, new Pupil(game).Arrow?.Marked);
+    }
+
+    private static ListenerTutorials Queue(Playtest game) => game.Controller.tutorialManager.listenerTutorials;
+
+    /// <summary>A game in which every tutorial but these is over.</summary>
+    private static Playtest Awaiting(T[] tutorials, int width = 1280)
+    {
+        var game = Playtest.AfterTutorial(new() { Window = new(width, 800), Tutorials = true });
+        foreach (var tutorial in Enum.GetValues<T>().Except(tutorials))
+            game.Data.MarkDone(tutorial);
+        game.Controller.navigation.UpdateTutorialNavigation();
+
+        // The companion's parting shot at the skip takes itself away.
+        game.Wait(8.Seconds(), frame: 0.25.Seconds());
+        return game;
+    }
+
+    // The one step that no arrow asks for: the player may look round the tree for as long as they like.
+    private static void CloseTreeAfterBottler(Playtest game, Pupil pupil)
+    {
+        pupil.FollowUntil(() => game.Data.Owns(Talents.Bottler));
+        game.Controller.navigation.CloseAllPanels();
+    }
+
+    private static Func<Playtest, bool> Sees(string panel) => game => game.IsShown(panel);
+
+    private static Action<Playtest> Learn(Talents talent) => game => new BreweryFloor(game).Learn(talent);
+
+    private static Action<Playtest> Earn(double cash) =>
+        game =>
+        {
+            game.Controller.ReceiveCash(cash, refund: false);
+            game.Controller.eventListener.UpdateMinutesPassed(1);
+        };
+
+    private static Action<Playtest> Build(int tank, double cash = 0) =>
+        game =>
+        {
+            var floor = new BreweryFloor(game);
+            game.Controller.ReceiveCash(cash);
+            floor.OpenRooms(tank / MapPlan.TanksPerRoom + 1);
+            floor.BuildTank(tank);
+        };
+
+    private static void Overcharge(Playtest game)
+    {
+        game.Controller.ReceiveCans(50_000, 0);
+        game.Click("Navigation/Beer");
+        for (var tries = 0; tries < 60 && !Queue(game).activeTutorial; tries++)
+            game.Hold("Beer panel/Raise price", 1.Seconds());
+        game.Controller.navigation.CloseAllPanels();
+    }
+
+    private static void RunDry(Playtest game)
+    {
+        new BreweryFloor(game).SetStock(0, 0);
+        game.Click("Map/Tank 1/Bottle");
+    }
+
+    private static void BrewSecondBeer(Playtest game)
+    {
+        new BreweryFloor(game).BuildTank(2);
+        game.Controller.ReceiveCans(10, 2);
+    }
+
+    private static void Compete(Playtest game)
+    {
+        (game.Data.competitionInProgress, game.Data.currentCompetitionLength) = (true, 4 * 3600);
+        game.Controller.ReceiveCompetitionEntry();
+    }
+
+    private static void CollectTanks(Playtest game)
+    {
+        var data = game.Data;
+        (data.totalBreweriesSold, data.totalAlphaYeast, data.tankVariationSelectedThisGame) = (2, 40, true);
+        Array.Fill(data.tankVariationsUnlocked, true, 0, 4);
+        game.Reopen();
+        game.Controller.navigation.CloseAllPanels();
+        game.Controller.eventListener.UpdateExpansions();
+    }
+}

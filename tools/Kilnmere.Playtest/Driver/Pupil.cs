@@ -1,0 +1,73 @@
+namespace Kilnmere.Testing;
+
+/// <summary>A player who presses whatever an arrow points at, and minds being misled.</summary>
+public sealed class Pupil(Playtest game)
+{
+    private TutorialManager Tutorials => game.Controller.tutorialManager;
+
+    /// <summary>The arrow in sight; a tutorial's before a hint's.</summary>
+    public ArrowMarker? Arrow => Array.Find(Tutorials.arrow.Arrows, arrow => arrow.Marked is not null);
+
+    /// <summary>All that the companion is saying, typed or not; empty while she is away.</summary>
+    public string Speech => Tutorials.mainTutorial is { Shown: true } popup ? popup.zazTypeWriter.story : "";
+
+    /// <summary>Waits for an arrow and for the camera to come to rest.</summary>
+    public void AwaitArrow()
+    {
+        game.WaitUntil(() => Arrow is not null);
+        Settle();
+    }
+
+    /// <summary>Follows the arrows until something is so, and lists what was pressed on the way.</summary>
+    public List<string> FollowUntil(Func<bool> done)
+    {
+        const int patience = 20;
+        List<string> pressed = [];
+        while (true)
+        {
+            game.WaitUntil(() => done() || Arrow is not null);
+            Settle();
+            if (done())
+                return pressed;
+            if (pressed.Count == patience)
+                throw new PlaytestException($"The arrows lead nowhere: {string.Join(", ", pressed)}.");
+            if (Arrow is not null)
+                pressed.Add(Follow());
+        }
+    }
+
+    /// <summary>Presses what the arrow points at, without scrolling or panning there, and returns its path.</summary>
+    public string Follow()
+    {
+        var arrow = Arrow ?? throw new PlaytestException("No arrow is showing.");
+        var target = arrow.Marked!;
+        var path = Playtest.PathOf(target);
+        var picture = arrow.FindAll<Image>().Single().ScreenRect;
+        var window = new Rect(Vector2.Zero, game.Controller.stage.Size);
+
+        if (!window.Contains(picture.Min) || !window.Contains(picture.Max))
+            throw new PlaytestException($"The arrow at {path} is cut off.");
+        if (Tutorials.mainTutorial is { Shown: true, ScreenRect: var popup })
+        {
+            if (popup.Overlaps(target.ScreenRect) || popup.Overlaps(picture))
+                throw new PlaytestException($"The companion covers {path} or its arrow.");
+        }
+
+        // The eye goes on from the tip to the middle of the first thing that it meets.
+        var bounds = target.ScreenRect;
+        var aim = arrow.ScreenPosition + arrow.Direction * bounds.Size / 2;
+        if (!target.Contains(game.World.Input.HitTest(aim)))
+            throw new PlaytestException($"The arrow misses {path}.");
+
+        game.ClickAt(aim);
+        game.Wait(1.2.Seconds());
+        return path;
+    }
+
+    private void Settle()
+    {
+        var map = game.Controller.stage.Map;
+        for (Vector2? before = null; before != map.Center; game.Wait(0.1.Seconds()))
+            before = map.Center;
+    }
+}

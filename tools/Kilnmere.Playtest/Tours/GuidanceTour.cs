@@ -1,0 +1,44 @@
+namespace Kilnmere.Testing;
+
+/// <summary>The opening tutorial, the first event tutorial and the guide.</summary>
+public sealed class GuidanceTour : Tour
+{
+    protected override void Walk()
+    {
+        using var game = new Playtest(Options with { Tutorials = true });
+        var pupil = new Pupil(game);
+        void Follow(string name)
+        {
+            pupil.AwaitArrow();
+            Shot(game, name, settleSeconds: 2.5);
+            pupil.Follow();
+        }
+
+        game.Click("Terms panel/Accept");
+        Shot(game, "welcome", settleSeconds: 2.5);
+        Follow("buy-tank");
+        Follow("bottle");
+        Follow("open-taproom");
+        Follow("close-taproom");
+        pupil.FollowUntil(() => !game.Controller.tutorialManager.openingTutorialActive);
+        Shot(game, "opened");
+
+        game.Controller.ReceiveCans(750, 0);
+        Follow("inspiration");
+        Follow("bottler");
+        Follow("unlock");
+
+        game.Controller.navigation.CloseAllPanels();
+        Shot(game, "remark", settleSeconds: 3);
+        game.Click("Companion/Close");
+        game.Click("Side icons/Settings");
+        game.Click("Settings panel/Guide");
+        for (var page = 1; ; page++)
+        {
+            Shot(game, $"guide-{page}", settleSeconds: page == 1 ? 4 : 0.6);
+            if (!game.CanClick("Guide panel/Next"))
+                break;
+            game.Click("Guide panel/Next");
+        }
+    }
+}
