@@ -7,7 +7,7 @@ public sealed class EventTutorialTests
     /// <summary>What sets each tutorial off, and what the player has got out of it by its end.</summary>
     private static readonly Dictionary<T, (Action<Playtest> Cause, Func<Playtest, bool> Outcome)> lessons = new()
     {
-        [T.Inspiration] = (game => game.Controller.ReceiveCans(750, 0), game => game.Data.Owns(Talents.Bottler)),
+        [T.Inspiration] = (game => game.Controller.ReceiveCans(800, 0), game => game.Data.Owns(Talents.Bottler)),
         [T.Business] = (Learn(Talents.Business0), Sees("Research panel")),
         [T.Yeast] = (game => game.Controller.ReceiveYeast(1), game => game.CanClick("Boosts/Time Warp/Use")),
         [T.MopTutorial] = (Learn(Talents.Mop), game => game.Controller.spill.spillBoostActive),
@@ -101,7 +101,7 @@ public sealed class EventTutorialTests
         Assert.EndsWith("your first one.", game.Text("Companion/Speech"));
         game.Click("Companion/Close");
         game.KeepLastTank();
-        game.Reopen();
+        game.Return();
 
         Assert.Equal(100, game.Data.currentYeast);
     }
@@ -238,7 +238,7 @@ public sealed class EventTutorialTests
         var data = game.Data;
         (data.totalBreweriesSold, data.totalAlphaYeast, data.tankVariationSelectedThisGame) = (2, 40, true);
         Array.Fill(data.tankVariationsUnlocked, true, 0, 4);
-        game.Reopen();
+        game.Return();
         game.Controller.navigation.CloseAllPanels();
         game.Controller.eventListener.UpdateExpansions();
     }

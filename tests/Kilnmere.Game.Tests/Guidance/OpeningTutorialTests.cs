@@ -30,7 +30,7 @@ public sealed class OpeningTutorialTests
         var pupil = new Pupil(game);
         pupil.FollowUntil(() => game.Controller.tutorialManager.tutorialNumber == nextStep);
 
-        game.Reopen();
+        game.Return();
         if (restarts)
             game.Click("Terms panel/Accept");
 

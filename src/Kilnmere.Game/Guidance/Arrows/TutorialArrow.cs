@@ -6,6 +6,7 @@ public sealed class TutorialArrow : Node
     private const float InterfaceBeat = 1.25f;
     private const float MapBeat = 1.1f;
     private const float GlideSeconds = 0.7f;
+    private const float TallTarget = 200;
 
     /// <summary>Keeps a map target clear of the bars and icons round the window.</summary>
     private static readonly Insets mapMargin = new(110, 200);
@@ -100,20 +101,21 @@ public sealed class TutorialArrow : Node
         if (target is TalentUnit talent)
             controller.talentTreeManager.screen.board.Reveal(talent);
         else if (controller.stage.Map.Contains(target))
-            PanTo(target);
+            PanTo(TutorialMarker.Body(target).ScreenRect);
         else
             target.Parent?.FindInParents<ScrollView>()?.Reveal(target);
 
         arrow.MoveTo(target);
     }
 
-    private void PanTo(Node target)
+    // A tall building is brought low enough for the arrow and the companion to fit above it.
+    private void PanTo(Rect target)
     {
         var (map, area) = (controller.stage.Map, controller.stage.MapArea);
-        if (area.Shrink(mapMargin).Contains(target.ScreenPosition))
+        if (target.Height < TallTarget && area.Shrink(mapMargin).Contains(target.Center))
             return;
 
-        var center = map.Center + target.MapPosition - map.ScreenToWorld(area.Center);
+        var center = map.Center + map.ScreenToWorld(new(target.Center.X, target.Max.Y)) - map.ScreenToWorld(area.Center);
         controller.cameraPan.AdSimulationCenterOn(center.X, center.Y, map.OrthographicSize, GlideSeconds);
     }
 }

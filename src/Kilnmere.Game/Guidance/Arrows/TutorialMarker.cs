@@ -28,6 +28,9 @@ public abstract class TutorialMarker : Node
         private set;
     }
 
+    /// <summary>A map object is a mere point: the part of it that can be pressed stands for it.</summary>
+    public static Node Body(Node node) => node is MapObject ? FirstControl(node) ?? node : node;
+
     public void MoveTo(Node newTarget)
     {
         target = newTarget;
@@ -68,9 +71,6 @@ public abstract class TutorialMarker : Node
 
         return false;
     }
-
-    // A map object is a mere point: the part of it that can be pressed stands for it.
-    protected static Node Body(Node node) => node is MapObject ? FirstControl(node) ?? node : node;
 
     private static Node? FirstControl(Node node)
     {

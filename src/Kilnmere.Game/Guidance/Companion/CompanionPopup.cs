@@ -43,7 +43,7 @@ public sealed partial class CompanionPopup : Node
         var top = stage.ExperienceSlot.ScreenRect.Min.Y - Gap - Size.Y;
         var floor = stage.NavigationSlot.ScreenRect.Max.Y + Gap;
         var low = floor + LowerShelf;
-        ReadOnlySpan<float> heights = stage.IsWide ? [top, low, floor] : [low, top, floor];
+        ReadOnlySpan<float> heights = stage.IsWide ? [top, low, floor] : [low, floor, top];
 
         var x = MathF.Round(area.Center.X - Size.X / 2);
         for (var other = 0; other < heights.Length; other++)

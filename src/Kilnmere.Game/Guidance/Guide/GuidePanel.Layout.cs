@@ -72,6 +72,7 @@ public sealed partial class GuidePanel
         Bar Phase(Color color, float x) => new(color, 13) { Width = 34, Position = new(x, -84) };
 
         var (fill, ferment, bottle) = (Phase(Theme.Water, 72), Phase(Theme.Amber, 108), Phase(Theme.Green, 144));
+        bottle.Fill = 1;
         return Page(
             "Experiments",
             [
