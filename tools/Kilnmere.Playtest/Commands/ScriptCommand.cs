@@ -22,7 +22,12 @@ internal sealed class ScriptCommand : Command
         SetAction(result =>
         {
             using var game = new Playtest(
-                new() { DataFolder = result.GetValue(dataDir), Window = result.GetValue(window), Tutorials = true }
+                new()
+                {
+                    DataFolder = result.GetValue(dataDir),
+                    Window = result.GetValue(window),
+                    Tutorials = true,
+                }
             );
             Script.Run(game, File.ReadLines(result.GetRequiredValue(file).FullName), Console.Out);
             game.World.Quit();

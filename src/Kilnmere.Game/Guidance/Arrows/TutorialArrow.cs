@@ -7,6 +7,7 @@ public sealed class TutorialArrow : Node
     private const float MapBeat = 1.1f;
     private const float GlideSeconds = 0.7f;
     private const float TallTarget = 200;
+    private const float RoofAboveMiddle = 60;
 
     /// <summary>Keeps a map target clear of the bars and icons round the window.</summary>
     private static readonly Insets mapMargin = new(110, 200);
@@ -115,7 +116,8 @@ public sealed class TutorialArrow : Node
         if (target.Height < TallTarget && area.Shrink(mapMargin).Contains(target.Center))
             return;
 
-        var center = map.Center + map.ScreenToWorld(new(target.Center.X, target.Max.Y)) - map.ScreenToWorld(area.Center);
+        var roof = new Vector2(target.Center.X, target.Max.Y - RoofAboveMiddle);
+        var center = map.Center + map.ScreenToWorld(roof) - map.ScreenToWorld(area.Center);
         controller.cameraPan.AdSimulationCenterOn(center.X, center.Y, map.OrthographicSize, GlideSeconds);
     }
 }

@@ -86,7 +86,10 @@ public sealed partial class GuidePanel
                 bottle,
                 new TutorialTankFill(fill, ferment, bottle),
             ],
-            ("icons/inspiration", "Brewing fills the bar at the top. Each full bar is one <color=yellow>inspiration</color>."),
+            (
+                "icons/inspiration",
+                "Brewing fills the bar at the top. Each full bar is one <color=yellow>inspiration</color>."
+            ),
             ("talents/permit", "Spend it on experiments: machines that work for you, new rooms, new buildings."),
             ("icons/flask", "Under <b>Research</b>, cash buys business upgrades and keeps your labs busy.")
         );

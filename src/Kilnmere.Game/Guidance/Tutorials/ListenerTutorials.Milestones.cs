@@ -106,7 +106,9 @@ public sealed partial class ListenerTutorials
     {
         var variations = controller.tankVariationManager;
         var (window, passives) = (variations.panelManager, variations.passiveManager);
-        Say("Brewmaster! We can now use our extra tanks in the warehouse for boosts\r\n\r\nLet's open up the warehouse");
+        Say(
+            "Brewmaster! We can now use our extra tanks in the warehouse for boosts\r\n\r\nLet's open up the warehouse"
+        );
         Arrow.MoveUIArrow(variations.icon);
 
         yield return UntilVisible(window);
