@@ -14,6 +14,8 @@ public abstract class Tween
         Serial = Runner.Add(this);
     }
 
+    public static IEnumerable<Tween> Playing => Runner.Playing;
+
     /// <summary>Neither finished nor killed.</summary>
     public bool Alive { get; private set; } = true;
 
@@ -94,6 +96,8 @@ public abstract class Tween
         completed += callback;
         return this;
     }
+
+    public override string ToString() => $"{(this is Sequence ? "sequence" : "tween")} of {Target ?? "no node"}";
 
     public void Pause() => Paused = true;
 

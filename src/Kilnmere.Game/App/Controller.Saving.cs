@@ -105,9 +105,9 @@ public sealed partial class Controller
         return false;
     }
 
-    private void StampLogin()
+    private static void StampLogin()
     {
-        offlineManager.SetLastLoginTime();
+        OfflineManager.SetLastLoginTime(Clock.Now);
         SaveSystem.SaveTutorialCompleted();
     }
 

@@ -71,7 +71,8 @@ public sealed partial class Controller
     public readonly TutorialManager tutorialManager;
     public readonly DialogueManager dialogueManager;
     public readonly GodModeManager godModeManager;
-    public readonly EditorScripts editorScripts;
+    public readonly DebugMenu debugMenu;
+    public readonly TestButton testButton;
     public readonly InspectorLoadManager inspectorLoadManager;
     public readonly AdProgressSimulation adSimulationManager;
 
@@ -134,7 +135,8 @@ public sealed partial class Controller
         tutorialManager = Add(new TutorialManager(this));
         dialogueManager = Add(new DialogueManager(this));
         godModeManager = Add(new GodModeManager(this));
-        editorScripts = Add(new EditorScripts(this));
+        debugMenu = Add(new DebugMenu(this));
+        testButton = Add(new TestButton(this));
         inspectorLoadManager = Add(new InspectorLoadManager(this));
         adSimulationManager = Add(new AdProgressSimulation(this));
     }

@@ -43,10 +43,7 @@ public sealed partial class Controller : Node
             modes.HasFlag(DevModes.DeviceTest) && setup.Config.DeviceTestDate?.DayOfYear == Clock.LocalNow.DayOfYear;
 
         if (inEditor)
-        {
-            editorScripts.SetupClass();
             inspectorLoadManager.CheckLoadState();
-        }
     }
 
     // Managers subscribe here, so this is also the order in which they hear every event.

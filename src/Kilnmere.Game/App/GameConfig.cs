@@ -22,6 +22,7 @@ public sealed record GameConfig
     public string GodModePassword { get; init; } = "";
     public string AccessCode { get; init; } = "";
     public DateOnly? DeviceTestDate { get; init; }
+    public EditorSettings Editor { get; init; } = new();
 
     /// <exception cref="JsonException">The file is there but is not valid.</exception>
     public static GameConfig Load(string dataFolder)

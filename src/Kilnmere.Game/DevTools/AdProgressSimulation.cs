@@ -1,6 +1,7 @@
 namespace Kilnmere.Game.DevTools;
 
-public sealed partial class AdProgressSimulation(Controller controller) : Manager(controller)
+/// <summary>The options of the mode in which the game is filmed for a trailer.</summary>
+public sealed class AdProgressSimulation(Controller controller) : Manager(controller)
 {
     public bool beerPopDisabled;
 }

@@ -117,6 +117,9 @@ public sealed partial class GodModeManager
     // The alchemist and the dog house come with their rooms.
     private void ShowBuildings(Preset preset)
     {
+        if (preset >= Preset.Middle0)
+            Buildings.servers.Show();
+
         if (preset >= Preset.Middle1)
         {
             Buildings.brewhouse0.Show();

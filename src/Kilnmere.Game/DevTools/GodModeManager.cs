@@ -1,8 +1,210 @@
+using System.Globalization;
+using Variations = Kilnmere.Game.Content.TankVariationList.Variations;
+
 namespace Kilnmere.Game.DevTools;
 
-public sealed partial class GodModeManager(Controller controller) : Manager(controller)
+/// <summary>Lets a tester put the game into a known state: a preset, a balance, a level.</summary>
+public sealed partial class GodModeManager : Manager
 {
-    public void SetupClass() { }
+    /// <summary>Not far above this, a silo's size no longer fits a double.</summary>
+    private const int HighestLevel = 5000;
 
-    public bool tankVariationSetToBase;
+    private const int HighestPrestigeStep = 50;
+    private const int PrestigeLevelsLeftToBuy = 3;
+    private const float PresetTestSeconds = 2.5f;
+
+    private bool initialized;
+
+    /// <summary>The variation cycle stands at "Tank: None".</summary>
+    public bool tankVariationSetToBase { get; private set; }
+
+    /// <summary>Whether the settings lead here: in a mode that opens the panel, or with a password that can.</summary>
+    public bool IsOffered => OpensUnlocked || !string.IsNullOrEmpty(controller.setup.Config.GodModePassword);
+
+    private bool OpensUnlocked => controller.isGodModeEnabled || controller.deviceTestmodeEnabled;
+
+    private TankVariationManager VariationManager => controller.tankVariationManager;
+
+    public void SetupClass() => SetUnlocked(OpensUnlocked);
+
+    private static void IfCount(TextField field, Action<int> set, int highest = int.MaxValue)
+    {
+        if (int.TryParse(field.Text, CultureInfo.InvariantCulture, out var count) && count >= 0 && count <= highest)
+            set(count);
+    }
+
+    private static void IfAmount(TextField field, Action<double> set)
+    {
+        if (double.TryParse(field.Text, CultureInfo.InvariantCulture, out var amount) && double.IsFinite(amount) && amount >= 0)
+            set(amount);
+    }
+
+    private void SetUnlocked(bool unlocked) => (unlockedView.Shown, lockedView.Shown) = (unlocked, !unlocked);
+
+    private void OnPanelOpened()
+    {
+        if (controller.isGodModeEnabled && !initialized)
+            ApplyStartingGrants();
+
+        currentTankVariationLevelText.Text = $"Level {data.tankVariationLevels[0]}";
+        Buildings.UpdateAll();
+        currentPrestigeLevelText.Text = $"Level {data.newPrestigeLevel[0]}";
+    }
+
+    private void ApplyStartingGrants()
+    {
+        initialized = true;
+        Array.Fill(data.tutorialCompleted, true);
+        controller.navigation.UpdateTutorialNavigation();
+
+        foreach (var id in PrestigeList.All)
+        {
+            data.newPrestigeLevel[(int)id] = Math.Max(TheGrid.prestige.GetMaxLevel(id) - PrestigeLevelsLeftToBuy, 0);
+            data.newPrestigeUnlocks[(int)id] = true;
+        }
+        controller.prestigeManager.PostDataLoadSetup();
+
+        Array.Fill(data.tankVariationLevels, TankVariationManager.tankMaxLevel);
+        var variation = Variations.Standard;
+        for (var slot = 0; slot < TankVariationPassiveManager.SlotCount; slot++)
+        {
+            variation = VariationManager.GetNextVariation(variation);
+            VariationManager.passiveManager.ReceiveSelection(variation, slot);
+        }
+
+        controller.ReceiveCash(7700, refund: true);
+        controller.ReceiveYeast(1433);
+        controller.ReceiveAlphaYeast(830);
+    }
+
+    // Receiving nothing brings the displays and the listeners up to date.
+    private void OnButton_UpdateCash() =>
+        IfAmount(cashSetAmount, cash =>
+        {
+            data.currentCash = cash;
+            controller.ReceiveCash(0, refund: true);
+        });
+
+    private void OnButton_UpdateYeast() =>
+        IfAmount(yeastSetAmount, yeast =>
+        {
+            data.currentYeast = yeast;
+            controller.ReceiveYeast(0);
+        });
+
+    private void OnButton_UpdateBrewersTokens() =>
+        IfCount(brewersTokensSetAmount, tokens =>
+        {
+            data.currentAlphaYeast = tokens;
+            controller.ReceiveAlphaYeast(0);
+        });
+
+    private void OnButton_UpdateTankSizeLevels()
+    {
+        IfCount(tankLevelSetAmount, level => Array.Fill(data.tankSizeLevel, level), HighestLevel);
+        foreach (var tank in Brewing.fermentationTank)
+        {
+            tank.UpdateTankScale(0);
+            tank.UpdateStats();
+            tank.levelSign.Set(tank.Level);
+        }
+    }
+
+    private void OnButton_UpdateGrainSiloSizeLevels()
+    {
+        IfCount(grainLevelSetAmount, level => Array.Fill(data.grainSiloLevel, level), HighestLevel);
+        foreach (var silo in Brewing.grainManager.unit)
+        {
+            silo.UpdateScaleIncrease(0);
+            silo.FillMaxFree();
+            silo.buildingVariation.levelSign.Set(silo.Level);
+        }
+    }
+
+    // On the manager, because the first tank's panel takes the place of this one.
+    private void OnButton_RunTest() => StartRoutine(RunPresets());
+
+    private IEnumerable<Wait> RunPresets()
+    {
+        for (var preset = Preset.Early; preset < Preset.Late1; preset++)
+        {
+            UnlockAllFromExpansion(preset);
+            Log.Debug($"MID GAME {(int)preset} SET");
+            yield return Wait.Seconds(PresetTestSeconds);
+        }
+    }
+
+    private void OnButton_SetTankVariation()
+    {
+        var next = VariationManager.GetNextVariation(VariationManager.GetCurrentVariation());
+        tankVariationSetToBase = next == Variations.Standard && !tankVariationSetToBase;
+        if (!tankVariationSetToBase)
+            data.currentTankVariation = (int)next;
+
+        currentTankVariationText.Text = $"Tank: {(tankVariationSetToBase ? "None" : TheGrid.tankV.GetString_Header(next))}";
+        tankVariationExampleImage.Shown = !tankVariationSetToBase;
+        ShowVariation();
+    }
+
+    private void OnButton_ChangeTankVariationLevel()
+    {
+        var next = data.tankVariationLevels[0] < TankVariationManager.tankMaxLevel ? data.tankVariationLevels[0] + 1 : 0;
+        Array.Fill(data.tankVariationLevels, next);
+        currentTankVariationLevelText.Text = $"Level {next}";
+        ShowVariation();
+    }
+
+    private void ShowVariation()
+    {
+        tankVariationExampleImage.Sprite = VariationManager.GetTankVariationImage(VariationManager.GetCurrentVariation());
+        Brewing.ReceiveTankVariation();
+    }
+
+    private void OnButton_ChangePrestigeLevel()
+    {
+        var level = TheGrid.prestige.GetLevel(PrestigeList.Prestige.TankVariations);
+        var next = level >= HighestPrestigeStep ? 0 : level + 1;
+        foreach (var id in PrestigeList.All)
+            data.newPrestigeLevel[(int)id] = Math.Min(next, TheGrid.prestige.GetMaxLevel(id));
+        controller.eventListener.UpdatePrestigeEvent();
+        currentPrestigeLevelText.Text = $"Level {next + 1}";
+    }
+
+    private void OnButton_ResetDaily() => controller.ReceiveNewDay();
+
+    private void OnButton_TriggerNotification()
+    {
+        foreach (var (index, seconds) in new[] { 5, 9, 14 }.Index())
+            controller.notificationManager.ScheduleNotification("TEST", $"TEST BODY {index + 1}", seconds);
+    }
+
+    private void OnButton_GiveOneDollar() => controller.ReceiveCash(1, refund: true);
+
+    private void OnButton_RequestReview() => controller.appReviewManager.RequestReview();
+
+    private void UnlockAllTalents()
+    {
+        for (var id = 0; id < data.unlockedTalents.Length; id++)
+            controller.ReceiveTalentUnlock(id);
+    }
+
+    /// <summary>Starts over with five sales' worth of currencies. The scene is rebuilt, as it belongs to the old record.</summary>
+    private void ResetAll() =>
+        controller.ReloadGame(
+            new()
+            {
+                TOSandPrivacyPolicyAgreedTo = data.TOSandPrivacyPolicyAgreedTo,
+                totalBreweriesSold = 5,
+                currentCash = 500_000,
+                currentYeast = 5000,
+                currentAlphaYeast = 2000,
+                totalAlphaYeast = 5000,
+            }
+        );
+
+    private void ReloadData()
+    {
+        controller.SaveData();
+        controller.ReloadGame();
+    }
 }

@@ -16,9 +16,9 @@ public sealed partial class OfflineManager : Manager
     /// <summary>The seconds of the last absence.</summary>
     public double timeElapsed { get; private set; }
 
-    public void SetLastLoginTime()
+    public static void SetLastLoginTime(DateTimeOffset moment)
     {
-        Prefs.SetString(LastLoginKey, Clock.Now.ToString("o", CultureInfo.InvariantCulture));
+        Prefs.SetString(LastLoginKey, moment.ToString("o", CultureInfo.InvariantCulture));
         Prefs.Save();
     }
 
@@ -48,6 +48,8 @@ public sealed partial class OfflineManager : Manager
         controller.researchManager.OfflineRestore(TimeWarpSeconds);
         controller.masterClock.OfflineRestore(TimeWarpSeconds);
     }
+
+    public void TESTRANDOMFACT() => idleProgressPanel.DrawFact();
 
     private static double GetLastLocalOfflineTime()
     {

@@ -25,7 +25,7 @@ public sealed partial class OfflineReportPanel : Panel
         brewingTime = Calculations.GetMaxArrayValue(controller.brewingManager.offlineBrewingTime);
 
         header.Close(TheGrid.facts.GetWelcomeBackHeader());
-        randomFactText.Text = TheGrid.facts.GetLoadScreenString();
+        DrawFact();
         stout.KillTweens();
         stout.Fill = (float)(1 - secondsAway / MaxIdleTime);
         UpdateSections();
@@ -35,6 +35,8 @@ public sealed partial class OfflineReportPanel : Panel
         StopAllRoutines();
         StartRoutine(Reveal());
     }
+
+    public void DrawFact() => randomFactText.Text = TheGrid.facts.GetLoadScreenString();
 
     private void UpdateSections()
     {

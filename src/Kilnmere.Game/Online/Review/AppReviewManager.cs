@@ -8,7 +8,7 @@ public sealed class AppReviewManager : Manager
     /// <summary>The sales that a player must have made before each prompt.</summary>
     private static readonly int[] salesBeforePrompt = [0, 3, 6];
 
-    private readonly PromptPanel reviewPanel;
+    public readonly PromptPanel reviewPanel;
 
     public AppReviewManager(Controller controller)
         : base(controller) =>

@@ -18,7 +18,7 @@ public sealed partial class FermentationTank
 
     private readonly Node built = new() { Size = Vector2.Zero, Shown = false };
     private readonly Control body;
-    private readonly LevelSign levelSign;
+    public readonly LevelSign levelSign;
     private readonly TankPulse pulse = new();
     private readonly TankParticles particles = new();
     private readonly BeerPrefab floorBeerIcon = new(44) { Position = new(62, 14), IgnoresPointer = true };

@@ -21,7 +21,7 @@ public sealed partial class SettingsPanel : Panel
         frameRate.Selected = data.IsOn(SettingTypes.fps60) ? 1 : 0;
         dimButton.Text = settings.GetDimText();
         guideAlert.UpdateAlert(unreadGuides);
-        godModeButton.Shown = controller.isGodModeEnabled || controller.deviceTestmodeEnabled;
+        godModeButton.Shown = controller.godModeManager.IsOffered;
 
         var backend = controller.backend;
         usernameText.Text =

@@ -25,6 +25,7 @@ public sealed partial class UnlockManager
     public readonly IReadOnlyList<Node> wholesaleVariations;
     public readonly Brewhouse brewhouse0 = new(MapPlan.Brewhouses[0]) { Shown = false };
     public readonly Brewhouse brewhouse1 = new(MapPlan.Brewhouses[1]) { Shown = false };
+    public readonly MapObject servers = new("Servers", MapPlan.Servers) { Shown = false, Items = [MapArt.Picture("machines/server")] };
     public readonly TriviaLightbulb lightbulb;
 
     private readonly Dictionary<UnlockObject, LockedBuilding> buildings = [];
@@ -36,7 +37,7 @@ public sealed partial class UnlockManager
         panel = new(controller);
         wholesaleVariations = [.. depotTalents.Select((_, look) => DepotLook(look))];
         wholesaleObject.Add(wholesaleVariations);
-        controller.stage.Objects.Add([wholesaleObject, brewhouse0, brewhouse1]);
+        controller.stage.Objects.Add([wholesaleObject, brewhouse0, brewhouse1, servers]);
 
         var floating = new NewFloatingObjectUpAndDown { startOnEnable = false };
         var sparkles = Sparkles(Color.White).At(0.2f, 0.2f, 145);
