@@ -149,7 +149,8 @@ public sealed partial class TestButton : Manager
 
     private void TestRoutine() => controller.Add(new CoroutineTester());
 
-    private void PermDataToTempData() => controller.PermDataToCurrentData();
+    // With a new scene: the labs and tanks of this one would go on working on a record that no longer has them.
+    private void PermDataToTempData() => controller.ReloadGame(Records.NewRunFrom(controller.permData));
 
     private void TempDataToPermData() => controller.CurrentDataToPermData();
 

@@ -88,6 +88,17 @@ public sealed class GodModeTests : IDisposable
     }
 
     [Fact]
+    public void Reset_all_leads_to_a_game_that_can_be_played()
+    {
+        game.Use(Panel, "Reset All");
+        game.WaitUntil(() => Time.Scale == 0);
+        game.KeepLastTank();
+        Assert.Equal((5, 5000, 2000), (game.Data.totalBreweriesSold, game.Data.currentYeast, game.Data.currentAlphaYeast));
+        game.WaitUntil(() => game.CanClick("Map/Tank 1"));
+        Assert.True(game.Data.unlockedTanks[0]);
+    }
+
+    [Fact]
     public void A_preset_has_its_own_silo_talent_and_not_the_earlier_ones()
     {
         game.Use(Panel, "Late 1");

@@ -63,7 +63,9 @@ public sealed partial class Taproom
             totalDemand += tap.NoSelection || tap.noSupply ? 0 : tap.demand;
 
         page.UpdateForecast();
-        if (totalDemand > data.maximumAggregateDemand)
+
+        // A new run has no price yet when its first tap is filled, and free beer is wanted without limit.
+        if (double.IsFinite(totalDemand) && totalDemand > data.maximumAggregateDemand)
             controller.UpdateMaximumDemand(totalDemand);
     }
 
