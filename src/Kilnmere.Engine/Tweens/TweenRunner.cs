@@ -7,7 +7,8 @@ internal sealed class TweenRunner
     private readonly Dictionary<(object, string), IPropertyWriter> writers = [];
     private long serial;
 
-    public IEnumerable<Tween> Playing => tweens.Where(static tween => tween is { Alive: true, Paused: false, Nested: false });
+    public IEnumerable<Tween> Playing =>
+        tweens.Where(static tween => tween is { Alive: true, Paused: false, Nested: false });
 
     public long Add(Tween tween)
     {

@@ -7,7 +7,7 @@ public sealed partial class GodModeManager
     private readonly TextField brewersTokensSetAmount = new("Alpha yeast", "Alpha yeast");
     private readonly TextField tankLevelSetAmount = new("Tank level", "Tank level");
     private readonly TextField grainLevelSetAmount = new("Silo level", "Silo level");
-    private readonly Label currentTankVariationText = new("Tank: None") { Name = "Variation" };
+    private readonly Label currentTankVariationText = new("Tank: Unchanged") { Name = "Variation" };
     private readonly Label currentTankVariationLevelText = new("") { Name = "Variation level" };
     private readonly Label currentPrestigeLevelText = new("") { Name = "Headquarters level" };
     private readonly Image tankVariationExampleImage = new(null) { Size = new(54, 90), Shown = false };
@@ -49,7 +49,11 @@ public sealed partial class GodModeManager
                         Items =
                         [
                             Stepper("Next Variation", OnButton_SetTankVariation, currentTankVariationText),
-                            Stepper("Variation Levels", OnButton_ChangeTankVariationLevel, currentTankVariationLevelText),
+                            Stepper(
+                                "Variation Levels",
+                                OnButton_ChangeTankVariationLevel,
+                                currentTankVariationLevelText
+                            ),
                             Stepper("HQ Levels", OnButton_ChangePrestigeLevel, currentPrestigeLevelText),
                         ],
                     },
@@ -66,7 +70,13 @@ public sealed partial class GodModeManager
                 ("All Talents", UnlockAllTalents),
                 ("Reload", ReloadData)
             ),
-            new ToolGroup("Start over", 2, Theme.Danger, ("New Run", () => controller.ResetGame()), ("Reset All", ResetAll)),
+            new ToolGroup(
+                "Start over",
+                2,
+                Theme.Danger,
+                ("New Run", () => controller.ResetGame()),
+                ("Reset All", ResetAll)
+            ),
         };
         new ToolPanel(controller, "Developer", new Column { lockedView, unlockedView }).Opened += OnPanelOpened;
     }

@@ -35,7 +35,11 @@ public sealed partial class GodModeManager : Manager
 
     private static void IfAmount(TextField field, Action<double> set)
     {
-        if (double.TryParse(field.Text, CultureInfo.InvariantCulture, out var amount) && double.IsFinite(amount) && amount >= 0)
+        if (
+            double.TryParse(field.Text, CultureInfo.InvariantCulture, out var amount)
+            && double.IsFinite(amount)
+            && amount >= 0
+        )
             set(amount);
     }
 
@@ -79,25 +83,34 @@ public sealed partial class GodModeManager : Manager
 
     // Receiving nothing brings the displays and the listeners up to date.
     private void OnButton_UpdateCash() =>
-        IfAmount(cashSetAmount, cash =>
-        {
-            data.currentCash = cash;
-            controller.ReceiveCash(0, refund: true);
-        });
+        IfAmount(
+            cashSetAmount,
+            cash =>
+            {
+                data.currentCash = cash;
+                controller.ReceiveCash(0, refund: true);
+            }
+        );
 
     private void OnButton_UpdateYeast() =>
-        IfAmount(yeastSetAmount, yeast =>
-        {
-            data.currentYeast = yeast;
-            controller.ReceiveYeast(0);
-        });
+        IfAmount(
+            yeastSetAmount,
+            yeast =>
+            {
+                data.currentYeast = yeast;
+                controller.ReceiveYeast(0);
+            }
+        );
 
     private void OnButton_UpdateBrewersTokens() =>
-        IfCount(brewersTokensSetAmount, tokens =>
-        {
-            data.currentAlphaYeast = tokens;
-            controller.ReceiveAlphaYeast(0);
-        });
+        IfCount(
+            brewersTokensSetAmount,
+            tokens =>
+            {
+                data.currentAlphaYeast = tokens;
+                controller.ReceiveAlphaYeast(0);
+            }
+        );
 
     private void OnButton_UpdateTankSizeLevels()
     {
@@ -141,14 +154,16 @@ public sealed partial class GodModeManager : Manager
         if (!tankVariationSetToBase)
             data.currentTankVariation = (int)next;
 
-        currentTankVariationText.Text = $"Tank: {(tankVariationSetToBase ? "None" : TheGrid.tankV.GetString_Header(next))}";
+        currentTankVariationText.Text =
+            $"Tank: {(tankVariationSetToBase ? "None" : TheGrid.tankV.GetString_Header(next))}";
         tankVariationExampleImage.Shown = !tankVariationSetToBase;
         ShowVariation();
     }
 
     private void OnButton_ChangeTankVariationLevel()
     {
-        var next = data.tankVariationLevels[0] < TankVariationManager.tankMaxLevel ? data.tankVariationLevels[0] + 1 : 0;
+        var next =
+            data.tankVariationLevels[0] < TankVariationManager.tankMaxLevel ? data.tankVariationLevels[0] + 1 : 0;
         Array.Fill(data.tankVariationLevels, next);
         currentTankVariationLevelText.Text = $"Level {next}";
         ShowVariation();
@@ -156,7 +171,9 @@ public sealed partial class GodModeManager : Manager
 
     private void ShowVariation()
     {
-        tankVariationExampleImage.Sprite = VariationManager.GetTankVariationImage(VariationManager.GetCurrentVariation());
+        tankVariationExampleImage.Sprite = VariationManager.GetTankVariationImage(
+            VariationManager.GetCurrentVariation()
+        );
         Brewing.ReceiveTankVariation();
     }
 

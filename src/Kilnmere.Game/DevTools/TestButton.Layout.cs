@@ -25,7 +25,7 @@ public sealed partial class TestButton
             new SecretPrompt("Access code", controller.setup.Config.AccessCode, ActivateDeveloperPanel),
             PanelKind.Popup
         );
-        icon = new("Test buttons", Art.Get("talents/switch"), () => controller.navigation.OnOff(testButtons))
+        icon = new("Test buttons", Art.Get("talents/magnifier"), () => controller.navigation.OnOff(testButtons))
         {
             new DisableIfNotEditor(),
         };

@@ -13,7 +13,10 @@ public static class TimeSkip
                 field.SetValue(aged, Earlier(date));
         }
 
-        aged.breweriesSoldList = [.. aged.breweriesSoldList.Select(sale => sale with { SoldAt = Earlier(sale.SoldAt) })];
+        aged.breweriesSoldList =
+        [
+            .. aged.breweriesSoldList.Select(sale => sale with { SoldAt = Earlier(sale.SoldAt) }),
+        ];
         return aged;
 
         DateTime Earlier(DateTime date) => date.Ticks > by.Ticks ? date - by : date;

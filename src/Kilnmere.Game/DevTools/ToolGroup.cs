@@ -13,12 +13,13 @@ public sealed class ToolGroup : Card
     }
 
     public static Grid Buttons(int columns, ButtonStyle style, params (string Text, Action Clicked)[] buttons) =>
-        new(columns)
-        {
-            Spacing = 6,
-            Items = [.. buttons.Select(button => Button(button.Text, button.Clicked, style))],
-        };
+        new(columns) { Spacing = 6, Items = [.. buttons.Select(button => Button(button.Text, button.Clicked, style))] };
 
     public static Button Button(string text, Action clicked, ButtonStyle style) =>
-        new(text, clicked) { Style = style, FontSize = 15, Height = 40 };
+        new(text, clicked)
+        {
+            Style = style,
+            FontSize = 15,
+            Height = 40,
+        };
 }

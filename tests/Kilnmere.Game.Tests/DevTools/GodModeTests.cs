@@ -13,8 +13,14 @@ public sealed class GodModeTests : IDisposable
     {
         game.Use(Panel, "Close", times: 2);
         Assert.Equal((1433, 830), (game.Data.currentYeast, game.Data.currentAlphaYeast));
-        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], game.Data.passiveVariationUnits.Select(game.Controller.tankVariationManager.GetVariationIndex));
-        Assert.All(PrestigeList.All, id => Assert.Equal(TheGrid.prestige.GetMaxLevel(id) - 3, TheGrid.prestige.GetLevel(id)));
+        Assert.Equal(
+            [1, 2, 3, 4, 5, 6, 7, 8],
+            game.Data.passiveVariationUnits.Select(game.Controller.tankVariationManager.GetVariationIndex)
+        );
+        Assert.All(
+            PrestigeList.All,
+            id => Assert.Equal(TheGrid.prestige.GetMaxLevel(id) - 3, TheGrid.prestige.GetLevel(id))
+        );
 
         game.Return();
         game.OpenTool(Panel);
@@ -73,7 +79,11 @@ public sealed class GodModeTests : IDisposable
         game.Use(Panel, "Next Variation");
         Assert.NotEqual(bare, tank.Skin);
 
-        game.Use(Panel, "Next Variation", times: game.Controller.tankVariationManager.GetTotalVariationsImplemented() - 1);
+        game.Use(
+            Panel,
+            "Next Variation",
+            times: game.Controller.tankVariationManager.GetTotalVariationsImplemented() - 1
+        );
         Assert.Equal(("Tank: None", bare), (game.Text($"{Panel}/Variation"), tank.Skin));
         Assert.NotEqual(0, game.Data.currentTankVariation);
         game.Use(Panel, "Next Variation");
@@ -93,7 +103,10 @@ public sealed class GodModeTests : IDisposable
         game.Use(Panel, "Reset All");
         game.WaitUntil(() => Time.Scale == 0);
         game.KeepLastTank();
-        Assert.Equal((5, 5000, 2000), (game.Data.totalBreweriesSold, game.Data.currentYeast, game.Data.currentAlphaYeast));
+        Assert.Equal(
+            (5, 5000, 2000),
+            (game.Data.totalBreweriesSold, game.Data.currentYeast, game.Data.currentAlphaYeast)
+        );
         game.WaitUntil(() => game.CanClick("Map/Tank 1"));
         Assert.True(game.Data.unlockedTanks[0]);
     }

@@ -20,14 +20,25 @@ public sealed class ToolAccessTests
     [InlineData(DevModes.DeviceTest, "Settings panel/Developer, Hidden access")]
     public void Each_mode_shows_its_own_tools_and_only_the_editor_grants_at_the_start(DevModes mode, string expected)
     {
-        using var game = DevGame.Start(mode, new() { DeviceTestDate = today, AccessCode = "hops", Editor = everything });
+        using var game = DevGame.Start(
+            mode,
+            new()
+            {
+                DeviceTestDate = today,
+                AccessCode = "hops",
+                Editor = everything,
+            }
+        );
         game.Click("Side icons/Settings");
 
         string[] doors = ["Side icons/Debug", "Side icons/Test buttons", "Settings panel/Developer", "Hidden access"];
         Assert.Equal(expected, string.Join(", ", doors.Where(game.IsShown)));
 
         var grant = mode == DevModes.Editor ? 10_000 : 0;
-        Assert.Equal((75 + grant, grant, grant), (game.Data.totalGameCash, game.Data.currentYeast, game.Data.currentAlphaYeast));
+        Assert.Equal(
+            (75 + grant, grant, grant),
+            (game.Data.totalGameCash, game.Data.currentYeast, game.Data.currentAlphaYeast)
+        );
         Assert.Equal(mode == DevModes.Editor, game.Data.newStartingTasksCompleted[^1]);
     }
 
@@ -78,7 +89,10 @@ public sealed class ToolAccessTests
         using (var game = Playtest.AfterTutorial(options))
         {
             game.OpenTool(tool);
-            buttons = [.. game.Find(tool).FindAll<Control>().Where(control => control.Active).Select(control => control.Name!)];
+            buttons =
+            [
+                .. game.Find(tool).FindAll<Control>().Where(control => control.Active).Select(control => control.Name!),
+            ];
         }
 
         Assert.NotEmpty(buttons);

@@ -62,7 +62,8 @@ public sealed partial class FermentationTank
             return;
 
         Skin =
-            (picked || data.tankVariationSelectedThisGame) && !(controller.isGodModeEnabled && controller.godModeManager.tankVariationSetToBase)
+            (picked || data.tankVariationSelectedThisGame)
+            && !(controller.isGodModeEnabled && controller.godModeManager.tankVariationSetToBase)
                 ? controller.tankVariationManager.GetTankVariationImage(
                     (TankVariationList.Variations)data.currentTankVariation
                 )

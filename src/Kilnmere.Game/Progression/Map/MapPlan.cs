@@ -104,7 +104,7 @@ public static class MapPlan
     /// <summary>2 brewhouse kettles, 4 x 4 each.</summary>
     public static readonly IReadOnlyList<Vector2> Brewhouses = [InRoom(1, 14, 20.5f), InRoom(3, 20.5f, 14)];
 
-    public static readonly Vector2 Servers = InRoom(5, 15, 2.5f);
+    public static readonly Vector2 Servers = InRoom(5, 3, 11.5f);
 
     /// <summary>Open floor for the very first spill, in view of the opening camera.</summary>
     public static readonly Vector2 StartingSpill = new(8, -3.5f);

@@ -25,7 +25,11 @@ public sealed partial class UnlockManager
     public readonly IReadOnlyList<Node> wholesaleVariations;
     public readonly Brewhouse brewhouse0 = new(MapPlan.Brewhouses[0]) { Shown = false };
     public readonly Brewhouse brewhouse1 = new(MapPlan.Brewhouses[1]) { Shown = false };
-    public readonly MapObject servers = new("Servers", MapPlan.Servers) { Shown = false, Items = [MapArt.Picture("machines/server")] };
+    public readonly MapObject servers = new("Servers", MapPlan.Servers)
+    {
+        Shown = false,
+        Items = [MapArt.Picture("machines/server")],
+    };
     public readonly TriviaLightbulb lightbulb;
 
     private readonly Dictionary<UnlockObject, LockedBuilding> buildings = [];
