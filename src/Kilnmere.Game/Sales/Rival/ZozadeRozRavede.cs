@@ -3,8 +3,9 @@ namespace Kilnmere.Game.Sales;
 /// <summary>The rival's portrait and speech bubble. He is speaking while it is shown.</summary>
 public sealed class ZozadeRozRavede : Row
 {
+    public readonly Image portrait = new(null, 104) { Name = "Portrait" };
+
     private readonly Controller controller;
-    private readonly Image portrait = new(null, 104) { Name = "Portrait" };
     private readonly Label zozadeRozRavedeText = new() { Name = "Line" };
     private readonly UITextTypeWriter typeWriter = new();
 
