@@ -75,7 +75,7 @@ public sealed partial class AchievementList
             "That's Some Great Beer!",
             "Get a medal for every single one of your beers",
             "great-beer",
-            game => !game.data.beerMedals.Take(BeerList.Count).Contains(0)
+            NumeratorCheckAllBeersHaveMedals
         ),
         new(
             "Sellers' Market",
@@ -101,7 +101,7 @@ public sealed partial class AchievementList
             "Economies of Scale",
             "Upgrade each tank to its maximum size",
             "max-size-tanks",
-            game => game.brewingManager.fermentationTank.All(tank => tank.sizeMultiple >= FullTankSize)
+            NumeratorCheckMaxTankSizes
         ),
         new(
             "Double Clean Sweep",
@@ -121,7 +121,7 @@ public sealed partial class AchievementList
             "one-taproom",
             game => !game.data.unlockedTaps[1] && game.data.unlockedExpansions[LastRoom]
         ),
-        new("Over Achiever", "Complete every single regular achievement", "regular-achievements", HasEveryTier),
+        new("Over Achiever", "Complete every single regular achievement", "regular-achievements", NumeratorCheckRegularAchievementProgress),
         new(
             "Wrecking Crew",
             "Destroy the hospital 20 times.",
@@ -142,8 +142,8 @@ public sealed partial class AchievementList
             game => game.data.tankVariationLevels.Max(),
             10
         ),
-        new("Mega Brewer", "Produce a mega brewer's annual production in less than 1 day", "mega-brewer", IsMegaBrewer),
-        new("Last Tank Standing", "All tanks are set to off position but one", "last-tank", HasOneTankOn),
+        new("Mega Brewer", "Produce a mega brewer's annual production in less than 1 day", "mega-brewer", NumeratorCheckBeerProduction),
+        new("Last Tank Standing", "All tanks are set to off position but one", "last-tank", NumeratorCheckAllTanksOffButOne),
         new(
             "The Most Prestigious HQ",
             "Unlock every prestige upgrade",
@@ -179,13 +179,17 @@ public sealed partial class AchievementList
 
     private static HiddenGoal GetHidden(int id) => HiddenGoals.ElementAtOrDefault(id) ?? Unwritten;
 
-    private static bool HasEveryTier(Controller game) =>
+    private static bool NumeratorCheckAllBeersHaveMedals(Controller game) => !game.data.beerMedals.Take(BeerList.Count).Contains(0);
+
+    private static bool NumeratorCheckMaxTankSizes(Controller game) => game.brewingManager.fermentationTank.All(tank => tank.sizeMultiple >= FullTankSize);
+
+    private static bool NumeratorCheckRegularAchievementProgress(Controller game) =>
         game.data.achievementProgress.Take(Goals.Count).All(tiers => tiers >= TierCount);
 
-    private static bool IsMegaBrewer(Controller game) =>
+    private static bool NumeratorCheckBeerProduction(Controller game) =>
         game.data.totalGameCans > MegaBrewerCans
         && game.masterClock.currentUniversalTime - game.statsManager.GetLastBrewerySellDate() <= TimeSpan.FromDays(1);
 
-    private static bool HasOneTankOn(Controller game) =>
+    private static bool NumeratorCheckAllTanksOffButOne(Controller game) =>
         game.data.unlockedTanks[BeerList.Count - 1] && game.data.tankOff.Take(BeerList.Count).Count(off => !off) <= 1;
 }

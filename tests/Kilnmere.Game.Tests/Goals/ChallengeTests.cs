@@ -61,6 +61,62 @@ public sealed class ChallengeTests
         Assert.InRange(game.Data.lastChallengeBeerCount[0], 2e6, 3e6);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_absence_scores_up_to_the_challenge_s_end_and_the_brewery_keeps_the_rest(bool closed)
+    {
+        using var game = Veteran.Start();
+        game.SellUp(startChallenge: true);
+        var floor = new BreweryFloor(game);
+        floor.Learn(Talents.Bottler);
+        floor.BuildSilo(0, level: 60);
+        game.Controller.brewingManager.grainManager.unit[0].FillMaxFree();
+
+        if (closed)
+            game.Restart(away: 4.Hours());
+        else
+            game.Away(4.Hours());
+
+        Assert.Equal(0.25, game.Data.finalChallengeBeerCount / game.Data.totalGameCans, tolerance: 0.01);
+        Assert.Equal(4 * 3600, floor.Brewing.offlineBrewingTime[0], tolerance: 60);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clock_set_back_does_not_restart_a_challenge_that_is_over(bool endedEarly)
+    {
+        using var game = Veteran.Start();
+        game.SellUp(startChallenge: true);
+        if (endedEarly)
+        {
+            game.Controller.challengeManager.EndChallengeEarly();
+        }
+        else
+        {
+            game.Data.totalGameCans = 5000;
+            game.Away(61.Minutes());
+        }
+
+        game.Restart(away: -30.Minutes());
+
+        Assert.True(game.Controller.challengeManager.claimAvailable);
+    }
+
+    [Fact]
+    public void A_double_click_on_end_challenge_does_not_confirm_it()
+    {
+        using var game = Veteran.Start();
+        game.SellUp(startChallenge: true);
+        Open(game);
+        var pressed = game.Find<Button>("End Challenge").ScreenRect;
+
+        game.Click("End Challenge");
+
+        Assert.False(game.Find<Button>("End Now").ScreenRect.Overlaps(pressed));
+    }
+
     [Fact]
     public void An_early_end_stays_claimable_with_its_frozen_score()
     {
@@ -106,6 +162,8 @@ public sealed class ChallengeTests
     {
         using var game = Veteran.Start(options: new() { Start = new(2026, 3, 28, 17, 0, 0, 1.Hours()) });
         game.Data.challengeRewardClaimedThisWeek[1] = true;
+
+        Assert.Equal(6 * 24 - 1, game.Controller.challengeManager.GetChallengeNotification().Seconds / 3600.0, tolerance: 0.1);
 
         game.Restart(away: 6.Days() - 61.Minutes());
         Assert.True(game.Data.challengeRewardClaimedThisWeek[1]);

@@ -60,6 +60,16 @@ public sealed class TriviaTests
     }
 
     [Fact]
+    public void A_double_click_on_start_answers_nothing()
+    {
+        using var game = StartQuiz();
+        Assert.False(game.CanClick("Answer 3"));
+
+        game.Wait(0.5.Seconds());
+        Assert.True(game.CanClick("Answer 3"));
+    }
+
+    [Fact]
     public void A_new_day_in_mid_question_starts_the_new_quiz_from_its_beginning()
     {
         using var game = StartQuiz();
@@ -119,6 +129,7 @@ public sealed class TriviaTests
 
     private static void Answer(Playtest game, bool right, bool wait = true)
     {
+        game.WaitUntil(() => game.CanClick("Answer 1"));
         var correct = game.Controller.dailyTriviaManager.Question.correctAnswerIndex;
         game.Click($"Answer {(right ? correct : (correct + 1) % 3) + 1}");
         if (wait)

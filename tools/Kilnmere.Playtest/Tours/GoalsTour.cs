@@ -27,6 +27,7 @@ public sealed class GoalsTour : Tour
         Guild(game);
         Statistics(game);
         Challenge(game);
+        Extremes(game);
     }
 
     private void Rewards(Playtest game)
@@ -64,6 +65,7 @@ public sealed class GoalsTour : Tour
         game.Click("Map/Trivia marker");
         Shot(game, "quiz-start");
         game.Click("Pub Trivia panel/Start");
+        game.Wait(1.Seconds());
         game.Click($"Answer {game.Controller.dailyTriviaManager.Question.correctAnswerIndex + 1}");
         Shot(game, "quiz-right");
         Shot(game, "quiz-question", 4);
@@ -138,6 +140,29 @@ public sealed class GoalsTour : Tour
         OpenChallenge(game);
         game.Click("Brewers Guild panel/Next");
         Shot(game, "challenge-done", 2);
+    }
+
+    private void Extremes(Playtest game)
+    {
+        var data = game.Data;
+        data.guildResource = 12_345_678;
+        data.totalBreweryValue = data.totalGameCash = 9.87e33;
+        data.cashBallonsSpawnRateLevel = data.cashBallonsMaxSpawnLevel = data.brewersTokensMaxSpawnLevel = 100;
+        (data.yeastBallonsMaxSpawnLevel, data.cashBalloonsSpawnedToday) = (49, 550);
+        data.guildStyleUpgradeLevel_General[0] = 10;
+        Array.Fill(data.guild2FermentUpgradeLevel, 999);
+        game.Click("Brewers Guild panel/Back");
+        game.Click("Brewers Guild panel/Balloons");
+        Shot(game, "balloons-late");
+        game.Click("Brewers Guild panel/Back");
+        game.Click("Brewers Guild panel/Hop Shop");
+        Shot(game, "shop-late");
+        game.Click("Brewers Guild panel/Speed");
+        Shot(game, "shop-speed-late");
+
+        Array.Clear(data.expansionProgression);
+        game.Click("Brewers Guild panel/Back");
+        Shot(game, "guild-locked");
     }
 
     private static void OpenChallenge(Playtest game)

@@ -67,11 +67,23 @@ public sealed partial class OfflineManager : Manager
         controller.talentTreeManager.OfflineRestore();
         controller.researchManager.OfflineRestore(timeElapsed);
         controller.adsBonus.OfflineRestore(timeElapsed);
-        controller.brewingManager.OfflineRestore(timeElapsed);
+        RestoreBrewing();
         controller.beerTempleManager.OfflineRestore(timeElapsed);
         controller.beerManager.OfflineRestore(timeElapsed);
         controller.competitions.OfflineRestore();
         controller.marketManager.OfflineRestore();
         controller.masterClock.OfflineRestore((int)timeElapsed);
+    }
+
+    // A challenge that ran out during the absence scores only what was brewed before its end.
+    private void RestoreBrewing()
+    {
+        var overtime = Math.Min(controller.challengeManager.GetUnscoredOvertime(), timeElapsed);
+        controller.brewingManager.OfflineRestore(timeElapsed - overtime);
+        if (overtime == 0)
+            return;
+
+        controller.challengeManager.EndChallenge();
+        controller.brewingManager.OfflineRestore(overtime, sameAbsence: true);
     }
 }

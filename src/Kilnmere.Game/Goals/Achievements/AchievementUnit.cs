@@ -6,25 +6,46 @@ public sealed partial class AchievementUnit : Card
     private readonly AchievementsManager manager;
     private readonly int id;
 
-    public void UpdateUI()
+    public void CalculateProgress()
     {
-        var tiersClaimed = manager.controller.data.achievementProgress[id];
-        for (var tier = 0; tier < starFills.Length; tier++)
-            starFills[tier].Tint = tier < tiersClaimed ? Color.White : UnearnedStar;
-
-        var (numerator, denominator) = (manager.GetNumerator(id), manager.GetDenominator(id));
-        var completed = denominator == 0;
-        claimReward.Shown = !completed;
-        completedMark.Shown = completed;
-        claimReward.Interactable = manager.IsClaimable(id);
-        claimReward.Detail = $"<sprite=1>{manager.CalculateYeastReward(id)}";
-        progress.Fill = completed ? 1 : (float)(numerator / denominator);
-        progress.Text = completed ? "" : $"{Amount(numerator)} / {Amount(denominator)}";
+        manager.ReceiveAlertUpdate(id, manager.IsClaimable(id));
+        if (Active)
+            UpdateUI();
     }
 
     protected override void OnEnabled() => UpdateUI();
 
     private static string Amount(double value) => TheGrid.unitManager.ConvertNumber(value, "i");
+
+    private void UpdateUI()
+    {
+        FillStars();
+        var (numerator, denominator) = (manager.GetNumerator(id), manager.GetDenominator(id));
+        if (denominator == 0)
+        {
+            MarkAchievementAsCompleted();
+            return;
+        }
+
+        claimReward.Interactable = manager.IsClaimable(id);
+        claimReward.Detail = $"<sprite=1>{manager.CalculateYeastReward(id)}";
+        progress.Fill = (float)(numerator / denominator);
+        progress.Text = $"{Amount(numerator)} / {Amount(denominator)}";
+    }
+
+    private void FillStars()
+    {
+        var tiersClaimed = manager.controller.data.achievementProgress[id];
+        foreach (var (tier, star) in starFills.Index())
+            star.Tint = tier < tiersClaimed ? Color.White : UnearnedStar;
+    }
+
+    private void MarkAchievementAsCompleted()
+    {
+        claimReward.Hide();
+        completedMark.Show();
+        (progress.Fill, progress.Text) = (1, "");
+    }
 
     private void ClaimReward()
     {

@@ -8,7 +8,7 @@ public sealed partial class AchievementsManager : Manager
     public void SetupClass()
     {
         hiddenAchievements.SetupClass();
-        EventListener.MinuteEvent += OnMinute;
+        SubscribeToListeners();
         EventListener.SceneEvent += ResetListeners;
     }
 
@@ -39,6 +39,12 @@ public sealed partial class AchievementsManager : Manager
         CalculateProgress();
     }
 
+    public void ReceiveAlertUpdate(int id, bool available)
+    {
+        achievementAvailable[id] = available;
+        UpdateIconAlert();
+    }
+
     public void UpdateIconAlert()
     {
         var tiered = Calculations.SumBoolTypesInArray(achievementAvailable);
@@ -46,16 +52,9 @@ public sealed partial class AchievementsManager : Manager
         hiddenAchievementAlert.UpdateAlert(hiddenAchievements.hiddenAchievementsAvailable);
     }
 
-    private void CalculateProgress()
-    {
-        for (var id = 0; id < units.Length; id++)
-        {
-            achievementAvailable[id] = IsClaimable(id);
-            if (units[id].Active)
-                units[id].UpdateUI();
-        }
-        UpdateIconAlert();
-    }
+    private void SubscribeToListeners() => EventListener.MinuteEvent += OnMinute;
+
+    private void CalculateProgress() => Array.ForEach(units, unit => unit.CalculateProgress());
 
     private void OnMinute(int minutes) => CalculateProgress();
 

@@ -8,30 +8,57 @@ public sealed partial class HiddenAchievementUnit : Node
     private readonly HiddenAchievements manager;
     private readonly AchievementList.HiddenAchievements achievementEnum;
 
-    public void UpdateStatus(bool met, bool claimed)
+    private Data Data => manager.Controller.data;
+
+    private ref bool Met => ref Data.hiddenAchievementsCompleted[(int)achievementEnum];
+
+    private ref bool Claimed => ref Data.hiddenAchievementClaimed[(int)achievementEnum];
+
+    /// <summary>Tests the goal unless it has been met before. True while its reward waits.</summary>
+    public bool CheckIfClaimAvailable() =>
+        !Claimed && (Met = Met || TheGrid.achievement.IsHiddenGoalMet((int)achievementEnum));
+
+    public void UpdateStatus()
     {
         cover.KillTweens();
         particleBurst.Stop();
-        cover.AnchorMin = Vector2.Zero;
-        cover.Shown = !claimed;
-        uncovered.Shown = met || claimed;
-        claimYeastButton.Shown = !claimed;
-        claimedMark.Shown = claimed;
-        if (met && !claimed)
+        if (Claimed)
+            SetToRewardClaimed();
+        else if (Met)
             TriggerUnlockAnimation();
+        else
+            SetToPreUnlock();
+    }
+
+    private void SetToPreUnlock()
+    {
+        (cover.Shown, cover.AnchorMin) = (true, Vector2.Zero);
+        uncovered.Hide();
+    }
+
+    private void SetToRewardClaimed()
+    {
+        cover.Shown = claimYeastButton.Shown = false;
+        uncovered.Shown = claimedMark.Shown = true;
     }
 
     private void TriggerUnlockAnimation()
     {
-        Index = 0;
+        SetToPreUnlock();
+        MoveToFirstInHierarchy();
+        uncovered.Show();
         particleBurst.Play();
         cover.AnchorMinTo(Vector2.UnitX, achievementRevealSpeed).OnComplete(cover.Hide);
     }
 
+    private void MoveToFirstInHierarchy() => Index = 0;
+
     private void ClaimYeast()
     {
         TheGrid.effects.particleEffectManager.TriggerYeastParticles(claimYeastButton);
-        manager.Claim((int)achievementEnum);
-        UpdateStatus(met: true, claimed: true);
+        manager.Controller.ReceiveYeast(HiddenAchievements.hiddenAchievementYeastAmount);
+        Claimed = true;
+        UpdateStatus();
+        manager.ReceiveAchievementClaim();
     }
 }

@@ -24,9 +24,7 @@ public sealed class HiddenAchievements : Column
     /// <summary>How many goals are met but not yet claimed.</summary>
     public int hiddenAchievementsAvailable { get; private set; }
 
-    private Controller Controller => manager.controller;
-
-    private Data Data => Controller.data;
+    public Controller Controller => manager.controller;
 
     public void SetupClass()
     {
@@ -39,31 +37,16 @@ public sealed class HiddenAchievements : Column
 
     public void CheckHiddenAchievements(int ticks = 0)
     {
-        hiddenAchievementsAvailable = 0;
-        for (var id = 0; id < unit.Length; id++)
-        {
-            if (Data.hiddenAchievementClaimed[id])
-                continue;
-            if (Data.hiddenAchievementsCompleted[id] || TheGrid.achievement.IsHiddenGoalMet(id))
-            {
-                Data.hiddenAchievementsCompleted[id] = true;
-                hiddenAchievementsAvailable++;
-            }
-        }
+        hiddenAchievementsAvailable = unit.Count(row => row.CheckIfClaimAvailable());
         manager.UpdateIconAlert();
     }
 
-    public void Claim(int id)
-    {
-        Controller.ReceiveYeast(hiddenAchievementYeastAmount);
-        Data.hiddenAchievementClaimed[id] = true;
-        CheckHiddenAchievements();
-    }
+    public void ReceiveAchievementClaim() => CheckHiddenAchievements();
 
     protected override void OnEnabled()
     {
-        for (var id = 0; id < unit.Length; id++)
-            unit[id].UpdateStatus(Data.hiddenAchievementsCompleted[id], Data.hiddenAchievementClaimed[id]);
+        CheckHiddenAchievements();
+        Array.ForEach(unit, row => row.UpdateStatus());
     }
 
     private void ResetListeners()

@@ -51,6 +51,12 @@ public sealed partial class BalloonManager : Manager
 
     public bool HasHitMaxSpawns(BalloonType kind) => GetCurrentSpawns(kind) >= GetSpawnCount(kind);
 
+    public bool HasSpawnAvailable(BalloonType kind) => !HasHitMaxSpawns(kind);
+
+    public bool HasEnoughTimePassed(BalloonType kind) => GetTimeRemainingUntilNextSpawn(kind) == 0;
+
+    public bool CanSpawnBalloon(BalloonType kind) => HasSpawnAvailable(kind) && HasEnoughTimePassed(kind);
+
     public int GetCurrentSpawns(BalloonType kind) => PoppedToday(kind);
 
     /// <summary>How much of today's cap is used up, from 0 to 1.</summary>
@@ -90,6 +96,8 @@ public sealed partial class BalloonManager : Manager
         return amount;
     }
 
+    public void DespawnBalloon(BalloonObject balloon) => balloon.Hide();
+
     public void RestartAllBalloonFlights()
     {
         foreach (var balloon in balloons.Where(balloon => balloon is { Shown: true, popped: false }))
@@ -99,7 +107,7 @@ public sealed partial class BalloonManager : Manager
     public void DespawnCrashedBalloons()
     {
         foreach (var balloon in balloons.Where(balloon => balloon.popped))
-            balloon.Hide();
+            DespawnBalloon(balloon);
     }
 
     private double DrawReward(BalloonType kind, bool tapped)
@@ -123,12 +131,18 @@ public sealed partial class BalloonManager : Manager
         }
     }
 
+    private BalloonObject GetPooledBalloon(BalloonType kind) => balloons[(int)kind];
+
     private void CheckSpawn(BalloonType kind)
     {
-        var balloon = balloons[(int)kind];
-        if (balloon.Shown || HasHitMaxSpawns(kind) || GetTimeRemainingUntilNextSpawn(kind) > 0)
-            return;
+        if (!GetPooledBalloon(kind).Shown && CanSpawnBalloon(kind))
+            SpawnBalloon(kind);
+    }
 
+    private void SpawnBalloon(BalloonType kind)
+    {
+        var balloon = GetPooledBalloon(kind);
+        balloon.Initialize();
         balloon.StartBalloonFlight();
         LastSpawnTime(kind) = Now;
         Log.Debug($"QX_BALLOON_SPAWNED - {GetName(kind)} balloon spawned successfully");

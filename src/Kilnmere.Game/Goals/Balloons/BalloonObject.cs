@@ -9,10 +9,20 @@ public sealed class BalloonObject : MapObject
     private const float worldEdgeBuffer = 100;
     private const float FlightSpeed = 6;
     private const float OrbitLift = 5;
+    private const float MinRadius = 15;
+    private const float MaxRadius = 25;
     private const float Wobble = 0.3f;
     private const float StrayDistance = 50;
     private const float FallHeight = 10;
+    private const float Drift = 8;
+    private const float YeastDrift = 3;
+
     private const float FallSeconds = 1.2f;
+    private const float FallenScale = 0.8f;
+
+    // In radians a second.
+    private const float MinOrbitSpeed = 0.2f;
+    private const float MaxOrbitSpeed = 0.7f;
 
     private readonly BalloonManager manager;
     private readonly BalloonType balloonType;
@@ -35,16 +45,18 @@ public sealed class BalloonObject : MapObject
 
     public bool popped { get; private set; }
 
-    public void StartBalloonFlight()
+    public void Initialize()
     {
         popped = false;
         balloonChild.UniformScale = 1;
         Show();
+    }
 
+    public void StartBalloonFlight()
+    {
         var center = breweryCenter + new Vector2(0, OrbitLift);
-        var camera = manager.controller.stage.Map;
-        flightDir = Heading(Rng.Range(0, MathF.Tau));
-        Position = center - flightDir * (camera.View.Size.Length() / 2 + worldEdgeBuffer);
+        Position = GetRandomOffScreenPosition(center);
+        flightDir = Vector2.Normalize(center - Position);
 
         var radius = DrawRadius();
         var target = center + flightDir * radius;
@@ -68,9 +80,15 @@ public sealed class BalloonObject : MapObject
         balloonChild.KillTweens();
     }
 
-    private static float DrawRadius() => Rng.Range(15f, 25f);
+    private static float DrawRadius() => Rng.Range(MinRadius, MaxRadius);
 
     private static Vector2 Heading(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
+
+    private Vector2 GetRandomOffScreenPosition(Vector2 center)
+    {
+        var toCorner = manager.controller.stage.Map.View.Size.Length() / 2;
+        return center - Heading(Rng.Range(0, MathF.Tau)) * (toCorner + worldEdgeBuffer);
+    }
 
     private void StopFlying()
     {
@@ -81,7 +99,7 @@ public sealed class BalloonObject : MapObject
     private void StartOrbit(Vector2 center, float radius)
     {
         StopFlying();
-        var speed = Rng.Range(0.2f, 0.7f) * (Rng.Value > 0.5f ? 1 : -1);
+        var speed = Rng.Range(MinOrbitSpeed, MaxOrbitSpeed) * (Rng.Value > 0.5f ? 1 : -1);
         orbitRoutine = StartRoutine(OrbitAroundCenter(center, radius, speed, MathF.Atan2(Y - center.Y, X - center.X)));
     }
 
@@ -117,13 +135,20 @@ public sealed class BalloonObject : MapObject
         var earnedAmount = manager.GiveReward(balloonType, manuallyPopped);
 
         StopFlying();
-        var drift = flightDir * (balloonType == BalloonType.yeast ? 3 : 8);
-        balloonChild.ScaleTo(0.8f, FallSeconds, Ease.InQuad);
+        var drift = flightDir * (balloonType == BalloonType.yeast ? YeastDrift : Drift);
+        balloonChild.ScaleTo(FallenScale, FallSeconds, Ease.InQuad);
         this.MoveTo(Position + drift - new Vector2(0, FallHeight), FallSeconds, Ease.InQuad)
             .OnComplete(() => Land(earnedAmount));
     }
 
     private void Land(double earnedAmount)
+    {
+        TriggerRewardFloatingText(earnedAmount);
+        TheGrid.audio.PlayFromEnum(AudioManager.soundEffectEnum.balloonPop);
+        manager.DespawnBalloon(this);
+    }
+
+    private void TriggerRewardFloatingText(double earnedAmount)
     {
         var currency = balloonType switch
         {
@@ -143,7 +168,5 @@ public sealed class BalloonObject : MapObject
             duration: 2.5f,
             sizeMultiple: 2
         );
-        TheGrid.audio.PlayFromEnum(AudioManager.soundEffectEnum.balloonPop);
-        Hide();
     }
 }

@@ -12,10 +12,16 @@ public sealed class BalloonUpgradePanel : Column
         this.manager = manager;
         units = [.. BalloonManager.Types.Select(kind => new BalloonUpgradeUnit(manager, kind))];
         Grow = 1;
-        Add([timeRemainingText, new ScrollView { Items = units }, new Refresher(UpdateAllUnits)]);
+        Add([timeRemainingText, new ScrollView { Items = units }, new Refresher(Redraw)]);
     }
 
     public void UpdateAllUnits()
+    {
+        Log.Debug("QX_UPDATE ALL UNITS CALLED IN BALLOON UPGRADE PANEL");
+        Redraw();
+    }
+
+    private void Redraw()
     {
         timeRemainingText.Text = manager.controller.masterClock.GetTimeUntilNextDayString();
         Array.ForEach(units, unit => unit.UpdateAll());

@@ -25,7 +25,9 @@ public sealed partial class ChallengeManager
         foreach (var challenge in Challenge.All)
             ResetChallengeParameters(challenge.Id);
         if (panel.enterCompetitionPanel.Active)
-            panel.enterCompetitionPanel.UpdateUI();
+            panel.enterCompetitionPanel.UpdateEnterCompetitionPanel();
+        else if (panel.competitionInProgressPanel.Active)
+            panel.competitionInProgressPanel.UpdateCompetitionInProgressPanel();
     }
 
     /// <summary>Draws a challenge's beers and bonus tank again, and lets it be played again.</summary>

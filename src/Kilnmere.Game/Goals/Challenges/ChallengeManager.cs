@@ -43,8 +43,7 @@ public sealed partial class ChallengeManager : Manager
         if (data.totalAlphaYeast == 0)
             return;
 
-        activeChallengeID =
-            Challenge.All.FirstOrDefault(entry => GetLength(entry) == data.currentChallengeLength)?.Id ?? NoChallenge;
+        UpdateActiveChallengeID();
         CheckClaimAvailable();
         if (claimAvailable)
             FinalizeCompetitionResults();
@@ -65,11 +64,26 @@ public sealed partial class ChallengeManager : Manager
         data.currentChallengeLength = GetLength(challenge);
     }
 
+    /// <summary>How long ago the entered challenge ran out, if its score is still to be taken; otherwise 0.</summary>
+    public double GetUnscoredOvertime()
+    {
+        // At start-up the absence is credited before the post-load chain has read the record.
+        UpdateActiveChallengeID();
+        return challengeEntered && data.finalChallengeBeerCount == 0 ? Math.Max(0, -challengeSecondsRemaining) : 0;
+    }
+
+    public void EndChallenge()
+    {
+        FinalizeCompetitionResults();
+        if (panel.Active)
+            panel.ShowCurrentView();
+    }
+
     public void EndChallengeEarly()
     {
-        // The record has no mark for an early end. Moving the start back makes every later load find the time up.
-        ActiveChallenge.StartTime(data) = Now.AddSeconds(-data.currentChallengeLength - 1);
-        FinalizeCompetitionResults();
+        // The record has no mark for an early end. Without a start, every later load finds the time up.
+        ActiveChallenge.StartTime(data) = default;
+        EndChallenge();
     }
 
     /// <summary>Ends the challenge and captures its score and medals, unless they are captured already.</summary>
@@ -80,9 +94,7 @@ public sealed partial class ChallengeManager : Manager
             return;
 
         data.finalChallengeBeerCount = data.totalGameCans;
-        data.finalChallengeMedalCount = ActiveChallenge.CalculateMedals(hurdlesPassed);
-        if (IsChallengeTankBonusActive())
-            data.finalChallengeBonusMedalCount = (int)Math.Ceiling(BonusTankShare * data.finalChallengeMedalCount);
+        AssignFinalMedalValues();
     }
 
     public void ClaimMedalsEndChallenge(int[] rewardBeerID)
@@ -96,7 +108,7 @@ public sealed partial class ChallengeManager : Manager
         controller.ReceiveChallengeCompletion();
 
         data.lastChallengeBeerCount[id] = score;
-        data.maxFinalChallengeBeerCount[id] = Math.Max(data.maxFinalChallengeBeerCount[id], score);
+        UpdateCompetitionMaxBeerCounts();
         data.challengeRewardClaimedThisWeek[id] = true;
         data.finalChallengeBeerCount = 0;
         data.finalChallengeMedalCount = 0;
@@ -104,7 +116,7 @@ public sealed partial class ChallengeManager : Manager
         activeChallengeID = NoChallenge;
 
         UpdateChallengeEffects();
-        controller.brewersGuild.icon.UpdateState();
+        controller.brewersGuild.icon.ReceiveClaim();
         if (controller.backend.isLoggedIn)
             controller.backend.backendLeaderboardManager.UpdateWeeklyChallengeLeaderboard(score, id);
     }
@@ -121,17 +133,35 @@ public sealed partial class ChallengeManager : Manager
             ? 1 + (float)BonusTankShare
             : 1;
 
-    public void CheckClaimAvailable() => claimAvailable = challengeEntered && challengeSecondsRemaining < 0;
+    // A captured score stands even if the device's clock has since been set back.
+    public void CheckClaimAvailable() =>
+        claimAvailable = challengeEntered && (challengeSecondsRemaining < 0 || data.finalChallengeBeerCount != 0);
 
     private float GetLength(Challenge challenge) => controller.inEditor ? challenge.EditorSeconds : challenge.Seconds;
 
+    private void UpdateActiveChallengeID() =>
+        activeChallengeID =
+            Challenge.All.FirstOrDefault(entry => GetLength(entry) == data.currentChallengeLength)?.Id ?? NoChallenge;
+
     private void UpdateTimers(int seconds)
     {
-        if (!challengeEntered || claimAvailable || challengeSecondsRemaining >= 0)
-            return;
-        FinalizeCompetitionResults();
-        if (panel.Active)
-            panel.ShowCurrentView();
+        if (challengeEntered && !claimAvailable && challengeSecondsRemaining < 0)
+            EndChallenge();
+    }
+
+    
+
+    private void AssignFinalMedalValues()
+    {
+        data.finalChallengeMedalCount = ActiveChallenge.CalculateMedals(hurdlesPassed);
+        if (IsChallengeTankBonusActive())
+            data.finalChallengeBonusMedalCount = (int)Math.Ceiling(BonusTankShare * data.finalChallengeMedalCount);
+    }
+
+    private void UpdateCompetitionMaxBeerCounts()
+    {
+        ref var best = ref data.maxFinalChallengeBeerCount[activeChallengeID];
+        best = Math.Max(best, data.finalChallengeBeerCount);
     }
 
     private void UpdateChallengeEffects()

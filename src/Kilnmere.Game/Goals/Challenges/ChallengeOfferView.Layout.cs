@@ -45,14 +45,14 @@ public sealed partial class ChallengeOfferView
         Add(
             new Row
             {
-                new IconButton("Previous", Icons.ArrowLeft, () => Browse(-1)),
+                new IconButton("Previous", Icons.ArrowLeft, LastChallenge),
                 new Row
                 {
                     Grow = 1,
                     Justify = Align.Center,
                     Items = [challengeIcon, challengeHeaderText],
                 },
-                new IconButton("Next", Icons.ArrowRight, () => Browse(1)),
+                new IconButton("Next", Icons.ArrowRight, NextChallenge),
             }
         );
         Add(

@@ -10,7 +10,7 @@ public sealed partial class ChallengeOfferView : Column
 
     private Controller Controller => manager.controller;
 
-    public void UpdateUI()
+    public void UpdateEnterCompetitionPanel()
     {
         var data = Controller.data;
         var challenge = Challenge.All[manager.panelChallengeID];
@@ -20,13 +20,27 @@ public sealed partial class ChallengeOfferView : Column
         for (var hurdles = 1; hurdles <= HurdlesListed; hurdles++)
             medals.SetRow(hurdles - 1, hurdles, challenge.CalculateMedals(hurdles));
 
+        UpdateChallengeCompletedUI(challenge);
+        UpdateTankVariationChallengeOption(data.challengeBonusTankThisWeek[challenge.Id]);
+    }
+
+    protected override void OnEnabled() => UpdateEnterCompetitionPanel();
+
+    private static string Cans(double count) => $"{TheGrid.unitManager.ConvertNumber(count, "i")} cans";
+
+    private void UpdateChallengeCompletedUI(Challenge challenge)
+    {
+        var data = Controller.data;
         challengeCompleted.Shown = data.challengeRewardClaimedThisWeek[challenge.Id];
         startChallengeButton.Interactable = !challengeCompleted.Shown;
         lastScore.Text = Cans(data.lastChallengeBeerCount[challenge.Id]);
         bestScore.Text = Cans(data.maxFinalChallengeBeerCount[challenge.Id]);
 
-        var tank = data.challengeBonusTankThisWeek[challenge.Id];
-        var hasTanks = data.totalBreweriesSold > SalesBeforeTankBonus;
+        }
+
+    private void UpdateTankVariationChallengeOption(TankVariationList.Variations tank)
+    {
+        var hasTanks = Controller.data.totalBreweriesSold > SalesBeforeTankBonus;
         tankVariationBoostImage.Sprite = hasTanks
             ? Controller.tankVariationManager.GetTankVariationImage(tank)
             : Icons.Lock;
@@ -35,20 +49,20 @@ public sealed partial class ChallengeOfferView : Column
             : $"Sell {SalesBeforeTankBonus + 1} breweries to unlock a tank bonus";
     }
 
-    protected override void OnEnabled() => UpdateUI();
-
-    private static string Cans(double count) => $"{TheGrid.unitManager.ConvertNumber(count, "i")} cans";
-
     private void UpdateCountdown()
     {
         var left = Controller.masterClock.GetTimeUntilNextFriday5PM();
         countdown.Text = $"{left.Days}d {left.Hours}h {left.Minutes}m {left.Seconds}s";
     }
 
+    private void NextChallenge() => Browse(1);
+
+    private void LastChallenge() => Browse(-1);
+
     private void Browse(int step)
     {
         manager.panelChallengeID = (manager.panelChallengeID + step + Challenge.All.Count) % Challenge.All.Count;
-        UpdateUI();
+        UpdateEnterCompetitionPanel();
     }
 
     private void OnButton_ResetSpecificChallenge()
@@ -60,7 +74,7 @@ public sealed partial class ChallengeOfferView : Column
         }
         Controller.SpendYeast(ChallengeManager.resetChallengeCost, ProgressDataManager.yeastPurchaseType.boost);
         manager.ResetChallengeParameters(manager.panelChallengeID);
-        UpdateUI();
+        UpdateEnterCompetitionPanel();
     }
 
     private void OpenSellBreweryPanel() => Controller.prestigeManager.ActiveAndUpdateSellPanel(true, true);

@@ -27,12 +27,9 @@ public sealed class ChallengePanel : Column
     {
         manager.CheckForChallengeReset();
         if (manager.claimAvailable)
-            manager.FinalizeCompetitionResults();
-        SwitchPanel(
-            manager.claimAvailable ? claimRewardPanel
-            : manager.challengeEntered ? competitionInProgressPanel
-            : enterCompetitionPanel
-        );
+            OpenClaimRewardPanel();
+        else
+            SwitchPanel(manager.challengeEntered ? competitionInProgressPanel : enterCompetitionPanel);
     }
 
     public void SwitchPanel(Node? panel)
@@ -53,12 +50,15 @@ public sealed class ChallengePanel : Column
 
     protected override void OnDisabled() => SwitchPanel(null);
 
-    private void EndEarly()
+    private void OpenClaimRewardPanel()
     {
-        manager.EndChallengeEarly();
-        ShowCurrentView();
+        manager.FinalizeCompetitionResults();
+        SwitchPanel(claimRewardPanel);
     }
 
+    
+
+    // The buttons keep clear of the foot of the page, where a double click on "End Challenge" would land.
     private Column BuildConfirmation() =>
         new()
         {
@@ -70,12 +70,7 @@ public sealed class ChallengePanel : Column
                 new Image(Icons.Warning, 96),
                 new Label("End the challenge now?", Theme.Title) { Align = Align.Center },
                 new Label("The beers you have brewed so far become your final score.") { Align = Align.Center },
-                new Spacer(),
-                new Grid(2)
-                {
-                    new Button("Keep Brewing", ShowCurrentView),
-                    new Button("End Now", EndEarly) { Style = Theme.Danger },
-                },
+                new Grid(2) { new Button("Keep Brewing", ShowCurrentView), new Button("End Now", manager.EndChallengeEarly) { Style = Theme.Danger }, }, new Spacer(),
             ],
         };
 }

@@ -22,6 +22,14 @@ public sealed class ChallengeProgressView : Column
         Add(new Button("End Challenge", OpenEndChallengePanel) { Style = Theme.Danger });
     }
 
+    public void UpdateCompetitionInProgressPanel()
+    {
+        score.SetChallenge(manager.ActiveChallenge);
+        medals.SetBeers(manager.ActiveChallenge.Beers(manager.controller.data));
+    }
+
+    protected override void OnEnabled() => UpdateCompetitionInProgressPanel();
+
     private void UpdateUI()
     {
         var (challenge, data, hurdles) = (manager.ActiveChallenge, manager.controller.data, manager.hurdlesPassed);
@@ -29,7 +37,6 @@ public sealed class ChallengeProgressView : Column
         score.UpdateUI(manager);
         timeRemaining.Fill = (float)(secondsLeft / data.currentChallengeLength);
         timeRemaining.Text = UnitManager.ConvertTimer(secondsLeft, seconds: true);
-        medals.SetBeers(challenge.Beers(data));
         medals.SetRow(0, hurdles, challenge.CalculateMedals(hurdles));
         medals.SetRow(1, hurdles + 1, challenge.CalculateMedals(hurdles + 1));
     }

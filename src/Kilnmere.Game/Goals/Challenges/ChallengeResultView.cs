@@ -29,10 +29,13 @@ public sealed class ChallengeResultView : Column
         );
     }
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => UpdateFinalRewardUI();
+
+    private void UpdateFinalRewardUI()
     {
         var data = manager.controller.data;
         var record = TheGrid.unitManager.ConvertNumber(data.maxFinalChallengeBeerCount[manager.activeChallengeID], "i");
+        score.SetChallenge(manager.ActiveChallenge);
         score.UpdateUI(manager);
         maxFinalBeersText.Text = $"Your Record: {record} beers";
         medals.SetBeers(manager.ActiveChallenge.Beers(data));

@@ -39,11 +39,14 @@ public sealed class ChallengeScoreCard : Card
         );
     }
 
-    public void UpdateUI(ChallengeManager manager)
+    public void SetChallenge(Challenge challenge)
     {
-        var challenge = manager.ActiveChallenge;
         icon.Sprite = challenge.Paint("challenges/badge");
         (iconText.Text, iconText.Color) = (challenge.Title, challenge.SecondaryColor);
+        }
+
+    public void UpdateUI(ChallengeManager manager)
+    {
         scoreText.Text = TheGrid.unitManager.ConvertNumber(manager.Score, "i");
         bonusBadge.Shown = manager.IsChallengeTankBonusActive();
     }

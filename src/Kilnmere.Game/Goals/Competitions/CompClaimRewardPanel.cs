@@ -6,43 +6,51 @@ public sealed partial class CompClaimRewardPanel : Column
     private const float competitionFillTimes = 0.37f;
 
     private readonly Competitions manager;
+    private bool judgeBribeUsed;
 
     private CompetitionSlot Slot => manager.CurrentSlot;
 
-    public void StartReveal()
+    public void UpdateStaticInfo()
     {
         competitionNameText.Text = Slot.Name ?? "";
         beerIcon.Sprite = TheGrid.beer.GetBeerSprite(Slot.BeerID);
-        claimRewardButton.Interactable = false;
-        for (var id = 0; id < results.Length; id++)
-            results[id].Prepare(Slot.GetReward(id));
-        StartRoutine(Reveal());
+        ResetClaimPanelUI();
+        StartRoutine(StartAwardFillRoutine());
     }
 
-    private IEnumerable<Wait> Reveal()
+    private void ResetClaimPanelUI()
     {
-        var judgeBribeUsed = false;
-        for (var id = 0; id < results.Length; id++)
-        {
-            results[id].Bar.FillTo(Slot.Results[id], competitionFillTimes);
-            yield return Wait.Seconds(competitionFillTimes);
+        claimRewardButton.Interactable = judgeBribeUsed = false;
+        foreach (var (id, row) in results.Index())
+            row.Prepare(Slot.GetReward(id));
+    }
 
-            if (Slot.IsWon(id))
-            {
-                results[id].ShowWin(bribed: false);
-            }
-            else if (manager.judgeBribing && !judgeBribeUsed)
-            {
-                judgeBribeUsed = true;
-                Slot.BribedReward = id;
-                results[id].ShowWin(bribed: true);
-            }
-            else
-            {
-                results[id].ShowLoss();
-            }
+    private IEnumerable<Wait> StartAwardFillRoutine()
+    {
+        foreach (var (id, row) in results.Index())
+        {
+            row.Bar.FillTo(Slot.Results[id], competitionFillTimes);
+            yield return Wait.Seconds(competitionFillTimes);
+            UpdateRewardResults(id);
         }
         claimRewardButton.Interactable = true;
+    }
+
+    private void UpdateRewardResults(int id)
+    {
+        if (Slot.IsWon(id))
+            results[id].ShowWin(bribed: false);
+        else if (manager.judgeBribing && !judgeBribeUsed)
+            JudgeOverride(id);
+        else
+            results[id].ShowLoss();
+    }
+
+    private void JudgeOverride(int id)
+    {
+        judgeBribeUsed = true;
+        Slot.BribedReward = id;
+        results[id].ShowWin(bribed: true);
     }
 
     private void OnButton_ClaimRewards()

@@ -12,7 +12,7 @@ public sealed class CompRewards : Grid
         Add(cells);
     }
 
-    public void UpdateCells(Func<int, CompetitionReward> getReward)
+    public void UpdateCompReward(Func<int, CompetitionReward> getReward)
     {
         for (var index = 0; index < cells.Length; index++)
             cells[index].Display(getReward(index));

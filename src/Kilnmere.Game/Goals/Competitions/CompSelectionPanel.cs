@@ -30,8 +30,10 @@ public sealed class CompSelectionPanel : Column
     private void UpdateUI()
     {
         Array.ForEach(unit, candidate => candidate.UpdateUI());
-        competitionResetButton.Interactable = manager.CurrentSlot.RedrawAvailable;
+        UpdateButton();
     }
+
+    private void UpdateButton() => competitionResetButton.Interactable = manager.CurrentSlot.RedrawAvailable;
 
     private void ResetCompetitions()
     {

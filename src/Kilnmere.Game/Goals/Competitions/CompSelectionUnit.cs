@@ -18,7 +18,7 @@ public sealed partial class CompSelectionUnit : Card
         competitionLengthText.Text = UnitManager.ConvertTimer(manager.GetCompetitionLength(difficulty), seconds: true);
         beerPrefab.UpdateAll(beerID);
         (beerToolTip.header, beerToolTip.content) = BeerList.GetBeerToolTip(beerID);
-        rewards.UpdateCells(index => Slot.GetCandidateReward(id, index));
+        rewards.UpdateCompReward(index => Slot.GetCandidateReward(id, index));
         UpdateFee();
     }
 

@@ -35,10 +35,20 @@ public sealed class CompetitionBuilding : Landmark
 
     public void UpdateTrophies(bool resultsWaiting)
     {
-        icon.Shown = resultsWaiting || manager.AnyInProgress;
-        if (icon.Shown && !resultsWaiting && !swing.Running)
+        if (manager.AnyInProgress && !resultsWaiting)
+            StartTrophyPulse();
+        else
+            icon.Shown = resultsWaiting;
+    }
+
+    private void StartTrophyPulse()
+    {
+        icon.Show();
+        if (!swing.Running)
             swing = StartRoutine(Swing());
     }
+
+    private void SetMedalToBasePosition() => roofTrophy.Position = RoofTrophyRest;
 
     private IEnumerable<Wait> Swing()
     {
@@ -48,6 +58,6 @@ public sealed class CompetitionBuilding : Landmark
             roofTrophy.X = RoofTrophyRest.X - Math.Abs(travelled - SwingLength) * PixelsPerUnit;
             yield return Wait.Frame;
         }
-        roofTrophy.Position = RoofTrophyRest;
+        SetMedalToBasePosition();
     }
 }

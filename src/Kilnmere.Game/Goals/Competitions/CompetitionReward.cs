@@ -10,7 +10,9 @@ public readonly record struct CompetitionReward(int Type, int Amount, float Chan
     /// <summary>The lowest result that wins the prize.</summary>
     public float Target => 1f - Chance;
 
-    public Sprite Icon => IsYeast ? Art.Get("icons/yeast") : TheGrid.sprites.boosts[Type];
+    public Sprite Icon => GetRewardIcons(Type);
 
     public string Name => IsYeast ? "Yeast" : TheGrid.boosts.GetToolTip(Type).Header;
+
+    public static Sprite GetRewardIcons(int type) => type == YeastType ? Icons.Yeast : TheGrid.sprites.boosts[type];
 }

@@ -77,6 +77,8 @@ public sealed class CompetitionSlot(Controller controller, bool isShop)
         InProgress = true;
     }
 
+    public void ResetCompetitionProgress() => Progress = 0;
+
     private static CompetitionReward Read((int[] Type, int[] Amount, float[] Chance) rewards, int index) =>
         new(rewards.Type[index], rewards.Amount[index], rewards.Chance[index]);
 

@@ -5,6 +5,8 @@ public sealed partial class Competitions
     private const double FirstEntryFee = 500;
     private const double FeeSecondsOfOutput = 720;
     private const int ReducedFeeDivisor = 2;
+    private const int GoldBoosts = 2;
+    private const int SilverBoosts = 1;
     private const float randomChanceFactor = 0.05f;
 
     private static readonly float[] ChanceOffsets = [0, randomChanceFactor, -randomChanceFactor];
@@ -40,29 +42,34 @@ public sealed partial class Competitions
         return seconds * (1 - TheGrid.prestige.GetOwnedBonus(PrestigeList.Prestige.CompetitionTime));
     }
 
+    private static void AssignCompetitionName(CompetitionSlot slot, int candidate) =>
+        slot.CandidateName[candidate] = Rng.Pick(TheGrid.competition.competitionNames);
+
+    private static void AssignCompetitionRewards(CompetitionSlot slot, int candidate, CompetitionLevel level)
+    {
+        (int Type, int Amount)[] prizes =
+        [
+            (DrawBoost(), GoldBoosts),
+            (DrawBoost(), SilverBoosts),
+            (CompetitionReward.YeastType, level.Yeast),
+        ];
+        foreach (var (index, (type, amount)) in prizes.Index())
+        {
+            var chance = Rng.Pick(ChanceOffsets) + level.Chances[index];
+            slot.SetCandidateReward(candidate, index, new(type, amount, chance));
+        }
+    }
+
+    private static int DrawBoost() => Rng.Range(0, BoostList.StoredKinds);
+
     private void DrawCandidate(CompetitionSlot slot, int candidate)
     {
         var beerID = slot.CandidateBeerID[candidate] = TheGrid.dataFetcher.GetUnlockedBeerID();
         var difficulty = slot.CandidateDifficulty[candidate] = Rng.Range(0, CompetitionLevel.All.Count);
-        slot.CandidateName[candidate] = Rng.Pick(TheGrid.competition.competitionNames);
+        AssignCompetitionName(slot, candidate);
+        AssignCompetitionRewards(slot, candidate, CompetitionLevel.All[difficulty]);
         slot.CandidateFee[candidate] = GetCompetitionBeerEntryFeeCount(difficulty, beerID);
-
-        var level = CompetitionLevel.All[difficulty];
-        (int Type, int Amount)[] prizes =
-        [
-            (DrawBoost(), 2),
-            (DrawBoost(), 1),
-            (CompetitionReward.YeastType, level.Yeast),
-        ];
-        foreach (var (index, (type, amount)) in prizes.Index())
-            slot.SetCandidateReward(
-                candidate,
-                index,
-                new(type, amount, Rng.Pick(ChanceOffsets) + level.Chances[index])
-            );
     }
-
-    private static int DrawBoost() => Rng.Range(0, BoostList.StoredKinds);
 
     private void ReduceFees(bool justBought)
     {

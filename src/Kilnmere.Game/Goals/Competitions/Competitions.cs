@@ -37,6 +37,16 @@ public sealed partial class Competitions : Manager
 
     public CompetitionSlot GetSlot(bool isShop) => slots[isShop ? 1 : 0];
 
+    /// <summary>The seconds that the slot's competition has left.</summary>
+    public double GetCompetitionTimeProgress(bool isShop) => GetSlot(isShop).SecondsLeft;
+
+    public void OnButton_OpenSelectionPanel(bool isShop)
+    {
+        isCurrentPanelShop = isShop;
+        CalculateCompetitionParameters(isShop);
+        panel.ShowPage(panel.selectionPanel);
+    }
+
     /// <summary>Enters a candidate of the current slot, if the stock still covers its fee.</summary>
     public bool SelectCompetition(int id)
     {
@@ -65,7 +75,7 @@ public sealed partial class Competitions : Manager
             won++;
         }
         slot.BribedReward = CompetitionSlot.NoBribe;
-        slot.Progress = 0;
+        slot.ResetCompetitionProgress();
         UpdateObjectStates();
         controller.ReceiveCompetitionCompletion(won);
     }
@@ -93,10 +103,20 @@ public sealed partial class Competitions : Manager
     /// <summary>Lights the hall's trophy for a demonstration.</summary>
     public void AdSimulationStart() => buildingScript.icon.Show();
 
-    public void UpdateProgressTimerText(bool isShop) => panel.unit[isShop ? 1 : 0].UpdateState();
+    public void UpdateProgressTimerText(bool isShop) => panel.unit[isShop ? 1 : 0].UpdateProgressUI();
 
     private static (int, bool) GetNotification(CompetitionSlot slot) =>
         slot.InProgress ? ((int)slot.SecondsLeft, true) : (0, false);
+
+    private static void CalculateResults(CompetitionSlot slot)
+    {
+        if (slot.ResultsAssigned)
+            return;
+
+        for (var id = 0; id < CompetitionSlot.RewardCount; id++)
+            slot.Results[id] = Rng.Range(0, ResultSteps) / (float)ResultSteps;
+        slot.ResultsAssigned = true;
+    }
 
     private void UpdateCompetitionTimer(int seconds)
     {
@@ -108,17 +128,12 @@ public sealed partial class Competitions : Manager
             if (slot.Progress >= slot.Length)
                 CompleteContest(slot);
         }
-        panel.UpdateProgress();
+        panel.UpdateAllCompetitionProgressUI();
     }
 
     private void CompleteContest(CompetitionSlot slot)
     {
-        if (!slot.ResultsAssigned)
-        {
-            for (var id = 0; id < CompetitionSlot.RewardCount; id++)
-                slot.Results[id] = Rng.Range(0, ResultSteps) / (float)ResultSteps;
-            slot.ResultsAssigned = true;
-        }
+        CalculateResults(slot);
         slot.InProgress = false;
         slot.RewardAvailable = true;
         UpdateBuilding();

@@ -32,7 +32,7 @@ public sealed class CompetitionsPanel : Panel
     public void ShowSlots()
     {
         ShowPage(slotsPage);
-        UpdateProgress();
+        Array.ForEach(unit, slot => slot.UpdateState());
     }
 
     public void ShowPage(Node page)
@@ -43,10 +43,10 @@ public sealed class CompetitionsPanel : Panel
         Scroll.Offset = 0;
     }
 
-    public void UpdateProgress()
+    public void UpdateAllCompetitionProgressUI()
     {
         if (slotsPage.Active)
-            Array.ForEach(unit, slot => slot.UpdateState());
+            Array.ForEach(unit, slot => slot.UpdateProgressUI());
         else if (selectionPanel.Active)
             selectionPanel.UpdateFees();
     }

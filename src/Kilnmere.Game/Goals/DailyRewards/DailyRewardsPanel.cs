@@ -7,23 +7,29 @@ public sealed partial class DailyRewardsPanel : Panel
 
     private readonly DailyRewardsManager manager;
 
+    private bool Claimable => !data.rewardClaimedToday;
+
     public void UpdateAll()
     {
-        var claimable = !data.rewardClaimedToday;
-        if (claimable && data.dailyRewardsClaimed >= units.Length)
+        if (Claimable && data.dailyRewardsClaimed >= units.Length)
             data.dailyRewardsClaimed = 0;
 
-        claimReward.Interactable = claimable;
-        for (var step = 0; step < units.Length; step++)
-            units[step]
-                .UpdateState(
-                    claimed: step < data.dailyRewardsClaimed,
-                    offered: claimable && step == data.dailyRewardsClaimed
-                );
-        savedUpTokensText.Text = $" x{data.guildResource}<color=green> Hop Credits </color>available";
+        claimReward.Interactable = Claimable;
+        UpdateUnitUI();
+        UpdateHopCreditText();
     }
 
     protected override void OnEnabled() => UpdateAll();
+
+    private void UpdateUnitUI()
+    {
+        var next = data.dailyRewardsClaimed;
+        foreach (var (step, unit) in units.Index())
+            unit.UpdateState(claimed: step < next, offered: Claimable && step == next);
+    }
+
+    private void UpdateHopCreditText() =>
+        savedUpTokensText.Text = $" x{data.guildResource}<color=green> Hop Credits </color>available";
 
     private void OnButton_ClaimRewards()
     {

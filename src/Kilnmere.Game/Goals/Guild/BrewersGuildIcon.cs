@@ -55,6 +55,8 @@ public sealed class BrewersGuildIcon : Column
         }
     }
 
+    public void ReceiveClaim() => challengeTimer.Hide();
+
     public void UpdateFills()
     {
         foreach (var kind in BalloonManager.Types)

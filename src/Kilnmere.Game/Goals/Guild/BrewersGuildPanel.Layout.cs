@@ -48,7 +48,7 @@ public sealed partial class BrewersGuildPanel
             ],
         };
         selectionPanel = new ScrollView { Items = Doors };
-        HeaderButton = returnButton = new IconButton("Back", Icons.ArrowLeft, () => OpenDoor(null), 42);
+        HeaderButton = returnButton = new IconButton("Back", Icons.ArrowLeft, OnButton_SetSomePanelsInactive, 42);
         FixedBody = new Column { guildCreditCounter, selectionPanel, Doors.Select(door => door.Page) };
     }
 

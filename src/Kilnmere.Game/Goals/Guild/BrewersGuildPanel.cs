@@ -18,6 +18,8 @@ public sealed partial class BrewersGuildPanel : Panel
             guildResourceCountText.Text = $"x{creditsShown = data.guildResource}";
     }
 
+    private void OnButton_SetSomePanelsInactive() => OpenDoor(null);
+
     /// <summary>Shows a door's page, or with no door the doors themselves.</summary>
     private void OpenDoor(GuildDoor? chosen)
     {

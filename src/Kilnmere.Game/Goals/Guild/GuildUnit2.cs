@@ -27,7 +27,7 @@ public sealed class GuildUnit2 : Card
         private readonly GuildSpeed speed;
         private readonly Label levelText = new()
         {
-            FontSize = 16.25f,
+            FontSize = 16,
             Color = Theme.Muted,
             Align = Align.Center,
             Wrap = false,

@@ -64,8 +64,15 @@ public sealed partial class HopShopManager : Column
     {
         Array.ForEach(unit_general, row => row.UpdateUI());
         Array.ForEach(units, row => row.UpdateUI());
-        Array.ForEach(units2, row => row.UpdateUI());
         inactiveNote.Shown = !controller.brewersGuild.guildActive;
+        UpdateGuild2();
+        UpdateLocks();
+    }
+
+    private void UpdateGuild2() => Array.ForEach(units2, row => row.UpdateUI());
+
+    private void UpdateLocks()
+    {
         var total = GetTotalHopShopGuildUpgrades();
         Array.ForEach(pages, page => page.UpdateLock(total));
     }

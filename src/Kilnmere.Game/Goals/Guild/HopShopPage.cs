@@ -35,6 +35,11 @@ public sealed class HopShopPage : Column
     {
         lockObject.Shown = levelsBought < levelsNeeded;
         goods.Shown = !lockObject.Shown;
+        UpdateLockText(levelsBought);
+    }
+
+    private void UpdateLockText(int levelsBought)
+    {
         progress.Fill = levelsBought / (float)levelsNeeded;
         progress.Text = $"{levelsBought} / {levelsNeeded}";
     }

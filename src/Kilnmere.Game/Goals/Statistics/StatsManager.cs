@@ -33,10 +33,7 @@ public sealed class StatsManager : Manager
             ? login
         : null;
 
-    public void SetupClass()
-    {
-        panel.AddPages(controller.breweryStats, controller.leaderboard.page);
-    }
+    public void SetupClass() => panel.AddPages(controller.breweryStats, controller.leaderboard.page);
 
     public void PostDataLoadSetup()
     {

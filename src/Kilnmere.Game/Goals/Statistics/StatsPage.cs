@@ -17,7 +17,9 @@ public sealed class StatsPage : Column
         ]);
     }
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => SetUpStats();
+
+    private void SetUpStats()
     {
         list.DestroyChildren();
         list.Add(sections = [.. build()]);

@@ -52,13 +52,18 @@ public sealed partial class DailyTriviaManager : Manager
     public void PostDataLoadSetup()
     {
         UpdateLightBulbState();
-        if (GetAmount(Reward.Cash) == 0)
-            AssignRewards();
+        CheckForUnassignedRewards();
     }
 
     public void OpenPanel() => controller.navigation.OnOff(panel);
 
     public double GetAmount(Reward reward) => data.dailyTriviaRewardAmounts[(int)reward];
+
+    public string GetQuestionText() => Question.questionString;
+
+    public string GetQuestionAnswer(int id) => Question.answers[id];
+
+    public bool IsAnswerRight(int id) => id == Question.correctAnswerIndex;
 
     public void UpdateStatus(TriviaStatus newStatus)
     {
@@ -75,7 +80,7 @@ public sealed partial class DailyTriviaManager : Manager
     /// <summary>Judges an answer to the current question and moves the quiz on.</summary>
     public bool Answer(int id)
     {
-        if (id != Question.correctAnswerIndex)
+        if (!IsAnswerRight(id))
         {
             UpdateStatus(triviaAdWatchCount == 0 ? TriviaStatus.ContinueFromAd : TriviaStatus.ClaimAvailable);
             triviaAdWatchCount = 1;
@@ -105,10 +110,7 @@ public sealed partial class DailyTriviaManager : Manager
 
     public void AssignQuestionsAndRewards()
     {
-        data.triviaQuestionIDs = Calculations.GetRandomArray(
-            TheGrid.dailyTriviaList.triviaQuestions.Length,
-            QuestionCount
-        );
+        AssignQuestions();
         AssignRewards();
     }
 
@@ -122,8 +124,10 @@ public sealed partial class DailyTriviaManager : Manager
             SetLightBulbOff();
         else
             SetLightBulbOn();
-        dailyTriviaIcon.Shown = status == TriviaStatus.Available && Unlocks.IsTriviaRequirementMet();
+        UpdateLightbulbIcon();
     }
+
+    private void UpdateLightbulbIcon() => dailyTriviaIcon.Shown = status == TriviaStatus.Available && Unlocks.IsTriviaRequirementMet();
 
     private void ResetDailyTrivia()
     {
@@ -134,6 +138,15 @@ public sealed partial class DailyTriviaManager : Manager
         if (panel.Active)
             panel.UpdateAll();
     }
+
+    private void CheckForUnassignedRewards()
+    {
+        if (GetAmount(Reward.Cash) == 0)
+            AssignRewards();
+    }
+
+    private void AssignQuestions() =>
+        data.triviaQuestionIDs = Calculations.GetRandomArray(TheGrid.dailyTriviaList.triviaQuestions.Length, QuestionCount);
 
     private void AssignRewards()
     {

@@ -91,7 +91,7 @@ public sealed partial class DailyTriviaPanel
             "Try the same question again, or stop here and keep what you have won.",
             new Column
             {
-                MainButton("Try Again", OnButton_StartTrivia),
+                MainButton("Try Again", OnButton_TryAgain),
                 new Button("Stop Here", OnButton_DeclineAd) { Style = Theme.Neutral },
             }
         );

@@ -6,6 +6,7 @@ namespace Kilnmere.Game.Goals;
 public sealed partial class DailyTriviaPanel : Panel
 {
     private const float VerdictSeconds = 2;
+    private const float DoubleClickSeconds = 0.4f;
 
     private readonly DailyTriviaManager manager;
     private Routine countdown = Routine.Finished;
@@ -35,20 +36,33 @@ public sealed partial class DailyTriviaPanel : Panel
     private void UpdateQuestionUI()
     {
         questionNumberText.Text = $"Question {manager.RightAnswers + 1} of {QuestionCount}";
-        questionText.Text = manager.Question.questionString;
-        foreach (var (id, button) in answerButton.Index())
-            (button.Text, button.Style) = (manager.Question.answers[id], Theme.Light);
-        answerObject.IgnoresPointer = false;
+        questionText.Text = manager.GetQuestionText();
+        UpdateAnswerUI();
     }
+
+    private void UpdateAnswerUI()
+    {
+        foreach (var (id, button) in answerButton.Index())
+            (button.Text, button.Style) = (manager.GetQuestionAnswer(id), Theme.Light);
+        AllowAnswers();
+    }
+
+    // The buttons keep their colours while a verdict shows, so they are shielded instead of disabled.
+    private void UpdateButtonInteractable(bool interactable) => answerObject.IgnoresPointer = !interactable;
+
+    private void AllowAnswers() => UpdateButtonInteractable(true);
 
     private void UpdateStaticRewardUI()
     {
         var earned = manager.RightAnswers;
-        rewardIcons[0]
-            .Display(Icons.Cash, TheGrid.unitManager.ConvertNumber(manager.GetAmount(Reward.Cash), "i"), earned > 0);
-        rewardIcons[1]
-            .Display(TheGrid.sprites.boosts[manager.boostReward], manager.GetAmount(Reward.Boost).Fixed(0), earned > 1);
-        rewardIcons[2].Display(Icons.Yeast, manager.GetAmount(Reward.Yeast).Fixed(0), earned > 2);
+        (Sprite Icon, string Amount)[] prizes =
+        [
+            (Icons.Cash, TheGrid.unitManager.ConvertNumber(manager.GetAmount(Reward.Cash), "i")),
+            (TheGrid.sprites.boosts[manager.boostReward], manager.GetAmount(Reward.Boost).Fixed(0)),
+            (Icons.Yeast, manager.GetAmount(Reward.Yeast).Fixed(0)),
+        ];
+        foreach (var (id, (icon, amount)) in prizes.Index())
+            rewardIcons[id].Display(icon, amount, earned: id < earned);
 
         rewardProgressFill.KillTweens();
         if (earned is 1 or 2)
@@ -57,14 +71,16 @@ public sealed partial class DailyTriviaPanel : Panel
             rewardProgressFill.Fill = earned == 0 ? 0 : 1;
     }
 
+    private void RunRewardRoutine(int id) => rewardIcons[id].SetToAnswered();
+
     private void StartTimer()
     {
         countdown.Stop();
         if (manager.status == TriviaStatus.InProgress)
-            countdown = StartRoutine(CountDown());
+            countdown = StartRoutine(StartTriviaTimer());
     }
 
-    private IEnumerable<Wait> CountDown()
+    private IEnumerable<Wait> StartTriviaTimer()
     {
         timerObject.Show();
         var secondsShown = -1;
@@ -91,12 +107,17 @@ public sealed partial class DailyTriviaPanel : Panel
         manager.UpdateStatus(TriviaStatus.InProgress);
         UpdateAll();
         StartTimer();
+
+        // The answers appear under the pointer, where the second half of a double click would choose one.
+        UpdateButtonInteractable(false);
+        Invoke(AllowAnswers, DoubleClickSeconds);
     }
+
+    private void OnButton_TryAgain() => OnButton_StartTrivia();
 
     private void OnButton_SelectAnswer(int id)
     {
-        // The buttons keep their colours while the verdict shows, so they are shielded instead of disabled.
-        answerObject.IgnoresPointer = true;
+        UpdateButtonInteractable(false);
         countdown.Stop();
         timerObject.Hide();
 
@@ -104,7 +125,7 @@ public sealed partial class DailyTriviaPanel : Panel
         answerButton[id].Style = right ? Theme.Primary : Theme.Danger;
         (right ? correctAnswerObject : wrongAnswerObject).Show();
         if (right)
-            rewardIcons[manager.RightAnswers - 1].SetToAnswered();
+            RunRewardRoutine(manager.RightAnswers - 1);
 
         CancelInvoke();
         Invoke(UpdateAll, VerdictSeconds);

@@ -7,8 +7,11 @@ public sealed partial class BrewingManager
     /// <summary>Seconds of brewing credited to each tank by the last restore.</summary>
     public readonly double[] offlineBrewingTime = new double[TankCount];
 
-    public void OfflineRestore(double timeElapsed)
+    public void OfflineRestore(double timeElapsed, bool sameAbsence = false)
     {
+        if (!sameAbsence)
+            Array.Clear(offlineBrewingTime);
+
         CalculatePrestigeUpgrades();
         CalculateTankVariationUpgrades(initial: false);
         Temple.UpdateAllCalculations();
@@ -29,7 +32,6 @@ public sealed partial class BrewingManager
     /// <summary>Brews in passes no longer than the scarcest silo allows, so that tanks which share a silo take turns.</summary>
     private void TankOfflineBrew()
     {
-        Array.Clear(offlineBrewingTime);
         var brewing = fermentationTank.Where(tank => tank.IsRunning).ToList();
         for (var pass = 0; pass < MaxOfflinePasses && brewing.Count > 0; pass++)
         {
