@@ -99,7 +99,7 @@ public sealed partial class DailyTriviaList
             ["Bottom-fermenting", "Top-fermenting", "Non-fermenting"],
             1
         ),
-        new(Question.BeerFoam, "What is the foam on top of a beer called?", ["The crown", "The head", "The cap"], 1),
+        new(Question.BeerFoam, "What is the foam on top of a beer called?", ["The heel", "The head", "The shoulder"], 1),
         new(
             Question.StoutOrigin,
             "Stout began as a stronger version of which style?",
@@ -282,7 +282,7 @@ public sealed partial class DailyTriviaList
         ),
         new(
             Question.LightBeerCharacteristics,
-            "What does an American light beer have less of than a regular lager?",
+            "What is an American light beer brewed to be low in?",
             ["Calories", "Water", "Bubbles"],
             0
         ),
@@ -528,7 +528,7 @@ public sealed partial class DailyTriviaList
         ),
         new(
             Question.BeerGlasswareKnowledge,
-            "Why does a tulip glass curve inward near the top?",
+            "Why does a tulip glass narrow above its round bowl?",
             ["To hold in the aroma", "To keep out the light", "To make it stack easily"],
             0
         ),
@@ -552,14 +552,14 @@ public sealed partial class DailyTriviaList
         ),
         new(
             Question.BeerFestivities,
-            "In which month does Munich's Oktoberfest begin?",
+            "In which month does Munich's Oktoberfest begin these days?",
             ["September", "October", "August"],
             0
         ),
         new(
             Question.BeerSpaceExploration,
-            "Which brewing grain has been grown aboard the International Space Station?",
-            ["Spelt", "Barley", "Fonio"],
+            "Japanese brewers made a \"space beer\" from the offspring of which grain that had been in orbit?",
+            ["Rye", "Barley", "Millet"],
             1
         ),
         new(

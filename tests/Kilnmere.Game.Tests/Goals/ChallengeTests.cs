@@ -139,6 +139,20 @@ public sealed class ChallengeTests
         Assert.Equal(3 * 3, game.Data.beerMedals.Sum());
     }
 
+    [Theory]
+    [InlineData(30, "Challenge In Progress")]
+    [InlineData(61, "Challenge medals haven't been claimed!")]
+    public void A_sale_warns_of_what_the_challenge_stands_to_lose(int minutes, string warning)
+    {
+        using var game = Veteran.Start();
+        game.SellUp(startChallenge: true);
+        game.Return(away: minutes.Minutes());
+
+        game.Controller.prestigeManager.ActiveAndUpdateSellPanel(false, true);
+
+        Assert.StartsWith(warning, game.Text("Confirmation panel/Question"), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_sale_before_the_claim_loses_the_score_and_the_new_run_s_count_takes_its_place()
     {

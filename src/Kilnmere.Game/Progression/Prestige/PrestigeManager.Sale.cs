@@ -90,7 +90,7 @@ public sealed partial class PrestigeManager
 
     private (string Question, Sprite Picture)? FindSaleWarning()
     {
-        if (controller.challengeManager.challengeEntered)
+        if (controller.challengeManager is { challengeEntered: true, claimAvailable: false })
             return ("Challenge In Progress\n\nSure you want to sell?", Icons.Trophy);
 
         if (controller.challengeManager.claimAvailable)
