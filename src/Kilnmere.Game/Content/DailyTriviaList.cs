@@ -23,8 +23,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerSpoilage,
             "What makes a beer smell \"skunky\"?",
-            ["Too much malt", "Exposure to light", "Cold storage"],
-            1
+            ["Too much malt", "Cold storage", "Exposure to light"],
+            2
         ),
         new(
             Question.BeerSpoilage1,
@@ -53,8 +53,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerKegFact,
             "How much beer does a standard U.S. half-barrel keg hold?",
-            ["15.5 gallons", "10 gallons", "31 gallons"],
-            0
+            ["10 gallons", "31 gallons", "15.5 gallons"],
+            2
         ),
         new(
             Question.SeasonalBeerType,
@@ -71,8 +71,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.PilsnerBirthplace,
             "In which present-day country was pilsner first brewed?",
-            ["Germany", "Czech Republic", "Denmark"],
-            1
+            ["Germany", "Denmark", "Czech Republic"],
+            2
         ),
         new(
             Question.SpargingDefinition,
@@ -96,10 +96,15 @@ public sealed partial class DailyTriviaList
         new(
             Question.AleYeast,
             "Ale yeast is traditionally described as which kind?",
-            ["Bottom-fermenting", "Top-fermenting", "Non-fermenting"],
+            ["Bottom-fermenting", "Non-fermenting", "Top-fermenting"],
+            2
+        ),
+        new(
+            Question.BeerFoam,
+            "What is the foam on top of a beer called?",
+            ["The heel", "The head", "The shoulder"],
             1
         ),
-        new(Question.BeerFoam, "What is the foam on top of a beer called?", ["The heel", "The head", "The shoulder"], 1),
         new(
             Question.StoutOrigin,
             "Stout began as a stronger version of which style?",
@@ -133,8 +138,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.IPAStandFor,
             "What does IPA stand for?",
-            ["Irish Pub Ale", "India Pale Ale", "Imperial Premium Ale"],
-            1
+            ["Irish Pub Ale", "Imperial Premium Ale", "India Pale Ale"],
+            2
         ),
         new(
             Question.BeerStorage,
@@ -181,8 +186,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerFermentation,
             "Compared with ales, how are lagers usually fermented?",
-            ["Warmer and faster", "Cooler and slower", "Without any yeast"],
-            1
+            ["Warmer and faster", "Without any yeast", "Cooler and slower"],
+            2
         ),
         new(
             Question.BeerGlassware,
@@ -205,8 +210,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.DraughtBeerSystem,
             "Which gas most often pushes beer from the keg to the tap?",
-            ["Oxygen", "Carbon dioxide", "Helium"],
-            1
+            ["Oxygen", "Helium", "Carbon dioxide"],
+            2
         ),
         new(
             Question.BeerContainer,
@@ -223,8 +228,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerFestival1,
             "In which city was the first Great American Beer Festival held, in 1982?",
-            ["Milwaukee", "Boulder", "Boston"],
-            1
+            ["Milwaukee", "Boston", "Boulder"],
+            2
         ),
         new(
             Question.HomebrewingTerm,
@@ -265,8 +270,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.CraftBeerCharacteristic,
             "Which words best describe an American craft brewery?",
-            ["Large and multinational", "Small and independent", "Owned by the state"],
-            1
+            ["Large and multinational", "Owned by the state", "Small and independent"],
+            2
         ),
         new(
             Question.BeerStyleDiversity,
@@ -319,8 +324,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerAppreciation,
             "What is a set of small beer samples served together called?",
-            ["A fleet", "A flight", "A flock"],
-            1
+            ["A fleet", "A flock", "A flight"],
+            2
         ),
         new(
             Question.BeerEconomics,
@@ -355,8 +360,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerCulturalPractice,
             "What do Germans say when they clink their beer glasses?",
-            ["Salud", "Prost", "Kanpai"],
-            1
+            ["Salud", "Kanpai", "Prost"],
+            2
         ),
         new(
             Question.BeerDraftSystem,
@@ -367,8 +372,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerStorageTip,
             "Which color of glass bottle best protects beer from light?",
-            ["Brown", "Green", "Clear"],
-            0
+            ["Green", "Clear", "Brown"],
+            2
         ),
         new(
             Question.BeerFestivalOrigin1,
@@ -397,8 +402,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerStyleVariation,
             "What does \"imperial\" mean in the name of a beer style?",
-            ["It was brewed abroad", "It is stronger than usual", "It contains no hops"],
-            1
+            ["It was brewed abroad", "It contains no hops", "It is stronger than usual"],
+            2
         ),
         new(
             Question.BeerServingTechnique,
@@ -469,8 +474,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerServingAdvice,
             "What happens when a flavorful beer is served ice cold?",
-            ["Its color darkens", "Its aroma is muted", "Its alcohol content rises"],
-            1
+            ["Its color darkens", "Its alcohol content rises", "Its aroma is muted"],
+            2
         ),
         new(
             Question.BeerIndustryTerm,
@@ -493,8 +498,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.GlobalBeerCulture,
             "Which country has long drunk the most beer per person?",
-            ["United States", "Czech Republic", "Ireland"],
-            1
+            ["United States", "Ireland", "Czech Republic"],
+            2
         ),
         new(
             Question.BeerTasteProfile,
@@ -523,8 +528,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerProductionAspect,
             "What happens to barley during malting?",
-            ["It is frozen and then ground", "It is sprouted and then dried", "It is boiled and then pressed"],
-            1
+            ["It is frozen and then ground", "It is boiled and then pressed", "It is sprouted and then dried"],
+            2
         ),
         new(
             Question.BeerGlasswareKnowledge,
@@ -559,8 +564,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerSpaceExploration,
             "Japanese brewers made a \"space beer\" from the offspring of which grain that had been in orbit?",
-            ["Rye", "Barley", "Millet"],
-            1
+            ["Rye", "Millet", "Barley"],
+            2
         ),
         new(
             Question.BeerVarietiesUnderstanding,
@@ -571,8 +576,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerFolklore,
             "Which legendary king of European folklore is celebrated as an icon of beer?",
-            ["Midas", "Gambrinus", "Oberon"],
-            1
+            ["Midas", "Oberon", "Gambrinus"],
+            2
         ),
     ];
 }
