@@ -34,4 +34,12 @@ public sealed class BeerCollabList
         var slot = GetCollabIndex(beerID, collabID);
         return slot > 0 && slot < group.Count ? group[slot] : group[0];
     }
+
+    public string GetCollabBreweryName(int beerID, int unitID) => GetVersion(beerID, unitID).Brewery.Name;
+
+    public string GetCollabBreweryLocation(int beerID, int unitID) => GetVersion(beerID, unitID).Brewery.Location;
+
+    public string GetCollabBreweryFoundedDate(int beerID, int unitID) => GetVersion(beerID, unitID).Brewery.YearFounded;
+
+    public string GetCollabBreweryDescription(int beerID, int unitID) => GetVersion(beerID, unitID).Brewery.Description;
 }

@@ -4,6 +4,7 @@ public sealed partial class BeerManager
 {
     private const double SmallestPress = 0.05;
     private const double SmallestHeldStep = 0.005;
+    private const double FramesPerStep = 3;
     private const float HoldDelay = 0.5f;
     private const float SecondsToTopSpeed = 10;
     private const float TopSpeed = 128;
@@ -33,12 +34,17 @@ public sealed partial class BeerManager
         yield return Wait.Seconds(HoldDelay);
         for (var held = Time.Delta; ; held += Time.Delta)
         {
-            var progress = Math.Min(held / SecondsToTopSpeed, 1);
-            var speed = 1 + (TopSpeed - 1) * progress * progress;
-            var step = GetBasePriceIncrease(tapRoom.PriceSetting) / 3 * speed;
-            tapRoom.page.UpdateSpeedIndicators((int)MathF.Round(speed));
-            tapRoom.ChangePrice(increase, Math.Max(step, SmallestHeldStep));
+            tapRoom.ChangePrice(increase, UpdatePressedLengthIncrease(held));
             yield return Wait.Frame;
         }
+    }
+
+    /// <summary>Shows the speed that a hold has reached, and returns this frame's step.</summary>
+    private double UpdatePressedLengthIncrease(float heldSeconds)
+    {
+        var progress = Math.Min(heldSeconds / SecondsToTopSpeed, 1);
+        var speed = 1 + (TopSpeed - 1) * progress * progress;
+        tapRoom.page.UpdateSpeedIndicators((int)MathF.Round(speed));
+        return Math.Max(GetBasePriceIncrease(tapRoom.PriceSetting) / FramesPerStep * speed, SmallestHeldStep);
     }
 }

@@ -89,16 +89,24 @@ public sealed partial class BeerManager
 
     private void CalculateTalentMultipliers()
     {
-        float Factor(Talents talent, float factor) => data.Owns(talent) ? factor : 1;
+        CalculateWholesaleTalentMultiplier();
+        CalculateTalentWholesalePriceBoostMultiplier();
+        trophyTalentMultiplier = Factor(Talents.TrophyCase, 1.5f);
+        talentHallOfFameMultiplier = Factor(Talents.HallOfFame, 3);
+    }
 
+    private void CalculateWholesaleTalentMultiplier()
+    {
         var depot =
             data.Owns(Talents.Wholesale3) ? 8
             : data.Owns(Talents.Wholesale2) ? 4
             : Factor(Talents.Wholesale1, 2);
         talentWholesaleMultiplier = Factor(Talents.ExpandedDistribution, 1.25f) * depot;
+    }
+
+    private void CalculateTalentWholesalePriceBoostMultiplier() =>
         talentWholesalePriceBoostMultiplier =
             Factor(Talents.DistributorMarketing, 1.25f) * Factor(Talents.Billboards, 2);
-        trophyTalentMultiplier = Factor(Talents.TrophyCase, 1.5f);
-        talentHallOfFameMultiplier = Factor(Talents.HallOfFame, 3);
-    }
+
+    private float Factor(Talents talent, float factor) => data.Owns(talent) ? factor : 1;
 }

@@ -40,6 +40,9 @@ public sealed partial class BeerManager
         return (cans, cash);
     }
 
+    /// <summary>What the whole stock of a beer, or of <see cref="AllBeers"/>, fetches wholesale.</summary>
+    public double TotalBeerPrice(int id) => Quote(id, 1).Cash;
+
     /// <summary>Sells a fraction of one beer's stock, or of <see cref="AllBeers"/>, and sends a truck.</summary>
     public void SellBeer(int id, float fraction)
     {
@@ -63,22 +66,18 @@ public sealed partial class BeerManager
     }
 
     /// <summary>The stock that a sell-all order can draw on.</summary>
-    public double GetTotalBeerCount()
-    {
-        double cans = 0;
-        for (var beerID = 0; beerID < BeerList.Count; beerID++)
-            cans += CansInOrder(AllBeers, beerID, 1);
-
-        return cans;
-    }
+    public double GetTotalBeerCount() => Quote(AllBeers, 1).Cans;
 
     public void UpdateAllTapIndicators() => wholesaleScroll.UpdateRows();
 
     public void UpdateWholesaleProgress()
     {
         UpdateWholesaleHurdle();
-        brandValuePriceBoost = 1 + talentWholesalePriceBoostMultiplier * PriceBoostPerLevel * data.wholesaleLevel;
+        UpdateWholesalePriceBoost();
     }
+
+    private void UpdateWholesalePriceBoost() =>
+        brandValuePriceBoost = 1 + talentWholesalePriceBoostMultiplier * PriceBoostPerLevel * data.wholesaleLevel;
 
     private void UpdateWholesaleHurdle()
     {

@@ -26,8 +26,7 @@ public sealed partial class SalesPanel : Panel
     public void UpdateUnlocks()
     {
         var wholesale = data.Owns(Talents.Wholesale);
-        wholesaleButton.Interactable = wholesale;
-        wholesaleButton.Alpha = wholesale ? 1 : LockedAlpha;
+        EnableWholesaleButton(wholesale);
         informationButton.Shown = wholesale && manager.wholesaleScroll.Shown;
         softwareButton.Shown =
             manager.tapRoom.page.Shown && (data.Owns(Talents.RobotBartender) || data.Owns(Talents.HighClassBartenders));
@@ -48,6 +47,9 @@ public sealed partial class SalesPanel : Panel
     }
 
     protected override void OnDisabled() => ShowSoftware(false);
+
+    private void EnableWholesaleButton(bool enabled) =>
+        (wholesaleButton.Interactable, wholesaleButton.Alpha) = (enabled, enabled ? 1 : LockedAlpha);
 
     private void OnButton_OpenSoftwarePanel() => ShowSoftware(!manager.tapRoom.page.SoftwareShown);
 }

@@ -65,6 +65,17 @@ public sealed class BusinessTests : SalesFixture
     }
 
     [Fact]
+    public void The_alien_tank_adds_its_penalty_to_every_cost()
+    {
+        const TankVariationList.Variations alien = TankVariationList.Variations.Alien;
+        (Data.tankVariationSelectedThisGame, Data.currentTankVariation) = (true, (int)alien);
+        var penalty = TheGrid.tankV.GetActivePenalty(alien);
+
+        Assert.True(penalty > 0);
+        Assert.Equal(250 * (1 + penalty), Business.GetCost(Kind.Merch, 0), precision: 3);
+    }
+
+    [Fact]
     public void Automation_buys_only_the_upgrades_that_are_open()
     {
         (Data.currentCash, Data.maxAutomationSpendPercentage) = (10_000, 1);

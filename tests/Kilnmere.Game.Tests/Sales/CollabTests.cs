@@ -28,6 +28,7 @@ public sealed class CollabTests : SalesFixture
         game.Click("Version 1/Select");
         ClickAndSettle("Version 1/Visit brewery");
         Assert.Equal("Gannet Point Brewing", game.Text("Brewery page/Name"));
+        Assert.False(game.IsShown("Brewery page/Website"));
 
         Restart();
         game.Click("Beer");

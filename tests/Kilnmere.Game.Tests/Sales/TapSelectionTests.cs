@@ -72,6 +72,23 @@ public sealed class TapSelectionTests : SalesFixture
         Assert.Equal(10.5, Taproom.unit[0].demand, precision: 6);
     }
 
+    [Theory]
+    [InlineData(50, 1)]
+    [InlineData(0, -1)]
+    public void The_flagship_talent_waits_for_its_beer_and_for_the_inspiration_to_be_there_still(int left, int flagship)
+    {
+        Stock(0, 0);
+        Data.currentInspiration = 50;
+        game.Controller.talentTreeManager.panel.OpenPanel(Talents.Flagship);
+        game.Click("Experiment panel/Unlock");
+        Assert.False(Data.Owns(Talents.Flagship));
+
+        Data.currentInspiration = left;
+        game.Click("Pleasant Pilsner/Make flagship");
+        Assert.Equal((flagship, flagship >= 0), (Data.flagshipBeer, Data.Owns(Talents.Flagship)));
+        Assert.False(Taproom.panel.Shown);
+    }
+
     [Fact]
     public void Leaving_the_flagship_choice_spends_nothing_and_frees_the_panel()
     {

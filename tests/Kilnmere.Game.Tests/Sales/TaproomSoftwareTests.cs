@@ -39,6 +39,7 @@ public sealed class TaproomSoftwareTests : SalesFixture
         OpenSoftware();
         game.Click("Max Supply");
         Assert.Equal([1], Poured);
+        Assert.False(game.CanClick("Max Supply"));
         game.Click("Max Price");
         Assert.Equal([2], Poured);
 
@@ -92,6 +93,29 @@ public sealed class TaproomSoftwareTests : SalesFixture
         Assert.Equal((true, "0.05x"), (game.Find<Toggle>("Auto demand").IsOn, game.Text("Software page/Target")));
         game.Hold("Raise target", 70.Seconds());
         Assert.Equal(Taproom.Ceiling, Data.targetTaproomAutoDemand);
+    }
+
+    [Fact]
+    public void The_price_buttons_move_the_target_on_the_software_page_too()
+    {
+        Grant(Talents.RobotBartender, Talents.AutoDemand);
+        game.Click("Beer");
+        game.Click("Raise price");
+        game.Wait(0.5.Seconds());
+
+        Assert.Equal(("10.60", "10.60x"), (game.Text("Price multiple"), game.Text("Software page/Target")));
+    }
+
+    [Fact]
+    public void A_robot_switched_on_chooses_among_the_beers_gained_while_it_was_off()
+    {
+        Grant(Talents.RobotBartender, Talents.HighClassBartenders);
+        game.Click("Beer");
+        game.Click("Robot bartender");
+        Stock(500, 500, 500);
+        game.Click("Robot bartender");
+
+        Assert.Equal([2], Poured);
     }
 
     [Fact]

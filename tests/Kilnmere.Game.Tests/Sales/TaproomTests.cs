@@ -135,12 +135,15 @@ public sealed class TaproomTests : SalesFixture
         game.Wait(5.Seconds());
         Data.currentCash = 1_999;
         game.Click("Map/Taproom 2/Buy");
-        Assert.False(Data.unlockedTaps[1]);
+        Assert.Equal((false, false), (Data.unlockedTaps[1], IsUnlockSoundPlaying()));
 
         Data.currentCash = 2_001;
         game.Wait(5.Seconds());
         game.Click("Map/Taproom 2/Buy");
-        Assert.Equal((true, 1), (Data.unlockedTaps[1], Data.currentCash));
+        Assert.Equal((true, 1, true), (Data.unlockedTaps[1], Data.currentCash, IsUnlockSoundPlaying()));
+
+        static bool IsUnlockSoundPlaying() =>
+            TheGrid.audio.sfxSources.Any(source => source.IsPlaying && source.Clip == SoundEffects.TaproomUnlock);
     }
 
     [Fact]
@@ -188,6 +191,23 @@ public sealed class TaproomTests : SalesFixture
         Assert.Equal([-1, -1, -1, -1, 0, 0], Poured);
         Restart();
         Assert.Equal([-1, -1, -1, -1, 0, 0], Poured);
+    }
+
+    [Fact]
+    public void A_beer_chosen_for_a_tap_that_has_just_joined_a_hall_goes_to_the_hall()
+    {
+        Stock(0, 0);
+        Grant(Talents.BeerHall);
+        Data.currentCash = 1e6;
+        game.Click("Beer");
+        game.Click("Tap 2/Buy");
+        game.Click("Tap 3/Buy");
+        game.Click("Beer panel/Tap 2");
+        game.LookAt(MapPlan.Taprooms[3]);
+        game.Click("Map/Taproom 4/Buy");
+        game.Click("Tap selection panel/Pleasant Pilsner");
+
+        Assert.Equal([1, 1, 1, 1], Poured);
     }
 
     [Fact]

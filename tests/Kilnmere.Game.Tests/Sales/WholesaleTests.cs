@@ -42,6 +42,11 @@ public sealed class WholesaleTests : SalesFixture
         Assert.Equal([9, 5, 30], Data.currentCans[..3]);
         Assert.Equal((4, Data.currentCash), quote);
         Assert.True(game.IsShown("Incoming truck"));
+
+        Grant(Talents.Wholesale, Talents.WholesaleSellAll);
+        Hub.OpenWholesale();
+        game.Click("Wholesale page/Sell All");
+        Assert.Equal("$1.24 | 5 (100.0%)", game.Text("Preview"));
     }
 
     [Theory]

@@ -48,8 +48,17 @@ public sealed class BeerPrefab : Node
     public void UpdateAll(int id, int collabOverride = Beer.ChosenVersion)
     {
         this.id = id;
-        icon.Sprite = TheGrid.beer.GetBeerSprite(id, collabOverride);
-        flagshipIcon.Shown = TheGrid.beer.IsFlagship(id);
+        UpdateImage(collabOverride);
+        UpdateMedalIcon();
+        UpdateFlagshipIcon();
+    }
+
+    private void UpdateImage(int collabOverride) => icon.Sprite = TheGrid.beer.GetBeerSprite(id, collabOverride);
+
+    private void UpdateFlagshipIcon() => flagshipIcon.Shown = TheGrid.beer.IsFlagship(id);
+
+    private void UpdateMedalIcon()
+    {
         if (medals is not var (badge, text))
             return;
 

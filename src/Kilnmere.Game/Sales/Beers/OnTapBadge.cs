@@ -24,7 +24,7 @@ public sealed class OnTapBadge : Control
         );
     }
 
-    public void UpdateUI()
+    public void UpdateTaproomIndicator()
     {
         var taps = controller.beerManager.tapRoom.GetTotalTaproomCount(beerID);
         Shown = taps > 0;

@@ -25,6 +25,12 @@ public sealed class TaproomBeerHall : MapObject
         Add([building, roofCan, supplyText]);
     }
 
+    public void SetToActive()
+    {
+        Show();
+        ReceiveTapChange();
+    }
+
     public void ReceiveTapChange()
     {
         roofCan.Shown = supplyText.Shown = !tap.NoSelection;

@@ -3,11 +3,15 @@ namespace Kilnmere.Game.Sales;
 /// <summary>A tap on the map: first a plot for sale, then a taproom.</summary>
 public sealed partial class TaproomBuilding : MapObject
 {
-    /// <summary>Happy Hour is on.</summary>
-    public bool boostActive;
+    private const float Overshoot = 1.2f;
+    private const float GrowSeconds = 0.5f;
+    private const float SettleSeconds = 0.2f;
 
     private readonly Taproom manager;
     private readonly TaproomUnit tap;
+
+    /// <summary>Happy Hour is on.</summary>
+    private bool boostActive;
 
     /// <summary>Floats a sale's cash up from a spot on the map.</summary>
     public static void FloatRevenue(Node building, Vector2 from, double revenue, float duration = 1, float size = 1) =>
@@ -50,12 +54,13 @@ public sealed partial class TaproomBuilding : MapObject
         Shown = !tap.beerHallActive;
         purchasePart.Hide();
         look.Show();
-        if (!initial || tap.id == 0)
-            return;
-
-        UniformScale = 0;
-        this.ScaleTo(1.2f, 0.5f).OnComplete(() => this.ScaleTo(1, 0.2f));
+        if (initial && tap.id > 0)
+            StartSizeUp();
     }
+
+    public void ReceiveBoost() => boostActive = true;
+
+    public void EndBoost() => boostActive = false;
 
     public void ReceiveBeerHallTransformation() => Hide();
 
@@ -65,6 +70,12 @@ public sealed partial class TaproomBuilding : MapObject
     {
         if (look.Shown)
             look.Animate(manager.isTaproomRunning[tap.id], boostActive, tap.Stock);
+    }
+
+    private void StartSizeUp()
+    {
+        UniformScale = 0;
+        this.ScaleTo(Overshoot, GrowSeconds).OnComplete(() => this.ScaleTo(1, SettleSeconds));
     }
 
     private void UnlockFromBuilding()

@@ -166,11 +166,7 @@ public sealed partial class Business
     {
         merchRevenueTotal = wholesale ? GetWholesaleMerchValue(cansSold) : merchRevenuePerCan * cansSold;
         controller.ReceiveCash(merchRevenueTotal, merch: true, wholesale: false, taproom: false, refund: true);
-        foreach (var shop in building)
-        {
-            if (shop.Shown)
-                shop.DoFloatingText(cansSold);
-        }
+        ReceiveCashTick(cansSold);
     }
 
     public double GetWholesaleMerchValue(double cansSold) =>
@@ -230,6 +226,15 @@ public sealed partial class Business
         }
 
         UpdateUI();
+    }
+
+    private void ReceiveCashTick(double cansSold)
+    {
+        foreach (var shop in building)
+        {
+            if (shop.Shown)
+                shop.DoFloatingText(cansSold);
+        }
     }
 
     private double ProductOfTiers(Kind kind, float talentMultiplier)

@@ -45,6 +45,11 @@ public sealed class MerchandiseBuilding : MapObject
     public void ReceiveLevelUp(int level)
     {
         levelText.Text = $"{level}";
+        UpdateScalingSize(level);
+    }
+
+    public void UpdateScalingSize(int level)
+    {
         currentScaleFactor = Math.Min(SmallestScale + ScalePerStep * (level / LevelsPerStep), LargestScale);
         UniformScale = currentScaleFactor / SmallestScale;
     }

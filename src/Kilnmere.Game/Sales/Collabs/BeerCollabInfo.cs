@@ -11,6 +11,7 @@ public sealed class BeerCollabInfo : Column
         Align = Align.Center,
         Margin = new(0, 0, 52, 0),
     };
+    private readonly Label beerNameText = new("", Theme.Heading) { Name = "Beer" };
     private readonly StatRow breweryLocationText = new("Location");
     private readonly StatRow breweryYearFoundedText = new("Founded");
     private readonly Label breweryDescriptionText = new() { Name = "Description" };
@@ -23,7 +24,7 @@ public sealed class BeerCollabInfo : Column
         Anchor = Anchor.Fill;
         Spacing = 8;
         socialButtons = [LinkButton(0, "Photos"), LinkButton(1, "Social"), LinkButton(2, "Website")];
-        var facts = new Column { Grow = 1, Items = [breweryLocationText, breweryYearFoundedText] };
+        var facts = new Column { Grow = 1, Items = [beerNameText, breweryLocationText, breweryYearFoundedText] };
         Add(
             new Row
             {
@@ -51,15 +52,26 @@ public sealed class BeerCollabInfo : Column
 
     public void UpdateAll(int mainBeerID, int unitID)
     {
-        var brewery = TheGrid.beerCollabs.GetVersion(mainBeerID, unitID).Brewery;
-        tile.UpdateAll(mainBeerID, unitID);
-        breweryNameText.Text = brewery.Name;
-        breweryLocationText.Text = brewery.Location;
-        breweryYearFoundedText.Text = brewery.YearFounded;
-        breweryDescriptionText.Text = brewery.Description;
+        UpdateUI(mainBeerID, unitID);
+        UpdateButtons(TheGrid.beerCollabs.GetVersion(mainBeerID, unitID).Brewery);
+    }
+
+    private void UpdateUI(int beerID, int unitID)
+    {
+        var collabs = TheGrid.beerCollabs;
+        tile.UpdateAll(beerID, unitID);
+        beerNameText.Text = TheGrid.beer.GetBeerString(beerID, unitID);
+        breweryNameText.Text = collabs.GetCollabBreweryName(beerID, unitID);
+        breweryLocationText.Text = collabs.GetCollabBreweryLocation(beerID, unitID);
+        breweryYearFoundedText.Text = collabs.GetCollabBreweryFoundedDate(beerID, unitID);
+        breweryDescriptionText.Text = collabs.GetCollabBreweryDescription(beerID, unitID);
+    }
+
+    private void UpdateButtons(CollabBrewery brewery)
+    {
         links = [brewery.PhotosLink, brewery.SocialLink, brewery.WebsiteLink];
         foreach (var (button, link) in socialButtons.Zip(links))
-            button.Interactable = link != "";
+            button.Shown = link != "";
     }
 
     private Button LinkButton(int index, string text) =>

@@ -33,11 +33,14 @@ public sealed partial class BeerCollabManager
         manager.UpdateCollabAlerts();
     }
 
-    public int GetTotalCollabUnlocksAvailable(int beerID)
-    {
-        var passed = Hurdles.Skip(1).Take(AlertedHurdles).Count(hurdle => Data.lifeCans[beerID] > hurdle);
-        return Math.Min(GetTotalCollabsImplemented(beerID), passed) - Data.collabsUnlocked[beerID];
-    }
+    public int GetTotalHurdleUnlocksAvailable(int beerID) =>
+        Hurdles.Skip(1).Take(AlertedHurdles).Count(hurdle => Data.lifeCans[beerID] > hurdle);
+
+    public int GetTotalCollabUnlocksAvailable(int beerID) =>
+        Math.Min(GetTotalCollabsImplemented(beerID), GetTotalHurdleUnlocksAvailable(beerID))
+        - Data.collabsUnlocked[beerID];
+
+    public bool IsCollabSelected(int beerID, int version) => Data.currentCollabID[beerID] == version;
 
     public bool HasCollabBeenUnlocked(int beerID, int slot) =>
         slot == 0 || Calculations.CheckNumberIn2DArray(Data.CollabUnlockArray, beerID, slot);

@@ -33,7 +33,7 @@ public sealed partial class BeerCollabUnit : Card
     private void UpdateVersion(int beerID)
     {
         var version = TheGrid.beerCollabs.GetVersion(beerID, id);
-        var isSelected = Data.currentCollabID[beerID] == id;
+        var isSelected = manager.beerCollabPanel.IsCollabSelected(beerID, id);
         tile.UpdateAll(beerID, id);
         beerNameText.Text = version.Name;
         beerDescriptionText.Text = version.Description;

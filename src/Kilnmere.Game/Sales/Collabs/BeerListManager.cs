@@ -83,14 +83,19 @@ public sealed class BeerListManager : Node
     protected override void OnEnabled()
     {
         CheckBeerUnlocks();
-        foreach (var (index, page) in pages.Index())
-        {
-            page.KillTweens();
-            (page.Shown, page.X) = (index == 0, 0);
-        }
+        ResetPanelPositions();
     }
 
     protected override void OnDisabled() => UpdateCollabAlerts();
+
+    private void ResetPanelPositions()
+    {
+        foreach (var page in pages)
+        {
+            page.KillTweens();
+            (page.Shown, page.X) = (page == list, 0);
+        }
+    }
 
     private void SlideTo(Node target)
     {

@@ -40,7 +40,12 @@ public sealed class BeerMedalUnit : Card
         Name = BeerRecipes.All[id].Name.Trim();
         Shown = false;
         Padding = 10;
-        openCollabPanelButton = new IconButton("Collaborate", Art.Get("sales/handshake"), OnButton_OpenCollabPanel, 52)
+        openCollabPanelButton = new IconButton(
+            "Collaborate",
+            Art.Get("sales/handshake"),
+            OnButton_OpenBreweryInfoPanel,
+            52
+        )
         {
             Style = Theme.Secondary,
             Items = [alert],
@@ -77,13 +82,16 @@ public sealed class BeerMedalUnit : Card
         medalCountText.Text = $"x{TheGrid.beer.GetMedalCount(id)}";
         priceMultipleText.Text = $"Medal Bonus: {bonus.Fixed(2)}x";
         alert.UpdateAlert(Data.collabAlertActive[id] ? 1 : 0);
-        openCollabPanelButton.Shown =
-            Data.lifeCans[id] > BeerCollabManager.GetHurdle(1) && BeerCollabManager.GetTotalCollabsImplemented(id) > 0;
+        UpdateCollabButton();
     }
 
     protected override void OnEnabled() => UpdateUI();
 
-    private void OnButton_OpenCollabPanel()
+    private void UpdateCollabButton() =>
+        openCollabPanelButton.Shown =
+            Data.lifeCans[id] > BeerCollabManager.GetHurdle(1) && BeerCollabManager.GetTotalCollabsImplemented(id) > 0;
+
+    private void OnButton_OpenBreweryInfoPanel()
     {
         Data.collabAlertActive[id] = false;
         manager.UpdateCollabAlerts();

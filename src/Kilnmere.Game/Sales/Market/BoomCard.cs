@@ -33,7 +33,7 @@ public sealed class BoomCard : Card
         styleText.Text = Beer.EnumToString(boom.Style);
         styleText.Color = BeerTile.TextColor(boom.Style);
         image.Sprite = MarketManager.GetPositiveMarketSprite(boom.Intensity);
-        multiplierText.Text = $"Price X {market.GetMarketMultiplier(boom.Intensity).Fixed(2)}";
+        multiplierText.Text = market.GetMarketMultiplierText(boom.Intensity);
         image.Shown = multiplierText.Shown = !boom.IsQuiet;
 
         var beers = BeerList

@@ -95,6 +95,8 @@ public sealed partial class MarketManager : Manager
         return multiplier;
     }
 
+    public string GetMarketMultiplierText(int intensity) => $"Price X {GetMarketMultiplier(intensity).Fixed(2)}";
+
     public void CheckForMarketChange()
     {
         var elapsed = Clock.LocalNow - data.lastMarketChangeLocalTime;
@@ -170,6 +172,14 @@ public sealed partial class MarketManager : Manager
         UpdateFlagPole();
     }
 
+    private void ActivatePositiveMarket()
+    {
+        positiveMarketActive = true;
+        UpdateRightIcon();
+    }
+
+    private void UpdateRightIcon() => marketIcon.Shown = positiveMarketActive;
+
     private void UpdateFlagPole()
     {
         flagPole.ChangeFlag((int)data.currentPositiveMarket0);
@@ -196,8 +206,7 @@ public sealed partial class MarketManager : Manager
         switch ((Talents)id)
         {
             case Talents.Spy:
-                positiveMarketActive = true;
-                marketIcon.Show();
+                ActivatePositiveMarket();
                 break;
             case Talents.marketBoom0:
                 isMarketBoom0Active = true;

@@ -12,12 +12,9 @@ public sealed partial class MarketPanel : Panel
     {
         current.UpdateUI(manager, manager.Current);
         next.UpdateUI(manager, manager.Next);
-        next.Shown = nextMarketButton.Shown = manager.playerChangeMarket0;
-        current.Shown = manager.positiveMarketActive;
-        lockedCurrent.Shown = !current.Shown;
-        lockedNext.Shown = current.Shown && !next.Shown;
-        nextMarketButton.Detail = $"x{manager.ChangesLeft}";
-        nextMarketButton.Interactable = manager.ChangesLeft > 0;
+        ActivatePositivePanel(manager.positiveMarketActive);
+        ActiveNextPanels(manager.playerChangeMarket0);
+        UpdateNextMarketButton();
     }
 
     protected override void OnEnabled() => UpdateUI();
@@ -34,5 +31,19 @@ public sealed partial class MarketPanel : Panel
             CultureInfo.CurrentCulture,
             $@"{manager.NextChange:t} ({left:hh\:mm\:ss})"
         );
+    }
+
+    private void ActivatePositivePanel(bool active) => (current.Shown, lockedCurrent.Shown) = (active, !active);
+
+    private void ActiveNextPanels(bool active)
+    {
+        next.Shown = nextMarketButton.Shown = active;
+        lockedNext.Shown = current.Shown && !active;
+    }
+
+    private void UpdateNextMarketButton()
+    {
+        nextMarketButton.Detail = $"x{manager.ChangesLeft}";
+        nextMarketButton.Interactable = manager.ChangesLeft > 0;
     }
 }

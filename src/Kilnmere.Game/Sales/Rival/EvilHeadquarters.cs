@@ -5,6 +5,7 @@ public sealed class EvilHeadquarters : MapObject
 {
     private const float ArtScale = 0.7f;
     private const float ExplosionSeconds = 10;
+    private const float ExplosionCameraSize = 20;
     private const float EyeSpeed = 0.3f;
     private const float EyeTravel = 0.8f;
     private const float EyeHeight = 252;
@@ -59,8 +60,8 @@ public sealed class EvilHeadquarters : MapObject
         TheGrid.effects.DoCanvasFadeOut(building, ExplosionSeconds);
         TheGrid.effects.DoCanvasFadeOut(flagPole, ExplosionSeconds);
         particles.Play();
-        Invoke(particles.Stop, ExplosionSeconds);
-        controller.cameraPan.CenterOn("EvilHQ", 20);
+        Invoke(StopParticles, ExplosionSeconds);
+        controller.cameraPan.CenterOn("EvilHQ", ExplosionCameraSize);
     }
 
     protected override void OnUpdate()
@@ -72,4 +73,6 @@ public sealed class EvilHeadquarters : MapObject
     protected override void OnEnabled() => flagPole.Show();
 
     protected override void OnDisabled() => flagPole.Hide();
+
+    private void StopParticles() => particles.Stop();
 }

@@ -21,18 +21,33 @@ public sealed partial class TapSelectionPanel : Panel
         ("Supply", row => row.supply),
     ];
 
+    private static readonly int SortingTypeCount = Enum.GetValues<SortingTypes>().Length;
+
     private readonly Taproom manager;
 
     /// <summary>The panel's own, because the robot bartender changes taps while the player is choosing.</summary>
     private int tapID;
 
+    public enum SortingTypes
+    {
+        TankNumberAscending,
+        TankNumberDescending,
+        PriceAscending,
+        PriceDescending,
+        DemandAscending,
+        DemandDescending,
+        SupplyAscending,
+        SupplyDescending,
+    }
+
     public bool IsChoosingFlagship { get; private set; }
 
-    private int SortingType
-    {
-        get => Math.Clamp(data.taproomSelectionSortType, 0, 2 * SortKeys.Length - 1);
-        set => data.taproomSelectionSortType = (value + 2 * SortKeys.Length) % (2 * SortKeys.Length);
-    }
+    private SortingTypes currentSortingType =>
+        (SortingTypes)Math.Clamp(data.taproomSelectionSortType, 0, SortingTypeCount - 1);
+
+    private (string Name, Func<TapSelectionUnit, double> Of) SortKey => SortKeys[(int)currentSortingType / 2];
+
+    private bool Descending => (int)currentSortingType % 2 == 1;
 
     public void Open(int tapID)
     {
@@ -54,7 +69,7 @@ public sealed partial class TapSelectionPanel : Panel
         if (IsChoosingFlagship)
             SelectFlagshipBeer(beerID);
         else
-            manager.ChangeTap(beerID, tapID);
+            manager.ChangeTap(beerID, manager.unit[tapID].ControllingTap);
 
         Hide();
     }
@@ -65,20 +80,16 @@ public sealed partial class TapSelectionPanel : Panel
         flagshipNote.Shown = IsChoosingFlagship;
         booms.UpdateUI();
         booms.Shown &= !IsChoosingFlagship;
-        foreach (var row in selectionUnits)
-            row.UpdateUI();
-
+        UpdateTapUI();
+        UpdateSortText();
         UpdateSort();
     }
 
     /// <summary>Another panel may close this one before a flagship is named; nothing has been spent by then.</summary>
     protected override void OnDisabled()
     {
-        if (!IsChoosingFlagship)
-            return;
-
-        SetFlagshipMode(false);
-        controller.navigation.DisableTextAlert();
+        if (IsChoosingFlagship)
+            DisableFlagshipBeerSelection();
     }
 
     private void Open(string title)
@@ -96,35 +107,56 @@ public sealed partial class TapSelectionPanel : Panel
             row.selectionEffect.Shown = on;
     }
 
+    private void DisableFlagshipBeerSelection()
+    {
+        SetFlagshipMode(false);
+        controller.navigation.DisableTextAlert();
+    }
+
     private void SelectFlagshipBeer(int beerID)
     {
-        var waiting = FlagshipTalents.Where(talent => !data.Owns(talent)).Take(1).ToList();
-        var cost = waiting.Sum(talent => (int)TalentList.cost[talent][0]);
-
         // The inspiration may have been spent since the choice began.
+        var talent = HeldPurchase();
+        var cost = talent is null ? 0 : (int)TalentList.cost[talent.Value][0];
         if (cost > data.currentInspiration)
             return;
 
         data.flagshipBeer = beerID;
-        foreach (var talent in waiting)
-            controller.talentTreeManager.ReceivePurchase(talent, cost, true);
+        if (talent is not null)
+            controller.talentTreeManager.ReceivePurchase(talent.Value, cost, true);
 
         controller.brewingManager.UpdateFlagshipTankConversion();
         manager.CalculateAllDemand();
     }
 
+    private Talents? HeldPurchase() =>
+        Array.FindIndex(FlagshipTalents, talent => !data.Owns(talent)) is var index and >= 0
+            ? FlagshipTalents[index]
+            : null;
+
+    private void UpdateTapUI()
+    {
+        foreach (var row in selectionUnits)
+            row.UpdateUI();
+    }
+
     private void OnButton_ChangeSort(bool right)
     {
-        SortingType += right ? 1 : -1;
+        UpdateSortingType(((int)currentSortingType + (right ? 1 : SortingTypeCount - 1)) % SortingTypeCount);
+        UpdateSortText();
         UpdateSort();
     }
 
+    private void UpdateSortingType(int type) => data.taproomSelectionSortType = type;
+
+    private void UpdateSortText() =>
+        sortHeaderText.Text = $"{SortKey.Name} ({(Descending ? "Descending" : "Ascending")})";
+
     private void UpdateSort()
     {
-        var (name, key) = SortKeys[SortingType / 2];
-        var descending = SortingType % 2 == 1;
-        sortHeaderText.Text = $"{name} ({(descending ? "Descending" : "Ascending")})";
-        foreach (var row in descending ? selectionUnits.OrderByDescending(key) : selectionUnits.OrderBy(key))
+        foreach (
+            var row in Descending ? selectionUnits.OrderByDescending(SortKey.Of) : selectionUnits.OrderBy(SortKey.Of)
+        )
             row.BringToFront();
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class TapSelectionUnit : CardButton
         price = controller.beerList.GetTotalPrice(id, taproom: true);
         demand = controller.beerList.GetTotalDemand(id);
         summary.UpdateAll(id, price);
-        tapIcon.UpdateUI();
+        tapIcon.UpdateTaproomIndicator();
         demandText.Text = demand.AsWhole();
         supplyText.Value = supply;
         selectFlagshipBeerButton.Shown = manager.IsChoosingFlagship;

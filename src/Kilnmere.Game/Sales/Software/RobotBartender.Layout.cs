@@ -4,6 +4,7 @@ public sealed partial class RobotBartender
 {
     private readonly Image robotBartenderIcon = new(null, 40);
     private readonly Label targetDemandText = new("", Theme.Heading) { Name = "Target" };
+    private readonly Node lockedPriorities = new LockedFeature(Talents.HighClassBartenders);
     private readonly Node lockedAutoDemand = new LockedFeature(Talents.AutoDemand);
     private readonly Node unlockedAutoDemand;
     private readonly Switch robotSwitch;
@@ -14,6 +15,9 @@ public sealed partial class RobotBartender
     {
         this.manager = manager;
         Spacing = 8;
+
+        // The price buttons above this page move the target too.
+        Add(new Refresher(UpdateUI));
         robotSwitch = new("Robot bartender", OnToggle_UpdateRobotBartender);
         autoDemandSwitch = new("Auto demand", OnToggle_UpdateAutoDemand);
         priorityButtons = [.. Enum.GetValues<Priority>().Select(priority => (priority, PriorityButton(priority)))];
@@ -46,6 +50,7 @@ public sealed partial class RobotBartender
             {
                 Heading(robotBartenderIcon, "Robot Bartender", "Changes the beer when a tap runs low.", robotSwitch),
                 new Row { Items = priorityButtons.Select(choice => choice.Button) },
+                lockedPriorities,
             }
         );
         Add(
@@ -81,5 +86,7 @@ public sealed partial class RobotBartender
             Grow = 1,
             Height = 58,
             FontSize = 16,
+            Style = Theme.Neutral,
+            DisabledStyle = Theme.Reward,
         };
 }

@@ -21,27 +21,47 @@ public sealed partial class RobotBartender : Column
 
     private Data Data => manager.controller.data;
 
-    private bool HighClass => Data.Owns(Talents.HighClassBartenders);
-
-    protected override void OnEnabled() => UpdateUI();
+    private bool highClassBartendersUnlocked => Data.Owns(Talents.HighClassBartenders);
 
     private void UpdateUI()
     {
-        robotSwitch.SetIsOnWithoutNotify(Data.robotBartenderActive);
-        robotBartenderIcon.Sprite = HighClass ? TalentIcons.Get(Talents.HighClassBartenders) : Art.Get("sales/robot");
-        foreach (var (priority, button) in priorityButtons)
-        {
-            var available = HighClass || priority == Priority.Supply;
-            button.Label.Text = available ? $"Max\r\n{priority}" : "Locked";
-            button.Interactable = available;
-            button.Style = IsChosen(priority) ? Theme.Reward : Theme.Neutral;
-        }
+        UpdateBartenderOnOffToggle();
+        UpdateAutoDemandOnOffToggle();
+        UpdateButtons();
+        UpdateAutoDemandText();
+    }
 
+    private void UpdateBartenderOnOffToggle()
+    {
+        robotSwitch.SetIsOnWithoutNotify(Data.robotBartenderActive);
+        robotBartenderIcon.Sprite = highClassBartendersUnlocked
+            ? TalentIcons.Get(Talents.HighClassBartenders)
+            : Art.Get("sales/robot");
+    }
+
+    private void UpdateAutoDemandOnOffToggle()
+    {
         autoDemandSwitch.SetIsOnWithoutNotify(Data.autoDemandActive);
         autoDemandSwitch.Shown = unlockedAutoDemand.Shown = Data.Owns(Talents.AutoDemand);
         lockedAutoDemand.Shown = !unlockedAutoDemand.Shown;
-        targetDemandText.Text = Data.targetTaproomAutoDemand.AsDecimal() + "x";
     }
+
+    private void UpdateButtons()
+    {
+        lockedPriorities.Shown = !highClassBartendersUnlocked;
+        foreach (var (priority, button) in priorityButtons)
+        {
+            var available = highClassBartendersUnlocked || priority == Priority.Supply;
+            button.Text = available ? $"Max\r\n{priority}" : "Locked";
+            button.Interactable = highClassBartendersUnlocked ? !IsChosen(priority) : !available;
+            button.Icon =
+                !available ? Icons.Lock
+                : button.Interactable ? null
+                : Icons.Check;
+        }
+    }
+
+    private void UpdateAutoDemandText() => targetDemandText.Text = Data.targetTaproomAutoDemand.AsDecimal() + "x";
 
     private bool IsChosen(Priority priority) =>
         priority switch
@@ -70,17 +90,18 @@ public sealed partial class RobotBartender : Column
 
     private void OnButton_SelectRobotBartender(Priority priority)
     {
-        if (!HighClass || IsChosen(priority))
+        if (!highClassBartendersUnlocked)
             return;
 
         manager.SwitchRobotBartender(priority);
-        UpdateUI();
+        UpdateButtons();
         manager.tapRoom.ReceiveRobotBartenderOn();
     }
 
     private void OnPointerDown_ChangeAutoDemand(bool increase)
     {
         Data.autoDemandActive = true;
+        UpdateAutoDemandOnOffToggle();
         hold.Stop();
         hold = StartRoutine(HoldTarget(increase));
     }
@@ -100,7 +121,7 @@ public sealed partial class RobotBartender : Column
                 Taproom.Ceiling
             );
             manager.tapRoom.UpdateAutoDemand();
-            UpdateUI();
+            UpdateAutoDemandText();
             yield return Wait.Seconds(StepSeconds);
         }
     }

@@ -143,16 +143,17 @@ public sealed partial class Taproom
         page.UpdateUI();
     }
 
-    public void ReceiveDemandBoost() => SetDemandBoost(true);
-
-    public void StopDemandBoost() => SetDemandBoost(false);
-
-    private void SetDemandBoost(bool active)
+    public void ReceiveDemandBoost()
     {
-        boostDemandMultiplier = active ? HappyHourDemandMultiplier : 1;
-        foreach (var building in buildings)
-            building.boostActive = active;
+        boostDemandMultiplier = HappyHourDemandMultiplier;
+        Array.ForEach(buildings, building => building.ReceiveBoost());
+        CalculateAllDemand();
+    }
 
+    public void StopDemandBoost()
+    {
+        boostDemandMultiplier = 1;
+        Array.ForEach(buildings, building => building.EndBoost());
         CalculateAllDemand();
     }
 

@@ -21,15 +21,14 @@ public sealed partial class Taproom
     /// <summary>The robot's best beer by its priority, or the current one when no other will do.</summary>
     public int ChooseBeer(int currentBeerID)
     {
-        var beers = controller.beerList;
         if (data.robotBartenderSupplyPriority)
         {
-            beers.UpdateBeerListBySupply();
-            return FirstSellable(beers.beerListBySupply, currentBeerID);
+            controller.beerList.UpdateBeerListBySupply();
+            return GetMaxSupplyBeerID(currentBeerID);
         }
 
-        return data.robotBartenderMaxPricePriority ? FirstSellable(beers.beerListByPrice, currentBeerID)
-            : data.robotBartenderMaxDemandPriority ? FirstSellable(beers.beerListByDemand, currentBeerID)
+        return data.robotBartenderMaxPricePriority ? GetMaxPriceBeerID(currentBeerID)
+            : data.robotBartenderMaxDemandPriority ? GetMaxDemandBeerID(currentBeerID)
             : 0;
     }
 
@@ -45,6 +44,15 @@ public sealed partial class Taproom
         foreach (var tap in UnlockedTaps)
             tap.ReceiveDisableBeersUpdate(isDisabled);
     }
+
+    private int GetMaxSupplyBeerID(int currentBeerID) =>
+        FirstSellable(controller.beerList.beerListBySupply, currentBeerID);
+
+    private int GetMaxPriceBeerID(int currentBeerID) =>
+        FirstSellable(controller.beerList.beerListByPrice, currentBeerID);
+
+    private int GetMaxDemandBeerID(int currentBeerID) =>
+        FirstSellable(controller.beerList.beerListByDemand, currentBeerID);
 
     private int FirstSellable(List<BeerList.BeerInfo> ranking, int fallback)
     {

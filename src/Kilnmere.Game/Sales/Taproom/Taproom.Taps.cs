@@ -96,18 +96,21 @@ public sealed partial class Taproom
     private void CheckNextTaproomAvailable()
     {
         var next = data.unlockedTaps.AsSpan().Count(true);
-        if (next >= TapCount)
-            return;
+        if (next < TapCount)
+            SetUnitActive(next);
+    }
 
-        unit[next].Show();
-        buildings[next].SetActiveForUnlock();
+    private void SetUnitActive(int id)
+    {
+        unit[id].Show();
+        buildings[id].SetActiveForUnlock();
     }
 
     private void CalculateAndAssignAllTaproomPrices()
     {
         var divisor = data.Owns(Talents.TaproomDiscounts) ? 2 : 1;
         foreach (var tap in unit)
-            tap.SetUnlockCost(tap.id == 0 ? 0 : Math.Pow(TapCostGrowth, tap.id) * TapBaseCost / divisor);
+            tap.UpdateUnlockCosts(tap.id == 0 ? 0 : Math.Pow(TapCostGrowth, tap.id) * TapBaseCost / divisor);
     }
 
     private void UpdateTaproomBuildings()
@@ -139,7 +142,7 @@ public sealed partial class Taproom
                 buildings[tap.id].ReceiveBeerHallTransformation();
             }
 
-            hall.Show();
+            hall.SetToActive();
             MassUpdateBeerHallTap(unit[first]);
         }
     }

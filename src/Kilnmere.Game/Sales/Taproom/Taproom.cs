@@ -108,6 +108,9 @@ public sealed partial class Taproom : Manager
         Business.SellMerchandise(sold, wholesale: false);
     }
 
+    /// <summary>Offers the beers for a tap.</summary>
+    public void OpenPanel(int tapID) => panel.Open(tapID);
+
     public void TriggerFlagshipBeerSelection() => panel.TriggerFlagshipBeerSelection();
 
     /// <summary>Brings slowed music back up to speed unless a tap has run dry.</summary>
@@ -133,7 +136,8 @@ public sealed partial class Taproom : Manager
     private void OnSecond(int seconds)
     {
         SellAllCans();
-        page.OnSecond();
+        page.CheckUnlocks();
+        page.UpdateRevenuePerSecond();
     }
 
     private void OnFiveSeconds(int intervals)
@@ -159,7 +163,7 @@ public sealed partial class Taproom : Manager
                 CalculateAndAssignAllTaproomPrices();
                 break;
             case Talents.BusinessIntelligence or Talents.TaproomIndicators:
-                page.Refresh();
+                page.OnTaproomPanelOpen();
                 break;
             case Talents.AutoDemand:
                 if (initial)

@@ -5,6 +5,8 @@ public sealed partial class TaproomPage : Column
 {
     private const double MonthSeconds = 2_592_000;
     private const float ForecastCooldown = 0.1f;
+    private const double EditorCans = 1e28;
+    private const double EditorCash = 1e100;
 
     /// <summary>The hold speeds from which each picture of the arrows shows.</summary>
     private static readonly (int From, Sprite Sprite)[] SpeedSteps =
@@ -28,7 +30,7 @@ public sealed partial class TaproomPage : Column
     private Data Data => Controller.data;
 
     /// <summary>Redraws everything, from a new forecast of production.</summary>
-    public void Refresh()
+    public void OnTaproomPanelOpen()
     {
         if (!Active)
             return;
@@ -57,15 +59,21 @@ public sealed partial class TaproomPage : Column
         UpdateRevenuePerSecond();
     }
 
-    public void OnSecond()
+    /// <summary>Redraws the rows, so that the next tap's button follows the cash.</summary>
+    public void CheckUnlocks()
     {
-        if (!Active)
-            return;
-
         foreach (var tap in taproom.unit)
             tap.UpdateUI();
+    }
 
-        UpdateRevenuePerSecond();
+    public void UpdateRevenuePerSecond()
+    {
+        if (!priceInfoObject1.Active)
+            return;
+
+        var revenue = taproom.unit.Sum(tap => tap.NoSelection ? 0 : tap.sellPrice * Math.Min(tap.demand, tap.Stock));
+        revenuePerSecondText.Text = $"${revenue.AsWhole()} / sec";
+        UpdateMerchRevenuePerSecond();
     }
 
     public void UpdateSpeedIndicators(int multiple)
@@ -93,15 +101,15 @@ public sealed partial class TaproomPage : Column
         };
     }
 
-    protected override void OnEnabled() => Refresh();
+    protected override void OnEnabled() => OnTaproomPanelOpen();
 
     private void OnButton_BrewEditorBeers()
     {
         for (var beerID = 0; beerID < BeerList.Count; beerID++)
-            Controller.ReceiveCans(1e28, beerID);
+            Controller.ReceiveCans(EditorCans, beerID);
     }
 
-    private void OnButton_EarnEditorCash() => Controller.ReceiveCash(1e100, refund: true);
+    private void OnButton_EarnEditorCash() => Controller.ReceiveCash(EditorCash, refund: true);
 
     private double? CalculateTimeUntilTapsAreEmptyIn()
     {
@@ -118,13 +126,6 @@ public sealed partial class TaproomPage : Column
             .Max();
     }
 
-    private void UpdateRevenuePerSecond()
-    {
-        if (!priceInfoObject1.Shown)
-            return;
-
-        var revenue = taproom.unit.Sum(tap => tap.NoSelection ? 0 : tap.sellPrice * Math.Min(tap.demand, tap.Stock));
-        revenuePerSecondText.Text = $"${revenue.AsWhole()} / sec";
+    private void UpdateMerchRevenuePerSecond() =>
         merchRevenuePerSecondText.Text = $"${Controller.researchManager.business.merchRevenueTotal.AsWhole()} / sec";
-    }
 }

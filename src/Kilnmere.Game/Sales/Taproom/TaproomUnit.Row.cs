@@ -12,7 +12,7 @@ public sealed partial class TaproomUnit
 
     public void DisableSelectionEffect() => selectionEffect.Hide();
 
-    public void OpenPanel() => manager.panel.Open(id);
+    public void OpenPanel() => manager.OpenPanel(id);
 
     /// <summary>The cans a second that the brewery makes of this tap's beer.</summary>
     public double CalculateProduction()
@@ -53,7 +53,7 @@ public sealed partial class TaproomUnit
 
     protected override void OnEnabled()
     {
-        countText.Value = Stock;
+        UpdateBeerCountText(newBeer: true);
         UpdateUI();
     }
 
@@ -68,14 +68,24 @@ public sealed partial class TaproomUnit
     {
         Color = Color.Lerp(Theme.Card, Beer.GetColor(Beer.IDToEnum(beerID)), StyleTint);
         summary.UpdateAll(beerID, sellPrice);
-        demandText.Text = (Math.Floor(demand) * TapsShown).AsWhole();
-        if (!countText.IsRolling)
-            countText.Value = Stock;
-
+        UpdateBeerDemandText();
+        UpdateBeerCountText(newBeer: false);
         indicator.Shown = Data.Owns(Talents.TaproomIndicators);
-        if (!indicator.Shown)
-            return;
+        if (indicator.Shown)
+            UpdateIndicator();
+    }
 
+    private void UpdateBeerDemandText() => demandText.Text = (Math.Floor(demand) * TapsShown).AsWhole();
+
+    /// <summary>Only a new beer cuts a count-down short.</summary>
+    private void UpdateBeerCountText(bool newBeer)
+    {
+        if (newBeer || !countText.IsRolling)
+            countText.Value = Stock;
+    }
+
+    private void UpdateIndicator()
+    {
         var production = CalculateProduction();
         var keepsUp = production > demand * TapsShown;
         beerProductionText.Text = production.AsWhole();

@@ -39,6 +39,11 @@ public sealed partial class TaproomUnit
 
     public double Stock => Data.currentCans[beerID];
 
+    /// <summary>The tap whose beer this one pours: itself, or the first of its hall.</summary>
+    public int ControllingTap => beerHallActive ? BeerHall.mappedTaproomUnit : id;
+
+    private TaproomBeerHall BeerHall => manager.greatBeerHall[id / Taproom.TapsPerHall];
+
     private Controller Controller => manager.controller;
 
     private Data Data => Controller.data;
@@ -65,7 +70,7 @@ public sealed partial class TaproomUnit
         return true;
     }
 
-    public void SetUnlockCost(double cost)
+    public void UpdateUnlockCosts(double cost)
     {
         unlockCost = cost;
         manager.buildings[id].UpdateUnlockCost(cost);
@@ -95,11 +100,11 @@ public sealed partial class TaproomUnit
     /// <summary>Works out price and demand afresh and shows them.</summary>
     public void Refresh()
     {
-        sellPrice = manager.CalculatePrice(beerID);
+        UpdatePrice();
         demand = manager.CalculateDemand(beerID);
         manager.buildings[id].ChangeTap();
         if (beerHallController)
-            manager.greatBeerHall[id / Taproom.TapsPerHall].ReceiveTapChange();
+            BeerHall.ReceiveTapChange();
 
         UpdateUI();
     }
@@ -112,7 +117,7 @@ public sealed partial class TaproomUnit
 
         var wanted = demand * seconds;
         var stock = Stock;
-        sellPrice = manager.CalculatePrice(beerID);
+        UpdatePrice();
         if (stock == 0)
             SetSupplied(false);
 
@@ -176,6 +181,8 @@ public sealed partial class TaproomUnit
             RobotBartenderTapSwitch();
     }
 
+    private void UpdatePrice() => sellPrice = manager.CalculatePrice(beerID);
+
     private void SetSupplied(bool supplied)
     {
         if (noSupply != supplied)
@@ -187,7 +194,7 @@ public sealed partial class TaproomUnit
 
     private void OnBeerChanged()
     {
-        countText.Value = Stock;
+        UpdateBeerCountText(newBeer: true);
         Refresh();
         if (beerHallController)
             manager.MassUpdateBeerHallTap(this);
@@ -197,7 +204,7 @@ public sealed partial class TaproomUnit
     {
         var revenue = cans * sellPrice;
         if (beerHallController)
-            manager.greatBeerHall[id / Taproom.TapsPerHall].DoFloatingText(revenue * Taproom.TapsPerHall);
+            BeerHall.DoFloatingText(revenue * Taproom.TapsPerHall);
         else if (!beerHallActive)
             manager.buildings[id].DoFloatingText(revenue);
 

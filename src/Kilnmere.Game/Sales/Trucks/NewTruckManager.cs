@@ -29,9 +29,14 @@ public sealed class NewTruckManager : Node
     {
         while (true)
         {
-            var (trailer, start) = Rng.Pick(trailers);
-            trailer.MoveTo(trailer.Position == start ? start + AlongBay : start, ShuntSeconds, Ease.InOutQuad);
+            MoveRandomSmallTrailer();
             yield return Wait.Seconds(PauseSeconds);
         }
+    }
+
+    private void MoveRandomSmallTrailer()
+    {
+        var (trailer, start) = Rng.Pick(trailers);
+        trailer.MoveTo(trailer.Position == start ? start + AlongBay : start, ShuntSeconds, Ease.InOutQuad);
     }
 }

@@ -58,6 +58,11 @@ public sealed class TruckManager : Node
         driving = true;
         var load = TheGrid.beer.GetBeerSprite(beerID);
         Rng.Pick(outgoing).Drive(load);
+        StartReturnMovement(load);
+    }
+
+    private void StartReturnMovement(Sprite load)
+    {
         var side = Rng.Range(0, incoming.Length);
         incoming[side].Truck.Show();
         incoming[side].Drive(load).OnComplete(() => Arrive(side, load));

@@ -7,6 +7,8 @@ public sealed partial class WholesaleBrandValueProgressBar : Card
     private const float FillSeconds = 1;
     private const float LevelUpFillSeconds = 4;
     private const float BannerSeconds = 3;
+    private const float GreenSeconds = 1;
+    private const float CheerSeconds = 2;
 
     private readonly BeerManager manager;
     private int? lastBrandValueLevel;
@@ -23,8 +25,8 @@ public sealed partial class WholesaleBrandValueProgressBar : Card
         currentBrandLevelText.Color = currentBrandLevelPriceMultiplierText.Color = Color.Green;
         particleLevelText.Show();
         particles.Play();
-        Invoke(WhitenTexts, 1);
-        Invoke(particleLevelText.Hide, 2);
+        Invoke(WhitenTexts, GreenSeconds);
+        Invoke(particleLevelText.Hide, CheerSeconds);
     }
 
     protected override void OnEnabled() => lastBrandValueLevel ??= Data.wholesaleLevel;
@@ -54,9 +56,12 @@ public sealed partial class WholesaleBrandValueProgressBar : Card
         written = (Data.brandValueCans, manager.brandValuePriceBoost);
         currentBrandLevelText.Text = $"Lvl {Data.wholesaleLevel}";
         currentBrandLevelPriceMultiplierText.Text = $"{manager.brandValuePriceBoost.Fixed(2)}x";
+        UpdateProgressBarText();
+    }
+
+    private void UpdateProgressBarText() =>
         brandLevelFill.Text =
             $"{Data.brandValueCans.AsWhole()} / {TheGrid.unitManager.ConvertNumber(manager.currentHurdle, "r")}";
-    }
 
     private void TriggerBrandValueLevelUp()
     {
@@ -64,8 +69,10 @@ public sealed partial class WholesaleBrandValueProgressBar : Card
         levelUpText.Text = $"All Prices: +{manager.brandValuePriceBoost.Fixed(2)}x";
         levelUpBanner.Show();
         TheGrid.effects.DoCanvasFadeInAndOut(levelUpBanner, BannerSeconds);
-        Invoke(levelUpBanner.Hide, BannerSeconds + 0.05f);
+        Invoke(SetLevelUpObjectInactive, BannerSeconds + 0.05f);
     }
+
+    private void SetLevelUpObjectInactive() => levelUpBanner.Hide();
 
     private void WhitenTexts() =>
         currentBrandLevelText.Color = currentBrandLevelPriceMultiplierText.Color = Color.White;

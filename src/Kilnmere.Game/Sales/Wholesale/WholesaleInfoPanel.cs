@@ -34,6 +34,11 @@ public sealed class WholesaleInfoPanel : Panel
     private void UpdateUI()
     {
         wholesalePriceMultipleText.Text = $"+{controller.beerList.CalculateWholesalePriceMultiple().AsDecimal()}x";
+        UpdateMarketPresencePanels();
+    }
+
+    private void UpdateMarketPresencePanels()
+    {
         foreach (var shelf in presence)
         {
             shelf.Shown = manager.isBrandValueUnlocked;

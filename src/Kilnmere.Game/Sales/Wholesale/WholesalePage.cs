@@ -22,9 +22,9 @@ public sealed partial class WholesalePage : Column
             return;
 
         brandValueObject.Shown = manager.isBrandValueUnlocked;
+        UpdateUnlockedBeers();
         foreach (var row in units)
         {
-            row.Shown = row.isWholesaleSellAllPanel ? Data.Owns(Talents.WholesaleSellAll) : Data.unlockedBeers[row.id];
             if (row.Shown)
                 row.UpdateUI(selected: row.id == selectedID);
         }
@@ -33,6 +33,12 @@ public sealed partial class WholesalePage : Column
     }
 
     protected override void OnEnabled() => manager.UpdateWholesaleProgress();
+
+    private void UpdateUnlockedBeers()
+    {
+        foreach (var row in units)
+            row.Shown = row.isWholesaleSellAllPanel ? Data.Owns(Talents.WholesaleSellAll) : Data.unlockedBeers[row.id];
+    }
 
     private void UpdateSellValue()
     {

@@ -47,7 +47,7 @@ public sealed class WholesaleUnit0 : CardButton
             return;
 
         summary.UpdateAll(id, manager.controller.beerList.GetTotalPrice(id, taproom: false));
-        taps.UpdateUI();
+        taps.UpdateTaproomIndicator();
         salesOff.Shown = manager.controller.data.beerSalesDisabled[id];
     }
 

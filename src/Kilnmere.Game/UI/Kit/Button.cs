@@ -105,6 +105,9 @@ public class Button : Control
         }
     } = Theme.Secondary;
 
+    /// <summary>The look while it cannot be pressed.</summary>
+    public ButtonStyle DisabledStyle { get; init; } = Theme.Disabled;
+
     /// <summary>One of <see cref="ButtonAudio"/>'s sounds; empty where the handler plays its own.</summary>
     public string Sound
     {
@@ -120,7 +123,7 @@ public class Button : Control
         );
 
     protected override void Draw(Canvas canvas, Vector2 size) =>
-        (Interactable ? Style : Theme.Disabled).Draw(canvas, size, this, Radius);
+        (Interactable ? Style : DisabledStyle).Draw(canvas, size, this, Radius);
 
     protected override void OnStateChanged()
     {
