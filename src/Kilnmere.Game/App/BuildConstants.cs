@@ -4,7 +4,7 @@ namespace Kilnmere.Game.App;
 public static class BuildConstants
 {
     /// <summary>A beta build sends nothing to the leaderboards.</summary>
-    public static readonly BuildMode buildMode = BuildMode.Production;
+    public static BuildMode buildMode { get; private set; }
 
     public static readonly string Version = typeof(BuildConstants).Assembly.GetName().Version!.ToString(3);
 
@@ -13,4 +13,8 @@ public static class BuildConstants
         Production,
         Beta,
     }
+
+    public static void InitializeBuildMode() => buildMode = DetermineBuildMode();
+
+    public static BuildMode DetermineBuildMode() => BuildMode.Production;
 }

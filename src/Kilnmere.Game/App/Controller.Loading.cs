@@ -10,6 +10,9 @@ public sealed partial class Controller
 
     private static readonly string[] LoginKeys = [OfflineManager.LastLoginKey, "LAST_LOGIN", "LAST_LOGIN_SERVER"];
 
+    /// <summary>Whether this scene had to start a new run because no copy of the saved one could be read.</summary>
+    public bool RunWasLost { get; private set; }
+
     /// <summary>Chooses and runs the load path. A new game comes here again once the terms are accepted.</summary>
     public void CheckLoadState()
     {
@@ -68,11 +71,23 @@ public sealed partial class Controller
     /// <summary>Brings in the saved run or, if no copy of it can be read, a new run from the kept state.</summary>
     public void LoadData()
     {
-        if (SaveSystem.LoadData() is { } run)
+        Log.Debug($"QX_UPDATE LOAD 0 {!data.IsOn(Settings.SettingTypes.DetailedOfflineProgressBreakout)}");
+        var run = SaveSystem.LoadData();
+        RunWasLost = run is null;
+        if (run is not null)
             data = run;
-        else if (SaveSystem.LoadPermData() is { } kept)
-            data = Records.NewRunFrom(kept);
+        else if (LoadPermData())
+            PermDataToCurrentData();
+        Log.Debug($"QX_UPDATE LOAD 1 {!data.IsOn(Settings.SettingTypes.DetailedOfflineProgressBreakout)}");
         CheckDataIntegrity();
+    }
+
+    /// <summary>Brings in the kept state, and tells whether it could be read.</summary>
+    public bool LoadPermData()
+    {
+        var kept = SaveSystem.LoadPermData();
+        permData = kept ?? permData;
+        return kept is not null;
     }
 
     private void StartNewGame()
@@ -84,7 +99,7 @@ public sealed partial class Controller
         }
         else
         {
-            consentManager.privacyPolicy.CheckTermsOfService();
+            consentManager.privacyPolicy.CheckFirstLoadTermsOfService();
             PostDataLoadSetup();
         }
     }
@@ -95,7 +110,8 @@ public sealed partial class Controller
 
         // Left by a new game from the slots, by the loss of both run files, or by a crash just after a sale.
         var isEmpty = data.currentCash == 0 && !data.unlockedTanks[0];
-        offlineManager.Restore();
+        if (data.IsDone(TutorialList.T.Opening))
+            offlineManager.Restore();
         PostDataLoadSetup();
         CheckForNewVersionAlert();
         if (isEmpty)
@@ -105,9 +121,10 @@ public sealed partial class Controller
     private void StartRunAfterSale()
     {
         // The sale wrote the new run too, which stands in if the kept state cannot be read.
-        permData = SaveSystem.LoadPermData() ?? Records.KeptPartOf(SaveSystem.LoadData() ?? data);
-        PermDataToCurrentData();
-        data.forceSaleRequired = false;
+        if (LoadPermData())
+            PermDataToCurrentData();
+        else
+            LoadData();
         FurnishRun();
         PostDataLoadSetup();
         CheckForNewVersionAlert();
@@ -115,13 +132,19 @@ public sealed partial class Controller
 
     private void FurnishRun()
     {
+        data.forceSaleRequired = false;
         WithoutSaving(() =>
         {
             TriggerInitialUnlocks(skipTutorial: true);
-            beerManager.tapRoom.ResetClass();
-            brewingManager.ResetClass();
+            ResetClasses();
         });
         SaveData("Tank Unlock");
+    }
+
+    private void ResetClasses()
+    {
+        beerManager.tapRoom.ResetClass();
+        brewingManager.ResetClass();
     }
 
     private void CheckDataIntegrity()
@@ -137,7 +160,7 @@ public sealed partial class Controller
     {
         var previous = Prefs.GetString(VersionKey);
         dataIntegrityManager.UpdateDataForNewVersion(previous);
-        if (previous != GetCurrentBuild() && data.totalBreweriesSold >= 2)
+        if (previous != GetCurrentBuild() && data.totalBreweriesSold >= 2 && !dontAlertPlayerToUpdate)
             settings.versionUpdatesPanel.Show();
 
         Prefs.SetString(VersionKey, GetCurrentBuild());

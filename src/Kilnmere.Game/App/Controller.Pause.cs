@@ -24,7 +24,11 @@ public sealed partial class Controller
         data.lastTimePaused = Clock.Now.ToUnixTimeMilliseconds();
         data.gameCloseTime = Clock.UtcNow;
         SaveData("Application Pause");
+        StopAnimations();
+    }
 
+    private void StopAnimations()
+    {
         Tween.PauseAll();
         effectsManager.CleanAllFloatingTextPopups();
         prestigeManager.automationManager.ClearAllPopups();
@@ -36,7 +40,7 @@ public sealed partial class Controller
     {
         Tween.After(ResumeDelay, Tween.ResumeAll).RealTime();
         balloonManager.RestartAllBalloonFlights();
-        if (!Prefs.HasKey(OfflineManager.LastLoginKey))
+        if (!data.IsDone(TutorialList.T.Opening))
             return;
 
         var away = TimeSpan.FromMilliseconds(Clock.Now.ToUnixTimeMilliseconds() - data.lastTimePaused);

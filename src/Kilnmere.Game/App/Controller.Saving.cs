@@ -14,10 +14,15 @@ public sealed partial class Controller
         if (saveHolds > 0 || !(opened || overrideSaveCheck))
             return false;
 
-        if (opened)
-            StampLogin();
         data.gameCloseTime = Clock.UtcNow;
         var saved = SaveSystem.SaveData(data, saveSource);
+
+        // Time away counts from the stamp, so it must not run ahead of the run that the next launch will find.
+        if (!saved)
+            navigation.EnableTopTextAlert("The game could not be saved. Is the disk full?");
+        else if (opened)
+            StampLogin();
+
         playerSaveManager.CheckForAutoSaves();
         CurrentDataToPermData();
         SaveSystem.SavePermData(permData);

@@ -15,6 +15,7 @@ public sealed partial class Controller : Node
     public bool isGodModeEnabled;
     public bool deviceTestmodeEnabled;
     public bool adSimulationActive;
+    public bool dontAlertPlayerToUpdate;
 
     public static Controller instance { get; private set; } = null!;
 

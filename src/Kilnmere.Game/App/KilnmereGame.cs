@@ -6,6 +6,7 @@ public static class KilnmereGame
     /// <summary>Builds the persistent root and asks for the game scene, which loads in the first frame.</summary>
     public static World Start(WorldOptions options, GameSetup setup)
     {
+        BuildConstants.InitializeBuildMode();
         Typography.Current = Theme.Typography;
         var world = new World(options);
         var root = new Node("__app") { Anchor = Anchor.Fill };

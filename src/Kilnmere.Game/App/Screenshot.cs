@@ -3,9 +3,11 @@ namespace Kilnmere.Game.App;
 /// <summary>In the developer modes, F12 saves a picture of the window into the data folder.</summary>
 public sealed class Screenshot : Component
 {
+    private const Key screenShotButton = Key.F12;
+
     protected override void OnUpdate()
     {
-        if (!Input.KeyPressed(Key.F12))
+        if (!Input.KeyPressed(screenShotButton))
             return;
 
         var folder = Directory.CreateDirectory(Path.Combine(Application.DataFolder, "Screenshots"));

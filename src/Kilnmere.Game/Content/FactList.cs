@@ -23,27 +23,41 @@ public sealed partial class FactList
         return $"<size=90%><color=#{blue}>{text[..rest]}\r\n</color></size>{text[rest..]}";
     }
 
-    private static string? TakeTip()
-    {
-        var tipsGiven = Data.loadScreenBeginnerTipsShown.Sum() + Data.loadScreenIntermediateTipsShown.Sum();
-        if (tipsGiven > TipsBeforeFacts && Rng.Range(0, 2) == 1)
-            return null;
+    public int CalculateTotalTipsGiven() =>
+        Data.loadScreenBeginnerTipsShown.Sum() + Data.loadScreenIntermediateTipsShown.Sum();
 
-        IReadOnlyList<string> beginner = tipsGiven == 0 ? [beginnerTips[0]] : beginnerTips;
-        return TakeLeastShown(beginner, Data.loadScreenBeginnerTipsShown)
-            ?? (
-                Data.totalAlphaYeast > 0 ? TakeLeastShown(intermediateTips, Data.loadScreenIntermediateTipsShown) : null
-            );
+    public bool tipsAvailable() => Lessons().Any(lesson => lesson.Due.Length > 0);
+
+    /// <summary>The tables that the player is ready for, in the order they are taught.</summary>
+    private static IEnumerable<Lesson> Lessons()
+    {
+        yield return new(beginnerTips, Data.loadScreenBeginnerTipsShown);
+        if (Data.totalAlphaYeast > 0)
+            yield return new(intermediateTips, Data.loadScreenIntermediateTipsShown);
     }
 
-    private static string? TakeLeastShown(IReadOnlyList<string> tips, int[] timesShown)
+    private string? TakeTip()
     {
-        var fewest = timesShown.Take(tips.Count).Min();
-        if (fewest >= ShowingsPerTip)
+        var tipsGiven = CalculateTotalTipsGiven();
+        if ((tipsGiven > TipsBeforeFacts && Rng.Range(0, 2) == 1) || !tipsAvailable())
             return null;
 
-        var tip = Rng.Pick(Enumerable.Range(0, tips.Count).Where(i => timesShown[i] == fewest).ToArray());
-        timesShown[tip]++;
-        return tips[tip];
+        var lesson = Lessons().First(lesson => lesson.Due.Length > 0);
+        var tip = tipsGiven == 0 ? 0 : Rng.Pick(lesson.Due);
+        lesson.TimesShown[tip]++;
+        return lesson.Tips[tip];
+    }
+
+    private sealed record Lesson(IReadOnlyList<string> Tips, int[] TimesShown)
+    {
+        /// <summary>The tips that have been shown least, unless even they have been shown enough.</summary>
+        public int[] Due
+        {
+            get
+            {
+                var fewest = TimesShown.Take(Tips.Count).Min();
+                return fewest < ShowingsPerTip ? [.. Enumerable.Range(0, Tips.Count).Where(i => TimesShown[i] == fewest)] : [];
+            }
+        }
     }
 }

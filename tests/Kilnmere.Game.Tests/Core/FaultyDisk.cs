@@ -13,17 +13,22 @@ public sealed class FaultyDisk : IDisk
             Setup = new() { ShowSplash = false, Disk = this },
         };
 
+    /// <summary>How many of the coming reads find their file held by another program.</summary>
+    public int FailingReads { get; set; }
+
     public void FailAfter(int changes) => changesLeft = changes;
 
     public void Repair() => changesLeft = int.MaxValue;
 
     public bool Exists(string path) => disk.Exists(path);
 
+    public long Length(string path) => disk.Length(path);
+
     public DateTime LastWriteTime(string path) => disk.LastWriteTime(path);
 
     public void SetLastWriteTime(string path, DateTime utc) => Change(() => disk.SetLastWriteTime(path, utc));
 
-    public string Read(string path) => disk.Read(path);
+    public string Read(string path) => FailingReads-- > 0 ? throw new IOException("The file is in use.") : disk.Read(path);
 
     public void Write(string path, string text)
     {

@@ -59,7 +59,7 @@ public sealed class SaveFileTests
     {
         using var game = Playtest.AfterTutorial();
         SaveWithYeast(game, 40);
-        foreach (var path in new[] { SaveSystem.CopyPath, SaveSystem.GamePath, SaveSystem.PermDataPath })
+        foreach (var path in new[] { SaveSystem.CopyPath, SaveSystem.GamePath, SaveSystem.permDataPath })
             Spoil(path, "empty");
 
         game.Restart(crash: true);
@@ -76,7 +76,7 @@ public sealed class SaveFileTests
         SaveWithYeast(game, 40);
 
         Sell(game);
-        Spoil(SaveSystem.PermDataPath, "truncated");
+        Spoil(SaveSystem.permDataPath, "truncated");
         game.Frame();
 
         Assert.Equal((40, 12), (game.Data.currentYeast, game.Data.currentAlphaYeast));
@@ -141,6 +141,77 @@ public sealed class SaveFileTests
         SaveWithYeast(game, 2);
 
         Assert.Equal(2, SaveSystem.LoadData()?.currentYeast);
+    }
+
+    [Fact]
+    public void A_damaged_byte_in_the_name_of_a_field_does_not_reset_that_field()
+    {
+        using var game = Playtest.AfterTutorial();
+        SaveWithYeast(game, 40);
+        SaveWithYeast(game, 41);
+        var bytes = File.ReadAllBytes(SaveSystem.CopyPath);
+        bytes[bytes.AsSpan().IndexOf("currentYeast"u8)] |= 0x80;
+        File.WriteAllBytes(SaveSystem.CopyPath, bytes);
+
+        game.Restart(crash: true);
+
+        Assert.Equal(40, game.Data.currentYeast);
+    }
+
+    [Fact]
+    public void A_file_that_is_held_for_a_moment_still_loads()
+    {
+        var disk = new FaultyDisk();
+        using var game = Playtest.AfterTutorial(disk.Options);
+        SaveWithYeast(game, 40);
+
+        game.Restart(crash: true, whileClosed: () => disk.FailingReads = 2);
+
+        Assert.Equal(40, game.Data.currentYeast);
+    }
+
+    [Fact]
+    public void Files_that_could_be_neither_read_nor_moved_are_never_overwritten()
+    {
+        var disk = new FaultyDisk();
+        using var game = Playtest.AfterTutorial(disk.Options);
+        SaveWithYeast(game, 40);
+        string[] paths = [SaveSystem.CopyPath, SaveSystem.GamePath, SaveSystem.permDataPath];
+        var held = paths.Select(File.ReadAllText).ToArray();
+        disk.FailingReads = int.MaxValue;
+        disk.FailAfter(0);
+        game.Restart(crash: true);
+
+        disk.Repair();
+        game.Controller.SaveData(overrideSaveCheck: true);
+        game.Controller.SaveData(overrideSaveCheck: true);
+
+        Assert.Equal(held, paths.Select(path => File.ReadAllText(path + ".unreadable.1")));
+    }
+
+    [Fact]
+    public void A_failed_save_warns_the_player_and_leaves_the_time_away_to_be_credited_again()
+    {
+        var disk = new FaultyDisk();
+        using var game = Playtest.AfterTutorial(disk.Options);
+        game.Restart(away: 8.Hours(), whileClosed: () => disk.FailAfter(0));
+        Assert.Contains("could not be saved", game.Text("Top alert"));
+
+        game.Restart(whileClosed: disk.Repair);
+
+        Assert.InRange(game.Controller.offlineManager.timeElapsed, 8 * 3600, 8 * 3600 + 5);
+    }
+
+    [Fact]
+    public void A_crash_just_after_a_forced_sale_does_not_force_another()
+    {
+        using var game = Playtest.AfterTutorial();
+        game.Data.forceSaleRequired = true;
+        Sell(game);
+
+        game.Restart(crash: true);
+
+        Assert.Equal((12, false), (game.Data.currentAlphaYeast, game.Data.forceSaleRequired));
     }
 
     private static bool SaveWithYeast(Playtest game, double yeast)

@@ -72,6 +72,7 @@ public sealed class SaveSlotTests
         game.Wait(2.Seconds());
 
         Assert.Equal(0, game.Data.totalAlphaYeast);
+        Assert.False(game.IsShown("Welcome back panel"));
         Assert.Equal(1, game.Controller.settings.GetVolume(Settings.SettingTypes.Soundtrack));
         game.Controller.SaveData(overrideSaveCheck: true);
         Assert.Equal(50, SaveSystem.LoadPlayerSave(SaveFileType.AutoDeviceLocal)?.totalAlphaYeast);
@@ -94,6 +95,41 @@ public sealed class SaveSlotTests
         game.Click("Save slot panel/Load");
 
         Assert.Equal(50, game.Data.totalAlphaYeast);
+    }
+
+    [Theory]
+    [InlineData("Save", 50, 0)]
+    [InlineData("Load", 0, 50)]
+    public void Giving_up_the_game_that_is_further_on_takes_a_yes(string button, int inSlot, int live)
+    {
+        using var game = Playtest.AfterTutorial();
+        game.Data.totalAlphaYeast = inSlot;
+        Press(game, First, "Save");
+        game.Data.totalAlphaYeast = live;
+
+        Press(game, First, button);
+        Assert.Equal((inSlot, live), Tokens());
+        game.Click("Confirmation panel/Yes");
+
+        Assert.Equal((0, 0), Tokens());
+
+        (int?, int) Tokens() => (SaveSystem.LoadPlayerSave(First)?.totalAlphaYeast, game.Data.totalAlphaYeast);
+    }
+
+    [Fact]
+    public void A_player_whose_run_was_lost_is_offered_the_automatic_slot()
+    {
+        using var game = Playtest.AfterTutorial();
+        game.Controller.ReceiveTankUnlock(1);
+        File.WriteAllText(SaveSystem.GamePath, "");
+        File.WriteAllText(SaveSystem.CopyPath, "");
+
+        game.Restart(crash: true);
+        game.Click("Save found panel/Show my saves");
+        game.Click("Saves panel/Auto Local Save");
+        game.Click("Save slot panel/Load");
+
+        Assert.True(game.Data.unlockedTanks[1]);
     }
 
     private static void Press(Playtest game, SaveFileType slot, string button)

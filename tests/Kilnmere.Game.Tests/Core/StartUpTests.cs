@@ -74,6 +74,18 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(DevModes.Editor, 90)]
+    [InlineData(DevModes.God, 0)]
+    public void Only_the_editor_mode_shifts_the_clock(DevModes mode, int minutes)
+    {
+        var config = new GameConfig { Editor = new() { MinutesToAdd = 90 } };
+        using var game = new Playtest(new() { Setup = new() { DevModes = mode, Config = config } });
+
+        Assert.Equal(Clock.UtcNow.AddMinutes(minutes), game.Controller.masterClock.currentUniversalTime);
+        Assert.Equal(minutes > 0, game.IsShown("Shifted time"));
+    }
+
+    [Theory]
     [InlineData(1, false, 1)]
     [InlineData(5, true, 3)]
     [InlineData(10, true, 8)]

@@ -6,9 +6,28 @@ public sealed class CoreTour : Tour
     protected override void Walk()
     {
         Launch();
+        LateGame();
         using var game = Playtest.AfterTutorial(Options).WithoutTutorials();
         Settings(game);
         TimeAway(game);
+        LostRun(game);
+    }
+
+    private void LostRun(Playtest game)
+    {
+        File.WriteAllText(SaveSystem.GamePath, "");
+        File.WriteAllText(SaveSystem.CopyPath, "");
+        game.Restart(crash: true);
+        Shot(game, "recovery");
+    }
+
+    private void LateGame()
+    {
+        using var game = Playtest.From(Preset.Late1, Options);
+        game.Away((30 * 24).Hours());
+        Shot(game, "report-late", settleSeconds: 3);
+        game.Click("Welcome back panel/Details");
+        Shot(game, "report-late-details", settleSeconds: 3);
     }
 
     private void Launch()
@@ -38,6 +57,10 @@ public sealed class CoreTour : Tour
         Shot(game, "slot-empty");
         game.Click("Save slot panel/Save");
         Shot(game, "slot");
+        game.Controller.ReceiveTankUnlock(1);
+        game.Click("Save slot panel/Load");
+        Shot(game, "slot-behind");
+        game.Click("Confirmation panel/No");
         game.Click("Save slot panel/Close");
         Shot(game, "saves");
         game.Click("Saves panel/Close");

@@ -44,6 +44,18 @@ public sealed class Beer
         return "";
     }
 
+    /// <summary>The style of that name; none if there is no such style.</summary>
+    public static BeerStyles StringToEnum(string style)
+    {
+        foreach (var (known, (name, _)) in Styles)
+        {
+            if (name == style)
+                return known;
+        }
+        Log.Debug($"NULL ERROR IN BEER STRING TO ENUM FOR STYLE{style}");
+        return BeerStyles.None;
+    }
+
     /// <summary>The style of a beer; none for the -1 of an empty tap.</summary>
     public static BeerStyles IDToEnum(int id)
     {

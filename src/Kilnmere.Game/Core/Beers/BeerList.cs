@@ -45,6 +45,8 @@ public sealed partial class BeerList
     public static BeerStyles GetBeerStyleFromID(int beerID) =>
         beerID is >= 0 and < Count ? BeerRecipes.All[beerID].Style : BeerStyles.None;
 
+    public static BeerStyles GetIDFromBeerStyle(int beerID) => GetBeerStyleFromID(beerID);
+
     /// <summary>The beers of a style, in id order.</summary>
     public static IReadOnlyList<int> GetIDsForBeerStyle(BeerStyles style) => IdsByStyle.GetValueOrDefault(style, []);
 

@@ -40,7 +40,7 @@ public sealed partial class MasterClock
 
     public TimeSpan GetTimeUntilNextFriday5PM()
     {
-        var now = Clock.LocalNow;
+        var now = Clock.ToLocal(Clock.UtcNow + timeOffset);
         var target = GetNextWeekday(now, DayOfWeek.Friday).Date.AddHours(WeekStartHour);
         return (now > target ? target.AddDays(DaysPerWeek) : target) - now;
     }

@@ -14,7 +14,6 @@ public sealed partial class MasterClock : Manager
 
     private DateTime gameOpenTime;
     private long secondsPassed;
-    private Label? lastDayTimeBox;
 
     public MasterClock(Controller controller)
         : base(controller)
@@ -29,20 +28,23 @@ public sealed partial class MasterClock : Manager
 
     private long SecondsOpen => (currentUniversalTime - gameOpenTime).Ticks / TimeSpan.TicksPerSecond;
 
-    public void SetupClass() => controller.lightsManager.SetupClass();
+    public void SetupClass()
+    {
+        ApplyEditorShift();
+        controller.lightsManager.SetupClass();
+    }
 
     public void PostDataLoadSetup()
     {
         CheckIfNewDay();
-        if (controller.inEditor || controller.deviceTestmodeEnabled)
-            ShowLastNewDay();
+        ShowDeveloperDisplays();
         controller.lightsManager.PostDataLoadSetup();
     }
 
     /// <summary>Takes the present moment from the device without raising any tick.</summary>
     public void ReadDeviceClock()
     {
-        var now = Clock.UtcNow;
+        var now = Clock.UtcNow + timeOffset;
 
         // The count goes on from where it was when the device's clock is set back.
         if (now < currentUniversalTime)
@@ -88,11 +90,5 @@ public sealed partial class MasterClock : Manager
         }
 
         bool Crossed(int period) => now / period > before / period;
-    }
-
-    private void ShowLastNewDay()
-    {
-        lastDayTimeBox ??= controller.stage.BottomIcons.Add(new Label("", Theme.Outlined) { Name = "Last new day" });
-        lastDayTimeBox.Text = $"Last New Day:\n\r{data.lastNewDayTriggerTime}";
     }
 }

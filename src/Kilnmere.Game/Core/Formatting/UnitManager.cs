@@ -73,8 +73,10 @@ public sealed class UnitManager
         // Fifteen digits, or 1e23 would show the 9.99 that the nearest double really starts with.
         var text = number.ToString("E14", CultureInfo.InvariantCulture);
         var exponent = int.Parse(text.AsSpan(text.IndexOf('E') + 1), CultureInfo.InvariantCulture);
-        return text[..4] + GetAANumbers(exponent + 1);
+        return GetFirstThreeDigits(text.Replace(".", "")) + GetAANumbers(exponent + 1);
     }
+
+    public static string GetFirstThreeDigits(string input) => $"{input[0]}.{input[1..3]}";
 
     /// <summary>The suffix of a number with this many digits: "aa" for 16, "ab" for 17, and so on.</summary>
     public static string GetAANumbers(int length)

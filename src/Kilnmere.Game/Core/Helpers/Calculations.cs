@@ -3,6 +3,8 @@ namespace Kilnmere.Game.Core;
 /// <summary>Counts, sums and searches over the record's arrays.</summary>
 public static class Calculations
 {
+    private const int Million = 1_000_000;
+
     public static int SumBoolTypesInArray(ReadOnlySpan<bool> array, bool val = true) => array.Count(val);
 
     /// <summary>The largest entry, and never less than zero.</summary>
@@ -14,6 +16,25 @@ public static class Calculations
     public static int SumArrayValues(int[] array) => array.Aggregate(0, (sum, value) => unchecked(sum + value));
 
     public static double SumArrayValues(double[] array) => array.Sum();
+
+    public static int CountActiveObjects(IEnumerable<Node> nodes) => nodes.Count(node => node.Shown);
+
+    /// <summary>How many entries are greater than <paramref name="val"/>.</summary>
+    public static int CalculateNonZeroArrayValues(double[] array, int val) => array.Count(entry => entry > val);
+
+    public static bool FindValueInArray(int targetValue, int[] array) => array.Contains(targetValue);
+
+    public static bool CheckArrayValue(int[] array, int value) => FindValueInArray(value, array);
+
+    public static int BoolToInt(bool value) => value ? 1 : 0;
+
+    /// <summary>An amount in whole millions.</summary>
+    public static int ConvertDoubleToInt(double amount) => (int)MathF.Floor((float)amount / Million);
+
+    public static double ConvertIntToDouble(int millions) => (double)millions * Million;
+
+    /// <summary>The window's height over its width.</summary>
+    public static float GetAspectRatio() => Application.ScreenSize.Y / Application.ScreenSize.X;
 
     /// <summary>The indices of the first two false entries; -1 for each that does not exist.</summary>
     public static void FindFalseValues(bool[] array, out int firstFalseIndex, out int secondFalseIndex)

@@ -15,4 +15,6 @@ public sealed class CurrencyManager(Controller controller) : Manager(controller)
             sellAmount -= stock;
         }
     }
+
+    public void SellStyle(int style, double sellAmount) => SellStyle((BeerList.BeerStyles)style, sellAmount);
 }

@@ -33,6 +33,8 @@ public sealed class DataFetcher
     public double GetTotalStyleCount(BeerList.BeerStyles style) =>
         BeerList.GetIDsForBeerStyle(style).Sum(id => Data.currentCans[id]);
 
+    public double GetTotalStyleCount(int style) => GetTotalStyleCount((BeerList.BeerStyles)style);
+
     public double GetTotalMedals() => Calculations.SumArrayValues(Data.beerMedals);
 
     /// <summary>The seconds to beat on the rival's blueprint hurdle: the record, or a year before there is one.</summary>

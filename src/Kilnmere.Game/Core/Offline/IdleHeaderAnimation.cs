@@ -19,8 +19,8 @@ public sealed class IdleHeaderAnimation : Node
         Wrap = false,
     };
     private readonly Box flash = new(Theme.Cream, radius: 40) { Size = new(80) };
-    private readonly Image[] stars = [.. Enumerable.Range(0, StarCount).Select(_ => new Image(Icons.Star, 20))];
-    private readonly Image[] hops = [Hop(Anchor.Left, 20), Hop(Anchor.Right, -20)];
+    private readonly Image[] trails = [.. Enumerable.Range(0, StarCount).Select(_ => new Image(Icons.Star, 20))];
+    private readonly Image[] hopImages = [Hop(Anchor.Left, 20), Hop(Anchor.Right, -20)];
     private readonly Node mask;
 
     public IdleHeaderAnimation()
@@ -31,7 +31,7 @@ public sealed class IdleHeaderAnimation : Node
             Clip = true,
             Items = [new Image(Art.Get("offline/banner")) { Size = BannerSize, Items = [greeting] }],
         };
-        Add([flash, mask, .. hops, .. stars]);
+        Add([flash, mask, .. hopImages, .. trails]);
     }
 
     /// <summary>Rolls the banner up, ready to open on a new greeting.</summary>
@@ -40,7 +40,7 @@ public sealed class IdleHeaderAnimation : Node
         greeting.Text = text;
         mask.KillTweens();
         mask.Anchor = Anchor.Between(0.499f, 0, 0.501f, 1);
-        foreach (var decoration in (Node[])[flash, .. hops, .. stars])
+        foreach (var decoration in (Node[])[flash, .. hopImages, .. trails])
             decoration.Alpha = 0;
     }
 
@@ -50,12 +50,21 @@ public sealed class IdleHeaderAnimation : Node
         flash.ScaleTo(1, TweenDuration, Ease.OutQuad).RealTime();
         flash.FadeTo(0, TweenDuration).RealTime();
         yield return Wait.RealSeconds(0.1f);
+        ChangeImageAnchorPointsWithTween();
+    }
 
+    private void ChangeImageAnchorPointsWithTween()
+    {
         mask.AnchorMinTo(Vector2.Zero, TweenDuration, Ease.OutQuad).RealTime();
         mask.AnchorMaxTo(Vector2.One, TweenDuration, Ease.OutQuad).RealTime();
-        foreach (var hop in hops)
+        foreach (var hop in hopImages)
             hop.FadeTo(1, TweenDuration).RealTime();
-        foreach (var (index, star) in stars.Index())
+        SetTrailsActive();
+    }
+
+    private void SetTrailsActive()
+    {
+        foreach (var (index, star) in trails.Index())
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * (index + 0.5f) / StarCount);
             (star.Alpha, star.Position) = (1, Vector2.Zero);

@@ -36,8 +36,10 @@ public sealed partial class OfflineManager : Manager
         controller.WithoutSaving(RestoreOffline);
         controller.SaveData("Minute Passed");
         if (showProgressUI)
-            idleProgressPanel.Present(Tally, timeElapsed);
+            idleProgressPanel.UpdateIdleUI(Tally, timeElapsed);
     }
+
+    public void CloseIdlePanel() => idleProgressPanel.Hide();
 
     /// <summary>The time-warp boost: an hour of brewing, selling and research at once.</summary>
     public void ReceiveTimeJump()

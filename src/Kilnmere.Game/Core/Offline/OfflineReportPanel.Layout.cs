@@ -2,13 +2,13 @@ namespace Kilnmere.Game.Core;
 
 public sealed partial class OfflineReportPanel
 {
-    private readonly IdleHeaderAnimation header = new();
-    private readonly Image stout = new(Art.Get("offline/stout")) { FillMode = FillMode.FromBottom };
+    private readonly IdleHeaderAnimation idleAnimation = new();
+    private readonly Image stoutFill = new(Art.Get("offline/stout")) { FillMode = FillMode.FromBottom };
     private readonly StatRow idleTime = new("Brewing time");
     private readonly StatRow beersBrewed = new("Beers brewed");
     private readonly StatRow beersSold = new("Beers sold");
     private readonly StatRow revenue = new("Revenue");
-    private readonly OfflineBeerUnit[] styleRows =
+    private readonly OfflineBeerUnit[] offlineBeerUnits =
     [
         .. BeerList.BrewedStyles.Select(style => new OfflineBeerUnit(style)),
     ];
@@ -22,7 +22,7 @@ public sealed partial class OfflineReportPanel
         Theme.Caption
     );
     private readonly (Node Entry, Image Icon, Label Refills)[] autoBuyers = [AutoBuyer(), AutoBuyer(), AutoBuyer()];
-    private readonly Label randomFactText = new("") { Name = "Fact", Align = Align.Center };
+    private readonly Label randomFactText = new("") { Name = "Fact", Color = Theme.Ink, Align = Align.Center };
     private readonly Switch breakoutSwitch;
     private readonly Node breakoutSwitchRow;
     private readonly Node styleCard;
@@ -41,7 +41,7 @@ public sealed partial class OfflineReportPanel
             Padding = new(12, 0),
             Items = [new Label("Details") { Grow = 1 }, breakoutSwitch],
         };
-        styleCard = new Card { Spacing = 2, Items = [OfflineBeerUnit.Heading(), .. styleRows] };
+        styleCard = new Card { Spacing = 2, Items = [OfflineBeerUnit.Heading(), .. offlineBeerUnits] };
         templeUnlocked = new Column
         {
             Spacing = 2,
@@ -69,12 +69,12 @@ public sealed partial class OfflineReportPanel
 
         Body = new Column
         {
-            header,
+            idleAnimation,
             new Card
             {
                 new Row
                 {
-                    new Image(Art.Get("offline/glass")) { stout },
+                    new Image(Art.Get("offline/glass")) { stoutFill },
                     new Column
                     {
                         Grow = 1,
@@ -87,7 +87,7 @@ public sealed partial class OfflineReportPanel
             styleCard,
             templeCard,
             autoBuyerCard,
-            new Card { Color = Theme.Well, Items = [randomFactText] },
+            new Card { Color = Theme.Cream, Items = [randomFactText] },
         };
         Footer = new Button("Cheers!", OnButton_Close)
         {

@@ -19,17 +19,17 @@ public sealed partial class OfflineReportPanel : Panel
 
     private static UnitManager Units => TheGrid.unitManager;
 
-    public void Present(OfflineTally tally, double secondsAway)
+    public void UpdateIdleUI(OfflineTally tally, double secondsAway)
     {
         this.tally = tally;
         brewingTime = Calculations.GetMaxArrayValue(controller.brewingManager.offlineBrewingTime);
 
-        header.Close(TheGrid.facts.GetWelcomeBackHeader());
+        idleAnimation.Close(TheGrid.facts.GetWelcomeBackHeader());
         DrawFact();
-        stout.KillTweens();
-        stout.Fill = (float)(1 - secondsAway / MaxIdleTime);
-        UpdateSections();
-        FillAutoBuyers();
+        stoutFill.KillTweens();
+        stoutFill.Fill = (float)(1 - secondsAway / MaxIdleTime);
+        UpdateState();
+        CountOfflineAutoBuyer();
 
         Show();
         StopAllRoutines();
@@ -38,7 +38,7 @@ public sealed partial class OfflineReportPanel : Panel
 
     public void DrawFact() => randomFactText.Text = TheGrid.facts.GetLoadScreenString();
 
-    private void UpdateSections()
+    private void UpdateState()
     {
         var detailed = data.IsOn(Detailed);
         breakoutSwitchRow.Shown = data.expansionProgression[^1];
@@ -54,7 +54,7 @@ public sealed partial class OfflineReportPanel : Panel
             + " efficiency";
     }
 
-    private void FillAutoBuyers()
+    private void CountOfflineAutoBuyer()
     {
         var grain = controller.brewingManager.grainManager;
         var buying = Calculations.SumBoolTypesInArray(data.autoBuyOn);
@@ -74,13 +74,13 @@ public sealed partial class OfflineReportPanel : Panel
         while (controller.ddol.splash is { Covering: true })
             yield return Wait.Frame;
 
-        stout.FillTo(1, CountDuration).RealTime();
+        stoutFill.FillTo(1, CountDuration).RealTime();
         CountBeers(CountDuration);
         foreach (var (index, (entry, _, _)) in autoBuyers.Index())
             entry.FadeTo(1, 0.1f).Delay((index + 1) * AutoBuyerInterval).RealTime();
 
         yield return Wait.RealSeconds(HeaderDelay);
-        StartRoutine(header.StartOpeningRoutine());
+        StartRoutine(idleAnimation.StartOpeningRoutine());
     }
 
     private void CountBeers(float duration)
@@ -88,7 +88,7 @@ public sealed partial class OfflineReportPanel : Panel
         TheGrid.audio.Play("idle");
         counting?.Kill();
         counting = Tween.To(0.0, 1.0, duration, ShowCounts).RealTime();
-        foreach (var row in styleRows)
+        foreach (var row in offlineBeerUnits)
             row.RunOfflineBrewSequence(tally);
     }
 
@@ -112,7 +112,7 @@ public sealed partial class OfflineReportPanel : Panel
     private void OnButton_UpdateToggle(bool detailed)
     {
         data.Set(Detailed, detailed);
-        UpdateSections();
+        UpdateState();
         CountBeers(RecountDuration);
     }
 }

@@ -5,6 +5,8 @@ public interface IDisk
 {
     bool Exists(string path);
 
+    long Length(string path);
+
     DateTime LastWriteTime(string path);
 
     void SetLastWriteTime(string path, DateTime utc);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using static Kilnmere.Game.Core.PlayerSaveManager;
 
@@ -12,11 +13,17 @@ public static class SaveSystem
 {
     private const string Staging = ".temp";
     private const string SetAside = ".unreadable";
+    private const int ReadAttempts = 3;
+
+    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Files that could be neither read nor moved. They may be sound, so no save may replace them.</summary>
+    private static readonly HashSet<string> Stranded = [];
 
     public static string GamePath => PathOf("kilnmere.data");
     public static string CopyPath => GamePath + ".B";
-    public static string PermDataPath => PathOf("kilnmerePerm.data");
-    private static string FirstLoginPath => PathOf("kilnmereInitialLoginCompleted.data");
+    public static string permDataPath => PathOf("kilnmerePerm.data");
+    private static string firstLoginPath => PathOf("kilnmereInitialLoginCompleted.data");
 
     private static IDisk Disk => Controller.instance.setup.Disk;
 
@@ -41,26 +48,26 @@ public static class SaveSystem
 
     public static bool SavePermData(PermData permData) =>
         Attempt(
-            () => Replace(PermDataPath, Records.ToJson(permData)),
+            () => Replace(permDataPath, Records.ToJson(permData)),
             reason => Report($"Error while saving the kept state. Exception: {reason}", "Save")
         );
 
-    public static PermData? LoadPermData() => PermSaveDataAvailable() ? ReadOrSetAside<PermData>(PermDataPath) : null;
+    public static PermData? LoadPermData() => PermSaveDataAvailable() ? ReadOrSetAside<PermData>(permDataPath) : null;
 
-    public static bool PermSaveDataAvailable() => Disk.Exists(PermDataPath);
+    public static bool PermSaveDataAvailable() => Disk.Exists(permDataPath);
 
     public static void SaveTutorialCompleted()
     {
         if (!NotFirstLaunch())
-            Attempt(() => Disk.Write(FirstLoginPath, "This is not the first launch anymore"), LogWriteError);
+            Attempt(() => Disk.Write(firstLoginPath, "This is not the first launch anymore"), LogWriteError);
     }
 
-    public static bool NotFirstLaunch() => Disk.Exists(FirstLoginPath);
+    public static bool NotFirstLaunch() => Disk.Exists(firstLoginPath);
 
     /// <summary>Makes the next launch a first one. The slots stay.</summary>
     public static void DeleteAllSaveFiles()
     {
-        foreach (var path in new[] { GamePath, CopyPath, GamePath + Staging, PermDataPath, FirstLoginPath })
+        foreach (var path in new[] { GamePath, CopyPath, GamePath + Staging, permDataPath, firstLoginPath })
             Disk.Delete(path);
     }
 
@@ -95,8 +102,9 @@ public static class SaveSystem
 
     private static void ReplaceRun(string text)
     {
-        var staging = GamePath + Staging;
-        Disk.Write(staging, text);
+        SetAsideIfStranded(GamePath);
+        SetAsideIfStranded(CopyPath);
+        var staging = Stage(GamePath, text);
         if (RunFilesNewestFirst() is not [var previous, ..])
         {
             Disk.Move(staging, GamePath);
@@ -113,29 +121,65 @@ public static class SaveSystem
 
     private static void Replace(string path, string text)
     {
-        Disk.Write(path + Staging, text);
-        Disk.Move(path + Staging, path);
+        SetAsideIfStranded(path);
+        Disk.Move(Stage(path, text), path);
+    }
+
+    private static string Stage(string path, string text)
+    {
+        var staging = path + Staging;
+        Disk.Write(staging, text);
+        if (Disk.Length(staging) > 0)
+            return staging;
+
+        BackendManager.RecordSaveError("File is empty after writing", "Empty File", "Save");
+        throw new IOException("Temporary file is empty after writing.");
+    }
+
+    // A virus scanner or a backup may hold a perfectly good file for a moment.
+    private static string ReadPatiently(string path)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return Disk.Read(path);
+            }
+            catch (IOException) when (attempt < ReadAttempts)
+            {
+                Thread.Sleep(RetryPause);
+            }
+        }
     }
 
     private static T? Read<T>(string path, Action<string> failed)
         where T : PermData, new()
     {
         T? record = null;
-        Attempt(() => record = Records.FromJson<T>(Disk.Read(path)), failed);
+        Attempt(() => record = Records.FromJson<T>(ReadPatiently(path)), failed);
         return record;
     }
 
     /// <summary>A file that cannot be read is moved out of the next save's way, in case it can be rescued by hand.</summary>
     private static T? ReadOrSetAside<T>(string path)
-        where T : PermData, new() =>
-        Read<T>(
-            path,
-            reason =>
-            {
-                Report($"SAVE ERROR: Save file empty or unreadable in {path}. {reason}", "Load");
-                Attempt(() => Disk.Move(path, UnusedPath(path + SetAside)), LogWriteError);
-            }
-        );
+        where T : PermData, new()
+    {
+        Stranded.Remove(path);
+        var record = Read<T>(path, reason => Report($"SAVE ERROR: Save file empty or unreadable in {path}. {reason}", "Load"));
+        if (record is null)
+        {
+            Stranded.Add(path);
+            Attempt(() => SetAsideIfStranded(path), LogWriteError);
+        }
+        return record;
+    }
+
+    private static void SetAsideIfStranded(string path)
+    {
+        if (Stranded.Contains(path) && Disk.Exists(path))
+            Disk.Move(path, UnusedPath(path + SetAside));
+        Stranded.Remove(path);
+    }
 
     private static string UnusedPath(string stem) =>
         Enumerable.InfiniteSequence(1, 1).Select(number => $"{stem}.{number}").First(path => !Disk.Exists(path));
@@ -147,7 +191,7 @@ public static class SaveSystem
             work();
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or DecoderFallbackException)
         {
             failed(e.Message);
             return false;

@@ -46,7 +46,8 @@ public sealed partial class PlayerSaveManager : Manager
             SaveFileType.ManualDeviceCloud => "Manual Device Cloud Save",
             SaveFileType.AutoEmailCloud => "Auto Email Cloud Save",
             SaveFileType.ManualEmailCloud => "Manual Email Cloud Save",
-            _ => $"Manual Local Save {(int)type}",
+            _ when Enum.IsDefined(type) => $"Manual Local Save {(int)type}",
+            _ => "error",
         };
 
     public static string GetDescriptionText(SaveFileType type) =>
@@ -57,14 +58,13 @@ public sealed partial class PlayerSaveManager : Manager
             SaveFileType.ManualDeviceCloud => "This is a manual save slot stored in the cloud, linked to your device",
             SaveFileType.AutoEmailCloud => "This is an auto-save slot stored in the cloud, linked to your email",
             SaveFileType.ManualEmailCloud => "This is a manual save slot stored in the cloud, linked to your email",
-            _ => "This is a manual save slot stored directly on your device",
+            _ when Enum.IsDefined(type) => "This is a manual save slot stored directly on your device",
+            _ => "error",
         };
 
     public void PostDataLoadSetup()
     {
-        foreach (var type in Enum.GetValues<SaveFileType>().Where(IsLocal))
-            records[type] = SaveSystem.LoadPlayerSave(type);
-        CheckForAutoSaves();
+        LoadLocalData();
         CheckForSaveRecoveryOnFirstLaunch();
     }
 
@@ -87,11 +87,11 @@ public sealed partial class PlayerSaveManager : Manager
     public void CheckForAutoSaves()
     {
         if (IsBehindLiveGame(SaveFileType.AutoDeviceLocal))
-            Write(SaveFileType.AutoDeviceLocal);
+            OverwriteSave(SaveFileType.AutoDeviceLocal);
         if (Backend.isLoggedIn && IsBehindLiveGame(SaveFileType.AutoDeviceCloud))
-            Write(SaveFileType.AutoDeviceCloud);
+            OverwriteSave(SaveFileType.AutoDeviceCloud);
         if (Backend.isEmailAutoLogin && IsBehindLiveGame(SaveFileType.AutoEmailCloud))
-            Write(SaveFileType.AutoEmailCloud);
+            OverwriteSave(SaveFileType.AutoEmailCloud);
     }
 
     public void UpdateAll()
@@ -103,7 +103,7 @@ public sealed partial class PlayerSaveManager : Manager
     }
 
     public void ReceivePlayerSaveRequest(SaveFileType type) =>
-        Write(
+        OverwriteSave(
             type,
             written =>
             {
@@ -137,15 +137,23 @@ public sealed partial class PlayerSaveManager : Manager
         controller.ReloadGame(game);
     }
 
-    private static bool IsAhead(Data game, Data other) =>
+    /// <summary>Whether one game has come further than another: by the tokens it has earned, then by its tanks.</summary>
+    public static bool IsAhead(Data game, Data other) =>
         (game.totalAlphaYeast, game.gameTanksUnlocked).CompareTo((other.totalAlphaYeast, other.gameTanksUnlocked)) > 0;
 
     private bool IsBehindLiveGame(SaveFileType type) =>
         records.GetValueOrDefault(type) is { } record && IsAhead(data, record);
 
+    private void LoadLocalData()
+    {
+        foreach (var type in Enum.GetValues<SaveFileType>().Where(IsLocal))
+            records[type] = SaveSystem.LoadPlayerSave(type);
+        CheckForAutoSaves();
+    }
+
     private void LoadCloudData() => Backend.backendSaveSystem.LoadData();
 
-    private void Write(SaveFileType type, Action<bool>? onDone = null)
+    private void OverwriteSave(SaveFileType type, Action<bool>? onDone = null)
     {
         data.gameCloseTime = Clock.UtcNow;
         if (!IsLocal(type))
@@ -160,7 +168,7 @@ public sealed partial class PlayerSaveManager : Manager
 
     private void CheckForSaveRecoveryOnFirstLaunch()
     {
-        if (data.IsDone(TutorialList.T.Opening))
+        if (data.IsDone(TutorialList.T.Opening) && !controller.RunWasLost)
             return;
         if (RecoverySlots.Any(type => records.GetValueOrDefault(type) is { } record && IsAhead(record, data)))
             cloudRestorePrompt.Offer();

@@ -17,6 +17,7 @@ public sealed partial class PlayerSavePopupPanel
     private readonly StatRow breweriesSold = new("Breweries sold");
     private readonly PlayerSaveManager manager;
     private readonly Node details;
+    private readonly Button saveButton;
     private readonly Button loadButton;
 
     public PlayerSavePopupPanel(PlayerSaveManager manager)
@@ -24,7 +25,8 @@ public sealed partial class PlayerSavePopupPanel
     {
         this.manager = manager;
         details = new Column { Spacing = 6, Items = [date, cash, tanks, tokens, breweriesSold] };
-        loadButton = new("Load", () => manager.ReceivePlayerLoadRequest(type));
+        saveButton = new("Save", OnButton_Save) { Style = Theme.Primary };
+        loadButton = new("Load", OnButton_Load);
 
         Body = new Column
         {
@@ -35,7 +37,7 @@ public sealed partial class PlayerSavePopupPanel
         {
             new Grid(2)
             {
-                new Button("Save", () => manager.ReceivePlayerSaveRequest(type)) { Style = Theme.Primary },
+                saveButton,
                 loadButton,
             },
             new Button("New game", OnButton_StartNewGame) { Style = Theme.Danger },

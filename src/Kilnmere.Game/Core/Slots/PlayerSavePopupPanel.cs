@@ -21,6 +21,7 @@ public sealed partial class PlayerSavePopupPanel : Panel
         descriptionText.Text = GetDescriptionText(type);
 
         var save = manager.GetSaveData(type);
+        saveButton.Interactable = data.IsDone(TutorialList.T.Opening);
         loadButton.Interactable = details.Shown = save is not null;
         unavailableText.Shown = save is null;
         if (save is null)
@@ -33,10 +34,29 @@ public sealed partial class PlayerSavePopupPanel : Panel
         breweriesSold.Text = $"{save.totalBreweriesSold}";
     }
 
+    private void OnButton_Save()
+    {
+        if (manager.GetSaveData(type) is { } save && IsAhead(save, data))
+            Ask("The brewery in this slot is further on than yours. Save over it?", Save);
+        else
+            Save();
+
+        void Save() => manager.ReceivePlayerSaveRequest(type);
+    }
+
+    private void OnButton_Load()
+    {
+        if (manager.GetSaveData(type) is { } save && IsAhead(data, save))
+            Ask("Your brewery is further on than the one in this slot. Go back to it all the same?", Load);
+        else
+            Load();
+
+        void Load() => manager.ReceivePlayerLoadRequest(type);
+    }
+
     private void OnButton_StartNewGame() =>
-        controller.navigation.confirmationPanel.EnablePanel(
-            "Start again from nothing? All progress that is not saved in a slot will be lost.",
-            manager.ReceiveNewGameRequest,
-            Icons.Warning
-        );
+        Ask("Start again from nothing? All progress that is not saved in a slot will be lost.", manager.ReceiveNewGameRequest);
+
+    private void Ask(string question, Action confirmed) =>
+        controller.navigation.confirmationPanel.EnablePanel(question, confirmed, Icons.Warning);
 }

@@ -19,6 +19,8 @@ public sealed class DataIntegrityManager(Controller controller) : Manager(contro
         RunStandardDataValidation();
     }
 
+    public void ReloadScene() => controller.ReloadGame();
+
     /// <summary>Estimates, from the number of sales, how often each room was opened before that was counted.</summary>
     private void CheckForOutdatedExpansionData()
     {

@@ -9,7 +9,7 @@ public sealed partial class Navigation : Manager
 
     private Tween? mySequence;
 
-    public bool isTablet => Application.ScreenSize.Y / Application.ScreenSize.X < 1.5f;
+    public bool isTablet => Calculations.GetAspectRatio() < 1.5f;
 
     public void SetupClass()
     {
@@ -108,7 +108,7 @@ public sealed partial class Navigation : Manager
 
     public void UpdateDimSetting()
     {
-        var level = Prefs.GetInt("DimLevel");
+        var level = Prefs.GetInt(Settings.DimLevelKey);
         screenDimmer.Shown = level > 0;
         screenDimmer.Color = Color.Black.WithAlpha(dimLevels.ElementAtOrDefault(level));
     }

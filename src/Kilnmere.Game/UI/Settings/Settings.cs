@@ -54,7 +54,8 @@ public sealed partial class Settings : Manager
     public void PostDataLoadSetup()
     {
         ApplySound();
-        ApplyFrameTiming();
+        UpdateFPSToggle();
+        UpdateLowPowerModeSettings();
         UpdateUI();
     }
 
@@ -64,36 +65,6 @@ public sealed partial class Settings : Manager
         var unread = data.IsDone(TutorialList.T.GuideTutorial) ? 0 : 1;
         gear.alert.UpdateAlert(unread);
         panel.UpdateUI(unread);
-    }
-
-    /// <summary>Stores a setting and puts it into effect.</summary>
-    public void Set(SettingTypes setting, bool on)
-    {
-        data.Set(setting, on);
-        switch (setting)
-        {
-            case SettingTypes.Soundtrack or SettingTypes.SoundEffects:
-                SetVolume(setting, on ? 1 : 0);
-                break;
-            case SettingTypes.LowPower or SettingTypes.fps60:
-                ApplyFrameTiming();
-                break;
-            case SettingTypes.LeftHanded:
-                controller.navigation.UpdateLeftHandedMode();
-                break;
-            case SettingTypes.BreweryValue:
-                controller.navigation.UpdateBreweryValueShowing();
-                break;
-            case SettingTypes.BreweryLights:
-                controller.lightsManager.UpdateBreweryLightStatus();
-                break;
-            case SettingTypes.StandardNotation or SettingTypes.SciNotation or SettingTypes.AANotation:
-                controller.UpdateResourceUI();
-                break;
-            case var _ when Reminders.Contains(setting):
-                controller.notificationManager.SetAllNotifications();
-                break;
-        }
     }
 
     /// <summary>The volume of the music or of the effects, whose setting also indexes the saved volumes.</summary>
@@ -112,7 +83,8 @@ public sealed partial class Settings : Manager
     public void SetNotificationToggle(bool isOn)
     {
         foreach (var reminder in Reminders)
-            Set(reminder, isOn);
+            data.Set(reminder, isOn);
+        ResetAllNotificationsFromSettings();
         UpdateUI();
     }
 
@@ -121,11 +93,21 @@ public sealed partial class Settings : Manager
     public void OnButton_DimScreen()
     {
         Prefs.SetInt(DimLevelKey, (DimLevel + 1) % DimLevels.Length);
-        controller.navigation.UpdateDimSetting();
+        controller.navigation.Receive_DimScreen();
         UpdateUI();
     }
 
-    public void OnButton_ReceiveGuidePanelOpen()
+    public void OnButton_Feedback()
+    {
+        if (controller.setup.Config.FeedbackLink is { Length: > 0 } link)
+            URLButton.OpenURL(link, appendUserID: true);
+        else
+            controller.navigation.EnableTopTextAlert("This copy of the game has no feedback form set up.");
+    }
+
+    public void OnButton_ReceiveGuidePanelOpen() => DisableIconAlert();
+
+    public void DisableIconAlert()
     {
         controller.progressDataManager.CompleteListenerTutorialStep(TutorialList.T.GuideTutorial, false);
         data.MarkDone(TutorialList.T.GuideTutorial);
@@ -140,9 +122,7 @@ public sealed partial class Settings : Manager
         controller.audioManager.UpdateSoundEffectsVolume(GetVolume(SettingTypes.SoundEffects));
     }
 
-    private void ApplyFrameTiming()
-    {
-        Time.TargetFrameRate = data.IsOn(SettingTypes.fps60) ? 60 : 30;
-        Time.MaximumDelta = data.IsOn(SettingTypes.LowPower) ? 0.5f : 0.33f;
-    }
+    private void UpdateFPSToggle() => Time.TargetFrameRate = data.IsOn(SettingTypes.fps60) ? 60 : 30;
+
+    private void UpdateLowPowerModeSettings() => Time.MaximumDelta = data.IsOn(SettingTypes.LowPower) ? 0.5f : 0.33f;
 }

@@ -21,7 +21,7 @@ public sealed partial class SettingsPanel
     {
         this.settings = settings;
         Location = "Settings";
-        frameRate = new(tab => settings.Set(SettingTypes.fps60, tab == 1), "30 FPS", "60 FPS");
+        frameRate = new(tab => settings.OnToggle_TriggerFPSSetting(tab == 1), "30 FPS", "60 FPS");
         dimButton = new("Dimmer", settings.OnButton_DimScreen)
         {
             Icon = Art.Get("talents/moon"),
@@ -33,8 +33,8 @@ public sealed partial class SettingsPanel
         {
             new Card
             {
-                Volume("Music", Icons.Music, SettingTypes.Soundtrack),
-                Volume("Effects", Icons.Speaker, SettingTypes.SoundEffects),
+                Volume("Music", Icons.Music, SettingTypes.Soundtrack, settings.ToggleMusic, settings.OnSlider_UpdateSoundTrackValue),
+                Volume("Effects", Icons.Speaker, SettingTypes.SoundEffects, settings.ToggleSoundEffects, settings.OnSlider_UpdateSoundEffectsValue),
             },
             Links(),
             new SocialButtons(controller),
@@ -95,7 +95,7 @@ public sealed partial class SettingsPanel
             Link(
                 "Feedback",
                 Art.Get("settings/mail"),
-                () => URLButton.OpenURL(controller.setup.Config.FeedbackLink, appendUserID: true)
+                settings.OnButton_Feedback
             ),
         };
 
@@ -106,10 +106,10 @@ public sealed partial class SettingsPanel
         [
             new Card
             {
-                Option("Low power", Art.Get("settings/battery"), SettingTypes.LowPower),
-                Option("Left-handed", Art.Get("settings/hand"), SettingTypes.LeftHanded),
-                Option("Show brewery value", Icons.Chart, SettingTypes.BreweryValue),
-                Option("Brewery lighting", Icons.Inspiration, SettingTypes.BreweryLights),
+                Option("Low power", Art.Get("settings/battery"), SettingTypes.LowPower, settings.ToggleLowPowerMode),
+                Option("Left-handed", Art.Get("settings/hand"), SettingTypes.LeftHanded, settings.ToggleLeftHandedMode),
+                Option("Show brewery value", Icons.Chart, SettingTypes.BreweryValue, settings.ToggleBreweryValue),
+                Option("Brewery lighting", Icons.Inspiration, SettingTypes.BreweryLights, settings.ToggleBreweryLighting),
                 frameRate,
                 dimButton,
             },
@@ -118,30 +118,30 @@ public sealed partial class SettingsPanel
                 new Label("Large numbers", Theme.Strong),
                 new Row
                 {
-                    Notation("Standard", SettingTypes.StandardNotation),
-                    Notation("Scientific", SettingTypes.SciNotation),
-                    Notation("Letters", SettingTypes.AANotation),
+                    Notation("Standard", SettingTypes.StandardNotation, settings.ToggleStandardNotation),
+                    Notation("Scientific", SettingTypes.SciNotation, settings.ToggleSciNotation),
+                    Notation("Letters", SettingTypes.AANotation, settings.ToggleAANotation),
                 },
             },
             new Card
             {
                 new Label("Reminders", Theme.Strong),
-                Option("Competitions", Icons.Medal, SettingTypes.CompetitionNotification),
-                Option("Challenges", Icons.Trophy, SettingTypes.ChallengeNotification),
-                Option("Tank variations", Art.Get("talents/tank"), SettingTypes.TankVariationNotification),
+                Option("Competitions", Icons.Medal, SettingTypes.CompetitionNotification, settings.ToggleCompetitionNotification),
+                Option("Challenges", Icons.Trophy, SettingTypes.ChallengeNotification, settings.ToggleChallengeNotification),
+                Option("Tank variations", Art.Get("talents/tank"), SettingTypes.TankVariationNotification, settings.ToggleTankVariationNotification),
             },
         ];
 
-        Toggle Notation(string text, SettingTypes setting) =>
-            Bind(new Tab(text) { Group = notations, Grow = 1 }, setting);
+        Toggle Notation(string text, SettingTypes setting, Action<bool> switched) =>
+            Bind(new Tab(text) { Group = notations, Grow = 1 }, setting, switched);
     }
 
-    private Row Option(string text, Sprite icon, SettingTypes setting) =>
-        [new Image(icon, 28), new Label(text) { Grow = 1 }, Bind(new Switch(text), setting)];
+    private Row Option(string text, Sprite icon, SettingTypes setting, Action<bool> switched) =>
+        [new Image(icon, 28), new Label(text) { Grow = 1 }, Bind(new Switch(text), setting, switched)];
 
-    private Column Volume(string text, Sprite icon, SettingTypes channel)
+    private Column Volume(string text, Sprite icon, SettingTypes channel, Action<bool> switched, Action<float> moved)
     {
-        var slider = new Slider($"{text} volume", volume => settings.SetVolume(channel, volume)) { Grow = 1 };
+        var slider = new Slider($"{text} volume", moved) { Grow = 1 };
         var percentage = new Label("", Theme.Strong)
         {
             Name = $"{text} percentage",
@@ -149,12 +149,12 @@ public sealed partial class SettingsPanel
             Align = Align.Center,
         };
         volumes[channel] = (slider, percentage);
-        return [Option(text, icon, channel), new Row { slider, percentage }];
+        return [Option(text, icon, channel, switched), new Row { slider, percentage }];
     }
 
-    private Toggle Bind(Toggle toggle, SettingTypes setting)
+    private Toggle Bind(Toggle toggle, SettingTypes setting, Action<bool> switched)
     {
-        toggle.Changed += on => settings.Set(setting, on);
+        toggle.Changed += switched;
         return toggles[setting] = toggle;
     }
 }

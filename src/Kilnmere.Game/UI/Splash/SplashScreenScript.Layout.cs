@@ -7,23 +7,23 @@ public sealed partial class SplashScreenScript
     private const float FoamWidth = 400;
     private const int FoamTiles = 10;
 
-    private readonly Image background = new(Art.Get("splash/background")) { Alpha = 0, Floating = true };
+    private readonly Image backSplashScreen = new(Art.Get("splash/background")) { Alpha = 0, Floating = true };
     private readonly Image brewer = new(Art.Get("splash/brewer"))
     {
         Anchor = Anchor.Bottom,
         Height = BrewerHeight,
         Y = -BrewerHeight,
     };
-    private readonly Node name;
+    private readonly Node kilnmereText;
     private readonly Node title;
-    private readonly Node wave;
+    private readonly Node transitionScreen;
 
     public SplashScreenScript()
         : base("Splash")
     {
         Anchor = Anchor.Fill;
         Pointer.Clicked = Hide;
-        name = new Column
+        kilnmereText = new Column
         {
             Anchor = Anchor.Between(0, 0.6f, 1, 0.95f),
             Justify = Align.Center,
@@ -42,8 +42,8 @@ public sealed partial class SplashScreenScript
                 new Label("An idle brewery", Theme.Title),
             ],
         };
-        title = Add(new Box(Theme.Ink) { Anchor = Anchor.Fill, Items = [background, name, brewer] });
-        wave = Add(
+        title = Add(new Box(Theme.Ink) { Anchor = Anchor.Fill, Items = [backSplashScreen, kilnmereText, brewer] });
+        transitionScreen = Add(
             new Box(Theme.Amber)
             {
                 Anchor = Anchor.Fill,
@@ -56,8 +56,8 @@ public sealed partial class SplashScreenScript
     // The landscape covers the window whatever its shape, and is cropped at the sides or at the top and bottom.
     protected override void ArrangeChildren(Rect area)
     {
-        var picture = background.Sprite!.Size;
-        background.Size = picture * Math.Max(area.Width / picture.X, area.Height / picture.Y);
+        var picture = backSplashScreen.Sprite!.Size;
+        backSplashScreen.Size = picture * Math.Max(area.Width / picture.X, area.Height / picture.Y);
         base.ArrangeChildren(area);
     }
 

@@ -14,26 +14,41 @@ public sealed partial class SplashScreenScript : Node
     /// <summary>Whether the game behind is still out of sight.</summary>
     public bool Covering => title.Shown && Shown;
 
-    protected override void OnStarted() => StartRoutine(FinalSceneRoutine());
+    protected override void OnStarted() => TriggerFinalScene();
+
+    private static void Fade(Node node, float finalAlpha, float duration)
+    {
+        node.Alpha = 0;
+        node.FadeTo(finalAlpha, duration, Ease.InOutSine).RealTime();
+    }
+
+    private void TriggerFinalScene() => StartRoutine(FinalSceneRoutine());
 
     private IEnumerable<Wait> FinalSceneRoutine()
     {
-        background.FadeTo(1, BackgroundFade, Ease.InOutSine).RealTime();
+        Fade(backSplashScreen, 1, BackgroundFade);
         yield return Wait.RealSeconds(TitleDelay);
-        name.FadeTo(1, TitleFade, Ease.InOutSine).RealTime();
-        yield return brewer.MoveYTo(0, BrewerMove, Ease.InOutSine).RealTime();
+        Fade(kilnmereText, 1, TitleFade);
+        yield return TriggerMove(BrewerMove);
         yield return Wait.RealSeconds(Hold);
-
-        wave.Show();
-        PlaceWave(0);
-        yield return Tween.To(0f, 1f, Wipe, PlaceWave, Ease.InOutSine).For(this).RealTime();
+        yield return TransitionScreen();
         Hide();
+    }
+
+    private Tween TriggerMove(float duration) => brewer.MoveYTo(0, duration, Ease.InOutSine).RealTime();
+
+    private Tween TransitionScreen()
+    {
+        Log.Debug("Transitions screen fired!");
+        transitionScreen.Show();
+        PlaceWave(0);
+        return Tween.To(0f, 1f, Wipe, PlaceWave, Ease.InOutSine).For(this).RealTime();
     }
 
     // A wave of beer sweeps upwards. Half-way it fills the window, and the title goes behind it.
     private void PlaceWave(float progress)
     {
-        wave.Y = (2 * progress - 1) * (Size.Y + FoamHeight);
+        transitionScreen.Y = (2 * progress - 1) * (Size.Y + FoamHeight);
         title.Shown = progress < 0.5f;
     }
 }

@@ -3,7 +3,15 @@ namespace Kilnmere.Game.UI;
 /// <summary>The terms prompt, which a new player accepts before the game begins.</summary>
 public sealed partial class PrivacyPolicy : Panel
 {
-    public void CheckTermsOfService() => Shown = !data.TOSandPrivacyPolicyAgreedTo;
+    public void CheckFirstLoadTermsOfService() => CheckTermsOfService();
+
+    public void CheckTermsOfService()
+    {
+        if (!data.TOSandPrivacyPolicyAgreedTo)
+            TriggerTermsOfServiceRequest();
+    }
+
+    public void TriggerTermsOfServiceRequest() => Show();
 
     protected override void OnEnabled() =>
         privacyCard.Note.Text =
