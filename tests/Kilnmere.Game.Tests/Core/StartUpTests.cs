@@ -78,7 +78,7 @@ public sealed class StartUpTests
     [InlineData(DevModes.God, 0)]
     public void Only_the_editor_mode_shifts_the_clock(DevModes mode, int minutes)
     {
-        var config = new GameConfig { Editor = new() { MinutesToAdd = 90 } };
+        var config = new GameConfig { MinutesToAdd = 90 };
         using var game = new Playtest(new() { Setup = new() { DevModes = mode, Config = config } });
 
         Assert.Equal(Clock.UtcNow.AddMinutes(minutes), game.Controller.masterClock.currentUniversalTime);

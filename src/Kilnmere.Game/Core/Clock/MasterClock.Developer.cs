@@ -29,7 +29,7 @@ public sealed partial class MasterClock
     {
         if (!controller.inEditor)
             return;
-        timeOffset = TimeSpan.FromMinutes(controller.setup.Config.Editor.MinutesToAdd);
+        timeOffset = TimeSpan.FromMinutes(controller.setup.Config.MinutesToAdd);
         gameOpenTime = currentUniversalTime += timeOffset;
         ReadDeviceClock();
     }
