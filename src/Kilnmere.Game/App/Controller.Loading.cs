@@ -108,9 +108,12 @@ public sealed partial class Controller
     {
         LoadData();
 
-        // Left by a new game from the slots, by the loss of both run files, or by a crash just after a sale.
-        var isEmpty = data.currentCash == 0 && !data.unlockedTanks[0];
-        if (data.IsDone(TutorialList.T.Opening))
+        // A new game from the slots has not been away, and the opening tutorial furnishes it.
+        var opened = data.IsDone(TutorialList.T.Opening);
+
+        // Left by the loss of both run files, or by a crash just after a sale.
+        var isEmpty = opened && data.currentCash == 0 && !data.unlockedTanks[0];
+        if (opened)
             offlineManager.Restore();
         PostDataLoadSetup();
         CheckForNewVersionAlert();

@@ -19,9 +19,6 @@ public sealed record GameConfig
     public string CommunityLink { get; init; } = "";
     public string FollowLink { get; init; } = "";
 
-    /// <summary>In the editor mode, the game runs so far ahead of the clock of the device.</summary>
-    public float MinutesToAdd { get; init; }
-
     public string GodModePassword { get; init; } = "";
     public string AccessCode { get; init; } = "";
     public DateOnly? DeviceTestDate { get; init; }

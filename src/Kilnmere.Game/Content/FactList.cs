@@ -56,7 +56,9 @@ public sealed partial class FactList
             get
             {
                 var fewest = TimesShown.Take(Tips.Count).Min();
-                return fewest < ShowingsPerTip ? [.. Enumerable.Range(0, Tips.Count).Where(i => TimesShown[i] == fewest)] : [];
+                return fewest < ShowingsPerTip
+                    ? [.. Enumerable.Range(0, Tips.Count).Where(i => TimesShown[i] == fewest)]
+                    : [];
             }
         }
     }

@@ -8,6 +8,9 @@ public sealed record EditorSettings
     public bool GiveYeast { get; init; }
     public bool GivePrestige { get; init; }
 
+    /// <summary>Runs the game's clock so far ahead of the device's.</summary>
+    public float MinutesToAdd { get; init; }
+
     /// <summary>A new game begins with its starting tasks done.</summary>
     public bool AllStartingTasksComplete { get; init; }
 }

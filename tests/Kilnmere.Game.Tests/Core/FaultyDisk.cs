@@ -28,7 +28,8 @@ public sealed class FaultyDisk : IDisk
 
     public void SetLastWriteTime(string path, DateTime utc) => Change(() => disk.SetLastWriteTime(path, utc));
 
-    public string Read(string path) => FailingReads-- > 0 ? throw new IOException("The file is in use.") : disk.Read(path);
+    public string Read(string path) =>
+        FailingReads-- > 0 ? throw new IOException("The file is in use.") : disk.Read(path);
 
     public void Write(string path, string text)
     {

@@ -79,6 +79,20 @@ public sealed class SaveSlotTests
     }
 
     [Fact]
+    public void A_new_game_opens_on_an_empty_floor_and_its_tutorial_can_be_played_through()
+    {
+        using var game = Playtest.AfterTutorial(new() { Tutorials = true });
+        game.Controller.playerSaveManager.ReceiveNewGameRequest();
+        game.Wait(2.Seconds());
+        Assert.False(game.Data.unlockedTanks[0]);
+
+        new Pupil(game).FollowUntil(() => !game.Controller.tutorialManager.openingTutorialActive);
+
+        Assert.Equal(1, game.Data.gameTanksUnlocked);
+        Assert.True(game.Data.taproomRevenue > 0);
+    }
+
+    [Fact]
     public void A_fresh_installation_is_offered_the_game_in_its_slots()
     {
         using var game = Playtest.AfterTutorial();

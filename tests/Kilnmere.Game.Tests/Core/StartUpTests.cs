@@ -32,6 +32,36 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_opening_tutorial_is_not_started_a_second_time()
+    {
+        using var game = new Playtest();
+        game.Click("Terms panel/Accept");
+
+        game.Controller.navigation.UpdateTutorialNavigation();
+
+        Assert.Equal(1, game.Controller.tutorialManager.tutorialNumber);
+    }
+
+    [Fact]
+    public void Feedback_is_asked_for_once()
+    {
+        var config = new GameConfig { FeedbackLink = "https://example.org/form" };
+        using var game = Playtest.AfterTutorial(
+            new()
+            {
+                Setup = new() { ShowSplash = false, Config = config },
+            }
+        );
+        game.Controller.tileMapManager.UnlockExpansion(4, initial: false);
+
+        game.Click("Tell us what you think");
+        Assert.False(game.IsShown("Tell us what you think"));
+        game.Restart();
+
+        Assert.False(game.IsShown("Tell us what you think"));
+    }
+
+    [Fact]
     public void The_splash_leaves_by_itself_or_at_a_click()
     {
         using var game = new Playtest(new() { Setup = new() });
@@ -78,8 +108,13 @@ public sealed class StartUpTests
     [InlineData(DevModes.God, 0)]
     public void Only_the_editor_mode_shifts_the_clock(DevModes mode, int minutes)
     {
-        var config = new GameConfig { MinutesToAdd = 90 };
-        using var game = new Playtest(new() { Setup = new() { DevModes = mode, Config = config } });
+        var config = new GameConfig { Editor = new() { MinutesToAdd = 90 } };
+        using var game = new Playtest(
+            new()
+            {
+                Setup = new() { DevModes = mode, Config = config },
+            }
+        );
 
         Assert.Equal(Clock.UtcNow.AddMinutes(minutes), game.Controller.masterClock.currentUniversalTime);
         Assert.Equal(minutes > 0, game.IsShown("Shifted time"));

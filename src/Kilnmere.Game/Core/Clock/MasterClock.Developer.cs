@@ -29,7 +29,7 @@ public sealed partial class MasterClock
     {
         if (!controller.inEditor)
             return;
-        timeOffset = TimeSpan.FromMinutes(controller.setup.Config.MinutesToAdd);
+        timeOffset = TimeSpan.FromMinutes(controller.setup.Config.Editor.MinutesToAdd);
         gameOpenTime = currentUniversalTime += timeOffset;
         ReadDeviceClock();
     }
@@ -45,5 +45,6 @@ public sealed partial class MasterClock
         }
     }
 
-    private Label AddDisplay(string name) => controller.stage.BottomIcons.Add(new Label("", Theme.Outlined) { Name = name });
+    private Label AddDisplay(string name) =>
+        controller.stage.BottomIcons.Add(new Label("", Theme.Outlined) { Name = name });
 }

@@ -18,7 +18,8 @@ public sealed class OnEnableTextTimer(Label countdownText) : Component
             return;
 
         var remainingTime = countdownTime - (Clock.UtcNow - start).TotalSeconds;
-        countdownText.Text = "Cooldown: " + UnitManager.ConvertTimer(remainingTime, seconds: true, secondDecimals: true);
+        countdownText.Text =
+            "Cooldown: " + UnitManager.ConvertTimer(remainingTime, seconds: true, secondDecimals: true);
         if (deactiveOnTimerUp && remainingTime < 0)
         {
             countdownStartTime = null;

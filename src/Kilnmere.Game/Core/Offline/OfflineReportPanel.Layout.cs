@@ -22,7 +22,7 @@ public sealed partial class OfflineReportPanel
         Theme.Caption
     );
     private readonly (Node Entry, Image Icon, Label Refills)[] autoBuyers = [AutoBuyer(), AutoBuyer(), AutoBuyer()];
-    private readonly Label randomFactText = new("") { Name = "Fact", Color = Theme.Ink, Align = Align.Center };
+    private readonly Label randomFactText = new("") { Name = "Fact", Align = Align.Center };
     private readonly Switch breakoutSwitch;
     private readonly Node breakoutSwitchRow;
     private readonly Node styleCard;
@@ -87,7 +87,7 @@ public sealed partial class OfflineReportPanel
             styleCard,
             templeCard,
             autoBuyerCard,
-            new Card { Color = Theme.Cream, Items = [randomFactText] },
+            new Card { Color = Theme.Well, Items = [randomFactText] },
         };
         Footer = new Button("Cheers!", OnButton_Close)
         {

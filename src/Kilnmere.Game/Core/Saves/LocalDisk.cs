@@ -6,7 +6,10 @@ namespace Kilnmere.Game.Core;
 public sealed class LocalDisk : IDisk
 {
     /// <summary>A damaged byte must fail the read: inside a field's name it would silently reset that field.</summary>
-    private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly UTF8Encoding Strict = new(
+        encoderShouldEmitUTF8Identifier: false,
+        throwOnInvalidBytes: true
+    );
 
     public bool Exists(string path) => File.Exists(path);
 

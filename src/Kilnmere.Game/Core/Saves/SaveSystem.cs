@@ -165,7 +165,10 @@ public static class SaveSystem
         where T : PermData, new()
     {
         Stranded.Remove(path);
-        var record = Read<T>(path, reason => Report($"SAVE ERROR: Save file empty or unreadable in {path}. {reason}", "Load"));
+        var record = Read<T>(
+            path,
+            reason => Report($"SAVE ERROR: Save file empty or unreadable in {path}. {reason}", "Load")
+        );
         if (record is null)
         {
             Stranded.Add(path);
@@ -191,7 +194,8 @@ public static class SaveSystem
             work();
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or DecoderFallbackException)
+        catch (Exception e)
+            when (e is IOException or UnauthorizedAccessException or JsonException or DecoderFallbackException)
         {
             failed(e.Message);
             return false;

@@ -35,11 +35,7 @@ public sealed partial class PlayerSavePopupPanel
         };
         Footer = new Column
         {
-            new Grid(2)
-            {
-                saveButton,
-                loadButton,
-            },
+            new Grid(2) { saveButton, loadButton },
             new Button("New game", OnButton_StartNewGame) { Style = Theme.Danger },
         };
     }

@@ -55,7 +55,10 @@ public sealed partial class PlayerSavePopupPanel : Panel
     }
 
     private void OnButton_StartNewGame() =>
-        Ask("Start again from nothing? All progress that is not saved in a slot will be lost.", manager.ReceiveNewGameRequest);
+        Ask(
+            "Start again from nothing? All progress that is not saved in a slot will be lost.",
+            manager.ReceiveNewGameRequest
+        );
 
     private void Ask(string question, Action confirmed) =>
         controller.navigation.confirmationPanel.EnablePanel(question, confirmed, Icons.Warning);

@@ -16,6 +16,7 @@ public sealed partial class Navigation
     public readonly NavigationButtons navigationButtons;
 
     public readonly ConfirmationPanel confirmationPanel;
+    public readonly SideIcon feedbackRequestIcon;
 
     private readonly TextAlert topTextAlerts = new("Top alert") { Anchor = Anchor.Top, Y = -96 };
     private readonly TextAlert bottomTextAlerts = new("Bottom alert") { Anchor = Anchor.Bottom, Y = 88 };
@@ -37,6 +38,9 @@ public sealed partial class Navigation
             new NavigationButtons(beerButton, researchButton, talentButton, boostButton, prestigeButton)
         );
         confirmationPanel = new(controller);
+        feedbackRequestIcon = stage.SideIcons.Add(
+            new SideIcon("Tell us what you think", Art.Get("settings/mail"), OnButton_Feedback) { Shown = false }
+        );
         stage.Alerts.Add([topTextAlerts, bottomTextAlerts]);
         stage.Overlay.Add([new TooltipSystem(stage.Overlay.Add(new ToolTip())), screenDimmer]);
         resources.Shown = rightIcons.Shown = navigationButtons.Shown = experienceBar.Shown = false;

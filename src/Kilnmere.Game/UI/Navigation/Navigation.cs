@@ -151,6 +151,12 @@ public sealed partial class Navigation : Manager
             part.Shown = show;
     }
 
+    private void OnButton_Feedback()
+    {
+        feedbackRequestIcon.Hide();
+        controller.settings.OnButton_Feedback();
+    }
+
     private Panel? PanelAt(string location) => stage.Panels.FirstOrDefault(panel => panel.Location == location);
 
     private void ShowAlert(TextAlert group, string alert, float delay, bool autoDestroy)

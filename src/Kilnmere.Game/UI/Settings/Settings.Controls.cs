@@ -15,23 +15,30 @@ public sealed partial class Settings
 
     public void ToggleLowPowerMode(bool on) => Store(SettingTypes.LowPower, on, UpdateLowPowerModeSettings);
 
-    public void ToggleLeftHandedMode(bool on) => Store(SettingTypes.LeftHanded, on, controller.navigation.UpdateLeftHandedMode);
+    public void ToggleLeftHandedMode(bool on) =>
+        Store(SettingTypes.LeftHanded, on, controller.navigation.UpdateLeftHandedMode);
 
-    public void ToggleBreweryValue(bool on) => Store(SettingTypes.BreweryValue, on, controller.navigation.UpdateBreweryValueShowing);
+    public void ToggleBreweryValue(bool on) =>
+        Store(SettingTypes.BreweryValue, on, controller.navigation.UpdateBreweryValueShowing);
 
-    public void ToggleBreweryLighting(bool on) => Store(SettingTypes.BreweryLights, on, controller.lightsManager.UpdateBreweryLightStatus);
+    public void ToggleBreweryLighting(bool on) =>
+        Store(SettingTypes.BreweryLights, on, controller.lightsManager.UpdateBreweryLightStatus);
 
-    public void ToggleStandardNotation(bool on) => Store(SettingTypes.StandardNotation, on, controller.UpdateResourceUI);
+    public void ToggleStandardNotation(bool on) =>
+        Store(SettingTypes.StandardNotation, on, controller.UpdateResourceUI);
 
     public void ToggleSciNotation(bool on) => Store(SettingTypes.SciNotation, on, controller.UpdateResourceUI);
 
     public void ToggleAANotation(bool on) => Store(SettingTypes.AANotation, on, controller.UpdateResourceUI);
 
-    public void ToggleCompetitionNotification(bool on) => Store(SettingTypes.CompetitionNotification, on, ResetAllNotificationsFromSettings);
+    public void ToggleCompetitionNotification(bool on) =>
+        Store(SettingTypes.CompetitionNotification, on, ResetAllNotificationsFromSettings);
 
-    public void ToggleChallengeNotification(bool on) => Store(SettingTypes.ChallengeNotification, on, ResetAllNotificationsFromSettings);
+    public void ToggleChallengeNotification(bool on) =>
+        Store(SettingTypes.ChallengeNotification, on, ResetAllNotificationsFromSettings);
 
-    public void ToggleTankVariationNotification(bool on) => Store(SettingTypes.TankVariationNotification, on, ResetAllNotificationsFromSettings);
+    public void ToggleTankVariationNotification(bool on) =>
+        Store(SettingTypes.TankVariationNotification, on, ResetAllNotificationsFromSettings);
 
     public void ResetAllNotificationsFromSettings() => controller.notificationManager.SetAllNotifications();
 

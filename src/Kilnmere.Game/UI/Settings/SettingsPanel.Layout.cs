@@ -33,8 +33,20 @@ public sealed partial class SettingsPanel
         {
             new Card
             {
-                Volume("Music", Icons.Music, SettingTypes.Soundtrack, settings.ToggleMusic, settings.OnSlider_UpdateSoundTrackValue),
-                Volume("Effects", Icons.Speaker, SettingTypes.SoundEffects, settings.ToggleSoundEffects, settings.OnSlider_UpdateSoundEffectsValue),
+                Volume(
+                    "Music",
+                    Icons.Music,
+                    SettingTypes.Soundtrack,
+                    settings.ToggleMusic,
+                    settings.OnSlider_UpdateSoundTrackValue
+                ),
+                Volume(
+                    "Effects",
+                    Icons.Speaker,
+                    SettingTypes.SoundEffects,
+                    settings.ToggleSoundEffects,
+                    settings.OnSlider_UpdateSoundEffectsValue
+                ),
             },
             Links(),
             new SocialButtons(controller),
@@ -92,11 +104,7 @@ public sealed partial class SettingsPanel
             Link("Guide", Icons.Book, OnButton_Guide, guideAlert),
             Link("What's new", Art.Get("talents/megaphone"), () => settings.versionUpdatesPanel.Show()),
             Link("Credits", Icons.Star, () => settings.creditsPanel.Show()),
-            Link(
-                "Feedback",
-                Art.Get("settings/mail"),
-                settings.OnButton_Feedback
-            ),
+            Link("Feedback", Art.Get("settings/mail"), settings.OnButton_Feedback),
         };
 
     private Column Options()
@@ -109,7 +117,12 @@ public sealed partial class SettingsPanel
                 Option("Low power", Art.Get("settings/battery"), SettingTypes.LowPower, settings.ToggleLowPowerMode),
                 Option("Left-handed", Art.Get("settings/hand"), SettingTypes.LeftHanded, settings.ToggleLeftHandedMode),
                 Option("Show brewery value", Icons.Chart, SettingTypes.BreweryValue, settings.ToggleBreweryValue),
-                Option("Brewery lighting", Icons.Inspiration, SettingTypes.BreweryLights, settings.ToggleBreweryLighting),
+                Option(
+                    "Brewery lighting",
+                    Icons.Inspiration,
+                    SettingTypes.BreweryLights,
+                    settings.ToggleBreweryLighting
+                ),
                 frameRate,
                 dimButton,
             },
@@ -126,9 +139,24 @@ public sealed partial class SettingsPanel
             new Card
             {
                 new Label("Reminders", Theme.Strong),
-                Option("Competitions", Icons.Medal, SettingTypes.CompetitionNotification, settings.ToggleCompetitionNotification),
-                Option("Challenges", Icons.Trophy, SettingTypes.ChallengeNotification, settings.ToggleChallengeNotification),
-                Option("Tank variations", Art.Get("talents/tank"), SettingTypes.TankVariationNotification, settings.ToggleTankVariationNotification),
+                Option(
+                    "Competitions",
+                    Icons.Medal,
+                    SettingTypes.CompetitionNotification,
+                    settings.ToggleCompetitionNotification
+                ),
+                Option(
+                    "Challenges",
+                    Icons.Trophy,
+                    SettingTypes.ChallengeNotification,
+                    settings.ToggleChallengeNotification
+                ),
+                Option(
+                    "Tank variations",
+                    Art.Get("talents/tank"),
+                    SettingTypes.TankVariationNotification,
+                    settings.ToggleTankVariationNotification
+                ),
             },
         ];
 

@@ -5,6 +5,7 @@ public sealed partial class UnlockManager : Manager
 {
     private const double TriviaCans = 100_000_000;
     private const int SalesForWarehouse = 5;
+    private const int FeedbackRoom = 4;
     private const int SalesForAutomationStation = 5;
 
     /// <summary>The headquarters' looks from this one on stack up to the usual building.</summary>
@@ -87,8 +88,20 @@ public sealed partial class UnlockManager : Manager
     {
         if (id == 3)
             UpdateRadioTower();
+        if (id == FeedbackRoom && controller.setup.Config.FeedbackLink != "")
+            UpdateFeedbackIcon();
 
         UpdateExperimentUnlocks();
+    }
+
+    /// <summary>Asks a player who has not sold a brewery yet for feedback, once.</summary>
+    public void UpdateFeedbackIcon()
+    {
+        if (data.totalAlphaYeast > 0 || data.IsDone(TutorialList.T.FeedbackRequest))
+            return;
+
+        data.MarkDone(TutorialList.T.FeedbackRequest);
+        controller.navigation.feedbackRequestIcon.Show();
     }
 
     public void UpdateExperimentUnlocks()
