@@ -7,8 +7,8 @@ public sealed class YeastList
 {
     public const int LiquidGold = 6;
 
-    private static readonly float[] OutputIncreases = [0.3f, 0.5f, 1];
-    private static readonly int[] CashMultipliers = [1, 2, 3];
+    private static readonly float[] outputIncreases = [0.3f, 0.5f, 1];
+    private static readonly int[] cashMultiplier = [1, 2, 3];
 
     // In a description, {0} is the rarity's factor, or for Liquid Gold its sale value.
     private static readonly (string Name, string Color, string Description)[] Strains =
@@ -33,10 +33,10 @@ public sealed class YeastList
         object value =
             id == LiquidGold
                 ? TheGrid.unitManager.ConvertNumber(
-                    Controller.instance.data.totalGameCash * CashMultipliers[rarity],
+                    Controller.instance.data.totalGameCash * cashMultiplier[rarity],
                     "i"
                 )
-                : 1 + OutputIncreases[rarity];
+                : 1 + outputIncreases[rarity];
         return string.Format(CultureInfo.InvariantCulture, Strains[id].Description, value);
     }
 }

@@ -63,6 +63,11 @@ public sealed class BoostTests : FloorTest
         game.Data.currentYeast = 20;
         Use("Time Warp");
         Assert.Equal(3600, floor.Brewing.offlineBrewingTime[0], First.totalBrewSpeed);
+
+        var warp = game.Controller.boosts.units[(int)Boosts.boostType.timeWarp];
+        Assert.True(warp.cooldownBackground.Shown);
+        game.Wait(5.Seconds());
+        Assert.False(warp.cooldownBackground.Shown || warp.boostEnabled);
     }
 
     [Fact]

@@ -21,8 +21,6 @@ public sealed class FlagshipTankTests : FloorTest
         WaitForBatch(Pale);
         Assert.Equal(33 - 0.2 * First.currentInput, floor.Silo(1).Stock, 0.001);
 
-        // The forecast takes steps too large for a slow tank.
-        First.EnableBoost();
         floor.Brewing.CalculateFutureBeerProduction();
         Assert.Equal(0, floor.Brewing.futureProductionPerBeer[0]);
         Assert.True(floor.Brewing.futureProductionPerBeer[Pale] > 0);

@@ -85,7 +85,7 @@ public sealed class TankTests : FloorTest
 
         Assert.Equal(level, First.Level);
         Assert.Equal(160 - cost, game.Data.currentCash, 0.01);
-        Assert.Equal(level >= 10, game.Text("Tank panel/Celebration").EndsWith("2X"));
+        Assert.Equal(level == 10, game.Text("Tank panel/Celebration").EndsWith("2X"));
 
         game.Click("Tank panel/Close");
         game.Wait(2.Seconds());
@@ -154,6 +154,23 @@ public sealed class TankTests : FloorTest
 
         game.Click("Tank panel/Master");
         Assert.Equal(TankStatus.Filling, floor.Tank(1).status);
+    }
+
+    [Fact]
+    public void The_style_switches_follow_the_master_switch()
+    {
+        floor.Learn(Talents.TankSoftware);
+        game.Click("Map/Tank 1");
+        game.Click("Tank panel/Software");
+        while (!game.IsShown("Tank panel/Lager"))
+            game.Click("Tank panel/Next page");
+
+        game.Click("Tank panel/Lager");
+        Assert.Equal("Disabled", game.Text("Tank panel/Lager/State"));
+
+        game.Click("Tank panel/Master");
+        Assert.True(First.IsRunning);
+        Assert.Equal("Enabled", game.Text("Tank panel/Lager/State"));
     }
 
     [Fact]

@@ -5,6 +5,12 @@ public sealed class MapTour : Tour
 {
     protected override void Walk()
     {
+        WalkGrowingTown();
+        WalkFullBrewery();
+    }
+
+    private void WalkGrowingTown()
+    {
         using var game = Playtest.AfterTutorial(Options).WithoutTutorials();
         Shot(game, "start");
         Look(game, "town", new(0, 20), 80);
@@ -34,6 +40,26 @@ public sealed class MapTour : Tour
         Look(game, "outskirts", MapPlan.TrophyCase, 26);
         Look(game, "far-rooms", MapPlan.InRoom(8, 25, 25), 30);
         Look(game, "brewery", new(0, 20), 80);
+    }
+
+    private void WalkFullBrewery()
+    {
+        using var game = Playtest.From(Preset.Late1, Options);
+        var floor = new BreweryFloor(game);
+        Grant(game, Experiment.All.Select(experiment => experiment.Talent));
+        for (var silo = 0; silo < GrainManager.SiloCount; silo++)
+            floor.BuildSilo(silo, level: 200);
+
+        for (var tank = 0; tank < BrewingManager.TankCount; tank++)
+            floor.BuildTank(tank, level: 100);
+
+        game.Wait(5.Seconds());
+        game.Controller.navigation.CloseAllPanels();
+        foreach (var size in (float[])[6, 12, 45, 80])
+            Look(game, $"full-{size}", MapPlan.InRoom(3, 20, 20), size);
+
+        foreach (var room in (int[])[0, 4, 6, 8])
+            Look(game, $"full-rooms-from-{room}", MapPlan.InRoom(room, 28, 28), 30);
     }
 
     private static void Grant(Playtest game, IEnumerable<Talents> talents)

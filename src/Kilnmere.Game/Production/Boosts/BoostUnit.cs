@@ -8,6 +8,15 @@ public sealed class BoostUnit : Column
     /// <summary>The boost is running, or waits for its tank, and cannot be bought again.</summary>
     public bool boostEnabled;
 
+    /// <summary>Dims the row while the time warp rests.</summary>
+    public readonly Box cooldownBackground = new(Theme.Ink.WithAlpha(0.45f), Theme.CardRadius)
+    {
+        Name = "Cooldown",
+        Floating = true,
+        Anchor = Anchor.Fill,
+        Shown = false,
+    };
+
     private readonly Boosts manager;
     private readonly Boosts.boostType type;
     private readonly Button button;
@@ -21,7 +30,7 @@ public sealed class BoostUnit : Column
         boostDescriptionText = new(TheGrid.boosts.boostDescription[(int)type], Theme.Caption) { Name = "Description" };
         button = new("Use", PurchaseBoost) { Size = new(ButtonWidth, 52) };
         Add(CreateRow(Name, Boosts.GetSprite(type), boostDescriptionText, button));
-        Add(new Refresher(UpdateUI, 1));
+        Add([cooldownBackground, new Refresher(UpdateUI, 1)]);
     }
 
     /// <summary>The time left while the boost runs.</summary>

@@ -7,9 +7,15 @@ public sealed partial class Boosts
     /// <summary>The list of boosts, a page of the guild's panel.</summary>
     public readonly Node boostPanel;
 
-    private readonly BoostUnit[] units;
+    public readonly BoostUnit[] units;
     private readonly TimerChip tankTimerUI;
     private readonly TimerChip tapTimerUI;
+    private readonly Label adFermentTimerText = new("", Theme.Heading)
+    {
+        Color = Theme.Good,
+        Width = BoostUnit.ButtonWidth,
+        Align = Align.Center,
+    };
     private readonly ParticleEmitter cashParticles = new()
     {
         Sprite = Icons.Cash,
@@ -31,7 +37,6 @@ public sealed partial class Boosts
         var (outputHeader, outputPicture) = (TheGrid.boosts.boostHeader[OutputHeader], Art.Get("boosts/tank-output"));
         var talentBoost = new TalentBoostUnit(controller, outputHeader, outputPicture) { Shown = false };
 
-        // The output bonus is on for the whole game, so its row is a notice.
         var outputBonus = BoostUnit.CreateRow(
             outputHeader,
             outputPicture,
@@ -39,12 +44,7 @@ public sealed partial class Boosts
                 $"Every tank brews {UnitManager.ConvertPercentage(BrewingManager.adBoostOutputIncrease - 1, 0)} more cans.",
                 Theme.Caption
             ),
-            new Label("Active", Theme.Heading)
-            {
-                Color = Theme.Good,
-                Width = BoostUnit.ButtonWidth,
-                Align = Align.Center,
-            }
+            adFermentTimerText
         );
         boostPanel = new ScrollView { Name = "Boosts", Items = [.. units, outputBonus, talentBoost] };
 
@@ -53,14 +53,5 @@ public sealed partial class Boosts
         controller.stage.Effects.Add(cashParticles);
     }
 
-    public static Sprite GetSprite(boostType type) =>
-        Art.Get(
-            type switch
-            {
-                boostType.cash => "boosts/cash-infusion",
-                boostType.tank => "boosts/tank-boost",
-                boostType.demand => "boosts/happy-hour",
-                _ => "boosts/time-warp",
-            }
-        );
+    public static Sprite GetSprite(boostType type) => TheGrid.sprites.boosts[(int)type];
 }

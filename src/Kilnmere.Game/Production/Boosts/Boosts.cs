@@ -33,6 +33,7 @@ public sealed partial class Boosts : Manager
 
     public void UpdateUI()
     {
+        UpdateAdFermentBoost();
         foreach (var unit in units)
             unit.UpdateUI();
     }
@@ -54,12 +55,20 @@ public sealed partial class Boosts : Manager
         controller.progressDataManager.RecordBoostUsed(GetBoostString(id));
     }
 
-    /// <summary>The player has picked the tank for a tank boost.</summary>
-    public void StartTankTimer(int beerID)
-    {
-        tankTimerUI.icon.Sprite = TheGrid.beer.GetBeerSprite(beerID);
-        StartRoutine(RunTimer(boostType.tank, BoostSeconds, tankTimerUI, controller.brewingManager.StopTankBoost));
-    }
+    public void SetBeerCan(int beerID) => tankTimerUI.icon.Sprite = TheGrid.beer.GetBeerSprite(beerID);
+
+    public void StartTimer(boostType type) =>
+        StartRoutine(
+            type switch
+            {
+                boostType.tank => RunTimer(type, BoostSeconds, tankTimerUI, StopTankBoost),
+                boostType.demand => RunTimer(type, BoostSeconds, tapTimerUI, StopTapBoost),
+                _ => RunTimer(type, TimeWarpRestSeconds, null, StopTimeWarpBoost),
+            }
+        );
+
+    // The output bonus is on for the whole game, so its row is a notice.
+    private void UpdateAdFermentBoost() => adFermentTimerText.Text = "Active";
 
     private void ActivateBoost(boostType type)
     {
@@ -77,12 +86,13 @@ public sealed partial class Boosts : Manager
                 break;
 
             case boostType.demand:
-                StartRoutine(RunTimer(type, BoostSeconds, tapTimerUI, controller.beerManager.tapRoom.StopDemandBoost));
+                StartTimer(type);
                 controller.beerManager.tapRoom.ReceiveDemandBoost();
                 break;
 
             case boostType.timeWarp:
-                StartRoutine(RunTimer(type, TimeWarpRestSeconds));
+                units[(int)type].cooldownBackground.Show();
+                StartTimer(type);
                 controller.offlineManager.ReceiveTimeJump();
                 tripleBoostAchievementCompleted |=
                     tankTimerActive && tapTimerActive && controller.spill.spillBoostActive;
@@ -90,7 +100,7 @@ public sealed partial class Boosts : Manager
         }
     }
 
-    private IEnumerable<Wait> RunTimer(boostType type, float seconds, TimerChip? display = null, Action? stop = null)
+    private IEnumerable<Wait> RunTimer(boostType type, float seconds, TimerChip? display, Action stop)
     {
         var unit = units[(int)type];
         var end = Time.Now + seconds;
@@ -107,8 +117,14 @@ public sealed partial class Boosts : Manager
         );
 
         display?.Hide();
-        stop?.Invoke();
+        stop();
         unit.boostEnabled = false;
         unit.Countdown = null;
     }
+
+    private void StopTankBoost() => controller.brewingManager.StopTankBoost();
+
+    private void StopTapBoost() => controller.beerManager.tapRoom.StopDemandBoost();
+
+    private void StopTimeWarpBoost() => units[(int)boostType.timeWarp].cooldownBackground.Hide();
 }

@@ -48,7 +48,7 @@ public sealed class AutoBuyerCard : Card
         );
     }
 
-    public void Refresh(GrainUnit silo)
+    public void UpdateAutoBuyerState(GrainUnit silo)
     {
         Shown = manager.controller.data.Owns(Talents.AutoBuyer0);
         toggle.SetIsOnWithoutNotify(silo.AutoBuys);
@@ -68,7 +68,7 @@ public sealed class AutoBuyerCard : Card
         }
 
         manager.UpdateAutoBuyerStatus(id, on);
-        Refresh(manager.unit[id]);
+        UpdateAutoBuyerState(manager.unit[id]);
     }
 
     private IEnumerable<Wait> ToggleAutoBuyerOffAlert(Ingredient switchedOff)

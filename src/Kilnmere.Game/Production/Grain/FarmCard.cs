@@ -3,13 +3,14 @@ namespace Kilnmere.Game.Production;
 /// <summary>The silo panel's farm: each harvest swells the reserve, which then runs through a pipe into the silo.</summary>
 public sealed class FarmCard : Card
 {
-    private const float LeadSeconds = 0.3f;
+    private const float fillRoutineDelay = 0.3f;
     private const float HarvestDelay = 0.5f;
     private const float TransferDelay = 2.5f;
     private const float FlowSeconds = 1;
+    private const float GrainFlowSeconds = 1.55f;
 
     private readonly GrainManager manager;
-    private readonly Node details;
+    private readonly Node oldFarmingPanel;
     private readonly Box glow = new(Theme.Green.WithAlpha(0.35f), Theme.CardRadius)
     {
         Floating = true,
@@ -38,12 +39,13 @@ public sealed class FarmCard : Card
     private double shownReserve;
     private double limit;
     private double animatedUntil;
+    private double grainFlowsUntil;
 
     public FarmCard(GrainManager manager)
     {
         this.manager = manager;
         Padding = new(12, 8);
-        details = new Column
+        oldFarmingPanel = new Column
         {
             Spacing = 3,
             Items =
@@ -73,10 +75,12 @@ public sealed class FarmCard : Card
                 arrow,
             ],
         };
-        Add([glow, new Control("Farm", OnButton_UpdateFarmingPanelStatus) { header }, details]);
+        Add([glow, new Control("Farm", OnButton_UpdateFarmingPanelStatus) { header }, oldFarmingPanel]);
     }
 
-    private bool Animating => Time.Now < animatedUntil;
+    private bool farmFillRoutineInProgress => Time.Now < animatedUntil;
+
+    private bool grainFillRoutineInProgress => Time.Now < grainFlowsUntil;
 
     public void Refresh(GrainUnit silo)
     {
@@ -84,24 +88,27 @@ public sealed class FarmCard : Card
             return;
 
         limit = silo.currentCultivationStorage;
-        if (!Animating)
-            ShowReserve(silo.Reserve);
+        if (!farmFillRoutineInProgress)
+            UpdateFarmStatic(silo);
 
         var wait = manager.controller.masterClock.GetTimeUntilNextFiveSeconds();
         cultivationTimerText.Text = UnitManager.ConvertTimer(wait, true);
         cultivationTimerFill.Fill = 1 - wait / GrainManager.CultivationSeconds;
         cultivationPerHourText.Text = $"{silo.GetCultivationRate().AsDecimal()} / 5 secs";
-        cultivationFill.Text = UnitManager.ConvertPercentage(shownReserve / limit, 0);
-        fillBarCultivationText.Text = $"Farmed: {shownReserve.AsDecimal()} / {limit.AsWhole()} kgs";
-        fillBarStorageAmountText.Text = $"{manager.cultivationStorageMultiplier}x Silo Size";
+        UpdateFarmingStorageText();
+        UpdateFillBarStorageText();
     }
 
-    public void ShowHarvest(double from, double to)
+    /// <summary>Grain was bought: a harvest is not shown until it has run in.</summary>
+    public void StartGrainFillRoutine() => StartGrainTransferRoutine(delay: 0);
+
+    /// <summary>Shows a harvest swelling the reserve.</summary>
+    public void StartFarmRoutine(double from, double to)
     {
-        if (Animating)
+        if (farmFillRoutineInProgress || grainFillRoutineInProgress)
             return;
 
-        FlowReserve(from, to, HarvestDelay);
+        StartFarmTransferRoutine(from, to, HarvestDelay);
         Tween
             .Sequence(this)
             .Then(glow.FadeTo(1, 0.5f, Ease.InOutQuad))
@@ -112,42 +119,61 @@ public sealed class FarmCard : Card
     /// <param name="from">The reserve before the transfer.</param>
     /// <param name="to">The reserve after it.</param>
     /// <param name="delayed">Leaves time for the harvest that came just before to be shown.</param>
-    public void ShowTransfer(double from, double to, bool delayed)
+    public void StartFarmAndGrainFillCoroutines(double from, double to, bool delayed)
     {
         if (!delayed)
-            StopAnimations();
+            KillCoroutinesAndTweens();
 
         var delay = delayed ? TransferDelay : 0;
-        FlowReserve(from, to, delay);
+        StartFarmTransferRoutine(from, to, delay);
+        StartCultivationPipeImageRoutine(delay);
+        StartGrainTransferRoutine(delay);
+    }
+
+    public void KillCoroutinesAndTweens()
+    {
+        Tween.KillAll(this);
+        (glow.Alpha, cultivationPipe.Fill) = (0, 0);
+        animatedUntil = grainFlowsUntil = 0;
+    }
+
+    protected override void OnDisabled() => KillCoroutinesAndTweens();
+
+    private void StartFarmTransferRoutine(double from, double to, float delay)
+    {
+        animatedUntil = Time.Now + delay + fillRoutineDelay + FlowSeconds;
+        Tween.To(from, to, FlowSeconds, ShowReserve).Delay(delay + fillRoutineDelay).For(this);
+    }
+
+    private void StartGrainTransferRoutine(float delay) =>
+        grainFlowsUntil = Time.Now + delay + fillRoutineDelay + GrainFlowSeconds;
+
+    private void StartCultivationPipeImageRoutine(float delay) =>
         Tween
             .Sequence(this)
-            .ThenWait(delay + LeadSeconds)
+            .ThenWait(delay + fillRoutineDelay)
             .Then(() => cultivationPipe.FillMode = FillMode.FromLeft)
             .Then(cultivationPipe.FillTo(1, FlowSeconds))
             .Then(() => cultivationPipe.FillMode = FillMode.FromRight)
             .Then(cultivationPipe.FillTo(0, FlowSeconds / 2));
-    }
 
-    public void StopAnimations()
+    private void UpdateFarmStatic(GrainUnit silo) => ShowReserve(silo.Reserve);
+
+    private void UpdateFarmingStorageText()
     {
-        Tween.KillAll(this);
-        (glow.Alpha, cultivationPipe.Fill, animatedUntil) = (0, 0, 0);
+        cultivationFill.Text = UnitManager.ConvertPercentage(shownReserve / limit, 0);
+        fillBarCultivationText.Text = $"Farmed: {shownReserve.AsDecimal()} / {limit.AsWhole()} kgs";
     }
 
-    protected override void OnDisabled() => StopAnimations();
-
-    private void FlowReserve(double from, double to, float delay)
-    {
-        animatedUntil = Time.Now + delay + LeadSeconds + FlowSeconds;
-        Tween.To(from, to, FlowSeconds, ShowReserve).Delay(delay + LeadSeconds).For(this);
-    }
+    private void UpdateFillBarStorageText() =>
+        fillBarStorageAmountText.Text = $"{manager.cultivationStorageMultiplier}x Silo Size";
 
     private void ShowReserve(double reserve) =>
         (shownReserve, cultivationFill.Fill) = (reserve, (float)(reserve / limit));
 
     private void OnButton_UpdateFarmingPanelStatus()
     {
-        details.Shown = !details.Shown;
-        arrow.RotateTo(details.Shown ? -90 : 90, 0.5f, Ease.InOutSine);
+        oldFarmingPanel.Shown = !oldFarmingPanel.Shown;
+        arrow.RotateTo(oldFarmingPanel.Shown ? -90 : 90, 0.5f, Ease.InOutSine);
     }
 }

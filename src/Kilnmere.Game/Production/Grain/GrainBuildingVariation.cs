@@ -6,6 +6,8 @@ public sealed class GrainBuildingVariation : Node
     private const float ArtScale = 0.78f;
     private const float FillSeconds = 2;
     private const float SignLevelsPerSecond = 10;
+    private const float GrowthPerMilestone = 0.1f;
+    private const float maxScale = 1;
 
     /// <summary>Each later building starts small again, and grows only from this many levels higher.</summary>
     private const int LevelsPerType = 20;
@@ -49,6 +51,7 @@ public sealed class GrainBuildingVariation : Node
         Align = Align.Center,
         Raised = true,
     };
+    private readonly Box floatingGrainIcon;
     private readonly GrainUnit silo;
     private int type;
     private float targetScale = 1;
@@ -62,14 +65,14 @@ public sealed class GrainBuildingVariation : Node
         Size = Vector2.Zero;
         levelSign = new(SignLevelsPerSecond, UpdateSiloScale) { Position = new(42, 50) };
 
-        var floatingGrainIcon = new Box(Theme.Cream, 20)
+        floatingGrainIcon = new Box(Theme.Cream, 20)
         {
             Size = new(40),
             Border = Theme.Ink,
             Position = new(20, 8),
             Items = [new Image(silo.Ingredient.Sprite, 31), new FloatingObjectUpAndDown()],
         };
-        openBuildingButton = new("Open", silo.OpenPanel) { Size = new(92, 172), Pivot = SiloPicture.Foot };
+        openBuildingButton = new("Open", OnButton_OpenGrainPanel) { Size = new(92, 172), Pivot = SiloPicture.Foot };
         openBuildingButton.Add([
             new Node
             {
@@ -97,7 +100,7 @@ public sealed class GrainBuildingVariation : Node
 
     /// <summary>From 1 to 2, a tenth for every ten levels above the building's first.</summary>
     public static float GetScale(int level, int type) =>
-        1 + Math.Clamp((level - type * LevelsPerType) / 10 * 0.1f, 0, 1);
+        1 + Math.Clamp(Milestones.Passed(level - type * LevelsPerType) * GrowthPerMilestone, 0, maxScale);
 
     public void SetType(int buildingType)
     {
@@ -112,8 +115,10 @@ public sealed class GrainBuildingVariation : Node
             return;
 
         targetScale = scale;
-        openBuildingButton.ScaleTo(1 + (scale - 1) * ShownGrowth, 0.5f, Ease.OutBack);
+        openBuildingButton.ScaleTo(1 + (scale - 1) * ShownGrowth, 0.5f, Ease.OutBack).OnComplete(UpdateIcon);
     }
+
+    public void UpdateAutoBuyerFlagState(bool active) => autoBuyerFlag.Shown = active;
 
     // Brews draw on a silo many times a second, so the count is eased by hand rather than by a tween each time.
     public void UpdateSiloFill(float fill)
@@ -126,7 +131,14 @@ public sealed class GrainBuildingVariation : Node
     {
         var progress = Math.Min((float)(Time.Now - fillChangedAt) / FillSeconds, 1);
         picture.Level = float.Lerp(fillFrom, fillTo, 1 - (1 - progress) * (1 - progress));
-        grainFillText.Text = Percentages[(int)(picture.Level * 100 + 0.5f)];
+        grainFillText.Text = PercentageText(picture.Level);
         Enabled = progress < 1;
     }
+
+    private static string PercentageText(float fill) => Percentages[(int)(fill * 100 + 0.5f)];
+
+    /// <summary>The ingredient's badge rides up with a growing silo, but keeps its own size.</summary>
+    private void UpdateIcon() => floatingGrainIcon.ScaleTo(1 / openBuildingButton.UniformScale, 0.2f);
+
+    private void OnButton_OpenGrainPanel() => silo.OpenPanel();
 }

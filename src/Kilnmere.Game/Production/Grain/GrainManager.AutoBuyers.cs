@@ -15,9 +15,12 @@ public sealed partial class GrainManager
     public void UpdateAutoBuyerUnlocks()
     {
         autoBuyersAvailable = CountOwned(Talents.AutoBuyer0, Talents.AutoBuyer1, Talents.AutoBuyer2);
+        UpdateAutoBuyerLimit();
+    }
+
+    public void UpdateAutoBuyerLimit() =>
         offlineAutoBuyerRefillLimit =
             1 + CountOwned(Talents.AutoBuyerRefill0, Talents.AutoBuyerRefill1) + tankVariationAutoBuyerLimitIncrease;
-    }
 
     public bool IsAutoBuyerAvailable() => AutoBuyingSilos.Count() < autoBuyersAvailable;
 

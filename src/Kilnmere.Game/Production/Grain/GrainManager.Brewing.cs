@@ -25,6 +25,13 @@ public sealed partial class GrainManager
         }
     }
 
+    /// <summary>A converted tank draws on other silos, so what it lacked before no longer counts.</summary>
+    public void ReceiveFlagshipConversion(int tankID)
+    {
+        Array.Clear(noGrain[tankID]);
+        IndexGrainUnits();
+    }
+
     /// <summary>Takes the grain of tank <paramref name="id"/> in the split of its bill: all of it, or nothing.</summary>
     public bool GetGrain(double totalGrainForBrew, int id, bool offline)
     {
@@ -37,17 +44,29 @@ public sealed partial class GrainManager
         var supplied = !lacking.Contains(true);
         for (var slot = 0; slot < bill.Length; slot++)
         {
-            var silo = unit[bill[slot].Silo];
+            var (silo, share) = bill[slot];
             if (supplied)
-                silo.GetGrain(bill[slot].Share * totalGrainForBrew);
+                unit[silo].GetGrain(share * totalGrainForBrew);
 
-            silo.UpdateNoGrainAlert(lacking[slot]);
+            UpdateGrainUnitAlerts(lacking[slot], silo);
         }
 
         return supplied;
     }
 
+    public void UpdateGrainUnitAlerts(bool lacking, int id)
+    {
+        if (id is >= 0 and < SiloCount)
+            unit[id].UpdateNoGrainAlert(lacking);
+        else
+            Log.Error($"Invalid id: {id}");
+    }
+
     public void SetFutureGrain() => Array.Copy(data.currentGrain, futureGrainAvailable, SiloCount);
+
+    /// <summary>How many batches of this much grain the forecast still has for tank <paramref name="id"/>.</summary>
+    public double GetFutureBatches(double grain, int id) =>
+        manager.fermentationTank[id].tankGrainBill.Min(part => futureGrainAvailable[part.Silo] / (grain * part.Share));
 
     /// <summary>The forecast's dry run of <see cref="GetGrain"/>.</summary>
     public bool GetFutureGrain(double grain, int id, double multiplier)

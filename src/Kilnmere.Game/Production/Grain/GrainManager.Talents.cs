@@ -16,6 +16,9 @@ public sealed partial class GrainManager
     /// <summary>The building that all silos are drawn as, one step for each silo expansion.</summary>
     public int type;
 
+    private int SiloExpansions =>
+        HighestTier(Talents.siloExpansion0, Talents.siloExpansion1, Talents.siloExpansion2, Talents.siloExpansion3);
+
     public void UnlockTalent(int id, bool initial)
     {
         switch ((Talents)id)
@@ -40,8 +43,7 @@ public sealed partial class GrainManager
                 break;
 
             case Talents.UnlockFarming:
-                cultivateUnlocked = true;
-                panel.ReceiveFarmingUnlock();
+                UnlockFarming();
                 break;
 
             case >= Talents.CultivationStorage0
@@ -51,8 +53,8 @@ public sealed partial class GrainManager
 
             case >= Talents.siloExpansion0
             and <= Talents.siloExpansion3:
+                UpdateTalentSiloMultiplier();
                 UpdateSiloSprites();
-                newTalentSiloIncrease = 1 << type;
                 break;
 
             case >= Talents.AutoBuyer0
@@ -78,6 +80,15 @@ public sealed partial class GrainManager
 
     private void CalculateOfflineCultivation(double offlineTime) => Cultivate((int)(offlineTime / CultivationSeconds));
 
+    private void UnlockFarming()
+    {
+        cultivateUnlocked = true;
+        panel.ReceiveFarmingUnlock();
+    }
+
+    /// <summary>Each silo expansion doubles the size.</summary>
+    private void UpdateTalentSiloMultiplier() => newTalentSiloIncrease = 1 << SiloExpansions;
+
     private void UpdateCultivationStorage()
     {
         cultivationStorageMultiplier =
@@ -88,12 +99,7 @@ public sealed partial class GrainManager
 
     private void UpdateSiloSprites()
     {
-        type = HighestTier(
-            Talents.siloExpansion0,
-            Talents.siloExpansion1,
-            Talents.siloExpansion2,
-            Talents.siloExpansion3
-        );
+        type = SiloExpansions;
         foreach (var silo in unit)
             silo.UpdateSprite();
     }

@@ -10,7 +10,7 @@ public sealed partial class GrainManager : Manager
     public const float DearFrom = 0.75f;
 
     private const int SilosBeforePurchaseAll = 3;
-    private const float PriceRangeMultiple = 10;
+    private const float baseGrainPriceRangeMultiple = 10;
 
     public readonly BrewingManager manager;
     public readonly GrainUnit[] unit;
@@ -23,6 +23,9 @@ public sealed partial class GrainManager : Manager
     public float prestigeGrainSizeMultiplier = 1;
     public float prestigeSiloUpgradeCostDiscount = 1;
     public double purchaseAllGrainCost;
+
+    private int grainTankHeaderCount;
+    private int hopTankHeaderCount;
 
     /// <summary>Kilograms in all the silos together.</summary>
     public double grainStored => data.totalCurrentGrain;
@@ -55,7 +58,7 @@ public sealed partial class GrainManager : Manager
     public void OfflineRestore(double seconds)
     {
         foreach (var silo in unit.Where(silo => data.unlockedGrainSilos[silo.id]))
-            silo.ReceiveUnlock(initial: false, popupPanel: false);
+            silo.OfflineRestore();
 
         CalculateOfflineCultivation(seconds);
     }
@@ -68,6 +71,10 @@ public sealed partial class GrainManager : Manager
         EventListener.TalentUnlockEvent -= UnlockTalent;
         EventListener.SceneEvent -= ResetListeners;
     }
+
+    /// <summary>The heading of the next silo of a kind.</summary>
+    public string AssignHeaderText(bool hopTank) =>
+        hopTank ? $"Hop Silo #{++hopTankHeaderCount}" : $"Grain Silo #{++grainTankHeaderCount}";
 
     public void SetGrainSiloActive(int id) => unit[id].SetActive();
 
@@ -90,7 +97,7 @@ public sealed partial class GrainManager : Manager
 
     public float GetPriceFloor(int id) => GrainList.All[id].PriceFloor * prestigeGrainPriceDiscount;
 
-    public float GetPriceCeiling(int id) => GetPriceFloor(id) * PriceRangeMultiple;
+    public float GetPriceCeiling(int id) => GetPriceFloor(id) * baseGrainPriceRangeMultiple;
 
     /// <summary>Each position is drawn a minute ahead, so that the panel can show it as a forecast.</summary>
     public void UpdateAllPrices(int minutes)

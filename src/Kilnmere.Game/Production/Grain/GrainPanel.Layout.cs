@@ -62,7 +62,7 @@ public sealed partial class GrainPanel
         farm = new(manager) { Shown = false };
         autoBuyer = new(manager);
         purchaseGrainButton = new("Buy", PurchaseGrain) { Height = 54 };
-        unlockSiloButton = new("Unlock", () => Silo.UnlockSilo(free: false, popupPanel: true))
+        unlockSiloButton = new("Unlock", OnButton_UnlockSilo)
         {
             Style = Theme.Primary,
             Icon = Icons.Lock,

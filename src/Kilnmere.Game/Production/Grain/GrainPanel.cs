@@ -46,10 +46,10 @@ public sealed partial class GrainPanel : Panel
         siloPicture.Show(Silo, manager.type);
         upgrade.upgradeHeaderText.Text = $"Increase <color=green>{Silo.Ingredient.Name}</color> silo size";
         upgrade.EndCelebration();
-        farm.StopAnimations();
+        farm.KillCoroutinesAndTweens();
 
         Silo.UpdateSizes();
-        (numerator, denominator) = (Silo.Stock, Silo.currentSize);
+        ForceUpdateGrainFillBar();
         Refresh();
     }
 
@@ -63,6 +63,8 @@ public sealed partial class GrainPanel : Panel
         fillBar.Fill = (float)(numerator / denominator);
         siloPicture.Level = fillBar.Fill;
     }
+
+    private void ForceUpdateGrainFillBar() => (numerator, denominator) = (Silo.Stock, Silo.currentSize);
 
     private void Refresh()
     {
@@ -80,7 +82,7 @@ public sealed partial class GrainPanel : Panel
         UpdateUsage();
         UpdateUpgrade();
         farm.Refresh(Silo);
-        autoBuyer.Refresh(Silo);
+        autoBuyer.UpdateAutoBuyerState(Silo);
     }
 
     private void UpdateLockedView()
@@ -151,10 +153,13 @@ public sealed partial class GrainPanel : Panel
 
     private void SwitchSilo(int direction) => UpdatePanel(StepArrows.FindShown(manager.unit, id, direction));
 
+    private void OnButton_UnlockSilo() => Silo.UnlockSilo(free: false, popupPanel: true);
+
     private void PurchaseGrain()
     {
         grainPurchaseButtonClicked |= tutorialListens;
         Silo.PurchaseGrain();
+        farm.StartGrainFillRoutine();
         Refresh();
     }
 
@@ -169,7 +174,7 @@ public sealed partial class GrainPanel : Panel
         silo.UpdateStats();
         silo.TransferCultivation(fromUpgrade: true);
         Refresh();
-        upgrade.Celebrate(silo.Ingredient.Name, milestone: silo.Level % UpgradeCard.LevelsPerMilestone == 0);
+        upgrade.Celebrate(silo.Ingredient.Name, milestone: Milestones.IsAt(silo.Level));
     }
 
     private void IncreaseUpgradeMultiple()

@@ -13,10 +13,9 @@ public sealed partial class GrainUnit
         this.manager = manager;
         this.id = id;
         controller = manager.controller;
+        headerText = manager.AssignHeaderText(isHopTank);
         Shown = false;
-        plot = Add(
-            new SalePlot(controller, Ingredient.Sprite, PlotWidth, () => UnlockSilo(free: false, popupPanel: true))
-        );
+        plot = Add(new SalePlot(controller, Ingredient.Sprite, PlotWidth, OnButton_UnlockGrainUnit));
         buildingVariation = Add(new GrainBuildingVariation(this) { Shown = false });
     }
 
@@ -47,7 +46,7 @@ public sealed partial class GrainUnit
         }
 
         buildingVariation.SetType(manager.type);
-        buildingVariation.levelSign.Set(Level);
+        UpdateSignLevelText();
         UpdateScaleIncrease(Level);
         UpdateAutoBuyerFlags();
         UpdateFillUI();
@@ -56,9 +55,13 @@ public sealed partial class GrainUnit
     /// <param name="level">0 stands for the silo's own level.</param>
     public void UpdateScaleIncrease(int level) => buildingVariation.UpdateSiloScale(level == 0 ? Level : level);
 
+    public void ResetAllScales() => buildingVariation.UpdateSiloScale(0);
+
+    public void UpdateSignLevelText() => buildingVariation.levelSign.Set(Level);
+
     public void RunSignLevelCR() => buildingVariation.levelSign.CountUpTo(Level);
 
-    public void UpdateAutoBuyerFlags() => buildingVariation.autoBuyerFlag.Shown = AutoBuys;
+    public void UpdateAutoBuyerFlags() => buildingVariation.UpdateAutoBuyerFlagState(AutoBuys);
 
     public void UpdateNoGrainAlert(bool noGrain) => buildingVariation.noGrainAlert.Shown = noGrain;
 
@@ -68,6 +71,8 @@ public sealed partial class GrainUnit
 
     public void UpdateStartingBuildingButtonInteractable(bool interactable) =>
         buildingVariation.openBuildingButton.Interactable = interactable;
+
+    private void OnButton_UnlockGrainUnit() => UnlockSilo(free: false, popupPanel: true);
 
     private void ReceiveFloatingTextTrigger(double grain)
     {

@@ -38,6 +38,9 @@ public sealed partial class GrainUnit
 
     public bool InUse => usagePerSecond > 0;
 
+    /// <summary>How long the stock lasts at the present draw, without refills; 0 while nothing draws on it.</summary>
+    public double SecondsOfStock => InUse ? Stock / usagePerSecond : 0;
+
     public void CalculatePrice()
     {
         var floor = manager.GetPriceFloor(id);
@@ -113,7 +116,7 @@ public sealed partial class GrainUnit
         controller.ReceiveCultivation(harvest, id);
         data.grainCultivationReserve[id] = Math.Min(Reserve, currentCultivationStorage);
         if (harvest > 0 && manager.panel.IsShowing(this))
-            manager.panel.farm.ShowHarvest(before, Reserve);
+            manager.panel.farm.StartFarmRoutine(before, Reserve);
 
         TransferCultivation(fromUpgrade: false);
         if (harvest > 1)
@@ -131,24 +134,24 @@ public sealed partial class GrainUnit
 
         controller.SpendCultivatedGrain(moved, id);
         if (manager.panel.IsShowing(this))
-            manager.panel.farm.ShowTransfer(before, Reserve, delayed: !fromUpgrade);
+            manager.panel.farm.StartFarmAndGrainFillCoroutines(before, Reserve, delayed: !fromUpgrade);
     }
 
     public void NewCalculateGrainUsage()
     {
-        double grainPerRound = 0;
+        double grainPerEveryTotalBrewCycle = 0;
         usagePerSecond = 0;
         foreach (var (tank, share) in consumers)
         {
             if (!tank.IsRunning || tank.blockedByGrain)
                 continue;
 
-            grainPerRound += tank.currentInput * share;
+            grainPerEveryTotalBrewCycle += tank.currentInput * share;
             usagePerSecond += tank.currentInput * share / tank.totalBrewSpeed;
         }
 
         var supply = manager.GetTotalPotentialAutoBuyGrain(id);
-        totalBrewCyclesAvailable = InUse ? supply / grainPerRound : 0;
+        totalBrewCyclesAvailable = InUse ? supply / grainPerEveryTotalBrewCycle : 0;
         timeUntilEmpty = InUse ? supply / usagePerSecond : NoUsage;
         timeUntilEmptyAtMaxFill = InUse ? (currentSize + supply) / usagePerSecond : NoUsage;
     }

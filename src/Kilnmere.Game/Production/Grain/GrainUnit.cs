@@ -6,6 +6,7 @@ namespace Kilnmere.Game.Production;
 public sealed partial class GrainUnit : MapObject
 {
     public readonly int id;
+    public readonly string headerText;
 
     public bool unlocked;
 
@@ -27,8 +28,6 @@ public sealed partial class GrainUnit : MapObject
     /// <summary>Every other silo counts as a hop silo, whatever it holds.</summary>
     public bool isHopTank => id % 2 == 1;
 
-    public string headerText => $"{(isHopTank ? "Hop" : "Grain")} Silo #{id / 2 + 1}";
-
     public double unlockCost => SiloFormulas.UnlockCost(id);
 
     public int Level => data.grainSiloLevel[id];
@@ -42,6 +41,10 @@ public sealed partial class GrainUnit : MapObject
         UpdateStats();
         UpdateFillUI();
     }
+
+    public void OfflineRestore() => ReceiveUnlock(initial: false, popupPanel: false);
+
+    public void SetLevelToOne() => data.grainSiloLevel[id] = Math.Max(Level, 1);
 
     /// <summary>The silo's room has opened: its plot appears on the map.</summary>
     public void SetActive()
@@ -69,7 +72,7 @@ public sealed partial class GrainUnit : MapObject
         controller.tileMapManager.UnlockGrain(id);
         if (initial)
         {
-            data.grainSiloLevel[id] = Math.Max(Level, 1);
+            SetLevelToOne();
             controller.ReceiveSiloUnlock(id);
             manager.UpdateActiveAllGrainButton();
         }

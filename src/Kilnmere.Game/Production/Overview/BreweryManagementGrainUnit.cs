@@ -41,13 +41,31 @@ public sealed class BreweryManagementGrainUnit : Row
 
     public void UpdateAll()
     {
-        silo.CalculateCashPurchaseAmount();
+        UpdateText();
+        UpdateFill();
+        UpdateMarketBar();
+        UpdateButton();
+    }
+
+    private void UpdateText() =>
         supplyText.Text =
             $"{silo.Stock.AsWhole()} / {silo.currentSize.AsWhole()} ({UnitManager.ConvertPercentage(silo.fillAmount, 0)})";
-        iconBackgroundFill.Fill = silo.fillAmount;
+
+    private void UpdateFill() => iconBackgroundFill.Fill = silo.fillAmount;
+
+    private void UpdateMarketBar()
+    {
         marketBar.Value = silo.marketPercentage;
         marketPriceText.Text = ((double)silo.marketPrice).AsCash();
+        UpdateMarketColors();
+    }
+
+    private void UpdateMarketColors() =>
         marketPriceText.Color = GrainManager.GetMarketColor(silo.marketPercentage).Lighten(0.35f);
+
+    private void UpdateButton()
+    {
+        silo.CalculateCashPurchaseAmount();
         purchaseButton.Detail = silo.purchasePrice.AsCash();
         purchaseButton.Interactable = silo.purchaseAmount > 0;
     }

@@ -22,15 +22,25 @@ public sealed class BreweryManagementManager : Manager
         );
     }
 
+    private GrainManager Grain => controller.brewingManager.grainManager;
+
     public void UpdateAllCalculations()
     {
-        var brewing = controller.brewingManager;
-        var grain = brewing.grainManager;
-        grain.UpdateAllGrainUsagePerSecond();
-        totalProduction = brewing
-            .fermentationTank.Where(tank => tank.IsRunning)
+        CalculateTotalProduction();
+        CalculateTotalGrainStorage();
+        CalculateTotalGrainUsage();
+    }
+
+    private void CalculateTotalProduction() =>
+        totalProduction = controller
+            .brewingManager.fermentationTank.Where(tank => tank.IsRunning)
             .Sum(tank => tank.currentOutputPerSecond);
-        totalGrainStorage = grain.GetTotalSiloStorage();
-        totalGrainUsage = grain.UnlockedSilos.Sum(silo => silo.usagePerSecond);
+
+    private void CalculateTotalGrainStorage() => totalGrainStorage = Grain.GetTotalSiloStorage();
+
+    private void CalculateTotalGrainUsage()
+    {
+        Grain.UpdateAllGrainUsagePerSecond();
+        totalGrainUsage = Grain.UnlockedSilos.Sum(silo => silo.usagePerSecond);
     }
 }

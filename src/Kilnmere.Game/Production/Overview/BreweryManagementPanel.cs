@@ -36,7 +36,7 @@ public sealed class BreweryManagementPanel : Panel
             Items = [new Card { totalGrainStorage, totalGrainUsage }, grainList],
         };
         Add(new Refresher(SlowUpdate, RefreshSeconds));
-        Toolbar = tabs = new(page => SlideTo(grain: page == 1), "Beer", "Grain");
+        Toolbar = tabs = new(SelectPage, "Beer", "Grain");
         FixedBody = new Node { Clip = true, Items = [beerPanel, grainPanel] };
     }
 
@@ -63,32 +63,46 @@ public sealed class BreweryManagementPanel : Panel
     private void SlowUpdate()
     {
         if (beerPanel.Shown)
-        {
-            totalBeerDemand.Text = $"{controller.beerManager.tapRoom.totalDemand.AsWhole()} cans/sec";
-            totalProduction.Text = $"{manager.totalProduction.AsWhole()} cans/sec";
-            unsoldBeers.Text = data.totalCurrentCans.AsWhole();
-            soldBeers.Text = (data.totalGameCans - data.totalCurrentCans).AsWhole();
-            beerUnit.ForEach(row => row.UpdateText(data));
-        }
+            UpdateBeerText();
 
         if (grainPanel.Shown)
-        {
-            totalGrainStorage.Text = manager.totalGrainStorage.AsWhole();
-            totalGrainUsage.Text = manager.totalGrainUsage.AsWhole();
-            grainUnit.ForEach(row => row.UpdateAll());
-        }
+            UpdateGrainText();
     }
 
-    private void SlideTo(bool grain)
+    private void UpdateBeerText()
     {
-        var (coming, leaving) = grain ? (grainPanel, beerPanel) : (beerPanel, grainPanel);
+        totalBeerDemand.Text = $"{controller.beerManager.tapRoom.totalDemand.AsWhole()} cans/sec";
+        totalProduction.Text = $"{manager.totalProduction.AsWhole()} cans/sec";
+        unsoldBeers.Text = data.totalCurrentCans.AsWhole();
+        soldBeers.Text = (data.totalGameCans - data.totalCurrentCans).AsWhole();
+        beerUnit.ForEach(row => row.UpdateText(data));
+    }
+
+    private void UpdateGrainText()
+    {
+        totalGrainStorage.Text = manager.totalGrainStorage.AsWhole();
+        totalGrainUsage.Text = manager.totalGrainUsage.AsWhole();
+        grainUnit.ForEach(row => row.UpdateAll());
+    }
+
+    private void SelectPage(int page)
+    {
+        if (page == 0)
+            OnButton_ReturnToPrimaryPanel();
+        else
+            OnButton_MoveToGrainPanel();
+    }
+
+    private void OnButton_MoveToGrainPanel() => Slide(grainPanel, beerPanel, exitX: -Theme.PanelWidth);
+
+    private void OnButton_ReturnToPrimaryPanel() => Slide(beerPanel, grainPanel, exitX: Theme.PanelWidth);
+
+    private void Slide(Node coming, Node leaving, float exitX)
+    {
         coming.KillTweens();
         coming.Show();
         coming.MoveXTo(0, panelTransitionTime, Ease.InOutQuad).RealTime();
-        leaving
-            .MoveXTo(grain ? -Theme.PanelWidth : Theme.PanelWidth, panelTransitionTime, Ease.InOutQuad)
-            .RealTime()
-            .OnComplete(leaving.Hide);
+        leaving.MoveXTo(exitX, panelTransitionTime, Ease.InOutQuad).RealTime().OnComplete(leaving.Hide);
         SlowUpdate();
     }
 

@@ -1,7 +1,7 @@
 namespace Kilnmere.Game.Production;
 
 /// <summary>A running bonus, shown above the navigation bar with the time it has left.</summary>
-public sealed class TimerChip : Row
+public class TimerChip : Row
 {
     public readonly Image icon;
     public readonly Label caption;

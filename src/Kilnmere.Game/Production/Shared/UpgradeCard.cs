@@ -3,8 +3,6 @@ namespace Kilnmere.Game.Production;
 /// <summary>The foot of the tank and silo panels: the level, the way to the next tenth one, and the upgrade button.</summary>
 public sealed class UpgradeCard : Column
 {
-    public const int LevelsPerMilestone = 10;
-
     private const float CelebrationSeconds = 2;
 
     public readonly Label currentLevelText = new("", Theme.Strong)
@@ -44,10 +42,10 @@ public sealed class UpgradeCard : Column
         Wrap = false,
         Shown = false,
     };
-    private readonly Box[] progressMarks =
+    private readonly Box[] upgradeProgressBarImage =
     [
         .. Enumerable
-            .Range(0, LevelsPerMilestone)
+            .Range(0, Milestones.Levels)
             .Select(_ => new Box(Theme.Well, 5)
             {
                 Height = 12,
@@ -56,15 +54,8 @@ public sealed class UpgradeCard : Column
                 BorderWidth = 1.5f,
             }),
     ];
-    private readonly ParticleEmitter burst = new()
-    {
-        Sprite = Icons.Star,
-        Lifetime = 0.8f,
-        Gravity = new(0, -300),
-        Spin = 300,
-        StartSize = 20,
-        EndSize = 8,
-    };
+    private readonly ParticleEmitter normalBurst = CreateBurst(stars: 7, speed: 170);
+    private readonly ParticleEmitter milestoneBurst = CreateBurst(stars: 36, speed: 380);
 
     /// <param name="upgrade">Buys the offer on the button.</param>
     /// <param name="nextMultiple">Moves the multiple selector on.</param>
@@ -94,7 +85,7 @@ public sealed class UpgradeCard : Column
                 Spacing = 10,
                 Items =
                 [
-                    new Box(Theme.Well, 10) { currentLevelText, burst },
+                    new Box(Theme.Well, 10) { currentLevelText, normalBurst, milestoneBurst },
                     new Column
                     {
                         Grow = 1,
@@ -103,7 +94,7 @@ public sealed class UpgradeCard : Column
                         [
                             upgradeHeaderText,
                             celebrationText,
-                            new Row { Spacing = 3, Items = progressMarks },
+                            new Row { Spacing = 3, Items = upgradeProgressBarImage },
                             new Row { nextLevelText, nextSizeText },
                         ],
                     },
@@ -115,10 +106,8 @@ public sealed class UpgradeCard : Column
 
     public void ShowOffer(int level, UpgradeOffer offer, BrewingManager.UpgradeMultipleType multiple)
     {
-        for (var mark = 0; mark < progressMarks.Length; mark++)
-            progressMarks[mark].Color = mark < level % LevelsPerMilestone ? Theme.Gold : Theme.Well;
-
-        multipleButton.Text = multiple.Caption();
+        UpdateUpgradeProgressBars(level);
+        UpdateUpgradeMultipleText(multiple);
         upgradeButton.Text = $"Upgrade {offer.Cost.AsCash()}";
     }
 
@@ -129,8 +118,7 @@ public sealed class UpgradeCard : Column
         CancelInvoke(EndCelebration);
         Invoke(EndCelebration, CelebrationSeconds);
 
-        (burst.Burst, burst.Speed) = milestone ? (36, 380) : (7, 170);
-        burst.Play();
+        (milestone ? milestoneBurst : normalBurst).Play();
         currentLevelText.UniformScale = milestone ? 1.5f : 1.2f;
         currentLevelText.ScaleTo(1, 0.3f, Ease.OutBack);
     }
@@ -138,6 +126,28 @@ public sealed class UpgradeCard : Column
     public void EndCelebration() => ShowCelebration(false);
 
     protected override void OnDisabled() => EndCelebration();
+
+    private static ParticleEmitter CreateBurst(int stars, float speed) =>
+        new()
+        {
+            Sprite = Icons.Star,
+            Burst = stars,
+            Speed = speed,
+            Lifetime = 0.8f,
+            Gravity = new(0, -300),
+            Spin = 300,
+            StartSize = 20,
+            EndSize = 8,
+        };
+
+    private void UpdateUpgradeProgressBars(int level)
+    {
+        foreach (var (index, mark) in upgradeProgressBarImage.Index())
+            mark.Color = index < level % Milestones.Levels ? Theme.Gold : Theme.Well;
+    }
+
+    private void UpdateUpgradeMultipleText(BrewingManager.UpgradeMultipleType multiple) =>
+        multipleButton.Text = multiple.Caption();
 
     private void ShowCelebration(bool shown) => (celebrationText.Shown, upgradeHeaderText.Shown) = (shown, !shown);
 }

@@ -5,7 +5,7 @@ namespace Kilnmere.Game.Production;
 /// <summary>Some levels of a tank or silo together with their price, so that the two cannot drift apart.</summary>
 public readonly record struct UpgradeOffer(int Levels, double Cost, bool IsMax = false)
 {
-    private const double CostGrowth = 1.2f;
+    private const double upgradeExponent = 1.2f;
 
     /// <summary>The next <paramref name="levels"/> levels above <paramref name="level"/>.</summary>
     public static UpgradeOffer ForLevels(double baseCost, int level, int levels)
@@ -50,5 +50,5 @@ public readonly record struct UpgradeOffer(int Levels, double Cost, bool IsMax =
         }
     }
 
-    private static double LevelCost(double baseCost, int level) => baseCost * Math.Pow(CostGrowth, level);
+    private static double LevelCost(double baseCost, int level) => baseCost * Math.Pow(upgradeExponent, level);
 }

@@ -44,7 +44,7 @@ public sealed partial class Spill
         Shown = false,
     };
     private readonly Node bannerPoint = new() { Size = Vector2.Zero, Y = 40 };
-    private readonly TimerChip progressTimer;
+    private readonly SpillProgressTimer progressTimer;
 
     // The dog first, then her puppies.
     private readonly Image[] dogs =
@@ -76,7 +76,7 @@ public sealed partial class Spill
         };
         site.Add([spillImage, .. dogs, mopImage, bannerPoint]);
         controller.stage.Objects.Add(site);
-        progressTimer = controller.stage.BottomIcons.Add(new TimerChip("Spill bonus", Art.Get("spills/mop")));
+        progressTimer = controller.stage.BottomIcons.Add(new SpillProgressTimer());
     }
 
     public void ActivateChristmasDecorations() => christmasHat.Show();

@@ -135,15 +135,9 @@ public sealed partial class Spill : Manager
     {
         spillBoostActive = true;
         Brewing.EnableSpillBonus();
-        progressTimer.caption.Text = $"<size=80%>Tank Speed:</size> {((double)Brewing.mopSpeedBonus).AsWhole()}x";
+        progressTimer.SetSpillBoostAmountText(Brewing.mopSpeedBonus);
         progressTimer.Show();
-
-        foreach (
-            var wait in TimerChip.CountDown(
-                () => spillTargetEndTime,
-                remaining => progressTimer.time.Text = $"{remaining.Fixed(0)} secs"
-            )
-        )
+        foreach (var wait in TimerChip.CountDown(() => spillTargetEndTime, progressTimer.UpdateSpillBoostTimerValues))
             yield return wait;
 
         Brewing.DisableSpillBonus();

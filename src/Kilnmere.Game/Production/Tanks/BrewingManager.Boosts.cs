@@ -68,9 +68,21 @@ public sealed partial class BrewingManager
     public void UpdateOutputBoostAlert() =>
         outputBoostAlertText.Shown = data.Owns(Talents.triggeredOutputBoost0) && IsAlchemyOutputAvailable();
 
-    public void EnableSpillBonus() => SetSpillBonus(CalculateSpillBonus(), active: true);
+    public void EnableSpillBonus()
+    {
+        foreach (var tank in UnlockedTanks)
+            tank.EnableSpillBonus();
 
-    public void DisableSpillBonus() => SetSpillBonus(1, active: false);
+        SetSpillBonus(CalculateSpillBonus());
+    }
+
+    public void DisableSpillBonus()
+    {
+        foreach (var tank in UnlockedTanks)
+            tank.DisableSpillBonus();
+
+        SetSpillBonus(1);
+    }
 
     private float CalculateSpillBonus() =>
         passiveTankVariationSpillMultiplier
@@ -79,12 +91,9 @@ public sealed partial class BrewingManager
         * (data.Owns(Talents.spillSpeed10x) ? 10 : 1)
         * (float)Temple.spillSpeedEffectsMultiplier;
 
-    private void SetSpillBonus(float factor, bool active)
+    private void SetSpillBonus(float factor)
     {
         mopSpeedBonus = factor;
-        foreach (var tank in UnlockedTanks)
-            tank.ShowSpillBonus(active);
-
         UpdatePowerTransferCalculations();
         fermentationTankPanel.UpdateUI();
     }

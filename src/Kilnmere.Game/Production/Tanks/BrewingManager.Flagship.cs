@@ -25,34 +25,27 @@ public sealed partial class BrewingManager
         controller.navigation.EnableBottomTextAlert("Select a tank to brew your flagship brew!", 0, false);
     }
 
-    /// <summary>Buys the waiting conversion for this tank. The inspiration may have been spent since the choice began.</summary>
-    public void ConvertTankToFlagship(FermentationTank tank)
+    /// <summary>Buys a conversion for a tank, unless the inspiration has been spent since the choice began.</summary>
+    public bool BuyFlagshipConversion(int slot, int tankID)
     {
-        var talents = controller.talentTreeManager;
-        var talent = ConversionTalents[tempFlagshipSelectionID - 1];
+        var talent = ConversionTalents[slot - 1];
         var cost = (int)TalentList.cost[talent][0];
-        if (cost <= data.currentInspiration && !data.Owns(talent))
-        {
-            ConvertedTank(tempFlagshipSelectionID) = tank.id;
-            talents.ReceivePurchase(talent, cost, true);
-        }
+        if (cost > data.currentInspiration || data.Owns(talent))
+            return false;
 
-        DisableFlagshipTankConversion();
+        ConvertedTank(slot) = tankID;
+        controller.talentTreeManager.ReceivePurchase(talent, cost, true);
+        return true;
     }
 
     /// <summary>Sets every converted tank to the flagship beer of the moment.</summary>
     public void UpdateFlagshipTankConversion()
     {
-        if (data.flagshipBeer < 0)
-            return;
-
         for (var slot = 1; slot <= ConversionTalents.Length; slot++)
         {
             if (data.Owns(ConversionTalents[slot - 1]) && ConvertedTank(slot) != NoTank)
-                fermentationTank[ConvertedTank(slot)].SetBeer(data.flagshipBeer);
+                fermentationTank[ConvertedTank(slot)].ConvertTankToFlagship(initial: false, slot);
         }
-
-        grainManager.IndexGrainUnits();
     }
 
     public void DisableFlagshipTankConversion()

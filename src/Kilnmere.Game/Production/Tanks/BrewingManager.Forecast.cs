@@ -10,20 +10,19 @@ public sealed partial class BrewingManager
 
     /// <summary>Stock plus forecast for each beer that is on sale.</summary>
     public readonly double[] futureBeerAvailableOffline = new double[TankCount];
-
     public double totalFutureBeerAvailableOffline;
 
     public void CalculateFutureBeerProduction()
     {
         grainManager.SetFutureGrain();
-        var batchesPerStep = GetFutureBrewMultiplier();
+        var stepSeconds = GetFutureBrewMultiplier();
         Array.Clear(futureProductionPerBeer);
 
         var brewing = fermentationTank.Where(tank => tank.IsRunning).ToList();
         for (var brews = 0; brewing.Count > 0 && brews < MaxForecastBrews; )
         {
             brews += brewing.Count;
-            brewing.RemoveAll(tank => !FutureBrew(tank, batchesPerStep));
+            brewing.RemoveAll(tank => !tank.FutureBrew(stepSeconds));
         }
 
         for (var beer = 0; beer < TankCount; beer++)
@@ -34,21 +33,10 @@ public sealed partial class BrewingManager
         totalFutureBeerAvailableOffline = futureBeerAvailableOffline.Sum();
     }
 
+    /// <summary>The seconds of brewing that one step of the forecast stands for.</summary>
     private double GetFutureBrewMultiplier()
     {
         grainManager.UpdateAllGrainUsagePerSecond();
-        var longestSupply = grainManager.unit.Max(silo =>
-            silo.usagePerSecond > 0 ? silo.Stock / silo.usagePerSecond : 0
-        );
-        return Math.Max(longestSupply / ForecastSteps, 1);
-    }
-
-    private bool FutureBrew(FermentationTank tank, double batches)
-    {
-        if (!grainManager.GetFutureGrain(tank.currentInput, tank.id, batches))
-            return false;
-
-        futureProductionPerBeer[tank.beerID] += batches * tank.currentOutput;
-        return true;
+        return Math.Max(grainManager.unit.Max(silo => silo.SecondsOfStock) / ForecastSteps, 1);
     }
 }

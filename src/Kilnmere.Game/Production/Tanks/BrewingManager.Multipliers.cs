@@ -10,7 +10,7 @@ public sealed partial class BrewingManager
     public const float adBoostOutputIncrease = 1.3f;
 
     private const float BaseMinimumSpeed = 0.1f;
-    private const double LevelNormalizerBase = 1.01f;
+    private const double equationNormalizerExponent = 1.01f;
 
     public float prestigeFillBoost = 1;
     public float prestigeFermentationBonus = 1;
@@ -53,7 +53,7 @@ public sealed partial class BrewingManager
     public HopShopManager HopShop => controller.brewersGuild.hopShopManager;
 
     /// <summary>Divides a tank's size and phase times alike, so that high levels brew smaller batches more often.</summary>
-    public static double EquationNormalizer(double level) => Math.Pow(LevelNormalizerBase, level);
+    public static double EquationNormalizer(double level) => Math.Pow(equationNormalizerExponent, level);
 
     public void CalculatePrestigeUpgrades()
     {

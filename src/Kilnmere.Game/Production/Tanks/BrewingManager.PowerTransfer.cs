@@ -30,6 +30,7 @@ public sealed partial class BrewingManager
         foreach (var tank in UnlockedTanks.Where(tank => tank.IsOff))
         {
             tank.UpdateStats();
+            tank.CalculatePowerBonus();
             totalOutputPreTransfer += tank.sharedPowerBonus;
         }
 
@@ -40,6 +41,8 @@ public sealed partial class BrewingManager
 
         controller.UpdateMaximumPowerTransfer(totalOutputTransferred);
     }
+
+    public void UpdateMasterTankBool() => data.masterTankOff = UnlockedTanks.Any(tank => tank.IsOff);
 
     public void UpdatePowerTransferUI() => fermentationTankPanel.software.UpdatePowerTransferStats();
 
@@ -52,7 +55,13 @@ public sealed partial class BrewingManager
                 tank.Switch(off);
         }
 
-        data.masterTankOff = UnlockedTanks.Any(tank => tank.IsOff);
+        ReceiveTankSwitch();
+    }
+
+    /// <summary>Shares the output out anew after tanks were switched on or off.</summary>
+    public void ReceiveTankSwitch()
+    {
+        UpdateMasterTankBool();
         UpdatePowerTransferCalculations();
         UpdatePowerTransferUI();
         fermentationTankPanel.UpdateUI();

@@ -84,8 +84,7 @@ public sealed partial class BrewingManager
 
             case Talents.PreferredSupplier:
                 talentTankUnlockCostDiscount = 0.5f;
-                foreach (var tank in fermentationTank)
-                    tank.CalculateUnlockCost();
+                UpdateUnlockCosts();
 
                 break;
         }
@@ -104,7 +103,7 @@ public sealed partial class BrewingManager
 
     public bool IsCriticalHit() => critChance * 100 > Rng.Range(0, 100);
 
-    private void UpdateTimeOutputBoost()
+    public void UpdateTimeOutputBoost()
     {
         var seconds = Math.Clamp(
             Math.Floor(TheGrid.dataFetcher.GetSecondsPassedThisGameTime()),

@@ -53,8 +53,7 @@ public sealed partial class BrewingManager : Manager
             tank.PostDataLoadSetup();
 
         // The price signs were first written before the player's choice of notation was loaded.
-        foreach (var tank in fermentationTank)
-            tank.CalculateUnlockCost();
+        UpdateUnlockCosts();
 
         fermentationTankPanel.PostDataLoadSetup();
         foreach (var tank in fermentationTank.Take(NumberedTanks))
@@ -137,6 +136,12 @@ public sealed partial class BrewingManager : Manager
     /// <summary>Whether the tank's level sign hangs on its right-hand side.</summary>
     public static bool GetFlipLevelSignBool(int id) =>
         id is 2 or 13 or 16 or 20 or 37 || (id is >= 3 and <= 42 && id % 3 == 0);
+
+    private void UpdateUnlockCosts()
+    {
+        foreach (var tank in fermentationTank)
+            tank.UpdateUnlockCostText();
+    }
 
     private void OnMinute(int minutes)
     {

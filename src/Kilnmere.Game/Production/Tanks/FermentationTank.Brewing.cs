@@ -61,7 +61,12 @@ public sealed partial class FermentationTank
             StartPhase(TankStatus.Bottling);
     }
 
-    public void TankOnOff() => manager.SwitchTanks([this], !IsOff);
+    /// <param name="changeData">Flips the switch; otherwise the tank follows it as it stands.</param>
+    public void TankOnOff(bool changeData = true)
+    {
+        Switch(off: changeData ? !IsOff : IsOff);
+        manager.ReceiveTankSwitch();
+    }
 
     /// <summary>Parks or resumes the batch. The caller recomputes the power transfer.</summary>
     public void Switch(bool off)
@@ -142,10 +147,46 @@ public sealed partial class FermentationTank
         status = phase;
         bottleButton.Hide();
         SetBlockedByGrain(false);
-        StartRoutine(PhaseRoutine(phase));
+        StartRoutine(
+            phase switch
+            {
+                TankStatus.Filling => FillRoutine(),
+                TankStatus.Fermenting => FermentRoutine(),
+                _ => BottlingRoutine(),
+            }
+        );
     }
 
-    private IEnumerable<Wait> PhaseRoutine(TankStatus phase)
+    private IEnumerable<Wait> FillRoutine()
+    {
+        foreach (var wait in RunPhase(TankStatus.Filling))
+            yield return wait;
+
+        StartPhase(TankStatus.Fermenting);
+    }
+
+    private IEnumerable<Wait> FermentRoutine()
+    {
+        foreach (var wait in RunPhase(TankStatus.Fermenting))
+            yield return wait;
+
+        if (manager.bottler)
+            StartPhase(TankStatus.Bottling);
+        else
+            bottleButton.Show();
+    }
+
+    private IEnumerable<Wait> BottlingRoutine()
+    {
+        foreach (var wait in RunPhase(TankStatus.Bottling))
+            yield return wait;
+
+        var crit = manager.talentCritEnabled && manager.IsCriticalHit();
+        BottleFinish(crit ? currentOutput * manager.talentCritAmount : currentOutput, crit);
+    }
+
+    /// <summary>Runs what is left of a phase at an even pace.</summary>
+    private IEnumerable<Wait> RunPhase(TankStatus phase)
     {
         var seconds = GetSeconds(phase);
         var remaining = seconds * (1 - Progress(phase));
@@ -163,40 +204,26 @@ public sealed partial class FermentationTank
                 SaveMidBrewProgress(phase, 1 - Math.Max(end - Time.Now, 0) / seconds);
         } while (Time.Now < end);
 
-        FinishPhase(phase);
-    }
-
-    private void FinishPhase(TankStatus phase)
-    {
         ShowPhaseEnd();
-        if (phase == TankStatus.Filling)
-            StartPhase(TankStatus.Fermenting);
-        else if (phase == TankStatus.Bottling)
-            BottleFinish();
-        else if (manager.bottler)
-            StartPhase(TankStatus.Bottling);
-        else
-            bottleButton.Show();
     }
 
-    private void BottleFinish()
+    private void BottleFinish(double newOutput, bool crit)
     {
-        var critical = manager.talentCritEnabled && manager.IsCriticalHit();
-        var cans = critical ? currentOutput * manager.talentCritAmount : currentOutput;
-
         // Emptied before the cans are announced: a listener that recomputes the tank must not bottle them again.
         status = TankStatus.Idling;
         batchPaid = false;
         SavedProgress = 0;
-        Array.Clear(phaseProgress);
+        ResetFillProgress();
 
-        ReceiveFloatingTextTrigger(cans, critical);
-        if (critical)
+        ReceiveFloatingTextTrigger(newOutput, crit);
+        if (crit)
             controller.ReceiveCriticalBrew();
 
-        controller.ReceiveCans(cans, beerID);
+        controller.ReceiveCans(newOutput, beerID);
         StartTankBrewing();
     }
+
+    private void ResetFillProgress() => Array.Clear(phaseProgress);
 
     private void SaveMidBrewProgress(TankStatus phase, double progress)
     {
@@ -224,19 +251,26 @@ public sealed partial class FermentationTank
         return current;
     }
 
-    private void SetTankOff()
+    private void StopTankBrewing()
     {
         StopAllRoutines();
         status = TankStatus.Idling;
         waitingForGrain = false;
+        ShowPhaseEnd();
+    }
+
+    private void SetTankOff()
+    {
+        StopTankBrewing();
         SetBlockedByGrain(false);
         Array.Clear(manager.grainManager.noGrain[id]);
         bottleButton.Hide();
         offAlert.Show();
-        ShowPhaseEnd();
         if (SavedProgress > 0)
-            SpreadOverPhases(SavedProgress * totalBrewSpeed);
+            UpdateOffTankFillAmounts();
     }
+
+    private void UpdateOffTankFillAmounts() => SpreadOverPhases(SavedProgress * totalBrewSpeed);
 
     private void SetBlockedByGrain(bool blocked)
     {

@@ -43,7 +43,7 @@ public sealed partial class FermentationTank
         EndSize = 26,
         Spin = 200,
     };
-    private readonly ParticleEmitter fastBrewParticles = new()
+    private readonly ParticleEmitter fastBrewParticleSystem = new()
     {
         Size = new(60, 10),
         Y = 30,
@@ -105,7 +105,7 @@ public sealed partial class FermentationTank
             new Image(Art.Get("tanks/pad")) { Size = new(168, 90), Y = -2 },
             new Image(TankArt.Shadow) { Size = new(126, 56), Position = new(8, 0) },
             body,
-            fastBrewParticles,
+            fastBrewParticleSystem,
             floorBeerIcon,
             beerBottlingParticles,
             boostParticles,

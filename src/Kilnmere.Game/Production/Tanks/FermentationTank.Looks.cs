@@ -29,7 +29,7 @@ public sealed partial class FermentationTank
     /// <param name="level">0 stands for the tank's own level.</param>
     public void UpdateTankScale(int level)
     {
-        var multiple = Math.Min((level == 0 ? Level : level) / UpgradeCard.LevelsPerMilestone, MaxSizeMultiple);
+        var multiple = Math.Min(Milestones.Passed(level == 0 ? Level : level), MaxSizeMultiple);
         if (multiple == sizeMultiple)
             return;
 
@@ -40,6 +40,8 @@ public sealed partial class FermentationTank
             body.ScaleTo(scale, 0.5f, Ease.OutBack);
     }
 
+    public void UpdateLevelSignText(int level) => levelSign.Set(level);
+
     public void RunSignLevelCR() => levelSign.CountUpTo(Level);
 
     /// <summary>Cuts a new tank's entrance short.</summary>
@@ -49,10 +51,19 @@ public sealed partial class FermentationTank
         built.UniformScale = 1;
     }
 
-    public void CelebrateMilestone()
+    /// <summary>Celebrates the levels just bought: any tenth level among them, then the last.</summary>
+    public void TriggerPanelParticles(int levelIncreaseIncrement)
     {
-        TheGrid.audio.Play("unlock");
-        particles.sizeUpParticles.Play();
+        var panel = manager.fermentationTankPanel;
+        if (Milestones.Passed(Level) > Milestones.Passed(Level - levelIncreaseIncrement))
+        {
+            TheGrid.audio.Play("unlock");
+            particles.sizeUpParticles.Play();
+            panel.TriggerSpecialSizeIncreaseCelebration();
+        }
+
+        if (!Milestones.IsAt(Level))
+            panel.TriggerNormalUpgradeCelebration();
     }
 
     /// <param name="picked">A variation is being picked, and is not yet on record as the run's.</param>
@@ -70,27 +81,27 @@ public sealed partial class FermentationTank
                 : TankArt.Standard(id, BeerColor);
     }
 
-    public void ShowSpillBonus(bool active)
+    public void EnableSpillBonus()
     {
-        if (active)
-        {
-            particles.EnableTwinkles();
-            if (!LowPower)
-                pulse.SpeedUpPulse();
-        }
-        else
-        {
-            particles.DisableTwinkles();
-            pulse.ResetPulseSpeed();
-        }
+        particles.EnableTwinkles();
+        if (!LowPower)
+            pulse.SpeedUpPulse();
     }
+
+    public void DisableSpillBonus()
+    {
+        particles.DisableTwinkles();
+        pulse.ResetPulseSpeed();
+    }
+
+    private void UpdateLevelSignState() => levelSign.Shown = unlocked;
 
     /// <summary>Takes the colour and the can of the beer that is brewed now.</summary>
     private void ShowBeer()
     {
         UpdateTankVariation();
         floorBeerIcon.UpdateAll(beerID);
-        fastBrewParticles.Color = BeerColor;
+        fastBrewParticleSystem.Color = BeerColor;
         particles.steamParticles.Color = BeerColor.Lighten(0.75f).WithAlpha(particles.steamParticles.Color.A);
     }
 
@@ -103,17 +114,26 @@ public sealed partial class FermentationTank
             forceField.StartForceFieldRoutine();
 
         if (manager.mopSpeedBonus != 1)
-            ShowSpillBonus(true);
+            EnableSpillBonus();
 
         if (celebrate)
             StartSizeUp();
     }
 
-    /// <summary>Springs up from nothing.</summary>
-    private void StartSizeUp()
+    private void StartSizeUp() => SizeUpFromZero(built);
+
+    private static void SizeUpFromZero(Node node)
     {
-        built.UniformScale = 0;
-        Tween.Sequence(built).Then(built.ScaleTo(1.2f, 0.5f, Ease.OutQuad)).Then(built.ScaleTo(1, 0.3f, Ease.OutQuad));
+        node.UniformScale = 0;
+        Tween.Sequence(node).Then(node.ScaleTo(1.2f, 0.5f, Ease.OutQuad)).Then(node.ScaleTo(1, 0.3f, Ease.OutQuad));
+    }
+
+    private void SetFastBrewHolderActive(bool isActive)
+    {
+        if (isActive)
+            fastBrewParticleSystem.Play();
+        else
+            fastBrewParticleSystem.Stop();
     }
 
     private void ShowBoost(bool on)
@@ -130,10 +150,7 @@ public sealed partial class FermentationTank
     /// <param name="instant">It is too short to be shown, so a steady froth stands in for it.</param>
     private void ShowPhase(TankStatus phase, float seconds, bool instant)
     {
-        if (instant)
-            fastBrewParticles.Play();
-        else
-            fastBrewParticles.Stop();
+        SetFastBrewHolderActive(instant);
 
         if (phase != TankStatus.Fermenting)
             StopFermenting();
@@ -173,7 +190,7 @@ public sealed partial class FermentationTank
     {
         StopFermenting();
         beerBottlingParticles.Stop();
-        fastBrewParticles.Stop();
+        SetFastBrewHolderActive(false);
     }
 
     private void StopFermenting()

@@ -1,5 +1,6 @@
 namespace Kilnmere.Game.Production;
 
+// Brewing in whole batches at once: for time away, and for the forecast.
 public sealed partial class FermentationTank
 {
     private double offlineTimeAvailable;
@@ -37,6 +38,24 @@ public sealed partial class FermentationTank
 
         RestoreMidBrewProgress(Math.Max(offlineTimeAvailable, 0));
         return false;
+    }
+
+    /// <summary>One step of the forecast: the batches of so many seconds, as far as the grain goes.</summary>
+    /// <returns>False once the grain does not cover another batch.</returns>
+    public bool FutureBrew(double futureBrewMultiplier)
+    {
+        var grain = manager.grainManager;
+
+        // No further than its scarcest silo lasts, or the first tank would take the share of the others.
+        var seconds = Math.Min(futureBrewMultiplier, tankGrainBill.Min(part => grain.unit[part.Silo].SecondsOfStock));
+        var batches = Math.Floor(
+            Math.Min(Math.Max(seconds / totalBrewSpeed, 1), grain.GetFutureBatches(currentInput, id))
+        );
+        if (batches < 1 || !grain.GetFutureGrain(currentInput, id, batches))
+            return false;
+
+        manager.futureProductionPerBeer[beerID] += batches * currentOutput;
+        return true;
     }
 
     private double GetMaxBrewCyclesFromGrain() =>

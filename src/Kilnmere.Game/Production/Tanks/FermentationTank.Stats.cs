@@ -18,6 +18,8 @@ public sealed partial class FermentationTank
     public double currentBottleSpeed;
     public double totalBrewSpeed;
 
+    public double prePowerTransferOutputPerSecond;
+
     /// <summary>The cans per second that this tank forgoes while it is switched off.</summary>
     public double sharedPowerBonus;
 
@@ -44,6 +46,8 @@ public sealed partial class FermentationTank
         currentInput = CalculateGrainBill(currentSize);
         currentOutput = manager.CalculateOutputIncrease(beerID) * currentSize / data.canLiters;
 
+        prePowerTransferOutputPerSecond = currentOutput / (currentFillSpeed + currentFermentSpeed + currentBottleSpeed);
+
         UpdatePowerTransferValuesAndMaxFlags();
         totalBrewSpeed = currentFillSpeed + currentFermentSpeed + currentBottleSpeed;
         currentOutputPerSecond = currentOutput / totalBrewSpeed;
@@ -67,11 +71,11 @@ public sealed partial class FermentationTank
         offer = UpgradeOffer.For(data.tankPanelUpgradeMultipleType, baseCost, Level, data.currentCash);
     }
 
-    public void CalculateUnlockCost()
-    {
-        unlockCost = ListPrice * manager.talentTankUnlockCostDiscount;
-        unlockImage.SetPrice(unlockCost, $"${unlockCost.AsWhole()}");
-    }
+    public double CalculateUnlockCost() => unlockCost = ListPrice * manager.talentTankUnlockCostDiscount;
+
+    public void UpdateUnlockCostText() => unlockImage.SetPrice(CalculateUnlockCost(), $"${unlockCost.AsWhole()}");
+
+    public void CalculatePowerBonus() => sharedPowerBonus = IsOff ? prePowerTransferOutputPerSecond : 0;
 
     /// <summary>The size at any level, normalised for the current one.</summary>
     public double CalculateTankSize(int level) =>
@@ -146,16 +150,14 @@ public sealed partial class FermentationTank
     /// <summary>Shortens a running tank's cycle until it brews its own cans per second plus its share of the transfer.</summary>
     private void UpdatePowerTransferValuesAndMaxFlags()
     {
-        var ownOutputPerSecond = currentOutput / (currentFillSpeed + currentFermentSpeed + currentBottleSpeed);
-        sharedPowerBonus = IsOff ? ownOutputPerSecond : 0;
-        powerTransferSpeedRatio = IsOff
-            ? 1
-            : ownOutputPerSecond / (ownOutputPerSecond + manager.outputTransferredPerTank);
-
+        powerTransferSpeedRatio = IsOff ? 1 : CalculatePowerTransferSpeedRatio();
         fillSpeedPowerTransferMaxedOut = Hasten(ref currentFillSpeed);
         fermentationSpeedPowerTransferMaxedOut = Hasten(ref currentFermentSpeed);
         bottleSpeedPowerTransferMaxedOut = Hasten(ref currentBottleSpeed);
     }
+
+    private double CalculatePowerTransferSpeedRatio() =>
+        prePowerTransferOutputPerSecond / (prePowerTransferOutputPerSecond + manager.outputTransferredPerTank);
 
     /// <returns>Whether the phase was clipped at the shortest time allowed.</returns>
     private bool Hasten(ref double seconds)

@@ -21,7 +21,7 @@ public sealed partial class FermentationTank : MapObject
 
     public BeerList.BeerStyles style => Recipe.Style;
 
-    public (int Silo, float Share)[] tankGrainBill => Recipe.GrainBill;
+    public (int Silo, float Share)[] tankGrainBill { get; private set; } = [];
 
     public int Level => data.tankSizeLevel[id];
 
@@ -35,7 +35,8 @@ public sealed partial class FermentationTank : MapObject
 
     public void SetupClass()
     {
-        CalculateUnlockCost();
+        UpdateTankGrainBill();
+        UpdateUnlockCostText();
         UpdateCosts();
     }
 
@@ -64,7 +65,7 @@ public sealed partial class FermentationTank : MapObject
     public void ReceiveUnlock(bool initial, bool triggerPanel)
     {
         if (initial)
-            data.tankSizeLevel[id] = Math.Max(Level, 1);
+            SetLevelToOne();
 
         if (!unlocked)
         {
@@ -73,7 +74,8 @@ public sealed partial class FermentationTank : MapObject
             ShowUnlocked(celebrate: initial);
         }
 
-        levelSign.Set(Level);
+        UpdateLevelSignState();
+        UpdateLevelSignText(Level);
         if (!initial)
             return;
 
@@ -89,23 +91,37 @@ public sealed partial class FermentationTank : MapObject
             OpenPanel();
     }
 
-    public void SetBeer(int newBeerID)
+    public void SetLevelToOne() => data.tankSizeLevel[id] = Math.Max(Level, 1);
+
+    public void OnButton_ConvertTankToFlagship()
     {
-        if (beerID == newBeerID)
+        ConvertTankToFlagship(initial: true, manager.tempFlagshipSelectionID);
+        manager.DisableFlagshipTankConversion();
+    }
+
+    /// <param name="initial">The player picked this tank just now, and pays for the conversion.</param>
+    /// <param name="slot">Which of the three conversions it is, from 1.</param>
+    public void ConvertTankToFlagship(bool initial, int slot)
+    {
+        if (initial && !manager.BuyFlagshipConversion(slot, id))
             return;
 
-        beerID = newBeerID;
-        Array.Clear(manager.grainManager.noGrain[id]);
+        if (data.flagshipBeer < 0 || data.flagshipBeer == beerID)
+            return;
+
+        beerID = data.flagshipBeer;
+        UpdateTankGrainBill();
+        manager.grainManager.ReceiveFlagshipConversion(id);
+        inactiveAlertBubble.UpdateGrainSprites();
         if (unlocked)
             ShowBeer();
     }
 
-    public void OnButton_ConvertTankToFlagship() => manager.ConvertTankToFlagship(this);
-
     public void EnableBoost()
     {
         SetBoost(true);
-        controller.boosts.StartTankTimer(beerID);
+        controller.boosts.StartTimer(Boosts.boostType.tank);
+        controller.boosts.SetBeerCan(beerID);
         manager.DisableTankBoostButtons();
     }
 
@@ -117,6 +133,8 @@ public sealed partial class FermentationTank : MapObject
         particles.ChangeParticleColor(controller.yeastList.GetColor(yeastID));
         UpdateStats();
     }
+
+    private void UpdateTankGrainBill() => tankGrainBill = Recipe.GrainBill;
 
     private void SetBoost(bool on)
     {

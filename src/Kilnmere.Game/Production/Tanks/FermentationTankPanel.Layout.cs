@@ -14,10 +14,7 @@ public sealed partial class FermentationTankPanel
     private readonly IconButton yeastButton;
     private readonly ColorFlash3 bottleButtonColorFlash = new(Color.White, Color.Hex(0xFFB090)) { Enabled = false };
     private readonly PhaseRow[] phaseRows;
-    private readonly GrainBillRow[] grainRows =
-    [
-        .. Enumerable.Range(0, GrainManager.MaxIngredients).Select(slot => new GrainBillRow(slot)),
-    ];
+    private readonly GrainBillRow[] grainRows;
 
     private readonly TankPicture tankPicture = new(null, 0.85f);
     private readonly BatchGauge batchGauge = new()
@@ -98,14 +95,14 @@ public sealed partial class FermentationTankPanel
         : base(manager.controller, "Tank")
     {
         this.manager = manager;
-        software = new(manager, this) { Shown = false };
-        tankOnOff = new("Power", _ => Tank.TankOnOff()) { Shown = false };
+        software = new(manager) { Shown = false };
+        tankOnOff = new("Power", _ => TankOnOff()) { Shown = false };
         softwareButtonHolder = new("Software", Art.Get("tanks/software"), OpenSoftwarePanel)
         {
             Shown = false,
             Items = [softwareArrow],
         };
-        bottleButton = new("Bottle", () => Tank.StartBottling())
+        bottleButton = new("Bottle", OnButton_BottleBeer)
         {
             Style = Theme.Reward,
             Icon = TankArt.Bottle,
@@ -123,6 +120,12 @@ public sealed partial class FermentationTankPanel
             new(TankStatus.Bottling, "Bottling", TankArt.Bottle, ExplainLimit),
         ];
 
+        grainRows =
+        [
+            .. Enumerable
+                .Range(0, GrainManager.MaxIngredients)
+                .Select(slot => new GrainBillRow(slot, OnButton_OpenGrainPanel)),
+        ];
         beerStyleBackground.Add(beerStyleText);
         batchGauge.Add([statusText, movingFillText]);
         powerTransferHolder.Add([new Image(TankArt.Bolt, 22), powerTransferAmountText]);
@@ -132,7 +135,7 @@ public sealed partial class FermentationTankPanel
             Items = [.. phaseRows, powerTransferHolder, grainBillTotalText, .. grainRows],
         };
         unlockedObjects = new Column { CreateSummary(), brewDetails, software };
-        lockedObjects = new(() => Tank.OnButton_UnlockTank()) { Grow = 1 };
+        lockedObjects = new(UnlockBeerFromPanel) { Grow = 1 };
 
         Add(new Refresher(Refresh, TextInterval));
         HeaderButton = new StepArrows(SwitchTank);

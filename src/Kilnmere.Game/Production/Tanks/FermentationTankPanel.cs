@@ -5,7 +5,7 @@ public sealed partial class FermentationTankPanel : Panel
 {
     private const float SupplyEasing = 10;
     private const float TextInterval = 0.1f;
-    private const float DotSeconds = 0.5f;
+    private const float statusTimer = 0.5f;
 
     public int tankID;
 
@@ -22,35 +22,19 @@ public sealed partial class FermentationTankPanel : Panel
 
     private string BeerName => TheGrid.beer.GetBeerString(Tank.beerID);
 
-    public void PostDataLoadSetup() => upgrade.multipleButton.Shown = data.totalAlphaYeast > 0;
+    public void PostDataLoadSetup() => SetPurchaseMultipleAvailable(data.totalAlphaYeast > 0);
 
     public void OpenPanel(int id)
     {
         tankID = id;
-        var tank = Tank;
-        Title = $"Tank #{id + 1}";
-        unlockedObjects.Shown = upgrade.Shown = tank.unlocked;
-        lockedObjects.Shown = !tank.unlocked;
-        upgrade.EndCelebration();
         Show();
-        if (!tank.unlocked)
-        {
-            lockedObjects.Show(tank);
-            return;
-        }
+        SwitchBeer(Tank.beerID);
+    }
 
-        displayedCans = data.currentCans[tank.beerID];
-        yeastButton.Shown = manager.yeastManager.yeastActive;
-        tankPicture.Tank = batchGauge.Tank = tank;
-        beerPrefab.UpdateAll(tank.beerID);
-        beerNameText.Text = BeerName;
-        beerStyleText.Text = BeerList.beerStyle[tank.beerID];
-        beerStyleBackground.Color = tank.BeerColor;
-        upgrade.upgradeHeaderText.Text = $"Increase <color=green>{BeerName}</color> tank size";
-
-        tank.UpdateStats();
+    public void UpdateStats()
+    {
+        Tank.UpdateStats();
         UpdateUI();
-        UpdateLiveTexts();
     }
 
     public void UpdateUI()
@@ -66,7 +50,7 @@ public sealed partial class FermentationTankPanel : Panel
         phaseRows[1].ShowTime(tank, tank.fermentationSpeedPowerTransferMaxedOut);
         phaseRows[2].ShowTime(tank, tank.bottleSpeedPowerTransferMaxedOut);
 
-        tankOnOff.SetIsOnWithoutNotify(!tank.IsOff);
+        UpdateOnOffToggle();
         powerTransferHolder.Shown = tank.IsOff;
         powerTransferAmountText.Text = $"Transferring: {TransferRate()}";
 
@@ -82,12 +66,35 @@ public sealed partial class FermentationTankPanel : Panel
         var tank = Tank;
         lockedObjects.preUnlockButton.Interactable = controller.CheckCash(tank.unlockCost);
         upgradeButton.Interactable = controller.CheckCash(tank.offer.Cost);
-        bottleButton.Shown = !manager.bottler;
-        bottleButton.Interactable = bottleButtonColorFlash.Enabled = tank.AwaitsBottling;
-
         displayedCans += (data.currentCans[tank.beerID] - displayedCans) * Math.Min(Time.Delta * SupplyEasing, 1);
-        foreach (var row in phaseRows)
-            row.ShowProgress(tank);
+        UpdateBottleButtonState();
+        UpdateFillingUI();
+    }
+
+    /// <summary>Fills the whole panel for the shown tank and its beer.</summary>
+    private void SwitchBeer(int beerID)
+    {
+        var tank = Tank;
+        Title = $"Tank #{tankID + 1}";
+        unlockedObjects.Shown = upgrade.Shown = tank.unlocked;
+        lockedObjects.Shown = !tank.unlocked;
+        upgrade.EndCelebration();
+        if (!tank.unlocked)
+        {
+            lockedObjects.Show(tank);
+            return;
+        }
+
+        displayedCans = data.currentCans[beerID];
+        yeastButton.Shown = manager.yeastManager.yeastActive;
+        tankPicture.Tank = batchGauge.Tank = tank;
+        beerPrefab.UpdateAll(beerID);
+        beerNameText.Text = BeerName;
+        beerStyleText.Text = BeerList.beerStyle[beerID];
+        beerStyleBackground.Color = tank.BeerColor;
+        upgrade.upgradeHeaderText.Text = $"Increase <color=green>{BeerName}</color> tank size";
+        UpdateStats();
+        UpdateLiveTexts();
     }
 
     private void Refresh()
@@ -95,11 +102,11 @@ public sealed partial class FermentationTankPanel : Panel
         if (!Tank.unlocked)
             return;
 
-        // Max follows the cash, and automation may upgrade or buy the tank while it is shown.
+        // Automation may buy the tank while it is shown.
         if (lockedObjects.Shown)
-            OpenPanel(tankID);
+            SwitchBeer(Tank.beerID);
 
-        Tank.UpdateCosts();
+        UpdateMaxMultiple();
         UpdateUI();
         UpdateLiveTexts();
     }
@@ -107,35 +114,40 @@ public sealed partial class FermentationTankPanel : Panel
     private void UpdateLiveTexts()
     {
         var tank = Tank;
-        var dots = new string('.', (int)(Time.Now / DotSeconds % 4));
+        var dots = new string('.', (int)(Time.Now / statusTimer % 4));
         beerSupplyText.Text = $"Supply: {Math.Round(displayedCans).AsWhole()}";
         statusText.Text =
             tank.IsOff ? $"Transferring{dots}"
             : tank.status == TankStatus.Idling ? $"Idling{dots}"
             : tank.status.ToString();
-
-        var inTank = tank.status == TankStatus.Fermenting ? tank.GetProgress(TankStatus.Fermenting) : tank.LiquidLevel;
-        movingFillText.Text = tank.IsOff
-            ? TransferRate()
-            : $"{(tank.currentOutput * inTank).AsWhole()} / {tank.currentOutput.AsWhole()}";
+        UpdateFillText(
+            tank.status == TankStatus.Fermenting ? tank.GetProgress(TankStatus.Fermenting) : tank.LiquidLevel
+        );
     }
+
+    private void UpdateFillingUI()
+    {
+        foreach (var row in phaseRows)
+            row.ShowProgress(Tank);
+    }
+
+    /// <param name="currentFill">The share of a full batch that is in the tank.</param>
+    private void UpdateFillText(double currentFill) =>
+        movingFillText.Text = Tank.IsOff
+            ? TransferRate()
+            : $"{(Tank.currentOutput * currentFill).AsWhole()} / {Tank.currentOutput.AsWhole()}";
+
+    private void UpdateBottleButtonState()
+    {
+        bottleButton.Shown = !manager.bottler;
+        bottleButton.Interactable = bottleButtonColorFlash.Enabled = Tank.AwaitsBottling;
+    }
+
+    private void UpdateOnOffToggle() => tankOnOff.SetIsOnWithoutNotify(!Tank.IsOff);
 
     private string ProgressPercent(TankStatus phase) => $"{(Tank.GetProgress(phase) * 100).Fixed(2)}%";
 
     private string TransferRate() => $"{(Tank.sharedPowerBonus * manager.powerTransferRate).AsWhole()}/sec";
-
-    private void UpdateUpgrade()
-    {
-        var tank = Tank;
-        var nextLevel = tank.Level + tank.offer.Levels;
-        upgrade.currentLevelText.Text =
-            $"<size=80%>Lvl </size><b><color=green>{tank.Level}</b></color>\n<size=50%>{tank.currentOutput.AsWhole()} cans";
-        upgrade.nextLevelText.Text = $"Next Lvl. <b><color=green>{nextLevel}";
-        upgrade.nextSizeText.Text =
-            $"<b>+{(2 * tank.CalculateTankSize(nextLevel)).AsWhole()}</b> <size=24>cans/brew</size>";
-        upgrade.ShowOffer(tank.Level, tank.offer, data.tankPanelUpgradeMultipleType);
-        upgradeButton.Interactable = controller.CheckCash(tank.offer.Cost);
-    }
 
     private void UpdateGrainBill()
     {
@@ -146,35 +158,23 @@ public sealed partial class FermentationTankPanel : Panel
             row.Shown = slot < tank.tankGrainBill.Length;
 
         foreach (var (slot, part) in tank.tankGrainBill.Index())
-            grainRows[slot].Show(grain.unit[part.Silo], part.Share, tank.currentInput, grain.noGrain[tankID][slot]);
+        {
+            var (silo, need) = (grain.unit[part.Silo], tank.currentInput * part.Share);
+            grainRows[slot].SetupGrainDisplay(silo, part.Share, need);
+            grainRows[slot].HandleGrainAvailability(silo, need, lacking: grain.noGrain[tankID][slot]);
+        }
     }
+
+    private void OnButton_OpenGrainPanel(int slot) => manager.grainManager.OpenPanel(Tank.tankGrainBill[slot].Silo);
+
+    private void OnButton_BottleBeer() => Tank.StartBottling();
+
+    private void UnlockBeerFromPanel() => Tank.UnlockTank(triggerPanel: true);
+
+    private void TankOnOff() => Tank.TankOnOff();
 
     private void SwitchTank(int direction) =>
         OpenPanel(StepArrows.FindShown(manager.fermentationTank, tankID, direction));
-
-    private void IncreaseUpgradeMultiple()
-    {
-        data.tankPanelUpgradeMultipleType = data.tankPanelUpgradeMultipleType.Next(data);
-        Tank.UpdateCosts();
-        UpdateUpgrade();
-    }
-
-    private void Upgrade()
-    {
-        var tank = Tank;
-        var (before, offer) = (tank.Level, tank.offer);
-        if (!controller.SpendCash(offer.Cost))
-            return;
-
-        offer.Grant(before, levels => controller.ReceiveTankUpgrade(tank.id, levels));
-        manager.UpdatePowerTransferCalculations();
-        UpdateUI();
-
-        var milestone = tank.Level / UpgradeCard.LevelsPerMilestone > before / UpgradeCard.LevelsPerMilestone;
-        upgrade.Celebrate(BeerName, milestone);
-        if (milestone)
-            tank.CelebrateMilestone();
-    }
 
     private void OpenSoftwarePanel()
     {

@@ -21,16 +21,15 @@ public sealed class GrainBillRow : Row
     };
     private readonly Bar stockBar = new(Theme.Grain, 17);
     private readonly Button refillButton;
-    private GrainUnit? silo;
 
-    public GrainBillRow(int slot)
+    public GrainBillRow(int slot, Action<int> refill)
     {
         Name = $"Ingredient {slot + 1}";
         Color = Theme.Card;
         Radius = Theme.CardRadius;
         Padding = new(8, 5);
         stockBar.Label.FontSize = Theme.SmallestText;
-        refillButton = new("Refill", () => silo?.OpenPanel()) { Size = new(90, 40), FontSize = 16 };
+        refillButton = new("Refill", () => refill(slot)) { Size = new(90, 40), FontSize = 16 };
         Add([
             grainImage,
             new Column
@@ -48,25 +47,25 @@ public sealed class GrainBillRow : Row
         ]);
     }
 
-    public void Show(GrainUnit source, float share, double batchGrain, bool lacking)
+    public void SetupGrainDisplay(GrainUnit silo, float share, double need)
     {
-        silo = source;
-        var need = batchGrain * share;
-        var tooSmall = source.currentSize < need;
-
-        grainImage.Sprite = source.Ingredient.Sprite;
-        grainNameText.Text = source.Ingredient.Name;
+        grainImage.Sprite = silo.Ingredient.Sprite;
+        grainNameText.Text = silo.Ingredient.Name;
         grainAmountText.Text = $"{need.AsDecimal()} kg";
         grainText.Text = UnitManager.ConvertPercentage(share, 0);
-        grainText.Color = tooSmall || lacking ? ColorDictionary.GetColor("off-red") : Color.White;
-        refillButton.Text = lacking && !source.unlocked ? "UNLOCK" : "REFILL";
-        refillButton.Style = lacking ? Theme.Reward : Theme.Secondary;
+        stockBar.Color = silo.FillColor;
+        stockBar.Fill = silo.fillAmount;
+        stockBar.Text = $"{Math.Max(silo.Stock, 0).AsWhole()} / {silo.currentSize.AsWhole()} kg";
+    }
 
-        siloTooSmallAlert.Shown = tooSmall || !source.unlocked;
-        siloTooSmallAlert.Text = source.unlocked ? "Silo too small. Upgrade it." : "Unlock Silo";
+    public void HandleGrainAvailability(GrainUnit silo, double need, bool lacking)
+    {
+        var tooSmall = silo.currentSize < need;
+        grainText.Color = tooSmall || lacking ? ColorDictionary.GetColor("off-red") : Color.White;
+        refillButton.Text = lacking && !silo.unlocked ? "UNLOCK" : "REFILL";
+        refillButton.Style = lacking ? Theme.Reward : Theme.Secondary;
+        siloTooSmallAlert.Shown = tooSmall || !silo.unlocked;
+        siloTooSmallAlert.Text = silo.unlocked ? "Silo too small. Upgrade it." : "Unlock Silo";
         stockBar.Shown = !siloTooSmallAlert.Shown;
-        stockBar.Color = source.FillColor;
-        stockBar.Fill = source.fillAmount;
-        stockBar.Text = $"{Math.Max(source.Stock, 0).AsWhole()} / {source.currentSize.AsWhole()} kg";
     }
 }

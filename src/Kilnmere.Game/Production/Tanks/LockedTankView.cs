@@ -5,9 +5,9 @@ public sealed class LockedTankView : Card
 {
     public readonly Button preUnlockButton;
 
-    private readonly Image can = new() { Size = new(128, 192) };
-    private readonly Label nameText = new("", Theme.Title) { Align = Align.Center };
-    private readonly Label styleText = new("", Theme.Outlined) { FontSize = 20, Align = Align.Center };
+    private readonly Image preUnlockBeerImage = new() { Size = new(128, 192) };
+    private readonly Label preUnlockBeerNameText = new("", Theme.Title) { Align = Align.Center };
+    private readonly Label preUnlockBeerStyleText = new("", Theme.Outlined) { FontSize = 20, Align = Align.Center };
     private readonly Row ingredients = new()
     {
         Justify = Align.Center,
@@ -26,17 +26,22 @@ public sealed class LockedTankView : Card
             FontSize = 23,
             Size = new(280, 56),
         };
-        Add([can, nameText, styleText, ingredients, preUnlockButton]);
+        Add([preUnlockBeerImage, preUnlockBeerNameText, preUnlockBeerStyleText, ingredients, preUnlockButton]);
     }
 
     public void Show(FermentationTank tank)
     {
-        can.Sprite = TheGrid.beer.GetBeerSprite(tank.beerID);
-        nameText.Text = TheGrid.beer.GetBeerString(tank.beerID);
-        styleText.Text = BeerList.beerStyle[tank.beerID];
-        styleText.Color = tank.BeerColor;
+        preUnlockBeerImage.Sprite = TheGrid.beer.GetBeerSprite(tank.beerID);
+        preUnlockBeerNameText.Text = TheGrid.beer.GetBeerString(tank.beerID);
+        preUnlockBeerStyleText.Text = BeerList.beerStyle[tank.beerID];
+        preUnlockBeerStyleText.Color = tank.BeerColor;
         preUnlockButton.Text = tank.unlockCost.AsCash();
 
+        UpdatePreUnlockGrainBill(tank);
+    }
+
+    private void UpdatePreUnlockGrainBill(FermentationTank tank)
+    {
         ingredients.DestroyChildren();
         foreach (var (silo, share) in tank.tankGrainBill)
         {

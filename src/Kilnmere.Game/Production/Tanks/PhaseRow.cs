@@ -3,6 +3,8 @@ namespace Kilnmere.Game.Production;
 /// <summary>One phase in the tank panel: whether it is to come, under way or done, its bar and its time.</summary>
 public sealed class PhaseRow : Row
 {
+    private const float InactiveAlpha = 0.45f;
+
     private readonly TankStatus phase;
     private readonly Sprite picture;
     private readonly Image mark;
@@ -28,6 +30,13 @@ public sealed class PhaseRow : Row
         Add([mark, new Label(caption, Theme.Strong) { Width = 68 }, bar, maxedMarker, timeText]);
     }
 
+    private enum IndicatorState
+    {
+        Inactive,
+        Completed,
+        Active,
+    }
+
     public void ShowTime(FermentationTank tank, bool maxedOut)
     {
         timeText.Text = UnitManager.ConvertTimer(tank.GetSeconds(phase), true, true);
@@ -39,7 +48,16 @@ public sealed class PhaseRow : Row
     public void ShowProgress(FermentationTank tank)
     {
         bar.Fill = tank.GetProgress(phase);
-        mark.Sprite = tank.status > phase ? Icons.Check : picture;
-        mark.Alpha = tank.status >= phase ? 1 : 0.45f;
+        SetIndicatorState(
+            tank.status == phase ? IndicatorState.Active
+            : tank.status > phase ? IndicatorState.Completed
+            : IndicatorState.Inactive
+        );
+    }
+
+    private void SetIndicatorState(IndicatorState state)
+    {
+        mark.Sprite = state == IndicatorState.Completed ? Icons.Check : picture;
+        mark.Alpha = state == IndicatorState.Inactive ? InactiveAlpha : 1;
     }
 }

@@ -22,12 +22,23 @@ public sealed class ShortageBubble : Control
         Clicked += () => grain.OpenPanel(tank.tankGrainBill[slot % tank.tankGrainBill.Length].Silo);
     }
 
-    protected override void OnEnabled()
+    /// <summary>Starts over from the first missing ingredient of the tank's bill.</summary>
+    public void UpdateGrainSprites()
     {
         slot = -1;
+        SetAllInactiveGrainsOff();
         SetNextGrainActive();
+    }
+
+    protected override void OnEnabled() => StartInactiveAlertRoutine();
+
+    private void StartInactiveAlertRoutine()
+    {
+        UpdateGrainSprites();
         StartRoutine(Blink());
     }
+
+    private void SetAllInactiveGrainsOff() => ingredient.Sprite = null;
 
     private IEnumerable<Wait> Blink()
     {

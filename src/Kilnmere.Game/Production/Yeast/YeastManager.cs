@@ -12,7 +12,7 @@ public sealed class YeastManager : Panel
     public YeastManager(Controller controller)
         : base(controller, "Yeast")
     {
-        unit = [.. Enumerable.Range(0, Offers).Select(row => new YeastPanelUnit(row, SelectYeast))];
+        unit = [.. Enumerable.Range(0, Offers).Select(row => new YeastPanelUnit(this, row))];
         Body = new Column { Items = unit };
     }
 
@@ -25,10 +25,16 @@ public sealed class YeastManager : Panel
             return;
 
         SelectedTankID = tankID;
-        Title = $"Select Tank {tankID + 1} Yeast";
+        UpdateUI();
         controller.navigation.CloseAllPanels();
         Show();
         randomizeYeast();
+    }
+
+    public void SelectYeast(int yeastID, int rarityID)
+    {
+        Hide();
+        controller.ReceiveYeastSelection(yeastID, rarityID, SelectedTankID);
     }
 
     private static int DrawRarity() =>
@@ -47,9 +53,5 @@ public sealed class YeastManager : Panel
             row.UpdateYeast(controller.yeastList, strain, DrawRarity());
     }
 
-    private void SelectYeast(int yeastID, int rarityID)
-    {
-        Hide();
-        controller.ReceiveYeastSelection(yeastID, rarityID, SelectedTankID);
-    }
+    private void UpdateUI() => Title = $"Select Tank {SelectedTankID + 1} Yeast";
 }

@@ -3,8 +3,7 @@ namespace Kilnmere.Game.Production;
 /// <summary>One strain on offer, in the ring of its rarity.</summary>
 public sealed class YeastPanelUnit : CardButton
 {
-    private static readonly string[] Rarities = ["common", "rare", "legendary"];
-
+    private readonly YeastManager manager;
     private readonly Image rarityBackground = new(null, 96);
     private readonly Image rarityRing = new(null, 96);
     private readonly Image yeastImage = new(Art.Get("yeast/strain"), 58);
@@ -13,10 +12,11 @@ public sealed class YeastPanelUnit : CardButton
     private int yeastID;
     private int rarityID;
 
-    public YeastPanelUnit(int row, Action<int, int> select)
+    public YeastPanelUnit(YeastManager manager, int row)
         : base($"Offer {row + 1}")
     {
-        Clicked += () => select(yeastID, rarityID);
+        this.manager = manager;
+        Clicked += ClickYeast;
         Add(
             new Row
             {
@@ -41,7 +41,9 @@ public sealed class YeastPanelUnit : CardButton
         headerText.Text = strains.GetName(id);
         descriptionText.Text = strains.GetDescription(id, rarity);
         yeastImage.Color = strains.GetColor(id);
-        rarityRing.Sprite = Art.Get($"yeast/ring-{Rarities[rarity]}");
-        rarityBackground.Sprite = Art.Get($"yeast/background-{Rarities[rarity]}");
+        rarityRing.Sprite = YeastSprites.rarityRing[rarity];
+        rarityBackground.Sprite = YeastSprites.rarityBackground[rarity];
     }
+
+    private void ClickYeast() => manager.SelectYeast(yeastID, rarityID);
 }

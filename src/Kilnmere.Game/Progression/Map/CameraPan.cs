@@ -3,17 +3,22 @@ namespace Kilnmere.Game.Progression;
 /// <summary>Lets the player drag and zoom the map, and glides to the spots that the story points at.</summary>
 public sealed class CameraPan(Controller controller) : Manager(controller)
 {
-    private const float ZoomOutMin = 6;
-    private const float ZoomOutMax = 80;
-    private const float MouseZoomSpeed = 12.5f;
+    private const float zoomOutMin = 6;
+    private const float zoomOutMax = 80;
+    private const float mouseZoomSpeed = 12.5f;
 
-    /// <summary>The share of <see cref="MouseZoomSpeed"/> in one notch of the wheel.</summary>
+    /// <summary>The share of <see cref="mouseZoomSpeed"/> in one notch of the wheel.</summary>
     private const float NotchTravel = 0.2f;
 
-    private const float TutorialPanSpeed = 2;
+    private const float tutorialPanSpeed = 2;
 
-    private static readonly Vector2 lowerBound = new(-110, -50);
-    private static readonly Vector2 upperBound = new(105, 90);
+    private const float maxLeft = -110;
+    private const float maxRight = 105;
+    private const float maxDown = -50;
+    private const float maxUp = 90;
+
+    private static readonly Vector2 lowerBound = new(maxLeft, maxDown);
+    private static readonly Vector2 upperBound = new(maxRight, maxUp);
 
     private Camera Camera => controller.stage.Map;
 
@@ -24,9 +29,9 @@ public sealed class CameraPan(Controller controller) : Manager(controller)
     }
 
     /// <summary>Moves closer by taking this much off the view's half-height.</summary>
-    public void Zoom(float increment)
+    public void zoom(float increment)
     {
-        Camera.OrthographicSize = Math.Clamp(Camera.OrthographicSize - increment, ZoomOutMin, ZoomOutMax);
+        Camera.OrthographicSize = Math.Clamp(Camera.OrthographicSize - increment, zoomOutMin, zoomOutMax);
         MoveTo(Camera.Center);
     }
 
@@ -34,7 +39,7 @@ public sealed class CameraPan(Controller controller) : Manager(controller)
     {
         if (location == "EvilHQ")
         {
-            GlideTo(MapPlan.RivalHeadquarters - new Vector2(0, 10), TutorialPanSpeed);
+            GlideTo(MapPlan.RivalHeadquarters - new Vector2(0, 10), tutorialPanSpeed);
             return;
         }
 
@@ -44,11 +49,11 @@ public sealed class CameraPan(Controller controller) : Manager(controller)
             "mop" => controller.spill.spillImage.MapPosition,
             _ => Vector2.Zero,
         };
-        AdSimulationCenterOn(spot.X, spot.Y, cameraSize, TutorialPanSpeed);
+        AdSimulationCenterOn(spot.X, spot.Y, cameraSize, tutorialPanSpeed);
     }
 
     public void NewCenterOn(Node target, float cameraSize) =>
-        AdSimulationCenterOn(target.MapPosition.X, target.MapPosition.Y, cameraSize, TutorialPanSpeed);
+        AdSimulationCenterOn(target.MapPosition.X, target.MapPosition.Y, cameraSize, tutorialPanSpeed);
 
     /// <param name="speed">The seconds that the move takes.</param>
     public void AdSimulationCenterOn(float x, float y, float cameraSize, float speed)
@@ -67,10 +72,20 @@ public sealed class CameraPan(Controller controller) : Manager(controller)
         GlideTo(new(x, y), speed);
     }
 
+    /// <summary>Whether the pointer is on a control in front of the map, rather than on the map or one of its buttons.</summary>
+    public bool IsPointerOverUIObject()
+    {
+        var node = Input.Hovered;
+        while (node is not null && node != Camera)
+            node = node.Parent;
+
+        return Input.Hovered is not null && node is null;
+    }
+
     protected override void OnUpdate()
     {
         if (Input.Scroll != 0)
-            Zoom(Input.Scroll * NotchTravel * MouseZoomSpeed);
+            zoom(Input.Scroll * NotchTravel * mouseZoomSpeed);
 
         // A window that has grown may show more than the map.
         MoveTo(Camera.Center);

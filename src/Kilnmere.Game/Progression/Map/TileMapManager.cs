@@ -58,6 +58,10 @@ public sealed partial class TileMapManager : Manager
 
     public void UnlockLastExpansion() => UnlockExpansion(LastRoom, true);
 
+    public void FinalExpansion() => UnlockLastExpansion();
+
+    public void InvokeFinalExpansionWithDelay() => Invoke(FinalExpansion, RivalDemolitionTime);
+
     public void UnlockTank(int tankID) => ClearPlot(MapPlan.Tanks, tankID, TankPlot);
 
     public void UnlockGrain(int id) => ClearPlot(MapPlan.Silos, id, SiloPlot);
@@ -74,9 +78,15 @@ public sealed partial class TileMapManager : Manager
 
     public void UnlockGuild()
     {
-        tiles.RemoveOuterBuildings(Covers.Guild);
+        RemoveGuildCover();
         brewersGuild.Show();
     }
+
+    public void RemoveGuildCover() => tiles.RemoveOuterBuildings(Covers.Guild);
+
+    public void RemoveTrophyCaseCover() => tiles.RemoveOuterBuildings(Covers.TrophyCase);
+
+    public void RemoveFlagpoleCover() => tiles.RemoveOuterBuildings(Covers.Flagpole);
 
     public void RemoveArchiveCover() => tiles.RemoveOuterBuildings(Covers.Archive);
 
@@ -103,7 +113,7 @@ public sealed partial class TileMapManager : Manager
     private void DemolishRivalHeadquarters()
     {
         controller.marketManager.TriggerEvilHQDestruction();
-        Invoke(UnlockLastExpansion, RivalDemolitionTime);
+        InvokeFinalExpansionWithDelay();
     }
 
     private void UpdateDecorations(Talents talent)

@@ -3,7 +3,7 @@ namespace Kilnmere.Game.UI;
 /// <summary>The clock on the headquarters, which races through two hours every minute.</summary>
 public sealed class HQClock : Node
 {
-    private const float HoursPerDay = 12;
+    private const float hoursPerDay = 12;
 
     public readonly Image hourHand = MapArt.Picture("town/clock-hour-hand");
     public readonly Image minuteHand = MapArt.Picture("town/clock-minute-hand");
@@ -20,6 +20,6 @@ public sealed class HQClock : Node
     protected override void OnUpdate()
     {
         hourHand.Rotation = -controller.masterClock.daySeconds;
-        minuteHand.Rotation = hourHand.Rotation * HoursPerDay;
+        minuteHand.Rotation = hourHand.Rotation * hoursPerDay;
     }
 }

@@ -7,13 +7,14 @@ public sealed class TankPulse : Component
     public const float FullScale = 1.25f;
 
     private const float ShortestResize = 0.25f;
-    private const float StepWait = 0.02f;
+    private const float deltaTime = 0.02f;
     private const int StepsPerPhase = 100;
     private const float ShakeStrength = 0.05f;
     private const float ShakeDuration = 0.25f;
     private const int ShakeVibrato = 10;
     private const string MaxSpeedShake = "MaxSpeedShake";
 
+    private static readonly Vector2 restScale = new(FullScale);
     private static readonly Vector2 stretchedScale = new(1, 1.5f);
 
     /// <summary>Adds a tremble while it pulses.</summary>
@@ -22,6 +23,9 @@ public sealed class TankPulse : Component
     private bool effectOn;
     private Tween? shake;
     private float tremble;
+
+    /// <summary>Returns to the start of a pulse.</summary>
+    public void UpdateStats() => Node.Scale = restScale;
 
     public void StartExpand(float expandTime) => Play(Resize(FullScale, expandTime));
 
@@ -73,8 +77,8 @@ public sealed class TankPulse : Component
             for (var step = 1; step <= 2 * StepsPerPhase; step++)
             {
                 var stretch = 1 - Math.Abs(step - StepsPerPhase) / (float)StepsPerPhase;
-                Apply(Vector2.Lerp(new(FullScale), stretchedScale, stretch));
-                yield return Wait.Seconds(StepWait);
+                Apply(Vector2.Lerp(restScale, stretchedScale, stretch));
+                yield return Wait.Seconds(deltaTime);
             }
         }
     }

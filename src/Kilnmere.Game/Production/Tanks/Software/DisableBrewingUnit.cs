@@ -5,6 +5,7 @@ public sealed class DisableBrewingUnit : Row
 {
     public readonly BeerList.BeerStyles style;
 
+    private readonly Action<BeerList.BeerStyles, bool> setDisabled;
     private readonly Switch toggle;
     private readonly Label enabledText = new("", Theme.Caption)
     {
@@ -19,14 +20,9 @@ public sealed class DisableBrewingUnit : Row
         var all = style == BeerList.BeerStyles.None;
         Name = all ? "All" : Beer.EnumToString(style);
         Height = 34;
-        toggle = new(
-            "Switch",
-            on =>
-            {
-                ReceiveToggleOverride(!on);
-                setDisabled(style, !on);
-            }
-        );
+        this.setDisabled = setDisabled;
+        toggle = new("Switch", OnToggle_UpdateDisabledEnabled);
+
         var styleText = new Label(Name, Theme.Outlined)
         {
             Color = all ? Color.White : Beer.GetColor(style).Lighten(0.3f),
@@ -37,6 +33,14 @@ public sealed class DisableBrewingUnit : Row
     public void ReceiveToggleOverride(bool isDisabled)
     {
         toggle.SetIsOnWithoutNotify(!isDisabled);
-        enabledText.Text = isDisabled ? "Disabled" : "Enabled";
+        UpdateText(isDisabled);
+    }
+
+    private void UpdateText(bool isDisabled) => enabledText.Text = isDisabled ? "Disabled" : "Enabled";
+
+    private void OnToggle_UpdateDisabledEnabled(bool on)
+    {
+        UpdateText(!on);
+        setDisabled(style, !on);
     }
 }

@@ -12,7 +12,7 @@ public sealed class FermentationSoftware : Column
     private readonly ProgressDots progressDots;
     private int currentPanelCount;
 
-    public FermentationSoftware(BrewingManager manager, FermentationTankPanel managerPanel)
+    public FermentationSoftware(BrewingManager manager)
     {
         Name = "Software window";
         Color = Color.Hex(0x173B2E);
@@ -26,18 +26,18 @@ public sealed class FermentationSoftware : Column
         powerTransfer = new(manager);
         softwarePanels =
         [
-            new SoftwareStatPanel(managerPanel, SoftwarePages.TankSize(manager)),
-            new SoftwareStatPanel(managerPanel, SoftwarePages.FillSpeed(manager)),
-            new SoftwareStatPanel(managerPanel, SoftwarePages.FermentationSpeed(manager)),
-            new SoftwareStatPanel(managerPanel, SoftwarePages.BottleSpeed(manager)),
-            new SoftwareStatPanel(managerPanel, SoftwarePages.Output(manager)),
+            new SoftwareTankSizePanel(manager),
+            new SoftwareFillSpeedPanel(manager),
+            new SoftwareFermentationSpeedPanel(manager),
+            new SoftwareBottleSpeedPanel(manager),
+            new SoftwareOutputPanel(manager),
             powerTransfer,
             new SoftwareOnOff(manager),
-            new SoftwareStatPanel(managerPanel, SoftwarePages.BeerPrice(manager.controller)),
+            new SoftwareBeerPricePanel(manager),
         ];
 
-        leftButton = new("Previous page", Icons.ArrowLeft, () => ShowPage(currentPanelCount - 1), 34);
-        rightButton = new("Next page", Icons.ArrowRight, () => ShowPage(currentPanelCount + 1), 34);
+        leftButton = new("Previous page", Icons.ArrowLeft, PreviousPanel, 34);
+        rightButton = new("Next page", Icons.ArrowRight, NextPanel, 34);
         progressDots = new(softwarePanels.Length);
         Add(softwarePanels);
         Add(new Row { leftButton, new Spacer(), progressDots, new Spacer(), rightButton });
@@ -59,14 +59,23 @@ public sealed class FermentationSoftware : Column
 
     protected override void OnEnabled() => ShowPage(currentPanelCount);
 
+    private void PreviousPanel() => ShowPage(currentPanelCount - 1);
+
+    private void NextPanel() => ShowPage(currentPanelCount + 1);
+
+    private void UpdateButtonInteractable()
+    {
+        leftButton.Interactable = currentPanelCount > 0;
+        rightButton.Interactable = currentPanelCount < softwarePanels.Length - 1;
+    }
+
     private void ShowPage(int page)
     {
         currentPanelCount = page;
         foreach (var (index, panel) in softwarePanels.Index())
             panel.Shown = index == page;
 
-        leftButton.Interactable = page > 0;
-        rightButton.Interactable = page < softwarePanels.Length - 1;
+        UpdateButtonInteractable();
         progressDots.UpdateDotFill(page);
         UpdateAll();
     }

@@ -1,3 +1,5 @@
+using static Kilnmere.Game.Production.SoftwareUnitTextManager;
+
 namespace Kilnmere.Game.Production;
 
 /// <summary>Sums up what the switched-off tanks hand to the running ones.</summary>

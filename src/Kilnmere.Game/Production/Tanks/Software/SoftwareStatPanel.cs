@@ -1,33 +1,40 @@
 namespace Kilnmere.Game.Production;
 
 /// <summary>Breaks one multiplier of the shown tank into its sources. A source that changes nothing has no row.</summary>
-public sealed class SoftwareStatPanel : FermentationSoftwareUnit
+public abstract class SoftwareStatPanel : FermentationSoftwareUnit
 {
-    private readonly FermentationTankPanel managerPanel;
-    private readonly SoftwarePage page;
+    private readonly string title;
+    private readonly List<(StatRow Row, Func<double> Factor, bool InTotal)> sources = [];
 
-    public SoftwareStatPanel(FermentationTankPanel managerPanel, SoftwarePage page)
-        : base(page.Title)
+    protected SoftwareStatPanel(BrewingManager brewing, string title)
+        : base(title) => (Brewing, this.title) = (brewing, title);
+
+    protected BrewingManager Brewing { get; }
+
+    protected FermentationTank Tank => Brewing.fermentationTankPanel.Tank;
+
+    public sealed override void UpdateStats()
     {
-        this.managerPanel = managerPanel;
-        this.page = page;
-    }
+        // Built on first sight: most runs never open the window.
+        if (sources.Count == 0)
+            SubClassSetup();
 
-    // Built on first sight: most runs never open the window.
-    private StatRow[] Rows => field ??= [.. page.Sources.Select(source => Add(CreateRow(source.Label)))];
-
-    public override void UpdateStats()
-    {
-        var total = 1.0;
-        foreach (var (source, row) in page.Sources.Zip(Rows))
+        var totalBonus = 1.0;
+        foreach (var (row, source, inTotal) in sources)
         {
-            var factor = source.Factor(managerPanel.Tank);
+            var factor = source();
             row.Shown = factor != 1;
             row.Text = $"{factor.Fixed(2)}x";
-            if (source.InTotal)
-                total *= factor;
+            if (inTotal)
+                totalBonus *= factor;
         }
 
-        titleText.Text = $"{page.Title}{total.AsWhole()}x";
+        text.titleText.Text = $"{title}{totalBonus.AsWhole()}x";
     }
+
+    /// <summary>Adds the page's sources.</summary>
+    protected abstract void SubClassSetup();
+
+    protected void AddSource(string label, Func<double> factor, bool inTotal = true) =>
+        sources.Add((text.AddRow(label), factor, inTotal));
 }

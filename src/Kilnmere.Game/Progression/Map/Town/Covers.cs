@@ -8,6 +8,10 @@ public static class Covers
     public static readonly CellArea Warehouse = new(25, -65, 37, 27);
     public static readonly CellArea Competitions = new(-35, -55, 17, 19);
 
+    // Open lawn, behind the guild and the archive.
+    public static readonly CellArea TrophyCase = new(-15, -65, 17, 17);
+    public static readonly CellArea Flagpole = new(5, -65, 17, 17);
+
     /// <summary>For the wholesale depot and its first two enlargements.</summary>
     public static readonly IReadOnlyList<CellArea> Wholesale =
     [
