@@ -102,12 +102,15 @@ public sealed class GodModeTests : IDisposable
     {
         game.Use(Panel, "Reset All");
         game.WaitUntil(() => Time.Scale == 0);
+        game.Click("What's new panel/Close");
         game.KeepLastTank();
         Assert.Equal(
             (5, 5000, 2000),
             (game.Data.totalBreweriesSold, game.Data.currentYeast, game.Data.currentAlphaYeast)
         );
-        game.WaitUntil(() => game.CanClick("Map/Tank 1"));
+        game.WaitUntil(() => game.CanClick("Skip tutorial"));
+        game.Click("Skip tutorial");
+        game.WaitUntil(() => game.CanClick("Side icons/Settings"));
         Assert.True(game.Data.unlockedTanks[0]);
     }
 
