@@ -86,6 +86,7 @@ public sealed class SaveSlotTests
         game.Wait(2.Seconds());
         Assert.False(game.Data.unlockedTanks[0]);
 
+        game.Click("Save found panel/Not now");
         new Pupil(game).FollowUntil(() => !game.Controller.tutorialManager.openingTutorialActive);
 
         Assert.Equal(1, game.Data.gameTanksUnlocked);
