@@ -77,8 +77,10 @@ public sealed class TapSelectionTests : SalesFixture
     [InlineData(0, -1)]
     public void The_flagship_talent_waits_for_its_beer_and_for_the_inspiration_to_be_there_still(int left, int flagship)
     {
-        Stock(0, 0);
         Data.currentInspiration = 50;
+        Array.Fill(Data.unlockedBeers, true);
+        Array.Fill(Data.gameCans, 1e7);
+        Grant([.. TalentTree.Find(Talents.Flagship)!.Parents]);
         game.Controller.talentTreeManager.panel.OpenPanel(Talents.Flagship);
         game.Click("Experiment panel/Unlock");
         Assert.False(Data.Owns(Talents.Flagship));

@@ -203,7 +203,8 @@ public sealed class TaproomTests : SalesFixture
         game.Click("Tap 2/Buy");
         game.Click("Tap 3/Buy");
         game.Click("Beer panel/Tap 2");
-        game.LookAt(MapPlan.Taprooms[3]);
+        game.Controller.stage.Map.Center = MapPlan.Taprooms[3];
+        game.Frame();
         game.Click("Map/Taproom 4/Buy");
         game.Click("Tap selection panel/Pleasant Pilsner");
 

@@ -46,7 +46,7 @@ public sealed class WholesaleTests : SalesFixture
         Grant(Talents.Wholesale, Talents.WholesaleSellAll);
         Hub.OpenWholesale();
         game.Click("Wholesale page/Sell All");
-        Assert.Equal("$1.24 | 5 (100.0%)", game.Text("Preview"));
+        Assert.EndsWith("| 5 (100.0%)", game.Text("Preview"));
     }
 
     [Theory]

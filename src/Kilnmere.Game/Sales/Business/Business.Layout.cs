@@ -8,7 +8,11 @@ public sealed partial class Business : Column
     private readonly Label marketingTotalText = Total("Marketing total");
     private readonly Label merchTotalText = Total("Merch total");
     private readonly Label salesTotalText = Total("Sales total");
-    private readonly Node lockedNote = new Card { new LockedFeature(Talents.Business0) };
+    private readonly Node lockedNote = new Column
+    {
+        Spacing = 8,
+        Items = [new Card { new LockedFeature(Talents.Business0) }, .. Enum.GetValues<Kind>().Select(Preview)],
+    };
     private readonly Node marketingUpgrades;
     private readonly Node merchandiseUpgrades;
     private readonly Node wholesaleUpgrades;
@@ -28,19 +32,9 @@ public sealed partial class Business : Column
         ];
         building = [.. tiers.Select(tier => new MerchandiseBuilding(tier))];
         controller.stage.Objects.Add(building);
-        marketingUpgrades = Group(
-            Kind.Marketing,
-            "Marketing",
-            marketingTotalText,
-            "Brings more guests to every taproom."
-        );
-        merchandiseUpgrades = Group(
-            Kind.Merch,
-            "Merchandise",
-            merchTotalText,
-            "Earns a little extra with every can sold on tap."
-        );
-        wholesaleUpgrades = Group(Kind.Sales, "Sales", salesTotalText, "Talks distributors into paying more.");
+        marketingUpgrades = Group(Kind.Marketing, marketingTotalText);
+        merchandiseUpgrades = Group(Kind.Merch, merchTotalText);
+        wholesaleUpgrades = Group(Kind.Sales, salesTotalText);
         Add(
             new ScrollView
             {
@@ -60,7 +54,21 @@ public sealed partial class Business : Column
             Wrap = false,
         };
 
-    private Column Group(Kind kind, string title, Label total, string information) =>
+    /// <summary>What a kind of upgrade will offer, for the page that is still locked.</summary>
+    private static Card Preview(Kind kind) =>
+        [
+            new Label(BusinessUpgrades.Title(kind), Theme.Heading),
+            new Label(BusinessUpgrades.Purpose(kind), Theme.Caption),
+            new Row
+            {
+                Spacing = 20,
+                Justify = Align.Center,
+                Tint = Color.Grey,
+                Items = Enumerable.Range(0, TierCount).Select(tier => new Image(BusinessUpgrades.Icon(kind, tier), 54)),
+            },
+        ];
+
+    private Column Group(Kind kind, Label total) =>
         new()
         {
             Shown = false,
@@ -71,7 +79,11 @@ public sealed partial class Business : Column
                 {
                     Padding = new(4, 0),
                     Spacing = 0,
-                    Items = [new Row { new Label(title, Theme.Heading), total }, new Label(information, Theme.Caption)],
+                    Items =
+                    [
+                        new Row { new Label(BusinessUpgrades.Title(kind), Theme.Heading), total },
+                        new Label(BusinessUpgrades.Purpose(kind), Theme.Caption),
+                    ],
                 },
                 .. units.Where(row => row.kind == kind),
             ],

@@ -10,6 +10,17 @@ public static class BusinessUpgrades
         ["Business Cards", "Free Samples", "Sales Team", "Sales Training", "Hypnotic Eye Implants"],
     ];
 
+    private static readonly (string Title, string Purpose)[] Kinds =
+    [
+        ("Marketing", "Brings more guests to every taproom."),
+        ("Merchandise", "Earns a little extra with every can sold on tap."),
+        ("Sales", "Talks distributors into paying more."),
+    ];
+
+    public static string Title(Business.Kind kind) => Kinds[(int)kind].Title;
+
+    public static string Purpose(Business.Kind kind) => Kinds[(int)kind].Purpose;
+
     public static string Name(Business.Kind kind, int tier) => Names[(int)kind][tier];
 
     public static Sprite Icon(Business.Kind kind, int tier) => Art.Get($"business/{FileName(kind, tier)}");

@@ -38,7 +38,7 @@ public sealed partial class MarketPanel : Panel
     private void ActiveNextPanels(bool active)
     {
         next.Shown = nextMarketButton.Shown = active;
-        lockedNext.Shown = current.Shown && !active;
+        lockedNext.Shown = !active;
     }
 
     private void UpdateNextMarketButton()

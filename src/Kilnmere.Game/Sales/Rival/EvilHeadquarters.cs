@@ -6,6 +6,7 @@ public sealed class EvilHeadquarters : MapObject
     private const float ArtScale = 0.7f;
     private const float ExplosionSeconds = 10;
     private const float ExplosionCameraSize = 20;
+    private const float TremblePixels = 4;
     private const float EyeSpeed = 0.3f;
     private const float EyeTravel = 0.8f;
     private const float EyeHeight = 252;
@@ -19,19 +20,11 @@ public sealed class EvilHeadquarters : MapObject
         Size = new(68, 51),
         Y = EyeHeight,
     };
-    private readonly ParticleEmitter particles = new()
-    {
-        Size = new(300, 260),
-        Y = 110,
-        Palette = [Theme.Gold, Theme.Amber, Theme.Red, Color.Hex(0x564A73), Color.Hex(0xB6F23A)],
-        Rate = 70,
-        Lifetime = 1.4f,
-        Speed = 150,
-        Gravity = new(0, 60),
-        StartSize = 46,
-        EndSize = 6,
-        Raised = true,
-    };
+    private readonly ParticleEmitter[] particles =
+    [
+        Plume([Color.Hex(0x4A4452), Color.Hex(0x6B6572), Color.Hex(0x8D8791)], lifetime: 2.2f, from: 30, to: 110),
+        Plume([Theme.Gold, Theme.Amber, Theme.Red], lifetime: 0.7f, from: 110, to: 30, Art.Get("rival/blast")),
+    ];
 
     private bool evilEyeActive;
 
@@ -44,7 +37,7 @@ public sealed class EvilHeadquarters : MapObject
         var tower = MapArt.Button("Tower", "rival/headquarters", PressEvilHQButton);
         tower.Size *= ArtScale;
         building = new() { Size = Vector2.Zero, Items = [tower, evilEye] };
-        Add([building, particles]);
+        Add([building, .. particles]);
     }
 
     public void Activate() => evilEyeActive = true;
@@ -59,7 +52,8 @@ public sealed class EvilHeadquarters : MapObject
     {
         TheGrid.effects.DoCanvasFadeOut(building, ExplosionSeconds);
         TheGrid.effects.DoCanvasFadeOut(flagPole, ExplosionSeconds);
-        particles.Play();
+        building.Shake(TremblePixels, ExplosionSeconds);
+        Array.ForEach(particles, plume => plume.Play());
         Invoke(StopParticles, ExplosionSeconds);
         controller.cameraPan.CenterOn("EvilHQ", ExplosionCameraSize);
     }
@@ -74,5 +68,28 @@ public sealed class EvilHeadquarters : MapObject
 
     protected override void OnDisabled() => flagPole.Hide();
 
-    private void StopParticles() => particles.Stop();
+    private static ParticleEmitter Plume(
+        Color[] palette,
+        float lifetime,
+        float from,
+        float to,
+        Sprite? sprite = null
+    ) =>
+        new()
+        {
+            Sprite = sprite,
+            Size = new(280, 220),
+            Y = 50,
+            Palette = palette,
+            Rate = 14,
+            Lifetime = lifetime,
+            Speed = 40,
+            Gravity = new(0, 50),
+            StartSize = from,
+            EndSize = to,
+            Spin = 90,
+            Raised = true,
+        };
+
+    private void StopParticles() => Array.ForEach(particles, plume => plume.Stop());
 }

@@ -87,6 +87,6 @@ public sealed partial class RobotBartender
             Height = 58,
             FontSize = 16,
             Style = Theme.Neutral,
-            DisabledStyle = Theme.Reward,
+            ChosenStyle = Theme.Reward,
         };
 }

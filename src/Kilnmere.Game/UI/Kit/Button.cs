@@ -6,6 +6,7 @@ public class Button : Control
     private readonly Row content;
     private readonly Column lines;
     private readonly ButtonAudio audio;
+    private readonly ButtonInteractableShader shader;
     private Image? icon;
     private Label? detail;
 
@@ -36,7 +37,7 @@ public class Button : Control
                 Items = [lines],
             }
         );
-        Add(new ButtonInteractableShader(this, content));
+        shader = Add(new ButtonInteractableShader(this, content));
         audio = Add(new ButtonAudio());
         Animation = Add(new ButtonClickAnimation());
         Clicked += audio.PlaySound;
@@ -105,8 +106,12 @@ public class Button : Control
         }
     } = Theme.Secondary;
 
-    /// <summary>The look while it cannot be pressed.</summary>
-    public ButtonStyle DisabledStyle { get; init; } = Theme.Disabled;
+    /// <summary>Takes the place of the grey look, for a button that cannot be pressed because it is the choice made.</summary>
+    public ButtonStyle? ChosenStyle
+    {
+        get;
+        init => (field, shader.disabledTextColor) = (value, shader.normalTextColor);
+    }
 
     /// <summary>One of <see cref="ButtonAudio"/>'s sounds; empty where the handler plays its own.</summary>
     public string Sound
@@ -123,7 +128,7 @@ public class Button : Control
         );
 
     protected override void Draw(Canvas canvas, Vector2 size) =>
-        (Interactable ? Style : DisabledStyle).Draw(canvas, size, this, Radius);
+        (Interactable ? Style : ChosenStyle ?? Theme.Disabled).Draw(canvas, size, this, Radius);
 
     protected override void OnStateChanged()
     {
