@@ -1,0 +1,152 @@
+using System.Diagnostics;
+
+namespace Kilnmere.Testing;
+
+/// <summary>Measures a full brewery: every talent owned, all 48 tanks running, in a 1280x800 window.</summary>
+public sealed class Benchmark : IDisposable
+{
+    public const string FirstFrameLine = "first frame";
+
+    private const int Frames = 900;
+    private const int Repeats = 9;
+    private const float WholeMap = 80;
+    private const float OneRoom = 20;
+    private const double Megabyte = 1 << 20;
+
+    private readonly Playtest game = Playtest.AfterTutorial().WithoutTutorials();
+    private readonly SKSurface bitmap = SKSurface.Create(new SKImageInfo(1280, 800));
+    private readonly Renderer renderer = new();
+
+    private Camera Camera => game.Controller.stage.Map;
+
+    /// <summary>Starts the game as its window does, up to the first frame drawn, and says when that is done.</summary>
+    public static void ShowFirstFrame(string dataFolder)
+    {
+        var options = new WorldOptions(dataFolder, TimeProvider.System, new Random(), new FakePlatform());
+        using var world = KilnmereGame.Start(options, new() { WorksInBackground = true });
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 800));
+        world.Tick();
+        new Renderer().Draw(world, surface.Canvas);
+        Console.WriteLine(FirstFrameLine);
+    }
+
+    public IEnumerable<(string Name, double Value)> Run()
+    {
+        FillBrewery();
+        Look(WholeMap);
+        yield return ("update_ms", Median(Frames, game.Frame, before: TopUpSilos));
+        yield return ("draw_ms", Median(Frames, Draw, before: NextFrame));
+        yield return ("alloc_kb_per_frame", AllocatedPerFrame());
+
+        Look(OneRoom);
+        yield return ("draw_room_ms", Median(Frames, Draw, before: NextFrame));
+        yield return ("save_ms", Median(Repeats * 3, () => game.Controller.SaveData()));
+        yield return ("start_ms", Median(Repeats, StartInNewProcess));
+
+        var settled = PlayForHours(1);
+        var later = PlayForHours(8);
+        yield return ("memory_mb", later.Resident);
+        yield return ("heap_growth_8h_mb", later.Heap - settled.Heap);
+
+        yield return ("offline_30d_ms", Median(Repeats, () => game.Controller.offlineManager.Restore(30.Days().TotalSeconds, showProgressUI: false), before: TopUpSilos));
+        yield return ("reload_ms", Median(Repeats, Sell, before: () => game.Wait(2.Seconds())));
+    }
+
+    public void Dispose()
+    {
+        bitmap.Dispose();
+        game.Dispose();
+    }
+
+    private static double Median(int count, Action timed, Action? before = null)
+    {
+        var times = new double[count];
+        for (var i = 0; i < count; i++)
+        {
+            before?.Invoke();
+            var start = Stopwatch.GetTimestamp();
+            timed();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        Array.Sort(times);
+        return times[count / 2];
+    }
+
+    private void FillBrewery()
+    {
+        var floor = new BreweryFloor(game);
+        floor.Learn([.. TalentList.Permits]);
+        floor.Learn(Talents.Bottler);
+        game.Wait(12.Seconds());
+        for (var silo = 0; silo < 16; silo++)
+            floor.BuildSilo(silo, level: 200);
+
+        for (var tank = 0; tank < 48; tank++)
+            floor.BuildTank(tank, level: 25);
+
+        game.Controller.navigation.CloseAllPanels();
+    }
+
+    private void Look(float viewSize)
+    {
+        (Camera.Center, Camera.OrthographicSize) = (new(0, 20), viewSize);
+        Median(Frames, Draw, before: NextFrame);
+        if (!game.Controller.brewingManager.fermentationTank.All(tank => tank.IsRunning))
+            throw new PlaytestException("Not all the tanks are running.");
+    }
+
+    private void TopUpSilos() => Array.Fill(game.Data.currentGrain, 1e12);
+
+    private void NextFrame()
+    {
+        TopUpSilos();
+        game.Frame();
+    }
+
+    private void Draw() => renderer.Draw(game.World, bitmap.Canvas);
+
+    /// <summary>A mean, since the ticks of each second and minute would not show in a median.</summary>
+    private double AllocatedPerFrame()
+    {
+        const int twoMinutes = 3600;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < twoMinutes; i++)
+        {
+            NextFrame();
+            Draw();
+        }
+
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0 / twoMinutes;
+    }
+
+    private void StartInNewProcess()
+    {
+        var launch = new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--first-frame", game.DataFolder]) { RedirectStandardOutput = true };
+        using var process = Process.Start(launch)!;
+        if (process.StandardOutput.ReadLine() != FirstFrameLine)
+            throw new PlaytestException("The game did not start.");
+
+        process.Kill();
+    }
+
+    /// <summary>Plays in long frames, drawing one now and then, and weighs the process afterwards.</summary>
+    private (double Resident, double Heap) PlayForHours(int hours)
+    {
+        for (var seconds = 0; seconds < hours * 3600; seconds += 10)
+        {
+            TopUpSilos();
+            game.Wait(10.Seconds(), frame: 0.25.Seconds());
+            Draw();
+        }
+
+        return (Environment.WorkingSet / Megabyte, GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
+    }
+
+    private void Sell()
+    {
+        Time.Scale = 1;
+        game.Controller.SellBrewery(prestigeReward: 0, doubled: false);
+        game.Frame();
+    }
+}
