@@ -1,7 +1,12 @@
 using System.CommandLine;
 using Kilnmere.Testing;
 
-var root = new RootCommand("Plays Kilnmere without a window.") { new ScriptCommand(), new TourCommand(), new BenchCommand() };
+var root = new RootCommand("Plays Kilnmere without a window.")
+{
+    new ScriptCommand(),
+    new TourCommand(),
+    new BenchCommand(),
+};
 try
 {
     return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

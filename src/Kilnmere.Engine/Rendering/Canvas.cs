@@ -26,6 +26,9 @@ public sealed class Canvas
     /// <summary>The tint and alpha of the node being drawn, its ancestors' included.</summary>
     public Color Tint { get; internal set; }
 
+    /// <summary>How many sprites may be sharpened in this frame; the rest make do with a size close by until a later one.</summary>
+    internal int RasterBudget { get; set; }
+
     /// <summary>From the graphic's rectangle to device pixels.</summary>
     public Matrix3x2 Transform
     {
@@ -84,7 +87,7 @@ public sealed class Canvas
         if (width < 1 || height < 1)
             return;
 
-        var image = RasterCache.Get(sprite, width, height, steady);
+        var image = RasterCache.Get(sprite, width, height, exact: steady && RasterCache.Fresh < RasterBudget);
         var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
         if (!upright || image.Width != width || image.Height != height)
         {

@@ -11,13 +11,27 @@ internal sealed class DrawList
         : a.Order.CompareTo(b.Order);
 
     private readonly List<Item> items = [];
+    private Rect screen;
 
-    public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
+    /// <summary>What has to be drawn: all that is not behind something which blanks out the whole window.</summary>
+    public ReadOnlySpan<Item> Visible
+    {
+        get
+        {
+            var first = Math.Max(items.Count - 1, 0);
+            while (first > 0 && !BlanksOutScreen(Items[first]))
+                first--;
+
+            return Items[first..];
+        }
+    }
+
+    private ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
     public void Build(World world)
     {
         items.Clear();
-        var screen = new Rect(Vector2.Zero, world.ScreenSize);
+        screen = new(Vector2.Zero, world.ScreenSize);
         Collect(
             world.Root,
             new()
@@ -87,6 +101,10 @@ internal sealed class DrawList
         if (node is DepthLayer)
             CollectionsMarshal.AsSpan(items)[first..].Sort(backToFront);
     }
+
+    private bool BlanksOutScreen(in Item item) =>
+        item is { Node: Graphic { IsOpaque: true }, Tint.A: >= 1, Transform.M12: 0, MaskRadius: 0 }
+        && item.Node.Frame.Transform(item.Transform).Intersect(item.Clip) == screen;
 
     private static bool InView(Node node, float margin, in Item item) =>
         node.Frame.Shrink(-margin).Transform(item.Transform).Overlaps(item.Clip);

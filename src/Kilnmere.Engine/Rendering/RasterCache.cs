@@ -6,17 +6,23 @@ public static class RasterCache
     private const int LongestSide = 2048;
     private const long BudgetBytes = 48 << 20;
 
+    private static readonly Lock gate = new();
     private static readonly List<Raster> all = [];
     private static long bytes;
     private static long frame;
 
+    /// <summary>How many sprites have been rasterised in this frame.</summary>
+    internal static int Fresh { get; private set; }
+
     /// <summary>The sprite at this size in pixels. Unless it must be exact, a size close by will do.</summary>
+    /// <remarks>Several threads may ask at once, within a frame.</remarks>
     public static SKImage Get(Sprite sprite, int width, int height, bool exact)
     {
         var excess = Math.Max(width, height) / (float)LongestSide;
         if (excess > 1)
             (width, height) = (Math.Max((int)(width / excess), 1), Math.Max((int)(height / excess), 1));
 
+        using var scope = gate.EnterScope();
         Raster? best = null;
         foreach (var raster in sprite.Rasters)
         {
@@ -48,6 +54,7 @@ public static class RasterCache
         }
 
         frame++;
+        Fresh = 0;
     }
 
     private static Raster Rasterise(Sprite sprite, int width, int height)
@@ -58,6 +65,7 @@ public static class RasterCache
         sprite.Rasters.Add(raster);
         all.Add(raster);
         bytes += raster.Bytes;
+        Fresh++;
         return raster;
     }
 

@@ -3,9 +3,12 @@ namespace Kilnmere.Engine;
 /// <summary>Draws a world onto any Skia canvas: a window's, on the GPU or not, or a bitmap's.</summary>
 public sealed class Renderer
 {
+    private const int RastersPerFrame = 6;
+
     private readonly DrawList list = new();
     private readonly Canvas canvas = new();
     private readonly SKRoundRect mask = new();
+    private long lastFrame = long.MinValue;
 
     /// <summary>Saves what the window shows as a PNG file.</summary>
     public static void Capture(World world, string path, float pixelScale = 1)
@@ -22,12 +25,15 @@ public sealed class Renderer
     {
         list.Build(world);
         canvas.Skia = target;
+        // A single picture has no later frames to catch up in.
+        canvas.RasterBudget = lastFrame == Time.Frame - 1 ? RastersPerFrame : int.MaxValue;
+        lastFrame = Time.Frame;
         var toDevice = new Matrix3x2(pixelScale, 0, 0, -pixelScale, 0, world.ScreenSize.Y * pixelScale);
         var clip = (Box: new Rect(Vector2.Zero, world.ScreenSize), Mask: default(Rect));
 
         target.Clear(SKColors.Black);
         var unclipped = target.Save();
-        foreach (ref readonly var item in list.Items)
+        foreach (ref readonly var item in list.Visible)
         {
             if (item.Node is not Graphic graphic || item.Tint.A <= 0)
                 continue;

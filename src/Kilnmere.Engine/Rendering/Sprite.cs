@@ -10,11 +10,11 @@ public sealed class Sprite
 
     private static readonly Lock parserLock = new();
 
+    private readonly Lazy<Vector2> size;
     private readonly Lazy<string>? svg;
     private readonly Lazy<SKPicture?>? picture;
     private readonly (Sprite Sprite, float X, float Y, float Width, float Height)[] layers = [];
     private Dictionary<string, Sprite>? variants;
-    private Vector2? size;
     private byte[]? coverage;
     private Vector2? origin;
 
@@ -22,20 +22,21 @@ public sealed class Sprite
     {
         Name = name;
         svg = new(readSvg);
+        size = new(() => ReadViewBox(svg.Value));
         picture = new(() => Parse(svg.Value));
     }
 
     private Sprite(string name, Vector2 size, (Sprite, float, float, float, float)[] layers)
     {
         Name = name;
-        this.size = size;
+        this.size = new(size);
         this.layers = layers;
     }
 
     public string Name { get; }
 
     /// <summary>The size that it was drawn at.</summary>
-    public Vector2 Size => size ??= ReadViewBox(svg!.Value);
+    public Vector2 Size => size.Value;
 
     /// <summary>The point that stands on the ground, from the top left: the file's data-origin, else the foot's middle.</summary>
     public Vector2 Origin =>

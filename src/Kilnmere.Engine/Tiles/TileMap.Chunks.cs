@@ -13,6 +13,8 @@ public sealed partial class TileMap
     private const int FramesToSettle = 12;
 
     private readonly Dictionary<(int X, int Y), (SKImage Image, long LastDrawn)> chunks = [];
+    private readonly List<(int X, int Y)> inView = [];
+    private readonly List<(int X, int Y)> missing = [];
     private float chunkScale;
     private float lastScale;
     private long lastDrawn = long.MinValue;
@@ -29,21 +31,26 @@ public sealed partial class TileMap
         var view = canvas.Skia.DeviceClipBounds;
         var first = (new Vector2(view.Left, view.Top) - origin) / side;
         var last = (new Vector2(view.Right, view.Bottom) - origin) / side;
-        var inView = 0;
 
-        canvas.Transform = Matrix3x2.CreateTranslation(origin);
+        inView.Clear();
         for (var y = (int)MathF.Floor(first.Y); y < last.Y; y++)
         {
-            for (var x = (int)MathF.Floor(first.X); x < last.X; x++, inView++)
-            {
-                // Whole pixels, or seams would show between stretched chunks.
-                var box = new SKRect(Edge(x), Edge(y), Edge(x + 1), Edge(y + 1));
-                canvas.Skia.DrawImage(ChunkAt(x, y), box, smooth);
-            }
+            for (var x = (int)MathF.Floor(first.X); x < last.X; x++)
+                inView.Add((x, y));
         }
 
-        if (chunks.Count > inView + SpareChunks)
-            DropOldestChunks(chunks.Count - inView - SpareChunks / 2);
+        PaintMissingChunks();
+        canvas.Transform = Matrix3x2.CreateTranslation(origin);
+        foreach (var (x, y) in inView)
+        {
+            var image = chunks[(x, y)].Image;
+            chunks[(x, y)] = (image, Time.Frame);
+            // Whole pixels, or seams would show between stretched chunks.
+            canvas.Skia.DrawImage(image, new SKRect(Edge(x), Edge(y), Edge(x + 1), Edge(y + 1)), smooth);
+        }
+
+        if (chunks.Count > inView.Count + SpareChunks)
+            DropOldestChunks(chunks.Count - inView.Count - SpareChunks / 2);
 
         float Edge(int index) => MathF.Round(index * side);
     }
@@ -64,11 +71,25 @@ public sealed partial class TileMap
         chunkScale = scale;
     }
 
-    private SKImage ChunkAt(int x, int y)
+    /// <summary>A zoom needs a whole window of new chunks at once, so they are painted on all the cores.</summary>
+    private void PaintMissingChunks()
     {
-        var image = chunks.TryGetValue((x, y), out var chunk) ? chunk.Image : PaintChunk(x, y);
-        chunks[(x, y)] = (image, Time.Frame);
-        return image;
+        missing.Clear();
+        foreach (var key in inView)
+        {
+            if (!chunks.ContainsKey(key))
+                missing.Add(key);
+        }
+
+        if (missing.Count > 0)
+            Parallel.ForEach(missing, Store);
+    }
+
+    private void Store((int X, int Y) key)
+    {
+        var image = PaintChunk(key.X, key.Y);
+        lock (chunks)
+            chunks[key] = (image, 0);
     }
 
     private SKImage PaintChunk(int x, int y)

@@ -14,6 +14,8 @@ public class Box : Graphic
 
     public float BorderWidth { get; set; } = 2;
 
+    protected internal override bool IsOpaque => Color.A >= 1 && Radius <= 0;
+
     protected internal override void Draw(Canvas canvas, Vector2 size)
     {
         var box = new SKRect(0, 0, size.X, size.Y);

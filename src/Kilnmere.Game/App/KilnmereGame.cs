@@ -7,6 +7,9 @@ public static class KilnmereGame
     public static World Start(WorldOptions options, GameSetup setup)
     {
         BuildConstants.InitializeBuildMode();
+        if (setup.ShowSplash)
+            Art.Preload("splash", "icons/hop");
+
         Typography.Current = Theme.Typography;
         var world = new World(options);
         var root = new Node("__app") { Anchor = Anchor.Fill };

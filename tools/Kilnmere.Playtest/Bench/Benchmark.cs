@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Kilnmere.Testing;
 
-/// <summary>Measures a full brewery: every talent owned, all 48 tanks running, in a 1280x800 window.</summary>
+/// <summary>Measures a full brewery: 16 rooms, all 48 tanks running, in a 1280x800 window.</summary>
 public sealed class Benchmark : IDisposable
 {
     public const string FirstFrameLine = "first frame";
@@ -13,7 +13,7 @@ public sealed class Benchmark : IDisposable
     private const float OneRoom = 20;
     private const double Megabyte = 1 << 20;
 
-    private readonly Playtest game = Playtest.AfterTutorial().WithoutTutorials();
+    private readonly Playtest game = Playtest.From(Preset.Late1);
     private readonly SKSurface bitmap = SKSurface.Create(new SKImageInfo(1280, 800));
     private readonly Renderer renderer = new();
 
@@ -32,7 +32,7 @@ public sealed class Benchmark : IDisposable
 
     public IEnumerable<(string Name, double Value)> Run()
     {
-        FillBrewery();
+        Hurry();
         Look(WholeMap);
         yield return ("update_ms", Median(Frames, game.Frame, before: TopUpSilos));
         yield return ("draw_ms", Median(Frames, Draw, before: NextFrame));
@@ -40,6 +40,10 @@ public sealed class Benchmark : IDisposable
 
         Look(OneRoom);
         yield return ("draw_room_ms", Median(Frames, Draw, before: NextFrame));
+        yield return (
+            "zoom_worst_frame_ms",
+            Enumerable.Range(0, Repeats).Select(WorstFrameOfZoom).Order().ElementAt(Repeats / 2)
+        );
         yield return ("save_ms", Median(Repeats * 3, () => game.Controller.SaveData()));
         yield return ("start_ms", Median(Repeats, StartInNewProcess));
 
@@ -48,7 +52,14 @@ public sealed class Benchmark : IDisposable
         yield return ("memory_mb", later.Resident);
         yield return ("heap_growth_8h_mb", later.Heap - settled.Heap);
 
-        yield return ("offline_30d_ms", Median(Repeats, () => game.Controller.offlineManager.Restore(30.Days().TotalSeconds, showProgressUI: false), before: TopUpSilos));
+        yield return (
+            "offline_30d_ms",
+            Median(
+                Repeats,
+                () => game.Controller.offlineManager.Restore(30.Days().TotalSeconds, showProgressUI: false),
+                before: TopUpSilos
+            )
+        );
         yield return ("reload_ms", Median(Repeats, Sell, before: () => game.Wait(2.Seconds())));
     }
 
@@ -73,18 +84,19 @@ public sealed class Benchmark : IDisposable
         return times[count / 2];
     }
 
-    private void FillBrewery()
+    /// <summary>The preset's batches take ten minutes. With this research they take seconds, and the taps never run dry.</summary>
+    private void Hurry()
     {
-        var floor = new BreweryFloor(game);
-        floor.Learn([.. TalentList.Permits]);
-        floor.Learn(Talents.Bottler);
-        game.Wait(12.Seconds());
-        for (var silo = 0; silo < 16; silo++)
-            floor.BuildSilo(silo, level: 200);
+        ResearchList.Research[] speeds =
+        [
+            ResearchList.Research.PipeSpeed,
+            ResearchList.Research.FermentationSpeed,
+            ResearchList.Research.BottlingSpeed,
+        ];
+        foreach (var speed in speeds)
+            game.Data.researchUnitLevels[(int)speed] = 3000;
 
-        for (var tank = 0; tank < 48; tank++)
-            floor.BuildTank(tank, level: 25);
-
+        game.Restart();
         game.Controller.navigation.CloseAllPanels();
     }
 
@@ -92,11 +104,36 @@ public sealed class Benchmark : IDisposable
     {
         (Camera.Center, Camera.OrthographicSize) = (new(0, 20), viewSize);
         Median(Frames, Draw, before: NextFrame);
-        if (!game.Controller.brewingManager.fermentationTank.All(tank => tank.IsRunning))
-            throw new PlaytestException("Not all the tanks are running.");
+        if (game.Data.totalGameCans == 0)
+            throw new PlaytestException("Nothing was brewed.");
+
+        var idle = game
+            .Controller.brewingManager.fermentationTank.Where(tank =>
+                tank.status == TankStatus.Idling || tank.AwaitsBottling
+            )
+            .ToList();
+        if (idle.Count > 0)
+            throw new PlaytestException($"Not running: {string.Join(", ", idle)}.");
     }
 
-    private void TopUpSilos() => Array.Fill(game.Data.currentGrain, 1e12);
+    /// <summary>The slowest frame while the wheel takes the view in or out, and in the second after.</summary>
+    private double WorstFrameOfZoom(int round)
+    {
+        const int notches = 12;
+        game.World.Input.Move(Application.ScreenSize / 2);
+        var worst = 0d;
+        for (var frame = 0; frame < notches + 30; frame++)
+        {
+            if (frame < notches)
+                game.World.Input.Scroll(round % 2 == 0 ? -1 : 1);
+
+            worst = Math.Max(worst, Median(1, Draw, before: NextFrame));
+        }
+
+        return worst;
+    }
+
+    private void TopUpSilos() => Array.Fill(game.Data.currentGrain, 1e15);
 
     private void NextFrame()
     {
@@ -122,7 +159,10 @@ public sealed class Benchmark : IDisposable
 
     private void StartInNewProcess()
     {
-        var launch = new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--first-frame", game.DataFolder]) { RedirectStandardOutput = true };
+        var launch = new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--first-frame", game.DataFolder])
+        {
+            RedirectStandardOutput = true,
+        };
         using var process = Process.Start(launch)!;
         if (process.StandardOutput.ReadLine() != FirstFrameLine)
             throw new PlaytestException("The game did not start.");

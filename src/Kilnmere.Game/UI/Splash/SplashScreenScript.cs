@@ -28,6 +28,7 @@ public sealed partial class SplashScreenScript : Node
     {
         Fade(backSplashScreen, 1, BackgroundFade);
         yield return Wait.RealSeconds(TitleDelay);
+        Art.PreloadAll();
         Fade(kilnmereText, 1, TitleFade);
         yield return TriggerMove(BrewerMove);
         yield return Wait.RealSeconds(Hold);

@@ -25,6 +25,20 @@ public static class Art
     public static Sprite Compose(string key, Func<Sprite> build) =>
         sprites.TryGetValue(key, out var sprite) ? sprite : sprites[key] = build();
 
+    /// <summary>Reads the pictures of some folders on another thread, so that showing them later does not stall a frame.</summary>
+    public static void Preload(params string[] folders) =>
+        Task.Run(() =>
+        {
+            foreach (
+                var name in folders.SelectMany(folder =>
+                    Names.Where(name => name.StartsWith(folder, StringComparison.Ordinal))
+                )
+            )
+                Get(name).Preload();
+        });
+
+    public static void PreloadAll() => Preload("");
+
     public static Stream Open(string path) =>
         typeof(Art).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"No asset {path}.");
 
