@@ -23,8 +23,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerSpoilage,
             "What makes a beer smell \"skunky\"?",
-            ["Too much malt", "Cold storage", "Exposure to light"],
-            2
+            ["Too much malt", "Exposure to light", "Cold storage"],
+            1
         ),
         new(
             Question.BeerSpoilage1,
@@ -53,8 +53,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerKegFact,
             "How much beer does a standard U.S. half-barrel keg hold?",
-            ["10 gallons", "31 gallons", "15.5 gallons"],
-            2
+            ["15.5 gallons", "10 gallons", "31 gallons"],
+            0
         ),
         new(
             Question.SeasonalBeerType,
@@ -71,8 +71,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.PilsnerBirthplace,
             "In which present-day country was pilsner first brewed?",
-            ["Germany", "Denmark", "Czech Republic"],
-            2
+            ["Germany", "Czech Republic", "Denmark"],
+            1
         ),
         new(
             Question.SpargingDefinition,
@@ -96,15 +96,10 @@ public sealed partial class DailyTriviaList
         new(
             Question.AleYeast,
             "Ale yeast is traditionally described as which kind?",
-            ["Bottom-fermenting", "Non-fermenting", "Top-fermenting"],
-            2
-        ),
-        new(
-            Question.BeerFoam,
-            "What is the foam on top of a beer called?",
-            ["The heel", "The head", "The shoulder"],
+            ["Bottom-fermenting", "Top-fermenting", "Non-fermenting"],
             1
         ),
+        new(Question.BeerFoam, "What is the foam on top of a beer called?", ["The heel", "The head", "The shoulder"], 1),
         new(
             Question.StoutOrigin,
             "Stout began as a stronger version of which style?",
@@ -138,8 +133,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.IPAStandFor,
             "What does IPA stand for?",
-            ["Irish Pub Ale", "Imperial Premium Ale", "India Pale Ale"],
-            2
+            ["Irish Pub Ale", "India Pale Ale", "Imperial Premium Ale"],
+            1
         ),
         new(
             Question.BeerStorage,
@@ -186,8 +181,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerFermentation,
             "Compared with ales, how are lagers usually fermented?",
-            ["Warmer and faster", "Without any yeast", "Cooler and slower"],
-            2
+            ["Warmer and faster", "Cooler and slower", "Without any yeast"],
+            1
         ),
         new(
             Question.BeerGlassware,
@@ -210,8 +205,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.DraughtBeerSystem,
             "Which gas most often pushes beer from the keg to the tap?",
-            ["Oxygen", "Helium", "Carbon dioxide"],
-            2
+            ["Oxygen", "Carbon dioxide", "Helium"],
+            1
         ),
         new(
             Question.BeerContainer,
@@ -228,8 +223,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerFestival1,
             "In which city was the first Great American Beer Festival held, in 1982?",
-            ["Milwaukee", "Boston", "Boulder"],
-            2
+            ["Milwaukee", "Boulder", "Boston"],
+            1
         ),
         new(
             Question.HomebrewingTerm,
@@ -270,8 +265,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.CraftBeerCharacteristic,
             "Which words best describe an American craft brewery?",
-            ["Large and multinational", "Owned by the state", "Small and independent"],
-            2
+            ["Large and multinational", "Small and independent", "Owned by the state"],
+            1
         ),
         new(
             Question.BeerStyleDiversity,
@@ -324,8 +319,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerAppreciation,
             "What is a set of small beer samples served together called?",
-            ["A fleet", "A flock", "A flight"],
-            2
+            ["A fleet", "A flight", "A flock"],
+            1
         ),
         new(
             Question.BeerEconomics,
@@ -360,8 +355,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerCulturalPractice,
             "What do Germans say when they clink their beer glasses?",
-            ["Salud", "Kanpai", "Prost"],
-            2
+            ["Salud", "Prost", "Kanpai"],
+            1
         ),
         new(
             Question.BeerDraftSystem,
@@ -372,8 +367,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerStorageTip,
             "Which color of glass bottle best protects beer from light?",
-            ["Green", "Clear", "Brown"],
-            2
+            ["Brown", "Green", "Clear"],
+            0
         ),
         new(
             Question.BeerFestivalOrigin1,
@@ -402,8 +397,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerStyleVariation,
             "What does \"imperial\" mean in the name of a beer style?",
-            ["It was brewed abroad", "It contains no hops", "It is stronger than usual"],
-            2
+            ["It was brewed abroad", "It is stronger than usual", "It contains no hops"],
+            1
         ),
         new(
             Question.BeerServingTechnique,
@@ -474,8 +469,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerServingAdvice,
             "What happens when a flavorful beer is served ice cold?",
-            ["Its color darkens", "Its alcohol content rises", "Its aroma is muted"],
-            2
+            ["Its color darkens", "Its aroma is muted", "Its alcohol content rises"],
+            1
         ),
         new(
             Question.BeerIndustryTerm,
@@ -498,8 +493,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.GlobalBeerCulture,
             "Which country has long drunk the most beer per person?",
-            ["United States", "Ireland", "Czech Republic"],
-            2
+            ["United States", "Czech Republic", "Ireland"],
+            1
         ),
         new(
             Question.BeerTasteProfile,
@@ -528,8 +523,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerProductionAspect,
             "What happens to barley during malting?",
-            ["It is frozen and then ground", "It is boiled and then pressed", "It is sprouted and then dried"],
-            2
+            ["It is frozen and then ground", "It is sprouted and then dried", "It is boiled and then pressed"],
+            1
         ),
         new(
             Question.BeerGlasswareKnowledge,
@@ -564,8 +559,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerSpaceExploration,
             "Japanese brewers made a \"space beer\" from the offspring of which grain that had been in orbit?",
-            ["Rye", "Millet", "Barley"],
-            2
+            ["Rye", "Barley", "Millet"],
+            1
         ),
         new(
             Question.BeerVarietiesUnderstanding,
@@ -576,8 +571,8 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerFolklore,
             "Which legendary king of European folklore is celebrated as an icon of beer?",
-            ["Midas", "Oberon", "Gambrinus"],
-            2
+            ["Midas", "Gambrinus", "Oberon"],
+            1
         ),
     ];
 }

@@ -149,6 +149,8 @@ public sealed partial class ChallengeManager : Manager
             EndChallenge();
     }
 
+    
+
     private void AssignFinalMedalValues()
     {
         data.finalChallengeMedalCount = ActiveChallenge.CalculateMedals(hurdlesPassed);

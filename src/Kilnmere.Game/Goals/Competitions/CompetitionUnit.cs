@@ -34,9 +34,7 @@ public sealed partial class CompetitionUnit : Card
     }
 
     private void UpdateTimer() =>
-        progressSlider.Text = slot.InProgress
-            ? UnitManager.ConvertTimer(slot.SecondsLeft, seconds: true)
-            : "Results Ready";
+        progressSlider.Text = slot.InProgress ? UnitManager.ConvertTimer(slot.SecondsLeft, seconds: true) : "Results Ready";
 
     private void UpdateProgressSlider() => progressSlider.Fill = (float)(slot.Progress / slot.Length);
 
