@@ -6,45 +6,45 @@ using static SDL.SDL3;
 namespace Kilnmere.Desktop;
 
 /// <summary>Feeds the mixer to the default audio device. Without one the game runs silent.</summary>
-internal sealed unsafe class AudioDevice : IDisposable
+internal sealed unsafe class AudioDevice(Mixer mixer) : IDisposable
 {
     private const int BufferSamples = 1024;
 
-    private readonly SDL_AudioStream* stream;
-    private GCHandle<Mixer> mixer;
+    private readonly bool available = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    private GCHandle<Mixer> handle = new(mixer);
+    private SDL_AudioStream* stream;
 
-    public AudioDevice(Mixer mixer)
+    public void Open()
     {
-        this.mixer = new(mixer);
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-        {
-            SDL_AudioSpec format = new()
-            {
-                format = SDL_AUDIO_F32,
-                channels = 2,
-                freq = AudioClip.SampleRate,
-            };
-            stream = SDL_OpenAudioDeviceStream(
-                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
-                &format,
-                &Feed,
-                GCHandle<Mixer>.ToIntPtr(this.mixer)
-            );
-        }
+        if (!available || stream is not null)
+            return;
 
-        SetPlaying(true);
+        SDL_AudioSpec format = new()
+        {
+            format = SDL_AUDIO_F32,
+            channels = 2,
+            freq = AudioClip.SampleRate,
+        };
+        stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+            &format,
+            &Feed,
+            GCHandle<Mixer>.ToIntPtr(handle)
+        );
+        SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void SetPlaying(bool playing)
+    /// <summary>Gives the device up: a paused one would still be woken to play silence.</summary>
+    public void Close()
     {
-        if (stream is not null)
-            _ = playing ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+        SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
-        mixer.Dispose();
+        Close();
+        handle.Dispose();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

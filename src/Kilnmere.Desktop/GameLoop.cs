@@ -15,6 +15,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
 
+        audio.Open();
         while (!closing)
         {
             var frameStart = Stopwatch.GetTimestamp();
@@ -83,12 +84,12 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 closing = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                audio.SetPlaying(false);
+                audio.Close();
                 world.Pause();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 world.Resume();
-                audio.SetPlaying(true);
+                audio.Open();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Leave();

@@ -23,6 +23,10 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
         // People leave the game open for weeks; it must not keep their screen awake or their compositor off.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Without a runtime folder there is no Wayland, and looking for it would print an error of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open a window on.");
 
@@ -35,6 +39,7 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
         else
         {
             SDL_DestroyWindow(window);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             window = Open(size, 0);
             surface = window is not null
                 ? new SoftwareSurface(window)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -6,8 +7,11 @@ namespace Kilnmere.Desktop;
 /// <summary>Draws through OpenGL.</summary>
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IWindowSurface
 {
+    private const uint GlRenderer = 0x1F01;
     private const int StencilBits = 8;
     private const long TextureCacheBytes = 96 << 20;
+
+    private static readonly string[] emulators = ["llvmpipe", "softpipe", "SwiftShader", "GDI Generic"];
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -24,7 +28,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
         );
-        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        if (functions is null || IsEmulated() || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
             return null;
@@ -65,6 +69,14 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>OpenGL done on the processor costs five times what Skia's own drawing does. SDL's hint insists on it.</summary>
+    private static bool IsEmulated()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
+        return emulators.Any(renderer.Contains) && !SDL_GetHintBoolean(SDL_HINT_FRAMEBUFFER_ACCELERATION, false);
     }
 
     private void Release()

@@ -56,7 +56,7 @@ internal sealed class PlayCommand : RootCommand
             Notifier = new DesktopNotifier(),
         };
 
-        using var gameWindow = new GameWindow(options.GetValue(window));
+        using var gameWindow = new GameWindow(window.ValueIn(options));
         using var world = KilnmereGame.Start(
             new(folder.FullName, TimeProvider.System, new Random(), gameWindow) { Log = Console.Error },
             setup

@@ -4,7 +4,7 @@ using Kilnmere.Desktop;
 var result = new PlayCommand().Parse(args);
 if (result.Errors is [var error, ..])
 {
-    Console.Error.WriteLine($"Kilnmere: {error.Message} (See --help.)");
+    Console.Error.WriteLine($"Kilnmere: {error.Message.Replace("\n\t", " ")} (See --help.)");
     return 2;
 }
 

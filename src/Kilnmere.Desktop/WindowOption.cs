@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 namespace Kilnmere;
 
 /// <summary>The option --window WxH.</summary>
-internal sealed class WindowOption : Option<Vector2>
+internal sealed class WindowOption : Option<Vector2?>
 {
     public static readonly Vector2 Smallest = new(450, 800);
 
@@ -16,10 +16,11 @@ internal sealed class WindowOption : Option<Vector2>
         Description = "The window's size, 450x800 or more; 1280x800 by default.";
         HelpName = "WxH";
         CustomParser = Parse;
-        DefaultValueFactory = _ => new(1280, 800);
     }
 
-    private static Vector2 Parse(ArgumentResult result)
+    public Vector2 ValueIn(ParseResult result) => result.GetValue(this) ?? new(1280, 800);
+
+    private static Vector2? Parse(ArgumentResult result)
     {
         if (
             result.Tokens[0].Value.Split('x') is [var across, var down]
@@ -32,6 +33,6 @@ internal sealed class WindowOption : Option<Vector2>
             return new(width, height);
 
         result.AddError("--window takes a size of 450x800 or more, such as 1280x800.");
-        return default;
+        return null;
     }
 }

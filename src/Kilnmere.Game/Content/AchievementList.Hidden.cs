@@ -121,7 +121,12 @@ public sealed partial class AchievementList
             "one-taproom",
             game => !game.data.unlockedTaps[1] && game.data.unlockedExpansions[LastRoom]
         ),
-        new("Over Achiever", "Complete every single regular achievement", "regular-achievements", NumeratorCheckRegularAchievementProgress),
+        new(
+            "Over Achiever",
+            "Complete every single regular achievement",
+            "regular-achievements",
+            NumeratorCheckRegularAchievementProgress
+        ),
         new(
             "Wrecking Crew",
             "Destroy the hospital 20 times.",
@@ -142,8 +147,18 @@ public sealed partial class AchievementList
             game => game.data.tankVariationLevels.Max(),
             10
         ),
-        new("Mega Brewer", "Produce a mega brewer's annual production in less than 1 day", "mega-brewer", NumeratorCheckBeerProduction),
-        new("Last Tank Standing", "All tanks are set to off position but one", "last-tank", NumeratorCheckAllTanksOffButOne),
+        new(
+            "Mega Brewer",
+            "Produce a mega brewer's annual production in less than 1 day",
+            "mega-brewer",
+            NumeratorCheckBeerProduction
+        ),
+        new(
+            "Last Tank Standing",
+            "All tanks are set to off position but one",
+            "last-tank",
+            NumeratorCheckAllTanksOffButOne
+        ),
         new(
             "The Most Prestigious HQ",
             "Unlock every prestige upgrade",
@@ -179,9 +194,11 @@ public sealed partial class AchievementList
 
     private static HiddenGoal GetHidden(int id) => HiddenGoals.ElementAtOrDefault(id) ?? Unwritten;
 
-    private static bool NumeratorCheckAllBeersHaveMedals(Controller game) => !game.data.beerMedals.Take(BeerList.Count).Contains(0);
+    private static bool NumeratorCheckAllBeersHaveMedals(Controller game) =>
+        !game.data.beerMedals.Take(BeerList.Count).Contains(0);
 
-    private static bool NumeratorCheckMaxTankSizes(Controller game) => game.brewingManager.fermentationTank.All(tank => tank.sizeMultiple >= FullTankSize);
+    private static bool NumeratorCheckMaxTankSizes(Controller game) =>
+        game.brewingManager.fermentationTank.All(tank => tank.sizeMultiple >= FullTankSize);
 
     private static bool NumeratorCheckRegularAchievementProgress(Controller game) =>
         game.data.achievementProgress.Take(Goals.Count).All(tiers => tiers >= TierCount);

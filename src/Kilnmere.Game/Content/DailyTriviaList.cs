@@ -99,7 +99,12 @@ public sealed partial class DailyTriviaList
             ["Bottom-fermenting", "Top-fermenting", "Non-fermenting"],
             1
         ),
-        new(Question.BeerFoam, "What is the foam on top of a beer called?", ["The heel", "The head", "The shoulder"], 1),
+        new(
+            Question.BeerFoam,
+            "What is the foam on top of a beer called?",
+            ["The heel", "The head", "The shoulder"],
+            1
+        ),
         new(
             Question.StoutOrigin,
             "Stout began as a stronger version of which style?",

@@ -177,7 +177,11 @@ public sealed class ChallengeTests
         using var game = Veteran.Start(options: new() { Start = new(2026, 3, 28, 17, 0, 0, 1.Hours()) });
         game.Data.challengeRewardClaimedThisWeek[1] = true;
 
-        Assert.Equal(6 * 24 - 1, game.Controller.challengeManager.GetChallengeNotification().Seconds / 3600.0, tolerance: 0.1);
+        Assert.Equal(
+            6 * 24 - 1,
+            game.Controller.challengeManager.GetChallengeNotification().Seconds / 3600.0,
+            tolerance: 0.1
+        );
 
         game.Restart(away: 6.Days() - 61.Minutes());
         Assert.True(game.Data.challengeRewardClaimedThisWeek[1]);

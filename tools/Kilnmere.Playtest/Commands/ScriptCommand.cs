@@ -25,7 +25,7 @@ internal sealed class ScriptCommand : Command
                 new()
                 {
                     DataFolder = result.GetValue(dataDir),
-                    Window = result.GetValue(window),
+                    Window = window.ValueIn(result),
                     Tutorials = true,
                 }
             );

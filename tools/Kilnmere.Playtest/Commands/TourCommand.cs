@@ -17,7 +17,7 @@ internal sealed class TourCommand : Command
         {
             var blemishes = Tour
                 .All.Where(tour => tour.Name.Contains(result.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
-                .SelectMany(tour => tour.Take(result.GetValue(window), result.GetValue(folder)))
+                .SelectMany(tour => tour.Take(window.ValueIn(result), result.GetValue(folder)))
                 .ToList();
             blemishes.ForEach(Console.WriteLine);
             return blemishes.Count == 0 ? 0 : 1;

@@ -149,8 +149,6 @@ public sealed partial class ChallengeManager : Manager
             EndChallenge();
     }
 
-    
-
     private void AssignFinalMedalValues()
     {
         data.finalChallengeMedalCount = ActiveChallenge.CalculateMedals(hurdlesPassed);

@@ -35,8 +35,7 @@ public sealed partial class ChallengeOfferView : Column
         startChallengeButton.Interactable = !challengeCompleted.Shown;
         lastScore.Text = Cans(data.lastChallengeBeerCount[challenge.Id]);
         bestScore.Text = Cans(data.maxFinalChallengeBeerCount[challenge.Id]);
-
-        }
+    }
 
     private void UpdateTankVariationChallengeOption(TankVariationList.Variations tank)
     {

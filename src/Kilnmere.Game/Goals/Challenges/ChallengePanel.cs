@@ -56,8 +56,6 @@ public sealed class ChallengePanel : Column
         SwitchPanel(claimRewardPanel);
     }
 
-    
-
     // The buttons keep clear of the foot of the page, where a double click on "End Challenge" would land.
     private Column BuildConfirmation() =>
         new()
@@ -70,7 +68,12 @@ public sealed class ChallengePanel : Column
                 new Image(Icons.Warning, 96),
                 new Label("End the challenge now?", Theme.Title) { Align = Align.Center },
                 new Label("The beers you have brewed so far become your final score.") { Align = Align.Center },
-                new Grid(2) { new Button("Keep Brewing", ShowCurrentView), new Button("End Now", manager.EndChallengeEarly) { Style = Theme.Danger }, }, new Spacer(),
+                new Grid(2)
+                {
+                    new Button("Keep Brewing", ShowCurrentView),
+                    new Button("End Now", manager.EndChallengeEarly) { Style = Theme.Danger },
+                },
+                new Spacer(),
             ],
         };
 }

@@ -43,7 +43,7 @@ public sealed class ChallengeScoreCard : Card
     {
         icon.Sprite = challenge.Paint("challenges/badge");
         (iconText.Text, iconText.Color) = (challenge.Title, challenge.SecondaryColor);
-        }
+    }
 
     public void UpdateUI(ChallengeManager manager)
     {

@@ -34,7 +34,9 @@ public sealed partial class CompetitionUnit : Card
     }
 
     private void UpdateTimer() =>
-        progressSlider.Text = slot.InProgress ? UnitManager.ConvertTimer(slot.SecondsLeft, seconds: true) : "Results Ready";
+        progressSlider.Text = slot.InProgress
+            ? UnitManager.ConvertTimer(slot.SecondsLeft, seconds: true)
+            : "Results Ready";
 
     private void UpdateProgressSlider() => progressSlider.Fill = (float)(slot.Progress / slot.Length);
 

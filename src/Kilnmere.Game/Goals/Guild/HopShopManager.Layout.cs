@@ -62,10 +62,26 @@ public sealed partial class HopShopManager
             levels,
             $"The honorary title of {title}. It brings no further upgrades.",
             [
-                new Card { Grow = 1, Border = Theme.Gold, BorderWidth = 3, Justify = Align.Center, Items = [
-new Node { new Image(Icons.Glow, 240) { Color = Theme.Gold.WithAlpha(0.6f) }, new Image(emblem, 140) },
-new Label(title, Theme.Title) { Color = Theme.Gold, Align = Align.Center },
-new Label($"For {levels:N0} hop shop levels.\nThe guild raises a glass to you.") { Align = Align.Center }, ], },
+                new Card
+                {
+                    Grow = 1,
+                    Border = Theme.Gold,
+                    BorderWidth = 3,
+                    Justify = Align.Center,
+                    Items =
+                    [
+                        new Node
+                        {
+                            new Image(Icons.Glow, 240) { Color = Theme.Gold.WithAlpha(0.6f) },
+                            new Image(emblem, 140),
+                        },
+                        new Label(title, Theme.Title) { Color = Theme.Gold, Align = Align.Center },
+                        new Label($"For {levels:N0} hop shop levels.\nThe guild raises a glass to you.")
+                        {
+                            Align = Align.Center,
+                        },
+                    ],
+                },
             ]
         );
 }

@@ -127,7 +127,8 @@ public sealed partial class DailyTriviaManager : Manager
         UpdateLightbulbIcon();
     }
 
-    private void UpdateLightbulbIcon() => dailyTriviaIcon.Shown = status == TriviaStatus.Available && Unlocks.IsTriviaRequirementMet();
+    private void UpdateLightbulbIcon() =>
+        dailyTriviaIcon.Shown = status == TriviaStatus.Available && Unlocks.IsTriviaRequirementMet();
 
     private void ResetDailyTrivia()
     {
@@ -146,7 +147,10 @@ public sealed partial class DailyTriviaManager : Manager
     }
 
     private void AssignQuestions() =>
-        data.triviaQuestionIDs = Calculations.GetRandomArray(TheGrid.dailyTriviaList.triviaQuestions.Length, QuestionCount);
+        data.triviaQuestionIDs = Calculations.GetRandomArray(
+            TheGrid.dailyTriviaList.triviaQuestions.Length,
+            QuestionCount
+        );
 
     private void AssignRewards()
     {
