@@ -35,10 +35,10 @@ public sealed class CameraPanTests : IDisposable
     }
 
     [Theory]
-    [InlineData(400, 20, -100, -30, 95, 70)]
-    [InlineData(1600, 20, -70, -30, 65, 70)]
-    [InlineData(1600, 60, -2.5f, 10, -2.5f, 30)]
-    [InlineData(1600, 80, -2.5f, 20, -2.5f, 20)]
+    [InlineData(400, 20, -100, -30, 95, 82)]
+    [InlineData(1600, 20, -70, -30, 65, 82)]
+    [InlineData(1600, 60, -2.5f, 10, -2.5f, 42)]
+    [InlineData(1600, 80, -2.5f, 26, -2.5f, 26)]
     public void The_view_stays_on_the_map_and_is_centred_where_it_is_larger(
         float width,
         float size,
@@ -60,6 +60,20 @@ public sealed class CameraPanTests : IDisposable
             game.Frame();
             return Vector2.Round(Camera.Center * 10) / 10;
         }
+    }
+
+    [Fact]
+    public void The_buttons_over_the_furthest_tank_can_be_brought_clear_of_the_top_bar()
+    {
+        var floor = new BreweryFloor(game);
+        floor.OpenRooms(MapPlan.RoomCount);
+        var tank = floor.BuildTank(BrewingManager.TankCount - 1);
+        floor.Brewing.ReceiveTankBoost();
+        Camera.Center = new(0, 500);
+        game.Frame();
+
+        var belowTopBar = Camera.ScreenToWorld(new(640, 700)).Y;
+        Assert.InRange(tank.boostButton.MapPosition.Y, tank.MapPosition.Y, belowTopBar);
     }
 
     [Theory]

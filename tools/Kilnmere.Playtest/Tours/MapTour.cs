@@ -53,13 +53,15 @@ public sealed class MapTour : Tour
         for (var tank = 0; tank < BrewingManager.TankCount; tank++)
             floor.BuildTank(tank, level: 100);
 
-        game.Wait(5.Seconds());
+        game.Wait(25.Seconds(), frame: 0.25.Seconds());
         game.Controller.navigation.CloseAllPanels();
         foreach (var size in (float[])[6, 12, 45, 80])
             Look(game, $"full-{size}", MapPlan.InRoom(3, 20, 20), size);
 
         foreach (var room in (int[])[0, 4, 6, 8])
             Look(game, $"full-rooms-from-{room}", MapPlan.InRoom(room, 28, 28), 30);
+
+        Look(game, "full-last-room", MapPlan.Tanks[^1], 20);
     }
 
     private static void Grant(Playtest game, IEnumerable<Talents> talents)

@@ -17,8 +17,11 @@ public sealed class CameraPan(Controller controller) : Manager(controller)
     private const float maxDown = -50;
     private const float maxUp = 90;
 
+    /// <summary>The floor ends at the upper bound, but the last room's tanks and their buttons stand higher.</summary>
+    private const float Headroom = 12;
+
     private static readonly Vector2 lowerBound = new(maxLeft, maxDown);
-    private static readonly Vector2 upperBound = new(maxRight, maxUp);
+    private static readonly Vector2 upperBound = new(maxRight, maxUp + Headroom);
 
     private Camera Camera => controller.stage.Map;
 

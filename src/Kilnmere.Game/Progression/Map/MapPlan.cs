@@ -41,31 +41,29 @@ public static class MapPlan
     ];
 
     // Tanks are tall, so every floor plan keeps the smaller things in the gaps between them.
-    private static readonly FloorPlan OpenBack = new([new(8, 8), new(19, 8), new(8, 19)], new(14, 21));
-    private static readonly FloorPlan OpenRight = new([new(8, 8), new(8, 19), new(19, 19)], new(21, 14));
-    private static readonly FloorPlan OpenFront = new([new(19, 8), new(8, 19), new(19, 19)], new(12.5f, 6.5f));
+    private static readonly Vector2[] OpenBack = [new(8, 8), new(19, 8), new(8, 19)];
+    private static readonly Vector2[] OpenLeft = [new(8, 8), new(19, 8), new(19, 19)];
+    private static readonly Vector2[] OpenRight = [new(8, 8), new(8, 19), new(19, 19)];
+    private static readonly Vector2[] OpenFront = [new(19, 8), new(8, 19), new(19, 19)];
 
     private static readonly FloorPlan[] FloorPlans =
     [
-        OpenBack,
-        new([new(8, 8), new(19, 8), new(19, 19)], new(7, 18)),
-        OpenRight,
-        OpenFront with
-        {
-            Silo = new(7, 7),
-        },
-        OpenBack,
-        new([new(4.5f, 20), new(13, 20), new(21, 19)], new(18, 7)),
-        OpenBack,
-        new([new(20, 4.5f), new(20, 13), new(19, 21)], new(7, 18)),
-        OpenBack,
-        OpenBack,
-        OpenFront,
-        OpenBack,
-        OpenRight,
-        OpenBack,
-        OpenBack,
-        new([new(18, 7), new(7, 18), new(18, 18)], new(9, 9)),
+        new(OpenBack, Silo: new(14, 21)),
+        new(OpenLeft, Silo: new(7, 18)),
+        new(OpenRight, Silo: new(19.5f, 12.5f)),
+        new(OpenFront, Silo: new(7, 7)),
+        new(OpenBack, Silo: new(21, 3)),
+        new([new(4.5f, 20), new(13, 20), new(21, 19)], Silo: new(18, 7)),
+        new(OpenBack, Silo: new(3, 21)),
+        new([new(20, 4.5f), new(20, 13), new(19, 21)], Silo: new(7, 18)),
+        new(OpenBack, Silo: new(17.5f, 22)),
+        new(OpenBack, Silo: new(21, 3)),
+        new(OpenFront, Silo: new(22, 2.5f)),
+        new(OpenBack, Silo: new(21, 3)),
+        new(OpenRight, Silo: new(3, 21)),
+        new(OpenBack, Silo: new(3, 21)),
+        new(OpenBack, Silo: new(17.5f, 22)),
+        new([new(18, 7), new(7, 18), new(18, 18)], Silo: new(9, 9)),
     ];
 
     /// <summary>48 tanks, 8 x 8 each.</summary>
