@@ -115,6 +115,8 @@ public sealed partial class Controller
         var isEmpty = opened && data.currentCash == 0 && !data.unlockedTanks[0];
         if (opened)
             offlineManager.Restore();
+        else
+            ResetClasses();
         PostDataLoadSetup();
         CheckForNewVersionAlert();
         if (isEmpty)
