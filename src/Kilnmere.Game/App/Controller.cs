@@ -60,7 +60,6 @@ public sealed partial class Controller : Node
         progressDataManager.SetupClass();
         tileMapManager.SetupClass();
         talentTreeManager.SetupClass();
-        finalBeerPrestigeManager.SetupClass();
         cameraPan.SetupClass();
         dailyRewardManager.SetupClass();
         boosts.SetupClass();

@@ -17,7 +17,7 @@ public sealed partial class BrewingManager
             : If(Talents.PowerTransfer, 0.2f);
 
         powerTransferRate =
-            fromTalents + tankVariationPowerTransferMultiplier + passiveVariationPowerTransferMultiplier;
+            (fromTalents + tankVariationPowerTransferMultiplier + passiveVariationPowerTransferMultiplier) * Temple.powerTransfer;
         UpdatePowerTransferCalculations();
         UpdatePowerTransferUI();
     }

@@ -96,9 +96,9 @@ public sealed partial class BrewingManager
             If(Talents.Crit0, 0.05f)
             + If(Talents.CritChance1, 0.05f)
             + If(Talents.CritChance2, 0.1f)
-            + (float)Temple.tankCritChance;
+            + Temple.tankCritChance;
         talentCritAmount =
-            1 + If(Talents.Crit0, 1) + If(Talents.Crit1, 1) + If(Talents.Crit2, 1) + (float)Temple.tankCritAmount;
+            1 + If(Talents.Crit0, 1) + If(Talents.Crit1, 1) + If(Talents.Crit2, 1) + Temple.tankCritAmount;
     }
 
     public bool IsCriticalHit() => critChance * 100 > Rng.Range(0, 100);

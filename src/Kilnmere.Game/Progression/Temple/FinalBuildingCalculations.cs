@@ -1,62 +1,150 @@
+using static Kilnmere.Game.Content.Enums;
+using static Kilnmere.Game.Content.PrestigeList;
+
 namespace Kilnmere.Game.Progression;
 
-public sealed class FinalBuildingCalculations
+/// <summary>Works out what the altars, the monks and the town do. Nothing here is saved.</summary>
+public sealed partial class FinalBuildingCalculations
 {
-    public double allBeerPrices = 1;
+    public const int EffectsPerAltar = 3;
 
-    public double taproomPrices = 1;
+    /// <summary>An altar's second effect starts at this level, and its third at twice this.</summary>
+    public const int LevelsPerEffect = 25;
 
-    public double wholesalePrices = 1;
+    private const double BaseBeerPerOffering = 1e13;
+    private const double BaseCashPerOffering = 1e18;
+    private const float BaseCycleSeconds = 15;
 
-    public double siloSize = 1;
+    public readonly BeerTempleManager manager;
 
-    public double tankAndSiloSize = 1;
+    private readonly double[] effects = new double[Enum.GetValues<Upgrades>().Length];
+    private bool initialized;
 
-    public double tankSize = 1;
+    public FinalBuildingCalculations(BeerTempleManager manager)
+    {
+        this.manager = manager;
+        SetStaticValuesGoodToBase();
+    }
 
-    public double siloCostDivisor = 1;
+    public double hqUpgradeBeerPerOfferingMultiplier { get; private set; } = 1;
+    public double hqUpgradeCashPerOfferingMultiplier { get; private set; } = 1;
+    public double hqUpgradeGoodPrestigePerOfferingIncrease { get; private set; }
 
-    public double tankCostDivisor = 1;
+    /// <summary>A negative number of seconds.</summary>
+    public float hqUpgradeCycleDecrease { get; private set; }
 
-    public double tankAndSiloCostDivisor = 1;
+    private static GoodPrestigeList Altars => TheGrid.GoodGoodPrestigeList;
+    private Data Data => manager.controller.data;
+    private BrewingManager Brewing => manager.controller.brewingManager;
 
-    public double spillSpeedEffectsMultiplier = 1;
+    public static bool IsEffectReached(int level, int subID) =>
+        subID is >= 0 and < EffectsPerAltar && level >= LevelsPerEffect * subID;
 
-    public double spillBeerReclaimedMultiplier = 1;
+    public void SetupClass()
+    {
+        EventListener.SceneEvent += ResetListeners;
+        EventListener.PrestigeEvent += CalculatePrestigeUpgrades;
+    }
 
-    public double tankOutput = 1;
+    public void PostDataLoadSetup() => Initialize();
 
-    public double fillSpeedGoodPrestigeMultiplier = 1;
+    public void ResetListeners()
+    {
+        EventListener.SceneEvent -= ResetListeners;
+        EventListener.PrestigeEvent -= CalculatePrestigeUpgrades;
+    }
 
-    public double fermentSpeedGoodPrestigeMultiplier = 1;
+    /// <summary>Recomputes everything, the first time it is called in a scene.</summary>
+    public void Initialize()
+    {
+        if (initialized)
+            return;
+        initialized = true;
+        UpdateAllCalculations();
+        Log.Debug("QX_INITIALIZE CALLED");
+    }
 
-    public double bottleSpeed = 1;
+    public void UpdateAllCalculations()
+    {
+        CalculatePrestigeUpgrades();
+        UpdateMonkUpgrades(isOfflineRestore: true);
+        RefreshGoodPrestigeUpgradeData();
+        UpdateGoodBuildingStats();
+    }
 
-    public double allSpeedGoodPrestigeMultiplier = 1;
+    /// <summary>Reads the headquarters' upgrades. The offerings feel them from the next base reset on.</summary>
+    public void CalculatePrestigeUpgrades()
+    {
+        var upgrades = TheGrid.prestige;
+        hqUpgradeBeerPerOfferingMultiplier = 1 + upgrades.GetOwnedBonus(Prestige.BeerPerOffering);
+        hqUpgradeCashPerOfferingMultiplier = 1 + upgrades.GetOwnedBonus(Prestige.CashPerOffering);
+        hqUpgradeGoodPrestigePerOfferingIncrease = upgrades.GetOwnedBonus(Prestige.HeavenlyHopsAmount);
+        hqUpgradeCycleDecrease = upgrades.GetOwnedBonus(Prestige.OfferingCycleSpeed);
+    }
 
-    public double tankCritChance;
+    public void SetStaticValuesGoodToBase()
+    {
+        for (var upgrade = 0; upgrade < effects.Length; upgrade++)
+            effects[upgrade] = BaseOf((Upgrades)upgrade);
+    }
 
-    public double tankCritAmount;
+    public void RefreshGoodPrestigeUpgradeData()
+    {
+        SetStaticValuesGoodToBase();
+        for (var id = 0; id < Altars.goodBeerUpgrades.Count; id++)
+        {
+            var level = GetLevelGood(id);
+            for (var subID = 0; level > 0 && IsEffectReached(level, subID); subID++)
+                UpdateSpecificUpgrade(id, Altars.goodBeerUpgrades[id][subID], subID);
+        }
 
-    public float GetStyleOutputBonus(int beerID) => 1;
+        // Production keeps its own copies of these, and a new transfer rate recomputes every tank.
+        Brewing.UpdateCritCalculations();
+        Brewing.CalculateAndUpdatePowerTransferRate();
+    }
 
-    public void UpdateAllCalculations() { }
+    public void UpdateSpecificUpgrade(int id, Upgrades upgradeEnum, int subID)
+    {
+        if (!Enum.IsDefined(upgradeEnum))
+        {
+            Log.Warning($"Unhandled upgrade: {upgradeEnum}");
+            return;
+        }
 
-    public double offlineEfficiency = 1;
+        var (effect, total) = (Effect(upgradeEnum), GetTotalUpgradeBonusGood(id, subID));
+        effects[(int)upgradeEnum] = upgradeEnum switch
+        {
+            Upgrades.heavenlyHops or Upgrades.cycleSpeedDecrease or Upgrades.beerPerOffering or Upgrades.cashPerOffering when total < 0 => BaseOf(upgradeEnum),
+            Upgrades.heavenlyHops or Upgrades.beerPerOffering or Upgrades.cashPerOffering => effect * total,
+            Upgrades.cycleSpeedDecrease => (float)effect - total,
+            <= Upgrades.tankOutput or Upgrades.townBuildingCost => (float)effect * total,
+            <= Upgrades.fillsPerCompletedTick => (float)effect + total,
+            _ => effect + total,
+        };
+    }
 
-    public float prestigeEarned;
+    public int GetLevelGood(int id) => Data.goodBeerPrestigeUpgradeLevel[id];
 
-    public double businessUpgradeCostDivisor = 1;
+    public float GetIncrementalUpgradeBonusGood(int id, int subID) => Altars.incrementalUpgradesGood[id][subID];
 
-    public double merchUpgradeCostDivisor = 1;
+    public float GetTotalUpgradeBonusGood(int id, int subID)
+    {
+        // A later effect counts the level that it starts at as its first.
+        var levels = GetLevelGood(id) - LevelsPerEffect * subID + (subID > 0 ? 1 : 0);
+        var gain = GetIncrementalUpgradeBonusGood(id, subID) * levels;
+        return Altars.goodBeerUpgrades[id][subID] is Upgrades.tankCritChance or Upgrades.cycleSpeedDecrease ? gain : gain + 1;
+    }
 
-    public double marketingUpgradeCostDivisor = 1;
+    private double Effect(Upgrades upgrade) => effects[(int)upgrade];
 
-    public double businessUpgradeEffects = 1;
-
-    public double marketingUpgradeEffects = 1;
-
-    public double merchUpgradeEffects = 1;
-
-    public double wholesaleUpgradeEffects = 1;
+    private double BaseOf(Upgrades upgrade) =>
+        upgrade switch
+        {
+            Upgrades.tankCritChance or Upgrades.tankCritAmount or Upgrades.prestigeEarned or Upgrades.medalsPerCompetition => 0,
+            Upgrades.heavenlyHops => 1 + hqUpgradeGoodPrestigePerOfferingIncrease,
+            Upgrades.cycleSpeedDecrease => BaseCycleSeconds + hqUpgradeCycleDecrease,
+            Upgrades.beerPerOffering => hqUpgradeBeerPerOfferingMultiplier * BaseBeerPerOffering,
+            Upgrades.cashPerOffering => hqUpgradeCashPerOfferingMultiplier * BaseCashPerOffering,
+            _ => 1,
+        };
 }

@@ -14,7 +14,7 @@ public sealed class OrbitalObject(Node centerPoint, Image? sphereImage = null) :
         radius = 5 + 0.01f * id;
         speed = 0.2f + (int.IsOddInteger(id) ? 0.002f : -0.002f) * id;
         clockwise &= Rng.Range(0, 2) != 1;
-        sphereImage?.Color = Controller.instance.beerTempleManager.GetFloatingOrbColor(id);
+        sphereImage?.Color = BeerTempleManager.GetFloatingOrbColor(id);
     }
 
     protected override void OnUpdate()

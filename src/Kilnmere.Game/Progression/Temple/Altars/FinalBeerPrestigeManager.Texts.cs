@@ -1,0 +1,46 @@
+using static Kilnmere.Game.Content.Enums;
+
+namespace Kilnmere.Game.Progression;
+
+public sealed partial class FinalBeerPrestigeManager
+{
+    public static string GetUnlockHeaderText(int id) => Altars.goodBeerMilestoneHeaders[id];
+
+    public static string GetUnlockDescriptionText(int id) => GetUnlockHeaderText(id);
+
+    public static string LockedDescriptionText(int id) => GetUnlockHeaderText(id);
+
+    public static string GetUnlockLevelRequirementText(int id) => $"{GetUnlockCost(id)}";
+
+    public static string GetUpgradeHeaderText(int id, int subID) => GetUpgradeString(Altars.goodBeerUpgrades[id][subID]);
+
+    public string GetLevelText(int id) => $"lvl {GetLevel(id)} / {maxLevel}";
+
+    public string GetUpgradeCostText(int id) => TheGrid.unitManager.ConvertNumber(GetUpgradeCost(id), "i");
+
+    public string GetIncrementalBonusText(int id, int subID)
+    {
+        var increment = calculations.GetIncrementalUpgradeBonusGood(id, subID);
+        return Altars.goodBeerUpgrades[id][subID] switch
+        {
+            Upgrades.tankCritChance => UnitManager.ConvertPercentage(increment, 2),
+            Upgrades.prestigeEarned => $"{Decimal(increment)} (additive)",
+            Upgrades.cycleSpeedDecrease => $"-{Decimal(increment)} secs",
+            _ => $"{increment.Fixed(2)}x",
+        };
+    }
+
+    public string GetTotalBonusText(int id, int subID)
+    {
+        var total = calculations.GetTotalUpgradeBonusGood(id, subID);
+        return Altars.goodBeerUpgrades[id][subID] switch
+        {
+            Upgrades.tankCritChance => $"+{UnitManager.ConvertPercentage(total, 2)}",
+            Upgrades.cycleSpeedDecrease => Decimal(total),
+            Upgrades.heavenlyHops or Upgrades.beerPerOffering or Upgrades.cashPerOffering => $"+{Decimal(total)}",
+            _ => $"+{Decimal(total)}x",
+        };
+    }
+
+    private static string Decimal(float value) => TheGrid.unitManager.ConvertNumber(value, "d");
+}

@@ -1,6 +1,0 @@
-namespace Kilnmere.Game.Progression;
-
-public sealed class FinalBuildlingDecisionPanel
-{
-    public bool hasZozadeBeenRevealed;
-}
