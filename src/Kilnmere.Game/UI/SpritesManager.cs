@@ -12,7 +12,10 @@ public sealed class SpritesManager
         Icons.Yeast,
     ];
 
-    public readonly IReadOnlyList<Sprite> finalGoodBuildings = [.. TownBuilding.All.Select(building => Art.Get(building.Art))];
+    public readonly IReadOnlyList<Sprite> finalGoodBuildings =
+    [
+        .. TownBuilding.All.Select(building => Art.Get(building.Art)),
+    ];
 
     /// <summary>By beer style; the first is the brewery's own.</summary>
     public readonly IReadOnlyList<Sprite> flags =

@@ -17,7 +17,8 @@ public sealed partial class BrewingManager
             : If(Talents.PowerTransfer, 0.2f);
 
         powerTransferRate =
-            (fromTalents + tankVariationPowerTransferMultiplier + passiveVariationPowerTransferMultiplier) * Temple.powerTransfer;
+            (fromTalents + tankVariationPowerTransferMultiplier + passiveVariationPowerTransferMultiplier)
+            * Temple.powerTransfer;
         UpdatePowerTransferCalculations();
         UpdatePowerTransferUI();
     }

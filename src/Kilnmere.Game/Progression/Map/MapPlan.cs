@@ -226,7 +226,7 @@ public static class MapPlan
     public static readonly Vector2 Temple = Cell(33, 119);
 
     /// <summary>3 x 3, at the temple's gate.</summary>
-    public static readonly Vector2 TempleGlass = Cell(45.5f, 111);
+    public static readonly Vector2 TempleGlass = Cell(41.5f, 109.2f);
 
     /// <summary>The rebuilt firehouse, bank, police house, museum, hospital, mall, school and courthouse, 15 x 15 each.</summary>
     public static readonly IReadOnlyList<Vector2> RebuiltTown =

@@ -40,7 +40,9 @@ public sealed partial class BeerTempleManager
         var stage = controller.stage;
         stage.Objects.Add([goodFinalBuildingHolder, evilFinalBuildingHolder, rivalHome = new(this)]);
         finalBuildingTopBar = stage.Resources.Add(new FinalBuildingTopBarUI(this));
-        goodPrestigePanelAddon = stage.SideIcons.Add(new SideIcon("Altars", TempleArt.HeavenlyHop, ToggleAltars) { Shown = false });
+        goodPrestigePanelAddon = stage.SideIcons.Add(
+            new SideIcon("Altars", TempleArt.HeavenlyHop, ToggleAltars) { Shown = false }
+        );
     }
 
     private FinalBuildingUnit Firehouse => goodFinalBuildingUnits[(int)goodType.firehouse];

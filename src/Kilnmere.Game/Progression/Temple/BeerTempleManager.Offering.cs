@@ -21,7 +21,9 @@ public sealed partial class BeerTempleManager
 
     /// <summary>How much of this cycle has passed, from 0 to 1.</summary>
     public float CycleFraction =>
-        data.offeringCycleOn && tickProgress != 0 ? Math.Clamp(1 - tickProgress / calculations.GetOfferingCycleTime(), 0, 1) : 0;
+        data.offeringCycleOn && tickProgress != 0
+            ? Math.Clamp(1 - tickProgress / calculations.GetOfferingCycleTime(), 0, 1)
+            : 0;
 
     /// <summary>The style that the present beer fill asks for.</summary>
     public BeerStyles OfferedStyle => GetStyleOfFill(data.beerDonationRingsCompleted);
@@ -79,7 +81,9 @@ public sealed partial class BeerTempleManager
         var perCycle = calculations.GetBeerPerOffering();
         var stock = TheGrid.dataFetcher.GetTotalStyleCount(OfferedStyle);
         var amount = Smallest(stock, tickMultiplier * perCycle, calculations.GetBeerDonationHurdle());
-        Log.Debug($"QXTEMPLE: Beer Cycle Tick with multiplier of {tickMultiplier} and total amount donated of {amount} with beer per offering of {perCycle}");
+        Log.Debug(
+            $"QXTEMPLE: Beer Cycle Tick with multiplier of {tickMultiplier} and total amount donated of {amount} with beer per offering of {perCycle}"
+        );
         controller.currencyManager.SellStyle(OfferedStyle, amount);
         data.beerDonationAmount += amount;
         CheckBeerDonationHurdle();
@@ -89,7 +93,9 @@ public sealed partial class BeerTempleManager
     {
         var perCycle = calculations.GetCashPerOffering();
         var amount = Smallest(data.currentCash, tickMultiplier * perCycle, calculations.GetCashDonationHurdle());
-        Log.Debug($"QXTEMPLE: CASH Cycle Tick with multiplier of {tickMultiplier} and total amount donated of {amount} with beer per offering of {perCycle}");
+        Log.Debug(
+            $"QXTEMPLE: CASH Cycle Tick with multiplier of {tickMultiplier} and total amount donated of {amount} with beer per offering of {perCycle}"
+        );
         data.cashDonationAmount += amount;
         controller.SpendCash(amount);
         CheckCashDonationHurdle();
@@ -138,7 +144,10 @@ public sealed partial class BeerTempleManager
         for (var batch = 0; batch < MaxOfflineBatches; batch++)
         {
             var (cash, beer) = (GetOfflineCashTicksTillNextFill(), GetOfflineBeerTicksTillNextFill());
-            var size = MathF.Ceiling((float)Smallest(cash, beer, cycles));
+            var nearest = Smallest(cash, beer, cycles);
+
+            // With many monks a fill is too few cycles away for a float, and would count as none.
+            var size = Math.Max(MathF.Ceiling((float)nearest), Math.Sign(nearest));
             Log.Debug($"QXTEMPLE TOTAL CYCLES {size} - MIN OF | BEER: {beer} | CASH: {cash} | TIME: {cycles}");
             if (size <= 0)
                 break;
@@ -159,7 +168,8 @@ public sealed partial class BeerTempleManager
         return (hurdle - data.cashDonationAmount) / perCycle;
     }
 
-    private static double Smallest(double first, double second, double third) => Math.Min(first, Math.Min(second, third));
+    private static double Smallest(double first, double second, double third) =>
+        Math.Min(first, Math.Min(second, third));
 
     private IEnumerable<Wait> CountDown()
     {

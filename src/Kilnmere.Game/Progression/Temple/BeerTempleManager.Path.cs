@@ -17,13 +17,28 @@ public sealed partial class BeerTempleManager
     public double GoodPathSecondsLeft => GoodPathSeconds - TheGrid.dataFetcher.GetSecondsPassedThisGameTime();
 
     public static double GetUnlockAmountHurdle(int id) =>
-        id switch { GoodPath => GoodPathCans, EvilPath => EvilPathHurdle, _ => Unreachable };
+        id switch
+        {
+            GoodPath => GoodPathCans,
+            EvilPath => EvilPathHurdle,
+            _ => Unreachable,
+        };
 
     public static double GetUnlockTimeHurdle(int id) =>
-        id switch { GoodPath => GoodPathSeconds, EvilPath => EvilPathHurdle, _ => Unreachable };
+        id switch
+        {
+            GoodPath => GoodPathSeconds,
+            EvilPath => EvilPathHurdle,
+            _ => Unreachable,
+        };
 
     public double GetUnlockHurdleProgress(int id) =>
-        id switch { GoodPath => TheGrid.dataFetcher.GetZozadeBlueprintBeatTime(), EvilPath => data.lastLeaderboardGameCash, _ => 0 };
+        id switch
+        {
+            GoodPath => TheGrid.dataFetcher.GetZozadeBlueprintBeatTime(),
+            EvilPath => data.lastLeaderboardGameCash,
+            _ => 0,
+        };
 
     public bool IsGoodPathTimeHurdleHit() => GoodPathSecondsLeft > 0;
 

@@ -3,14 +3,40 @@ namespace Kilnmere.Game.Progression;
 /// <summary>The end game: the choice of a path, the rebuilding of the town, and the temple's offering cycle.</summary>
 public sealed partial class BeerTempleManager : Manager
 {
-    public enum goodType { firehouse, bank, policehouse, museum, hospital, mall, school, courthouse, finalBuilding }
+    public enum goodType
+    {
+        firehouse,
+        bank,
+        policehouse,
+        museum,
+        hospital,
+        mall,
+        school,
+        courthouse,
+        finalBuilding,
+    }
 
-    public enum evilType { evil0, evil1, evil2, evil3, evil4, evil5, evil6 }
+    public enum evilType
+    {
+        evil0,
+        evil1,
+        evil2,
+        evil3,
+        evil4,
+        evil5,
+        evil6,
+    }
 
-    public enum goodBuildlingMode { output, cashOffering, beerOffering }
+    public enum goodBuildlingMode
+    {
+        output,
+        cashOffering,
+        beerOffering,
+    }
 
     /// <summary>Hues fan out to either side of cyan, a degree for each orb.</summary>
-    public static Color GetFloatingOrbColor(int id) => Color.FromHsv(((int.IsOddInteger(id) ? id : -id) + 180) / 360f, 1, 1);
+    public static Color GetFloatingOrbColor(int id) =>
+        Color.FromHsv(((int.IsOddInteger(id) ? id : -id) + 180) / 360f, 1, 1);
 
     public void SetupClass()
     {

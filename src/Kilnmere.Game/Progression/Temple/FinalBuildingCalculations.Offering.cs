@@ -49,9 +49,11 @@ public sealed partial class FinalBuildingCalculations
         return seconds;
     }
 
-    public double GetBeerPerOffering() => beerPerOffering * monkBeerOfferingMultiplier * goodBuildingBeerOfferingMultiplier;
+    public double GetBeerPerOffering() =>
+        beerPerOffering * monkBeerOfferingMultiplier * goodBuildingBeerOfferingMultiplier;
 
-    public double GetCashPerOffering() => cashPerOffering * monkCashOfferingMultiplier * goodBuildingCashOfferingMultiplier;
+    public double GetCashPerOffering() =>
+        cashPerOffering * monkCashOfferingMultiplier * goodBuildingCashOfferingMultiplier;
 
     public float GetOfferingCycleTime() => offeringCycleTime - monkOfferingTimerDecrease;
 

@@ -26,17 +26,25 @@ public sealed partial class FinalBuildingCalculations
     public goodBuildlingMode GetMode(goodType type) => (goodBuildlingMode)Data.goodBuildingMode[(int)type];
 
     public (BeerStyles Style, double Cans) GetHumanCost(goodType type) =>
-        (GetStyleFromBuilding(type), goodHumanBaseCost * Math.Pow(goodHumanExponentBase, Data.goodHumanLevel[(int)type]) / townBuildingCost);
+        (
+            GetStyleFromBuilding(type),
+            goodHumanBaseCost * Math.Pow(goodHumanExponentBase, Data.goodHumanLevel[(int)type]) / townBuildingCost
+        );
 
     public double GetBuildingCost(goodType type) =>
-        goodHumanBuildingBaseCost * Math.Pow(goodHumanBuildingExponentBase, Data.goodBuildingLevel[(int)type]) / townBuildingCost;
+        goodHumanBuildingBaseCost
+        * Math.Pow(goodHumanBuildingExponentBase, Data.goodBuildingLevel[(int)type])
+        / townBuildingCost;
 
     /// <summary>What one more volunteer adds.</summary>
     public float GetIncrementalGoodBonus(goodType type, bool isOfferingBonus) =>
         baseOutputPerLevel * Data.goodBuildingLevel[(int)type] / (isOfferingBonus ? OfferingDivisor : 1);
 
     public float GetTotalGoodBonus(goodType type, bool isOfferingBonus) =>
-        GetIncrementalGoodBonus(type, isOfferingBonus: false) * Data.goodHumanLevel[(int)type] / (isOfferingBonus ? OfferingDivisor : 1) + 1;
+        GetIncrementalGoodBonus(type, isOfferingBonus: false)
+            * Data.goodHumanLevel[(int)type]
+            / (isOfferingBonus ? OfferingDivisor : 1)
+        + 1;
 
     public float GetTotalGoodBonus(BeerStyles style, bool isOfferingBonus) =>
         GetTotalGoodBonus((goodType)(style - 1), isOfferingBonus);
@@ -61,7 +69,9 @@ public sealed partial class FinalBuildingCalculations
 
         // The courthouse serves the seasonal beers as well as the sour ones.
         var courthouse = style == BeerStyles.Seasonal ? outputBonus[(int)BeerStyles.Sour] : 1;
-        return outputBonus[(int)style] * courthouse * (float)Effect(Enums.Upgrades.lagerOutput + (style - BeerStyles.Lager));
+        return outputBonus[(int)style]
+            * courthouse
+            * (float)Effect(Enums.Upgrades.lagerOutput + (style - BeerStyles.Lager));
     }
 
     /// <summary>The next rebuilt building in either direction, going round.</summary>

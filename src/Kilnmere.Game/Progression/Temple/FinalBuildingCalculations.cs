@@ -97,10 +97,7 @@ public sealed partial class FinalBuildingCalculations
             for (var subID = 0; level > 0 && IsEffectReached(level, subID); subID++)
                 UpdateSpecificUpgrade(id, Altars.goodBeerUpgrades[id][subID], subID);
         }
-
-        // Production keeps its own copies of these, and a new transfer rate recomputes every tank.
-        Brewing.UpdateCritCalculations();
-        Brewing.CalculateAndUpdatePowerTransferRate();
+        PassOnEffects();
     }
 
     public void UpdateSpecificUpgrade(int id, Upgrades upgradeEnum, int subID)
@@ -114,7 +111,10 @@ public sealed partial class FinalBuildingCalculations
         var (effect, total) = (Effect(upgradeEnum), GetTotalUpgradeBonusGood(id, subID));
         effects[(int)upgradeEnum] = upgradeEnum switch
         {
-            Upgrades.heavenlyHops or Upgrades.cycleSpeedDecrease or Upgrades.beerPerOffering or Upgrades.cashPerOffering when total < 0 => BaseOf(upgradeEnum),
+            Upgrades.heavenlyHops
+            or Upgrades.cycleSpeedDecrease
+            or Upgrades.beerPerOffering
+            or Upgrades.cashPerOffering when total < 0 => BaseOf(upgradeEnum),
             Upgrades.heavenlyHops or Upgrades.beerPerOffering or Upgrades.cashPerOffering => effect * total,
             Upgrades.cycleSpeedDecrease => (float)effect - total,
             <= Upgrades.tankOutput or Upgrades.townBuildingCost => (float)effect * total,
@@ -132,7 +132,26 @@ public sealed partial class FinalBuildingCalculations
         // A later effect counts the level that it starts at as its first.
         var levels = GetLevelGood(id) - LevelsPerEffect * subID + (subID > 0 ? 1 : 0);
         var gain = GetIncrementalUpgradeBonusGood(id, subID) * levels;
-        return Altars.goodBeerUpgrades[id][subID] is Upgrades.tankCritChance or Upgrades.cycleSpeedDecrease ? gain : gain + 1;
+        return Altars.goodBeerUpgrades[id][subID] is Upgrades.tankCritChance or Upgrades.cycleSpeedDecrease
+            ? gain
+            : gain + 1;
+    }
+
+    /// <summary>The tanks, the silos and the business keep what they last worked out, so they are told to do it again.</summary>
+    private void PassOnEffects()
+    {
+        Brewing.UpdateCritCalculations();
+        Brewing.CalculateAndUpdatePowerTransferRate();
+        foreach (var silo in Brewing.grainManager.UnlockedSilos)
+        {
+            silo.UpdateStats();
+            silo.CalculateUpgradeCost();
+        }
+
+        var business = manager.controller.researchManager.business;
+        business.CalculateMarketingMultipliers();
+        business.CalculateSalesMultiplier();
+        business.CalculateMerchRevPerCan();
     }
 
     private double Effect(Upgrades upgrade) => effects[(int)upgrade];
@@ -140,7 +159,10 @@ public sealed partial class FinalBuildingCalculations
     private double BaseOf(Upgrades upgrade) =>
         upgrade switch
         {
-            Upgrades.tankCritChance or Upgrades.tankCritAmount or Upgrades.prestigeEarned or Upgrades.medalsPerCompetition => 0,
+            Upgrades.tankCritChance
+            or Upgrades.tankCritAmount
+            or Upgrades.prestigeEarned
+            or Upgrades.medalsPerCompetition => 0,
             Upgrades.heavenlyHops => 1 + hqUpgradeGoodPrestigePerOfferingIncrease,
             Upgrades.cycleSpeedDecrease => BaseCycleSeconds + hqUpgradeCycleDecrease,
             Upgrades.beerPerOffering => hqUpgradeBeerPerOfferingMultiplier * BaseBeerPerOffering,

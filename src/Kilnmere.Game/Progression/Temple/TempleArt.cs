@@ -17,21 +17,28 @@ public static class TempleArt
 
     private const int AltarHues = 9;
 
-    /// <summary>A style's colour, pale enough to read on a dark card.</summary>
-    public static Color TextColor(BeerList.BeerStyles style) => Beer.GetColor(style).Lighten(0.35f);
-
     public static Color AltarColor(int id) => Color.FromHsv(id % AltarHues / (float)AltarHues, 0.8f, 0.9f);
 
     /// <summary>An altar in its own cloth, bearing the emblem of its first effect.</summary>
     public static Sprite Altar(int id) =>
-        Art.Compose($"temple/altar-{id}", () => Sprite.Stack(96, 96,
-            (Art.Get("temple/altar").Recolor(("#FF00FF", AltarColor(id))), 0, 0, 96, 96),
-            (Emblem(TheGrid.GoodGoodPrestigeList.goodBeerUpgrades[id][0]), 26, 11, 44, 44)));
+        Art.Compose(
+            $"temple/altar-{id}",
+            () =>
+                Sprite.Stack(
+                    96,
+                    96,
+                    (Art.Get("temple/altar").Recolor(("#FF00FF", AltarColor(id))), 0, 0, 96, 96),
+                    (Emblem(TheGrid.GoodGoodPrestigeList.goodBeerUpgrades[id][0]), 26, 11, 44, 44)
+                )
+        );
 
     public static Sprite Emblem(Upgrades upgrade) =>
         upgrade switch
         {
-            <= Upgrades.seasonalOutput => TheGrid.beer.GetBeerSprite(BeerList.GetIDsForBeerStyle((BeerList.BeerStyles)(upgrade + 1)).First(), 0),
+            <= Upgrades.seasonalOutput => TheGrid.beer.GetBeerSprite(
+                BeerList.GetIDsForBeerStyle((BeerList.BeerStyles)(upgrade + 1)).First(),
+                0
+            ),
             Upgrades.heavenlyHops => HeavenlyHop,
             Upgrades.prestigeEarned => Icons.AlphaYeast,
             Upgrades.beerPerOffering => Icons.Mug,
@@ -62,9 +69,22 @@ public static class TempleArt
     public static Image Rays(float size) => new(Halo, size) { Items = [new SineWaveAnimation()] };
 
     /// <summary>The light behind the temple's summit.</summary>
-    public static Node Radiance() => new() { Size = Vector2.Zero, Position = Summit, Items = [Rays(250)] };
+    public static Node Radiance() =>
+        new()
+        {
+            Size = Vector2.Zero,
+            Position = Summit,
+            Items = [Rays(250)],
+        };
 
     /// <summary>A balance on a dark pill.</summary>
     public static Row Balance(Sprite icon, Label amount) =>
-        new() { Color = Theme.Well, Radius = 20, Padding = new(8, 3, 14, 3), Spacing = 6, Items = [new Image(icon, 34), amount] };
+        new()
+        {
+            Color = Theme.Well,
+            Radius = 20,
+            Padding = new(8, 3, 14, 3),
+            Spacing = 6,
+            Items = [new Image(icon, 34), amount],
+        };
 }

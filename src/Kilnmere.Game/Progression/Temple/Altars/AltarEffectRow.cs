@@ -8,9 +8,16 @@ public sealed class AltarEffectRow : Row
     private readonly int subID;
     private readonly Color background;
     private readonly Image iconUnlocked;
-    private readonly Image iconLocked = new(Icons.Lock, 24);
+    private readonly Image iconLocked = new(Icons.Lock, 28);
     private readonly Label incrementalBonusText = new("", Theme.Caption) { Wrap = false };
-    private readonly Label totalBonusText = new("", Theme.Strong) { Name = "Total", Color = Theme.Good, Width = 78, Align = Align.End, Wrap = false };
+    private readonly Label totalBonusText = new("", Theme.Strong)
+    {
+        Name = "Total",
+        Color = Theme.Good,
+        Width = 78,
+        Align = Align.End,
+        Wrap = false,
+    };
     private readonly Label lockedObject;
 
     public AltarEffectRow(FinalBeerPrestigeManager manager, int id, int subID)
@@ -18,15 +25,27 @@ public sealed class AltarEffectRow : Row
         (this.manager, this.id, this.subID) = (manager, id, subID);
         Name = $"Effect {subID + 1}";
         Radius = 8;
-        Padding = new(6, 3, 10, 3);
+        Padding = new(6, 2, 10, 2);
         Spacing = 6;
         background = TempleArt.AltarColor(id).Darken(0.1f * subID).WithAlpha(0.22f);
-        iconUnlocked = new(TempleArt.Orb, 24) { Color = BeerTempleManager.GetFloatingOrbColor(id) };
-        lockedObject = new($"From lvl {FinalBuildingCalculations.LevelsPerEffect * subID}", Theme.Caption) { Wrap = false };
+        iconUnlocked = new(TempleArt.Orb, 28)
+        {
+            Color = BeerTempleManager.GetFloatingOrbColor(id),
+            Items = [new Image(TempleArt.Emblem(TheGrid.GoodGoodPrestigeList.goodBeerUpgrades[id][subID]), 22)],
+        };
+        lockedObject = new($"From lvl {FinalBuildingCalculations.LevelsPerEffect * subID}", Theme.Caption)
+        {
+            Wrap = false,
+        };
         Add([
             iconUnlocked,
             iconLocked,
-            new Label(FinalBeerPrestigeManager.GetUpgradeHeaderText(id, subID)) { FontSize = 15, Grow = 1, Wrap = false },
+            new Label(FinalBeerPrestigeManager.GetUpgradeHeaderText(id, subID))
+            {
+                FontSize = 15,
+                Grow = 1,
+                Wrap = false,
+            },
             incrementalBonusText,
             totalBonusText,
             lockedObject,

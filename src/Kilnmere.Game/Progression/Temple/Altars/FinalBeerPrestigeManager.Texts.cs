@@ -12,7 +12,8 @@ public sealed partial class FinalBeerPrestigeManager
 
     public static string GetUnlockLevelRequirementText(int id) => $"{GetUnlockCost(id)}";
 
-    public static string GetUpgradeHeaderText(int id, int subID) => GetUpgradeString(Altars.goodBeerUpgrades[id][subID]);
+    public static string GetUpgradeHeaderText(int id, int subID) =>
+        GetUpgradeString(Altars.goodBeerUpgrades[id][subID]);
 
     public string GetLevelText(int id) => $"lvl {GetLevel(id)} / {maxLevel}";
 

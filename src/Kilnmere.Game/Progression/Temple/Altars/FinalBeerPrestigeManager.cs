@@ -51,7 +51,8 @@ public sealed partial class FinalBeerPrestigeManager : Manager
 
     public double GetUpgradeCost(int id) => AltarCosts.At(id, GetLevel(id));
 
-    public bool CanUpgrade(int id) => GetLevel(id) is > 0 and < maxLevel && controller.CheckGoodBeer(GetUpgradeCost(id));
+    public bool CanUpgrade(int id) =>
+        GetLevel(id) is > 0 and < maxLevel && controller.CheckGoodBeer(GetUpgradeCost(id));
 
     public bool IsGoodPrestigeUpgradeAvailable() => Offered.Any(CanUpgrade);
 

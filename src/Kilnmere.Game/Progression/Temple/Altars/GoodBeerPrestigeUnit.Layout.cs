@@ -4,7 +4,12 @@ namespace Kilnmere.Game.Progression;
 
 public sealed partial class GoodBeerPrestigeUnit
 {
-    private readonly Label currentLevelText = new("", Theme.Outlined) { Name = "Level", FontSize = 15, Wrap = false };
+    private readonly Label currentLevelText = new("", Theme.Outlined)
+    {
+        Name = "Level",
+        FontSize = 15,
+        Wrap = false,
+    };
     private readonly AltarEffectRow[] effects;
     private readonly Image silhouette;
     private readonly Button upgradeButton;
@@ -17,10 +22,25 @@ public sealed partial class GoodBeerPrestigeUnit
         (this.manager, this.id) = (manager, id);
         Name = GetUnlockHeaderText(id);
         Padding = 6;
-        effects = [.. Enumerable.Range(0, FinalBuildingCalculations.EffectsPerAltar).Select(subID => new AltarEffectRow(manager, id, subID))];
+        effects =
+        [
+            .. Enumerable
+                .Range(0, FinalBuildingCalculations.EffectsPerAltar)
+                .Select(subID => new AltarEffectRow(manager, id, subID)),
+        ];
         silhouette = new(TempleArt.Altar(id), 60);
-        upgradeButton = new("Upgrade", OnButton_UpgradeUnit) { Style = Theme.Primary, Width = 132, Items = [new ButtonHoldDown()] };
-        unlockButton = new("Unlock", OnButton_UnlockUnit) { Style = Theme.Reward, Width = 122, Sound = "unlock" };
+        upgradeButton = new("Upgrade", OnButton_UpgradeUnit)
+        {
+            Style = Theme.Primary,
+            Width = 132,
+            Items = [new ButtonHoldDown()],
+        };
+        unlockButton = new("Unlock", OnButton_UnlockUnit)
+        {
+            Style = Theme.Reward,
+            Width = 122,
+            Sound = "unlock",
+        };
         unlockedParent = Add(new Column { Spacing = 3, Items = [CreateHeader(), .. effects] });
         lockedParent = Add(CreateLockedFace());
     }
@@ -31,12 +51,36 @@ public sealed partial class GoodBeerPrestigeUnit
             Color = TempleArt.AltarColor(id),
             Radius = 10,
             Border = Theme.Ink,
-            Padding = new(4, 3, 8, 3),
+            Padding = new(8, 6, 12, 6),
             Spacing = 6,
             Items =
             [
-                new Image(TempleArt.Altar(id), 68) { new Label($"{id + 1}", Theme.Outlined) { FontSize = 14, Anchor = Anchor.TopLeft, X = 2, Wrap = false } },
-                new Column { Grow = 1, Spacing = 0, Items = [new Label(GetUnlockDescriptionText(id), Theme.Outlined) { FontSize = 18, Wrap = false }, currentLevelText] },
+                new Box(Theme.Ink.WithAlpha(0.4f), 7)
+                {
+                    Anchor = Anchor.Fill,
+                    Floating = true,
+                    Margin = 5,
+                },
+                new Image(TempleArt.Altar(id), 68)
+                {
+                    new Label($"{id + 1}", Theme.Outlined)
+                    {
+                        FontSize = 14,
+                        Anchor = Anchor.TopLeft,
+                        X = 2,
+                        Wrap = false,
+                    },
+                },
+                new Column
+                {
+                    Grow = 1,
+                    Spacing = 0,
+                    Items =
+                    [
+                        new Label(GetUnlockDescriptionText(id), Theme.Outlined) { FontSize = 18, Wrap = false },
+                        currentLevelText,
+                    ],
+                },
                 upgradeButton,
             ],
         };
@@ -55,7 +99,13 @@ public sealed partial class GoodBeerPrestigeUnit
                     Items =
                     [
                         new Label(LockedDescriptionText(id), Theme.Strong) { Wrap = false },
-                        new Label($"Needs <color=yellow>{GetUnlockLevelRequirementText(id)}</color> altar levels", Theme.Caption) { Wrap = false },
+                        new Label(
+                            $"Needs <color=yellow>{GetUnlockLevelRequirementText(id)}</color> altar levels",
+                            Theme.Caption
+                        )
+                        {
+                            Wrap = false,
+                        },
                     ],
                 },
                 unlockButton,

@@ -4,21 +4,35 @@ public sealed partial class FinalBuildingDecisionUnit
 {
     private readonly Label hurdleHeaderText = new("", Theme.Strong) { Grow = 1, Wrap = false };
     private readonly Label timerText = new("", Theme.Strong) { Name = "Timer", Wrap = false };
-    private readonly Label unlockProgressText = new("Some roads are better left untaken.", Theme.Strong) { Name = "Lock", Color = Theme.Muted };
+    private readonly Label unlockProgressText = new("Some roads are better left untaken.", Theme.Strong)
+    {
+        Name = "Lock",
+        Color = Theme.Muted,
+    };
     private readonly Bar fillProgressBar;
     private readonly Button button;
     private readonly Node lockedObject;
     private readonly Node unlockedObject;
-    private readonly Node claimedObject = Notice(Icons.Check, new("The blueprints are yours.", Theme.Strong) { Name = "Claimed", Color = Theme.Good });
+    private readonly Node claimedObject = Notice(
+        Icons.Check,
+        new("The blueprints are yours.", Theme.Strong) { Name = "Claimed", Color = Theme.Good }
+    );
 
     public FinalBuildingDecisionUnit(BeerTempleManager manager, int id, Action select)
     {
         (this.manager, this.id) = (manager, id);
-        var (title, art, color) = id == BeerTempleManager.GoodPath ? ("Rebuild the Town", "temple/good-path", Theme.Gold) : ("Rule the Town", "temple/evil-path", Theme.Purple);
+        var (title, art, color) =
+            id == BeerTempleManager.GoodPath
+                ? ("Rebuild the Town", "temple/good-path", Theme.Gold)
+                : ("Rule the Town", "temple/evil-path", Theme.Purple);
         Name = title;
         Padding = 10;
         fillProgressBar = new(color);
-        unlockedObject = button = new("Take the Blueprints", select) { Style = Theme.Primary, Icon = Art.Get("talents/blueprint") };
+        unlockedObject = button = new("Take the Blueprints", select)
+        {
+            Style = Theme.Primary,
+            Icon = Art.Get("talents/blueprint"),
+        };
         lockedObject = Notice(Icons.Lock, unlockProgressText);
         Add([
             new Node
@@ -28,8 +42,18 @@ public sealed partial class FinalBuildingDecisionUnit
                 ClipRadius = 10,
                 Items =
                 [
-                    new Image(Art.Get(art)) { Anchor = Anchor.Fill, Stretch = true, Floating = true },
-                    new Label(title, Theme.Title) { Anchor = Anchor.BottomLeft, Position = new(12, 6), Wrap = false },
+                    new Image(Art.Get(art))
+                    {
+                        Anchor = Anchor.Fill,
+                        Stretch = true,
+                        Floating = true,
+                    },
+                    new Label(title, Theme.Title)
+                    {
+                        Anchor = Anchor.BottomLeft,
+                        Position = new(12, 6),
+                        Wrap = false,
+                    },
                 ],
             },
             new Row { Spacing = 4, Items = [hurdleHeaderText, new Image(Icons.Clock, 22), timerText] },
@@ -43,5 +67,11 @@ public sealed partial class FinalBuildingDecisionUnit
 
     private Label progressText => fillProgressBar.Label;
 
-    private static Row Notice(Sprite icon, Label text) => new() { Height = 36, Justify = Align.Center, Items = [new Image(icon, 28), text] };
+    private static Row Notice(Sprite icon, Label text) =>
+        new()
+        {
+            Height = 36,
+            Justify = Align.Center,
+            Items = [new Image(icon, 28), text],
+        };
 }

@@ -35,6 +35,7 @@ public sealed partial class FinalBuildingDecisionUnit : Card
         unlockedObject.Shown = isGood && !claimedObject.Shown && manager.IsGoodPathTimeHurdleHit();
         lockedObject.Shown = !claimedObject.Shown && !unlockedObject.Shown;
         if (isGood)
-            unlockProgressText.Text = $"Fastest Time: {UnitManager.ConvertTimer(manager.GetUnlockHurdleProgress(id), seconds: true)}";
+            unlockProgressText.Text =
+                $"Fastest Time: {UnitManager.ConvertTimer(manager.GetUnlockHurdleProgress(id), seconds: true)}";
     }
 }

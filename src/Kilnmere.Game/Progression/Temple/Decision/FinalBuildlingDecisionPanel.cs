@@ -19,7 +19,12 @@ public sealed class FinalBuildlingDecisionPanel : Panel
             new(manager, BeerTempleManager.GoodPath, () => OnButton_SelectPath(isGood: true)),
             new(manager, BeerTempleManager.EvilPath, () => OnButton_SelectPath(isGood: false)),
         ];
-        var unlockText = new Label("Zozade holds the plans for the town. Outbrew him within the first day of a run, and they are yours.") { Align = Align.Center };
+        var unlockText = new Label(
+            "Zozade holds the plans for the town. Outbrew him within the first day of a run, and they are yours."
+        )
+        {
+            Align = Align.Center,
+        };
         Body = new Column { Spacing = 10, Items = [unlockText, .. unit] };
     }
 
@@ -32,7 +37,14 @@ public sealed class FinalBuildlingDecisionPanel : Panel
             return false;
 
         // He may still be busy with another line; this one then waits for the next visit.
-        told[line] = controller.dialogueManager.ZozadeBlueprintExclamation(false, false, false, false, isCustomStory: true, line);
+        told[line] = controller.dialogueManager.ZozadeBlueprintExclamation(
+            false,
+            false,
+            false,
+            false,
+            isCustomStory: true,
+            line
+        );
         return true;
     }
 
@@ -57,6 +69,13 @@ public sealed class FinalBuildlingDecisionPanel : Panel
             return;
 
         var inTime = manager.IsGoodPathTimeHurdleHit();
-        controller.dialogueManager.ZozadeBlueprintExclamation(hasBlueprint, hasEnoughBeers, hasTimeLeft: !isBeaten && inTime, isOutOfTime: !isBeaten && !inTime, isCustomStory: false, customStoryID: 0);
+        controller.dialogueManager.ZozadeBlueprintExclamation(
+            hasBlueprint,
+            hasEnoughBeers,
+            hasTimeLeft: !isBeaten && inTime,
+            isOutOfTime: !isBeaten && !inTime,
+            isCustomStory: false,
+            customStoryID: 0
+        );
     }
 }

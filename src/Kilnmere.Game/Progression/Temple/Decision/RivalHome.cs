@@ -12,18 +12,23 @@ public sealed class RivalHome : MapObject
         : base("Rival home", MapPlan.RivalHome)
     {
         Add(MapArt.Button("Door", "temple/rival-home", manager.OnButton_OpenDecisionPanel));
-        finalBuildingDecisionObject = Add(new Node
-        {
-            Size = Vector2.Zero,
-            Position = new(30, 290),
-            Shown = false,
-            Items =
-            [
-                finalBuildingGoodDecisionRays,
-                new ImageButton("Blueprints", Art.Get("talents/blueprint"), manager.OnButton_OpenDecisionPanel) { Size = new(84) },
-                new NewFloatingObjectUpAndDown(),
-                new Refresher(manager.UpdateFinalBuildingDecisionObject, RefreshSeconds),
-            ],
-        });
+        finalBuildingDecisionObject = Add(
+            new Node
+            {
+                Size = Vector2.Zero,
+                Position = new(30, 290),
+                Shown = false,
+                Items =
+                [
+                    finalBuildingGoodDecisionRays,
+                    new ImageButton("Blueprints", Art.Get("talents/blueprint"), manager.OnButton_OpenDecisionPanel)
+                    {
+                        Size = new(84),
+                    },
+                    new NewFloatingObjectUpAndDown(),
+                    new Refresher(manager.UpdateFinalBuildingDecisionObject, RefreshSeconds),
+                ],
+            }
+        );
     }
 }

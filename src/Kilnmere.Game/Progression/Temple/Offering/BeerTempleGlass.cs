@@ -9,7 +9,16 @@ public sealed class BeerTempleGlass : MapObject
     private readonly Image beerFillProgress = new(TempleArt.GlassBeer, GlassSize);
     private readonly ParticleEmitter particles = new()
     {
-        Sprite = TempleArt.Orb, PlayOnEnable = true, Size = new(44, 8), Y = 160, Rate = 3, Lifetime = 2, Speed = 28, Spread = 30, StartSize = 13, EndSize = 3,
+        Sprite = TempleArt.Orb,
+        PlayOnEnable = true,
+        Size = new(44, 8),
+        Y = 160,
+        Rate = 3,
+        Lifetime = 2,
+        Speed = 28,
+        Spread = 30,
+        StartSize = 13,
+        EndSize = 3,
     };
 
     public BeerTempleGlass(BeerTempleManager manager)
@@ -17,11 +26,17 @@ public sealed class BeerTempleGlass : MapObject
     {
         this.manager = manager;
         Shown = false;
-
-        // It stands before the temple's corner, though its foot is further back than the temple's middle.
-        DepthOffset = -4;
         var glass = new ImageButton("Glass", TempleArt.Glass, manager.OnButton_OpenTemple) { Size = new(GlassSize) };
-        Add([MapArt.Picture("temple/plinth"), new Node { Size = Vector2.Zero, Y = 94, Items = [beerFillProgress, glass] }, particles]);
+        Add([
+            MapArt.Picture("temple/plinth"),
+            new Node
+            {
+                Size = Vector2.Zero,
+                Y = 94,
+                Items = [beerFillProgress, glass],
+            },
+            particles,
+        ]);
     }
 
     /// <summary>A completed fill keeps its colour until the next cycle forces the change.</summary>

@@ -6,7 +6,12 @@ public sealed class FinalBuildingTopBarUI : Control
     private const float TextSeconds = 0.05f;
 
     private readonly BeerTempleManager manager;
-    private readonly Bar progressBar = new(Theme.Gold, 26) { Track = Theme.Panel, Anchor = Anchor.Across, Margin = new(26, 0, 0, 0) };
+    private readonly Bar progressBar = new(Theme.Gold, 26)
+    {
+        Track = Theme.Panel,
+        Anchor = Anchor.Across,
+        Margin = new(26, 0, 0, 0),
+    };
 
     public FinalBuildingTopBarUI(BeerTempleManager manager)
         : base("Offering cycle", manager.OnButton_OpenTemple)
@@ -14,7 +19,11 @@ public sealed class FinalBuildingTopBarUI : Control
         this.manager = manager;
         Shown = false;
         Size = new(132, 40);
-        Add([progressBar, new Image(Art.Get("talents/temple"), 38) { Anchor = Anchor.Left }, new Refresher(UpdateText, TextSeconds)]);
+        Add([
+            progressBar,
+            new Image(Art.Get("talents/temple"), 38) { Anchor = Anchor.Left },
+            new Refresher(UpdateText, TextSeconds),
+        ]);
     }
 
     private Label timerText => progressBar.Label;

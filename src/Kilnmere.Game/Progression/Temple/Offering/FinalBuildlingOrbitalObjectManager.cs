@@ -6,7 +6,11 @@ public sealed class FinalBuildlingOrbitalObjectManager : Node
     private const float SecondsApart = 2;
     private const float OrbSize = 30;
 
-    private readonly Node centeringObject = new() { Size = Vector2.Zero, Position = TempleArt.Summit - new Vector2(0, 16) };
+    private readonly Node centeringObject = new()
+    {
+        Size = Vector2.Zero,
+        Position = TempleArt.Summit - new Vector2(0, 16),
+    };
 
     public FinalBuildlingOrbitalObjectManager()
     {

@@ -16,7 +16,14 @@ public sealed class FinalPanelCostUnit : Row
     public FinalPanelCostUnit(BeerTempleManager manager, int id, int beerID)
     {
         (this.manager, this.id, this.beerID) = (manager, id, beerID);
-        Add([beerImage, new Column { headerText, requiredBeerText }, unfilledObject, filledObject, checkMark, new Refresher(UpdateStock)]);
+        Add([
+            beerImage,
+            new Column { headerText, requiredBeerText },
+            unfilledObject,
+            filledObject,
+            checkMark,
+            new Refresher(UpdateStock),
+        ]);
     }
 
     public double denominator { get; init; }
@@ -34,7 +41,9 @@ public sealed class FinalPanelCostUnit : Row
         ShowFilled(manager.calculations.isSixPackBeerFilled[id]);
     }
 
-    private void ShowFilled(bool filled) => (unfilledObject.Shown, filledObject.Shown, checkMark.Shown) = (!filled, filled, filled);
+    private void ShowFilled(bool filled) =>
+        (unfilledObject.Shown, filledObject.Shown, checkMark.Shown) = (!filled, filled, filled);
 
-    private void UpdateStock() => availableBeerText.Text = TheGrid.unitManager.ConvertNumber(manager.controller.data.currentCans[beerID], "i");
+    private void UpdateStock() =>
+        availableBeerText.Text = TheGrid.unitManager.ConvertNumber(manager.controller.data.currentCans[beerID], "i");
 }

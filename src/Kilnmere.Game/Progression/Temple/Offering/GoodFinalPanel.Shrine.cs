@@ -28,7 +28,12 @@ public sealed partial class GoodFinalPanel
             cashRing.Fill = lastCashFill = 0;
 
         var (beer, cash) = (manager.GetBeerDonationFill(), manager.GetCashDonationFill());
-        UpdateHaloEffects(beer, cash, Math.Abs(beer - lastBeerFill) > SignificantChange, Math.Abs(cash - lastCashFill) > SignificantChange);
+        UpdateHaloEffects(
+            beer,
+            cash,
+            Math.Abs(beer - lastBeerFill) > SignificantChange,
+            Math.Abs(cash - lastCashFill) > SignificantChange
+        );
         (lastBeerFill, lastCashFill) = (beer, cash);
         beerDonationProgressBar.UpdateFill(beer, FillSeconds);
         cashDonationProgressBar.UpdateFill(cash, FillSeconds);
@@ -71,18 +76,29 @@ public sealed partial class GoodFinalPanel
         RotateHolder(cashRing, manager.cachedCashDonationFill);
     }
 
-    private void UpdateHaloEffects(float beerFill, float cashFill, bool significantBeerChange, bool significantCashChange)
+    private void UpdateHaloEffects(
+        float beerFill,
+        float cashFill,
+        bool significantBeerChange,
+        bool significantCashChange
+    )
     {
-        var target = significantBeerChange || significantCashChange
-            ? maxHaloSpeed
-            : Math.Min(baseHaloSpeed + HaloSpeedPerFill * (beerFill + cashFill), maxHaloSpeed);
-        spinningHalo.rotationSpeed = float.Lerp(spinningHalo.rotationSpeed, target, Math.Min(HaloEasing * Time.Delta, 1));
+        var target =
+            significantBeerChange || significantCashChange
+                ? maxHaloSpeed
+                : Math.Min(baseHaloSpeed + HaloSpeedPerFill * (beerFill + cashFill), maxHaloSpeed);
+        spinningHalo.rotationSpeed = float.Lerp(
+            spinningHalo.rotationSpeed,
+            target,
+            Math.Min(HaloEasing * Time.Delta, 1)
+        );
     }
 
     private void PulseBeerGlass(float fillAmount)
     {
         pulse?.Kill();
-        pulse = Tween.Sequence(beerGlassFillProgressHolder)
+        pulse = Tween
+            .Sequence(beerGlassFillProgressHolder)
             .Then(beerGlassFillProgressHolder.ScaleTo(1 + PulseSwell * fillAmount, 0.3f * PulseSeconds, Ease.OutQuad))
             .Then(beerGlassFillProgressHolder.ScaleTo(1, 0.7f * PulseSeconds, Ease.InOutQuad));
     }

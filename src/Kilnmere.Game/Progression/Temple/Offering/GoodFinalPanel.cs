@@ -79,7 +79,7 @@ public sealed partial class GoodFinalPanel : Panel
     private static string PerCycle(double amount) => $"<color=white><b>{Whole(amount)}</color></b> / cycle";
 
     private static void ShowStyle(Label label, BeerStyles style) =>
-        (label.Text, label.Color) = (TheGrid.beer.GetBeerStyleHeader(style), TempleArt.TextColor(style));
+        (label.Text, label.Color) = (TheGrid.beer.GetBeerStyleHeader(style), BeerTile.TextColor(style));
 
     private void ResetProgressBar()
     {
@@ -92,7 +92,9 @@ public sealed partial class GoodFinalPanel : Panel
         var on = data.offeringCycleOn;
         cycleSwitch.SetIsOnWithoutNotify(on);
         (onToggle.Shown, offToggle.Shown) = (on, !on);
-        progressBar.hurdleText.Text = on ? $"{Calculations.GetOfferingCycleTime().Fixed(2)} secs = 1 cycle" : "Idling...";
+        progressBar.hurdleText.Text = on
+            ? $"{Calculations.GetOfferingCycleTime().Fixed(2)} secs = 1 cycle"
+            : "Idling...";
     }
 
     private void UpdateReward()
@@ -109,13 +111,14 @@ public sealed partial class GoodFinalPanel : Panel
     {
         var fills = data.beerDonationRingsCompleted;
         beerDonationCountText.Text = $"<size=32><color=white>fills: </size></color>{fills}";
-        beerDonationCountText.Color = TempleArt.TextColor(styleID);
+        beerDonationCountText.Color = BeerTile.TextColor(styleID);
         beerDonationProgressText.UpdateText(data.beerDonationAmount, "", " of", CountSeconds);
         beerDonationHurdleText.Text = Whole(Calculations.GetBeerDonationHurdle());
         ShowStyle(beerStyleRequiredText, styleID);
         ShowStyle(nextBeerStyleRequiredText, BeerTempleManager.GetStyleOfFill(fills + 1));
         beerPerOfferingText.Text = PerCycle(Calculations.GetBeerPerOffering());
-        townOfferingBeerBonusText.Text = $"Town Beer Bonus: <color=white>{Decimal(Calculations.goodBuildingBeerOfferingMultiplier)}x";
+        townOfferingBeerBonusText.Text =
+            $"Town Beer Bonus: <color=white>{Decimal(Calculations.goodBuildingBeerOfferingMultiplier)}x";
     }
 
     private void UpdateCash()
@@ -124,7 +127,8 @@ public sealed partial class GoodFinalPanel : Panel
         cashDonationProgressText.UpdateText(data.cashDonationAmount, "", " of", CountSeconds);
         cashDonationHurdleText.Text = Whole(Calculations.GetCashDonationHurdle());
         cashPerOfferingText.Text = PerCycle(Calculations.GetCashPerOffering());
-        townOfferingCashBonusText.Text = $"Town Cash Bonus: <color=white>{Decimal(Calculations.goodBuildingCashOfferingMultiplier)}x";
+        townOfferingCashBonusText.Text =
+            $"Town Cash Bonus: <color=white>{Decimal(Calculations.goodBuildingCashOfferingMultiplier)}x";
     }
 
     private void UpdateMonks()
@@ -141,7 +145,7 @@ public sealed partial class GoodFinalPanel : Panel
 
     private void UpdateSupplyFills()
     {
-        var color = beerStyleAvailableText.Color = TempleArt.TextColor(styleID);
+        var color = beerStyleAvailableText.Color = BeerTile.TextColor(styleID);
         var stock = TheGrid.dataFetcher.GetTotalStyleCount(styleID);
         beerStyleAvailableText.UpdateTextStatic($"<b>{Whole(stock)}</b><color=#{color.ToHex()}> in stock");
         cashAvailableText.UpdateText(data.currentCash, "<b><color=green>", "</b></color> cash", CountSeconds);
@@ -179,7 +183,8 @@ public sealed partial class GoodFinalPanel : Panel
         UpdateAll();
     }
 
-    private void OnButton_OpenGoodPrestigePanel() => controller.prestigeManager.OnButton_OpenFinalBeerUpgradePanel(isGood: true);
+    private void OnButton_OpenGoodPrestigePanel() =>
+        controller.prestigeManager.OnButton_OpenFinalBeerUpgradePanel(isGood: true);
 
     private void OnButton_Ascend() => controller.prestigeManager.OpenAscendPrestigePanel();
 }

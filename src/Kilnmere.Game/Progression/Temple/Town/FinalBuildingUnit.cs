@@ -23,7 +23,9 @@ public sealed class FinalBuildingUnit : MapObject
         Reach = 32;
         buildingImage = MapArt.Button("Building", TownBuilding.All[(int)goodType].Art, OnButton_OpenFinalBuildingPanel);
         group = Add(new Node { Size = Vector2.Zero, Items = [back, buildingImage, front] });
-        signpost = Add(new Image(Art.Get("talents/blueprint"), 84) { Y = 70, Items = [new NewFloatingObjectUpAndDown()] });
+        signpost = Add(
+            new Image(Art.Get("talents/blueprint"), 84) { Y = 70, Items = [new NewFloatingObjectUpAndDown()] }
+        );
     }
 
     public bool isGood { get; init; } = true;

@@ -14,10 +14,20 @@ public sealed partial class GoodPanel
     private readonly Label totalOfferingBonusAmountText = BonusAmount();
     private readonly Image cashOfferingObjects = ModeBadge(Icons.Cash);
     private readonly Image beerOfferingObjects = ModeBadge(Icons.Mug);
-    private readonly Label volunteerCountText = new("", Theme.Strong) { Name = "Volunteers", Color = Theme.Gold, Wrap = false };
+    private readonly Label volunteerCountText = new("", Theme.Strong)
+    {
+        Name = "Volunteers",
+        Color = Theme.Gold,
+        Wrap = false,
+    };
     private readonly Label volunteerBeerStyleText = new("", Theme.Strong) { FontSize = 14, Wrap = false };
     private readonly Bar volunteerBar = new(Theme.Amber);
-    private readonly Label buildingLevelText = new("", Theme.Strong) { Name = "Facilities", Color = Theme.Gold, Wrap = false };
+    private readonly Label buildingLevelText = new("", Theme.Strong)
+    {
+        Name = "Facilities",
+        Color = Theme.Gold,
+        Wrap = false,
+    };
     private readonly Label outputBonusHeaderText = new("", Theme.Caption) { Grow = 1, Wrap = false };
     private readonly Label outputBonusText = new("", Theme.Strong) { Color = Theme.Good, Wrap = false };
     private readonly Node outputIsActiveObject;
@@ -31,21 +41,61 @@ public sealed partial class GoodPanel
     {
         this.manager = manager;
         HeaderButton = buildingIconHeader;
-        outputIsActiveObject = new() { Anchor = Anchor.Fill, Items = [totalBonusHeaderText, totalOutputBonusAmountText] };
-        offeringIsActiveObject = new() { Anchor = Anchor.Fill, Items = [offeringTypeText, totalOfferingBonusAmountText, cashOfferingObjects, beerOfferingObjects] };
-        changeBuildingModeButton = new IconButton("Mode", Art.Get("temple/tools"), OnButton_ChangeBuildingMode, 50) { Anchor = Anchor.Left, X = 10, Shown = false };
-        hireVolunteerButton = new("Hire", OnButton_HireVolunteer) { Style = Theme.Primary, Size = new(116, 58), Items = [new ButtonHoldDown()] };
-        upgradeFacilitiesButton = new("Upgrade", OnButton_UpgradeFacilities) { Style = Theme.Primary, Size = new(116, 58), Items = [new ButtonHoldDown()] };
+        outputIsActiveObject = new()
+        {
+            Anchor = Anchor.Fill,
+            Items = [totalBonusHeaderText, totalOutputBonusAmountText],
+        };
+        offeringIsActiveObject = new()
+        {
+            Anchor = Anchor.Fill,
+            Items = [offeringTypeText, totalOfferingBonusAmountText, cashOfferingObjects, beerOfferingObjects],
+        };
+        changeBuildingModeButton = new IconButton("Mode", Art.Get("temple/tools"), OnButton_ChangeBuildingMode, 50)
+        {
+            Anchor = Anchor.Left,
+            X = 10,
+            Shown = false,
+        };
+        hireVolunteerButton = new("Hire", OnButton_HireVolunteer)
+        {
+            Style = Theme.Primary,
+            Size = new(116, 58),
+            Items = [new ButtonHoldDown()],
+        };
+        upgradeFacilitiesButton = new("Upgrade", OnButton_UpgradeFacilities)
+        {
+            Style = Theme.Primary,
+            Size = new(116, 58),
+            Items = [new ButtonHoldDown()],
+        };
         Body = new Column
         {
             Spacing = 8,
             Items =
             [
                 CreateView(),
-                new Box(Theme.Well, Theme.CardRadius) { Height = 70, Items = [outputIsActiveObject, offeringIsActiveObject, changeBuildingModeButton] },
-                Purchase("temple/volunteer", "Volunteers", volunteerCountText, hireVolunteerButton, volunteerBeerStyleText, volunteerBar),
-                Purchase("talents/trowel", "Facilities", buildingLevelText, upgradeFacilitiesButton, new Row { outputBonusHeaderText, outputBonusText }),
-                new Label("Volunteers do nothing without facilities. Each level makes every one of them count for more.", Theme.Caption) { Align = Align.Center },
+                new Box(Theme.Well, Theme.CardRadius)
+                {
+                    Height = 70,
+                    Items = [outputIsActiveObject, offeringIsActiveObject, changeBuildingModeButton],
+                },
+                Purchase(
+                    "temple/volunteer",
+                    "Volunteers",
+                    volunteerCountText,
+                    hireVolunteerButton,
+                    volunteerBeerStyleText,
+                    volunteerBar
+                ),
+                Purchase(
+                    "talents/trowel",
+                    "Facilities",
+                    buildingLevelText,
+                    upgradeFacilitiesButton,
+                    new Row { outputBonusHeaderText, outputBonusText }
+                ),
+                new Label("Volunteers need facilities to work in.", Theme.Caption) { Align = Align.Center },
             ],
         };
         Add(new Refresher(UpdateButton, 0.1f));
@@ -53,9 +103,24 @@ public sealed partial class GoodPanel
 
     private Label volunteerBeerCostText => volunteerBar.Label;
 
-    private static Label BonusHeader(Anchor place) => new("", Theme.Heading) { Name = "Bonus kind", FontSize = 18, Anchor = place, Wrap = false };
+    private static Label BonusHeader(Anchor place) =>
+        new("", Theme.Heading)
+        {
+            Name = "Bonus kind",
+            FontSize = 18,
+            Anchor = place,
+            Wrap = false,
+        };
 
-    private static Label BonusAmount() => new("", Theme.Title) { Name = "Bonus", Color = Theme.Gold, Anchor = AmountPlace, Align = Align.End, Wrap = false };
+    private static Label BonusAmount() =>
+        new("", Theme.Title)
+        {
+            Name = "Bonus",
+            Color = Theme.Gold,
+            Anchor = AmountPlace,
+            Align = Align.End,
+            Wrap = false,
+        };
 
     private static Image ModeBadge(Sprite icon) => new(icon, 32) { Anchor = Anchor.Left, X = 66 };
 
@@ -69,7 +134,20 @@ public sealed partial class GoodPanel
                 {
                     Grow = 1,
                     Spacing = 3,
-                    Items = [new Row { new Label(title, Theme.Heading) { Grow = 1, FontSize = 18, Wrap = false }, level }, .. details],
+                    Items =
+                    [
+                        new Row
+                        {
+                            new Label(title, Theme.Heading)
+                            {
+                                Grow = 1,
+                                FontSize = 18,
+                                Wrap = false,
+                            },
+                            level,
+                        },
+                        .. details,
+                    ],
                 },
                 buy,
             },
@@ -78,12 +156,17 @@ public sealed partial class GoodPanel
     private Node CreateView() =>
         new()
         {
-            Height = 214,
+            Height = 206,
             Clip = true,
             ClipRadius = Theme.CardRadius,
             Items =
             [
-                new Image(Art.Get("temple/town-view")) { Anchor = Anchor.Fill, Stretch = true, Floating = true },
+                new Image(Art.Get("temple/town-view"))
+                {
+                    Anchor = Anchor.Fill,
+                    Stretch = true,
+                    Floating = true,
+                },
                 buildingImage,
                 sparkles,
                 new IconButton("Previous", Icons.ArrowLeft, OnButton_MovePanelLeft) { Anchor = Anchor.Left, X = 8 },

@@ -53,7 +53,8 @@ public sealed partial class GoodPanel : Panel
 
     private static string Number(double value, string mode) => TheGrid.unitManager.ConvertNumber(value, mode);
 
-    private static string InColor(BeerStyles style) => $"<color=#{TempleArt.TextColor(style).ToHex()}>{TheGrid.beer.GetBeerStyleHeader(style)}";
+    private static string InColor(BeerStyles style) =>
+        $"<color=#{BeerTile.TextColor(style).ToHex()}>{TheGrid.beer.GetBeerStyleHeader(style)}";
 
     private void UpdateUI()
     {
@@ -78,7 +79,8 @@ public sealed partial class GoodPanel : Panel
         totalBonusHeaderText.Text = $"{InColor(beerStyle)}</color> Output:";
         if (type == goodType.courthouse)
             totalBonusHeaderText.Text += $"\n\r{InColor(BeerStyles.Seasonal)}</color> Output";
-        totalOutputBonusAmountText.Text = totalOfferingBonusAmountText.Text = $"{Number(Calculations.GetTotalGoodBonus(type, IsOffering), "d")}x";
+        totalOutputBonusAmountText.Text = totalOfferingBonusAmountText.Text =
+            $"{Number(Calculations.GetTotalGoodBonus(type, IsOffering), "d")}x";
     }
 
     private void UpdateVolunteerUI()
@@ -135,7 +137,9 @@ public sealed partial class GoodPanel : Panel
     {
         if (!data.Owns(Talents.monkOffering))
             return;
-        data.goodBuildingMode[(int)type] = (int)(Mode == goodBuildlingMode.beerOffering ? goodBuildlingMode.output : Mode + 1);
+        data.goodBuildingMode[(int)type] = (int)(
+            Mode == goodBuildlingMode.beerOffering ? goodBuildlingMode.output : Mode + 1
+        );
         Calculations.UpdateGoodBuildingStats();
         UpdateAll();
     }
