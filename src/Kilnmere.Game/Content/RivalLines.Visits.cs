@@ -104,7 +104,7 @@ public static partial class RivalLines
         "Don't mistake this for friendship. It is a rivalry with biscuits.",
         "I've been brewing again. One bucket, in the shed. It's dreadful. I can't wait to make more.",
         "Your lager is a touch too sweet. That is the first honest advice I have ever given.",
-        "That cheerful partner of yours sent me a birthday card. Hold on to him. I fired mine.",
+        "That cheerful partner of yours sent me a birthday card. Hold on to her. I fired mine.",
         "I don't miss the tower. It was ninety stairs to the nearest person.",
         "You were a worthy opponent. There. I shall need to lie down now.",
         "Did you never wonder why I needed a tower that tall? I was keeping watch.",
