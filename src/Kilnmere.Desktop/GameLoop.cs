@@ -8,7 +8,13 @@ namespace Kilnmere.Desktop;
 /// <summary>Runs frames at the game's pace and passes the window's events on. While minimised it only sleeps.</summary>
 internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevice audio)
 {
+    /// <summary>By then the art has been read and the first track synthesised, which leaves much garbage.</summary>
+    private const double FirstTidySeconds = 10;
+
+    private const double TidyIntervalSeconds = 300;
+
     private bool closing;
+    private double nextTidy = FirstTidySeconds;
 
     public void Run()
     {
@@ -24,6 +30,8 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 world.Resize(window.Size);
                 world.Tick();
                 window.Draw(world);
+                if (Time.RealNow >= nextTidy)
+                    GiveMemoryBack();
             }
 
             HandleEventsUntilNextFrame(frameStart);
@@ -62,6 +70,13 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
         };
     }
 
+    /// <summary>The game allocates so little that the collector would sit on its garbage for hours.</summary>
+    private void GiveMemoryBack()
+    {
+        nextTidy = Time.RealNow + TidyIntervalSeconds;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     private void HandleEventsUntilNextFrame(long frameStart)
     {
         SDL_Event next;
@@ -86,6 +101,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 audio.Close();
                 world.Pause();
+                GiveMemoryBack();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 world.Resume();

@@ -12,7 +12,7 @@ public sealed class Sprite
 
     private readonly Lazy<Vector2> size;
     private readonly Lazy<string>? svg;
-    private readonly Lazy<SKPicture?>? picture;
+    private readonly Lazy<SKPicture>? picture;
     private readonly (Sprite Sprite, float X, float Y, float Width, float Height)[] layers = [];
     private Dictionary<string, Sprite>? variants;
     private byte[]? coverage;
@@ -122,10 +122,15 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    private static SKPicture? Parse(string text)
+    private static SKPicture Parse(string text)
     {
-        lock (parserLock)
-            return new SKSvg().FromSvg(text);
+        using var turn = parserLock.EnterScope();
+        using var document = new SKSvg();
+        var parsed = document.FromSvg(text) ?? throw new FormatException("A picture is not SVG.");
+        // The document owns its picture and is far larger, so only a recording of the picture is kept.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 
     private static string Swap(string text, (string From, Color To)[] swaps)
