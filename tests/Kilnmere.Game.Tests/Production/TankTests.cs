@@ -93,6 +93,22 @@ public sealed class TankTests : FloorTest
         Assert.Equal(level / 10, First.sizeMultiple);
     }
 
+    [Theory]
+    [InlineData("Tank")]
+    [InlineData("Silo")]
+    public void An_upgrade_that_the_cash_no_longer_covers_shows_no_level_up(string building)
+    {
+        game.Data.currentCash = 100;
+        game.Click($"Map/{building} 1");
+        var upgrade = game.Find<Button>($"{building} panel/Upgrade");
+        game.Data.currentCash = 0;
+        upgrade.Click();
+        game.Frame();
+
+        Assert.Equal((1, 1), (First.Level, Barley.Level));
+        Assert.False(game.IsShown($"{building} panel/Celebration"));
+    }
+
     [Fact]
     public void The_arrows_step_round_the_tanks_of_the_open_rooms()
     {

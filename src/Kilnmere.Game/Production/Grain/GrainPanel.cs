@@ -177,9 +177,11 @@ public sealed partial class GrainPanel : Panel
         upgrade.Celebrate(silo.Ingredient.Name, milestone: Milestones.IsAt(silo.Level));
     }
 
-    private void IncreaseUpgradeMultiple()
+    private void IncreaseUpgradeMultiple() => SetUpgradeMultiple(data.grainPanelUpgradeMultipleType.Next(data));
+
+    private void SetUpgradeMultiple(BrewingManager.UpgradeMultipleType multiple)
     {
-        data.grainPanelUpgradeMultipleType = data.grainPanelUpgradeMultipleType.Next(data);
+        data.grainPanelUpgradeMultipleType = multiple;
         UpdateUpgrade();
     }
 }
