@@ -79,7 +79,7 @@ public sealed class CameraPanTests : IDisposable
     [Theory]
     [InlineData("tutorialFermentationTank", 0, -3, 12)]
     [InlineData("anywhere else", 0, 0, 12)]
-    [InlineData("EvilHQ", 0, 65, 20)]
+    [InlineData("EvilHQ", 0, 70, 20)]
     public void Named_spots_are_reached_in_two_seconds(string spot, float x, float y, float size)
     {
         game.Controller.cameraPan.CenterOn(spot, 12);

@@ -75,7 +75,7 @@ public sealed class MarketTests : SalesFixture
     }
 
     [Fact]
-    public void The_rivals_eye_wakes_when_his_tower_is_clicked()
+    public void The_rivals_eye_wakes_and_he_speaks_when_his_tower_is_clicked()
     {
         var eye = game.Find("Rival headquarters/Eye");
         var rest = eye.Y;
@@ -85,6 +85,7 @@ public sealed class MarketTests : SalesFixture
         game.Click("Rival headquarters/Tower");
         game.Wait(1.Seconds());
         Assert.True(eye.Y > rest);
+        Assert.NotEmpty(game.Text("Rival/Line"));
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class CameraPan(Controller controller) : Manager(controller)
     {
         if (location == "EvilHQ")
         {
-            GlideTo(MapPlan.RivalHeadquarters - new Vector2(0, 10), tutorialPanSpeed);
+            GlideTo(EvilHeadquarters.Middle - new Vector2(0, 10), tutorialPanSpeed);
             return;
         }
 

@@ -40,6 +40,9 @@ public sealed class EvilHeadquarters : MapObject
         Add([building, .. particles]);
     }
 
+    /// <summary>Halfway up the tower, on the map.</summary>
+    public static Vector2 Middle => MapPlan.RivalHeadquarters + new Vector2(0, 5);
+
     public void Activate() => evilEyeActive = true;
 
     public void PressEvilHQButton()
