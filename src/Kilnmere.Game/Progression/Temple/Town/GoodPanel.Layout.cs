@@ -2,10 +2,17 @@ namespace Kilnmere.Game.Progression;
 
 public sealed partial class GoodPanel
 {
+    private const float SmallestView = 180;
+
     private static readonly Anchor BesideModeButton = Anchor.Between(0.25f, 0.15f, 0.65f, 0.85f);
     private static readonly Anchor AmountPlace = Anchor.Between(0.66f, 0.15f, 0.96f, 0.85f);
 
-    private readonly Image buildingImage = new() { Size = new(300, 204) };
+    private readonly Image buildingImage = new()
+    {
+        Anchor = Anchor.Fill,
+        Floating = true,
+        Margin = new(24, 6),
+    };
     private readonly Image buildingIconHeader = new(null, 44);
     private readonly ParticleEmitter sparkles = Sparkles.Burst();
     private readonly Label totalBonusHeaderText = BonusHeader(Anchor.Between(0.04f, 0.15f, 0.65f, 0.85f));
@@ -156,7 +163,7 @@ public sealed partial class GoodPanel
     private Node CreateView() =>
         new()
         {
-            Height = 206,
+            Grow = 1,
             Clip = true,
             ClipRadius = Theme.CardRadius,
             Items =
@@ -167,6 +174,7 @@ public sealed partial class GoodPanel
                     Stretch = true,
                     Floating = true,
                 },
+                new Node { Height = SmallestView },
                 buildingImage,
                 sparkles,
                 new IconButton("Previous", Icons.ArrowLeft, OnButton_MovePanelLeft) { Anchor = Anchor.Left, X = 8 },
