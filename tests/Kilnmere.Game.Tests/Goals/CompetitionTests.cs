@@ -28,6 +28,20 @@ public sealed class CompetitionTests
     }
 
     [Fact]
+    public void The_champion_brews_upgrade_adds_a_medal_to_each_one_won()
+    {
+        using var game = Start();
+        game.Controller.ReceivePrestigeUnlock((int)PrestigeList.Prestige.CompetitionMedals);
+        Enter(game, "Second slot");
+        game.Restart(away: 49.Hours());
+        game.Data.shopCurrentCompetitionRewardResults = [0.99f, 0, 0.99f];
+
+        Claim(game, "Second slot");
+
+        Assert.Equal(4, game.Data.beerMedals[0]);
+    }
+
+    [Fact]
     public void Time_away_counts_once_and_never_backwards()
     {
         using var game = Start();

@@ -90,6 +90,17 @@ public sealed class VariationTests : IDisposable
     }
 
     [Fact]
+    public void A_milestone_met_just_before_a_sale_counts()
+    {
+        game.KeepLastTank();
+        game.Controller.ReceiveCash(1e8);
+
+        game.SellBrewery();
+
+        Assert.True(Manager.IsMilestoneCompleted(Variations.Standard, 2));
+    }
+
+    [Fact]
     public void Browsing_another_variation_leaves_the_runs_lights_alone()
     {
         game.KeepLastTank();
@@ -124,7 +135,6 @@ public sealed class VariationTests : IDisposable
 
         game.Click("Passive page/Nature");
         game.Click($"{Window}/Close");
-        Floor.Silo(0).UpdateStats();
         Assert.Equal(plain * 1.1, Floor.Silo(0).currentSize, 0.01);
         Assert.False(game.IsShown($"{Icon}/Badge"));
 

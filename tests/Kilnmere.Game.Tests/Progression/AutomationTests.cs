@@ -92,8 +92,9 @@ public sealed class AutomationTests : IDisposable
         OpenFirstZone(level: 1, share: 1);
         game.Controller.ReceiveTalentUnlock((int)Talents.Business0);
         game.Data.businessAutomationLevel[0] = 2;
-        Automation.SetBusinessAutomation(0, on: true);
-        Automation.BusinessFirst = businessFirst;
+        Automation.OnToggle_ToggleBusinessAutomation(0);
+        if (businessFirst)
+            Automation.OnButton_ChangeAutomationPriority();
 
         Automation.RunAutomation(1);
 

@@ -55,6 +55,41 @@ public sealed class SaleTests : IDisposable
     }
 
     [Fact]
+    public void The_breakroom_and_an_altar_add_to_the_offer_and_unspent_hops_are_warned_of()
+    {
+        var altar = TheGrid
+            .GoodGoodPrestigeList.goodBeerUpgrades.First(each => each.Value.Contains(Enums.Upgrades.prestigeEarned))
+            .Key;
+        game.Data.goodBeerPrestigeUpgradeLevel[0] = 1;
+        game.Data.goodBeerPrestigeUpgradeLevel[altar] = 100;
+        game.Data.goodPrestigeCurrency = 1e9;
+        game.Data.newPrestigeLevel[(int)PrestigeList.Prestige.Breakroom] = 9;
+        game.Controller.ReceivePrestigeUnlock((int)PrestigeList.Prestige.Breakroom);
+        game.Controller.ReceiveCash(1e7);
+        game.Return();
+
+        var question = game.Controller.navigation.confirmationPanel.Name!;
+        OpenSale();
+        Assert.Contains("Temple upgrades available!", game.Text(question));
+        game.Click($"{question}/Yes");
+
+        Assert.Contains("Breakroom Bonus 16", game.Text(Sale));
+        Assert.Matches("Altar Bonus [1-9]", game.Text(Sale));
+    }
+
+    [Fact]
+    public void Unclaimed_challenge_medals_are_warned_of()
+    {
+        game.Data.totalAlphaYeast = 64;
+        game.Controller.challengeManager.StartChallenge();
+        game.Return(away: 2.Hours());
+
+        OpenSale();
+
+        Assert.Contains("haven't been claimed", game.Text(game.Controller.navigation.confirmationPanel.Name!));
+    }
+
+    [Fact]
     public void Doubling_needs_a_hundred_yeast_and_costs_nothing_until_the_claim()
     {
         game.Controller.ReceiveCash(1e7);

@@ -50,6 +50,14 @@ public sealed class HeadquartersTour : Tour
         game.Controller.ReceiveAlphaYeast(5000);
         game.Click("Yeast trade/Trade");
         Shot(game, "late", 2);
+
+        game.Data.talentUnlockProgression[(int)Talents.RebuildFinalBuilding] = true;
+        Array.Fill(game.Data.newPrestigeUnlocks, true, 24, 3);
+        game.Controller.ReceiveAlphaYeast(60_000);
+        game.Click("Mindful Meditation/Unlock");
+        Shot(game, "temple-upgrades", 2);
+        game.Click("Headquarters panel/Temple");
+        Shot(game, "temple-door");
     }
 
     private void WalkAutomation(Playtest game)

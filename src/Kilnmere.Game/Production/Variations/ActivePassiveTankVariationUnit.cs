@@ -30,7 +30,7 @@ public sealed class ActivePassiveTankVariationUnit : CardButton
         );
         locked = Add(new Column { Spacing = 2, Items = [new Image(Icons.Lock, 26), lockTopText, lockBottomText] });
         infoButton = AddOwn(
-            new IconButton("Info", Icons.Info, () => manager.panelManager.popupPanel.OpenPopupPanel(variation), 28)
+            new IconButton("Info", Icons.Info, OnButton_OpenUnitInfo, 28)
             {
                 Anchor = Anchor.TopRight,
                 Floating = true,
@@ -65,6 +65,8 @@ public sealed class ActivePassiveTankVariationUnit : CardButton
         holder.UpdateVariationHolder(variation);
         var hurdle = slots.passiveSlotHurdleLevels[id];
         lockTopText.Text = $"Upgrade tanks {hurdle} times to unlock";
-        lockBottomText.Text = $"{manager.GetTotalTankLevelsAndPurchases()} / {hurdle}";
+        lockBottomText.Text = $"{slots.GetHurdleNumerator()} / {hurdle}";
     }
+
+    private void OnButton_OpenUnitInfo() => manager.panelManager.popupPanel.OpenPopupPanel(variation);
 }

@@ -17,6 +17,8 @@ public sealed partial class TankVariationActivePanel
     private readonly Node challengeBonusTankAlert;
     private readonly ProgressDots progressDots = new(TankVariationList.Implemented.Count);
     private readonly TankVariationBonusPenalty effects = new();
+    private readonly Label passiveBonusText = new() { Name = "Passive offer", Color = Theme.Good };
+    private readonly Node offerPanel;
     private readonly Node milestonePanel;
     private readonly Label milestoneHeaderText;
     private readonly Label timeLimitText;
@@ -109,37 +111,35 @@ public sealed partial class TankVariationActivePanel
             (maxLevelBody = new("This tank is as good as it gets.", Theme.Caption)),
         };
 
+        offerPanel = new Card
+        {
+            new Label("In a passive slot", Theme.Strong),
+            passiveBonusText,
+            new Label(
+                "Unlock this tank to keep it for good. Meeting its milestones earns higher levels and grander looks.",
+                Theme.Caption
+            ),
+        };
+
         var buttons = new Row
         {
             Height = 56,
             Align = Align.Stretch,
             Items =
             [
-                openPassiveInfoButton = new IconButton(
-                    "Passive bonus",
-                    Icons.Info,
-                    () => Window.popupPanel.OpenPopupPanel(Variation),
-                    56
-                ),
+                openPassiveInfoButton = new IconButton("Passive bonus", Icons.Info, OnButton_OpenPassiveInfo, 56),
                 unlockButton = new("Unlock", OnButton_Unlock)
                 {
                     Style = Theme.Premium,
                     Icon = Icons.Yeast,
                     Grow = 1,
                 },
-                openUpgradePanelButton = new("Upgrade", () => Window.upgradePanel.Open(Variation))
-                {
-                    Style = Theme.Premium,
-                    Grow = 1,
-                },
+                openUpgradePanelButton = new("Upgrade", OnButton_OpenUpgradePanel) { Style = Theme.Premium, Grow = 1 },
                 selectVariationButton = new("Select Tank", OnButton_SelectTank) { Style = Theme.Primary, Grow = 1 },
             ],
         };
 
-        selectSameButton = new("Keep last tank", () => Window.SelectTank(sameTankAsLastTime: true))
-        {
-            Style = Theme.Neutral,
-        };
+        selectSameButton = new("Keep last tank", () => Window.OnButton_SelectSameTank()) { Style = Theme.Neutral };
         Add([
             header,
             new ScrollView
@@ -147,6 +147,7 @@ public sealed partial class TankVariationActivePanel
                 tank,
                 new Card { effects },
                 milestonePanel,
+                offerPanel,
             },
             discountText,
             buttons,

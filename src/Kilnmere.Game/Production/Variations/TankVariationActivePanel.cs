@@ -14,15 +14,16 @@ public sealed partial class TankVariationActivePanel : VariationPage
     public override void UpdateAll()
     {
         var owned = List.IsUnlocked(Variation);
-        UpdateHeader();
+        UpdateSelectYourTankText();
         UpdateTankUI(owned);
+        UpdateTankImage(owned);
         UpdateMilestonePanel(owned);
         UpdateButtons(owned);
     }
 
     public void Celebrate() => upgradeParticles.Play();
 
-    private void UpdateHeader()
+    private void UpdateSelectYourTankText()
     {
         selectYourTankHeaderText.Text = List.RunVariation is { } run
             ? $"Current Tank: {List.GetString_Header(run)}"
@@ -40,7 +41,12 @@ public sealed partial class TankVariationActivePanel : VariationPage
         challengeBonusTankAlert.Shown = Controller.challengeManager.IsTankVariationInChallenge(Variation);
         progressDots.UpdateDotFill(manager.GetVariationIndex(Variation));
         effects.UpdateAll(Variation);
+        offerPanel.Shown = !owned;
+        passiveBonusText.Text = List.GetString_PassiveBonusDescription(Variation);
+    }
 
+    private void UpdateTankImage(bool owned)
+    {
         picture.Display(manager.GetTankVariationImage(Variation), owned);
         var reached = owned ? VariationArt.GetBand(List.GetLevel(Variation)) : -1;
         foreach (var (band, look) in looks.Index())
@@ -102,6 +108,10 @@ public sealed partial class TankVariationActivePanel : VariationPage
         else
             Controller.popupPanelManager.notEnoughYeastPanel.Show();
     }
+
+    private void OnButton_OpenUpgradePanel() => Window.OpenUpgradePanel();
+
+    private void OnButton_OpenPassiveInfo() => Window.popupPanel.OpenPopupPanel(Variation);
 
     private void OnButton_SelectTank() => Controller.popupPanelManager.tankVariationConfirmationPanel.Show();
 }

@@ -36,12 +36,14 @@ public sealed class TankVariationHintPanel : Panel
             ),
         };
 
-    public void OpenPanel(VariationMilestone milestone, int id)
+    public void OpenPanel(TankVariationList.Variations variation, int level, int id)
     {
+        var milestones = controller.tankVariationManager.variationMilestones;
+        var category = milestones.GetMilestoneCategory(variation, level, id);
         Title = $"Milestone #{id + 1}";
-        milestoneText.Text = milestone.Label;
-        milestoneDescriptionText.Text = TheGrid.tankV.GetString_MilestoneDescription(milestone.Category);
-        milestoneHintText.Text = TheGrid.tankV.GetString_MilestoneHint(milestone.Category);
+        milestoneText.Text = milestones.GetMilestoneString(variation, level, id);
+        milestoneDescriptionText.Text = TheGrid.tankV.GetString_MilestoneDescription(category);
+        milestoneHintText.Text = TheGrid.tankV.GetString_MilestoneHint(category);
         doubleTapCount = 0;
         UpdateCover();
         Show();

@@ -40,7 +40,7 @@ public sealed class TankVariationIcons : SideIcon
 
     public void UpdateAll()
     {
-        alert.UpdateAlert(manager.passiveManager.CountEmptySlots());
+        UpdateUnassignedAlert();
         strip.Shown = Caption.Shown = manager.list.RunVariation is not null;
         UpdateTimer(0);
         UpdateProgress(0);
@@ -75,6 +75,8 @@ public sealed class TankVariationIcons : SideIcon
         EventListener.FiveSecondEvent -= UpdateTimer;
         EventListener.MinuteEvent -= UpdateProgress;
     }
+
+    private void UpdateUnassignedAlert() => alert.UpdateAlert(manager.passiveManager.CountEmptySlots());
 
     private void UpdateTimer(int intervals)
     {

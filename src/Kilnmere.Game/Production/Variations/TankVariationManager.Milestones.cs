@@ -17,13 +17,20 @@ public sealed partial class TankVariationManager
 
         if (!HasTankBeenUpgradeThisGame())
         {
-            ref var completed = ref CompletionFlags(GetCurrentVariation())[id];
-            completed |= inTime && MilestonePassed(id);
-            if (completed)
+            if (inTime && MilestonePassed(id))
+                UpdateMilestones(id);
+            if (IsMilestoneCompleted(GetCurrentVariation(), id))
                 return MilestoneStatus.Completed;
         }
 
         return inTime ? MilestoneStatus.Running : MilestoneStatus.Failed;
+    }
+
+    /// <summary>Records what has been met since the last check, before the run's counters are lost.</summary>
+    public void RecordMilestones()
+    {
+        for (var id = 0; id < TankVariationMilestones.PerLevel; id++)
+            GetCurrentMilestoneStatus(id);
     }
 
     /// <summary>Whether a milestone of the variation's present level was met, in this run or an earlier one.</summary>
@@ -36,7 +43,7 @@ public sealed partial class TankVariationManager
 
     /// <summary>Negative once the time is up, and while no variation is picked.</summary>
     public float GetTimeRemaining() =>
-        TankVariationMilestones.TimeLimit
+        variationMilestones.GetMilestoneTime()
         - (float)(controller.masterClock.currentUniversalTime - data.tankVariationSelectedTime).TotalSeconds;
 
     public bool IsMilestoneTimeRemaining() => GetTimeRemaining() > 0;
@@ -56,9 +63,14 @@ public sealed partial class TankVariationManager
             : (0, false);
     }
 
+    public void OpenMilestoneInfoPanel(Variations variation, int level, int id) =>
+        tankVariationHintPanel.OpenPanel(variation, level, id);
+
     private bool MilestonePassed(int id) =>
         data.currentMilestoneProgress[id]
-        >= VariationMilestoneList.Get(GetCurrentVariation(), GetCurrentLevelOfActiveTank(), id).Target;
+        >= variationMilestones.GetMilestone(GetCurrentVariation(), GetCurrentLevelOfActiveTank(), id);
+
+    private void UpdateMilestones(int id) => CompletionFlags(GetCurrentVariation())[id] = true;
 
     private void ResetMilestoneProgress(Variations variation)
     {

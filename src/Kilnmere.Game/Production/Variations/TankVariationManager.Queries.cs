@@ -25,9 +25,11 @@ public sealed partial class TankVariationManager
     /// <summary>The run's variation; until one is picked, the last run's.</summary>
     public Variations GetCurrentVariation() => (Variations)data.currentTankVariation;
 
-    public int GetCurrentLevelOfActiveTank() => list.GetLevel(GetCurrentVariation());
+    public int GetCurrentLevel(Variations variation) => list.GetLevel(variation);
 
-    public bool IsTankAtMaxLevel(Variations variation) => list.GetLevel(variation) >= tankMaxLevel;
+    public int GetCurrentLevelOfActiveTank() => GetCurrentLevel(GetCurrentVariation());
+
+    public bool IsTankAtMaxLevel(Variations variation) => GetCurrentLevel(variation) >= tankMaxLevel;
 
     public string GetLevelText(Variations variation, int levelOverride = StoredLevel) =>
         $"Level {(levelOverride == StoredLevel ? list.GetLevel(variation) : levelOverride) + 1}";
@@ -37,6 +39,8 @@ public sealed partial class TankVariationManager
             variation,
             VariationArt.GetBand(tankLevel == StoredLevel ? list.GetLevel(variation) : tankLevel)
         );
+
+    public bool IsVariationImplemented(Variations variation) => IsImplemented(variation);
 
     public int GetTotalVariationsImplemented() => Implemented.Count;
 

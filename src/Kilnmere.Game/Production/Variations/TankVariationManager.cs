@@ -31,7 +31,7 @@ public sealed partial class TankVariationManager : Manager
     public void PostDataLoad()
     {
         CalculatePrestigeUpgrades();
-        data.tankVariationsUnlocked[(int)Variations.Standard] = true;
+        SetupTankVariationsFirstTime();
 
         icon.Shown = TankVariationsAreUnlocked();
         if (TankVariationsAreUnlocked())
@@ -98,6 +98,8 @@ public sealed partial class TankVariationManager : Manager
         controller.talentTreeManager.CalculateTankVariationUpgrades();
         if (initial)
             controller.talentTreeManager.UpdateTalentUnlockUI();
+
+        RecalculateProduction();
     }
 
     /// <summary>There is one main variation, and it cannot sit in a passive slot as well.</summary>
@@ -105,9 +107,8 @@ public sealed partial class TankVariationManager : Manager
     {
         if (assignment == AssignmentStatus.Main)
         {
-            foreach (var former in Implemented.Where(other => list.GetAssignment(other) == AssignmentStatus.Main))
-                data.variationAssignment[(int)former] = AssignmentStatus.Unassigned;
-            passiveManager.Vacate(variation);
+            ResetMainAssignment();
+            passiveManager.UpdateAllActiveAssignments(variation);
         }
 
         data.variationAssignment[(int)variation] = assignment;
@@ -121,11 +122,24 @@ public sealed partial class TankVariationManager : Manager
         panelManager.UpdateAll();
     }
 
+    private void SetupTankVariationsFirstTime() => data.tankVariationsUnlocked[(int)Variations.Standard] = true;
+
+    private void ResetMainAssignment() =>
+        data.variationAssignment.AsSpan().Replace(AssignmentStatus.Main, AssignmentStatus.Unassigned);
+
     private void CalculatePrestigeUpgrades()
     {
         variationPrestigeBonus = 1 + TheGrid.prestige.GetOwnedBonus(PrestigeList.Prestige.TankVariations);
         passiveVariationPrestigeBonus = 1 + TheGrid.prestige.GetOwnedBonus(PrestigeList.Prestige.TankVariationsPassive);
         UpdateVariationStats(initial: false);
+    }
+
+    // Tanks and silos keep what they last worked out, and research is among the factors that have just changed.
+    private void RecalculateProduction()
+    {
+        controller.researchManager.RecalculateProduction();
+        foreach (var silo in controller.brewingManager.grainManager.UnlockedSilos)
+            silo.CalculateUpgradeCost();
     }
 
     private bool Pay(double yeast)

@@ -17,7 +17,7 @@ public sealed class TankVariationMilestoneProgressBars : Row
     private readonly Image icon = new(null, 20);
     private readonly Bar progressBar = new(Theme.Amber) { Name = "Progress" };
 
-    private VariationMilestone? milestone;
+    private (Variations Variation, int Level) shown;
 
     public TankVariationMilestoneProgressBars(TankVariationManager manager, int id)
     {
@@ -36,7 +36,8 @@ public sealed class TankVariationMilestoneProgressBars : Row
 
     public void UpdateAll(Variations variation, int level, bool live)
     {
-        milestone = VariationMilestoneList.Get(variation, level, id);
+        shown = (variation, level);
+        var milestone = VariationMilestoneList.Get(variation, level, id);
         var completed = level == manager.list.GetLevel(variation) && manager.IsMilestoneCompleted(variation, id);
         milestoneHeaderText.Text = $"{(completed ? "<s>" : "")}{id + 1}. {milestone.Label}";
         milestoneHeaderText.Color = completed ? ColorDictionary.GetColor("brewery blue") : Theme.Cream;
@@ -59,9 +60,5 @@ public sealed class TankVariationMilestoneProgressBars : Row
         progressPercentageText.Text = UnitManager.ConvertPercentage(progressBar.Fill, 0);
     }
 
-    private void OnButton_OpenInfoPanel()
-    {
-        if (milestone is not null)
-            manager.tankVariationHintPanel.OpenPanel(milestone, id);
-    }
+    private void OnButton_OpenInfoPanel() => manager.OpenMilestoneInfoPanel(shown.Variation, shown.Level, id);
 }

@@ -28,8 +28,21 @@ public sealed class TankVariationMilestones(TankVariationManager manager)
             );
     }
 
+    public string GetMilestoneString(Variations variation, int level, int number) =>
+        VariationMilestoneList.Get(variation, level, number).Label;
+
+    /// <summary>The milestone's target.</summary>
+    public double GetMilestone(Variations variation, int level, int number) =>
+        VariationMilestoneList.Get(variation, level, number).Target;
+
+    public MilestoneCategory GetMilestoneCategory(Variations variation, int level, int number) =>
+        VariationMilestoneList.Get(variation, level, number).Category;
+
+    /// <summary>The same for every variation and level.</summary>
+    public float GetMilestoneTime() => TimeLimit;
+
     public double GetMilestoneProgress(Variations variation, int level, int number) =>
-        Measure(VariationMilestoneList.Get(variation, level, number).Category);
+        Measure(GetMilestoneCategory(variation, level, number));
 
     public double Measure(MilestoneCategory category) =>
         category switch

@@ -56,6 +56,10 @@ public sealed partial class TankVariationPanelManager : Panel
         manager.CompleteTankSelection(currentTankID);
     }
 
+    public void OnButton_SelectSameTank() => SelectTank(sameTankAsLastTime: true);
+
+    public void OpenUpgradePanel() => upgradePanel.Open(currentTankID);
+
     public void OnButton_OpenActivePanel(bool instantTransition)
     {
         currentTankID = manager.GetCurrentVariation();

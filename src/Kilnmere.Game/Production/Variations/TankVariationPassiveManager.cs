@@ -23,7 +23,9 @@ public sealed class TankVariationPassiveManager(TankVariationManager manager)
 
     private Data Data => manager.controller.data;
 
-    public bool IsUnlocked(int slot) => manager.GetTotalTankLevelsAndPurchases() >= passiveSlotHurdleLevels[slot];
+    public int GetHurdleNumerator() => manager.GetTotalTankLevelsAndPurchases();
+
+    public bool IsUnlocked(int slot) => GetHurdleNumerator() >= passiveSlotHurdleLevels[slot];
 
     public bool IsPassiveTanksUnlocked() => IsUnlocked(0);
 
@@ -69,8 +71,8 @@ public sealed class TankVariationPassiveManager(TankVariationManager manager)
         manager.UpdateViews();
     }
 
-    /// <summary>Takes a variation out of the slot that holds it.</summary>
-    public void Vacate(Variations variation)
+    /// <summary>Takes the variation picked for the run out of the slot that holds it.</summary>
+    public void UpdateAllActiveAssignments(Variations variation)
     {
         for (var slot = 0; slot < SlotCount; slot++)
         {

@@ -20,21 +20,28 @@ public sealed partial class TankVariationPopupPanel : Panel
 
     private void UpdateAll()
     {
-        var unlocked = List.IsUnlocked(currentVariation);
         Title = List.GetString_Header(currentVariation);
         holder.UpdateVariationHolder(currentVariation);
         passiveBonusDescriptionText.Text = List.GetString_PassiveBonusDescription(currentVariation);
+        UpdatePassivePanel();
+        UpdateUnlockPanel();
+    }
 
-        levelList.Shown = unlocked;
+    private void UpdatePassivePanel()
+    {
+        levelList.Shown = List.IsUnlocked(currentVariation);
         foreach (var (level, row) in passiveBonusText.Index())
         {
             row.Text = List.GetString_PassiveBonus(currentVariation, level);
             row.Caption.Color = row.Value.Color =
                 level == List.GetLevel(currentVariation) ? ColorDictionary.GetColor("highlighter green") : Color.White;
         }
+    }
 
+    private void UpdateUnlockPanel()
+    {
         var cost = manager.GetUnlockCost(currentVariation);
-        offer.Shown = !unlocked;
+        offer.Shown = !List.IsUnlocked(currentVariation);
         lockedActiveBonus.Text = List.GetString_ActiveBonus(currentVariation);
         discountText.Shown = manager.IsDiscountAvailable(currentVariation);
         unlockButton.Detail = $"x{TheGrid.unitManager.ConvertNumber(cost, "i")}";

@@ -8,8 +8,7 @@ public sealed partial class TankVariationPrimaryPanel
     private readonly TankVariationBonusPenalty effects;
     private readonly Node milestoneCard;
     private readonly Label milestoneHeaderText;
-    private readonly Node timer;
-    private readonly Label timeRemainingText;
+    private readonly TankVariationTimer timer;
     private readonly TankVariationMilestoneHolder milestones;
     private readonly Label upgradedNotice;
     private readonly Label maxLevelText;
@@ -52,17 +51,7 @@ public sealed partial class TankVariationPrimaryPanel
             new Row
             {
                 (milestoneHeaderText = new("", Theme.Heading) { Name = "Milestones", Grow = 1 }),
-                (
-                    timer = new Row
-                    {
-                        Spacing = 4,
-                        Items =
-                        [
-                            new Image(Icons.Clock, 22),
-                            timeRemainingText = new("", Theme.Strong) { Name = "Timer" },
-                        ],
-                    }
-                ),
+                (timer = new(manager)),
             },
             (milestones = new(manager)),
             (

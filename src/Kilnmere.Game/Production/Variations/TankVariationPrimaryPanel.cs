@@ -19,13 +19,10 @@ public sealed partial class TankVariationPrimaryPanel : VariationPage
         var maxed = manager.IsTankAtMaxLevel(variation);
         var upgraded = manager.HasTankBeenUpgradeThisGame();
         var level = manager.list.GetLevel(variation);
-        var left = manager.GetTimeRemaining();
 
         milestoneCard.Shown = manager.list.RunVariation is not null;
         milestoneHeaderText.Text = maxed ? "Max Level" : $"Lvl {level + 2} Milestones";
-
-        timer.Shown = !maxed;
-        timeRemainingText.Text = left > 0 ? UnitManager.ConvertTimer(left, seconds: true) : "<color=red>Times Up";
+        timer.UpdateAll();
 
         maxLevelText.Shown = maxed;
         maxLevelText.Text = manager.list.GetMaxLevelString(variation);

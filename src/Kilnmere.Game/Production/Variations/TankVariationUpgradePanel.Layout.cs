@@ -22,14 +22,26 @@ public sealed partial class TankVariationUpgradePanel
         {
             new Row
             {
-                (leftButton = new IconButton("Previous", Icons.ArrowLeft, () => SelectLevel(selectedUpgradeLevel - 1))),
+                (
+                    leftButton = new IconButton(
+                        "Previous",
+                        Icons.ArrowLeft,
+                        () => ChangeUpgradePanelLevel(selectedUpgradeLevel - 1)
+                    )
+                ),
                 new Column
                 {
                     Grow = 1,
                     Spacing = 2,
                     Items = [picture, currentLevelText],
                 },
-                (rightButton = new IconButton("Next", Icons.ArrowRight, () => SelectLevel(selectedUpgradeLevel + 1))),
+                (
+                    rightButton = new IconButton(
+                        "Next",
+                        Icons.ArrowRight,
+                        () => ChangeUpgradePanelLevel(selectedUpgradeLevel + 1)
+                    )
+                ),
             },
             new Card { effects },
             new Card { milestoneHeaderText, (milestones = new(manager)) },

@@ -16,11 +16,11 @@ public sealed partial class TankVariationUpgradePanel : Panel
     {
         variation = shown;
         Title = manager.list.GetString_Header(variation);
-        SelectLevel(NextLevel);
+        ChangeUpgradePanelLevel(NextLevel);
         Show();
     }
 
-    private void SelectLevel(int level)
+    private void ChangeUpgradePanelLevel(int level)
     {
         selectedUpgradeLevel = level;
         leftButton.Interactable = level > 0;
@@ -31,7 +31,7 @@ public sealed partial class TankVariationUpgradePanel : Panel
         effects.UpdateAll(variation, level);
 
         milestones.Shown = level < TankVariationManager.tankMaxLevel;
-        milestoneHeaderText.Text = milestones.Shown ? $"Milestones from here to Lvl {level + 2}" : "Max Level";
+        milestoneHeaderText.Text = milestones.Shown ? $"Lvl {level + 2} Milestones" : "Max Level";
         milestones.ShowLevel(variation, level);
         UpdateUpgradeButton();
     }
@@ -51,7 +51,7 @@ public sealed partial class TankVariationUpgradePanel : Panel
             : $"Reach Lvl {selectedUpgradeLevel}";
 
         requirementText.Shown = forSale && !earned;
-        requirementText.Text = $"Complete the milestones of Level {NextLevel} first.";
+        requirementText.Text = $"Complete the Lvl {NextLevel + 1} milestones first.";
         discountText.Shown = manager.IsDiscountAvailable(variation);
     }
 

@@ -38,7 +38,7 @@ public sealed class AutomationAlert : Column
             queueRoutine = StartRoutine(ProcessQueue());
     }
 
-    public void ShowTestAlert() => ShowAlert(Rng.Pick(TestMessages));
+    public void OnButton_RunTestAutomation() => ShowAlert(Rng.Pick(TestMessages));
 
     public void HideAlertImmediate()
     {

@@ -43,7 +43,7 @@ public sealed class AutomationBusinessUnit : Card
             : $"Unlock to have tier {id + 1} business upgrades bought for you";
         upgradeButton.UpdateOffer(
             manager.GetBusinessAutomationUpgradeCost(id),
-            maxed: level >= AutomationCosts.MaxTierLevel,
+            maxed: level >= manager.GetMaxAutomationLevel(id, isBusinessAutomation: true),
             unlocked ? "Upgrade" : "Unlock"
         );
     }

@@ -7,26 +7,6 @@ public sealed partial class AutomationManager
     /// <summary>From this room on, the silo switch alone is enough to have the room bought.</summary>
     private const int FirstRoomWithoutLevel = 10;
 
-    /// <summary>The talents that open rooms 1 to 15.</summary>
-    private static readonly Talents[] RoomTalents =
-    [
-        Talents.Expansion0,
-        Talents.Expansion1,
-        Talents.Expansion2,
-        Talents.Expansion3,
-        Talents.Expansion4,
-        Talents.Expansion5,
-        Talents.Expansion6,
-        Talents.Expansion7,
-        Talents.Expansion8,
-        Talents.Expansion9,
-        Talents.Expansion10,
-        Talents.Expansion11,
-        Talents.Expansion12,
-        Talents.Expansion13,
-        Talents.Expansion14,
-    ];
-
     private static readonly string[] BusinessNames = ["Marketing", "Merch", "Sales"];
 
     private readonly int[] zonePasses = new int[AutomationCosts.ZoneCount];
@@ -111,7 +91,7 @@ public sealed partial class AutomationManager
             return;
 
         // The last room opens only some seconds after its talent is bought.
-        var talent = RoomTalents[room - 1];
+        var talent = TalentList.Permits[room - 1];
         if (!data.Owns(talent))
             controller.talentTreeManager.CheckTalentAutomationUnlock(talent);
     }

@@ -19,12 +19,6 @@ public sealed partial class AutomationManager : Manager
         alerts.Index = controller.stage.Map.Index + 1;
     }
 
-    public bool BusinessFirst
-    {
-        get => data.automationPriority == 1;
-        set => data.automationPriority = value ? 1 : 0;
-    }
-
     public void PostDataLoadSetup()
     {
         ClampLevels();
@@ -40,16 +34,8 @@ public sealed partial class AutomationManager : Manager
 
     public bool IsAutomationUnlocked() => data.HasEverOwned(Talents.Expansion14);
 
-    /// <param name="type">0 for marketing, 1 for merchandise, 2 for sales.</param>
-    public bool IsBusinessAutomationOn(int type) => data.businessAutomationsOn[type] == 1;
-
-    public void SetBusinessAutomation(int type, bool on) => data.businessAutomationsOn[type] = on ? 1 : 0;
-
-    public void SetAllAutomationBoolsActive() => Array.Fill(data.businessAutomationsOn, 1);
-
-    /// <summary>The share moves in tenths.</summary>
-    public void UpdateMaxAutomationSpendPercentage(float value) =>
-        data.maxAutomationSpendPercentage = Math.Round(value * 10) / 10;
+    public int GetMaxAutomationLevel(int id, bool isBusinessAutomation) =>
+        isBusinessAutomation ? AutomationCosts.MaxTierLevel : AutomationCosts.MaxZoneLevel(id);
 
     /// <summary>Zones open in order: only the first one that is not unlocked is on offer.</summary>
     public Status.Type GetZoneStatus(int zone) =>
@@ -66,10 +52,11 @@ public sealed partial class AutomationManager : Manager
     public void UnlockZone(int zone)
     {
         data.zoneAutomationLevel[zone] = 1;
-        data.TankAutomationOn[zone] = data.siloAutomationOn[zone] = true;
+        ReceiveTankAutomationToggle(zone, turnOnOverride: true);
+        ReceiveSiloAutomationToggle(zone, turnOnOverride: true);
     }
 
-    public void UpgradeZone(int zone)
+    public void ReceiveAutomationUpgrade(int zone)
     {
         if (controller.SpendCash(GetUpgradeCost(zone)))
             data.zoneAutomationLevel[zone]++;
@@ -82,7 +69,7 @@ public sealed partial class AutomationManager : Manager
     }
 
     /// <summary>For developers: takes every level away without a refund.</summary>
-    public void ResetAutomationLevels()
+    public void OnButton_ResetAutomationLevels()
     {
         Array.Clear(data.zoneAutomationLevel);
         Array.Clear(data.businessAutomationLevel);

@@ -35,7 +35,9 @@ public sealed partial class AutomationPanel
         ];
         businessSwitches =
         [
-            .. BusinessTypes.Select((name, type) => new Switch(name, on => manager.SetBusinessAutomation(type, on))),
+            .. BusinessTypes.Select(
+                (name, type) => new Switch(name, _ => manager.OnToggle_ToggleBusinessAutomation(type))
+            ),
         ];
 
         var settings = new Column
@@ -43,30 +45,31 @@ public sealed partial class AutomationPanel
             new Card
             {
                 new Label("Zones", Theme.Heading),
-                Setting(tankMaster = new("All tanks", on => Apply(() => Array.Fill(data.TankAutomationOn, on)))),
-                Setting(siloMaster = new("All silos", on => Apply(() => Array.Fill(data.siloAutomationOn, on)))),
+                Setting(tankMaster = new("All tanks", on => Apply(() => manager.OnToggle_ToggleTankAutomation(on)))),
+                Setting(siloMaster = new("All silos", on => Apply(() => manager.OnToggle_ToggleSiloAutomation(on)))),
                 Setting(
-                    tenPurchaseSwitch = new(
-                        "Buy 10 levels at a time",
-                        on => Apply(() => data.automationTenPurchaseOnlyOn = on)
-                    )
+                    tenPurchaseSwitch = new("Buy 10 levels at a time", _ => Apply(manager.OnToggle_Toggle10XState))
                 ),
             },
             new Card { Items = [new Label("Business", Theme.Heading), .. businessSwitches.Select(Setting)] },
             new Card
             {
                 new Label("Priority", Theme.Heading),
-                (priority = new(choice => manager.BusinessFirst = choice == 1, "Zones First", "Business First")),
+                (priority = new(ChoosePriority, "Zones First", "Business First")),
             },
             (
                 developerTools = new Row
                 {
-                    new Button("Reset levels", () => Apply(manager.ResetAutomationLevels))
+                    new Button("Reset levels", () => Apply(manager.OnButton_ResetAutomationLevels))
                     {
                         Style = Theme.Danger,
                         Grow = 1,
                     },
-                    new Button("Test alert", () => manager.alerts.ShowTestAlert()) { Style = Theme.Danger, Grow = 1 },
+                    new Button("Test alert", () => manager.alerts.OnButton_RunTestAutomation())
+                    {
+                        Style = Theme.Danger,
+                        Grow = 1,
+                    },
                 }
             ),
         };

@@ -8,7 +8,7 @@ public sealed partial class AutomationPanel : Panel
     public void UpdateAll()
     {
         UpdateBudget();
-        UpdateSwitches();
+        UpdateTankAndSiloToggleStates();
         totalLevels.Text = $"{data.zoneAutomationLevel.Sum()}";
         developerTools.Shown = controller.inEditor || controller.isGodModeEnabled;
 
@@ -46,7 +46,7 @@ public sealed partial class AutomationPanel : Panel
         );
     }
 
-    private void UpdateSwitches()
+    private void UpdateTankAndSiloToggleStates()
     {
         tankMaster.SetIsOnWithoutNotify(data.TankAutomationOn.Contains(true));
         siloMaster.SetIsOnWithoutNotify(data.siloAutomationOn.Contains(true));
@@ -55,6 +55,12 @@ public sealed partial class AutomationPanel : Panel
 
         foreach (var (type, toggle) in businessSwitches.Index())
             toggle.SetIsOnWithoutNotify(manager.IsBusinessAutomationOn(type));
+    }
+
+    private void ChoosePriority(int tab)
+    {
+        if (manager.BusinessFirst != (tab == 1))
+            manager.OnButton_ChangeAutomationPriority();
     }
 
     private void ShowTab(int tab)

@@ -12,7 +12,7 @@ public sealed partial class AutomationUnit
         Name = "Warning",
         Color = Theme.Gold,
     };
-    private readonly ProgressBar progressBar = new(Theme.Amber);
+    private readonly AutomationUnitProgressBar progressBar;
     private readonly Button unlockButton;
     private readonly AutomationUpgradeButton upgradeButton;
     private readonly Switch tankToggle;
@@ -45,18 +45,8 @@ public sealed partial class AutomationUnit
         progressPart = Add(
             new Row
             {
-                new Column
-                {
-                    Grow = 1,
-                    Spacing = 2,
-                    Items = [new Label("Lifetime beers brewed", Theme.Caption), progressBar],
-                },
-                (
-                    unlockButton = new("Unlock", () => manager.panel.Apply(() => manager.UnlockZone(id)))
-                    {
-                        Style = Theme.Reward,
-                    }
-                ),
+                (progressBar = new(id) { Grow = 1 }),
+                (unlockButton = new("Unlock", OnButton_Unlock) { Style = Theme.Reward }),
             }
         );
 
@@ -65,11 +55,11 @@ public sealed partial class AutomationUnit
             Spacing = 5,
             Items =
             [
-                tankToggle = new("Tanks", on => manager.panel.Apply(() => Data.TankAutomationOn[id] = on)),
+                tankToggle = new("Tanks", _ => OnToggle_ToggleTank()),
                 new Label("Tanks") { Grow = 1 },
-                siloToggle = new("Silo", on => manager.panel.Apply(() => Data.siloAutomationOn[id] = on)),
+                siloToggle = new("Silo", _ => OnToggle_ToggleSilo()),
                 new Label("Silo") { Grow = 1 },
-                upgradeButton = new(manager, () => manager.UpgradeZone(id)),
+                upgradeButton = new(manager, OnButton_Upgrade),
             ],
         };
         unlockedPart = Add(new Column { descriptorText, underTenWarning, controls });

@@ -53,9 +53,8 @@ public sealed partial class AutomationUnit : Card
 
     private void UpdateProgress()
     {
-        var hurdle = AutomationCosts.GetTotalBeersBrewedHurdle(id);
-        progressBar.UpdateProgressBar(Data.totalLifeCans, hurdle);
-        unlockButton.Interactable = Data.totalLifeCans >= hurdle;
+        progressBar.UpdateAll(Data.totalLifeCans);
+        unlockButton.Interactable = progressBar.percentageProgress >= 1;
     }
 
     private void UpdateRunning()
@@ -65,8 +64,19 @@ public sealed partial class AutomationUnit : Card
         underTenWarning.Shown = Data.automationTenPurchaseOnlyOn && Level < AutomationManager.BulkSize;
         tankToggle.SetIsOnWithoutNotify(Data.TankAutomationOn[id]);
         siloToggle.SetIsOnWithoutNotify(Data.siloAutomationOn[id]);
-        upgradeButton.UpdateOffer(manager.GetUpgradeCost(id), maxed: Level >= AutomationCosts.MaxZoneLevel(id));
+        upgradeButton.UpdateOffer(
+            manager.GetUpgradeCost(id),
+            maxed: Level >= manager.GetMaxAutomationLevel(id, isBusinessAutomation: false)
+        );
     }
+
+    private void OnButton_Unlock() => manager.panel.Apply(() => manager.UnlockZone(id));
+
+    private void OnButton_Upgrade() => manager.ReceiveAutomationUpgrade(id);
+
+    private void OnToggle_ToggleTank() => manager.panel.Apply(() => manager.ReceiveTankAutomationToggle(id));
+
+    private void OnToggle_ToggleSilo() => manager.panel.Apply(() => manager.ReceiveSiloAutomationToggle(id));
 
     private string DescribePurchases()
     {

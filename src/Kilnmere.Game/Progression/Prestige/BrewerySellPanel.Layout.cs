@@ -71,7 +71,7 @@ public sealed partial class BrewerySellPanel
                 "You keep",
                 "Your yeast, tokens, headquarters upgrades, medals, achievements and tank variations."
             ),
-            Choices(BackTo(selectionStep), new Button("Yes, Sell", ConfirmSale) { Style = Theme.Primary }),
+            Choices(BackTo(selectionStep), new Button("Yes, Sell", SellBrewery1) { Style = Theme.Primary }),
         };
 
         resultStep = new Column

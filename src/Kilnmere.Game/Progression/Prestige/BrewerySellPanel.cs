@@ -19,7 +19,7 @@ public sealed partial class BrewerySellPanel : Panel
 
         breweryValue.Text = $"${Amount(data.totalBreweryValue)}";
         baseRow.Text = quote.Base.Fixed(0);
-        UpdateBonus(breakroomRow, quote.Breakroom, manager.BreakroomMultiplier > 0);
+        UpdateBonus(breakroomRow, quote.Breakroom, manager.CalculatePrestigeMedalMultiplier() > 0);
         UpdateBonus(researchRow, quote.Research, manager.CalculatePrestigeResearchBonus() > 0);
         UpdateBonus(altarRow, quote.Altar, manager.AltarMultiplier > 1);
         UpdateBonus(doublingRow, quote.Doubling, shown: true);
@@ -67,19 +67,22 @@ public sealed partial class BrewerySellPanel : Panel
         TurnTo(confirmationStep);
     }
 
-    private void ConfirmSale()
+    /// <summary>The confirmation's yes: counts the reward up, and then offers the claim.</summary>
+    private void SellBrewery1()
     {
         TurnTo(resultStep);
         claimButton.Interactable = challengeSell;
-        rewardText.Text = Amount(challengeSell ? PrestigeReward : 0);
+        UpdateMedalText(challengeSell ? PrestigeReward : 0);
         if (challengeSell)
             return;
 
         Tween
-            .To(0, PrestigeReward, CountUpTime, medals => rewardText.Text = Amount(Math.Floor(medals)))
+            .To(0, PrestigeReward, CountUpTime, UpdateMedalText)
             .For(rewardText)
             .OnComplete(() => claimButton.Interactable = true);
     }
+
+    private void UpdateMedalText(double medals) => rewardText.Text = Amount(Math.Floor(medals));
 
     private void TurnTo(Node step)
     {

@@ -19,8 +19,6 @@ public sealed partial class PrestigeManager
 
     public int DoublingCost => isFreeDoubleActive ? 0 : doubleMedalYeastCost;
 
-    public float BreakroomMultiplier => list.GetOwnedBonus(Prestige.Breakroom);
-
     public float AltarMultiplier => controller.beerTempleManager.calculations.prestigeEarned;
 
     public void OpenSellPanel() => ActiveAndUpdateSellPanel(challengeSell: false, checkConfirmation: true);
@@ -56,6 +54,9 @@ public sealed partial class PrestigeManager
             controller.brewersGuild.hopShopManager.GetGuildUpgrade_General(Enums.Upgrades.prestigeEarned)
         );
 
+    /// <summary>The share of the base reward that the breakroom adds.</summary>
+    public float CalculatePrestigeMedalMultiplier() => list.GetOwnedBonus(Prestige.Breakroom);
+
     public double CalculatePrestigeResearchBonus() =>
         TheGrid.research.CalculateResearchBonus(ResearchList.Research.PrestigeReward);
 
@@ -64,6 +65,7 @@ public sealed partial class PrestigeManager
     {
         sellPanel.Hide();
         panel.Hide();
+        controller.tankVariationManager.RecordMilestones();
         controller.SellBrewery(prestigeReward, rewardDoubled, Settle);
 
         void Settle()
@@ -83,7 +85,7 @@ public sealed partial class PrestigeManager
     private SaleQuote Quote() =>
         SaleQuote.For(
             CalculatePrestigeReward(),
-            BreakroomMultiplier,
+            CalculatePrestigeMedalMultiplier(),
             CalculatePrestigeResearchBonus(),
             AltarMultiplier
         );
@@ -97,10 +99,7 @@ public sealed partial class PrestigeManager
             return ("Challenge medals haven't been claimed!\n\nAre you sure you want to sell?", Icons.Medal);
 
         if (controller.finalBeerPrestigeManager.IsGoodPrestigeUpgradeAvailable())
-            return (
-                "Temple upgrades available!\n\nAre you sure you want to sell?",
-                PrestigeArt.Get(Prestige.HeavenlyHopsAmount)
-            );
+            return ("Temple upgrades available!\n\nAre you sure you want to sell?", TempleArt.HeavenlyHop);
 
         return null;
     }

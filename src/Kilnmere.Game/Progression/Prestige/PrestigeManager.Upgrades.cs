@@ -90,6 +90,9 @@ public sealed partial class PrestigeManager
         controller.UpdateResourceUI();
         controller.eventListener.UpdatePrestigeEvent();
 
+        // The temple would go on offering at the refunded rates until its next purchase.
+        controller.beerTempleManager.calculations.UpdateAllCalculations();
+
         resetPanel.Hide();
         panel.UpdateAll();
     }

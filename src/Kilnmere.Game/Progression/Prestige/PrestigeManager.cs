@@ -41,6 +41,8 @@ public sealed partial class PrestigeManager : Manager
         automationManager.PostDataLoadSetup();
     }
 
+    public void OpenPrestigeResetPanel() => resetPanel.Show();
+
     public void OnButton_OpenAutomationPanel() => controller.navigation.OnOff(automationManager.panel);
 
     public void OnButton_OpenFinalBeerUpgradePanel(bool isGood) =>

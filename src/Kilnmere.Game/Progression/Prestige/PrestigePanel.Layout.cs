@@ -10,6 +10,8 @@ public sealed partial class PrestigePanel
     {
         Align = Align.Center,
     };
+    private readonly Bar saleProgress = new(Theme.Amber) { Name = "Sale progress" };
+    private readonly Node firstSale;
     private readonly Button automationButton;
     private readonly Button templeButton;
     private readonly Button resetButton;
@@ -21,6 +23,20 @@ public sealed partial class PrestigePanel
         this.manager = manager;
         Location = "prestige";
         units = [.. PrestigeList.All.Select(id => new PrestigeUnit(manager, id))];
+
+        firstSale = new Card
+        {
+            new Image(PrestigeArt.ForSale, 96),
+            new Label("Your First Sale", Theme.Heading) { Align = Align.Center },
+            new Label(
+                "Once the brewery is worth $10M, you can sell it for alpha yeast. The upgrades that it buys last through every brewery you build."
+            )
+            {
+                Align = Align.Center,
+            },
+            saleProgress,
+            new Refresher(UpdateSaleProgress, 1),
+        };
 
         HeaderButton = new IconButton(
             "About",
@@ -61,6 +77,7 @@ public sealed partial class PrestigePanel
             [
                 .. units,
                 moreToCome,
+                firstSale,
                 yeastSink = new(manager),
                 developerButton = new("Grant alpha yeast", OnButton_GivePrestigeCurrency) { Style = Theme.Danger },
             ],
@@ -76,7 +93,7 @@ public sealed partial class PrestigePanel
                 }
             ),
             (
-                resetButton = new("Reset", () => manager.resetPanel.Show())
+                resetButton = new("Reset", manager.OpenPrestigeResetPanel)
                 {
                     Grow = 3,
                     FontSize = 16,

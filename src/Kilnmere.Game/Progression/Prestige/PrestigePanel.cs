@@ -1,5 +1,3 @@
-using static Kilnmere.Game.Content.PrestigeList;
-
 namespace Kilnmere.Game.Progression;
 
 /// <summary>The headquarters panel: the upgrades, the way to a sale, and the doors to automation and the temple.</summary>
@@ -26,11 +24,12 @@ public sealed partial class PrestigePanel : Panel
         }
 
         moreToCome.Shown = lastShown < units.Length - 1;
+        firstSale.Shown = data.totalAlphaYeast == 0;
         yeastSink.Shown = manager.IsYeastSinkOpen;
         yeastSink.UpdateAll();
 
         UpdateDoor(automationButton, PrestigeArt.Robot, manager.automationManager.IsAutomationUnlocked());
-        UpdateDoor(templeButton, PrestigeArt.Get(Prestige.HeavenlyHopsAmount), manager.HasReachedTemple);
+        UpdateDoor(templeButton, TempleArt.HeavenlyHop, manager.HasReachedTemple);
         resetButton.Interactable = lastShown > 0;
         developerButton.Shown = controller.inEditor || controller.isGodModeEnabled;
     }
@@ -45,6 +44,12 @@ public sealed partial class PrestigePanel : Panel
 
     private static void UpdateDoor(Button door, Sprite icon, bool open) =>
         (door.Interactable, door.Icon) = (open, open ? icon : Icons.Lock);
+
+    private void UpdateSaleProgress()
+    {
+        saleProgress.Fill = (float)Math.Min(data.totalBreweryValue / PrestigeManager.breweryValueSellBreweryHurdle, 1);
+        saleProgress.Text = UnitManager.ConvertPercentage(Math.Floor(saleProgress.Fill * 100) / 100, 0);
+    }
 
     private void OnButton_GivePrestigeCurrency() => controller.ReceiveAlphaYeast(DeveloperGrant);
 }

@@ -31,7 +31,7 @@ public sealed partial class PopupPanelManager
     private readonly StatRow totalSpillsCleanedText = new("Spills cleaned");
     private readonly StatRow totalBeerReclaimedText = new("Beer reclaimed");
     private readonly StatRow powerTransferText = new("Power transferred");
-    private readonly Image tankVariationConfirmationImage = new(null, 170);
+    private readonly VariationPicture tankVariationConfirmationImage = new(170);
     private readonly Label tankVariationConfirmationText = new("", Theme.Title)
     {
         Name = "Variation",

@@ -83,7 +83,10 @@ public sealed partial class PopupPanelManager : Manager
     private void UpdateTankVariation()
     {
         var variation = controller.tankVariationManager.panelManager.currentTankID;
-        tankVariationConfirmationImage.Sprite = controller.tankVariationManager.GetTankVariationImage(variation);
+        tankVariationConfirmationImage.Display(
+            controller.tankVariationManager.GetTankVariationImage(variation),
+            owned: true
+        );
         tankVariationConfirmationText.Text = $"{TheGrid.tankV.GetString_Header(variation)} Tank";
     }
 
