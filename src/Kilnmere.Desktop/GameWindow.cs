@@ -27,7 +27,6 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
-
         // Under a window manager that grabs the button, XInput2 delivers a very short click, such as a tap, twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -149,6 +149,20 @@ public sealed class EventTutorialTests
     }
 
     [Fact]
+    public void A_target_that_is_dragged_out_of_sight_is_pointed_at_from_the_edge()
+    {
+        using var game = Awaiting([T.MopTutorial]);
+        var pupil = new Pupil(game);
+        Learn(Talents.Mop)(game);
+        pupil.AwaitArrow();
+
+        game.LookAt(game.Controller.spill.site.Position + new Vector2(60, 2));
+
+        Assert.InRange(pupil.Arrow!.ScreenPosition.X, 0, 60);
+        Assert.InRange(pupil.Arrow.Direction.X, -1, -0.9f);
+    }
+
+    [Fact]
     public void A_hint_brings_its_target_into_view_and_leaves_a_tutorials_arrow_alone()
     {
         using var game = Awaiting([T.MedalTutorial]);
@@ -162,6 +176,23 @@ public sealed class EventTutorialTests
         game.Wait(2.5.Seconds());
         Assert.False(game.IsShown("Hint arrow"));
         Assert.Same(game.Controller.statsManager.beerListIcon, new Pupil(game).Arrow?.Marked);
+    }
+
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(450)]
+    public void Hints_lead_through_their_panels_and_then_go_away(int width)
+    {
+        using var game = Awaiting([], width);
+        var pupil = new Pupil(game);
+        Learn(Talents.Wholesale)(game);
+
+        Queue(game).ShowWholesale();
+        Assert.Equal(["Navigation/Beer", "Beer panel/Wholesale"], pupil.FollowUntil(() => !game.IsShown("Hint arrow")));
+
+        Queue(game).ShowUpgradeSilo(0);
+        pupil.FollowUntil(() => !game.IsShown("Hint arrow"));
+        Assert.True(game.Data.grainSiloLevel[0] > 1);
     }
 
     private static ListenerTutorials Queue(Playtest game) => game.Controller.tutorialManager.listenerTutorials;

@@ -64,7 +64,8 @@ public sealed class Pupil(Playtest game)
         return path;
     }
 
-    private void Settle()
+    /// <summary>Waits for the camera to come to rest.</summary>
+    public void Settle()
     {
         var map = game.Controller.stage.Map;
         for (Vector2? before = null; before != map.Center; game.Wait(0.1.Seconds()))

@@ -66,12 +66,12 @@ public sealed class ArrowMarker : TutorialMarker
 
         var hasRoom = window.Contains(TipFor(usualDirection) - usualDirection * Reach);
         Direction = hasRoom ? usualDirection : -usualDirection;
-        Position = TipFor(Direction);
+        var edge = window.Shrink(LongestLength / 2);
+        Position = Vector2.Clamp(TipFor(Direction), edge.Min, edge.Max);
 
         // A target that was dragged out of the window is pointed at from its edge.
         if (!window.Contains(bounds.Center))
         {
-            var edge = window.Shrink(ShortestLength / 2);
             Position = Vector2.Clamp(bounds.Center, edge.Min, edge.Max);
             Direction = Vector2.Normalize(bounds.Center - Position);
         }
