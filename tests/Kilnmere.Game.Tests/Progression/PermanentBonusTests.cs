@@ -21,6 +21,7 @@ public sealed class PermanentBonusTests : IDisposable
         ["grain bill"] = game => Tank(game).currentInput,
         ["transfer"] = game => 1 + game.brewingManager.powerTransferRate,
         ["spill speed"] = SpillSpeed,
+        ["boost speed"] = BoostSpeed,
         ["silo size"] = game => Silo(game).currentSize,
         ["silo cost"] = game => Silo(game).upgradeCost10,
         ["grain floor"] = game => game.brewingManager.grainManager.GetPriceFloor(0),
@@ -76,6 +77,8 @@ public sealed class PermanentBonusTests : IDisposable
         var plain = Measure();
 
         game.Controller.ReceivePrestigeUnlock((int)id);
+
+        // The temple takes its upgrades in when it next works its effects out.
         if (PrestigeCosts.IsTempleUpgrade(id))
             game.Controller.beerTempleManager.calculations.RefreshGoodPrestigeUpgradeData();
         AssertScaled(plain, "when bought", (figure, factor));
@@ -123,7 +126,7 @@ public sealed class PermanentBonusTests : IDisposable
                 ("bottle time", 1 / 0.75),
             ],
             [Variations.Robot] = [("tap price", 2), ("wholesale price", 0.25)],
-            [Variations.Steampunk] = [("spill speed", 3), ("tank cost", 1.5)],
+            [Variations.Steampunk] = [("spill speed", 3), ("boost speed", 3), ("tank cost", 1.5)],
             [Variations.TopHat] = [("marketing", 2), ("merch", 2), ("research time", 2)],
         };
         game.SellBrewery();
@@ -155,7 +158,7 @@ public sealed class PermanentBonusTests : IDisposable
             [Variations.Holiday] = [("wholesale price", 1.125)],
             [Variations.Nature] = [("silo size", 1.1)],
             [Variations.Robot] = [("tap price", 1.125)],
-            [Variations.Steampunk] = [("spill speed", 1.25)],
+            [Variations.Steampunk] = [("spill speed", 1.25), ("boost speed", 1.25)],
             [Variations.TopHat] = [("marketing", 1.1)],
         };
         var manager = game.Controller.tankVariationManager;
@@ -180,6 +183,14 @@ public sealed class PermanentBonusTests : IDisposable
         const ResearchList.Research kind = ResearchList.Research.PipeSpeed;
         game.data.unlockedResearchUnits[0] = true;
         return TheGrid.research.CalculateResearchBonus(kind, level: 5) - 1;
+    }
+
+    private static double BoostSpeed(Controller game)
+    {
+        Tank(game).EnableBoost();
+        var speed = Tank(game).boostMultiplier;
+        Tank(game).DisableBoost();
+        return speed;
     }
 
     private static double SpillSpeed(Controller game)
