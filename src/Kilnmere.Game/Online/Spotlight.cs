@@ -5,13 +5,13 @@ public sealed class Spotlight : Node
 {
     private const float DegreesPerSecond = 12;
 
-    private readonly Image rays;
+    
     private readonly Image picture;
 
     public Spotlight(string art, float height = 170)
     {
         Height = height;
-        rays = Add(new Image(Art.Get("online/rays"), height * 1.15f) { Floating = true });
+        Add(new Image(Art.Get("online/rays"), height * 1.15f) { Floating = true, Items = [new SineWaveAnimation { rotationSpeed = DegreesPerSecond }] });
         picture = Add(new Image(Art.Get(art)) { Size = new(height * 1.2f, height * 0.8f) });
     }
 
@@ -20,5 +20,5 @@ public sealed class Spotlight : Node
         set => picture.Sprite = value;
     }
 
-    protected override void OnUpdate() => rays.Rotation = (rays.Rotation + DegreesPerSecond * Time.RealDelta) % 360;
+    
 }

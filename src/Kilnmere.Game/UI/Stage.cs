@@ -51,7 +51,7 @@ public sealed class Stage : Node
     private const float Gap = 8;
     private const float WideFrom = 960;
     private const float NavigationHeight = 84;
-    private const float NavigationWidth = 480;
+    private const float NavigationWidth = 540;
 
     private readonly Node sidePanels = new();
     private readonly Node fullScreenPanels = new();

@@ -23,7 +23,7 @@ public sealed partial class AchievementUnit
         {
             Style = Theme.Primary,
             Size = CompletedMark.ButtonSize,
-            Sound = "achievement",
+            Fanfare = true,
         };
         Add(
             new Row

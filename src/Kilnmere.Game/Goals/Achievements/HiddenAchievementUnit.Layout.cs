@@ -21,7 +21,7 @@ public sealed partial class HiddenAchievementUnit
             Style = Theme.Primary,
             Size = CompletedMark.ButtonSize,
             Detail = $"<sprite=1>x{HiddenAchievements.hiddenAchievementYeastAmount}",
-            Sound = "achievement",
+            Fanfare = true,
         };
         uncovered = Add(
             new Row

@@ -22,7 +22,7 @@ public sealed class ChallengeAwardView : Column
                 Style = Theme.Primary,
                 Height = 56,
                 FontSize = 22,
-                Sound = "achievement",
+                Fanfare = true,
             }
         );
     }

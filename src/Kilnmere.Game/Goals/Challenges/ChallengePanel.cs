@@ -65,7 +65,7 @@ public sealed class ChallengePanel : Column
             Items =
             [
                 new Spacer(),
-                new Image(Icons.Warning, 96),
+                new Image(Icons.Warning, 96) { new ExclamationAnimation { flashSpeed = 3 } },
                 new Label("End the challenge now?", Theme.Title) { Align = Align.Center },
                 new Label("The beers you have brewed so far become your final score.") { Align = Align.Center },
                 new Grid(2)

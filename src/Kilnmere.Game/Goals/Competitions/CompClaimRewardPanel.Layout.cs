@@ -23,7 +23,7 @@ public sealed partial class CompClaimRewardPanel
                 new Row
                 {
                     Spacing = 14,
-                    Items = [beerIcon, competitionNameText, new Image(Art.Get("competitions/trophy"), 64)],
+                    Items = [beerIcon, competitionNameText, new Image(Art.Get("competitions/trophy"), 64) { new SpinOnEnable() }],
                 },
             }
         );
@@ -33,7 +33,7 @@ public sealed partial class CompClaimRewardPanel
                 Align = Align.Center,
             }
         );
-        Add([.. results, new Spacer()]);
+        Add([new Column { Items = [.. results, new PanelPopIn()] }, new Spacer()]);
         claimRewardButton = Add(
             new Button("Claim", OnButton_ClaimRewards)
             {

@@ -5,13 +5,15 @@ public sealed class DailyRewardUnit : Card
 {
     private readonly ParticleEmitter particleBurst = Sparkles.Burst();
     private readonly ButtonWiggle wiggle = new();
-    private readonly Image claimedObject = new(Icons.Check, 40) { Name = "Claimed", Floating = true };
+    private readonly Image claimedObject = new(Icons.Check, 40) { Name = "Claimed", Floating = true, Shown = false };
+private readonly ButtonSelect tick;
     private readonly Image rewardSprite;
     private readonly Label rewardAmountText;
 
     public DailyRewardUnit(int day, DailyReward reward)
     {
         Name = $"Day {day}";
+tick = Add(new ButtonSelect(claimedObject));
         Padding = 6;
         Spacing = 2;
         Align = Align.Center;
@@ -31,7 +33,8 @@ public sealed class DailyRewardUnit : Card
 
     public void UpdateState(bool claimed, bool offered)
     {
-        claimedObject.Shown = claimed;
+        if (tick.selected != claimed) tick.SelectButton();
+
         rewardAmountText.Shown = !claimed;
         rewardSprite.Alpha = claimed ? 0.35f : 1;
         Border = offered ? Theme.Gold : Color.Clear;

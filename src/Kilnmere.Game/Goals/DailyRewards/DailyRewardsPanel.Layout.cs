@@ -7,7 +7,8 @@ public sealed partial class DailyRewardsPanel
         .. DailyReward.Track.Select((reward, step) => new DailyRewardUnit(step + 1, reward)),
     ];
     private readonly Label savedUpTokensText = new() { Name = "Credits", Wrap = false };
-    private readonly Button claimReward;
+    private readonly ButtonFlashHighlight shine = new();
+private readonly Button claimReward;
 
     public DailyRewardsPanel(DailyRewardsManager manager)
         : base(manager.controller, "Daily Rewards", PanelKind.Popup)
@@ -32,8 +33,8 @@ public sealed partial class DailyRewardsPanel
         {
             Style = Theme.Primary,
             Height = 56,
-            FontSize = 22,
-            Sound = "achievement",
+            FontSize = 22, Items = [shine],
+            Fanfare = true,
         };
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class DailyRewardsPanel : Panel
         if (Claimable && data.dailyRewardsClaimed >= units.Length)
             data.dailyRewardsClaimed = 0;
 
-        claimReward.Interactable = Claimable;
+        claimReward.Interactable = shine.Shown = Claimable;
         UpdateUnitUI();
         UpdateHopCreditText();
     }

@@ -5,14 +5,14 @@ public sealed class StatsPanel : Panel
 {
     public const float RefreshSeconds = 5;
 
-    private readonly Node[] pages = [.. Enumerable.Range(0, 4).Select(_ => new Column { Grow = 1 })];
+    private readonly Node[] pages = [.. Enumerable.Range(0, 4).Select(_ => Page())];
     private readonly TabBar tabs;
 
     public StatsPanel(Controller controller, BeerListManager beerList)
         : base(controller, "Statistics")
     {
         Toolbar = tabs = new(SwitchPanel, "Beers", "Brewery", "History", "Ranks");
-        FixedBody = new Column { Items = pages };
+        FixedBody = new Node { Items = pages };
         pages[0].Add(beerList).Grow = 1;
         pages[0].Add(new Refresher(beerList.UpdateUnits, RefreshSeconds));
         SwitchPanel(0);
@@ -31,4 +31,6 @@ public sealed class StatsPanel : Panel
         for (var index = 0; index < pages.Length; index++)
             pages[index].Shown = index == id;
     }
+
+private static Column Page() => new() { Anchor = Anchor.Fill, Items = [new MoveAnchorOnEnable { starting = Anchor.Between(0, 0, 1, 0.97f) }] };
 }

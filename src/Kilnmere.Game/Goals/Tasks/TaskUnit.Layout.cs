@@ -51,7 +51,7 @@ public sealed partial class TaskUnit
         {
             Style = Theme.Primary,
             Size = ButtonSize,
-            Sound = "achievement",
+            Fanfare = true,
             Interactable = false,
         };
         Add([

@@ -24,7 +24,8 @@ public sealed partial class BackendUsernamePanel
         {
             Sound = "",
         };
-        Body = new Column
+        var submit = new InvokeButton();
+Body = new Column
         {
             new Image(Art.Get("online/sign")) { Height = 150 },
             new Card
@@ -46,12 +47,12 @@ public sealed partial class BackendUsernamePanel
                         Name = "Message",
                         Rich = false,
                         Align = Align.Center,
-                        Height = 40,
+                        Height = 40, Items = [new TextDecimals()],
                     }
                 ),
-                new Button("Submit", OnButton_SubmitNewUsername) { Style = Theme.Primary },
+                new Button("Submit", OnButton_SubmitNewUsername) { Style = Theme.Primary, Items = [submit] },
             },
         };
-        nameInput.Submitted += OnButton_SubmitNewUsername;
+        nameInput.Submitted += submit.Invoke;
     }
 }

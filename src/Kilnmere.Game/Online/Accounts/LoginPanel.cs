@@ -27,14 +27,16 @@ public sealed class LoginPanel : Panel
             Sound = "",
         };
         var isLocal = controller.online.Backend.Server is null;
-        Body = new Column
+        var location = new Image(Icons.Cloud, 40);
+var logIn = new InvokeButton();
+Body = new Column
         {
             new Image(Art.Get("online/account")) { Height = 104 },
             new Card
             {
                 new Row
                 {
-                    new Image(isLocal ? Art.Get("online/computer") : Icons.Cloud, 40),
+                    location, new ButtonSpriteSelector(location, Art.Get("online/computer")) { SetToAlternative = isLocal },
                     new Label(manager.LocationNotice, Theme.Caption)
                     {
                         Name = "Location",
@@ -77,7 +79,7 @@ public sealed class LoginPanel : Panel
                 new Grid(2)
                 {
                     new Button("Register", manager.OnButton_RegisterAndLoginEmail),
-                    new Button("Log In", manager.OnButton_LoginWithEmail) { Style = Theme.Primary },
+                    new Button("Log In", manager.OnButton_LoginWithEmail) { Style = Theme.Primary, Items = [logIn] },
                 },
                 new Label(
                     "Register to add an email to this brewery's account, then log in once to be remembered.",
@@ -94,7 +96,7 @@ public sealed class LoginPanel : Panel
                 Shown = isLocal,
             },
         };
-        passwordInput.Submitted += manager.OnButton_LoginWithEmail;
+        passwordInput.Submitted += logIn.Invoke;
     }
 
     public (string Email, string Password) Credentials => (emailInput.Text, passwordInput.Text);

@@ -4,7 +4,9 @@ public sealed partial class Spill
 {
     private const float FadeSeconds = 3;
     private const float MoppingSeconds = 3.1f;
-    private const float greenSpillSizeMultiplier = 1.5f;
+    private const float WagFramesPerSecond = 1 / 0.15f;
+private const float PuppyEagerness = 1.5f;
+private const float greenSpillSizeMultiplier = 1.5f;
 
     private static readonly Sprite Puddle = Art.Get("spills/puddle");
     private static readonly Sprite GreenPuddle = Puddle.Recolor(
@@ -16,25 +18,15 @@ public sealed partial class Spill
         (Art.Get("spills/face-smile"), 5),
         (Art.Get("spills/face-wink"), 1),
     ];
-    private static readonly (Sprite, float)[] Swing =
-    [
-        (Art.Get("spills/mop"), 0.5f),
-        (Art.Get("spills/mop-flipped"), 0.5f),
-    ];
-    private static readonly (Sprite, float)[] Wag =
-    [
-        (Art.Get("spills/dog-0"), 0.15f),
-        (Art.Get("spills/dog-1"), 0.15f),
-    ];
+    private static readonly Sprite[] Swing = [Art.Get("spills/mop"), Art.Get("spills/mop-flipped")];
+private static readonly Sprite[] Wag = [Art.Get("spills/dog-0"), Art.Get("spills/dog-1")];
     private static readonly Sprite[] CaughtFaces = [Art.Get("spills/face-surprised"), Art.Get("spills/face-sad")];
 
     public readonly MapObject site = new("Spill", MapPlan.StartingSpill);
     public readonly ImageButton spillImage;
-    public readonly Image mopImage = new()
-    {
+    public readonly Image mopImage = new(Swing[0]) {
         Size = new(80, 116),
-        Position = new(0, 40),
-        Shown = false,
+        Position = new(0, 40), Shown = false, Items = [new SpriteAnimation(Swing, framesPerSecond: 2)],
     };
 
     private readonly Image face = new() { Anchor = Anchor.Fill };
@@ -48,22 +40,7 @@ public sealed partial class Spill
 
     // The dog first, then her puppies.
     private readonly Image[] dogs =
-    [
-        new(null, 78) { Position = new(92, 30), Shown = false },
-        new(null, 42)
-        {
-            Position = new(-76, 18),
-            Scale = new(-1, 1),
-            Shown = false,
-        },
-        new(null, 42)
-        {
-            Position = new(-52, -30),
-            Scale = new(-1, 1),
-            Shown = false,
-        },
-        new(null, 42) { Position = new(66, -26), Shown = false },
-    ];
+    [ Dog(78, 92, 30), Puppy(-76, 18), Puppy(-52, -30), Puppy(66, -26)];
 
     public Spill(Controller controller)
         : base(controller)
@@ -81,7 +58,17 @@ public sealed partial class Spill
 
     public void ActivateChristmasDecorations() => christmasHat.Show();
 
-    /// <summary>Loops a picture through its frames for as long as it is shown.</summary>
+    /// <summary>Stands facing the puddle.</summary>
+private static Image Dog(float size, float x, float y) => new(Wag[0], size) { Position = new(x, y), Scale = new(Math.Sign(x), 1), Shown = false, Items = [new SpriteAnimation(Wag, WagFramesPerSecond)], };
+
+private static Image Puppy(float x, float y)
+{
+var puppy = Dog(42, x, y);
+puppy.Add(new AnimatorSpeedSetter(PuppyEagerness));
+return puppy;
+}
+
+/// <summary>Loops a picture through its frames for as long as it is shown.</summary>
     private static void Animate(Image image, (Sprite Sprite, float Seconds)[] frames)
     {
         IEnumerable<Wait> Loop()
@@ -108,7 +95,7 @@ public sealed partial class Spill
         foreach (var (index, dog) in dogs.Index())
         {
             if (data.Owns(index == 0 ? Talents.BreweryDog : Talents.PuppyChaos))
-                Animate(dog, Wag);
+                dog.Show();
         }
     }
 
@@ -118,7 +105,7 @@ public sealed partial class Spill
         spillImage.FadeTo(0, FadeSeconds);
         face.StopAllRoutines();
         face.Sprite = Rng.Pick(CaughtFaces);
-        Animate(mopImage, Swing);
+        mopImage.Show();
         Invoke(HideAll, MoppingSeconds);
     }
 

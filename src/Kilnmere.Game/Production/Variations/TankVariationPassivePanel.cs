@@ -8,20 +8,20 @@ public sealed class TankVariationPassivePanel : VariationPage
     public readonly ActivePassiveTankVariationUnit[] activeUnits;
     public readonly InventoryPassiveTankVariationUnit[] inventoryUnits;
 
-    private readonly Label prompt = new("", Theme.Caption) { Name = "Prompt" };
+    private readonly ScrollViewHandler handler = new();
+private readonly Label prompt = new("", Theme.Caption) { Name = "Prompt" };
 
     public TankVariationPassivePanel(TankVariationManager manager)
         : base(manager, "Passive page")
     {
-        activeUnits = ActivePassiveTankVariationUnit.CreateAll(manager, manager.passiveManager.ReceiveSelectionTrigger);
+        activeUnits = ActivePassiveTankVariationUnit.CreateAll(manager, slot => { if (!handler.isDragging) manager.passiveManager.ReceiveSelectionTrigger(slot); });
         inventoryUnits =
         [
             .. Implemented.Select(variation => new InventoryPassiveTankVariationUnit(manager, variation)),
         ];
 
         Add(
-            new ScrollView
-            {
+            new ScrollView { handler,
                 new Card
                 {
                     new Label("Passive Tanks", Theme.Heading),
@@ -29,9 +29,7 @@ public sealed class TankVariationPassivePanel : VariationPage
                     new Grid(ActivePassiveTankVariationUnit.PerRow) { Spacing = 6, Items = activeUnits },
                 },
                 new Label("Warehouse", Theme.Heading),
-                new Grid(ActivePassiveTankVariationUnit.PerRow) { Spacing = 6, Items = inventoryUnits },
-            }
-        );
+                new Grid(ActivePassiveTankVariationUnit.PerRow) { Spacing = 6, Items = inventoryUnits }, } );
     }
 
     public override void UpdateAll()

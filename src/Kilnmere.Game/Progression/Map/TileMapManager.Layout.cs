@@ -48,7 +48,7 @@ public sealed partial class TileMapManager
         return new("Trophy case", MapPlan.TrophyCase)
         {
             Shown = false,
-            Items = [left, right, MapArt.Picture("buildings/trophy-case"), new AngelWings(left, right)],
+            Items = [left, right, MapArt.Picture("buildings/trophy-case"), new AngelWings(left, right) { rotationSpeed = 360 }],
         };
     }
 }

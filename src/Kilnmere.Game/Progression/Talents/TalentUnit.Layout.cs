@@ -36,7 +36,7 @@ public sealed partial class TalentUnit
             {
                 Color = Theme.Gold,
                 Floating = true,
-                Items = [new Twinkle()],
+                Items = [new FlashingUI { fadeLength = 0.8f, minAlpha = 0.45f }],
             }
         );
 
@@ -74,11 +74,5 @@ public sealed partial class TalentUnit
             star.MoveTo(new Vector2(cos, sin) * Diameter * (i % 2 == 0 ? 1.1f : 0.8f), SparkleSeconds, Ease.OutQuart);
             star.FadeTo(0, SparkleSeconds, Ease.InQuad).OnComplete(star.Destroy);
         }
-    }
-
-    /// <summary>Makes the glow behind an affordable talent breathe.</summary>
-    private sealed class Twinkle : Component
-    {
-        protected override void OnUpdate() => Node.Alpha = 0.72f + 0.28f * (float)Math.Sin(Time.RealNow * 4);
     }
 }

@@ -40,7 +40,7 @@ public class Button : Control
         shader = Add(new ButtonInteractableShader(this, content));
         audio = Add(new ButtonAudio());
         Animation = Add(new ButtonClickAnimation());
-        Clicked += audio.PlaySound;
+        Clicked += PlaySound;
         Clicked += Animation.OnButton_Animate;
         Clicked += clicked;
     }
@@ -119,7 +119,10 @@ public class Button : Control
         init => audio.soundType = value;
     }
 
-    public float Radius { get; init; } = Theme.ButtonRadius;
+    /// <summary>For claiming a reward: a fanfare takes the place of the click.</summary>
+public bool Fanfare { get; init => audio.soundType = (field = value) ? "" : audio.soundType; }
+
+public float Radius { get; init; } = Theme.ButtonRadius;
 
     protected override Vector2 MeasureContent(float availableWidth) =>
         Vector2.Max(
@@ -135,4 +138,10 @@ public class Button : Control
         content.Y = -ButtonStyle.Travel(this);
         base.OnStateChanged();
     }
+
+private void PlaySound()
+{
+audio.PlaySound();
+if (Fanfare) TheGrid.audio.Play("achievement");
+}
 }

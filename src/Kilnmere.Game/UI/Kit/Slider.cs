@@ -5,14 +5,27 @@ public sealed class Slider : SliderBase
 {
     private const float TrackHeight = 14;
 
-    public Slider(string name, Action<float>? changed = null)
-        : base(name, changed) => (Height, Color) = (30, Theme.Amber);
+    private readonly Bar track = new(Theme.Amber, TrackHeight) { Anchor = Anchor.Across };
 
-    protected override void Draw(Canvas canvas, Vector2 size)
+    public Slider(string name, Action<float>? changed = null)
+        : base(name, changed)
     {
-        var knob = new SKPoint(float.Lerp(EndInset, size.X - EndInset, Value), size.Y / 2);
-        var track = SKRect.Create(0, knob.Y - TrackHeight / 2, size.X, TrackHeight);
-        Bar.Draw(canvas, track, knob.X / size.X, Interactable ? Color : Theme.Disabled.Face, Theme.Well);
-        Switch.DrawKnob(canvas, knob, size.Y / 2, this);
+        Height = 30;
+        Add([track, new ProgressFillToScrollBar(track), new Knob(this) { Anchor = Anchor.Fill }]);
+    }
+
+    protected override void OnStateChanged()
+    {
+        track.Color = Interactable ? Theme.Amber : Theme.Disabled.Face;
+        base.OnStateChanged();
+    }
+
+    private sealed class Knob(Slider slider) : Graphic
+    {
+        protected override void Draw(Canvas canvas, Vector2 size)
+        {
+            var x = float.Lerp(slider.EndInset, size.X - slider.EndInset, slider.Value);
+            Switch.DrawKnob(canvas, new(x, size.Y / 2), size.Y / 2, slider);
+        }
     }
 }

@@ -110,6 +110,9 @@ public sealed partial class SettingsPanel
     private Column Options()
     {
         var notations = new ToggleGroup();
+var standard = Notation("Standard", SettingTypes.StandardNotation, settings.ToggleStandardNotation);
+var scientific = Notation("Scientific", SettingTypes.SciNotation, settings.ToggleSciNotation);
+var letters = Notation("Letters", SettingTypes.AANotation, settings.ToggleAANotation);
         return
         [
             new Card
@@ -129,12 +132,7 @@ public sealed partial class SettingsPanel
             new Card
             {
                 new Label("Large numbers", Theme.Strong),
-                new Row
-                {
-                    Notation("Standard", SettingTypes.StandardNotation, settings.ToggleStandardNotation),
-                    Notation("Scientific", SettingTypes.SciNotation, settings.ToggleSciNotation),
-                    Notation("Letters", SettingTypes.AANotation, settings.ToggleAANotation),
-                },
+                new Row { standard, scientific, letters, new AutoSizeText(scientific.Label, standard.Label, letters.Label) },
             },
             new Card
             {
@@ -160,7 +158,7 @@ public sealed partial class SettingsPanel
             },
         ];
 
-        Toggle Notation(string text, SettingTypes setting, Action<bool> switched) =>
+        Tab Notation(string text, SettingTypes setting, Action<bool> switched) =>
             Bind(new Tab(text) { Group = notations, Grow = 1 }, setting, switched);
     }
 
@@ -180,9 +178,10 @@ public sealed partial class SettingsPanel
         return [Option(text, icon, channel, switched), new Row { slider, percentage }];
     }
 
-    private Toggle Bind(Toggle toggle, SettingTypes setting, Action<bool> switched)
+    private T Bind<T>(T toggle, SettingTypes setting, Action<bool> switched) where T : Toggle
     {
         toggle.Changed += switched;
-        return toggles[setting] = toggle;
+        toggles[setting] = toggle;
+return toggle;
     }
 }

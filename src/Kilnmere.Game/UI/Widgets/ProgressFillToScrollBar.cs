@@ -6,8 +6,7 @@ public sealed class ProgressFillToScrollBar(IFillable image) : Component
     private SliderBase? slider;
     private ScrollView? scrollView;
 
-    protected override void OnStarted() =>
-        (slider, scrollView) = (Node.FindInParents<SliderBase>(), Node.FindInParents<ScrollView>());
+    protected override void OnStarted() { (slider, scrollView) = (Node.FindInParents<SliderBase>(), Node.FindInParents<ScrollView>()); OnUpdate(); }
 
     protected override void OnUpdate() => image.Fill = slider?.Value ?? scrollView?.Value ?? image.Fill;
 }

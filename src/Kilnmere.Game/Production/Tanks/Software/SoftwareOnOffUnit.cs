@@ -5,20 +5,16 @@ public sealed class SoftwareOnOffUnit : Row
 {
     private readonly SoftwareOnOff manager;
     private readonly Switch toggleButton;
-    private readonly Label toggleText = new("", Theme.Caption) { Color = FermentationSoftware.Phosphor };
+    
 
     public SoftwareOnOffUnit(SoftwareOnOff manager)
     {
         this.manager = manager;
         toggleButton = new("Master", MasterToggle);
-        Add([toggleText, toggleButton]);
+        Add([new ToggleTextUpdate(toggleButton) { Style = Theme.Caption, Color = FermentationSoftware.Phosphor }, toggleButton]);
     }
 
-    public void SetToggle(bool on)
-    {
-        toggleButton.SetIsOnWithoutNotify(on);
-        toggleText.Text = on ? "On" : "Off";
-    }
+    public void SetToggle(bool on) => toggleButton.SetIsOnWithoutNotify(on);
 
     private void MasterToggle(bool on) => manager.ReceiveMasterToggle(off: !on);
 }

@@ -24,7 +24,7 @@ public sealed class TownLife : Node
     public TownLife()
     {
         Size = Vector2.Zero;
-        Add([Kiln(), Windmill(), .. Strollers(), .. Cars(), .. Ducks()]);
+        Add([Kiln(), Windmill(), SkyInThePond(), .. Strollers(), .. Cars(), .. Ducks()]);
     }
 
     private static MapObject Kiln()
@@ -79,7 +79,9 @@ public sealed class TownLife : Node
         };
     }
 
-    private static IEnumerable<Traveller> Strollers() =>
+    private static MapObject SkyInThePond() => new(position: MapPlan.Pond) { new Image(Art.Get("lights/glow")) { Size = new(260, 130), Stretch = true, Color = Color.White.WithAlpha(0), Items = [new ColorTransition()], }, };
+
+private static IEnumerable<Traveller> Strollers() =>
         walks
             .Concat(walks)
             .Select(

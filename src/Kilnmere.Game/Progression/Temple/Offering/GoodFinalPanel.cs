@@ -91,7 +91,7 @@ public sealed partial class GoodFinalPanel : Panel
     {
         var on = data.offeringCycleOn;
         cycleSwitch.SetIsOnWithoutNotify(on);
-        (onToggle.Shown, offToggle.Shown) = (on, !on);
+        cycleCaption.FromParent_UpdateToggle(on);
         progressBar.hurdleText.Text = on
             ? $"{Calculations.GetOfferingCycleTime().Fixed(2)} secs = 1 cycle"
             : "Idling...";
