@@ -142,6 +142,22 @@ public sealed class SceneTests : EngineTest
         Assert.Equal(before, Time.Now);
     }
 
+    [Theory]
+    [InlineData(false, "pause@00:00")]
+    [InlineData(true, "quit@00:00")]
+    public void Minimising_or_closing_straight_after_a_sleep_does_not_lose_the_time_slept(bool close, string heard)
+    {
+        Scene.Add(new Probe(events));
+        Heard();
+        clock.Advance(2.Hours());
+        if (close)
+            World.Quit();
+        else
+            World.Pause();
+
+        Assert.Equal(heard, Heard());
+    }
+
     [Fact]
     public void Preferences_come_back_after_a_restart_and_a_garbled_file_is_passed_over()
     {

@@ -7,6 +7,10 @@ public sealed class Tape(float seconds)
     private const int TableSize = 4096;
     private const float Inaudible = 0.0005f;
     private const float VibratoRate = 5.2f;
+    private const float BassCut = MathF.Tau * 260 / Rate;
+
+    /// <summary>Keeps a dying echo out of denormal numbers, which are slow.</summary>
+    private const float Trickle = 1e-12f;
 
     /// <summary>Pitch and envelope are worked out once for this many samples.</summary>
     private const int Block = 32;
@@ -135,16 +139,19 @@ public sealed class Tape(float seconds)
     {
         var echoes = echoSeconds.Select(delay => new float[(int)(delay * roomSize * Rate)]).ToArray();
         var damped = new float[echoes.Length];
+        var (rumble, growl) = (0f, 0f);
         for (var i = 0; i < channel.Length; i++)
         {
-            var wet = 0f;
+            // The bass stays out of the room, where its notes would boom unevenly and run into each other.
+            rumble += (channel[i] - rumble) * BassCut + Trickle;
+            growl += (channel[i] - rumble - growl) * BassCut + Trickle;
+            var (sent, wet) = (channel[i] - rumble - growl, 0f);
             for (var e = 0; e < echoes.Length; e++)
             {
                 ref var slot = ref echoes[e][i % echoes[e].Length];
                 wet += slot;
                 damped[e] += (slot - damped[e]) * 0.45f;
-                // The tiny offset keeps a dying echo out of denormal numbers, which are slow.
-                slot = channel[i] + damped[e] * 0.74f + 1e-12f;
+                slot = sent + damped[e] * 0.74f + Trickle;
             }
 
             channel[i] += wet * amount / echoes.Length;

@@ -5,8 +5,6 @@ public static class Input
 {
     public static Vector2 PointerPosition => Router.Position;
 
-    public static bool PointerHeld => Router.Held;
-
     /// <summary>The button went down in this frame, on whatever it was.</summary>
     public static bool PointerPressed => Router.PressedThisFrame;
 

@@ -19,11 +19,12 @@ public sealed class InputRouter(World world)
     private double nextHoverCheck;
 
     public Vector2 Position { get; private set; }
-    public bool Held { get; private set; }
+
     public Node? Hovered { get; private set; }
 
     /// <summary>Whether a press right now would go to a control; the window shows a hand for it.</summary>
-    public bool OverControl => Bubble(Hovered, static events => events.Clicked is not null) is not null;
+    public bool OverControl =>
+        Bubble(Hovered, static events => events.Clicked is not null) is not (null or Control { Interactable: false });
 
     public IKeyboardTarget? Focus
     {
@@ -80,7 +81,7 @@ public sealed class InputRouter(World world)
     public void Press()
     {
         Cancel();
-        (Held, PressedThisFrame, dragFrom) = (true, true, Position);
+        (PressedThisFrame, dragFrom) = (true, Position);
         UpdateHover();
         pressed = Bubble(Hovered, static events => events.TakesPress);
         dragTarget = Bubble(Hovered, static events => events.Dragged is not null);
@@ -105,7 +106,7 @@ public sealed class InputRouter(World world)
     public void Cancel()
     {
         world.FinishLoading();
-        Held = false;
+
         EndPress();
         var ended = dragging ? dragTarget : null;
         (dragging, dragTarget) = (false, null);

@@ -75,8 +75,8 @@ internal sealed class DrawList
         item.Raised |= node.Raised;
         item.IgnoresPointer |= node.IgnoresPointer;
         item.Order = items.Count;
-        if (node is MapObject standing && parent.Depth == float.MaxValue)
-            item.Depth = item.Transform.M32 + standing.DepthOffset * parent.Transform.M22;
+        if (node is MapObject && parent.Depth == float.MaxValue)
+            item.Depth = item.Transform.M32;
 
         if (node is Graphic graphic ? InView(node, graphic.Overdraw, item) : node.BlocksPointer)
             items.Add(item);

@@ -14,9 +14,7 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max, Vector2 Pivot)
     public static readonly Anchor BottomRight = At(1, 0);
     public static readonly Anchor Fill = Between(0, 0, 1, 1);
     public static readonly Anchor LeftEdge = new(new(0, 0), new(0, 1), new(0, 0.5f));
-    public static readonly Anchor RightEdge = new(new(1, 0), new(1, 1), new(1, 0.5f));
     public static readonly Anchor TopEdge = new(new(0, 1), new(1, 1), new(0.5f, 1));
-    public static readonly Anchor BottomEdge = new(new(0, 0), new(1, 0), new(0.5f, 0));
 
     /// <summary>The full width, half-way up.</summary>
     public static readonly Anchor Across = Between(0, 0.5f, 1, 0.5f);

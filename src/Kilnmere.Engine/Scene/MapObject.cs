@@ -19,9 +19,6 @@ public class MapObject : Node
     /// <summary>How far the picture reaches from its position, in world units. Raise it for a large one.</summary>
     public float Reach { get; init; } = 24;
 
-    /// <summary>Sorts the object as if it stood this many world units further back.</summary>
-    public float DepthOffset { get; set; }
-
     protected internal override float CullMargin => Reach;
 
     protected override Node ChildHost => content;

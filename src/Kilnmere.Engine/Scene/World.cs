@@ -57,6 +57,8 @@ public sealed class World : IDisposable
     /// <summary>Stands in for the clock while a pause is reported after the fact.</summary>
     internal DateTimeOffset? FrozenMoment { get; private set; }
 
+    private bool HasSlept => Options.Clock.GetUtcNow() - lastMoment > sleepGap;
+
     /// <summary>Replaces the scene once the current call has returned.</summary>
     public void LoadScene(Func<Node> build)
     {
@@ -78,11 +80,9 @@ public sealed class World : IDisposable
         if (Paused)
             return;
 
-        if (Options.Clock.GetUtcNow() - lastMoment > sleepGap)
+        if (HasSlept)
         {
-            FrozenMoment = lastMoment;
             Pause();
-            FrozenMoment = null;
             Resume();
         }
 
@@ -108,7 +108,9 @@ public sealed class World : IDisposable
 
         Input.Cancel();
         Paused = true;
+        FrozenMoment = HasSlept ? lastMoment : null;
         Broadcast(static behaviour => behaviour.OnPaused(true));
+        FrozenMoment = null;
     }
 
     public void Resume()
@@ -124,8 +126,8 @@ public sealed class World : IDisposable
     /// <summary>Tells the game that it is being closed.</summary>
     public void Quit()
     {
-        // Time spent minimised has not been credited yet, so the game closes as of the moment it was paused.
-        FrozenMoment = Paused ? lastMoment : null;
+        // Time spent minimised or asleep has not been credited yet, so the game closes as of its last frame.
+        FrozenMoment = Paused || HasSlept ? lastMoment : null;
         Broadcast(static behaviour => behaviour.OnQuit());
         Prefs.Save();
     }

@@ -21,18 +21,6 @@ public static class NodeTweens
     public static Tween MoveYTo(this Node node, float to, float duration, Ease ease = Ease.Linear) =>
         Tween.Property(node, nameof(node.Y), () => node.Y, v => node.Y = v, to, float.Lerp, duration, ease);
 
-    public static Tween MoveOnMapTo(this Node node, Vector2 to, float duration, Ease ease = Ease.Linear) =>
-        Tween.Property(
-            node,
-            nameof(node.Position),
-            () => node.MapPosition,
-            v => node.MapPosition = v,
-            to,
-            Vector2.Lerp,
-            duration,
-            ease
-        );
-
     public static Tween ScaleTo(this Node node, Vector2 to, float duration, Ease ease = Ease.Linear) =>
         Tween.Property(
             node,
@@ -59,9 +47,6 @@ public static class NodeTweens
 
     public static Tween FadeTo(this Node node, float to, float duration, Ease ease = Ease.Linear) =>
         Tween.Property(node, nameof(node.Alpha), () => node.Alpha, v => node.Alpha = v, to, float.Lerp, duration, ease);
-
-    public static Tween TintTo(this Node node, Color to, float duration, Ease ease = Ease.Linear) =>
-        Tween.Property(node, nameof(node.Tint), () => node.Tint, v => node.Tint = v, to, Color.Lerp, duration, ease);
 
     public static Tween AnchorMinTo(this Node node, Vector2 to, float duration, Ease ease = Ease.Linear) =>
         Tween.Property(
@@ -101,18 +86,6 @@ public static class NodeTweens
             v => node.Center = v,
             to,
             Vector2.Lerp,
-            duration,
-            ease
-        );
-
-    public static Tween ZoomTo(this Camera node, float to, float duration, Ease ease = Ease.Linear) =>
-        Tween.Property(
-            node,
-            nameof(node.OrthographicSize),
-            () => node.OrthographicSize,
-            v => node.OrthographicSize = v,
-            to,
-            float.Lerp,
             duration,
             ease
         );

@@ -5,6 +5,5 @@ public enum FillMode
     FromLeft,
     FromRight,
     FromBottom,
-    FromTop,
     Clockwise,
 }

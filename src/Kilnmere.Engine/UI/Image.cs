@@ -114,7 +114,6 @@ public class Image : Graphic, IFillable
             {
                 FillMode.FromRight => box with { Left = box.Right - box.Width * Fill },
                 FillMode.FromBottom => box with { Top = box.Bottom - box.Height * Fill },
-                FillMode.FromTop => box with { Bottom = box.Top + box.Height * Fill },
                 _ => box with { Right = box.Left + box.Width * Fill },
             }
         );

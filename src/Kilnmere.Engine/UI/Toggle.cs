@@ -27,7 +27,7 @@ public class Toggle : Control
 
     public override void Click()
     {
-        if (!isOn || Group is not { AllowSwitchOff: false })
+        if (!isOn || Group is null)
             IsOn = !isOn;
 
         base.Click();

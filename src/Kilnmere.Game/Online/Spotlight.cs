@@ -5,13 +5,18 @@ public sealed class Spotlight : Node
 {
     private const float DegreesPerSecond = 12;
 
-    
     private readonly Image picture;
 
     public Spotlight(string art, float height = 170)
     {
         Height = height;
-        Add(new Image(Art.Get("online/rays"), height * 1.15f) { Floating = true, Items = [new SineWaveAnimation { rotationSpeed = DegreesPerSecond }] });
+        Add(
+            new Image(Art.Get("online/rays"), height * 1.15f)
+            {
+                Floating = true,
+                Items = [new SineWaveAnimation { rotationSpeed = DegreesPerSecond }],
+            }
+        );
         picture = Add(new Image(Art.Get(art)) { Size = new(height * 1.2f, height * 0.8f) });
     }
 
@@ -19,6 +24,4 @@ public sealed class Spotlight : Node
     {
         set => picture.Sprite = value;
     }
-
-    
 }

@@ -55,6 +55,28 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void Every_button_with_a_sound_of_its_own_is_heard()
+    {
+        using var game = Playtest.AfterTutorial();
+        var sounds = game.World.Root.FindAll<ButtonAudio>().Where(audio => audio.soundType != "");
+        Assert.All(
+            sounds.DistinctBy(audio => audio.soundType),
+            audio =>
+            {
+                game.Wait(2.Seconds());
+                audio.PlaySound();
+                Assert.True(
+                    TheGrid.audio.sfxSources.Any(source => source.IsPlaying),
+                    $"{audio.Node}: {audio.soundType}"
+                );
+            }
+        );
+
+        game.Click(game.Controller.stage.Overlay.Add(new Button("Claim") { Fanfare = true }));
+        Assert.Contains(TheGrid.audio.sfxSources, source => source is { IsPlaying: true, Clip.Name: "Achievement" });
+    }
+
+    [Fact]
     public void The_rows_steer_the_rotation_and_are_remembered()
     {
         using var game = Playtest.AfterTutorial().WithoutTutorials();

@@ -32,6 +32,26 @@ public sealed class WidgetTests : IDisposable
         Assert.False(Navigation.boostButton.IsOn);
     }
 
+    [Theory]
+    [InlineData(450)]
+    [InlineData(1280)]
+    public void The_longest_caption_keeps_clear_of_its_button_while_another_has_grown(float width)
+    {
+        game.Resize(width, 800);
+        game.Click("Navigation/Beer");
+        game.Wait(2.Seconds());
+        var caption = Navigation.talentButton.FindAll<Label>().First();
+        Assert.InRange(caption.Measure(float.PositiveInfinity).X * caption.Scale.X, 60, Navigation.talentButton.Size.X);
+    }
+
+    [Fact]
+    public void Holding_an_arrow_of_the_guide_leafs_to_its_end()
+    {
+        Navigation.SwitchNavigation("Guide");
+        game.Hold("Guide panel/Next", 1.2.Seconds());
+        Assert.Equal("Selling the brewery", game.Text("Guide panel/Heading"));
+    }
+
     [Fact]
     public void A_confirmation_runs_only_its_latest_action_and_only_on_yes()
     {

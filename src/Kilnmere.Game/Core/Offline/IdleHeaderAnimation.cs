@@ -19,7 +19,15 @@ public sealed class IdleHeaderAnimation : Node
         Wrap = false,
     };
     private readonly Box flash = new(Theme.Cream, radius: 40) { Size = new(80) };
-    private readonly Image[] trails = [.. Enumerable.Range(0, StarCount).Select(_ => new Image(Icons.Star, 20))];
+    private readonly Image[] trails =
+    [
+        .. Enumerable
+            .Range(0, StarCount)
+            .Select(_ => new Image(Icons.Star, 20)
+            {
+                new Trail { Color = Theme.Gold, Thickness = 5 },
+            }),
+    ];
     private readonly Image[] hopImages = [Hop(Anchor.Left, 20), Hop(Anchor.Right, -20)];
     private readonly Node mask;
 

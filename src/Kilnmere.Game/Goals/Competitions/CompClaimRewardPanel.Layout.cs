@@ -23,7 +23,12 @@ public sealed partial class CompClaimRewardPanel
                 new Row
                 {
                     Spacing = 14,
-                    Items = [beerIcon, competitionNameText, new Image(Art.Get("competitions/trophy"), 64) { new SpinOnEnable() }],
+                    Items =
+                    [
+                        beerIcon,
+                        competitionNameText,
+                        new Image(Art.Get("competitions/trophy"), 64) { new SpinOnEnable() },
+                    ],
                 },
             }
         );

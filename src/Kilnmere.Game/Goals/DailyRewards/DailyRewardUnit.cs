@@ -5,15 +5,20 @@ public sealed class DailyRewardUnit : Card
 {
     private readonly ParticleEmitter particleBurst = Sparkles.Burst();
     private readonly ButtonWiggle wiggle = new();
-    private readonly Image claimedObject = new(Icons.Check, 40) { Name = "Claimed", Floating = true, Shown = false };
-private readonly ButtonSelect tick;
+    private readonly Image claimedObject = new(Icons.Check, 40)
+    {
+        Name = "Claimed",
+        Floating = true,
+        Shown = false,
+    };
+    private readonly ButtonSelect tick;
     private readonly Image rewardSprite;
     private readonly Label rewardAmountText;
 
     public DailyRewardUnit(int day, DailyReward reward)
     {
         Name = $"Day {day}";
-tick = Add(new ButtonSelect(claimedObject));
+        tick = Add(new ButtonSelect(claimedObject));
         Padding = 6;
         Spacing = 2;
         Align = Align.Center;
@@ -33,7 +38,8 @@ tick = Add(new ButtonSelect(claimedObject));
 
     public void UpdateState(bool claimed, bool offered)
     {
-        if (tick.selected != claimed) tick.SelectButton();
+        if (tick.selected != claimed)
+            tick.SelectButton();
 
         rewardAmountText.Shown = !claimed;
         rewardSprite.Alpha = claimed ? 0.35f : 1;

@@ -8,7 +8,7 @@ public sealed partial class DailyRewardsPanel
     ];
     private readonly Label savedUpTokensText = new() { Name = "Credits", Wrap = false };
     private readonly ButtonFlashHighlight shine = new();
-private readonly Button claimReward;
+    private readonly Button claimReward;
 
     public DailyRewardsPanel(DailyRewardsManager manager)
         : base(manager.controller, "Daily Rewards", PanelKind.Popup)
@@ -33,7 +33,8 @@ private readonly Button claimReward;
         {
             Style = Theme.Primary,
             Height = 56,
-            FontSize = 22, Items = [shine],
+            FontSize = 22,
+            Items = [shine],
             Fanfare = true,
         };
     }

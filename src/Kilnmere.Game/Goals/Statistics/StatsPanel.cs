@@ -32,5 +32,6 @@ public sealed class StatsPanel : Panel
             pages[index].Shown = index == id;
     }
 
-private static Column Page() => new() { Anchor = Anchor.Fill, Items = [new MoveAnchorOnEnable { starting = Anchor.Between(0, 0, 1, 0.97f) }] };
+    private static Column Page() =>
+        new() { Anchor = Anchor.Fill, Items = [new MoveAnchorOnEnable { starting = Anchor.Between(0, 0, 1, 0.97f) }] };
 }

@@ -8,7 +8,8 @@ public sealed partial class DailyTriviaPanel
         Anchor = Anchor.Across,
         Floating = true,
         Margin = new(60, 0),
-        Y = 11, Items = [new ColorFlash { color1 = "jewel bright yellow", color2 = "jewel bright gold" }],
+        Y = 11,
+        Items = [new ColorFlash { color1 = "jewel bright yellow", color2 = "jewel bright gold" }],
     };
     private readonly Bar timerProgressFill = new(Theme.Amber, 26) { Name = "Timer", Grow = 1 };
     private readonly Label questionNumberText = new("", Theme.Caption) { Align = Align.Center };

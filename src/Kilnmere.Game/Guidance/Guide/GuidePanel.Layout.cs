@@ -16,12 +16,13 @@ public sealed partial class GuidePanel
         {
             (leftButton = new IconButton("Previous", Icons.ArrowLeft, () => OnButton_NextPage(right: false), 50)),
             (dots = new ProgressDots(pages.Length) { Grow = 1 }),
-            (rightButton = new IconButton("Next", Icons.ArrowRight, () => OnButton_NextPage(right: true), 50)), };
+            (rightButton = new IconButton("Next", Icons.ArrowRight, () => OnButton_NextPage(right: true), 50)),
+        };
 
-// Holding an arrow leafs through to that end of the guide.
-leftButton.Add(new CheckButtonHoldDown(onClick: null, () => TurnTo(0)));
-rightButton.Add(new CheckButtonHoldDown(onClick: null, () => TurnTo(pages.Length - 1)));
-}
+        // Holding an arrow leafs through to that end of the guide.
+        leftButton.Add(new CheckButtonHoldDown(onClick: null, () => TurnTo(0)));
+        rightButton.Add(new CheckButtonHoldDown(onClick: null, () => TurnTo(pages.Length - 1)));
+    }
 
     private static Node Brewing()
     {
@@ -64,7 +65,11 @@ rightButton.Add(new CheckButtonHoldDown(onClick: null, () => TurnTo(pages.Length
     private static Node Selling() =>
         Page(
             "Selling beer",
-            [Prop("taprooms/pub", 200, -80, 0), Prop("icons/cash", 44, 44, 34, new BounceAnimation()), Prop("talents/truck", 110, 115, -36)],
+            [
+                Prop("taprooms/pub", 200, -80, 0),
+                Prop("icons/cash", 44, 44, 34, new BounceAnimation()),
+                Prop("talents/truck", 110, 115, -36),
+            ],
             ("sales/tap", "The taproom sells whatever is on tap, all by itself. More taps pour more beers."),
             ("talents/price-tag", "A higher price earns more for each can, but fewer people come to drink."),
             ("sales/truck", "Cans piling up? <b>Wholesale</b>, once unlocked, takes them by the truckload.")
@@ -161,7 +166,8 @@ rightButton.Add(new CheckButtonHoldDown(onClick: null, () => TurnTo(pages.Length
             ],
         };
 
-    private static Image Prop(string art, float size, float x, float y, params Component[] motion) => new(Art.Get(art), size) { Position = new(x, y), Items = motion };
+    private static Image Prop(string art, float size, float x, float y, params Component[] motion) =>
+        new(Art.Get(art), size) { Position = new(x, y), Items = motion };
 
     private static Image Onward(float x) => new(ArrowMarker.Picture, 40) { Position = new(x, -20), Rotation = 90 };
 }

@@ -25,7 +25,7 @@ public sealed partial class BackendUsernamePanel
             Sound = "",
         };
         var submit = new InvokeButton();
-Body = new Column
+        Body = new Column
         {
             new Image(Art.Get("online/sign")) { Height = 150 },
             new Card
@@ -47,7 +47,8 @@ Body = new Column
                         Name = "Message",
                         Rich = false,
                         Align = Align.Center,
-                        Height = 40, Items = [new TextDecimals()],
+                        Height = 40,
+                        Items = [new TextDecimals()],
                     }
                 ),
                 new Button("Submit", OnButton_SubmitNewUsername) { Style = Theme.Primary, Items = [submit] },

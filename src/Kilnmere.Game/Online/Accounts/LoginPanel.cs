@@ -28,15 +28,16 @@ public sealed class LoginPanel : Panel
         };
         var isLocal = controller.online.Backend.Server is null;
         var location = new Image(Icons.Cloud, 40);
-var logIn = new InvokeButton();
-Body = new Column
+        var logIn = new InvokeButton();
+        Body = new Column
         {
             new Image(Art.Get("online/account")) { Height = 104 },
             new Card
             {
                 new Row
                 {
-                    location, new ButtonSpriteSelector(location, Art.Get("online/computer")) { SetToAlternative = isLocal },
+                    location,
+                    new ButtonSpriteSelector(location, Art.Get("online/computer")) { SetToAlternative = isLocal },
                     new Label(manager.LocationNotice, Theme.Caption)
                     {
                         Name = "Location",

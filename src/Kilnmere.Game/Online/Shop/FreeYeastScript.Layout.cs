@@ -21,7 +21,13 @@ public sealed partial class FreeYeastScript
         );
         waitTimerObject = Add(
             View(
-                new Image(Art.Get("online/yeast-jar-resting")) { Height = JarHeight, Margin = new(12, 0), Anchor = Anchor.Bottom, Items = [new PulsingScaleAnimation { frequency = 2, amplitude = 0.025f }] },
+                new Image(Art.Get("online/yeast-jar-resting"))
+                {
+                    Height = JarHeight,
+                    Margin = new(12, 0),
+                    Anchor = Anchor.Bottom,
+                    Items = [new PulsingScaleAnimation { frequency = 2, amplitude = 0.025f }],
+                },
                 "The next jar is still rising",
                 timerText = new Label("", Theme.Title)
                 {

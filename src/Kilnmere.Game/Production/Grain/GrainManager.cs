@@ -83,6 +83,7 @@ public sealed partial class GrainManager : Manager
         controller.navigation.CloseAllPanels();
         panel.UpdatePanel(id);
         panel.Shown = true;
+        TheGrid.audio.Play("grain");
     }
 
     public double GetTotalSiloStorage() => UnlockedSilos.Sum(silo => silo.currentSize);

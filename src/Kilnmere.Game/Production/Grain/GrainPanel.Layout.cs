@@ -61,7 +61,7 @@ public sealed partial class GrainPanel
         this.manager = manager;
         farm = new(manager) { Shown = false };
         autoBuyer = new(manager);
-        purchaseGrainButton = new("Buy", PurchaseGrain) { Height = 54 };
+        purchaseGrainButton = new("Buy", PurchaseGrain) { Sound = "cash", Height = 54 };
         unlockSiloButton = new("Unlock", OnButton_UnlockSilo)
         {
             Style = Theme.Primary,

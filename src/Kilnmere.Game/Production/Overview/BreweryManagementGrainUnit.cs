@@ -25,7 +25,7 @@ public sealed class BreweryManagementGrainUnit : Row
         Padding = new(8, 6);
 
         iconBackgroundFill = new(silo.FillColor, 60) { Items = [new Image(silo.Ingredient.Sprite, 38)] };
-        purchaseButton = new("Buy", OnButton_PurchaseGrain) { Size = new(98, 54) };
+        purchaseButton = new("Buy", OnButton_PurchaseGrain) { Sound = "cash", Size = new(98, 54) };
         var title = new Label(silo.Ingredient.Name, Theme.Strong) { Wrap = false };
         Add([
             iconBackgroundFill,

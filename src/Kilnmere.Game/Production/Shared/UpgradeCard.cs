@@ -71,6 +71,7 @@ public sealed class UpgradeCard : Column
         };
         upgradeButton = new("Upgrade", upgrade)
         {
+            Sound = "upgrade",
             Style = Theme.Primary,
             Height = 56,
             Grow = 1,

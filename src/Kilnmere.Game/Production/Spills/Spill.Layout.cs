@@ -5,8 +5,8 @@ public sealed partial class Spill
     private const float FadeSeconds = 3;
     private const float MoppingSeconds = 3.1f;
     private const float WagFramesPerSecond = 1 / 0.15f;
-private const float PuppyEagerness = 1.5f;
-private const float greenSpillSizeMultiplier = 1.5f;
+    private const float PuppyEagerness = 1.5f;
+    private const float greenSpillSizeMultiplier = 1.5f;
 
     private static readonly Sprite Puddle = Art.Get("spills/puddle");
     private static readonly Sprite GreenPuddle = Puddle.Recolor(
@@ -19,14 +19,17 @@ private const float greenSpillSizeMultiplier = 1.5f;
         (Art.Get("spills/face-wink"), 1),
     ];
     private static readonly Sprite[] Swing = [Art.Get("spills/mop"), Art.Get("spills/mop-flipped")];
-private static readonly Sprite[] Wag = [Art.Get("spills/dog-0"), Art.Get("spills/dog-1")];
+    private static readonly Sprite[] Wag = [Art.Get("spills/dog-0"), Art.Get("spills/dog-1")];
     private static readonly Sprite[] CaughtFaces = [Art.Get("spills/face-surprised"), Art.Get("spills/face-sad")];
 
     public readonly MapObject site = new("Spill", MapPlan.StartingSpill);
     public readonly ImageButton spillImage;
-    public readonly Image mopImage = new(Swing[0]) {
+    public readonly Image mopImage = new(Swing[0])
+    {
         Size = new(80, 116),
-        Position = new(0, 40), Shown = false, Items = [new SpriteAnimation(Swing, framesPerSecond: 2)],
+        Position = new(0, 40),
+        Shown = false,
+        Items = [new SpriteAnimation(Swing, framesPerSecond: 2)],
     };
 
     private readonly Image face = new() { Anchor = Anchor.Fill };
@@ -39,8 +42,7 @@ private static readonly Sprite[] Wag = [Art.Get("spills/dog-0"), Art.Get("spills
     private readonly SpillProgressTimer progressTimer;
 
     // The dog first, then her puppies.
-    private readonly Image[] dogs =
-    [ Dog(78, 92, 30), Puppy(-76, 18), Puppy(-52, -30), Puppy(66, -26)];
+    private readonly Image[] dogs = [Dog(78, 92, 30), Puppy(-76, 18), Puppy(-52, -30), Puppy(66, -26)];
 
     public Spill(Controller controller)
         : base(controller)
@@ -59,16 +61,23 @@ private static readonly Sprite[] Wag = [Art.Get("spills/dog-0"), Art.Get("spills
     public void ActivateChristmasDecorations() => christmasHat.Show();
 
     /// <summary>Stands facing the puddle.</summary>
-private static Image Dog(float size, float x, float y) => new(Wag[0], size) { Position = new(x, y), Scale = new(Math.Sign(x), 1), Shown = false, Items = [new SpriteAnimation(Wag, WagFramesPerSecond)], };
+    private static Image Dog(float size, float x, float y) =>
+        new(Wag[0], size)
+        {
+            Position = new(x, y),
+            Scale = new(Math.Sign(x), 1),
+            Shown = false,
+            Items = [new SpriteAnimation(Wag, WagFramesPerSecond)],
+        };
 
-private static Image Puppy(float x, float y)
-{
-var puppy = Dog(42, x, y);
-puppy.Add(new AnimatorSpeedSetter(PuppyEagerness));
-return puppy;
-}
+    private static Image Puppy(float x, float y)
+    {
+        var puppy = Dog(42, x, y);
+        puppy.Add(new AnimatorSpeedSetter(PuppyEagerness));
+        return puppy;
+    }
 
-/// <summary>Loops a picture through its frames for as long as it is shown.</summary>
+    /// <summary>Loops a picture through its frames for as long as it is shown.</summary>
     private static void Animate(Image image, (Sprite Sprite, float Seconds)[] frames)
     {
         IEnumerable<Wait> Loop()

@@ -79,7 +79,7 @@ public sealed partial class FermentationTank
         Shown = id < MapPlan.TanksPerRoom;
 
         unlockImage = new(controller, Art.Get("tanks/tank"), PlotWidth, OnButton_UnlockTank);
-        bottleButton = CreatePrompt("Bottle", TankArt.Bottle, Theme.Reward, StartBottling);
+        bottleButton = CreatePrompt("Bottle", TankArt.Bottle, Theme.Reward, StartBottling, "bottleCapFalling");
         boostButton = CreatePrompt("Boost", TankArt.Bolt, Theme.Premium, EnableBoost);
         flagshipTankConversionButton = CreatePrompt(
             "Convert",
@@ -131,9 +131,16 @@ public sealed partial class FermentationTank
         Add([unlockImage, built, tankTextNumber, prompts]);
     }
 
-    private static Button CreatePrompt(string text, Sprite icon, ButtonStyle style, Action clicked) =>
+    private static Button CreatePrompt(
+        string text,
+        Sprite icon,
+        ButtonStyle style,
+        Action clicked,
+        string sound = "click"
+    ) =>
         new(text, clicked)
         {
+            Sound = sound,
             Icon = icon,
             Style = style,
             Shown = false,

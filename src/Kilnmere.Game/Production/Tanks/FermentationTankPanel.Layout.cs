@@ -104,6 +104,7 @@ public sealed partial class FermentationTankPanel
         };
         bottleButton = new("Bottle", OnButton_BottleBeer)
         {
+            Sound = "bottleCapFalling",
             Style = Theme.Reward,
             Icon = TankArt.Bottle,
             Size = new(112, 56),

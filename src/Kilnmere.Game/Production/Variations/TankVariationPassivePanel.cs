@@ -9,19 +9,28 @@ public sealed class TankVariationPassivePanel : VariationPage
     public readonly InventoryPassiveTankVariationUnit[] inventoryUnits;
 
     private readonly ScrollViewHandler handler = new();
-private readonly Label prompt = new("", Theme.Caption) { Name = "Prompt" };
+    private readonly Label prompt = new("", Theme.Caption) { Name = "Prompt" };
 
     public TankVariationPassivePanel(TankVariationManager manager)
         : base(manager, "Passive page")
     {
-        activeUnits = ActivePassiveTankVariationUnit.CreateAll(manager, slot => { if (!handler.isDragging) manager.passiveManager.ReceiveSelectionTrigger(slot); });
+        activeUnits = ActivePassiveTankVariationUnit.CreateAll(
+            manager,
+            slot =>
+            {
+                if (!handler.isDragging)
+                    manager.passiveManager.ReceiveSelectionTrigger(slot);
+            }
+        );
         inventoryUnits =
         [
             .. Implemented.Select(variation => new InventoryPassiveTankVariationUnit(manager, variation)),
         ];
 
         Add(
-            new ScrollView { handler,
+            new ScrollView
+            {
+                handler,
                 new Card
                 {
                     new Label("Passive Tanks", Theme.Heading),
@@ -29,7 +38,9 @@ private readonly Label prompt = new("", Theme.Caption) { Name = "Prompt" };
                     new Grid(ActivePassiveTankVariationUnit.PerRow) { Spacing = 6, Items = activeUnits },
                 },
                 new Label("Warehouse", Theme.Heading),
-                new Grid(ActivePassiveTankVariationUnit.PerRow) { Spacing = 6, Items = inventoryUnits }, } );
+                new Grid(ActivePassiveTankVariationUnit.PerRow) { Spacing = 6, Items = inventoryUnits },
+            }
+        );
     }
 
     public override void UpdateAll()

@@ -48,7 +48,13 @@ public sealed partial class TileMapManager
         return new("Trophy case", MapPlan.TrophyCase)
         {
             Shown = false,
-            Items = [left, right, MapArt.Picture("buildings/trophy-case"), new AngelWings(left, right) { rotationSpeed = 360 }],
+            Items =
+            [
+                left,
+                right,
+                MapArt.Picture("buildings/trophy-case"),
+                new AngelWings(left, right) { rotationSpeed = 360 },
+            ],
         };
     }
 }

@@ -52,6 +52,7 @@ public sealed partial class PrestigeUnit
                 },
                 purchaseButton = new("Upgrade", PurchaseUpgrade)
                 {
+                    Sound = "upgrade",
                     Size = ButtonSize,
                     Icon = Icons.AlphaYeast,
                     Style = Theme.Primary,

@@ -83,6 +83,7 @@ public sealed partial class TalentTreePanel
                 },
                 purchaseButton = new Button("Unlock", PurchaseUpgrade)
                 {
+                    Sound = "unlock",
                     Style = Theme.Primary,
                     Height = 56,
                     FontSize = 22,

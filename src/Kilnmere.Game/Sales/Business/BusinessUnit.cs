@@ -25,7 +25,12 @@ public sealed class BusinessUnit : Card
         Padding = new(10, 6);
         var icon = BusinessUpgrades.Icon(kind, tierID);
         bursts = [Burst(icon, 5), Burst(Icons.Sparkle, 8)];
-        purchaseButton = new("Buy", PurchaseUpgrade) { Style = Theme.Primary, Width = 112 };
+        purchaseButton = new("Buy", PurchaseUpgrade)
+        {
+            Sound = "upgrade",
+            Style = Theme.Primary,
+            Width = 112,
+        };
         Add(
             new Row
             {

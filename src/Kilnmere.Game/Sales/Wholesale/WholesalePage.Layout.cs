@@ -38,6 +38,7 @@ public sealed partial class WholesalePage
         sellScrollBar.SetValueWithoutNotify(1);
         var sellButton = new Button("Sell", OnButton_Sell)
         {
+            Sound = "cash",
             Style = Theme.Primary,
             Icon = Art.Get("sales/truck"),
             Width = 120,

@@ -120,9 +120,13 @@ public class Button : Control
     }
 
     /// <summary>For claiming a reward: a fanfare takes the place of the click.</summary>
-public bool Fanfare { get; init => audio.soundType = (field = value) ? "" : audio.soundType; }
+    public bool Fanfare
+    {
+        get;
+        init => audio.soundType = (field = value) ? "" : audio.soundType;
+    }
 
-public float Radius { get; init; } = Theme.ButtonRadius;
+    public float Radius { get; init; } = Theme.ButtonRadius;
 
     protected override Vector2 MeasureContent(float availableWidth) =>
         Vector2.Max(
@@ -139,9 +143,10 @@ public float Radius { get; init; } = Theme.ButtonRadius;
         base.OnStateChanged();
     }
 
-private void PlaySound()
-{
-audio.PlaySound();
-if (Fanfare) TheGrid.audio.Play("achievement");
-}
+    private void PlaySound()
+    {
+        audio.PlaySound();
+        if (Fanfare)
+            TheGrid.audio.Play("achievement");
+    }
 }

@@ -10,7 +10,7 @@ public sealed class TabBar : Row
         var group = new ToggleGroup();
         Tabs = [.. texts.Select(text => new Tab(text) { Group = group, Grow = 1 })];
         Tabs[0].SetIsOnWithoutNotify(true);
-Add(new MatchTextSize([.. Tabs.Select(tab => tab.Label)]));
+        Add(new MatchTextSize([.. Tabs.Select(tab => tab.Label)]));
         foreach (var (index, tab) in Tabs.Index())
         {
             Add(tab).Changed += on =>

@@ -41,7 +41,7 @@ public sealed class DayLights : Node
     }
 
     /// <summary>One sweep from sunrise to sunset, kept in time with the clock.</summary>
-    public IEnumerable<Wait> StartLights(MasterClock clock)
+    public IEnumerable<Wait> startLights(MasterClock clock)
     {
         var dayTime = clock.dayLength * DaylightShare;
         for (Rotation = StartAngle; Rotation < EndAngle; )

@@ -57,7 +57,7 @@ public sealed partial class LightsManager : Manager
             lamp.UpdateLightColor(lightColor);
     }
 
-    public void StartLights() => StartEach(dayLights, sun => sun.StartLights(controller.masterClock));
+    public void StartLights() => StartEach(dayLights, sun => sun.startLights(controller.masterClock));
 
     public void StartLamps() => StartEach(nightLights, lamp => lamp.WarmUpLamps(LampWarmUp));
 

@@ -5,8 +5,8 @@ public sealed class NavigationButton : Toggle
 {
     private const float Bulge = 5;
 
-/// <summary>From the edge of the face to its caption, at least.</summary>
-private const float CaptionInset = 6;
+    /// <summary>From the edge of the face to its caption, at least.</summary>
+    private const float CaptionInset = 6;
 
     private static readonly ButtonStyle selected = new(Theme.Gold, DarkText: true);
 
@@ -68,14 +68,14 @@ private const float CaptionInset = 6;
     }
 
     // While another button has grown, a long caption is condensed, since it may not get any smaller.
-protected override void ArrangeChildren(Rect area)
-{
-var room = area.Width + 2 * (Bulge - CaptionInset);
-caption.Scale = new(Math.Min(room / caption.Measure(float.PositiveInfinity).X, 1), 1);
-base.ArrangeChildren(area);
-}
+    protected override void ArrangeChildren(Rect area)
+    {
+        var room = area.Width + 2 * (Bulge - CaptionInset);
+        caption.Scale = new(Math.Min(room / caption.Measure(float.PositiveInfinity).X, 1), 1);
+        base.ArrangeChildren(area);
+    }
 
-// The face is wider than the anchors, so that the longest caption fits in a narrow window.
+    // The face is wider than the anchors, so that the longest caption fits in a narrow window.
     protected override void Draw(Canvas canvas, Vector2 size)
     {
         canvas.Transform = Matrix3x2.CreateTranslation(-Bulge, 0) * canvas.Transform;

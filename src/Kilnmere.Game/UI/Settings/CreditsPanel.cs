@@ -18,7 +18,19 @@ public sealed class CreditsPanel : Panel
                 "Brewing equipment",
                 ".NET, SDL, Skia and SQLite, and the open-source packages that bring them together."
             ),
-            new NoteCard(Art.Get("settings/heart"), "And you", "Thank you for playing."), Sign("CHEERS!"), };
+            new NoteCard(Art.Get("settings/heart"), "And you", "Thank you for playing."),
+            Sign("CHEERS!"),
+        };
 
-private static Row Sign(string text) => new() { Justify = Align.Center, Spacing = 5, Items = [.. text.Select(letter => new Label($"{letter}", Theme.Title)), new ColorShift { transitionColor = Theme.Gold, transitionTime = 0.4f }], };
+    private static Row Sign(string text) =>
+        new()
+        {
+            Justify = Align.Center,
+            Spacing = 5,
+            Items =
+            [
+                .. text.Select(letter => new Label($"{letter}", Theme.Title)),
+                new ColorShift { transitionColor = Theme.Gold, transitionTime = 0.4f },
+            ],
+        };
 }

@@ -110,9 +110,9 @@ public sealed partial class SettingsPanel
     private Column Options()
     {
         var notations = new ToggleGroup();
-var standard = Notation("Standard", SettingTypes.StandardNotation, settings.ToggleStandardNotation);
-var scientific = Notation("Scientific", SettingTypes.SciNotation, settings.ToggleSciNotation);
-var letters = Notation("Letters", SettingTypes.AANotation, settings.ToggleAANotation);
+        var standard = Notation("Standard", SettingTypes.StandardNotation, settings.ToggleStandardNotation);
+        var scientific = Notation("Scientific", SettingTypes.SciNotation, settings.ToggleSciNotation);
+        var letters = Notation("Letters", SettingTypes.AANotation, settings.ToggleAANotation);
         return
         [
             new Card
@@ -132,7 +132,13 @@ var letters = Notation("Letters", SettingTypes.AANotation, settings.ToggleAANota
             new Card
             {
                 new Label("Large numbers", Theme.Strong),
-                new Row { standard, scientific, letters, new AutoSizeText(scientific.Label, standard.Label, letters.Label) },
+                new Row
+                {
+                    standard,
+                    scientific,
+                    letters,
+                    new AutoSizeText(scientific.Label, standard.Label, letters.Label),
+                },
             },
             new Card
             {
@@ -178,10 +184,11 @@ var letters = Notation("Letters", SettingTypes.AANotation, settings.ToggleAANota
         return [Option(text, icon, channel, switched), new Row { slider, percentage }];
     }
 
-    private T Bind<T>(T toggle, SettingTypes setting, Action<bool> switched) where T : Toggle
+    private T Bind<T>(T toggle, SettingTypes setting, Action<bool> switched)
+        where T : Toggle
     {
         toggle.Changed += switched;
         toggles[setting] = toggle;
-return toggle;
+        return toggle;
     }
 }

@@ -45,4 +45,7 @@ public sealed class SoundPanel : Panel
         };
         Body = new Column { unit };
     }
+
+    // A hidden row cannot notice by itself that it is due to appear.
+    protected override void OnEnabled() => Array.ForEach(unit, row => row.UpdateAll());
 }

@@ -59,8 +59,10 @@ public sealed class SoundtrackManager : Manager
 
         UpdateDisableStatus();
         UpdateAllUnits();
-        Invoke(StartSoundtrackFromOfflineDelayed, SilenceAfterLoad);
+        StartSoundtrackFromOffline();
     }
+
+    public void StartSoundtrackFromOffline() => Invoke(StartSoundtrackFromOfflineDelayed, SilenceAfterLoad);
 
     public bool IsSoundtrackUnlocked(Soundtrack track) =>
         track switch

@@ -12,21 +12,35 @@ public sealed partial class SoundtrackUnit : Card
 
     public bool currentlyPlaying => manager.currentSoundtrack == soundtrack;
 
+    private bool Unlocked => manager.IsSoundtrackUnlocked(soundtrack);
+
     public void UpdateAll()
     {
-        var unlocked = manager.IsSoundtrackUnlocked(soundtrack);
-        playButton.Shown = enabledSwitch.Shown = unlocked;
-        lockIcon.Shown = unlockText.Shown = !unlocked;
-        unlockText.Text = unlocked ? "" : manager.GetUnlockText(soundtrack);
-        playButton.Icon = Art.Get(currentlyPlaying && enabled ? "sound/skip" : "sound/play");
+        UpdateState();
+        UpdateText();
+        UpdateButtonImage();
+        UpdateDisabledUI();
+    }
+
+    public void UpdateState()
+    {
+        playButton.Shown = enabledSwitch.Shown = Unlocked;
+        lockIcon.Shown = unlockText.Shown = !Unlocked;
         Border = currentlyPlaying ? Theme.Gold : Color.Clear;
-        enabledSwitch.SetIsOnWithoutNotify(enabled);
+
         // The challenges, and so their tracks, come with the first sale.
         Shown =
             soundtrack < SoundtrackManager.Soundtrack.Alehouse1
-            || unlocked
+            || Unlocked
             || manager.controller.data.totalBreweriesSold > 0;
     }
+
+    public void UpdateText() => unlockText.Text = Unlocked ? "" : manager.GetUnlockText(soundtrack);
+
+    public void UpdateButtonImage() =>
+        playButton.Icon = Art.Get(currentlyPlaying && enabled ? "sound/skip" : "sound/play");
+
+    public void UpdateDisabledUI() => enabledSwitch.SetIsOnWithoutNotify(enabled);
 
     public void SaveDisableStatus(bool enable)
     {
@@ -36,8 +50,6 @@ public sealed partial class SoundtrackUnit : Card
     }
 
     public void UpdateDisabledStatus() => enabled = Prefs.GetInt(soundtrack.ToString()) == 1;
-
-    protected override void OnEnabled() => UpdateAll();
 
     private void OnButton_SelectSoundTrack()
     {

@@ -18,7 +18,18 @@ public sealed record Tune(
 {
     private const int BarsPerStrain = 8;
     private const float RingOutSeconds = 4;
-    private const float Loudness = 0.07f;
+    private const float Loudness = 0.066f;
+
+    // The balance of the band. Small speakers play none of the bass, so the chords have to carry a strain alone.
+    private const float MelodyLevel = 0.36f;
+    private const float BassLevel = 0.33f;
+    private const float FigureLevel = 0.17f;
+    private const float StrumLevel = 0.115f;
+    private const float DrumLevel = 0.3f;
+    private const float ShakerLevel = 0.09f;
+    private const float StringsLevel = 0.04f;
+    private const float MelodyPan = 0.1f;
+    private const float BackingPan = -0.35f;
 
     /// <summary>The first strain is backing alone, and another later on, to rest the ear.</summary>
     private (Strain Strain, Instrument? Melody, bool Full)[] Form =>
@@ -55,11 +66,11 @@ public sealed record Tune(
             start += BarsPerStrain * BarSeconds;
         }
 
-        tape.Note(Instruments.Bass, BassNote(0), start, 1.6f, 0.6f);
+        tape.Note(Instruments.Bass, BassNote(0), start, 1.6f, BassLevel);
         for (var tone = 0; tone < 4; tone++)
-            tape.Note(Backing.Instrument, ChordNote(0, tone), start + tone * 0.07f, 1.6f, 0.2f);
+            tape.Note(Backing.Instrument, ChordNote(0, tone), start + tone * 0.07f, 1.6f, FigureLevel);
 
-        tape.Reverberate(0.4f);
+        tape.Reverberate(0.5f);
         return tape.Master(Loudness, ceiling: 0.6f);
     }
 
@@ -74,7 +85,14 @@ public sealed record Tune(
             var held = 1 + steps.Skip(step + 1).TakeWhile(next => next == "-").Count();
             var degree = token[0] - '1' + 7 * (token.Count('\'') - token.Count(','));
             var length = (TimeOf(step + held) - TimeOf(step)) * 0.9f;
-            tape.Note(instrument, Pitch(degree), start + TimeOf(step), length, 0.36f * Accent(step, touch), pan: 0.15f);
+            tape.Note(
+                instrument,
+                Pitch(degree),
+                start + TimeOf(step),
+                length,
+                MelodyLevel * Accent(step, touch),
+                MelodyPan
+            );
         }
     }
 
@@ -89,7 +107,7 @@ public sealed record Tune(
                     BassNote(chord + Backing.Bass[step] - '1'),
                     at,
                     Held(Backing.Bass, step),
-                    0.55f * accent
+                    BassLevel * accent
                 );
 
             var figure = Backing.Figure[step];
@@ -100,8 +118,8 @@ public sealed record Tune(
                     ChordNote(chord, figure - '1'),
                     at,
                     length * 1.6f,
-                    0.16f * accent,
-                    pan: -0.4f
+                    FigureLevel * accent,
+                    BackingPan
                 );
 
             for (var tone = 0; figure == 'x' && tone < 3; tone++)
@@ -110,14 +128,14 @@ public sealed record Tune(
                     ChordNote(chord, tone),
                     at + tone * 0.012f,
                     length * 0.7f,
-                    0.1f * accent,
-                    pan: -0.4f
+                    StrumLevel * accent,
+                    BackingPan
                 );
 
             if (full && Backing.Drums[step] == 'o')
-                tape.Note(Instruments.Drum, 45, at, 0.08f, 0.4f * accent, slide: -10);
+                tape.Note(Instruments.Drum, 45, at, 0.08f, DrumLevel * accent, slide: -10);
             else if (full && Backing.Drums[step] == 's')
-                tape.Noise(4600, at, 0.09f, 0.07f * accent, pan: 0.5f, attack: 0.012f);
+                tape.Noise(4600, at, 0.09f, ShakerLevel * accent, pan: 0.5f, attack: 0.012f);
         }
 
         for (var tone = 0; full && tone < 3; tone++)
@@ -125,8 +143,8 @@ public sealed record Tune(
                 Instruments.Strings,
                 ChordNote(chord, tone),
                 start,
-                BarSeconds * 0.9f,
-                0.05f,
+                BarSeconds - Instruments.Strings.Release / 2,
+                StringsLevel,
                 pan: tone * 0.5f - 0.5f
             );
     }

@@ -6,7 +6,11 @@ public sealed class ProgressFillToScrollBar(IFillable image) : Component
     private SliderBase? slider;
     private ScrollView? scrollView;
 
-    protected override void OnStarted() { (slider, scrollView) = (Node.FindInParents<SliderBase>(), Node.FindInParents<ScrollView>()); OnUpdate(); }
+    protected override void OnStarted()
+    {
+        (slider, scrollView) = (Node.FindInParents<SliderBase>(), Node.FindInParents<ScrollView>());
+        OnUpdate();
+    }
 
     protected override void OnUpdate() => image.Fill = slider?.Value ?? scrollView?.Value ?? image.Fill;
 }

@@ -5,13 +5,15 @@ public sealed class SoftwareOnOffUnit : Row
 {
     private readonly SoftwareOnOff manager;
     private readonly Switch toggleButton;
-    
 
     public SoftwareOnOffUnit(SoftwareOnOff manager)
     {
         this.manager = manager;
         toggleButton = new("Master", MasterToggle);
-        Add([new ToggleTextUpdate(toggleButton) { Style = Theme.Caption, Color = FermentationSoftware.Phosphor }, toggleButton]);
+        Add([
+            new ToggleTextUpdate(toggleButton) { Style = Theme.Caption, Color = FermentationSoftware.Phosphor },
+            toggleButton,
+        ]);
     }
 
     public void SetToggle(bool on) => toggleButton.SetIsOnWithoutNotify(on);

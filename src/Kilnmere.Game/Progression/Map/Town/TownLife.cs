@@ -79,9 +79,19 @@ public sealed class TownLife : Node
         };
     }
 
-    private static MapObject SkyInThePond() => new(position: MapPlan.Pond) { new Image(Art.Get("lights/glow")) { Size = new(260, 130), Stretch = true, Color = Color.White.WithAlpha(0), Items = [new ColorTransition()], }, };
+    private static MapObject SkyInThePond() =>
+        new(position: MapPlan.Pond)
+        {
+            new Image(Art.Get("lights/glow"))
+            {
+                Size = new(260, 130),
+                Stretch = true,
+                Color = Color.White.WithAlpha(0),
+                Items = [new ColorTransition()],
+            },
+        };
 
-private static IEnumerable<Traveller> Strollers() =>
+    private static IEnumerable<Traveller> Strollers() =>
         walks
             .Concat(walks)
             .Select(

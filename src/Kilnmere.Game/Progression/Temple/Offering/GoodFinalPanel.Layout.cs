@@ -107,7 +107,7 @@ public sealed partial class GoodFinalPanel
     ];
 
     private readonly Switch cycleSwitch;
-private readonly ToggleSwitch cycleCaption;
+    private readonly ToggleSwitch cycleCaption;
     private readonly Button monkUpgradeButton;
 
     public GoodFinalPanel(BeerTempleManager manager)
@@ -116,8 +116,10 @@ private readonly ToggleSwitch cycleCaption;
         this.manager = manager;
         cycleSwitch = new("Switch", _ => OnToggle_OfferingOnOff());
         cycleCaption = cycleSwitch.Add(new ToggleSwitch(onToggle, offToggle));
-monkRequiredWarningText.Add(new ColorFlashImproved(ColorFlashImproved.FlashColors.RedAndWhite, monkRequiredWarningText));
-monkAllocationScrollbar = new("Split", OnMonkScrollBarChange) { Grow = 1 };
+        monkRequiredWarningText.Add(
+            new ColorFlashImproved(ColorFlashImproved.FlashColors.RedAndWhite, monkRequiredWarningText)
+        );
+        monkAllocationScrollbar = new("Split", OnMonkScrollBarChange) { Grow = 1 };
         monkUpgradeButton = new("Recruit", OnButton_RecruitMonk)
         {
             Style = Theme.Primary,
