@@ -6,6 +6,7 @@ var root = new RootCommand("Plays Kilnmere without a window.")
     new ScriptCommand(),
     new TourCommand(),
     new BenchCommand(),
+    new PlayCommand(),
 };
 try
 {

@@ -184,7 +184,7 @@ public static partial class TalentList
             "Each unspent inspiration increases tank output by 1%."),
         new(Talents.triggeredOutputBoost1, "Willful Alchemy", 1, (Seasonal, 1_000_000_000), (Sour, 5_000_000_000),
             "The alchemy lab's boost increases tank output 10x instead of 5x."),
-        new(Talents.outputBoostByTime, "Temporal Alchemy", 3, (Seasonal, 5e13), (Mead, 1e14),
+        new(Talents.outputBoostByTime, "Temporal Alchemy", 3, (Seasonal, 200_000_000_000), (Mead, 1e12),
             "Tank output keeps growing with the time since you last sold a brewery, up to 10,000x."),
 
         // Competitions, the guild and the market
@@ -270,11 +270,11 @@ public static partial class TalentList
             "Release a limited collection. Increases merchandise revenue by 10x."),
         new(Talents.Merch100, "Beerconomy Prime", 2, (Seasonal, 75_000_000), (Stout, 2_000_000_000),
             "Next-day delivery on everything. Increases merchandise revenue by 100x."),
-        new(Talents.MerchMultiplier, "Merchandising 5D Chess", 5, (Lager, 5e13), (Seasonal, 2e12),
+        new(Talents.MerchMultiplier, "Merchandising 5D Chess", 5, (Lager, 250_000_000_000), (Seasonal, 4_000_000_000),
             "The revenue of the merchandise tiers is multiplied together instead of added up."),
         new(Talents.MerchMedals, "Merch Medal Theory", 4, (PaleAle, 1e17), (Sour, 1e16),
             "Every medal increases merchandise revenue by 2%."),
-        new(Talents.MerchMedals1, "Merch Medal Law", 5, (Stout, 1e22), (Seasonal, 1e21),
+        new(Talents.MerchMedals1, "Merch Medal Law", 5, (Stout, 1e20), (Seasonal, 2e18),
             "Every medal increases merchandise revenue by 10% instead of 2%."),
 
         // Taproom

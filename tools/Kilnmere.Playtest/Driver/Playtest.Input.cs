@@ -20,6 +20,17 @@ public sealed partial class Playtest
 
     public void Hold(Node node, TimeSpan time) => ClickAt(Aim(node), time);
 
+    /// <summary>Keeps a control down until something is so.</summary>
+    public void HoldUntil(Node node, Func<bool> condition)
+    {
+        World.Input.Move(Aim(node));
+        World.Input.Press();
+        WaitUntil(condition);
+        World.Input.Release();
+        Frame();
+        World.Input.Leave();
+    }
+
     public void ClickAt(Vector2 point, TimeSpan? held = null)
     {
         World.Input.Move(point);
@@ -33,6 +44,8 @@ public sealed partial class Playtest
 
     /// <summary>Whether <see cref="Click(string)"/> would get through.</summary>
     public bool CanClick(string path) => Matches(path).Any(node => TryAim(node, out _) is null);
+
+    public bool CanClick(Node node) => TryAim(node, out _) is null;
 
     public void Hover(string path)
     {
@@ -137,6 +150,9 @@ public sealed partial class Playtest
             list = list.Parent?.FindInParents<ScrollView>()
         )
             list.Reveal(node);
+
+        if (node is TalentUnit talent)
+            Controller.talentTreeManager.screen.board.Reveal(talent);
 
         var stage = Controller.stage;
         var middle = node.ScreenRect.Center;

@@ -15,6 +15,11 @@ public sealed partial class Playtest
         return names.Count > 0 ? string.Join('/', names) : node.ToString();
     }
 
+    /// <summary>The shown node of a name inside another, which is quicker to find than one on the whole screen.</summary>
+    public static Node FindIn(Node scope, string name) =>
+        ShownBelow(scope).FirstOrDefault(node => node.Name == name)
+        ?? throw new PlaytestException($"Nothing shown in {PathOf(scope)} is called {name}.");
+
     /// <summary>The shown node at a path of names, such as "Tank panel/Upgrade". Each step may lie at any depth.</summary>
     public Node Find(string path) => Find<Node>(path);
 
