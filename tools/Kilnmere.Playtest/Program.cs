@@ -7,6 +7,8 @@ var root = new RootCommand("Plays Kilnmere without a window.")
     new TourCommand(),
     new BenchCommand(),
     new PlayCommand(),
+    new MonkeyCommand(),
+    new KillCommand(),
 };
 try
 {

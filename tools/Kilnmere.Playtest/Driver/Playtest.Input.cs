@@ -108,7 +108,7 @@ public sealed partial class Playtest
         Frame();
     }
 
-    private static bool TakesPress(Node node) => node.BlocksPointer && node.Pointer.TakesPress;
+    internal static bool TakesPress(Node node) => node.BlocksPointer && node.Pointer.TakesPress;
 
     private Vector2 Aim(Node node) =>
         TryAim(node, out var point) is { } obstacle
@@ -142,7 +142,7 @@ public sealed partial class Playtest
             : "is outside the window";
     }
 
-    private void BringIntoView(Node node)
+    internal void BringIntoView(Node node)
     {
         for (
             var list = node.Parent?.FindInParents<ScrollView>();

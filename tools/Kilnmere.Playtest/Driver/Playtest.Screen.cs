@@ -65,7 +65,7 @@ public sealed partial class Playtest
     private static string TextOf(Node node) =>
         string.Join(' ', ShownBelow(node).OfType<Label>().Select(label => label.PlainText).Where(text => text != ""));
 
-    private static IEnumerable<Node> ShownBelow(Node node) =>
+    internal static IEnumerable<Node> ShownBelow(Node node) =>
         node.Children.Where(child => child.Shown).SelectMany(ShownBelow).Prepend(node);
 
     private IEnumerable<Node> Matches(string path) =>

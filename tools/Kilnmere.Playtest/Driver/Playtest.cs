@@ -110,6 +110,9 @@ public sealed partial class Playtest : IDisposable
         Launch();
     }
 
+    /// <summary>Sets the computer's clock forward or back, with no time passing.</summary>
+    public void MoveClock(TimeSpan by) => Clock.AdjustTime(Clock.GetUtcNow() + by);
+
     public void Resize(float width, float height)
     {
         World.Resize(window = new(width, height));
@@ -122,8 +125,6 @@ public sealed partial class Playtest : IDisposable
         if (options.DataFolder is null)
             Directory.Delete(DataFolder, recursive: true);
     }
-
-    private void MoveClock(TimeSpan by) => Clock.AdjustTime(Clock.GetUtcNow() + by);
 
     private void Launch()
     {
