@@ -45,6 +45,21 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public async Task Cloud_saves_go_on_in_the_same_account_after_a_sleep_that_outlasts_the_token()
+    {
+        await RegisterElsewhere();
+        game.SubmitAccount("Log In", Email, Password);
+
+        game.Away(SqliteBackend.SessionLifetime + 1.Days());
+        game.Data.totalAlphaYeast = 7;
+        game.Wait(3.Minutes(), frame: 1.Seconds());
+
+        var maud = await backend.LoginWithEmailAsync(Email, Password);
+        var stored = await backend.ReadUserDataAsync(maud.Token);
+        Assert.Equal(7, Records.FromJson<Data>(stored["AutoEmailCloud"]).totalAlphaYeast);
+    }
+
+    [Fact]
     public void A_reset_without_a_mail_server_is_not_reported_as_sent()
     {
         game.SubmitAccount("Register", Email, Password);

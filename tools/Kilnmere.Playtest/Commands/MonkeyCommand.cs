@@ -33,7 +33,7 @@ internal sealed class MonkeyCommand : Command
             try
             {
                 monkey.Play(Math.Min(left, ActionsPerSeed));
-                Console.WriteLine($"{monkey}: clean");
+                Console.WriteLine($"{monkey}: clean, at {Progress.Of(monkey.Game.Data)}");
             }
             catch (PlaytestException failure)
             {

@@ -12,7 +12,7 @@ public sealed class Coverage
     {
         foreach (var panel in stage.Panels)
         {
-            var kind = panel.GetType().Name;
+            var kind = $"{panel.Name} ({panel.GetType().Name})";
             panels[kind] = panel.Active || panels.GetValueOrDefault(kind);
         }
     }

@@ -166,19 +166,11 @@ public sealed partial class Monkey
     private void Restart(TimeSpan away, bool crash)
     {
         Remember($"{(crash ? "crash" : "quit")} and start after {away}");
-        var before = Progress();
+        var before = Progress.Of(Game.Data);
         Game.Restart(away, crash);
         FailOn(Inspector.FaultInLoad(Game));
-        if (!crash && before.Opened && Progress() != before)
-            throw new PlaytestException($"{before} was saved, and {Progress()} loaded");
-
-        (bool Opened, int Sales, int Tanks, int Talents) Progress() =>
-            (
-                Game.Data.IsDone(TutorialList.T.Opening),
-                Game.Data.totalBreweriesSold,
-                Game.Data.unlockedTanks.Count(unlocked => unlocked),
-                Game.Data.unlockedTalents.Count(unlocked => unlocked)
-            );
+        if (!crash && before.Opened && Progress.Of(Game.Data) != before)
+            throw new PlaytestException($"{before} was saved, and {Progress.Of(Game.Data)} loaded");
     }
 
     private TimeSpan AnyJump() =>

@@ -1,3 +1,5 @@
+using Kilnmere.Backend;
+
 namespace Kilnmere.Testing;
 
 /// <summary>A state of the game in which a monkey is let loose.</summary>
@@ -11,8 +13,10 @@ public sealed record Scenario(string Name, Func<PlaytestOptions, Playtest> Start
         new("middle", options => Career(Preset.Middle0, options)),
         new("tank pick", TankPick),
         new("late", options => Career(Preset.Late0, options)),
-        new("rival's fall", options => Career(Preset.Late1, options)),
+        new("blueprints", Blueprints),
         new("temple", Temple),
+        new("lost run", LostRun),
+        new("editor", options => Career(Preset.Early, options with { Setup = options.Setup with { DevModes = DevModes.Editor | DevModes.God } })),
     ];
 
     /// <summary>A beginner who can afford everything, so that the tutorials fall over each other.</summary>
@@ -37,6 +41,26 @@ public sealed record Scenario(string Name, Func<PlaytestOptions, Playtest> Start
     {
         var game = Career(Preset.Middle1, options);
         game.SellBrewery();
+        return game;
+    }
+
+    private static Playtest Blueprints(PlaytestOptions options)
+    {
+        var game = Career(Preset.Late1, options);
+        game.Data.breweriesSoldList[^1] = game.Data.breweriesSoldList[^1] with { SoldAt = Clock.UtcNow };
+        game.Controller.ReceiveCans(BeerTempleManager.GetUnlockAmountHurdle(BeerTempleManager.GoodPath) * 2, 0);
+        new Pilgrim(game).VisitRival();
+        return game;
+    }
+
+    /// <summary>Both run files are gone, a slot still holds the brewery, and a gift has been sent to make up for it.</summary>
+    private static Playtest LostRun(PlaytestOptions options)
+    {
+        var game = Career(Preset.Middle0, options);
+        game.Grant(RewardKeys.Yeast, 100);
+        string[] runFiles = [SaveSystem.GamePath, SaveSystem.CopyPath];
+        game.Restart(whileClosed: () => Array.ForEach(runFiles, File.Delete));
+        game.Log.GetStringBuilder().Clear();
         return game;
     }
 

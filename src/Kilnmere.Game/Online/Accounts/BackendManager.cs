@@ -5,6 +5,9 @@ namespace Kilnmere.Game.Online;
 /// <summary>The game's gateway to the backend: it logs in, and knows as whom.</summary>
 public sealed partial class BackendManager : Manager
 {
+    /// <summary>Keeps a server that refuses every token from being asked for a new one in every frame.</summary>
+    private const double RenewalPauseSeconds = 60;
+
     public readonly BackendLeaderboardManager backendLeaderboardManager;
     public readonly BackendSaveSystemManager backendSaveSystem;
 
@@ -14,6 +17,7 @@ public sealed partial class BackendManager : Manager
     public string? displayName;
 
     private Session? account;
+    private double nextRenewal;
 
     public static bool staticLoggedIn => Controller.instance.backend.isLoggedIn;
 
@@ -78,7 +82,7 @@ public sealed partial class BackendManager : Manager
                 if (asker.PlayerId == account?.PlayerId)
                     onSuccess(reply);
             },
-            onError
+            error => OnRefused(asker, error, onError)
         );
     }
 
@@ -86,7 +90,7 @@ public sealed partial class BackendManager : Manager
     public void Request(Func<IBackend, string, Task> request, Action onSuccess, Action<BackendException> onError)
     {
         if (account is { } asker)
-            Connection.Send(backend => request(backend, asker.Token), onSuccess, onError);
+            Connection.Send(backend => request(backend, asker.Token), onSuccess, error => OnRefused(asker, error, onError));
         else
             RefuseAnonymous(onError);
     }
@@ -96,6 +100,19 @@ public sealed partial class BackendManager : Manager
 
     private static void RefuseAnonymous(Action<BackendException> onError) =>
         MainThread.Current.Post(() => onError(new(BackendError.Unauthorized, "You are not logged in.")));
+
+    /// <summary>A token runs out while the game sleeps for a month. It then logs in again, as it does at a start.</summary>
+    private void OnRefused(Session asker, BackendException error, Action<BackendException> onError)
+    {
+        onError(error);
+        if (error.Error != BackendError.Unauthorized || asker != account || Time.RealNow < nextRenewal)
+            return;
+
+        nextRenewal = Time.RealNow + RenewalPauseSeconds;
+        isLoggedIn = emailAccountLoggedIn = false;
+        DeviceLogin();
+        AutoLoginViaEmail();
+    }
 
     private void OnAutoLoginSuccess(Session device)
     {

@@ -201,7 +201,7 @@ public sealed partial class FermentationTank
         {
             yield return Wait.Frame;
             if (!instant)
-                SaveMidBrewProgress(phase, 1 - Math.Max(end - Time.Now, 0) / seconds);
+                SaveMidBrewProgress(phase, Math.Clamp(1 - (end - Time.Now) / seconds, 0, 1));
         } while (Time.Now < end);
 
         ShowPhaseEnd();
