@@ -16,7 +16,7 @@ internal sealed class MonkeyCommand : Command
             Description = $"How many in all; every {ActionsPerSeed} go to the next seed.",
             DefaultValueFactory = _ => 100_000,
         };
-        var shots = new Option<string>("--shots") { Description = "A folder for a picture of each failure." };
+        var shots = new Option<string>("--shots") { Description = "A folder for a picture of where each seed ended." };
         Add(seed);
         Add(actions);
         Add(shots);
@@ -39,9 +39,10 @@ internal sealed class MonkeyCommand : Command
             {
                 failures++;
                 Console.WriteLine(failure.Message);
-                if (shots is not null)
-                    monkey.Game.Shot(Path.Combine(shots, $"seed-{seed}.png"));
             }
+
+            if (shots is not null)
+                monkey.Game.Shot(Path.Combine(shots, $"seed-{seed}.png"));
 
             done += monkey.ActionsDone;
         }

@@ -33,7 +33,12 @@ public static class Inspector
 
     /// <summary>No error was logged, but for a token that a jump of the clock has run out.</summary>
     public static string? FaultInLog(Playtest game) =>
-        game.Log.ToString().Split('\n').FirstOrDefault(line => line.StartsWith("Error", StringComparison.Ordinal) && !line.Contains("Unauthorized:"));
+        game
+            .Log.ToString()
+            .Split('\n')
+            .FirstOrDefault(line =>
+                line.StartsWith("Error", StringComparison.Ordinal) && !line.Contains("Unauthorized:")
+            );
 
     public static string? FaultInTexts(Playtest game) =>
         (

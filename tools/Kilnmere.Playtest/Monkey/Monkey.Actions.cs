@@ -19,7 +19,14 @@ public sealed partial class Monkey
         new('W', 300),
     ];
 
-    private static readonly Vector2[] windows = [new(450, 800), new(959, 800), new(960, 800), new(1280, 800), new(1920, 1080)];
+    private static readonly Vector2[] windows =
+    [
+        new(450, 800),
+        new(959, 800),
+        new(960, 800),
+        new(1280, 800),
+        new(1920, 1080),
+    ];
 
     private (int Weight, Action Do)[] Repertoire =>
         field ??= [

@@ -11,7 +11,8 @@ public sealed partial class Monkey
 
     private Node? ArrowTarget => new Pupil(Game).Arrow?.Marked;
 
-    private static bool IsPressable(Node node) => Playtest.TakesPress(node) && node is not Control { Interactable: false };
+    private static bool IsPressable(Node node) =>
+        Playtest.TakesPress(node) && node is not Control { Interactable: false };
 
     /// <summary>Controls that differ only by a number are of one kind, lest 48 tanks get all the attention.</summary>
     private static string KindOf(Node node) => string.Concat(Playtest.PathOf(node).Where(c => !char.IsAsciiDigit(c)));

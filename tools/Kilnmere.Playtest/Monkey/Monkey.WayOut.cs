@@ -10,7 +10,11 @@ public sealed partial class Monkey
         && Time.Scale > 0
         && FrontPanel is null
         && MapIsInReach()
-        && (Game.Data.IsDone(TutorialList.T.Opening) ? Game.CanClick("Side icons/Settings") : Game.CanClick("Skip tutorial"));
+        && (
+            Game.Data.IsDone(TutorialList.T.Opening)
+                ? Game.CanClick("Side icons/Settings")
+                : Game.CanClick("Skip tutorial")
+        );
 
     private void FindWayOut()
     {

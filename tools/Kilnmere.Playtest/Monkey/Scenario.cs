@@ -16,7 +16,17 @@ public sealed record Scenario(string Name, Func<PlaytestOptions, Playtest> Start
         new("blueprints", Blueprints),
         new("temple", Temple),
         new("lost run", LostRun),
-        new("editor", options => Career(Preset.Early, options with { Setup = options.Setup with { DevModes = DevModes.Editor | DevModes.God } })),
+        new(
+            "editor",
+            options =>
+                Career(
+                    Preset.Early,
+                    options with
+                    {
+                        Setup = options.Setup with { DevModes = DevModes.Editor | DevModes.God },
+                    }
+                )
+        ),
     ];
 
     /// <summary>A beginner who can afford everything, so that the tutorials fall over each other.</summary>
@@ -27,6 +37,7 @@ public sealed record Scenario(string Name, Func<PlaytestOptions, Playtest> Start
         game.Controller.ReceiveCans(1e7, 0);
         game.Controller.ReceiveInspiration(200);
         game.Controller.ReceiveYeast(500);
+        game.Controller.SaveData();
         return game;
     }
 
@@ -49,6 +60,7 @@ public sealed record Scenario(string Name, Func<PlaytestOptions, Playtest> Start
         var game = Career(Preset.Late1, options);
         game.Data.breweriesSoldList[^1] = game.Data.breweriesSoldList[^1] with { SoldAt = Clock.UtcNow };
         game.Controller.ReceiveCans(BeerTempleManager.GetUnlockAmountHurdle(BeerTempleManager.GoodPath) * 2, 0);
+        game.Controller.SaveData();
         new Pilgrim(game).VisitRival();
         return game;
     }
@@ -87,6 +99,7 @@ public sealed record Scenario(string Name, Func<PlaytestOptions, Playtest> Start
         data.guildResource = 2000;
         data.currentInspiration = 300;
         Array.Fill(data.boosts, 5);
+        Array.Fill(data.lifeCans, 1e9);
         Array.Fill(data.tankVariationsUnlocked, true, 0, Enum.GetValues<TankVariationList.Variations>().Length);
     }
 }

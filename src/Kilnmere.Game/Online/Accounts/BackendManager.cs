@@ -90,7 +90,11 @@ public sealed partial class BackendManager : Manager
     public void Request(Func<IBackend, string, Task> request, Action onSuccess, Action<BackendException> onError)
     {
         if (account is { } asker)
-            Connection.Send(backend => request(backend, asker.Token), onSuccess, error => OnRefused(asker, error, onError));
+            Connection.Send(
+                backend => request(backend, asker.Token),
+                onSuccess,
+                error => OnRefused(asker, error, onError)
+            );
         else
             RefuseAnonymous(onError);
     }
