@@ -33,6 +33,7 @@ internal static class Api
         );
         app.Command(Wire.WriteEvent, (token, body) => backend.WriteEventAsync(token, body.Name, body.Body));
         app.Query(Wire.Time, async (_, _) => new(await backend.GetTimeAsync()));
+        app.MapFallback("{*path}", () => Refuse(BackendError.NotFound, "The server knows no such request."));
     }
 
     public static IResult Refuse(BackendError error, string message) =>

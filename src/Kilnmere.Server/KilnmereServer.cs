@@ -1,6 +1,9 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.RateLimiting;
+using IPNetwork = System.Net.IPNetwork;
 
 namespace Kilnmere.Server;
 
@@ -9,11 +12,16 @@ public sealed class KilnmereServer : IAsyncDisposable
 {
     internal const string LoginPolicy = "logins";
 
+    private const int SubscriberPrefixLength = 64;
+
     private readonly SqliteBackend backend;
     private readonly WebApplication app;
 
     private KilnmereServer(ServerSettings settings, TimeProvider time, Action<ILoggingBuilder>? logging)
     {
+        if (settings.Smtp is not null && !Wire.IsPrivate(settings.PublicUrl ?? new(settings.Url)))
+            throw new InvalidOperationException("Recovery links for other computers need an https public address.");
+
         // Links never take their address from a request, whose Host header is the sender's to choose.
         var mailer = settings.Smtp is { } smtp
             ? new SmtpMailer(smtp, token => ResetPage.LinkFor(settings.PublicUrl ?? Url, token))
@@ -70,12 +78,18 @@ public sealed class KilnmereServer : IAsyncDisposable
         backend.Dispose();
     }
 
+    // One IPv6 subscriber has a whole network of addresses to choose from.
+    private static IPAddress? Sender(IPAddress? address) =>
+        address is { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false }
+            ? new IPNetwork(address, SubscriberPrefixLength).BaseAddress
+            : address;
+
     private static void LimitLogins(RateLimiterOptions limiter, int perMinute)
     {
         var allowance = new FixedWindowRateLimiterOptions { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) };
         limiter.AddPolicy(
             LoginPolicy,
-            context => RateLimitPartition.GetFixedWindowLimiter(context.Connection.RemoteIpAddress, _ => allowance)
+            context => RateLimitPartition.GetFixedWindowLimiter(Sender(context.Connection.RemoteIpAddress), _ => allowance)
         );
         limiter.OnRejected = (rejected, _) =>
             new ValueTask(

@@ -1,5 +1,4 @@
 using System.Net;
-using Microsoft.AspNetCore.Mvc;
 
 namespace Kilnmere.Server;
 
@@ -25,20 +24,33 @@ internal static class ResetPage
         );
 
         // The token in the form is itself a secret that a forged request cannot know.
-        page.MapPost(
-                "",
-                (HttpResponse response, [FromForm] string token = "", [FromForm] string password = "") =>
-                    Show(
-                        response,
-                        token,
-                        () =>
-                        {
-                            backend.ResetPassword(token, password);
-                            return Paragraph("Your password has been changed. Go back to the game and log in with it.");
-                        }
-                    )
-            )
-            .DisableAntiforgery();
+        page.MapPost("", (HttpRequest request) => SubmitAsync(request, backend));
+    }
+
+    private static async Task<IResult> SubmitAsync(HttpRequest request, SqliteBackend backend)
+    {
+        IFormCollection form;
+        try
+        {
+            form = await request.ReadFormAsync();
+        }
+        catch (Exception e)
+            when (e is IOException or InvalidDataException or InvalidOperationException or NotSupportedException)
+        {
+            var status = (e as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
+            return Page(Paragraph("The form could not be read."), status);
+        }
+
+        var token = form["token"].ToString();
+        return Show(
+            request.HttpContext.Response,
+            token,
+            () =>
+            {
+                backend.ResetPassword(token, form["password"].ToString());
+                return Paragraph("Your password has been changed. Go back to the game and log in with it.");
+            }
+        );
     }
 
     private static IResult Show(HttpResponse response, string token, Func<string> content)

@@ -117,6 +117,8 @@ public sealed class AccountTests : BackendFixture
     [InlineData("ab", BackendError.InvalidRequest)]
     [InlineData("a name of twenty-six signs", BackendError.InvalidRequest)]
     [InlineData("two\nlines", BackendError.InvalidRequest)]
+    [InlineData("Ma\u200Bud", BackendError.InvalidRequest)]
+    [InlineData("two\u2028lines", BackendError.InvalidRequest)]
     [InlineData("MAUD", BackendError.Conflict)]
     public async Task Bad_names_are_refused(string name, BackendError error)
     {

@@ -66,6 +66,18 @@ public sealed class PlayerDataTests : BackendFixture
     }
 
     [Fact]
+    public async Task Other_users_of_the_computer_cannot_read_the_database()
+    {
+        await NewPlayer();
+
+        foreach (var file in Directory.GetFiles(Folder))
+        {
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+    }
+
+    [Fact]
     public async Task A_damaged_database_is_an_ordinary_failure()
     {
         File.WriteAllText(Path.Combine(Folder, SqliteBackend.FileName), new string('?', 4096));

@@ -102,19 +102,49 @@ public sealed class PlayingOnlineTests : ServerFixture
 
         silent.Stop();
         request.Dispose();
+        RunUntil(game, () => game.Log.ToString().Contains("AUTO LOGIN FAILED"));
+        game.OpenFromSettings("Account");
+        Assert.Equal("Device Login: No", game.Text("Account panel/Device status"));
+    }
+
+    [Fact]
+    public void The_free_yeast_card_waits_for_one_answer_before_it_asks_for_the_time_again()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        var options = Options(new Uri("http://brewery.invalid"), "home");
+        using (var before = Playtest.AfterTutorial(options).WithoutTutorials())
+            before.RestartAsVeteran();
+        silent.Start();
+        options = Options(new Uri($"http://{silent.LocalEndpoint}"), "home");
+        using var game = new Playtest(options with { Setup = options.Setup with { WorksInBackground = true } });
+        var login = silent.AcceptSocket();
+        game.Controller.navigation.CloseAllPanels();
+        game.Click("Resources/Yeast");
+        game.Wait(30.Seconds(), frame: 0.5.Seconds());
+
+        // Whatever was asked meanwhile fails now, in order, and this last request after it all.
+        var drained = false;
+        game.Controller.backend.GetServerTime(_ => { }, _ => drained = true);
+        game.Click("Shop panel/Close");
+        silent.Stop();
+        login.Dispose();
+        RunUntil(game, () => drained);
+
+        Assert.Equal(1, game.Log.ToString().Split("Error getting server time").Length - 1);
+    }
+
+    // Waits in real time, for the requests of a game that works in the background.
+    private static void RunUntil(Playtest game, Func<bool> condition) =>
         Assert.True(
             SpinWait.SpinUntil(
                 () =>
                 {
                     game.Frame();
-                    return game.Log.ToString().Contains("AUTO LOGIN FAILED");
+                    return condition();
                 },
                 30.Seconds()
             )
         );
-        game.OpenFromSettings("Account");
-        Assert.Equal("Device Login: No", game.Text("Account panel/Device status"));
-    }
 
     private Playtest Play(Uri server, string computer) =>
         Playtest.AfterTutorial(Options(server, computer)).WithoutTutorials();

@@ -119,6 +119,53 @@ public sealed class ServerTests : ServerFixture
         await backend.WriteUserDataAsync(maud.Token, "save", "good");
     }
 
+    [Theory]
+    [InlineData("2001:db8::1", "2001:db8::2", true)]
+    [InlineData("2001:db8:0:1::1", "2001:db8:0:2::1", false)]
+    [InlineData("::ffff:192.0.2.1", "::ffff:192.0.2.2", false)]
+    public async Task Behind_a_proxy_each_subscriber_has_one_allowance(string first, string second, bool limited)
+    {
+        using var http = new HttpClient { BaseAddress = await StartServer(loginsPerMinute: 1) };
+
+        Assert.Equal(HttpStatusCode.OK, await LogInFrom(first));
+        Assert.Equal(limited ? HttpStatusCode.TooManyRequests : HttpStatusCode.OK, await LogInFrom(second));
+
+        async Task<HttpStatusCode> LogInFrom(string address)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, Wire.DeviceLogin.Path);
+            request.Content = JsonContent.Create(new Wire.Device(Secrets.Create()));
+            request.Headers.Add("X-Forwarded-For", address);
+            return (await http.SendAsync(request)).StatusCode;
+        }
+    }
+
+    [Theory]
+    [InlineData("reset", "application/x-www-form-urlencoded; charset=utf-7", 400, "could not be read")]
+    [InlineData("reset", "application/json", 400, "could not be read")]
+    [InlineData("v1/nothing", "application/json", 404, "no such request")]
+    public async Task A_stray_request_is_told_what_is_wrong(string path, string type, int status, string reason)
+    {
+        using var http = new HttpClient { BaseAddress = await StartServer() };
+
+        var reply = await http.PostAsync(path, new StringContent("token=a", MediaTypeHeaderValue.Parse(type)));
+
+        Assert.Equal(status, (int)reply.StatusCode);
+        Assert.Contains(reason, await reply.Content.ReadAsStringAsync());
+    }
+
+    [Fact]
+    public async Task Recovery_links_never_lead_to_another_computer_in_plain_http()
+    {
+        var settings = new ServerSettings(Folder)
+        {
+            Url = "http://127.0.0.1:0",
+            PublicUrl = new("http://brewery.invalid"),
+            Smtp = new(new("smtp://127.0.0.1"), "brewery@example.org"),
+        };
+
+        await Assert.ThrowsAsync<InvalidOperationException>(() => KilnmereServer.StartAsync(settings, TimeProvider.System));
+    }
+
     [Fact]
     public async Task The_grant_command_adds_to_a_players_reward_while_the_server_runs()
     {

@@ -14,7 +14,7 @@ public sealed class HttpBackend : IBackend
 
     public HttpBackend(Uri server)
     {
-        isPrivate = server.Scheme == Uri.UriSchemeHttps || (server.Scheme == Uri.UriSchemeHttp && server.IsLoopback);
+        isPrivate = Wire.IsPrivate(server);
 
         // A redirect or a proxy could carry credentials to an address that was never checked.
         var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !server.IsLoopback };

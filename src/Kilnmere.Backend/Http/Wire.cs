@@ -29,6 +29,10 @@ public static class Wire
     public static readonly Route<PlayerEvent, Done> WriteEvent = new("v1/events");
     public static readonly Route<Nothing, ServerTime> Time = new("v1/time");
 
+    /// <summary>Whether a password can be sent there: over TLS, or without leaving this computer.</summary>
+    public static bool IsPrivate(Uri address) =>
+        address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
+
     /// <summary>Ties a path to its request and reply, so that client and server cannot disagree on them.</summary>
     public sealed record Route<TRequest, TReply>(string Path);
 

@@ -68,7 +68,7 @@ internal sealed class Database(string path) : IDisposable
                 transaction.Commit();
                 return result;
             }
-            catch (SqliteException e)
+            catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
             {
                 throw new BackendException(BackendError.Unavailable, "The account database is not available.", e);
             }
@@ -86,6 +86,9 @@ internal sealed class Database(string path) : IDisposable
 
     private SqliteConnection Open()
     {
+        // SQLite gives its journal files the permissions of this one.
+        PrivateFile.Reserve(path);
+
         // A pooled connection would keep the file open after Dispose.
         var settings = new SqliteConnectionStringBuilder
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.Mail;
 using System.Text.Json.Nodes;
 
@@ -31,6 +32,7 @@ internal static class Validate
     {
         name = name.Trim();
         Line(name, "A name", Limits.MinDisplayNameLength, Limits.MaxDisplayNameLength);
+        That(!name.Any(IsInvisible), "A name cannot hold invisible characters.");
         return name;
     }
 
@@ -69,6 +71,10 @@ internal static class Validate
         if (!condition)
             throw new BackendException(BackendError.InvalidRequest, message);
     }
+
+    // These would make a blank name, or one that looks the same as somebody else's.
+    private static bool IsInvisible(char letter) =>
+        char.GetUnicodeCategory(letter) == UnicodeCategory.Format || (char.IsWhiteSpace(letter) && letter != ' ');
 
     private static void Line(string text, string what, int min, int max)
     {

@@ -156,6 +156,36 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_claimed_gift_survives_a_crash()
+    {
+        game.Grant(RewardKeys.Tokens, 9);
+        RestartAndWaitForGift();
+        game.Click("Gift panel/Claim");
+        game.Frame();
+
+        game.Restart(crash: true);
+
+        Assert.Equal(9, game.Data.totalAlphaYeast);
+    }
+
+    [Fact]
+    public async Task A_late_automatic_login_does_not_take_over_from_one_made_by_hand()
+    {
+        await RegisterElsewhere();
+        var ned = await backend.LoginWithDeviceAsync(Secrets.Create());
+        await backend.AddEmailAsync(ned.Token, "ned@example.org", Password);
+        game.SubmitAccount("Log In", "ned@example.org", "wrong at first");
+        game.Find<TextField>("Account panel/Password").Text = Password;
+        (game.Data.savedLoginEmail, desktop.Passwords[Email]) = (Email, Password);
+
+        Manager.AutoLoginViaEmail();
+        Manager.OnButton_LoginWithEmail();
+        game.Wait(1.Seconds());
+
+        Assert.Equal(ned.PlayerId, Manager.backendID);
+    }
+
+    [Fact]
     public void A_gift_that_could_not_be_zeroed_is_not_paid_but_offered_again()
     {
         game.Grant(RewardKeys.Tokens, 9);

@@ -37,6 +37,21 @@ public sealed class BonusTests
     }
 
     [Fact]
+    public void A_double_click_on_the_icon_does_not_throw_the_bonus_away()
+    {
+        using var game = Playtest.AfterTutorial().WithoutTutorials();
+        game.Controller.adsBonus.CheckAdActive();
+        game.Frame();
+        var icon = game.Find("Side icons/Bonus").ScreenRect.Center;
+
+        game.ClickAt(icon);
+        game.ClickAt(icon);
+
+        Assert.True(game.CanClick("Bonus panel/Claim"));
+        Assert.DoesNotContain(game.Find("Bonus panel").FindAll<Label>(), label => label.Text.Contains("video"));
+    }
+
+    [Fact]
     public void The_output_bonus_is_on_from_the_load_without_a_claim()
     {
         using var game = Playtest.AfterTutorial().WithoutTutorials();

@@ -68,6 +68,17 @@ public sealed class PromptTests
         );
     }
 
+    [Fact]
+    public void Without_a_review_link_the_player_is_told_so()
+    {
+        using var game = desktop.Start();
+        game.Controller.appReviewManager.TriggerReviewPrompt();
+
+        game.Click("Review panel/Write a review");
+
+        Assert.Contains(game.Controller.stage.FindAll<Label>(), label => label.Active && label.Text.Contains("No review page"));
+    }
+
     [Theory]
     [InlineData("Write a review", true, true, 1)]
     [InlineData("Maybe later", false, true, 0)]

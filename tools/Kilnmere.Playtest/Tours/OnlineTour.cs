@@ -5,6 +5,8 @@ namespace Kilnmere.Testing;
 /// <summary>Account, name, leaderboards, shop, bonuses and the three prompts.</summary>
 public sealed class OnlineTour : Tour
 {
+    private static readonly string widestName = new('W', Limits.MaxDisplayNameLength);
+
     private static readonly string?[] rivals =
     [
         "Hopscotch",
@@ -43,6 +45,11 @@ public sealed class OnlineTour : Tour
     {
         game.SubmitAccount("Register", "ned@example.org", "barley wine");
         Shot(game, "account");
+        game.SubmitAccount("Register", "ned@example.org", "barley wine");
+        Shot(game, "account-refused");
+        game.ChooseName(widestName);
+        game.Click("Name panel/Sign switch");
+        Shot(game, "name-widest");
         game.ChooseName("Copper Kettle");
         Shot(game, "name");
     }
@@ -50,6 +57,7 @@ public sealed class OnlineTour : Tour
     private void Leaderboards(Playtest game)
     {
         game.AddRivals(rivals.Select((name, rank) => (name, 7.31e12 / Math.Pow(3.7, rank))));
+        game.AddRivals((widestName, 8.88e299));
         game.Data.totalGameCash = 4.2e7;
         game.Controller.SaveData("Tour");
         game.OpenLeaderboard();

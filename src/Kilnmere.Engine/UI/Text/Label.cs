@@ -3,6 +3,8 @@ namespace Kilnmere.Engine;
 /// <summary>Rich text. It wraps, and where it still does not fit it shrinks as far as stays readable.</summary>
 public partial class Label : Graphic
 {
+    private const int LongestAbridged = 100;
+
     private readonly List<Letter> letters = [];
     private bool parsed;
 
@@ -85,6 +87,18 @@ public partial class Label : Graphic
 
             parsed = true;
             return letters;
+        }
+    }
+
+    /// <summary>Shows as much of a player's text as fits a label of fixed size, with an ellipsis for the rest.</summary>
+    public void SetAbridged(string text)
+    {
+        var room = new Vector2(Width ?? Size.X, Height ?? Size.Y);
+        Text = text;
+        for (var kept = Math.Min(text.Length - 1, LongestAbridged); kept > 0 && !Fits(room, Fit(room)); kept--)
+        {
+            if (!char.IsLowSurrogate(text[kept]))
+                Text = $"{text.AsSpan(0, kept).TrimEnd()}…";
         }
     }
 

@@ -26,15 +26,7 @@ public sealed class PlayerSavePanel : Panel
             },
         };
 
-        HeaderButton = new IconButton(
-            "Back",
-            Icons.ArrowLeft,
-            () => controller.navigation.SwitchNavigation("Settings"),
-            42
-        )
-        {
-            Sound = "",
-        };
+        HeaderButton = new BackToSettingsButton(controller);
         Body = new Column
         {
             new Label("On this device", Theme.Heading),

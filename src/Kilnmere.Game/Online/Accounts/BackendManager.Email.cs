@@ -21,14 +21,15 @@ public sealed partial class BackendManager
             email,
             password =>
             {
-                // The player may have logged in by hand while the keystore was waiting to be unlocked.
-                if (emailAccountLoggedIn)
-                    return;
-
                 Log.Debug($"Auto login attempted with {email}");
                 Connection.Send(
                     backend => backend.LoginWithEmailAsync(email, password),
-                    OnLoginWithEmailSuccess,
+                    session =>
+                    {
+                        // The player may have logged in by hand while the keystore was waiting to be unlocked.
+                        if (!emailAccountLoggedIn)
+                            OnLoginWithEmailSuccess(session);
+                    },
                     OnLoginError
                 );
             }

@@ -26,6 +26,9 @@ public sealed partial class BackendManager
                     controller.ReceiveYeast(reward.Amount);
                 else
                     controller.ReceiveAlphaYeast(reward.Amount);
+
+                // The account no longer has it, so a crash must not take it back.
+                controller.SaveData("Gift");
                 onDone(true);
             },
             error =>

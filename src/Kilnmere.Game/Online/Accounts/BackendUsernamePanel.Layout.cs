@@ -6,7 +6,7 @@ public sealed partial class BackendUsernamePanel
 {
     private readonly Label leaderboardNameText;
     private readonly Label brewerySignText;
-    private readonly Label alertText;
+    private readonly MessageLine alertText = new();
     private readonly TextField nameInput;
     private readonly Switch brewerySignToggle;
 
@@ -15,15 +15,7 @@ public sealed partial class BackendUsernamePanel
     {
         this.manager = manager;
         Location = "Name";
-        HeaderButton = new IconButton(
-            "Back",
-            Icons.ArrowLeft,
-            () => controller.navigation.SwitchNavigation("Settings"),
-            42
-        )
-        {
-            Sound = "",
-        };
+        HeaderButton = new BackToSettingsButton(controller);
         var submit = new InvokeButton();
         Body = new Column
         {
@@ -41,17 +33,15 @@ public sealed partial class BackendUsernamePanel
             new Card
             {
                 (nameInput = new TextField("New name", "New name") { MaxLength = Limits.MaxDisplayNameLength }),
-                (
-                    alertText = new Label("", Theme.Strong)
-                    {
-                        Name = "Message",
-                        Rich = false,
-                        Align = Align.Center,
-                        Height = 40,
-                        Items = [new TextDecimals()],
-                    }
-                ),
+                alertText,
                 new Button("Submit", OnButton_SubmitNewUsername) { Style = Theme.Primary, Items = [submit] },
+            },
+            new Label(
+                $"A name has {Limits.MinDisplayNameLength} to {Limits.MaxDisplayNameLength} characters. Other brewers see it on the leaderboards.",
+                Theme.Caption
+            )
+            {
+                Align = Align.Center,
             },
         };
         nameInput.Submitted += submit.Invoke;

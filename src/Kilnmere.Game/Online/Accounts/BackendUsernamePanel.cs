@@ -35,7 +35,7 @@ public sealed partial class BackendUsernamePanel : Panel
         manager.Request(
             (backend, token) => backend.SetDisplayNameAsync(token, name),
             OnDisplayNameUpdate,
-            error => (alertText.Text, alertText.Color) = (error.Message, Theme.Bad)
+            error => alertText.Say(error.Message, success: false)
         );
     }
 
@@ -45,7 +45,7 @@ public sealed partial class BackendUsernamePanel : Panel
         controller.settings.UpdateUI();
         controller.playerSaveManager.UpdateAll();
         UpdateAllText();
-        (alertText.Text, alertText.Color) = ("Username Updated", Theme.Good);
+        alertText.Say("Username Updated", success: true);
     }
 
     private void OnToggle_ToggleUsername(bool on)

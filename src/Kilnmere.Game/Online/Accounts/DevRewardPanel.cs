@@ -14,7 +14,7 @@ public sealed class DevRewardPanel : Panel
         : base(manager.controller, "Gift", PanelKind.Popup)
     {
         this.manager = manager;
-        ClosesWithOthers = false;
+        ClosesWithOthers = ShadeCloses = false;
         Body = new Column
         {
             new Spotlight("online/gift-crate"),

@@ -8,7 +8,7 @@ public sealed class LoginPanel : Panel
     private readonly BackendManager manager;
     private readonly Label deviceLoginStatusText;
     private readonly Label emailLoginStatusText;
-    private readonly Label messageText;
+    private readonly MessageLine messageText = new();
     private readonly TextField emailInput;
     private readonly TextField passwordInput;
 
@@ -17,15 +17,7 @@ public sealed class LoginPanel : Panel
     {
         this.manager = manager;
         Location = "Account";
-        HeaderButton = new IconButton(
-            "Back",
-            Icons.ArrowLeft,
-            () => controller.navigation.SwitchNavigation("Settings"),
-            42
-        )
-        {
-            Sound = "",
-        };
+        HeaderButton = new BackToSettingsButton(controller);
         var isLocal = controller.online.Backend.Server is null;
         var location = new Image(Icons.Cloud, 40);
         var logIn = new InvokeButton();
@@ -68,15 +60,7 @@ public sealed class LoginPanel : Panel
                         Secret = true,
                     }
                 ),
-                (
-                    messageText = new Label("", Theme.Strong)
-                    {
-                        Name = "Message",
-                        Rich = false,
-                        Align = Align.Center,
-                        Height = 40,
-                    }
-                ),
+                messageText,
                 new Grid(2)
                 {
                     new Button("Register", manager.OnButton_RegisterAndLoginEmail),
@@ -102,8 +86,7 @@ public sealed class LoginPanel : Panel
 
     public (string Email, string Password) Credentials => (emailInput.Text, passwordInput.Text);
 
-    public void ShowMessage(string message, bool success) =>
-        (messageText.Text, messageText.Color) = (message, success ? Theme.Good : Theme.Bad);
+    public void ShowMessage(string message, bool success) => messageText.Say(message, success);
 
     public void UpdateStatus()
     {

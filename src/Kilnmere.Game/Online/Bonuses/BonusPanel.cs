@@ -11,6 +11,7 @@ public sealed class BonusPanel : Panel
     public BonusPanel(Controller controller, Action claim)
         : base(controller, "Bonus", PanelKind.Popup)
     {
+        ShadeCloses = false;
         Body = new Column
         {
             new Label("The Brewers Guild has sent a reward for our hard work.") { Align = Align.Center, FontSize = 18 },

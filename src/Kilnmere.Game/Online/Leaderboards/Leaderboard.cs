@@ -33,7 +33,9 @@ public sealed partial class Leaderboard : Manager
 
     public static Type TypeOf(Board board, bool aroundPlayer) => (Type)(2 * (int)board + (aroundPlayer ? 0 : 1));
 
-    public void PostDataLoadSetup() => Invoke(Scores.GetLeaderboardsAroundPlayer, FirstFetchDelay);
+    public void PostDataLoadSetup() => Invoke(GetLeaderboardsAroundPlayer, FirstFetchDelay);
+
+    public void GetLeaderboardsAroundPlayer() => Scores.GetLeaderboardsAroundPlayer();
 
     /// <summary>Replaces a whole list, so that no row outlives its place on the board.</summary>
     public void UpdateLeaderboard(Type type, IReadOnlyList<LeaderboardRow> rows)
@@ -65,7 +67,7 @@ public sealed partial class Leaderboard : Manager
     private void OnPageOpened()
     {
         Scores.GetTop50Leaderboards();
-        Scores.GetLeaderboardsAroundPlayer();
+        GetLeaderboardsAroundPlayer();
         SwitchToLeaderboardAroundPlayer();
     }
 
@@ -86,16 +88,21 @@ public sealed partial class Leaderboard : Manager
 
     private void UpdatePage()
     {
-        var weekly = BackendLeaderboardManager.IsWeekly(board);
-        navigationHeaderText.Text = BackendLeaderboardManager.GetTitle(board);
-        navigationSubHeaderText.Text = weekly ? $"({controller.masterClock.GetPreviousFridayDateString()})" : "";
-        navigationSubHeaderText.Shown = weekly;
-        leaderboardColumnHeaderText.Text = BackendLeaderboardManager.GetTitle(weekly ? Board.BeersBrewed : board);
+        UpdateLeaderboardHeader();
         leftLeaderboardArrowButton.Interactable = board > 0;
         rightLeaderboardArrowButton.Interactable = board < LastBoard;
         progressDots.UpdateDotFill((int)board);
         scrollRect.Offset = 0;
         UpdateRows();
+    }
+
+    private void UpdateLeaderboardHeader()
+    {
+        var weekly = BackendLeaderboardManager.IsWeekly(board);
+        navigationHeaderText.Text = BackendLeaderboardManager.GetTitle(board);
+        navigationSubHeaderText.Text = weekly ? $"({controller.masterClock.GetPreviousFridayDateString()})" : "";
+        navigationSubHeaderText.Shown = weekly;
+        leaderboardColumnHeaderText.Text = BackendLeaderboardManager.GetTitle(weekly ? Board.BeersBrewed : board);
     }
 
     private void UpdateRows()

@@ -8,6 +8,8 @@ public sealed class LeaderboardUnit : Row
     public const float RowHeight = 36;
     public const float RankWidth = 52;
 
+    private const float NameWidth = 205;
+
     public static readonly Insets Inset = new(10, 0);
 
     private static readonly Color ownName = Color.Hex(0x00FF00);
@@ -38,7 +40,7 @@ public sealed class LeaderboardUnit : Row
                 Name = "Brewer",
                 Rich = false,
                 Wrap = false,
-                Grow = 1,
+                Size = new(NameWidth, RowHeight),
             }
         );
         valueText = Add(
@@ -46,6 +48,7 @@ public sealed class LeaderboardUnit : Row
             {
                 Name = "Value",
                 Align = Align.End,
+                Grow = 1,
                 Wrap = false,
             }
         );
@@ -59,7 +62,7 @@ public sealed class LeaderboardUnit : Row
         Border = own ? Theme.Green : Color.Clear;
         rankText.Text = $"{row.Position + 1}.";
         rankText.Color = (uint)row.Position < podium.Length ? podium[row.Position] : Theme.Muted;
-        nameText.Text = row.DisplayName ?? row.PlayerId;
+        nameText.SetAbridged(row.DisplayName ?? row.PlayerId);
         nameText.Color = own ? ownName : Theme.Cream;
         valueText.Text = value;
     }

@@ -56,9 +56,13 @@ public sealed class AppReviewManager : Manager
     {
         Log.Debug("App review request triggered");
         if (Application.OpenUrl(controller.setup.Config.ReviewLink))
+        {
             Log.Debug("LaunchReviewFlow succeeded");
-        else
-            Log.Error("RequestReviewFlow failed: NoReviewLink");
+            return;
+        }
+
+        Log.Error("RequestReviewFlow failed: NoReviewLink");
+        controller.navigation.EnableTopTextAlert("Thank you! No review page is set up yet.", 0, autoDestroy: true);
     }
 
     private void RequestReviewLater(bool panelClose) =>

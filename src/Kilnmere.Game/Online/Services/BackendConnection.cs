@@ -69,9 +69,7 @@ public sealed class BackendConnection : IDisposable
                 return stored;
 
             var created = Secrets.Create();
-            File.WriteAllText(path, "");
-            if (!OperatingSystem.IsWindows())
-                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            PrivateFile.Reserve(path);
             File.WriteAllText(path, created);
             return created;
         }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Kilnmere.Game.Online;
 
-/// <summary>Does what a phone's system would: keeps the pending reminders across restarts and shows each when it is due.</summary>
+/// <summary>Keeps the pending reminders across restarts and shows each when it is due.</summary>
 public sealed class ReminderSchedule : IDisposable
 {
     private const string PrefsKey = "PENDING_REMINDERS";

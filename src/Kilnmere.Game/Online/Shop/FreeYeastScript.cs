@@ -12,7 +12,7 @@ public sealed partial class FreeYeastScript : Card
     private DateTime fetchedServerTime;
     private DateTime lastRequestTime;
     private bool requestInFlight;
-    private Action<bool>? onChecked;
+    private Action? onFoundAvailable;
     private int shownSeconds = -1;
 
     private Controller controller => manager.controller;
@@ -24,22 +24,22 @@ public sealed partial class FreeYeastScript : Card
             WaitSeconds - (fetchedServerTime - controller.data.lastFreeYeastRewardClaimTime).TotalSeconds
         );
 
-    private bool Available => TimeRemainingUntilReset < 0;
+    public bool IsAvailable() => TimeRemainingUntilReset < 0;
 
     public bool IsUnlocked() =>
         controller.data.totalBreweriesSold > 0
         && controller.data.expansionProgression.Count(opened => opened) >= RoomsRequired;
 
-    /// <summary>Tells whether a claim is ready, as soon as the time is known.</summary>
-    public void CheckAvailable(Action<bool> answer)
+    /// <summary>Calls back if a claim is ready, as soon as the time is known.</summary>
+    public void CheckAvailable(Action onAvailable)
     {
-        onChecked = answer;
-        UpdateTime();
+        onFoundAvailable = onAvailable;
+        UpdateTimeRemaining();
     }
 
     protected override void OnEnabled()
     {
-        UpdateTime();
+        UpdateTimeRemaining();
         UpdateState();
     }
 
@@ -48,11 +48,11 @@ public sealed partial class FreeYeastScript : Card
         if (!waitTimerObject.Shown)
             return;
 
-        UpdateTime();
+        UpdateTimeRemaining();
         UpdateState();
     }
 
-    private void UpdateTime()
+    private void UpdateTimeRemaining()
     {
         var clock = controller.masterClock;
         if (!clock.serverTime.isGameOnline)
@@ -72,15 +72,16 @@ public sealed partial class FreeYeastScript : Card
     {
         EndRequest();
         fetchedServerTime = time;
-        onChecked?.Invoke(Available);
-        onChecked = null;
+        if (IsAvailable())
+            onFoundAvailable?.Invoke();
+        onFoundAvailable = null;
     }
 
     private void EndRequest() => (requestInFlight, lastRequestTime) = (false, Clock.UtcNow);
 
     private void UpdateState()
     {
-        (availableObject.Shown, waitTimerObject.Shown) = (Available, !Available);
+        (availableObject.Shown, waitTimerObject.Shown) = (IsAvailable(), !IsAvailable());
         var seconds = (int)Math.Max(TimeRemainingUntilReset, 0);
         if (seconds == shownSeconds)
             return;
@@ -94,8 +95,10 @@ public sealed partial class FreeYeastScript : Card
         controller.ReceiveYeast(RewardAmount);
         controller.ReceiveYeast(ExtraYeast);
         controller.effectsManager.TriggerParticles(this, ParticleEffectsManager.type.yeast);
-        controller.data.lastFreeYeastRewardClaimTime = fetchedServerTime;
+        RecordYeastClaimTime();
         UpdateState();
-        manager.SetFreeYeastAlert(false);
+        manager.SetFreeYeastAlertInactive();
     }
+
+    private void RecordYeastClaimTime() => controller.data.lastFreeYeastRewardClaimTime = fetchedServerTime;
 }

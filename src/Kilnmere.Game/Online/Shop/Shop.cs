@@ -21,7 +21,7 @@ public sealed class Shop : Manager
         var display = controller.navigation.yeastResource;
         display.Add(freeYeastAlert);
         display.Clicked += OnButton_OpenShop;
-        SetFreeYeastAlert(false);
+        SetFreeYeastAlertInactive();
     }
 
     public void PostDataLoadSetup()
@@ -33,12 +33,18 @@ public sealed class Shop : Manager
         unlocks.UpdateHeadquartersState();
         unlocks.UpdateHeadquartersLevel(TopHeadquartersLevel - 1, false);
         unlocks.UpdateHeadquartersLevel(TopHeadquartersLevel, false);
-
-        if (freeYeastScript.IsUnlocked())
-            freeYeastScript.CheckAvailable(SetFreeYeastAlert);
+        CheckFreeYeastAlert();
     }
 
-    public void SetFreeYeastAlert(bool active) => freeYeastAlert.UpdateAlert(active ? 1 : 0);
+    public void CheckFreeYeastAlert()
+    {
+        if (freeYeastScript.IsUnlocked())
+            freeYeastScript.CheckAvailable(SetFreeYeastAlertActive);
+    }
+
+    public void SetFreeYeastAlertActive() => freeYeastAlert.UpdateAlert(1);
+
+    public void SetFreeYeastAlertInactive() => freeYeastAlert.UpdateAlert(0);
 
     private void OnButton_OpenShop()
     {

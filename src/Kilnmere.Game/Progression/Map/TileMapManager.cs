@@ -95,7 +95,7 @@ public sealed partial class TileMapManager : Manager
     public void RemoveCompetitionCover() => tiles.RemoveOuterBuildings(Covers.Competitions);
 
     public void UpdateBreweryTextName() =>
-        sign.text.Text = controller.backend.backendUsernamePanel.GetBrewerySignText();
+        sign.text.SetAbridged(controller.backend.backendUsernamePanel.GetBrewerySignText());
 
     private void UnlockTalent(int id, bool initial)
     {

@@ -90,6 +90,9 @@ public abstract class Panel : Node
     /// <summary>A popup's width, where the window has room for it.</summary>
     protected float PopupWidth { get; init; } = 420;
 
+    /// <summary>Off for an offer that is lost by closing, which a double click or a stray one would throw away.</summary>
+    protected bool ShadeCloses { get; init; } = true;
+
     /// <summary>A small button at the left of the header, such as a way back.</summary>
     protected Node HeaderButton
     {
@@ -145,7 +148,7 @@ public abstract class Panel : Node
 
     private void OnShadeClicked()
     {
-        if (closeButton is { Shown: true, Interactable: true })
+        if (ShadeCloses && closeButton is { Shown: true, Interactable: true })
             OnButton_Close();
     }
 }

@@ -17,15 +17,7 @@ public sealed class SoundPanel : Panel
                 .Select(track => new SoundtrackUnit(manager, track)),
         ];
         var record = new Image(Art.Get("sound/record"), 96) { new SineWaveAnimation { rotationSpeed = -60 } };
-        HeaderButton = new IconButton(
-            "Back",
-            Icons.ArrowLeft,
-            () => controller.navigation.SwitchNavigation("Settings"),
-            42
-        )
-        {
-            Sound = "",
-        };
+        HeaderButton = new BackToSettingsButton(controller);
         Toolbar = new Card
         {
             new Row
