@@ -89,7 +89,8 @@ public sealed class KilnmereServer : IAsyncDisposable
         var allowance = new FixedWindowRateLimiterOptions { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) };
         limiter.AddPolicy(
             LoginPolicy,
-            context => RateLimitPartition.GetFixedWindowLimiter(Sender(context.Connection.RemoteIpAddress), _ => allowance)
+            context =>
+                RateLimitPartition.GetFixedWindowLimiter(Sender(context.Connection.RemoteIpAddress), _ => allowance)
         );
         limiter.OnRejected = (rejected, _) =>
             new ValueTask(

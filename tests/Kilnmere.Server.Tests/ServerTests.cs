@@ -163,7 +163,9 @@ public sealed class ServerTests : ServerFixture
             Smtp = new(new("smtp://127.0.0.1"), "brewery@example.org"),
         };
 
-        await Assert.ThrowsAsync<InvalidOperationException>(() => KilnmereServer.StartAsync(settings, TimeProvider.System));
+        await Assert.ThrowsAsync<InvalidOperationException>(() =>
+            KilnmereServer.StartAsync(settings, TimeProvider.System)
+        );
     }
 
     [Fact]

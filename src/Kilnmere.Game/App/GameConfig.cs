@@ -7,6 +7,11 @@ public sealed record GameConfig
 {
     public const string FileName = "settings.json";
 
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        RespectNullableAnnotations = true,
+    };
+
     public string Server { get; init; } = "";
 
     /// <summary>"EEA" brings up the consent form.</summary>
@@ -29,7 +34,7 @@ public sealed record GameConfig
     {
         var path = Path.Combine(dataFolder, FileName);
         return File.Exists(path)
-            ? JsonSerializer.Deserialize<GameConfig>(File.ReadAllText(path), JsonSerializerOptions.Web) ?? new()
+            ? JsonSerializer.Deserialize<GameConfig>(File.ReadAllText(path), Json) ?? new()
             : new();
     }
 }

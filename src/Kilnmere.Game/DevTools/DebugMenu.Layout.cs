@@ -33,7 +33,7 @@ public sealed partial class DebugMenu
                     Theme.Premium,
                     Skip("+1 hour", hours: 1),
                     Skip("+4 hours", hours: 4),
-                    Skip("+8 hours", hours: 8),
+                    ("+8 hours", OnButton_EditorTriggerTimeSkip),
                     Skip("+1 day", hours: 24),
                     Skip("+7 days", hours: 7 * 24)
                 ),

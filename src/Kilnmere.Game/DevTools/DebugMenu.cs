@@ -15,11 +15,18 @@ public sealed partial class DebugMenu : Manager
             return;
 
         var skipped = TimeSpan.FromSeconds(seconds);
-        if (controller.ReloadGame(TimeSkip.Aged(data, skipped)))
-            OfflineManager.SetLastLoginTime(Clock.Now - skipped);
+        if (!controller.ReloadGame(TimeSkip.Aged(data, skipped)))
+            return;
+
+        controller.online.Reminders.BringForward(skipped);
+        OfflineManager.SetLastLoginTime(Clock.Now - skipped);
     }
 
+    public void OnButton_EditorButtonOfTheMoment() => OnButton_EditorTriggerAutomation();
+
     protected override void OnStarted() => icon.Shown = controller.inEditor;
+
+    private void OnButton_EditorTriggerTimeSkip() => TriggerTimeSkip(8 * TimeSpan.SecondsPerHour);
 
     private void HideUIButton() => controller.navigation.DebugDisableAllPanels();
 

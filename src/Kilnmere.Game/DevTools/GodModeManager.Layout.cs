@@ -74,7 +74,7 @@ public sealed partial class GodModeManager
                 "Start over",
                 2,
                 Theme.Danger,
-                ("New Run", () => controller.ResetGame()),
+                ("New Run", () => OnButton_SetGameState(NewRunState)),
                 ("Reset All", ResetAll)
             ),
         };
@@ -97,5 +97,6 @@ public sealed partial class GodModeManager
         return [button, current];
     }
 
-    private (string, Action) PresetButton(string text, Preset preset) => (text, () => UnlockAllFromExpansion(preset));
+    private (string, Action) PresetButton(string text, Preset preset) =>
+        (text, () => OnButton_SetGameState((int)preset));
 }

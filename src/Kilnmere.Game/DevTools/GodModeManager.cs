@@ -1,4 +1,3 @@
-using System.Globalization;
 using Variations = Kilnmere.Game.Content.TankVariationList.Variations;
 
 namespace Kilnmere.Game.DevTools;
@@ -6,9 +5,10 @@ namespace Kilnmere.Game.DevTools;
 /// <summary>Lets a tester put the game into a known state: a preset, a balance, a level.</summary>
 public sealed partial class GodModeManager : Manager
 {
-    /// <summary>Not far above this, a silo's size no longer fits a double.</summary>
-    private const int HighestLevel = 5000;
-
+    private const int NewRunState = (int)Preset.Late1 + 1;
+    private const int StartingCash = 7700;
+    private const int StartingYeast = 1433;
+    private const int StartingAlphaYeast = 830;
     private const int HighestPrestigeStep = 50;
     private const int PrestigeLevelsLeftToBuy = 3;
     private const float PresetTestSeconds = 2.5f;
@@ -26,22 +26,6 @@ public sealed partial class GodModeManager : Manager
     private TankVariationManager VariationManager => controller.tankVariationManager;
 
     public void SetupClass() => SetUnlocked(OpensUnlocked);
-
-    private static void IfCount(TextField field, Action<int> set, int highest = int.MaxValue)
-    {
-        if (int.TryParse(field.Text, CultureInfo.InvariantCulture, out var count) && count >= 0 && count <= highest)
-            set(count);
-    }
-
-    private static void IfAmount(TextField field, Action<double> set)
-    {
-        if (
-            double.TryParse(field.Text, CultureInfo.InvariantCulture, out var amount)
-            && double.IsFinite(amount)
-            && amount >= 0
-        )
-            set(amount);
-    }
 
     private void SetUnlocked(bool unlocked) => (unlockedView.Shown, lockedView.Shown) = (unlocked, !unlocked);
 
@@ -76,62 +60,18 @@ public sealed partial class GodModeManager : Manager
             VariationManager.passiveManager.ReceiveSelection(variation, slot);
         }
 
-        controller.ReceiveCash(7700, refund: true);
-        controller.ReceiveYeast(1433);
-        controller.ReceiveAlphaYeast(830);
+        controller.ReceiveCash(StartingCash, refund: true);
+        controller.ReceiveYeast(StartingYeast);
+        controller.ReceiveAlphaYeast(StartingAlphaYeast);
     }
 
-    // Receiving nothing brings the displays and the listeners up to date.
-    private void OnButton_UpdateCash() =>
-        IfAmount(
-            cashSetAmount,
-            cash =>
-            {
-                data.currentCash = cash;
-                controller.ReceiveCash(0, refund: true);
-            }
-        );
-
-    private void OnButton_UpdateYeast() =>
-        IfAmount(
-            yeastSetAmount,
-            yeast =>
-            {
-                data.currentYeast = yeast;
-                controller.ReceiveYeast(0);
-            }
-        );
-
-    private void OnButton_UpdateBrewersTokens() =>
-        IfCount(
-            brewersTokensSetAmount,
-            tokens =>
-            {
-                data.currentAlphaYeast = tokens;
-                controller.ReceiveAlphaYeast(0);
-            }
-        );
-
-    private void OnButton_UpdateTankSizeLevels()
+    /// <summary>Builds the <see cref="Preset"/> of that number or, for the number after the last, starts a new run.</summary>
+    private void OnButton_SetGameState(int id)
     {
-        IfCount(tankLevelSetAmount, level => Array.Fill(data.tankSizeLevel, level), HighestLevel);
-        foreach (var tank in Brewing.fermentationTank)
-        {
-            tank.UpdateTankScale(0);
-            tank.UpdateStats();
-            tank.levelSign.Set(tank.Level);
-        }
-    }
-
-    private void OnButton_UpdateGrainSiloSizeLevels()
-    {
-        IfCount(grainLevelSetAmount, level => Array.Fill(data.grainSiloLevel, level), HighestLevel);
-        foreach (var silo in Brewing.grainManager.unit)
-        {
-            silo.UpdateScaleIncrease(0);
-            silo.FillMaxFree();
-            silo.buildingVariation.levelSign.Set(silo.Level);
-        }
+        if (id == NewRunState)
+            controller.ResetGame();
+        else
+            UnlockAllFromExpansion((Preset)id);
     }
 
     // On the manager, because the first tank's panel takes the place of this one.

@@ -5,9 +5,17 @@ public sealed class SecretPrompt : Card
 {
     public SecretPrompt(string name, string secret, Action unlocked)
     {
-        var input = new TextField(name, name) { Secret = true, Grow = 1 };
+        var input = new TextField(name, name) { Secret = true };
         input.Submitted += Check;
-        Add(new Row { new Image(Icons.Lock, 36), input });
+        Add(new Image(Icons.Lock) { Height = 96 });
+        Add(
+            new Label("These tools are for testers, and they change the saved game.")
+            {
+                Color = Theme.Muted,
+                Align = Align.Center,
+            }
+        );
+        Add(input);
         Add(new Button("Unlock", Check) { Style = Theme.Primary });
 
         void Check()

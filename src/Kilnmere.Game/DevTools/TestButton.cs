@@ -3,11 +3,19 @@ namespace Kilnmere.Game.DevTools;
 /// <summary>Buttons that hand out resources and set off single events: in the editor, or behind the access code.</summary>
 public sealed partial class TestButton : Manager
 {
+    public const int TapsForAccess = 11;
+
     private const double OfflineTime = 7200;
     private const double CashReceived = 1_000_000;
     private const double BeersBrewed = 10_000;
+    private const double YeastReceived = 25;
+    private const int HopCreditsReceived = 50;
+    private const int InspirationReceived = 5;
+    private const int AlphaYeastReceived = 500;
+    private const int CultivationMinutes = 30;
+    private const int MedalRounds = 3;
+    private const int MedalsBelow = 10;
     private const double StartingGrant = 10_000;
-    private const int TapsForAccess = 11;
     private const int NotificationDelay = 10;
 
     private static readonly DateTime testDateTime = new(2025, 1, 1, 7, 57, 32, 11, DateTimeKind.Utc);
@@ -61,13 +69,13 @@ public sealed partial class TestButton : Manager
 
     private void MultipleCashBy10() => controller.ReceiveCash(10 * data.currentCash, refund: true);
 
-    private void GimmeYeast() => controller.ReceiveYeast(25);
+    private void GimmeYeast() => controller.ReceiveYeast(YeastReceived);
 
-    private void GimmeGuildResource() => controller.ReceiveGuildResource(50);
+    private void GimmeGuildResource() => controller.ReceiveGuildResource(HopCreditsReceived);
 
-    private void InspireMe() => controller.ReceiveInspiration(5);
+    private void InspireMe() => controller.ReceiveInspiration(InspirationReceived);
 
-    private void MakeMeAnAlpha() => controller.ReceiveAlphaYeast(500);
+    private void MakeMeAnAlpha() => controller.ReceiveAlphaYeast(AlphaYeastReceived);
 
     private void GimmeBeer()
     {
@@ -80,8 +88,8 @@ public sealed partial class TestButton : Manager
         var beers = Calculations.SumBoolTypesInArray(data.unlockedBeers);
         for (var id = 0; id < beers; id++)
         {
-            var medals = Rng.Range(0, 10);
-            for (var round = 0; round < 3; round++)
+            var medals = Rng.Range(0, MedalsBelow);
+            for (var round = 0; round < MedalRounds; round++)
                 controller.ReceiveMedal(id, medals);
         }
     }
@@ -94,7 +102,7 @@ public sealed partial class TestButton : Manager
 
     private void SpawnSpill() => controller.spill.CreateSpill();
 
-    private void CultivateMyGrain() => controller.brewingManager.grainManager.Cultivate(30);
+    private void CultivateMyGrain() => controller.brewingManager.grainManager.Cultivate(CultivationMinutes);
 
     private void CalculateFutureBeerProduction() => controller.brewingManager.CalculateFutureBeerProduction();
 

@@ -12,6 +12,7 @@ public sealed class DebugMenuTests
         using var game = Playtest.From(Preset.Early, DevGame.Options(DevModes.Editor));
         game.Data.tankVariationSelectedTime = game.Data.lastFreeYeastRewardClaimTime = Clock.UtcNow;
         game.Data.rewardClaimedToday = true;
+        game.Controller.notificationManager.ScheduleNotification("Kilnmere", "in three hours", 3 * 3600);
 
         game.Use(Menu, button);
         game.WaitUntil(() => game.Controller.IsLoaded && game.IsShown("Welcome back panel"));
@@ -23,6 +24,12 @@ public sealed class DebugMenuTests
             date => Assert.Equal(hours, (Clock.UtcNow - date).TotalHours, 0.01)
         );
         Assert.Equal(hours < 24, game.Data.rewardClaimedToday);
+        Assert.Equal(
+            hours < 3 ? [3 - hours] : [],
+            game.Controller.online.Reminders.Pending.Select(reminder =>
+                Math.Round((reminder.FireTime - Clock.Now).TotalHours)
+            )
+        );
         Assert.Equal(default, game.Data.lastReviewPromptTime);
 
         game.Restart();

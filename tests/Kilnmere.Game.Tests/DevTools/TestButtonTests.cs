@@ -28,6 +28,16 @@ public sealed class TestButtonTests : IDisposable
     }
 
     [Fact]
+    public void Time_away_credits_two_hours_and_shows_the_clock_once()
+    {
+        game.Use(Panel, "Time Away");
+        game.WaitUntil(() => game.Controller.IsLoaded);
+
+        Assert.Equal(7200, game.Controller.offlineManager.timeElapsed);
+        Assert.Single(game.Controller.stage.FindAll<Label>(), label => label.Name == "Last new day");
+    }
+
+    [Fact]
     public void After_deleting_the_saves_a_launch_is_a_first_one()
     {
         game.Controller.SaveData();

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kilnmere.Game.Tests;
 
 public sealed class ToolAccessTests
@@ -40,6 +42,35 @@ public sealed class ToolAccessTests
             (game.Data.totalGameCash, game.Data.currentYeast, game.Data.currentAlphaYeast)
         );
         Assert.Equal(mode == DevModes.Editor, game.Data.newStartingTasksCompleted[^1]);
+    }
+
+    [Fact]
+    public void The_settings_file_holds_the_secrets_and_a_null_in_it_is_refused()
+    {
+        var folder = Directory.CreateTempSubdirectory("kilnmere-");
+        try
+        {
+            Assert.Equal(
+                new()
+                {
+                    AccessCode = "hops",
+                    DeviceTestDate = new(2026, 3, 3),
+                    Editor = new() { GiveCash = true },
+                },
+                Load("""{ "AccessCode": "hops", "DeviceTestDate": "2026-03-03", "Editor": { "GiveCash": true } }""")
+            );
+            Assert.Throws<JsonException>(() => Load("""{ "Editor": null }"""));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        GameConfig Load(string json)
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, GameConfig.FileName), json);
+            return GameConfig.Load(folder.FullName);
+        }
     }
 
     [Fact]

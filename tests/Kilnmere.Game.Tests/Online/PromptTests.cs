@@ -76,7 +76,10 @@ public sealed class PromptTests
 
         game.Click("Review panel/Write a review");
 
-        Assert.Contains(game.Controller.stage.FindAll<Label>(), label => label.Active && label.Text.Contains("No review page"));
+        Assert.Contains(
+            game.Controller.stage.FindAll<Label>(),
+            label => label.Active && label.Text.Contains("No review page")
+        );
     }
 
     [Theory]

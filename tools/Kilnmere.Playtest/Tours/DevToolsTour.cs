@@ -1,12 +1,13 @@
 namespace Kilnmere.Testing;
 
-/// <summary>God mode, the debug menu and the test buttons, and the password prompt.</summary>
+/// <summary>God mode, the debug menu and the test buttons, and the two locks.</summary>
 public sealed class DevToolsTour : Tour
 {
     protected override void Walk()
     {
         Tools();
         Password();
+        AccessCode();
     }
 
     private void Tools()
@@ -14,6 +15,9 @@ public sealed class DevToolsTour : Tour
         var setup = Options.Setup with { DevModes = DevModes.Editor | DevModes.God };
         using var game = Playtest.From(Preset.Middle1, Options with { Setup = setup });
         game.LookAt(MapPlan.Servers);
+
+        // Until the companion and the rival have had their say about the new rooms.
+        game.Wait(30.Seconds(), frame: 0.25.Seconds());
         game.Click("Side icons/Debug");
         Shot(game, "debug-menu", settleSeconds: 3);
         game.Click("Debug menu/Close");
@@ -38,5 +42,15 @@ public sealed class DevToolsTour : Tour
         game.Click("Settings panel/Developer");
         game.Type("Developer panel/Password", "malt");
         Shot(game, "password");
+    }
+
+    private void AccessCode()
+    {
+        var config = new GameConfig { DeviceTestDate = DateOnly.FromDateTime(Options.Start.Date) };
+        var setup = Options.Setup with { DevModes = DevModes.DeviceTest, Config = config };
+        using var game = Playtest.AfterTutorial(Options with { Setup = setup });
+        for (var tap = 0; tap < TestButton.TapsForAccess; tap++)
+            game.Click("Hidden access");
+        Shot(game, "access-code");
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class MasterClock
     /// <summary>How far the editor mode runs ahead of the device's clock.</summary>
     private TimeSpan timeOffset;
 
+    private Label? lastNewDayText;
+    private Label? timeClockText;
+
     public void TestGetMostRecentFridayMethod() =>
         LogComingHours(hour =>
         {
@@ -34,13 +37,14 @@ public sealed partial class MasterClock
         ReadDeviceClock();
     }
 
+    // A test button runs the post-load chain a second time.
     private void ShowDeveloperDisplays()
     {
         if (controller.inEditor || controller.deviceTestmodeEnabled)
-            AddDisplay("Last new day").Text = $"Last New Day:\n\r{data.lastNewDayTriggerTime}";
-        if (timeOffset != TimeSpan.Zero)
+            (lastNewDayText ??= AddDisplay("Last new day")).Text = $"Last New Day:\n\r{data.lastNewDayTriggerTime}";
+        if (timeOffset != TimeSpan.Zero && timeClockText is null)
         {
-            var timeClockText = AddDisplay("Shifted time");
+            timeClockText = AddDisplay("Shifted time");
             timeClockText.Add(new Refresher(() => timeClockText.Text = $"{currentLocalTime}"));
         }
     }

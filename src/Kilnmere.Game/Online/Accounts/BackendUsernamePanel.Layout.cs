@@ -6,7 +6,7 @@ public sealed partial class BackendUsernamePanel
 {
     private readonly Label leaderboardNameText;
     private readonly Label brewerySignText;
-    private readonly MessageLine alertText = new();
+    private readonly MessageLine alertText = new() { Items = [new TextDecimals()] };
     private readonly TextField nameInput;
     private readonly Switch brewerySignToggle;
 

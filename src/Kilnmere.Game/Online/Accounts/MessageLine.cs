@@ -1,24 +1,16 @@
 namespace Kilnmere.Game.Online;
 
 /// <summary>Where a form shows the backend's answer: green for a success, red for a refusal.</summary>
-public sealed class MessageLine : Node
+public sealed class MessageLine : Label
 {
-    private readonly Label text;
-
     public MessageLine()
+        : base("", Theme.Strong)
     {
+        Name = "Message";
         Height = 40;
-        text = Add(
-            new Label("", Theme.Strong)
-            {
-                Name = "Message",
-                Anchor = Anchor.Fill,
-                Rich = false,
-                Align = Align.Center,
-                Items = [new TextDecimals()],
-            }
-        );
+        Rich = false;
+        Align = Align.Center;
     }
 
-    public void Say(string message, bool success) => (text.Text, text.Color) = (message, success ? Theme.Good : Theme.Bad);
+    public void Say(string message, bool success) => (Text, Color) = (message, success ? Theme.Good : Theme.Bad);
 }

@@ -50,6 +50,15 @@ public sealed class ReminderSchedule : IDisposable
         Prefs.DeleteKey(PrefsKey);
     }
 
+    /// <summary>For a time skip. A reminder whose moment falls within it is missed, as while the game is closed.</summary>
+    public void BringForward(TimeSpan skipped)
+    {
+        var moved = Pending.Select(reminder => reminder with { FireTime = reminder.FireTime - skipped });
+        CancelAll();
+        foreach (var reminder in moved.Where(reminder => reminder.FireTime > time.GetUtcNow()))
+            Add(reminder);
+    }
+
     public void Dispose()
     {
         lock (gate)
