@@ -46,6 +46,56 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(expected, game.Text(figure));
     }
 
+    [Fact]
+    public void A_tank_at_its_top_speed_explains_the_limit()
+    {
+        game.Data.researchUnitLevels[(int)ResearchList.Research.PipeSpeed] = 10_000;
+        Grant(Talents.Research);
+        game.Click("Map/Tank 1");
+        game.Click("Fill/Top speed");
+        Assert.Equal("0.10 seconds", game.Text("Max Speed panel/Shortest phase"));
+    }
+
+    [Fact]
+    public void The_silo_panel_explains_auto_buyers()
+    {
+        Grant(Talents.AutoBuyer0, Talents.AutoBuyerRefill0);
+        game.Click("Map/Silo 1");
+        game.Click("About auto buyers");
+        Assert.Equal("2", game.Text("Auto Buyers panel/Refills while away"));
+    }
+
+    [Fact]
+    public void The_badge_on_a_beer_counts_its_taps()
+    {
+        var taproom = game.Controller.beerManager.tapRoom;
+        game.Data.unlockedTaps[1] = true;
+        taproom.unit[1].Unlock(initial: true);
+        taproom.ChangeTap(0, 1);
+        game.Click("Navigation/Beer");
+        game.Click("Beer panel/Tap 1");
+        game.Click("Tap selection panel/On tap");
+        Assert.Equal("2", game.Text("On Tap panel/Taps pouring it"));
+    }
+
+    [Fact]
+    public void The_information_buttons_explain_selling_up_and_collaborations()
+    {
+        game.RestartAsVeteran();
+        game.Controller.navigation.CloseAllPanels();
+        game.Click("Navigation/HQ");
+        game.Click("About");
+        game.Click("Selling Up panel/Close");
+
+        game.Controller.navigation.CloseAllPanels();
+        game.Data.tankProgression[1] = true;
+        game.Data.lifeCans[1] = 2.5e8;
+        game.Click("Side icons/Statistics");
+        game.Click("Pleasant Pilsner/Collaborate");
+        game.Click("About collaborations");
+        Assert.True(game.CanClick("Collaborations panel/Close"));
+    }
+
     private void Grant(params Talents[] talents) => new BreweryFloor(game).Learn(talents);
 
     private void OpenRoomsUpTo(int room)

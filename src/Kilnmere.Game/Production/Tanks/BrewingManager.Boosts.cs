@@ -46,11 +46,16 @@ public sealed partial class BrewingManager
             : data.Owns(Talents.triggeredOutputBoost0) ? 5
             : 1;
 
+        UpdatePowerTransferCalculations();
         UpdateOutputBoostAlert();
         Invoke(DisableOutputBonus, OutputBoostSeconds);
     }
 
-    public void DisableOutputBonus() => talentTriggeredOutputBoostMultiplier = 1;
+    public void DisableOutputBonus()
+    {
+        talentTriggeredOutputBoostMultiplier = 1;
+        UpdatePowerTransferCalculations();
+    }
 
     public string GetOutputBoostButtonString() =>
         SecondsSinceOutputBoost switch

@@ -26,6 +26,12 @@ public sealed partial class BrewingManager
     public float talentCritAmount = 2;
     public float critChance;
 
+    /// <summary>Some talent ties the output to the clock, to the inspiration held or to a running competition.</summary>
+    private bool HasDriftingOutput =>
+        data.Owns(Talents.outputBoostByTime)
+        || data.Owns(Talents.inspirationOutputBoost0)
+        || data.Owns(Talents.competitionProductionBoost0);
+
     public void UnlockTalent(int id, bool initial)
     {
         CalculateTalentMultipliers();

@@ -148,5 +148,7 @@ public sealed partial class BrewingManager : Manager
         UpdateOutputBoostAlert();
         if (data.Owns(Talents.outputBoostByTime))
             UpdateTimeOutputBoost();
+        if (HasDriftingOutput)
+            UpdatePowerTransferCalculations();
     }
 }

@@ -21,17 +21,12 @@ public sealed partial class ResearchSoftwarePanel
                 Height = 54,
             }
         );
-        autoButtons = Enum.GetValues<MassResearchTypes>()
-            .ToDictionary(
-                ranking => ranking,
-                ranking => new Button(Caption(ranking), () => UpdateAutoResearchType(ranking))
-                {
-                    FontSize = 15,
-                    Height = 40,
-                }
-            );
+        autoButtons = Rankings.ToDictionary(
+            ranking => ranking,
+            ranking => AutoButton(ranking, () => OnButton_SetAutoResearch(ranking))
+        );
 
-        var off = autoButtons[MassResearchTypes.NotSet];
+        var off = autoButtons[MassResearchTypes.NotSet] = AutoButton(MassResearchTypes.NotSet, OnButton_SetAllAutoResearchOff);
         off.Width = 88;
         manualResearchButtons = Add(
             new Column
@@ -58,6 +53,9 @@ public sealed partial class ResearchSoftwarePanel
             }
         );
     }
+
+    private static Button AutoButton(MassResearchTypes ranking, Action onClick) =>
+        new(Caption(ranking), onClick) { FontSize = 15, Height = 40 };
 
     private static Row Heading(string icon, string text, params Node[] after) =>
         new()

@@ -39,6 +39,10 @@ public sealed partial class ResearchSoftwarePanel : Card
 
     public void ReceiveInitialUnlock() => UpdateAutoResearchType(MassResearchTypes.MinCost);
 
+    public void OnButton_SetAutoResearch(MassResearchTypes ranking) => UpdateAutoResearchType(ranking);
+
+    public void OnButton_SetAllAutoResearchOff() => UpdateAutoResearchType(MassResearchTypes.NotSet);
+
     public void UpdateAll()
     {
         Shown = manager.isAutoResearchOn || data.Owns(Talents.ResearchControlPanel);

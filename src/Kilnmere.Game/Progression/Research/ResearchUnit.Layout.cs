@@ -38,7 +38,7 @@ public sealed partial class ResearchUnit
                         Spacing = 1,
                         Items = [new Label(Name, Theme.Caption), statusText, progressFill],
                     },
-                    startResearchButton = new Button("Start", () => manager.OpenResearchPanel(id))
+                    startResearchButton = new Button("Start", SelectResearchUnit)
                     {
                         Size = new(104, 60),
                         FontSize = 16,

@@ -21,9 +21,16 @@ public sealed partial class ResearchUnit : Card
 
     public void UnlockTank()
     {
-        if (manager.controller.SpendCash(ResearchManager.unlockCost[id]))
-            ReceiveUnlock();
+        if (!manager.controller.SpendCash(ResearchManager.unlockCost[id]))
+            return;
+
+        ReceiveUnlock();
+
+        // The headquarters' levels count for the lab's two kinds from now on.
+        manager.RecalculateProduction();
     }
+
+    public void SelectResearchUnit() => manager.OpenResearchPanel(id);
 
     public void ReceiveUnlock()
     {

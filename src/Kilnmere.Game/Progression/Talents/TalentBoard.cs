@@ -7,7 +7,7 @@ public sealed class TalentBoard : Box
     private const float ZoomMax = 3;
     private const float ZoomIncrement = 0.25f;
 
-    public static readonly Vector2 Pitch = new(84, 80);
+    public static readonly Vector2 Pitch = new(86, 90);
     public static readonly Color Ground = Color.Hex(0x372614);
 
     /// <summary>From the kettle to the edge of the tree, with a cell to spare.</summary>

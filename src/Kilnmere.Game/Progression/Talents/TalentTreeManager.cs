@@ -146,6 +146,7 @@ public sealed partial class TalentTreeManager : Manager
 
         controller.SpendInspiration(resourceCost0);
         controller.ReceiveTalentUnlock((int)talent);
+        RecalculateBrewery();
         GetUnit(talent).SetColorToPurchased(sparkle: true);
         UpdateIconAlert();
     }
@@ -193,6 +194,14 @@ public sealed partial class TalentTreeManager : Manager
         iconAlert.UpdateAlert(availableTalents);
         expansionIconAlert.Shown = expansionAvailable;
         screen.UpdateInspirationCount();
+    }
+
+    /// <summary>Once every feature has taken its new factors, works out the figures that are built on them.</summary>
+    private void RecalculateBrewery()
+    {
+        controller.researchManager.RecalculateProduction();
+        controller.beerManager.UpdateWholesaleProgress();
+        controller.researchManager.business.CalculateMerchRevPerCan();
     }
 
     private bool IsExpansion(Talents talent) =>

@@ -76,6 +76,6 @@ public sealed partial class TalentUnit : Control
         availableRing.Shown = purchasable || purchased;
         canBuyGlow.Shown = purchasable;
         ownedMark.Shown = purchased;
-        caption.Color = unlocked ? Theme.Cream : Theme.Tan;
+        caption.SetLit(unlocked);
     }
 }

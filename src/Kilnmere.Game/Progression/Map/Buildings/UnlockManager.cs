@@ -115,6 +115,14 @@ public sealed partial class UnlockManager : Manager
             .SetState(rivalBeaten || data.totalBreweriesSold >= SalesForAutomationStation, rivalBeaten);
     }
 
+    /// <summary>Shuts the two buildings that the first sale opens.</summary>
+    public void SetObjectsToLockState()
+    {
+        var tower = buildings[UnlockObject.RadioTower];
+        tower.SetState(tower.Shown, unlocked: false);
+        Headquarters.Hide();
+    }
+
     public void UpdateHeadquartersState() => Headquarters.Show();
 
     public void UpdateHeadquartersLevel(int level, bool fromGodMode)
