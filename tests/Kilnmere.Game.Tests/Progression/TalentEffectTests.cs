@@ -58,12 +58,12 @@ public sealed class TalentEffectTests
 
         game.Controller.brewingManager.TriggerAlchemyOutputBoost();
         Assert.Equal(5, Read(game, Figure.BatchOutput) / plain, precision: 3);
-        game.Wait(301.Seconds(), frame: 1.Seconds());
+        game.Wait(301.Seconds(), frame: 0.25.Seconds());
         Assert.Equal(1, Read(game, Figure.BatchOutput) / plain, precision: 3);
 
         game.Controller.talentTreeManager.ReceivePurchase(Talents.inspirationOutputBoost0, 0);
         game.Data.currentInspiration = 100;
-        game.Wait(61.Seconds(), frame: 1.Seconds());
+        game.Wait(61.Seconds(), frame: 0.25.Seconds());
         Assert.Equal(1.5, Read(game, Figure.BatchOutput) / plain, precision: 2);
     }
 

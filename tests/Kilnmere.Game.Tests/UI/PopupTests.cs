@@ -92,6 +92,7 @@ public sealed class PopupTests : IDisposable
         game.Data.lifeCans[1] = 2.5e8;
         game.Click("Side icons/Statistics");
         game.Click("Pleasant Pilsner/Collaborate");
+        game.Wait(1.Seconds());
         game.Click("About collaborations");
         Assert.True(game.CanClick("Collaborations panel/Close"));
     }

@@ -26,7 +26,10 @@ public sealed partial class ResearchSoftwarePanel
             ranking => AutoButton(ranking, () => OnButton_SetAutoResearch(ranking))
         );
 
-        var off = autoButtons[MassResearchTypes.NotSet] = AutoButton(MassResearchTypes.NotSet, OnButton_SetAllAutoResearchOff);
+        var off = autoButtons[MassResearchTypes.NotSet] = AutoButton(
+            MassResearchTypes.NotSet,
+            OnButton_SetAllAutoResearchOff
+        );
         off.Width = 88;
         manualResearchButtons = Add(
             new Column
