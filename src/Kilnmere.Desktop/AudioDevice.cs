@@ -9,6 +9,7 @@ namespace Kilnmere.Desktop;
 internal sealed unsafe class AudioDevice(Mixer mixer) : IDisposable
 {
     private const int BufferSamples = 1024;
+    private const int HalfSecondBytes = AudioClip.SampleRate * sizeof(float);
 
     private readonly bool available = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     private GCHandle<Mixer> handle = new(mixer);
@@ -41,6 +42,23 @@ internal sealed unsafe class AudioDevice(Mixer mixer) : IDisposable
         stream = null;
     }
 
+    /// <summary>Lets the music play on through something that holds up all managed code, the device's callback included.</summary>
+    public void PlayThrough(Action stall)
+    {
+        if (stream is null)
+        {
+            stall();
+            return;
+        }
+
+        SDL_LockAudioStream(stream);
+        SDL_SetAudioStreamGetCallback(stream, null, 0);
+        Queue(mixer, stream, HalfSecondBytes);
+        SDL_UnlockAudioStream(stream);
+        stall();
+        SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
+    }
+
     public void Dispose()
     {
         Close();
@@ -48,12 +66,15 @@ internal sealed unsafe class AudioDevice(Mixer mixer) : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int totalBytes)
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int totalBytes) =>
+        Queue(GCHandle<Mixer>.FromIntPtr(mixer).Target, stream, bytesWanted);
+
+    private static void Queue(Mixer mixer, SDL_AudioStream* stream, int bytesWanted)
     {
         var buffer = stackalloc float[BufferSamples];
         for (; bytesWanted > 0; bytesWanted -= BufferSamples * sizeof(float))
         {
-            GCHandle<Mixer>.FromIntPtr(mixer).Target.Fill(new(buffer, BufferSamples));
+            mixer.Fill(new(buffer, BufferSamples));
             SDL_PutAudioStreamData(stream, (nint)buffer, BufferSamples * sizeof(float));
         }
     }

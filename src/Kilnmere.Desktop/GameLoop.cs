@@ -74,7 +74,9 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
     private void GiveMemoryBack()
     {
         nextTidy = Time.RealNow + TidyIntervalSeconds;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        audio.PlayThrough(static () =>
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true)
+        );
     }
 
     private void HandleEventsUntilNextFrame(long frameStart)

@@ -102,6 +102,18 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_track_that_is_switched_off_while_it_waits_is_passed_over()
+    {
+        using var game = Playtest.AfterTutorial().WithoutTutorials();
+        Array.Fill(game.Data.expansionProgression, true, 0, 9);
+        game.Wait(4.Seconds());
+        game.Controller.navigation.SwitchNavigation("Soundtrack");
+        game.Click("Hoppy Song/Enabled");
+        game.Click("Stout Heart/Play");
+        Assert.Same(Tunes.BrewmastersDelight, TheGrid.audio.soundtrack.Clip);
+    }
+
+    [Fact]
     public void There_is_music_after_quitting_before_the_first_save()
     {
         using var game = new Playtest();

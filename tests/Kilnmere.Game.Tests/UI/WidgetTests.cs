@@ -41,7 +41,8 @@ public sealed class WidgetTests : IDisposable
         game.Click("Navigation/Beer");
         game.Wait(2.Seconds());
         var caption = Navigation.talentButton.FindAll<Label>().First();
-        Assert.InRange(caption.Measure(float.PositiveInfinity).X * caption.Scale.X, 60, Navigation.talentButton.Size.X);
+        var stretch = caption.ScreenRect.Width / caption.Size.X;
+        Assert.InRange(caption.Measure(float.PositiveInfinity).X * stretch, 60, Navigation.talentButton.Size.X);
     }
 
     [Fact]

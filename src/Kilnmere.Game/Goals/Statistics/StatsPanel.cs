@@ -33,5 +33,9 @@ public sealed class StatsPanel : Panel
     }
 
     private static Column Page() =>
-        new() { Anchor = Anchor.Fill, Items = [new MoveAnchorOnEnable { starting = Anchor.Between(0, 0, 1, 0.97f) }] };
+        new()
+        {
+            Anchor = Anchor.Fill,
+            Items = [new MoveAnchorOnEnable { starting = Anchor.Between(0, -0.02f, 1, 0.98f) }],
+        };
 }

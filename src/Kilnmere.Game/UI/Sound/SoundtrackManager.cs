@@ -93,7 +93,7 @@ public sealed class SoundtrackManager : Manager
         if (soundtrackOverride != Soundtrack.None)
             soundtrackQueue.Enqueue(soundtrackOverride);
 
-        foreach (var track in Rotation().Where(track => unit[(int)track - 1].enabled))
+        foreach (var track in Rotation().Where(IsEnabled))
             soundtrackQueue.Enqueue(track);
 
         if (soundtrackQueue.Count > 0 && AreSoundtracksAvailable())
@@ -107,6 +107,10 @@ public sealed class SoundtrackManager : Manager
         trackEnd.Stop();
         if (!AreSoundtracksAvailable())
             return;
+
+        // A track may have been switched off since it was queued.
+        while (soundtrackQueue.TryPeek(out var queued) && !IsEnabled(queued))
+            soundtrackQueue.Dequeue();
 
         if (soundtrackQueue.TryDequeue(out var next))
             Play(next);
@@ -124,6 +128,8 @@ public sealed class SoundtrackManager : Manager
     public void UpdateDisableStatus() => Array.ForEach(unit, row => row.UpdateDisabledStatus());
 
     private static int ChallengeOf(Soundtrack track) => track - Soundtrack.Alehouse1;
+
+    private bool IsEnabled(Soundtrack track) => unit[(int)track - 1].enabled;
 
     private void StartSoundtrackFromOfflineDelayed()
     {
