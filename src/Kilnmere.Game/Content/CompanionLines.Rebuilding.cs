@@ -12,7 +12,7 @@ public static partial class CompanionLines
         "Birthday candles are back, Brewmaster. Some people have years to catch up on.",
         "So this is what our cranes look like going the other way.",
         "The dalmatian has his old spot by the door again. I may need a minute.",
-        "I never thought a siren could sound so comforting.",
+        "They tested the siren at noon, and the whole street sang along.",
         "Their first call was to inspect our boilers. We failed! Isn't it marvelous?",
         "One building, with no tanks in it at all. I think we could get a taste for this.",
     ];
@@ -28,7 +28,7 @@ public static partial class CompanionLines
         "The new cells are so comfortable that the burglars have asked about weekends.",
         "I've retired my whistle, Brewmaster. The town is in better hands.",
         "The blue lamp is lit again. The whole street looks like it's breathing out.",
-        "It's good to have someone around who can tell us no.",
+        "I asked if we could knock down one tiny shed, and they said no. Oh, it was lovely.",
     ];
 
     private static readonly string[] zazDialoguesRebuildMuseum =
@@ -39,7 +39,7 @@ public static partial class CompanionLines
         "I glued that vase together myself. It's a slightly different vase, but it's all there.",
         "A school trip went in this morning. They were bored stiff. It was beautiful.",
         "We've donated our first mop. People keep asking what it means.",
-        "The town has its past back. Now let's see about its future.",
+        "The Bronze Age is back where it belongs, just left of the coat check.",
         "The stuffed bear is in the lobby again, and I think he's forgiven me.",
         "I asked them to tell our story honestly. They're adding a floor.",
         "It's nice to make something that's meant to last longer than a weekend.",
@@ -63,14 +63,14 @@ public static partial class CompanionLines
     [
         "The mall is back! I bought socks, Brewmaster. In our own town. Socks!",
         "We put every coin back in the fountain. I hope the wishes kept.",
-        "The teenagers are standing around indoors again. Nature is healing.",
+        "The teenagers are back on their bench, ignoring me. I could have hugged them.",
         "Our escalator finally leads somewhere. It's shoes.",
         "Sixty shops, and not one of them is ours. Doesn't it look lovely?",
         "One of the morning walkers said hello to me. Well, \"move\", but warmly.",
         "I can smell pretzels from the brewhouse. Beer was always lonely without them.",
         "We returned the mall music. The yeast will get over it.",
         "I got lost in there for an hour, just like old times.",
-        "The lights are on and people are carrying bags. It's starting to look like a place again.",
+        "I finally bought that hat to celebrate. It's hideous, and there were six others to choose from!",
     ];
 
     private static readonly string[] zazDialoguesRebuildCourthouse =
@@ -93,7 +93,7 @@ public static partial class CompanionLines
         "The whole town came to the opening, and nobody brought a pitchfork.",
         "Listen to those bells. We tuned them to the sound of a glass being filled.",
         "The monks have taken a vow of silence, except for \"cheers\".",
-        "We've built a lot of big things. I think this is our first great one.",
+        "I caught myself measuring the nave for tanks. Then I put the tape away and sat down.",
         "I saw Zozade at the back, dabbing his eyes. He says it's the hops.",
         "If the beer gods are listening: thank you, and sorry about the middle part.",
         "Water, grain, hops, yeast and a second chance. That's the whole recipe.",

@@ -12,7 +12,7 @@ public static partial class CompanionLines
         "I've tasted his beer. We have nothing to fear, unless he makes us drink it.",
         "If our brewery is so small, why does he keep a telescope pointed at it?",
         "That went well, I thought. He hardly cackled at all.",
-        "Let's answer him the best way we know: with more tanks.",
+        "I've drafted a crushing reply. So far it says \"Dear Mr. Ravede\".",
         "My knees are only knocking because of the bottling line. Onward, Brewmaster!",
         "We've got a rival! I'd better get some nicer aprons made.",
     ];
@@ -55,7 +55,7 @@ public static partial class CompanionLines
         "So much space for our brewery! If only that phone under the rubble would stop ringing.",
         "Those people were our best Friday customers. Do they still have Fridays?",
         "We did send a memo first. To the office. Which, thinking about it...",
-        "I found a mug that says \"World's Best Neighbor\". I don't think we should use it.",
+        "Somebody's sandwich was still in the fridge, with a note saying \"Don't touch\". It's all we didn't.",
         "Well, we've given them the most open floor plan there is.",
     ];
 
@@ -64,8 +64,8 @@ public static partial class CompanionLines
         "We've built right up to Zozade's window! It only cost the town its last good picnic spot.",
         "The ducks have moved into our cooling pond. They look at me, Brewmaster.",
         "Hops are plants too, so in a way it's still a park. Please agree with me.",
-        "I learned to ride a bike on that path. It went through about where that boiler is.",
-        "That oak stood for three hundred years. It's going to make eleven very nice barrels.",
+        "There's a kite stuck in our scaffolding. Somebody is still holding the other end.",
+        "That oak stood for three hundred years. It's going to make nine very nice barrels.",
         "We kept one bench, for the community. It faces the loading dock.",
         "I'll admit that spoiling his view felt good. I wish it hadn't been everyone else's too.",
         "Our brewery keeps growing. It's about the only thing on this street that does.",
@@ -78,7 +78,7 @@ public static partial class CompanionLines
         "We're in the guild! There's a secret handshake, but mostly you try not to spill.",
         "Our name is on the guild's roll now. They even spelled most of it right.",
         "Six hundred years of brewing wisdom, and the first rule is \"wash the bucket\".",
-        "I've been practicing the guild song. It has forty verses and they're all the chorus.",
+        "I've been practicing the guild song. It has nineteen verses and they're all the chorus.",
         "It's nice to meet other brewers. It's nice that there are other brewers.",
         "They pay in hop credits here. I tried to brew with one, and I don't recommend it.",
         "Zozade's portrait is in the guild hall. It's very well lit, for a dartboard.",
@@ -96,7 +96,7 @@ public static partial class CompanionLines
         "There's a cat up a tree on Mill Lane. I suppose it lives there now.",
         "The chief handed me his helmet on the way out. He said I'd be needing it.",
         "New rule for our brewery, Brewmaster: no birthday candles. For anyone. In town.",
-        "The next fire engine is forty miles off. They ask that we call well ahead.",
+        "The next fire engine is two valleys off. They ask that we call well ahead.",
         "Those firefighters saved our first batch when the kettle caught. I keep thinking about that.",
         "The new room is wonderful. I've put a bucket in each corner, for no reason.",
         "Their dalmatian still turns up for work every morning. I can't look at him.",
@@ -118,9 +118,9 @@ public static partial class CompanionLines
 
     private static readonly string[] zazDialoguesMuseum =
     [
-        "A thousand years of town history, and it all fit in one dumpster. That can't be right.",
+        "A thousand years of town history, and it only took us until lunch. That can't be right.",
         "We're making history, Brewmaster! We just had to clear out the old kind first.",
-        "They had the town's first brew kettle in there. I think we've put a tank on it.",
+        "The sign said \"Please do not touch the exhibits\". Strictly speaking, only the crane did.",
         "There's a dinosaur in our grain store until we think of something.",
         "I went there on every school trip. The stuffed bear knew me by sight.",
         "The curator asked to keep one brick. She's put a little label on it.",
@@ -133,7 +133,7 @@ public static partial class CompanionLines
     private static readonly string[] zazDialoguesHospital =
     [
         "The hospital, Brewmaster. We tore down the hospital. I just wanted to hear it out loud.",
-        "I was born in that building. Roughly where the new hose reel is.",
+        "I was born in that building. They were so careful with me.",
         "People say \"to your health\" when they drink our beer. They've started saying it differently.",
         "It's the cleanest room we've ever had. I feel filthy.",
         "We sent every patient a six-pack and a map to the next town. Was that enough?",

@@ -106,7 +106,7 @@ public static partial class RivalLines
         "Your lager is a touch too sweet. That is the first honest advice I have ever given.",
         "That cheerful partner of yours sent me a birthday card. Hold on to her. I fired mine.",
         "I don't miss the tower. It was ninety stairs to the nearest person.",
-        "You were a worthy opponent. There. I shall need to lie down now.",
+        "You were a worthy opponent. There. Now I must go and rinse my mouth.",
         "Did you never wonder why I needed a tower that tall? I was keeping watch.",
         "A letter came today, sealed with black wax and smelling of malt. They've heard about you.",
         "You thought I was the biggest fish? My dear brewer, I was a regional branch.",

@@ -21,7 +21,7 @@ public static partial class RivalLines
     [
         "Taking a playground from children? I did that at half your age.",
         "You have defeated a slab of asphalt. Shall I alert the historians?",
-        "Thank you. Eleven years I've listened to that wretched bouncing.",
+        "Thank you. Fifteen summers I've listened to that wretched bouncing.",
         "A foul, in broad daylight, with no referee. There may be hope for you.",
         "Enjoy your little court. I own the league.",
         "The children are crying, and it wasn't my doing. I feel oddly left out.",
@@ -41,7 +41,7 @@ public static partial class RivalLines
         "First the suit, then the board, then the vote to remove you. I'll bring snacks.",
         "I hope the golden parachute is big enough for two.",
         "You can put a necktie on a keg. It is still going to be emptied.",
-        "Give my regards to your new chief. She knows the number.",
+        "Do ask your new chief who wrote her references. Such lovely handwriting I have.",
         "Delegating already? I still ruin all my competitors by hand.",
     ];
 
@@ -67,7 +67,7 @@ public static partial class RivalLines
         "I was saving that park for a statue of myself!",
         "Come one step closer and I shall close my blinds at you.",
         "The pigeons have all moved to my ledge. You will be getting the cleaning bill.",
-        "Paving a park out of spite. I'd applaud if I weren't the spitee.",
+        "Paving a park purely to annoy one man. I'd applaud, were I any other man.",
         "Your steam is fogging my window. How am I supposed to loom?",
         "Good. Now I can watch you fail without getting out of my chair.",
         "There were swans there. I had only just taught them to bite.",
@@ -119,7 +119,7 @@ public static partial class RivalLines
     [
         "That museum had a Ravede Wing, you barbarian! It had a Ravede GIFT SHOP!",
         "You've swapped the town's culture for yeast culture. I hope you're proud of the pun.",
-        "Eleven portraits of me hung in there. Twelve, counting the ceiling.",
+        "Six portraits of me hung in there. Seven, counting the ceiling.",
         "I had reserved you a spot among the fossils.",
         "Those who bulldoze history are doomed to be billed for it.",
         "I stole half of those treasures personally. Have you no respect for a man's work?",
@@ -206,7 +206,7 @@ public static partial class RivalLines
         "You've started a bidding war for integrity. Do you know what that does to prices?",
         "An envelope? Amateur. One buys their mortgage.",
         "So you've tasted your beer, and drawn the obvious conclusion.",
-        "I am shocked. Shocked that it took you this long.",
+        "Cheating, at last! I was beginning to fear you had no interest in the craft.",
         "Twenty years I've won that contest fair and square, at the same fair, square rate.",
         "The tall judge prefers small bills. Consider that a professional courtesy.",
         "And where is that shining conscience now? Ah. Second place.",
@@ -217,7 +217,7 @@ public static partial class RivalLines
     [
         "A dog. So you've finally hired someone with a nose for beer.",
         "Keep that animal off my lawn. It keeps being glad to see me.",
-        "I am a cat person. One needs something to stroke while gloating.",
+        "I keep an eel. We respect each other, and neither of us fetches.",
         "Your hound has buried my quarterly report. In fairness, so had I.",
         "It drools, it stumbles, it breaks things. How do the staff tell you apart?",
         "He is not a good boy. I have seen the figures. He is an adequate boy.",

@@ -2,6 +2,7 @@ namespace Kilnmere.Game.Sales;
 
 public sealed partial class SalesPanel
 {
+    public readonly Tab taproomButton;
     public readonly Tab wholesaleButton;
 
     private readonly TabBar tabs;
@@ -21,6 +22,7 @@ public sealed partial class SalesPanel
         this.manager = manager;
         Location = "beer";
         tabs = new(index => ChangePanel((Page)index), "Taproom", "Wholesale") { Grow = 1 };
+        taproomButton = tabs.Tabs[(int)Page.Taproom];
         wholesaleButton = tabs.Tabs[(int)Page.Wholesale];
         informationButton = new IconButton("Wholesale info", Icons.Info, new WholesaleInfoPanel(manager).Show, 42);
         softwareButton = new IconButton("Software", Art.Get("sales/robot"), OnButton_OpenSoftwarePanel, 42)

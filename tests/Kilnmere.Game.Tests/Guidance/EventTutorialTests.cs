@@ -28,26 +28,17 @@ public sealed class EventTutorialTests
         [T.DisableBeersTutorial] = (Learn(Talents.DisableBeerSales), game => game.Data.beerSalesDisabled[0]),
     };
 
-    public static TheoryData<T, int> Cases
-    {
-        get
-        {
-            TheoryData<T, int> cases = [];
-            foreach (var tutorial in lessons.Keys)
-            {
-                cases.Add(tutorial, 1280);
-                cases.Add(tutorial, 450);
-            }
-
-            return cases;
-        }
-    }
+    public static IEnumerable<object[]> Cases =>
+        from tutorial in lessons.Keys
+        from layout in Layouts.All
+        select new object[] { tutorial, layout.Width, layout.LeftHanded };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Following_the_arrows_finishes_a_tutorial_and_frees_the_queue(T tutorial, int width)
+    public void Following_the_arrows_finishes_a_tutorial_and_frees_the_queue(T tutorial, int width, bool leftHanded)
     {
         using var game = Awaiting([tutorial], width);
+        game.Controller.settings.ToggleLeftHandedMode(leftHanded);
         var pupil = new Pupil(game);
         var (cause, outcome) = lessons[tutorial];
         Assert.False(Queue(game).activeTutorial);
@@ -146,6 +137,60 @@ public sealed class EventTutorialTests
         pupil.FollowUntil(() => game.Data.IsDone(T.ChangeTapTutorial));
 
         Assert.Equal(2, game.Data.tapBeerID[0]);
+    }
+
+    [Fact]
+    public void The_arrow_leads_back_from_the_wrong_tab()
+    {
+        using var game = Awaiting([T.ChangeTapTutorial]);
+        Learn(Talents.Wholesale)(game);
+        game.Click("Navigation/Beer");
+        game.Click("Beer panel/Wholesale");
+
+        BrewSecondBeer(game);
+
+        Assert.Equal("Beer panel/Taproom", new Pupil(game).FollowUntil(() => game.Data.IsDone(T.ChangeTapTutorial))[0]);
+    }
+
+    [Fact]
+    public void The_first_token_is_never_steered_towards_another_experiment()
+    {
+        using var game = Awaiting([T.Inspiration]);
+        var (pupil, tree) = (new Pupil(game), game.Controller.talentTreeManager);
+        game.Controller.ReceiveCans(800, 0);
+        pupil.FollowUntil(() => tree.screen.Shown);
+
+        game.Click(tree.GetUnit(Talents.Business0));
+        game.Wait(0.5.Seconds());
+        Assert.Equal("Experiment panel/Close", pupil.Follow());
+
+        pupil.FollowUntil(() => game.Data.Owns(Talents.Bottler));
+        Assert.False(game.Data.Owns(Talents.Business0));
+    }
+
+    [Theory]
+    [InlineData(1280, false)]
+    [InlineData(450, false)]
+    [InlineData(450, true)]
+    public void The_companion_keeps_off_the_welcome_back_report_and_speaks_after_it(int width, bool alreadySpeaking)
+    {
+        using var game = Awaiting([T.NoGrainTutorial], width);
+        var pupil = new Pupil(game);
+        Learn(Talents.Bottler)(game);
+        if (alreadySpeaking)
+        {
+            new BreweryFloor(game).SetStock(0, 0);
+            pupil.AwaitArrow();
+        }
+
+        game.Away(3.Hours());
+        game.Wait(10.Seconds());
+        Assert.False(game.IsShown("Companion/Speech"));
+
+        game.Click("Welcome back panel/Cheers!");
+        game.Wait(4.Seconds());
+        Assert.StartsWith("Son of a stout!", game.Text("Companion/Speech"));
+        pupil.FollowUntil(() => game.Data.IsDone(T.NoGrainTutorial));
     }
 
     [Fact]

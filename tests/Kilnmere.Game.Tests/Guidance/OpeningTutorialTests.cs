@@ -40,6 +40,25 @@ public sealed class OpeningTutorialTests
     }
 
     [Fact]
+    public void A_long_absence_at_every_step_does_not_derail_it()
+    {
+        using var game = Begin(450);
+        var (pupil, tutorial) = (new Pupil(game), game.Controller.tutorialManager);
+
+        while (tutorial.openingTutorialActive)
+        {
+            var step = tutorial.tutorialNumber;
+            game.Away(24.Hours());
+            if (game.IsShown("Welcome back panel"))
+                game.Click("Welcome back panel/Cheers!");
+            pupil.FollowUntil(() => tutorial.tutorialNumber > step);
+        }
+
+        Assert.True(game.CanClick("Navigation/Beer"));
+        Assert.True(game.CanClick("Starting task/Show me"));
+    }
+
+    [Fact]
     public void The_first_step_holds_the_map_still_and_a_press_cuts_its_typing_short()
     {
         using var game = Begin();

@@ -27,6 +27,7 @@ public sealed class Pupil(Playtest game)
         {
             game.WaitUntil(() => done() || Arrow is not null);
             Settle();
+            CheckTitles();
             if (done())
                 return pressed;
             if (pressed.Count == patience)
@@ -47,11 +48,9 @@ public sealed class Pupil(Playtest game)
 
         if (!window.Contains(picture.Min) || !window.Contains(picture.Max))
             throw new PlaytestException($"The arrow at {path} is cut off.");
-        if (Tutorials.mainTutorial is { Shown: true, ScreenRect: var popup })
-        {
-            if (popup.Overlaps(target.ScreenRect) || popup.Overlaps(picture))
-                throw new PlaytestException($"The companion covers {path} or its arrow.");
-        }
+        if (IsUnderCompanion(target.ScreenRect) || IsUnderCompanion(picture))
+            throw new PlaytestException($"The companion covers {path} or its arrow.");
+        CheckTitles();
 
         // The eye goes on from the tip to the middle of the first thing that it meets.
         var bounds = target.ScreenRect;
@@ -70,5 +69,17 @@ public sealed class Pupil(Playtest game)
         var map = game.Controller.stage.Map;
         for (Vector2? before = null; before != map.Center; game.Wait(0.1.Seconds()))
             before = map.Center;
+    }
+
+    private bool IsUnderCompanion(Rect bounds) =>
+        game.IsShown("Companion/Speech") && Tutorials.mainTutorial.ScreenRect.Overlaps(bounds);
+
+    private void CheckTitles()
+    {
+        foreach (var panel in game.Controller.stage.Panels.Where(panel => panel.Shown))
+        {
+            if (IsUnderCompanion(panel.Header.ScreenRect))
+                throw new PlaytestException($"The companion covers the title of the {panel.Name}.");
+        }
     }
 }

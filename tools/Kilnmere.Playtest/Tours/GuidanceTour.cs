@@ -1,6 +1,6 @@
 namespace Kilnmere.Testing;
 
-/// <summary>The opening tutorial, the first event tutorial and the guide.</summary>
+/// <summary>The opening tutorial, the first event tutorial, the guide, and a left-handed return to an empty silo.</summary>
 public sealed class GuidanceTour : Tour
 {
     protected override void Walk()
@@ -40,5 +40,13 @@ public sealed class GuidanceTour : Tour
                 break;
             game.Click("Guide panel/Next");
         }
+
+        game.Click("Guide panel/Close");
+        game.Controller.settings.ToggleLeftHandedMode(true);
+        game.Away(3.Hours());
+        Shot(game, "report", settleSeconds: 6);
+        game.Click("Welcome back panel/Cheers!");
+        Follow("empty-silo");
+        Follow("refill");
     }
 }

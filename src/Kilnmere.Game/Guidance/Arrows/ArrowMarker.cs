@@ -11,17 +11,17 @@ public sealed class ArrowMarker : TutorialMarker
     private const float Reach = LongestLength + Swing;
     private const float SwingSeconds = 1;
 
-    private readonly Navigation navigation;
+    private readonly Doors doors;
     private readonly Vector2 usualDirection;
     private readonly float beatSeconds;
     private readonly Image arrow = new(Picture, LongestLength) { Pivot = new(0.5f, 0) };
 
     /// <param name="direction">The way it points when there is room, y up.</param>
     /// <param name="beatSeconds">The time from one swing to the next.</param>
-    public ArrowMarker(Controller controller, string name, Vector2 direction, float beatSeconds)
-        : base(controller.stage, name)
+    public ArrowMarker(Stage stage, Doors doors, string name, Vector2 direction, float beatSeconds)
+        : base(stage, name)
     {
-        navigation = controller.navigation;
+        this.doors = doors;
         usualDirection = direction;
         this.beatSeconds = beatSeconds;
         look.Add(arrow);
@@ -29,9 +29,6 @@ public sealed class ArrowMarker : TutorialMarker
 
     /// <summary>Its length in heights of the target, as far as that looks like an arrow.</summary>
     public float SizeMultiple { get; set; } = 2;
-
-    /// <summary>What opens the target's panel, if the navigation bar does not.</summary>
-    public Node? Door { get; set; }
 
     public Vector2 Direction { get; private set; }
 
@@ -51,10 +48,8 @@ public sealed class ArrowMarker : TutorialMarker
 
     protected override Node? Choose(Node node)
     {
-        if (!node.Active && Door is not null)
-            node = Body(Door);
         if (!node.Active)
-            return ButtonThatOpens(PanelOf(node)) is { } button ? Choose(button) : null;
+            return doors.To(node) is { } door ? Choose(Body(door)) : null;
 
         return CoverOf(node) is { } cover ? base.Choose(cover.CloseButton) : base.Choose(node);
     }
@@ -82,16 +77,5 @@ public sealed class ArrowMarker : TutorialMarker
         var shaft = Position - Direction * Reach / 2;
         var min = Vector2.Min(bounds.Min, shaft - new Vector2(Reach / 2));
         Territory = new(min, Vector2.Max(bounds.Max, shaft + new Vector2(Reach / 2)) - min);
-    }
-
-    private NavigationButton? ButtonThatOpens(Panel? panel)
-    {
-        foreach (var button in navigation.navigationButtons.navigationButtonToggles)
-        {
-            if (panel is { Shown: false } && button.Active && button.Location == panel.Location)
-                return button;
-        }
-
-        return null;
     }
 }

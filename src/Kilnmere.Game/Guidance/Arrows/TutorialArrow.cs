@@ -8,6 +8,7 @@ public sealed class TutorialArrow : Node
     private const float GlideSeconds = 0.7f;
     private const float TallTarget = 200;
     private const float RoofAboveMiddle = 60;
+    private const float TaskClearance = 30;
 
     /// <summary>Keeps a map target clear of the bars and icons round the window.</summary>
     private static readonly Insets mapMargin = new(110, 200);
@@ -30,15 +31,15 @@ public sealed class TutorialArrow : Node
         Anchor = Anchor.Fill;
         uiPulse = Add(new PulseMarker(controller.stage, "Pulse"));
         mapPulse = Add(new PulseMarker(controller.stage, "Pulse"));
-        var down = -Vector2.UnitY;
+        var (stage, doors, down) = (controller.stage, new Doors(controller), -Vector2.UnitY);
         Arrows =
         [
-            uiArrow = new(controller, "Tutorial arrow", down, InterfaceBeat),
-            mapArrow = new(controller, "Tutorial arrow", down, MapBeat),
-            invertedMapArrow = new(controller, "Tutorial arrow", Vector2.UnitY, MapBeat),
-            leftArrow = new(controller, "Tutorial arrow", -Vector2.UnitX, MapBeat),
-            playerTriggeredMapArrow = new(controller, "Hint arrow", down, MapBeat),
-            playerTriggeredUIArrow = new(controller, "Hint arrow", down, InterfaceBeat),
+            uiArrow = new(stage, doors, "Tutorial arrow", down, InterfaceBeat),
+            mapArrow = new(stage, doors, "Tutorial arrow", down, MapBeat),
+            invertedMapArrow = new(stage, doors, "Tutorial arrow", Vector2.UnitY, MapBeat),
+            leftArrow = new(stage, doors, "Tutorial arrow", -Vector2.UnitX, MapBeat),
+            playerTriggeredMapArrow = new(stage, doors, "Hint arrow", down, MapBeat),
+            playerTriggeredUIArrow = new(stage, doors, "Hint arrow", down, InterfaceBeat),
         ];
         Add(Arrows.AsEnumerable());
     }
@@ -51,12 +52,9 @@ public sealed class TutorialArrow : Node
     public void MoveUIArrow(Node target, float sizeMultiple = 1)
     {
         DisableTutorialObjects();
-        (uiArrow.SizeMultiple, uiArrow.Door) = (sizeMultiple, null);
+        uiArrow.SizeMultiple = sizeMultiple;
         Point(uiArrow, target);
     }
-
-    /// <summary>Names what the interface arrow goes back to if the player closes the panel that it points into.</summary>
-    public void LeadBackThrough(Node door) => uiArrow.Door = door;
 
     public void MoveMapArrow(Node target, bool inverted = false) =>
         Point(inverted ? invertedMapArrow : mapArrow, target);
@@ -109,15 +107,16 @@ public sealed class TutorialArrow : Node
         arrow.MoveTo(target);
     }
 
-    // A tall building is brought low enough for the arrow and the companion to fit above it.
+    // A tall building is brought low enough for the arrow and the companion to fit above it, but never under the task.
     private void PanTo(Rect target)
     {
         var (map, area) = (controller.stage.Map, controller.stage.MapArea);
-        if (target.Height < TallTarget && area.Shrink(mapMargin).Contains(target.Center))
+        var task = controller.stage.TaskCorner.ScreenRect;
+        if (target.Height < TallTarget && area.Shrink(mapMargin).Contains(target.Center) && !task.Overlaps(target))
             return;
 
-        var roof = new Vector2(target.Center.X, target.Max.Y - RoofAboveMiddle);
-        var center = map.Center + map.ScreenToWorld(roof) - map.ScreenToWorld(area.Center);
+        var height = Math.Max(area.Center.Y + RoofAboveMiddle - target.Height / 2, task.Max.Y + TaskClearance);
+        var center = map.Center + map.ScreenToWorld(target.Center) - map.ScreenToWorld(area.Center with { Y = height });
         controller.cameraPan.AdSimulationCenterOn(center.X, center.Y, map.OrthographicSize, GlideSeconds);
     }
 }

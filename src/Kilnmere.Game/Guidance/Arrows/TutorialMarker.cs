@@ -53,12 +53,12 @@ public abstract class TutorialMarker : Node
 
     protected abstract void Follow(Rect bounds, bool onMap);
 
-    protected static Panel? PanelOf(Node? node) => node is null or Panel ? (Panel?)node : PanelOf(node.Parent);
-
     protected static Panel? CoverOf(Node node) =>
         PanelOf(World.Current.Input.HitTest(node.ScreenRect.Center)) is { } panel && !panel.Contains(node)
             ? panel
             : null;
+
+    private static Panel? PanelOf(Node? node) => node is null or Panel ? (Panel?)node : PanelOf(node.Parent);
 
     private static bool IsScrolledAway(Node node)
     {

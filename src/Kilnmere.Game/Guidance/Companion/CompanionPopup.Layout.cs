@@ -7,6 +7,9 @@ public sealed partial class CompanionPopup
 
     public readonly UITextTypeWriter zazTypeWriter = new();
 
+    /// <summary>All that is drawn.</summary>
+    private readonly Node figure = new() { Anchor = Anchor.Fill };
+
     private readonly Button mainTutorialCloseButton;
     private readonly Label tutorialText = Speech();
 
@@ -16,10 +19,10 @@ public sealed partial class CompanionPopup
     private readonly Image openMouth = Layer("companion/zaz-talk");
     private readonly Image closedEyes = Layer("companion/zaz-blink");
 
-    public CompanionPopup(Stage stage, ArrowMarker[] arrows)
+    public CompanionPopup(Controller controller, ArrowMarker[] arrows)
         : base("Companion")
     {
-        this.stage = stage;
+        this.controller = controller;
         this.arrows = arrows;
         Anchor = Anchor.BottomLeft;
         Shown = false;
@@ -35,8 +38,8 @@ public sealed partial class CompanionPopup
             Position = new(-12, -2),
         };
 
-        Add([
-            new FadeOnEnable { duration = 0.15f },
+        Add([new FadeOnEnable { duration = 0.15f }, figure]);
+        figure.Add([
             new Box(Theme.Panel, Theme.PanelRadius)
             {
                 Anchor = Anchor.Fill,

@@ -18,14 +18,19 @@ public sealed partial class ListenerTutorials
         Arrow.MoveUIArrow(Navigation.talentButton, 2);
 
         yield return UntilVisible(Tree.screen);
-        Arrow.MoveUIArrow(Tree.GetUnit(Talents.Bottler), 2);
-        Say("Tap on that bottler experiment.");
 
-        yield return UntilVisible(Tree.panel);
-        Arrow.MoveUIArrow(Tree.panel.purchaseButton);
-        Arrow.LeadBackThrough(Tree.GetUnit(Talents.Bottler));
+        // Closable, because a token spent on another experiment leaves her waiting until the next one is earned.
+        Say("Tap on that bottler experiment.", closable: true);
+        while (!data.Owns(Talents.Bottler))
+        {
+            var offered = IsOffering(Talents.Bottler);
+            if (offered)
+                Arrow.MoveUIArrow(Tree.panel.purchaseButton);
+            else
+                Arrow.MoveUIArrow(Tree.GetUnit(Talents.Bottler), 2);
+            yield return Wait.Until(() => data.Owns(Talents.Bottler) || IsOffering(Talents.Bottler) != offered);
+        }
 
-        yield return Wait.Until(() => data.Owns(Talents.Bottler));
         Leave();
 
         yield return UntilTreeCloses();
@@ -129,7 +134,6 @@ public sealed partial class ListenerTutorials
         yield return UntilVisible(panel);
         Say("Tap right there to purchase more.");
         MarkButton(panel.purchaseGrainButton);
-        Arrow.LeadBackThrough(Grain.unit[0]);
         panel.UpdatePurchaseGrainButtonListener(add: true);
 
         yield return Wait.Until(() => panel.grainPurchaseButtonClicked);
@@ -166,7 +170,6 @@ public sealed partial class ListenerTutorials
         var entry = Taproom.panel.selectionUnits[NewBeerInStock() ?? 1];
         entry.selectionEffect.Show();
         MarkButton(entry, 0.5f);
-        Arrow.LeadBackThrough(tap);
 
         yield return Wait.Until(() => data.tapBeerID[0] != 0 && !tap.NoSelection);
         entry.selectionEffect.Hide();
@@ -178,7 +181,6 @@ public sealed partial class ListenerTutorials
         var entry = Taproom.panel.selectionUnits[0];
         yield return StartRoutine(LeadToBeerList(Arrow.MoveUIArrow));
         Arrow.MoveUIArrow(entry.onOffButtons, 2);
-        Arrow.LeadBackThrough(Taproom.unit[0]);
 
         yield return UntilVisible(entry.disabledWindow);
         ClearMarkers();

@@ -4,6 +4,8 @@ namespace Kilnmere.Game.Guidance;
 public sealed partial class ListenerTutorials
 {
     private const float LingerSeconds = 3;
+    private const float SiloLingerSeconds = 2.5f;
+    private const float TaproomLingerSeconds = 2;
 
     public void ShowUpgradeTank() => StartHint(ShowUpgradeTankRoutine());
 
@@ -55,6 +57,9 @@ public sealed partial class ListenerTutorials
         yield return UntilVisible(Tree.screen);
         HintAt(Tree.GetUnit(talent), 2);
         yield return UntilVisible(Tree.panel);
+        if (!IsOffering(talent))
+            yield break;
+
         HintAt(Tree.panel.purchaseButton);
         yield return Wait.Seconds(LingerSeconds);
     }
@@ -64,7 +69,7 @@ public sealed partial class ListenerTutorials
         Arrow.MovePlayerTriggeredMapArrow(Grain.unit[siloID]);
         yield return UntilVisible(Grain.panel);
         HintAt(Grain.panel.upgradeSiloButton);
-        yield return Wait.Seconds(2.5f);
+        yield return Wait.Seconds(SiloLingerSeconds);
     }
 
     private IEnumerable<Wait> ShowBoostRoutine()
@@ -86,7 +91,7 @@ public sealed partial class ListenerTutorials
     {
         HintAt(Navigation.beerButton);
         yield return UntilVisible(Beer.panel);
-        HintAt(Taproom.unit[1]);
-        yield return Wait.Seconds(2);
+        HintAt(Taproom.unit[1].lockButton);
+        yield return Wait.Seconds(TaproomLingerSeconds);
     }
 }

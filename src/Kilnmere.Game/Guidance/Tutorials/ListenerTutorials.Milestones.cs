@@ -114,7 +114,6 @@ public sealed partial class ListenerTutorials
         yield return UntilVisible(window);
         Say("Click on that arrow to open up the passive tank options");
         Arrow.MoveUIArrow(window.primaryPanel.openPassivePanelButton);
-        Arrow.LeadBackThrough(variations.icon);
 
         yield return UntilVisible(window.passivePanel);
         manager.DisableZazPopup();

@@ -16,6 +16,8 @@ public sealed partial class ListenerTutorials
 
     private Wait UntilTreeCloses() => Wait.Until(() => !Tree.screen.Shown);
 
+    private bool IsOffering(Talents talent) => Tree.panel.Active && Tree.panel.talentEnum == talent;
+
     private void Say(string text, bool closable = false) => manager.EnableTutorialText(text, closable);
 
     /// <summary>Says something that needs no answer: it can be closed, and goes by itself.</summary>

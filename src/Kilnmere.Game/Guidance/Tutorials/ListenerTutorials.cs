@@ -84,16 +84,24 @@ public sealed partial class ListenerTutorials(TutorialManager manager) : Manager
             return false;
 
         listening.Remove(lesson);
+        EnqueueTutorial(lesson);
+        return true;
+    }
+
+    private void EnqueueTutorial(Lesson lesson)
+    {
         tutorialQueue.Enqueue(lesson);
         TryStartNextTutorial();
-        return true;
     }
 
     private void TryStartNextTutorial()
     {
-        if (activeTutorial || manager.openingTutorialActive || !tutorialQueue.TryDequeue(out var lesson))
-            return;
+        if (!activeTutorial && !manager.openingTutorialActive && tutorialQueue.TryDequeue(out var lesson))
+            StartTutorial(lesson);
+    }
 
+    private void StartTutorial(Lesson lesson)
+    {
         controller.progressDataManager.CompleteListenerTutorialStep(lesson.Id, isFirstStep: true);
         Current = lesson.Id;
         StartRoutine(Play(lesson));
@@ -101,6 +109,11 @@ public sealed partial class ListenerTutorials(TutorialManager manager) : Manager
 
     private IEnumerable<Wait> Play(Lesson lesson)
     {
+        // An absence sets tutorials off, and its report is read first.
+        var report = controller.offlineManager.idleProgressPanel;
+        if (report.Shown)
+            yield return Wait.Until(() => !report.Shown);
+
         foreach (var wait in lesson.Script())
             yield return wait;
 

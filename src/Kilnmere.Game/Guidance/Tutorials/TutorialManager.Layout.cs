@@ -16,7 +16,7 @@ public sealed partial class TutorialManager
         var stage = controller.stage;
         listenerTutorials = controller.Add(new ListenerTutorials(this));
         arrow = stage.Tutorial.Add(new TutorialArrow(controller));
-        mainTutorial = stage.Tutorial.Add(new CompanionPopup(stage, arrow.Arrows));
+        mainTutorial = stage.Tutorial.Add(new CompanionPopup(controller, arrow.Arrows));
         skipButton = stage.Tutorial.Add(
             new Button("Skip tutorial", SkipTutorialAndUnlockAll)
             {

@@ -6,6 +6,7 @@ public sealed partial class TaproomUnit : CardButton
     public const float StockWidth = 70;
 
     public readonly SelectionEffect selectionEffect = new();
+    public readonly Button lockButton;
 
     private readonly BeerSummary summary;
     private readonly Label demandText = new("", Theme.Strong)
@@ -30,7 +31,6 @@ public sealed partial class TaproomUnit : CardButton
     private readonly Image lessOrMoreThanSymbol = new(null, 16);
     private readonly Image padlockImage = new(Icons.Lock, 40);
     private readonly Label beerHallBadge = new("Beer Hall", Theme.Caption) { Color = Theme.Gold, Wrap = false };
-    private readonly Button lockButton;
     private readonly Node indicator;
     private readonly Node beerPart;
     private readonly Node lockPart;

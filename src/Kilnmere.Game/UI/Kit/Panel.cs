@@ -3,7 +3,7 @@ namespace Kilnmere.Game.UI;
 /// <summary>A titled window of the interface. It puts itself on the stage, hidden, named "{title} panel".</summary>
 public abstract class Panel : Node
 {
-    private const float HeaderHeight = 60;
+    public const float HeaderHeight = 60;
 
     protected readonly Controller controller;
     protected readonly ClosePanel closePanel;
@@ -73,6 +73,9 @@ public abstract class Panel : Node
     public virtual bool ClosesWithOthers { get; protected init; }
 
     public Label TitleLabel { get; }
+
+    /// <summary>The band with the title and the close button.</summary>
+    public Node Header => header;
 
     public Control CloseButton => closeButton;
 

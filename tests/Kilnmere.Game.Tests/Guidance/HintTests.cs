@@ -1,0 +1,74 @@
+namespace Kilnmere.Game.Tests.Guidance;
+
+public sealed class HintTests
+{
+    private const int BoostTask = 8;
+    private const int ResearchTask = 12;
+    private const int PaleAleTask = 17;
+    private const int GuidedTasks = 25;
+
+    public static IEnumerable<object[]> Cases =>
+        Layouts.All.Select(layout => new object[] { layout.Width, layout.LeftHanded });
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Every_show_me_leads_to_what_its_task_asks_for(int width, bool leftHanded)
+    {
+        using var game = Playtest.AfterTutorial(new() { Window = new(width, 800) }).WithoutTutorials();
+        var (controller, pupil) = (game.Controller, new Pupil(game));
+        controller.settings.ToggleLeftHandedMode(leftHanded);
+        controller.ReceiveCash(1e6);
+        controller.ReceiveInspiration(50);
+        for (var beer = 0; beer < BeerList.Count; beer++)
+            game.Data.gameCans[beer] += 1e9;
+
+        for (var id = 0; id < GuidedTasks; id++)
+        {
+            Array.Fill(game.Data.newStartingTasksCompleted, true, 0, id);
+            controller.taskManager.PostDataLoadSetup();
+            if (!controller.taskManager.ShowStartingButton(id))
+                continue;
+
+            LearnWhatLeadsTo(game, TheGrid.tasks.startingTasks[id].Talent);
+            controller.navigation.CloseAllPanels();
+            var before = TheGrid.tasks.GetStartingTaskNumerator(id);
+            bool Reached() =>
+                id switch
+                {
+                    BoostTask => controller.brewersGuild.parent.Shown,
+                    ResearchTask => controller.researchManager.researchPanel.Shown,
+                    PaleAleTask => game.Data.tapBeerID[0] == 3,
+                    _ => TheGrid.tasks.GetStartingTaskNumerator(id) > before,
+                };
+
+            game.Click("Starting task/Show me");
+            pupil.FollowUntil(() => Reached() || !game.IsShown("Hint arrow"));
+
+            Assert.True(Reached(), $"The hint of task {id} led nowhere.");
+            game.WaitUntil(() => !game.IsShown("Hint arrow"), within: 4.Seconds());
+        }
+    }
+
+    [Fact]
+    public void A_hint_does_not_point_at_the_purchase_of_another_experiment()
+    {
+        using var game = Playtest.AfterTutorial().WithoutTutorials();
+        game.Controller.tutorialManager.listenerTutorials.ShowTalent(Talents.Business0);
+
+        game.Click("Navigation/Experiments");
+        game.Click("Tree/Bottler");
+        game.Frame();
+
+        Assert.Null(new Pupil(game).Arrow);
+    }
+
+    private static void LearnWhatLeadsTo(Playtest game, Talents? goal)
+    {
+        if (goal is not { } talent || game.Controller.talentTreeManager.GetSkillRequirement(talent))
+            return;
+
+        var parent = TalentTree.Find(talent)!.Parents[0];
+        LearnWhatLeadsTo(game, parent);
+        new BreweryFloor(game).Learn(parent);
+    }
+}
