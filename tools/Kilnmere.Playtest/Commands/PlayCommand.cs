@@ -13,7 +13,10 @@ internal sealed class PlayCommand : Command
             Description = "Gives up after this many days of the game's time.",
             DefaultValueFactory = _ => 120,
         };
-        var diary = new Option<bool>("--diary") { Description = "Also prints the state after every visit." };
+        var diary = new Option<bool>("--diary")
+        {
+            Description = "Also prints the state after every visit, and every interruption.",
+        };
         Add(seed);
         Add(days);
         Add(diary);
@@ -22,7 +25,7 @@ internal sealed class PlayCommand : Command
             using var brewer = new Brewer(result.GetValue(seed));
             brewer.Reached += Console.WriteLine;
             if (result.GetValue(diary))
-                brewer.Visited += Console.Error.WriteLine;
+                brewer.Noted += Console.Error.WriteLine;
 
             Console.WriteLine(Feat.TableHead);
             brewer.PlayUntil(data => data.totalGoodBeerPrestigeUpgrades > 0, result.GetValue(days).Days());

@@ -20,8 +20,9 @@ public sealed partial class Brewer
                 chore();
                 return;
             }
-            catch (PlaytestException) when (tries < TriesPerChore)
+            catch (PlaytestException obstacle) when (tries < TriesPerChore)
             {
+                Noted?.Invoke(obstacle.Message);
                 Linger(6.Seconds());
             }
         }
@@ -29,6 +30,9 @@ public sealed partial class Brewer
 
     private void ClosePopups()
     {
+        if (Controller.tutorialManager.mainTutorial is { Active: true } companion)
+            TryPress(companion.FindAll<Button>().Single());
+
         foreach (var panel in Controller.stage.Panels.Where(panel => panel.Active).Reverse().ToList())
         {
             if (panel.Kind == PanelKind.Modal)
@@ -36,9 +40,6 @@ public sealed partial class Brewer
             else if (panel.Kind != PanelKind.Side)
                 TryPress(panel.CloseButton);
         }
-
-        if (Controller.tutorialManager.mainTutorial is { Active: true } companion)
-            TryPress(companion.FindAll<Button>().Single());
     }
 
     /// <summary>Presses what the arrows point at, for the tutorials are what unlocks the navigation bar.</summary>
@@ -55,6 +56,8 @@ public sealed partial class Brewer
                 ClosePopups();
         }
 
+        if (tutorials.Current is { } unfinished)
+            Noted?.Invoke($"The tutorial {unfinished} is left for later.");
         ClosePopups();
     }
 

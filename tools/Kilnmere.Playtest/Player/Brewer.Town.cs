@@ -10,6 +10,9 @@ public sealed partial class Brewer
 
     private BeerTempleManager Temple => Controller.beerTempleManager;
 
+    private bool IsRacingTheRival =>
+        Data.HasEverOwned(Talents.Expansion14) && !Temple.IsPathChosen && Temple.IsGoodPathTimeHurdleHit();
+
     private void ServeTheTown()
     {
         if (Data.Owns(Talents.Expansion14) && !Temple.IsPathChosen && Temple.IsBothGoodPathHurdlesHit())

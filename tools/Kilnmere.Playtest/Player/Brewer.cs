@@ -11,6 +11,7 @@ public sealed partial class Brewer : IDisposable
 
     private static readonly TimeSpan shortestAbsence = 2.Minutes();
     private static readonly TimeSpan longestAbsenceByDay = 3.Hours();
+    private static readonly TimeSpan longestAbsenceInARace = 1.Hours();
 
     /// <summary>The longest frame that the game takes at face value.</summary>
     private static readonly TimeSpan longFrame = 0.3.Seconds();
@@ -33,8 +34,8 @@ public sealed partial class Brewer : IDisposable
     /// <summary>Raised at each sale, and the first time that anything else of note is reached.</summary>
     public event Action<Feat>? Reached;
 
-    /// <summary>Raised after each visit, with a line on how things stand.</summary>
-    public event Action<string>? Visited;
+    /// <summary>Raised with how things stand after each visit, and with whatever interrupted a chore.</summary>
+    public event Action<string>? Noted;
 
     public Data Data => game.Data;
 
@@ -57,7 +58,7 @@ public sealed partial class Brewer : IDisposable
                 BottleByHand(30.Seconds());
 
             Visit();
-            Visited?.Invoke(Describe());
+            Noted?.Invoke(Describe());
         }
     }
 
@@ -91,7 +92,8 @@ public sealed partial class Brewer : IDisposable
     /// <summary>A young run is worth coming back to soon, but not worth a night's sleep.</summary>
     private TimeSpan PlanAbsence()
     {
-        var planned = new TimeSpan(Math.Clamp(RunAge.Ticks / 2, shortestAbsence.Ticks, longestAbsenceByDay.Ticks));
+        var longest = IsRacingTheRival ? longestAbsenceInARace : longestAbsenceByDay;
+        var planned = new TimeSpan(Math.Clamp(RunAge.Ticks / 2, shortestAbsence.Ticks, longest.Ticks));
         var now = game.Clock.GetLocalNow();
         return (now + planned).Hour is >= BedHour or < RisingHour
             ? TimeSpan.FromHours((RisingHour - now.TimeOfDay.TotalHours + 24) % 24)
