@@ -107,6 +107,17 @@ public sealed class AltarTests
         Assert.Equal(after, Measure(game.Controller));
     }
 
+    [Fact]
+    public void The_brewery_keeps_to_finite_numbers_with_every_altar_maxed()
+    {
+        using var game = Playtest.From(Preset.Late1);
+        Array.Fill(game.Data.goodBeerPrestigeUpgradeLevel, 100, 0, FinalBeerPrestigeManager.Offered.Count());
+        game.Return(away: 1.Hours());
+        game.Wait(3.Seconds());
+        Assert.All(Measure(game.Controller), measure => Assert.True(double.IsFinite(measure.Value)));
+        Assert.True(double.IsFinite(game.Data.totalGameCans + game.Data.currentCash));
+    }
+
     /// <summary>For each kind of effect, a number of the game's that it should raise.</summary>
     private static Dictionary<Upgrades, double> Measure(Controller controller)
     {

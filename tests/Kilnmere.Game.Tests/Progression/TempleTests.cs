@@ -7,7 +7,7 @@ public sealed class TempleTests
     private const string Take = "Blueprints panel/Take the Blueprints";
 
     [Fact]
-    public void The_rival_falls_the_town_is_rebuilt_and_a_monk_earns_the_first_hops()
+    public void The_end_game_is_played_from_the_rivals_fall_to_the_sale()
     {
         using var game = Playtest.From(Preset.Late0);
         var pilgrim = new Pilgrim(game);
@@ -15,17 +15,20 @@ public sealed class TempleTests
         Assert.False(game.IsShown("Blueprints panel"));
         Assert.True(game.IsShown("Rival/Line"));
 
-        game.JumpTo(Preset.Late1);
-        game.Return();
-        Assert.False(game.IsShown("Map/Rival headquarters"));
         game.Data.totalGameCans = 1e27;
         game.Data.currentInspiration = 100;
+        Array.Fill(game.Data.unlockedBeers, true);
+        Array.Fill(game.Data.gameCans, 1e26);
+        pilgrim.ToppleRival();
+        Assert.False(game.IsShown("Map/Rival headquarters"));
+
+        // The first silhouette is no way round the rival.
+        pilgrim.Visit("Firehouse");
+        Assert.False(game.IsShown("Experiment panel"));
         pilgrim.VisitRival();
-        Assert.False(game.IsShown("Map/Firehouse"));
         game.Click(Take);
         Assert.Equal(1, game.Data.lifeBlueprintsCollected);
 
-        Array.Fill(game.Data.gameCans, 1e26);
         foreach (var building in TownBuilding.All)
             pilgrim.Rebuild(building.Header);
         Assert.Equal(0.5f, game.Data.monkScrollbarValue);
@@ -47,6 +50,25 @@ public sealed class TempleTests
         );
         Assert.Equal(5e14, game.Data.beerDonationAmount, 1e3);
         Assert.Equal("Pale Ale", game.Text("Beer Temple panel/Style"));
+
+        game.Return(away: 2.Hours());
+        game.Wait(15.Seconds());
+        Assert.InRange(game.Data.currentOfferingTicks, 16, 16.3);
+
+        game.Click("Navigation/HQ");
+        game.Click("Headquarters panel/Temple");
+        game.Click("Altar of Alacrity/Unlock");
+        game.Click("Altar of Alacrity/Upgrade");
+        game.Click("Altars panel/Close");
+        game.Click("Headquarters panel/Sell Brewery");
+        Assert.True(game.IsShown("Confirmation panel"));
+        game.Click("Confirmation panel/Yes");
+        game.AcceptOffer();
+        var data = game.Data;
+        Assert.Equal((1, 2), (data.monkCount, data.goodBeerPrestigeUpgradeLevel[0]));
+        Assert.Equal((0, 0, false), (data.goodPrestigeCurrency, data.finalBeerFillsCompleted, data.offeringCycleOn));
+        Assert.True(game.IsShown("Map/Rival headquarters"));
+        Assert.False(game.IsShown("Map/Firehouse"));
     }
 
     [Theory]
@@ -130,6 +152,23 @@ public sealed class TempleTests
         game.Data.currentCash = 1e30;
         game.Restart(away: 1.Hours());
         Assert.Equal((2, 6), (game.Data.goodPrestigeCurrency, game.Controller.offlineManager.Tally.OfferingTicks));
+    }
+
+    [Fact]
+    public void The_report_counts_only_the_offerings_made_while_away()
+    {
+        using var game = WithMonks(1);
+        Array.Fill(game.Data.expansionProgression, true);
+        game.Data.Set(Settings.SettingTypes.DetailedOfflineProgressBreakout, true);
+        (game.Data.currentCash, game.Data.currentCans[0]) = (1e30, 1e20);
+        game.Wait(46.Seconds());
+        Assert.Equal(2, game.Data.finalBeerFillsCompleted);
+
+        // 24.3 cycles of 1e20 pay the cash fill of 9e20. There is no pale ale for the beer fill.
+        game.Away(4.Hours());
+        game.Wait(4.Seconds());
+        Assert.Equal("24", game.Text("Welcome back panel/Offering cycles"));
+        Assert.Equal("1", game.Text("Welcome back panel/Offerings"));
     }
 
     [Theory]

@@ -17,6 +17,21 @@ public sealed class Pilgrim(Playtest game)
             options
         );
 
+    /// <summary>Buys the permits that are left, the last of which brings the rival's headquarters down.</summary>
+    public void ToppleRival()
+    {
+        var tree = game.Controller.talentTreeManager;
+        foreach (var permit in TalentList.Permits.Where(permit => !game.Data.Owns(permit)))
+        {
+            game.Controller.navigation.CloseAllPanels();
+            game.Click("Navigation/Experiments");
+            tree.screen.board.Reveal(tree.GetUnit(permit));
+            game.Click($"Tree/{tree.GetUnit(permit).Name}");
+            game.Click("Experiment panel/Unlock");
+            game.Wait(30.Seconds());
+        }
+    }
+
     public void VisitRival()
     {
         game.LookAt(MapPlan.RivalHome + new Vector2(0, 5));

@@ -10,6 +10,12 @@ public sealed partial class Playtest
             Click("Navigation/HQ");
 
         Click("Headquarters panel/Sell Brewery");
+        AcceptOffer(offer);
+    }
+
+    /// <summary>Goes through with the sale whose panel is open.</summary>
+    public void AcceptOffer(string offer = "Sell")
+    {
         Click($"Sell Brewery panel/{offer}");
         Click("Sell Brewery panel/Yes, Sell");
         WaitUntil(() => CanClick("Sell Brewery panel/Claim"));

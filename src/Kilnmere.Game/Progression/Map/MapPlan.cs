@@ -220,13 +220,13 @@ public static class MapPlan
     public static readonly Vector2 RivalFlag = InRoom(15, 19, 4.5f);
 
     /// <summary>10 x 10.</summary>
-    public static readonly Vector2 RivalHome = Cell(14, 114);
+    public static readonly Vector2 RivalHome = Cell(16, 114);
 
     /// <summary>20 x 20; the camera sees 25 units above it.</summary>
-    public static readonly Vector2 Temple = Cell(33, 119);
+    public static readonly Vector2 Temple = Cell(42, 119);
 
     /// <summary>3 x 3, at the temple's gate.</summary>
-    public static readonly Vector2 TempleGlass = Cell(41.5f, 109.2f);
+    public static readonly Vector2 TempleGlass = Cell(53.5f, 109.6f);
 
     /// <summary>The rebuilt firehouse, bank, police house, museum, hospital, mall, school and courthouse, 15 x 15 each.</summary>
     public static readonly IReadOnlyList<Vector2> RebuiltTown =
@@ -238,7 +238,7 @@ public static class MapPlan
         Cell(116, 25),
         Cell(116, 43),
         Cell(116, 61),
-        Cell(57, 116),
+        Cell(70, 116),
     ];
 
     public static Vector2 Cell(float x, float y) => Vector2.Transform(new(x, y), CellToWorld);

@@ -34,7 +34,7 @@ public sealed partial class BeerTempleManager
 
         Vector2[] sites = [.. MapPlan.RebuiltTown, MapPlan.Temple];
         goodFinalBuildingUnits = [.. sites.Select((site, type) => new FinalBuildingUnit(this, (goodType)type, site))];
-        Temple.Adorn(behind: TempleArt.Radiance(), inFront: orbitalObjects);
+        Temple.Adorn(behind: TempleArt.Radiance(), inFront: [TempleArt.Glints(), orbitalObjects]);
         goodFinalBuildingHolder.Add([.. goodFinalBuildingUnits, beerTempleGlass = new(this)]);
 
         var stage = controller.stage;

@@ -117,6 +117,7 @@ public sealed partial class BeerTempleManager : Manager
 
     private void OfferRebuilding()
     {
+        goodFinalBuildingHolder.Show();
         Firehouse.UpdateToShown();
         UpdateFinalBuildingDecisionObject();
     }

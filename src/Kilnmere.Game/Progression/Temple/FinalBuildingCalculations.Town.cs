@@ -61,18 +61,7 @@ public sealed partial class FinalBuildingCalculations
     }
 
     /// <summary>The town's and the altars' factor on a beer's output.</summary>
-    public float GetStyleOutputBonus(int beerID)
-    {
-        var style = GetBeerStyleFromID(beerID);
-        if (style is < BeerStyles.Lager or > BeerStyles.Seasonal)
-            throw new ArgumentOutOfRangeException(nameof(beerID), $"Unhandled beer style: {style}");
-
-        // The courthouse serves the seasonal beers as well as the sour ones.
-        var courthouse = style == BeerStyles.Seasonal ? outputBonus[(int)BeerStyles.Sour] : 1;
-        return outputBonus[(int)style]
-            * courthouse
-            * (float)Effect(Enums.Upgrades.lagerOutput + (style - BeerStyles.Lager));
-    }
+    public float GetStyleOutputBonus(int beerID) => GetOutputBonus(GetBeerStyleFromID(beerID));
 
     /// <summary>The next rebuilt building in either direction, going round.</summary>
     public goodType GetNextAvailableGoodType(goodType type, bool inverse)
@@ -85,6 +74,18 @@ public sealed partial class FinalBuildingCalculations
                 return (goodType)next;
         }
         return type;
+    }
+
+    private float GetOutputBonus(BeerStyles style)
+    {
+        if (style is < BeerStyles.Lager or > BeerStyles.Seasonal)
+            throw new ArgumentOutOfRangeException(nameof(style), $"Unhandled beer style: {style}");
+
+        // The courthouse serves the seasonal beers as well as the sour ones.
+        var courthouse = style == BeerStyles.Seasonal ? outputBonus[(int)BeerStyles.Sour] : 1;
+        return outputBonus[(int)style]
+            * courthouse
+            * (float)Effect(Enums.Upgrades.lagerOutput + (style - BeerStyles.Lager));
     }
 
     private void UpdateGoodBuildingOfferingMultiplier()

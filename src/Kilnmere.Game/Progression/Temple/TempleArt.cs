@@ -77,6 +77,23 @@ public static class TempleArt
             Items = [Rays(250)],
         };
 
+    /// <summary>Glints that rise from the temple's dome.</summary>
+    public static ParticleEmitter Glints()
+    {
+        var glints = Sparkles.Stream();
+        (glints.Position, glints.Size, glints.Rate, glints.StartSize) = (new(0, 250), new(260, 120), 4, 18);
+        return glints;
+    }
+
+    /// <summary>A painting that fills its frame, behind whatever else the frame holds.</summary>
+    public static Image Backdrop(string art) =>
+        new(Art.Get(art))
+        {
+            Anchor = Anchor.Fill,
+            Stretch = true,
+            Floating = true,
+        };
+
     /// <summary>A balance on a dark pill.</summary>
     public static Row Balance(Sprite icon, Label amount) =>
         new()

@@ -68,7 +68,7 @@ public static partial class TownPlan
         new(Scenery.Standing("town/cottage-red"), -88, 15),
         new(Scenery.Standing("town/cottage-brick"), -33, 86),
         new(Scenery.Standing("town/cottage-green"), -10, 93),
-        new(Scenery.Standing("town/cottage-blue"), 76, 115),
+        new(Scenery.Standing("town/cottage-blue"), 88, 115),
         new(Scenery.Standing("town/cottage-rose"), 115, 80),
         new(Scenery.Standing("town/cottage-timber"), 115, 8),
     ];

@@ -14,28 +14,33 @@ public sealed partial class GoodBeerPrestigeUnit : Card
 
     public void UpdateAll()
     {
-        (unlockedParent.Shown, lockedParent.Shown) = (isUnitUnlocked, !isUnitUnlocked);
-        if (isUnitUnlocked)
-            UpdateUnlockedFace();
-        else
-            UpdateLockedFace();
+        UpdateState();
+        UpdateText();
+        UpdateButtons();
     }
 
-    private void UpdateLockedFace()
+    private void UpdateState()
     {
-        unlockButton.Interactable = isUnitUnlockAvailable || manager.controller.inEditor;
-        unlockButton.Icon = isUnitUnlockAvailable ? Icons.Star : Icons.Lock;
+        (unlockedParent.Shown, lockedParent.Shown) = (isUnitUnlocked, !isUnitUnlocked);
         silhouette.Color = isUnitUnlockAvailable ? Color.White : Theme.Ink.WithAlpha(0.55f);
     }
 
-    private void UpdateUnlockedFace()
+    private void UpdateText()
     {
+        if (!isUnitUnlocked)
+            return;
         currentLevelText.Text = manager.GetLevelText(id);
         upgradeButton.Text = isMaxed ? "Maxed" : manager.GetUpgradeCostText(id);
-        upgradeButton.Icon = isMaxed ? Icons.Crown : TempleArt.HeavenlyHop;
-        upgradeButton.Interactable = manager.CanUpgrade(id);
         foreach (var effect in effects)
             effect.UpdateUI();
+    }
+
+    private void UpdateButtons()
+    {
+        unlockButton.Interactable = isUnitUnlockAvailable || manager.controller.inEditor;
+        unlockButton.Icon = isUnitUnlockAvailable ? Icons.Star : Icons.Lock;
+        upgradeButton.Interactable = manager.CanUpgrade(id);
+        upgradeButton.Icon = isMaxed ? Icons.Crown : TempleArt.HeavenlyHop;
     }
 
     private void OnButton_UpgradeUnit()

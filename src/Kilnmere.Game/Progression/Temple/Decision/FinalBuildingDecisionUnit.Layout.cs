@@ -21,10 +21,10 @@ public sealed partial class FinalBuildingDecisionUnit
     public FinalBuildingDecisionUnit(BeerTempleManager manager, int id, Action select)
     {
         (this.manager, this.id) = (manager, id);
-        var (title, art, color) =
+        var (title, art, color, skyline) =
             id == BeerTempleManager.GoodPath
-                ? ("Rebuild the Town", "temple/good-path", Theme.Gold)
-                : ("Rule the Town", "temple/evil-path", Theme.Purple);
+                ? ("Rebuild the Town", "temple/good-path", Theme.Gold, RebuiltSkyline())
+                : ("Rule the Town", "temple/evil-path", Theme.Purple, RuledSkyline());
         Name = title;
         Padding = 10;
         fillProgressBar = new(color);
@@ -42,12 +42,8 @@ public sealed partial class FinalBuildingDecisionUnit
                 ClipRadius = 10,
                 Items =
                 [
-                    new Image(Art.Get(art))
-                    {
-                        Anchor = Anchor.Fill,
-                        Stretch = true,
-                        Floating = true,
-                    },
+                    TempleArt.Backdrop(art),
+                    .. skyline,
                     new Label(title, Theme.Title)
                     {
                         Anchor = Anchor.BottomLeft,
@@ -66,6 +62,20 @@ public sealed partial class FinalBuildingDecisionUnit
     }
 
     private Label progressText => fillProgressBar.Label;
+
+    private static Image[] RebuiltSkyline() =>
+        [
+            Landmark("temple/town/firehouse", 76, new(-138, 16)),
+            Landmark("temple/town/bank", 76, new(-60, 19)),
+            Landmark("temple/town/courthouse", 80, new(18, 18)),
+            Landmark("temple/temple", 134, new(120, 0)),
+        ];
+
+    private static Image[] RuledSkyline() =>
+        [Landmark("temple/rival-home", 72, new(26, 0)), Landmark("rival/headquarters", 150, new(114, -4))];
+
+    private static Image Landmark(string art, float size, Vector2 place) =>
+        new(Art.Get(art), size) { Position = place, Floating = true };
 
     private static Row Notice(Sprite icon, Label text) =>
         new()

@@ -3,6 +3,8 @@ namespace Kilnmere.Game.Progression;
 /// <summary>A visit to the rival, who has something to say each time, and the two paths that lead on from it.</summary>
 public sealed class FinalBuildlingDecisionPanel : Panel
 {
+    private const float StudyHeight = 120;
+
     public readonly FinalBuildingDecisionUnit[] unit;
 
     /// <summary>The rival goes without his hood for the rest of this scene.</summary>
@@ -25,7 +27,16 @@ public sealed class FinalBuildlingDecisionPanel : Panel
         {
             Align = Align.Center,
         };
-        Body = new Column { Spacing = 10, Items = [unlockText, .. unit] };
+
+        // In a narrow window his speech bubble lies over the study, and hides nothing that must be read.
+        var study = new Node
+        {
+            Height = StudyHeight,
+            Clip = true,
+            ClipRadius = Theme.CardRadius,
+            Items = [TempleArt.Backdrop("temple/study")],
+        };
+        Body = new Column { Spacing = 8, Items = [study, unlockText, .. unit] };
     }
 
     /// <summary>Has the rival tell the next line of his story, if one is left.</summary>

@@ -4,7 +4,7 @@ namespace Kilnmere.Game.Progression;
 public sealed class FinalBuildlingOrbitalObjectManager : Node
 {
     private const float SecondsApart = 2;
-    private const float OrbSize = 30;
+    private const float OrbSize = 26;
 
     private readonly Node centeringObject = new()
     {
@@ -26,7 +26,9 @@ public sealed class FinalBuildlingOrbitalObjectManager : Node
     private void InstantiateOrbitalObject()
     {
         var sphere = new Image(TempleArt.Orb, OrbSize);
-        var orb = Add(new Node("Orb") { Size = Vector2.Zero, Items = [new Image(Icons.Glow, 2.4f * OrbSize), sphere] });
+        var glow = new Image(Icons.Glow, 2.4f * OrbSize) { Color = Theme.Gold };
+        var wings = new Image(Art.Get("temple/orb-wings"), 2.2f * OrbSize);
+        var orb = Add(new Node("Orb") { Size = Vector2.Zero, Items = [glow, wings, sphere] });
         orb.Add(new OrbitalObject(centeringObject, sphere)).SetValues(++currentOrbitalUnits);
     }
 }

@@ -129,7 +129,7 @@ public sealed partial class GoodFinalPanel
         townOfferingBonusObject = new Grid(2)
         {
             Shown = false,
-            Items = [townOfferingBeerBonusText, townOfferingCashBonusText],
+            Items = [townOfferingCashBonusText, townOfferingBeerBonusText],
         };
         progressBar.percentageText.Hide();
 
@@ -196,7 +196,7 @@ public sealed partial class GoodFinalPanel
             FontSize = 44,
             UniformScale = 0.5f,
             Size = new(220, 60),
-            Y = -62,
+            Y = -68,
             Align = Align.Center,
             Wrap = false,
         };
@@ -230,21 +230,16 @@ public sealed partial class GoodFinalPanel
             ClipRadius = Theme.CardRadius,
             Items =
             [
-                new Image(Art.Get("temple/shrine"))
+                TempleArt.Backdrop("temple/shrine"),
+                new Image(TempleArt.Halo, 170)
                 {
-                    Anchor = Anchor.Fill,
-                    Stretch = true,
-                    Floating = true,
-                },
-                new Image(TempleArt.Halo, 200)
-                {
-                    Y = 22,
+                    Y = 18,
                     Floating = true,
                     Items = [spinningHalo],
                 },
                 beerGlassFillProgressHolder,
-                FillRing(-RingOffset, beerRing, beerDonationProgressBar, Icons.Mug, beerDonationCountText, beerBurst),
-                FillRing(RingOffset, cashRing, cashDonationProgressBar, Icons.Cash, cashDonationCountText, cashBurst),
+                FillRing(RingOffset, beerRing, beerDonationProgressBar, Icons.Mug, beerDonationCountText, beerBurst),
+                FillRing(-RingOffset, cashRing, cashDonationProgressBar, Icons.Cash, cashDonationCountText, cashBurst),
                 new Row
                 {
                     Anchor = Anchor.Bottom,
@@ -265,6 +260,13 @@ public sealed partial class GoodFinalPanel
         new(2)
         {
             Donation(
+                new Label("Cash", Theme.Strong) { Color = Theme.Good },
+                cashDonationProgressText,
+                cashDonationHurdleText,
+                cashPerOfferingText,
+                cashAvailableText
+            ),
+            Donation(
                 new Row
                 {
                     Spacing = 4,
@@ -279,13 +281,6 @@ public sealed partial class GoodFinalPanel
                 beerDonationHurdleText,
                 beerPerOfferingText,
                 beerStyleAvailableText
-            ),
-            Donation(
-                new Label("Cash", Theme.Strong) { Color = Theme.Good },
-                cashDonationProgressText,
-                cashDonationHurdleText,
-                cashPerOfferingText,
-                cashAvailableText
             ),
         };
 

@@ -68,7 +68,7 @@ public sealed partial class GoodFinalPanel : Panel
 
     protected override void OnUpdate()
     {
-        progressBar.progressFill.Fill = manager.CycleFraction;
+        UpdateProgressBar();
         RotateProgressBarHolder();
     }
 
@@ -86,6 +86,8 @@ public sealed partial class GoodFinalPanel : Panel
         progressBar.progressFill.Fill = 0;
         progressBar.hurdleText.Text = $"{Calculations.GetOfferingCycleTime().Fixed(2)} seconds / fill";
     }
+
+    private void UpdateProgressBar() => progressBar.progressFill.Fill = manager.CycleFraction;
 
     private void UpdateCycle()
     {

@@ -13,6 +13,7 @@ public sealed class FinalBuildingUnit : MapObject
     private readonly Node back = new() { Size = Vector2.Zero };
     private readonly Node front = new() { Size = Vector2.Zero, IgnoresPointer = true };
     private readonly Node group;
+    private readonly Image buildingSite = MapArt.Picture("temple/building-site");
     private readonly Image signpost;
 
     public FinalBuildingUnit(BeerTempleManager manager, BeerTempleManager.goodType goodType, Vector2 site)
@@ -22,6 +23,7 @@ public sealed class FinalBuildingUnit : MapObject
         Shown = false;
         Reach = 32;
         buildingImage = MapArt.Button("Building", TownBuilding.All[(int)goodType].Art, OnButton_OpenFinalBuildingPanel);
+        Add(buildingSite);
         group = Add(new Node { Size = Vector2.Zero, Items = [back, buildingImage, front] });
         signpost = Add(
             new Image(Art.Get("talents/blueprint"), 84) { Y = 70, Items = [new NewFloatingObjectUpAndDown()] }
@@ -35,7 +37,7 @@ public sealed class FinalBuildingUnit : MapObject
     public Talents Talent => TownBuilding.All[(int)goodType].Talent;
 
     /// <summary>Adds ornaments that are seen only once the building stands.</summary>
-    public void Adorn(Node behind, Node inFront)
+    public void Adorn(Node behind, Node[] inFront)
     {
         back.Add(behind);
         front.Add(inFront);
@@ -53,17 +55,20 @@ public sealed class FinalBuildingUnit : MapObject
         group.FadeTo(1, RiseSeconds);
     }
 
+    /// <summary>Nothing can be built without the blueprints, so until they are won a silhouette leads to the rival.</summary>
     public void OnButton_OpenFinalBuildingPanel()
     {
-        if (isLocked)
+        if (!isLocked)
+            manager.OpenPanel(isGood, goodType, evilType);
+        else if (manager.IsPathChosen)
             manager.controller.talentTreeManager.panel.OpenPanel(Talent);
         else
-            manager.OpenPanel(isGood, goodType, evilType);
+            manager.OnButton_OpenDecisionPanel();
     }
 
     private void SetLocked(bool locked)
     {
-        isLocked = signpost.Shown = locked;
+        isLocked = buildingSite.Shown = signpost.Shown = locked;
         back.Shown = front.Shown = !locked;
         buildingImage.Image.Color = locked ? Color.Black : Color.White;
         Show();

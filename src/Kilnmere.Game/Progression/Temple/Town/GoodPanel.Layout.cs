@@ -168,12 +168,7 @@ public sealed partial class GoodPanel
             ClipRadius = Theme.CardRadius,
             Items =
             [
-                new Image(Art.Get("temple/town-view"))
-                {
-                    Anchor = Anchor.Fill,
-                    Stretch = true,
-                    Floating = true,
-                },
+                TempleArt.Backdrop("temple/town-view"),
                 new Node { Height = SmallestView },
                 buildingImage,
                 sparkles,
