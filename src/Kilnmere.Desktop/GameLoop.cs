@@ -11,10 +11,14 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
     /// <summary>By then the art has been read and the first track synthesised, which leaves much garbage.</summary>
     private const double FirstTidySeconds = 10;
 
-    private const double TidyIntervalSeconds = 300;
+    private const double TidyIntervalSeconds = 60;
+
+    /// <summary>A full collection costs a few frames, so it waits until there is this much to gain.</summary>
+    private const long TidyGrowthBytes = 64 << 20;
 
     private bool closing;
     private double nextTidy = FirstTidySeconds;
+    private long tidyBytes;
 
     public void Run()
     {
@@ -74,9 +78,13 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
     private void GiveMemoryBack()
     {
         nextTidy = Time.RealNow + TidyIntervalSeconds;
+        if (Environment.WorkingSet < tidyBytes + TidyGrowthBytes)
+            return;
+
         audio.PlayThrough(static () =>
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true)
         );
+        tidyBytes = Environment.WorkingSet;
     }
 
     private void HandleEventsUntilNextFrame(long frameStart)

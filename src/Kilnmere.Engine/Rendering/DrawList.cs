@@ -90,7 +90,7 @@ internal sealed class DrawList
         }
 
         var first = items.Count;
-        node.Arrange();
+        World.Guard(node, static parent => parent.Arrange());
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
