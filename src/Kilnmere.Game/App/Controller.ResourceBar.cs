@@ -11,8 +11,8 @@ public sealed partial class Controller
 
     public void UpdateResourceUI()
     {
-        ShowCash(navigation.cashText, displayedCash);
-        ShowCash(navigation.totalBreweryValueText, displayedBreweryValue);
+        navigation.cashText.Text = displayedCash.AsCash();
+        navigation.totalBreweryValueText.Text = displayedBreweryValue.AsCash();
         UpdateYeastText();
         UpdateInspirationText();
         UpdateAlphaYeastText();
@@ -28,12 +28,9 @@ public sealed partial class Controller
             Roll(navigation.totalBreweryValueText, ref displayedBreweryValue, data.totalBreweryValue);
     }
 
-    private void UpdateYeastText() => navigation.yeastText.Text = unitManager.ConvertNumber(data.currentYeast, "i");
+    private void UpdateYeastText() => navigation.yeastText.Text = data.currentYeast.AsWhole();
 
-    private void UpdateAlphaYeastText() =>
-        navigation.brewersTokensText.Text = unitManager.ConvertNumber(data.currentAlphaYeast, "i");
-
-    private void ShowCash(Label label, double cash) => label.Text = "$" + unitManager.ConvertNumber(cash, "c");
+    private void UpdateAlphaYeastText() => navigation.brewersTokensText.Text = data.currentAlphaYeast.AsWhole();
 
     private void Roll(Label label, ref double displayed, double actual)
     {
@@ -45,6 +42,6 @@ public sealed partial class Controller
 
         // Huge amounts never come within a cent: their steps round away to nothing first.
         displayed = Math.Abs(actual - next) >= SnapDistance && next != displayed ? next : actual;
-        ShowCash(label, displayed);
+        label.Text = displayed.AsCash();
     }
 }

@@ -32,10 +32,7 @@ public sealed class YeastList
     {
         object value =
             id == LiquidGold
-                ? TheGrid.unitManager.ConvertNumber(
-                    Controller.instance.data.totalGameCash * cashMultiplier[rarity],
-                    "i"
-                )
+                ? (Controller.instance.data.totalGameCash * cashMultiplier[rarity]).AsWhole()
                 : 1 + outputIncreases[rarity];
         return string.Format(CultureInfo.InvariantCulture, Strains[id].Description, value);
     }

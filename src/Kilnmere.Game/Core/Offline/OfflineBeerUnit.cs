@@ -45,8 +45,8 @@ public sealed class OfflineBeerUnit : Row
 
         void ShowAmounts(double share)
         {
-            amountBrewedText.Text = "+" + TheGrid.unitManager.ConvertNumber(tally.Brewed(style) * share, "i");
-            amountSoldText.Text = "-" + TheGrid.unitManager.ConvertNumber(tally.Sold(style) * share, "i");
+            amountBrewedText.Text = "+" + (tally.Brewed(style) * share).AsWhole();
+            amountSoldText.Text = "-" + (tally.Sold(style) * share).AsWhole();
         }
     }
 

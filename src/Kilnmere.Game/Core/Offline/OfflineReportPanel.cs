@@ -17,8 +17,6 @@ public sealed partial class OfflineReportPanel : Panel
     private double brewingTime;
     private Tween? counting;
 
-    private static UnitManager Units => TheGrid.unitManager;
-
     public void UpdateIdleUI(OfflineTally tally, double secondsAway)
     {
         this.tally = tally;
@@ -97,7 +95,7 @@ public sealed partial class OfflineReportPanel : Panel
         var detailed = data.IsOn(Detailed);
         beersBrewed.Text = Cans(tally.BeersBrewed * share);
         beersSold.Text = Cans(tally.BeersSold * share);
-        revenue.Text = "$" + Units.ConvertNumber(tally.Revenue * share, "c");
+        revenue.Text = (tally.Revenue * share).AsCash();
         idleTime.Text = UnitManager.ConvertTimer(brewingTime * share, seconds: detailed && share == 1);
 
         templeCycles.Text = (tally.OfferingTicks * share).Grouped();
@@ -105,8 +103,7 @@ public sealed partial class OfflineReportPanel : Panel
         cashOfferingText.Text = (tally.CashOfferings * share).Grouped() + " cash";
         beerOfferingText.Text = (tally.BeerOfferings * share).Grouped() + " beer";
 
-        string Cans(double cans) =>
-            detailed || cans >= LongestSpelledOut ? Units.ConvertNumber(cans, "i") : cans.Grouped();
+        string Cans(double cans) => detailed || cans >= LongestSpelledOut ? cans.AsWhole() : cans.Grouped();
     }
 
     private void OnButton_UpdateToggle(bool detailed)

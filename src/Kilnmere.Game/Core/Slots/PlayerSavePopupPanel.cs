@@ -28,9 +28,9 @@ public sealed partial class PlayerSavePopupPanel : Panel
             return;
 
         date.Text = PlayerSavePanelUnit.FormatDate(save, " ");
-        cash.Text = "$" + TheGrid.unitManager.ConvertNumber(save.totalGameCash, "c");
+        cash.Text = save.totalGameCash.AsCash();
         tanks.Text = $"{Calculations.SumBoolTypesInArray(save.unlockedTanks)}";
-        tokens.Text = TheGrid.unitManager.ConvertNumber(save.totalAlphaYeast, "i");
+        tokens.Text = save.totalAlphaYeast.AsWhole();
         breweriesSold.Text = $"{save.totalBreweriesSold}";
     }
 

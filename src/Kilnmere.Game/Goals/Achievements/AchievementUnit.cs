@@ -15,8 +15,6 @@ public sealed partial class AchievementUnit : Card
 
     protected override void OnEnabled() => UpdateUI();
 
-    private static string Amount(double value) => TheGrid.unitManager.ConvertNumber(value, "i");
-
     private void UpdateUI()
     {
         FillStars();
@@ -30,7 +28,7 @@ public sealed partial class AchievementUnit : Card
         claimReward.Interactable = manager.IsClaimable(id);
         claimReward.Detail = $"<sprite=1>{manager.CalculateYeastReward(id)}";
         progress.Fill = (float)(numerator / denominator);
-        progress.Text = $"{Amount(numerator)} / {Amount(denominator)}";
+        progress.Text = $"{numerator.AsWhole()} / {denominator.AsWhole()}";
     }
 
     private void FillStars()

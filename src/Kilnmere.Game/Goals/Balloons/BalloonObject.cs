@@ -156,7 +156,7 @@ public sealed class BalloonObject : MapObject
             BalloonType.guild => Icons.HopCredit,
             _ => Icons.Yeast,
         };
-        var text = TheGrid.unitManager.ConvertNumber(earnedAmount, "i");
+        var text = earnedAmount.AsWhole();
         TheGrid.effects.DoFloatingText(
             Position,
             text,

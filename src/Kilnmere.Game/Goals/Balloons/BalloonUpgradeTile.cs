@@ -33,7 +33,7 @@ public sealed class BalloonUpgradeTile : Card
         effectText.Text = effect;
         levelBar.Fill = level / (float)maxLevel;
         levelBar.Text = $"{level} / {maxLevel}";
-        var price = TheGrid.unitManager.ConvertNumber(manager.GetUpgradeCost(kind, upgrade), "i");
+        var price = manager.GetUpgradeCost(kind, upgrade).AsWhole();
         buyButton.Offer(level < maxLevel ? price : null, manager.CanUpgrade(kind, upgrade));
     }
 }

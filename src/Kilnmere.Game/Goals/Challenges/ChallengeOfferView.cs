@@ -26,7 +26,7 @@ public sealed partial class ChallengeOfferView : Column
 
     protected override void OnEnabled() => UpdateEnterCompetitionPanel();
 
-    private static string Cans(double count) => $"{TheGrid.unitManager.ConvertNumber(count, "i")} cans";
+    private static string Cans(double count) => $"{count.AsWhole()} cans";
 
     private void UpdateChallengeCompletedUI(Challenge challenge)
     {

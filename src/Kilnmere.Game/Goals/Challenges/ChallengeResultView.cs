@@ -34,7 +34,7 @@ public sealed class ChallengeResultView : Column
     private void UpdateFinalRewardUI()
     {
         var data = manager.controller.data;
-        var record = TheGrid.unitManager.ConvertNumber(data.maxFinalChallengeBeerCount[manager.activeChallengeID], "i");
+        var record = data.maxFinalChallengeBeerCount[manager.activeChallengeID].AsWhole();
         score.SetChallenge(manager.ActiveChallenge);
         score.UpdateUI(manager);
         maxFinalBeersText.Text = $"Your Record: {record} beers";

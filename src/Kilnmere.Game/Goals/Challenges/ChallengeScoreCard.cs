@@ -47,7 +47,7 @@ public sealed class ChallengeScoreCard : Card
 
     public void UpdateUI(ChallengeManager manager)
     {
-        scoreText.Text = TheGrid.unitManager.ConvertNumber(manager.Score, "i");
+        scoreText.Text = manager.Score.AsWhole();
         bonusBadge.Shown = manager.IsChallengeTankBonusActive();
     }
 }

@@ -30,7 +30,7 @@ public sealed class MedalTable : Card
 
     public void SetRow(int row, int hurdles, int medals)
     {
-        rows[row].Hurdle.Text = TheGrid.unitManager.ConvertNumber(Challenge.GetHurdle(hurdles), "i");
+        rows[row].Hurdle.Text = Challenge.GetHurdle(hurdles).AsWhole();
         foreach (var label in rows[row].Medals)
             label.Text = $"{medals:N0}";
     }

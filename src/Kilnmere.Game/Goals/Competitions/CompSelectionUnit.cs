@@ -24,10 +24,8 @@ public sealed partial class CompSelectionUnit : Card
 
     public void UpdateFee()
     {
-        var units = TheGrid.unitManager;
         var stock = manager.controller.data.currentCans[Slot.CandidateBeerID[id]];
-        competitionBeerFeeText.Text =
-            $"{units.ConvertNumber(stock, "i")} / {units.ConvertNumber(Slot.CandidateFee[id], "i")}";
+        competitionBeerFeeText.Text = $"{stock.AsWhole()} / {Slot.CandidateFee[id].AsWhole()}";
         startCompetitionButton.Interactable = Slot.CanAfford(id);
         competitionBeerFeeText.Color = Slot.CanAfford(id) ? Color.White : ColorDictionary.GetColor("light red");
     }

@@ -8,34 +8,34 @@ public sealed partial class BreweryStats
         [
             new("Founded", () => FoundedOn?.ToString("MMMM dd, yyyy", CultureInfo.InvariantCulture) ?? ""),
             new("Age", () => Age.ToString("d':'hh':'mm':'ss", CultureInfo.InvariantCulture)),
-            new("Brewery Value", () => Cash(data.totalGameCash)),
+            new("Brewery Value", () => data.totalGameCash.AsCash()),
             new("Inspiration Earned", () => $"{data.totalGameInspiration}"),
-            new("Beers Sold", () => Amount(data.totalCansSold)),
-            new("Sold in Taprooms", () => Amount(data.totalCansSoldViaTaproom)),
-            new("Sold Wholesale", () => Amount(data.totalCansSold - data.totalCansSoldViaTaproom)),
+            new("Beers Sold", () => data.totalCansSold.AsWhole()),
+            new("Sold in Taprooms", () => data.totalCansSoldViaTaproom.AsWhole()),
+            new("Sold Wholesale", () => (data.totalCansSold - data.totalCansSoldViaTaproom).AsWhole()),
             new("Spills Cleaned", () => $"{data.spillsCleaned}"),
             new("Tanks Unlocked", () => OutOf(data.unlockedTanks, BeerList.Count)),
             new("Experiments", () => OutOf(data.unlockedTalents, controller.talentTreeManager.GetTotalExperiments())),
-            new("Grain Purchased", () => $"{Amount(data.totalGameGrain)} kgs"),
+            new("Grain Purchased", () => $"{data.totalGameGrain.AsWhole()} kgs"),
         ];
 
     private StatLine[] AllBreweryLines() =>
         [
             new("Breweries Founded", () => $"{data.breweriesSoldList.Count}"),
-            new("Cash Earned", () => Cash(data.totalLifeCash)),
-            new("Yeast Earned", () => Amount(data.totalLifeYeast)),
-            new("Inspiration Earned", () => Amount(data.totalLifeInspiration)),
-            new("Grain Purchased", () => $"{Amount(data.totalLifeGrain)} kgs"),
-            new("Beers Brewed", () => Amount(data.totalLifeCans)),
-            new("Beers Sold", () => Amount(data.lifeTotalCansSold)),
-            new("Sold in Taprooms", () => Amount(data.lifeTotalCansSoldViaTaproom)),
-            new("Sold Wholesale", () => Amount(data.lifeTotalCansSold - data.lifeTotalCansSoldViaTaproom)),
+            new("Cash Earned", () => data.totalLifeCash.AsCash()),
+            new("Yeast Earned", () => data.totalLifeYeast.AsWhole()),
+            new("Inspiration Earned", () => data.totalLifeInspiration.AsWhole()),
+            new("Grain Purchased", () => $"{data.totalLifeGrain.AsWhole()} kgs"),
+            new("Beers Brewed", () => data.totalLifeCans.AsWhole()),
+            new("Beers Sold", () => data.lifeTotalCansSold.AsWhole()),
+            new("Sold in Taprooms", () => data.lifeTotalCansSoldViaTaproom.AsWhole()),
+            new("Sold Wholesale", () => (data.lifeTotalCansSold - data.lifeTotalCansSoldViaTaproom).AsWhole()),
             new("Tanks Unlocked", () => OutOf(data.tankProgression, BeerList.Count)),
-            new("Competitions Completed", () => Amount(data.lifeCompetitionsCompleted)),
-            new("Boosts Used", () => Amount(data.boostsUsed)),
-            new("Spills Cleaned", () => Amount(data.lifeSpillsCleaned)),
+            new("Competitions Completed", () => data.lifeCompetitionsCompleted.AsWhole()),
+            new("Boosts Used", () => data.boostsUsed.AsWhole()),
+            new("Spills Cleaned", () => data.lifeSpillsCleaned.AsWhole()),
             new("Best Brewery Value", () => Dollars(data.lastLeaderboardGameCash)),
-            new("Most Beers in One Brewery", () => Amount(data.lastLeaderboardGameCans)),
+            new("Most Beers in One Brewery", () => data.lastLeaderboardGameCans.AsWhole()),
         ];
 
     private IEnumerable<BreweryStatsSection> BuildBreakdown() =>
@@ -51,10 +51,10 @@ public sealed partial class BreweryStats
             new(
                 "Beer Production",
                 [
-                    new("Current Beers", () => Amount(data.totalCurrentCans)),
-                    new("Total Beers", () => Amount(data.totalGameCans)),
-                    new("Offline Beers", () => Amount(data.gameOfflineCansBrewed)),
-                    new("Beers From Spills", () => Amount(data.gameCansFromSpills)),
+                    new("Current Beers", () => data.totalCurrentCans.AsWhole()),
+                    new("Total Beers", () => data.totalGameCans.AsWhole()),
+                    new("Offline Beers", () => data.gameOfflineCansBrewed.AsWhole()),
+                    new("Beers From Spills", () => data.gameCansFromSpills.AsWhole()),
                 ]
             ),
             new(
@@ -64,9 +64,9 @@ public sealed partial class BreweryStats
                     new("Total Game Cash", () => Dollars(data.totalGameCash)),
                     new("Total Brewery Value", () => Dollars(data.totalBreweryValue)),
                     new("Total Money Spent", () => Dollars(data.totalGameCash - data.currentCash)),
-                    new("Total Cans Sold", () => Amount(data.totalCansSold)),
-                    new("Taproom Cans Sold", () => Amount(data.totalCansSoldViaTaproom)),
-                    new("Wholesale Cans Sold", () => Amount(data.wholesaleCansSold)),
+                    new("Total Cans Sold", () => data.totalCansSold.AsWhole()),
+                    new("Taproom Cans Sold", () => data.totalCansSoldViaTaproom.AsWhole()),
+                    new("Wholesale Cans Sold", () => data.wholesaleCansSold.AsWhole()),
                 ]
             ),
             new(
@@ -94,7 +94,7 @@ public sealed partial class BreweryStats
     private StatLine BeerLine(int id) =>
         new(
             $"Tank #{id + 1} {TheGrid.beer.GetBeerString(id)}:",
-            () => Amount(data.gameCans[id]),
+            () => data.gameCans[id].AsWhole(),
             TheGrid.beer.GetBeerSprite(id),
             Beer.GetColor(BeerList.GetBeerStyleFromID(id))
         );
@@ -102,18 +102,14 @@ public sealed partial class BreweryStats
     private StatLine GrainLine(int id) =>
         new(
             $"Grain #{id + 1} {GrainList.All[id].Name}:",
-            () => Amount(data.gameGrain[id]),
+            () => data.gameGrain[id].AsWhole(),
             TheGrid.grain.GetSprite(id)
         );
 
     private static StatLine SaleLine(BrewerySale sale) =>
-        new(sale.SoldAt.ToString("MMM dd, yyyy", CultureInfo.InvariantCulture), () => Amount(sale.Cans), Icons.Can);
+        new(sale.SoldAt.ToString("MMM dd, yyyy", CultureInfo.InvariantCulture), () => sale.Cans.AsWhole(), Icons.Can);
 
-    private static string Amount(double value) => TheGrid.unitManager.ConvertNumber(value, "i");
-
-    private static string Dollars(double value) => $"${Amount(value)}";
-
-    private static string Cash(double value) => $"${TheGrid.unitManager.ConvertNumber(value, "c")}";
+    private static string Dollars(double value) => $"${value.AsWhole()}";
 
     private static string OutOf(bool[] flags, int total) => $"{Calculations.SumBoolTypesInArray(flags)} / {total}";
 }

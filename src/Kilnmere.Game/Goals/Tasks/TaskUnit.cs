@@ -64,7 +64,7 @@ public sealed partial class TaskUnit : Card
             return;
 
         var shown = taskClaimAvailable ? hurdle : currentProgress;
-        progressBarFill.Text = $"{Amount(shown)} / {Amount(hurdle)}";
+        progressBarFill.Text = $"{shown.AsWhole()} / {hurdle.AsWhole()}";
         progressBarFill.Fill = currentProgressPercentage;
         progressBarFill.Color = taskClaimAvailable ? Theme.Green : Theme.Amber;
         progressPercentageText.Text = UnitManager.ConvertPercentage(shown / hurdle, 0);
@@ -78,8 +78,6 @@ public sealed partial class TaskUnit : Card
         else
             UpdateProgressUI();
     }
-
-    private static string Amount(double value) => TheGrid.unitManager.ConvertNumber(value, "i");
 
     private void Assign(int task)
     {
@@ -95,9 +93,9 @@ public sealed partial class TaskUnit : Card
         picture.Sprite = task.Picture;
         headerText.Text = task.description;
         cashRewardText.Shown = rewardID == TaskReward.Cash;
-        cashRewardText.Text = $"${Amount(reward)}";
+        cashRewardText.Text = $"${reward.AsWhole()}";
         yeastRewardDisplay.Shown = rewardID == TaskReward.Yeast;
-        yeastRewardText.Text = Amount(reward);
+        yeastRewardText.Text = reward.AsWhole();
     }
 
     private void SubscribeToStarterEvent(TaskListener listenerID)

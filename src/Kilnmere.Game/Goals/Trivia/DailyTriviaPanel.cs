@@ -57,7 +57,7 @@ public sealed partial class DailyTriviaPanel : Panel
         var earned = manager.RightAnswers;
         (Sprite Icon, string Amount)[] prizes =
         [
-            (Icons.Cash, TheGrid.unitManager.ConvertNumber(manager.GetAmount(Reward.Cash), "i")),
+            (Icons.Cash, manager.GetAmount(Reward.Cash).AsWhole()),
             (TheGrid.sprites.boosts[manager.boostReward], manager.GetAmount(Reward.Boost).Fixed(0)),
             (Icons.Yeast, manager.GetAmount(Reward.Yeast).Fixed(0)),
         ];

@@ -78,10 +78,7 @@ public sealed partial class AdsBonus : Manager
         else if (yeastIsNext)
             bonusPanel.Display(Art.Get("online/yeast-jar"), $"{YeastReward} <sprite=1>");
         else
-            bonusPanel.Display(
-                Art.Get("online/cash-barrel"),
-                $"${controller.unitManager.ConvertNumber(cashBonusAmount, "c")}"
-            );
+            bonusPanel.Display(Art.Get("online/cash-barrel"), cashBonusAmount.AsCash());
         controller.navigation.OnOff(bonusPanel);
     }
 

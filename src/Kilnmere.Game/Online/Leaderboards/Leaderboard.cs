@@ -131,8 +131,7 @@ public sealed partial class Leaderboard : Manager
     }
 
     private string ValueText(LeaderboardRow row) =>
-        (board == Board.BreweryValue ? "$" : "")
-        + controller.unitManager.ConvertNumber(BackendLeaderboardManager.DecodeEncodedValue(row.Value), "i");
+        (board == Board.BreweryValue ? "$" : "") + BackendLeaderboardManager.DecodeEncodedValue(row.Value).AsWhole();
 
     private bool IsOwn(LeaderboardRow row) =>
         row.PlayerId == controller.backend.backendID

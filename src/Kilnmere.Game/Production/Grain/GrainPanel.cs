@@ -90,8 +90,8 @@ public sealed partial class GrainPanel : Panel
         unlockSiloButton.Text = Silo.unlockCost.AsCash();
 
         unlockSiloButton.Interactable = controller.CheckCash(Silo.unlockCost);
-        unlockPriceFloor.Text = ((double)manager.GetPriceFloor(id)).AsCash();
-        unlockPriceCeiling.Text = ((double)manager.GetPriceCeiling(id)).AsCash();
+        unlockPriceFloor.Text = manager.GetPriceFloor(id).AsCash();
+        unlockPriceCeiling.Text = manager.GetPriceCeiling(id).AsCash();
     }
 
     private void UpdateStock()
@@ -108,11 +108,11 @@ public sealed partial class GrainPanel : Panel
     private void UpdateMarket()
     {
         string PriceAt(float position) =>
-            $"{((double)float.Lerp(manager.GetPriceFloor(id), manager.GetPriceCeiling(id), position)).AsCash()} / kg";
+            $"{float.Lerp(manager.GetPriceFloor(id), manager.GetPriceCeiling(id), position).AsCash()} / kg";
 
         var position = manager.marketMultiple[id];
         marketBar.Value = position;
-        marketPriceText.Text = ((double)Silo.marketPrice).AsCash();
+        marketPriceText.Text = Silo.marketPrice.AsCash();
         marketPriceText.Color = GrainManager.GetMarketColor(position).Lighten(0.35f);
         priceFloorText.Text = PriceAt(0.25f);
         priceCeilingText.Text = PriceAt(0.75f);

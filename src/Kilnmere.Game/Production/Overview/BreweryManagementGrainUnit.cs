@@ -56,7 +56,7 @@ public sealed class BreweryManagementGrainUnit : Row
     private void UpdateMarketBar()
     {
         marketBar.Value = silo.marketPercentage;
-        marketPriceText.Text = ((double)silo.marketPrice).AsCash();
+        marketPriceText.Text = silo.marketPrice.AsCash();
         UpdateMarketColors();
     }
 

@@ -29,7 +29,7 @@ public sealed partial class TankVariationActivePanel : VariationPage
             ? $"Current Tank: {List.GetString_Header(run)}"
             : "Select Your Tank To Start";
         currentYeast.Shown = List.RunVariation is null;
-        currentYeast.Text = $"<sprite=1> {TheGrid.unitManager.ConvertNumber(Controller.data.currentYeast, "i")}";
+        currentYeast.Text = $"<sprite=1> {Controller.data.currentYeast.AsWhole()}";
     }
 
     private void UpdateTankUI(bool owned)
@@ -87,7 +87,7 @@ public sealed partial class TankVariationActivePanel : VariationPage
         var maxed = manager.IsTankAtMaxLevel(Variation);
 
         unlockButton.Shown = !owned;
-        unlockButton.Detail = $"x{TheGrid.unitManager.ConvertNumber(manager.GetUnlockCost(Variation), "i")}";
+        unlockButton.Detail = $"x{manager.GetUnlockCost(Variation).AsWhole()}";
         discountText.Shown = !owned && manager.IsDiscountAvailable(Variation);
 
         selectVariationButton.Shown = openUpgradePanelButton.Shown = owned;

@@ -55,8 +55,7 @@ public sealed class TankVariationMilestoneProgressBars : Row
         var progress = completed ? target : Math.Min(manager.controller.data.currentMilestoneProgress[id], target);
         progressBar.Fill = (float)(progress / target);
         progressBar.Color = completed ? Theme.Green : Theme.Amber;
-        progressBar.Text =
-            $"{TheGrid.unitManager.ConvertNumber(progress, "i")} / {TheGrid.unitManager.ConvertNumber(target, "i")}";
+        progressBar.Text = $"{progress.AsWhole()} / {target.AsWhole()}";
         progressPercentageText.Text = UnitManager.ConvertPercentage(progressBar.Fill, 0);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class TankVariationPopupPanel : Panel
         offer.Shown = !List.IsUnlocked(currentVariation);
         lockedActiveBonus.Text = List.GetString_ActiveBonus(currentVariation);
         discountText.Shown = manager.IsDiscountAvailable(currentVariation);
-        unlockButton.Detail = $"x{TheGrid.unitManager.ConvertNumber(cost, "i")}";
+        unlockButton.Detail = $"x{cost.AsWhole()}";
         unlockButton.Interactable = controller.CheckYeast(cost);
     }
 

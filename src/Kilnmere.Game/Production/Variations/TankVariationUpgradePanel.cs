@@ -44,7 +44,7 @@ public sealed partial class TankVariationUpgradePanel : Panel
 
         upgradeButton.Interactable = forSale && earned && controller.CheckYeast(cost);
         upgradeButton.Icon = forSale ? Icons.Yeast : null;
-        upgradeButton.Detail = forSale ? $"x{TheGrid.unitManager.ConvertNumber(cost, "i")}" : "";
+        upgradeButton.Detail = forSale ? $"x{cost.AsWhole()}" : "";
         upgradeButton.Text =
             forSale ? "Upgrade"
             : selectedUpgradeLevel < NextLevel ? "Upgrade Purchased"

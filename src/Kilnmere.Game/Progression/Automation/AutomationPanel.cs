@@ -39,7 +39,7 @@ public sealed partial class AutomationPanel : Panel
     {
         spendSlider.SetValueWithoutNotify((float)data.maxAutomationSpendPercentage);
         shareText.Text = $"{UnitManager.ConvertPercentage(data.maxAutomationSpendPercentage, 0)} of cash";
-        budgetText.Text = $"${TheGrid.unitManager.ConvertNumber(manager.GetMaxAutomationSpend(), "i")}";
+        budgetText.Text = $"${manager.GetMaxAutomationSpend().AsWhole()}";
         countdownText.Text = UnitManager.ConvertTimer(
             controller.masterClock.GetTimeUntilNextThirtySeconds(),
             seconds: true

@@ -16,7 +16,7 @@ public sealed class AutomationUpgradeButton : Button
     public void UpdateOffer(double cost, bool maxed, string verb = "Upgrade")
     {
         Text = maxed ? "Max" : verb;
-        Detail = maxed ? "" : $"${TheGrid.unitManager.ConvertNumber(cost, "i")}";
+        Detail = maxed ? "" : $"${cost.AsWhole()}";
         Icon = maxed ? Icons.Star : null;
         Interactable = !maxed && controller.CheckCash(cost);
     }

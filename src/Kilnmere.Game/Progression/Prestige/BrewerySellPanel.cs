@@ -17,13 +17,13 @@ public sealed partial class BrewerySellPanel : Panel
     {
         (quote, challengeSell) = (offer, startsChallenge);
 
-        breweryValue.Text = $"${Amount(data.totalBreweryValue)}";
+        breweryValue.Text = $"${data.totalBreweryValue.AsWhole()}";
         baseRow.Text = quote.Base.Fixed(0);
         UpdateBonus(breakroomRow, quote.Breakroom, manager.CalculatePrestigeMedalMultiplier() > 0);
         UpdateBonus(researchRow, quote.Research, manager.CalculatePrestigeResearchBonus() > 0);
         UpdateBonus(altarRow, quote.Altar, manager.AltarMultiplier > 1);
         UpdateBonus(doublingRow, quote.Doubling, shown: true);
-        totalText.Text = Amount(quote.Total);
+        totalText.Text = quote.Total.AsWhole();
 
         sellButton.Interactable = available && (challengeSell || !manager.isFreeDoubleActive);
         sellDoubledButton.Interactable = available;
@@ -50,10 +50,8 @@ public sealed partial class BrewerySellPanel : Panel
         forcedNote.Hide();
     }
 
-    private static string Amount(double value) => TheGrid.unitManager.ConvertNumber(value, "i");
-
     private static void UpdateBonus(StatRow row, double medals, bool shown) =>
-        (row.Text, row.Shown) = (Amount(medals), shown);
+        (row.Text, row.Shown) = (medals.AsWhole(), shown);
 
     private void SellBrewery(bool doubled)
     {
@@ -82,7 +80,7 @@ public sealed partial class BrewerySellPanel : Panel
             .OnComplete(() => claimButton.Interactable = true);
     }
 
-    private void UpdateMedalText(double medals) => rewardText.Text = Amount(Math.Floor(medals));
+    private void UpdateMedalText(double medals) => rewardText.Text = Math.Floor(medals).AsWhole();
 
     private void TurnTo(Node step)
     {

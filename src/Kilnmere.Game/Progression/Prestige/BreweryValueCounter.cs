@@ -32,11 +32,6 @@ public sealed class BreweryValueCounter : Label
             (currentDisplayValue, tweenTimer) = (target, 0);
 
         Text =
-            "$"
-            + (
-                target < LongestInFull
-                    ? Math.Round(currentDisplayValue).Grouped()
-                    : TheGrid.unitManager.ConvertNumber(currentDisplayValue, "i")
-            );
+            "$" + (target < LongestInFull ? Math.Round(currentDisplayValue).Grouped() : currentDisplayValue.AsWhole());
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class PrestigePanel : Panel
         if (!Active)
             return;
 
-        alphaYeastText.Text = TheGrid.unitManager.ConvertNumber(data.currentAlphaYeast, "i");
+        alphaYeastText.Text = data.currentAlphaYeast.AsWhole();
 
         // Each unlock brings the next upgrade into view.
         var lastShown = Array.LastIndexOf(data.newPrestigeUnlocks, true) + 1;

@@ -30,7 +30,7 @@ public sealed partial class PrestigeUnit : Card
 
         var cost = manager.CalculateUpgradeCost(id, level);
         purchaseButton.Shown = unlocked && !maxed;
-        purchaseButton.Text = $"x{TheGrid.unitManager.ConvertNumber(cost, "i")}";
+        purchaseButton.Text = $"x{cost.AsWhole()}";
         purchaseButton.Interactable = manager.controller.CheckPrestigeCurrency(cost);
         maxedButton.Shown = unlocked && maxed;
     }

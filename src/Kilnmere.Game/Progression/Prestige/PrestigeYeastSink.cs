@@ -43,7 +43,7 @@ public sealed class PrestigeYeastSink : Card
     public void UpdateAll()
     {
         usesText.Text = $"Used {manager.controller.data.totalYeastSinkUses} Times";
-        purchaseButton.Text = $"x{TheGrid.unitManager.ConvertNumber(manager.YeastSinkCost, "i")}";
+        purchaseButton.Text = $"x{manager.YeastSinkCost.AsWhole()}";
         purchaseButton.Interactable = manager.controller.CheckPrestigeCurrency(manager.YeastSinkCost);
     }
 

@@ -18,6 +18,5 @@ public sealed class LabUnlockButton : Button
     public void SetAffordable(bool affordable) =>
         (Interactable, Icon) = (affordable, affordable ? openPadlock : Icons.Lock);
 
-    protected override void OnEnabled() =>
-        Text = $"${TheGrid.unitManager.ConvertNumber(ResearchManager.unlockCost[lab.id], "i")}";
+    protected override void OnEnabled() => Text = $"${ResearchManager.unlockCost[lab.id].AsWhole()}";
 }

@@ -36,8 +36,7 @@ public sealed partial class ResearchPanelUnit : Card
         descriptionText.Text = TheGrid.research.GetUpgradeDescription(id, level);
         nextGainText.Text =
             $"<color=#{ColorDictionary.GetHexString("brewery blue")}>Upgrade:</color><b> {TheGrid.research.GetUpgradeTextIncrement(id)}";
-        buyButton.Text =
-            $"${TheGrid.unitManager.ConvertNumber(upgradeCost, "i")}\r\n{UnitManager.ConvertTimer(upgradeTimer)}";
+        buyButton.Text = $"${upgradeCost.AsWhole()}\r\n{UnitManager.ConvertTimer(upgradeTimer)}";
         inProgressCover.Shown = inProgress;
         farmingLock.Shown = IsFarmingLocked;
         UpdateButtonInteractable();

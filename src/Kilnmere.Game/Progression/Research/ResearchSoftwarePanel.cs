@@ -53,7 +53,7 @@ public sealed partial class ResearchSoftwarePanel : Card
 
     public void ShowPrice(MassResearchTypes ranking, double price, bool affordable)
     {
-        massButtons[ranking].Detail = $"${TheGrid.unitManager.ConvertNumber(price, "c")}";
+        massButtons[ranking].Detail = price.AsCash();
         massButtons[ranking].Interactable = affordable;
     }
 

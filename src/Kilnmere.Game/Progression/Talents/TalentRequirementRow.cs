@@ -33,8 +33,7 @@ public sealed class TalentRequirementRow : Row
         shown = requirement;
         var (have, need) = requirement;
         Shown = need > 0;
-        costText.Text =
-            $"{TheGrid.unitManager.ConvertNumber(have, "i")} / {TheGrid.unitManager.ConvertNumber(need, "i")}";
+        costText.Text = $"{have.AsWhole()} / {need.AsWhole()}";
         costText.Color = requirement.IsMet ? Color.White : Theme.Bad;
         bar.Fill = (float)(have / need);
     }

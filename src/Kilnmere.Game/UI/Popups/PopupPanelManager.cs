@@ -51,13 +51,13 @@ public sealed partial class PopupPanelManager : Manager
         {
             doubleBatchAmountText.Text = $"{Brewing.talentCritAmount.Fixed(0)}x";
             doubleBatchChanceText.Text = UnitManager.ConvertPercentage(Brewing.critChance, 2);
-            doubleBatchCountText.Text = Amount(data.totalGameCrits);
+            doubleBatchCountText.Text = data.totalGameCrits.AsWhole();
         }
 
         if (spillDogHousePanel.Active)
         {
-            totalSpillsCleanedText.Text = Amount(data.spillsCleaned);
-            totalBeerReclaimedText.Text = Amount(data.gameCansFromSpills);
+            totalSpillsCleanedText.Text = data.spillsCleaned.AsWhole();
+            totalBeerReclaimedText.Text = data.gameCansFromSpills.AsWhole();
         }
 
         if (perpetualMotionMachinePanel.Active)
@@ -70,8 +70,6 @@ public sealed partial class PopupPanelManager : Manager
             ? "Town Blueprints\n\nAcquire from Zozade to rebuild the town"
             : "Blueprints...\n\nSomething beyond the brewery? Intriguing.";
     }
-
-    private static string Amount(double amount) => TheGrid.unitManager.ConvertNumber(amount, "i");
 
     private void UpdateTaproomCount()
     {

@@ -21,12 +21,11 @@ public sealed class ProgressBar : Row
 
     public void UpdateProgressBar(double numerator, double denominator)
     {
-        var units = TheGrid.unitManager;
         var fraction =
             numerator > denominator ? 1
             : denominator == 0 ? 0
             : (float)(numerator / denominator);
-        hurdleText.Text = $"{units.ConvertNumber(numerator, "i")} / {units.ConvertNumber(denominator, "i")}";
+        hurdleText.Text = $"{numerator.AsWhole()} / {denominator.AsWhole()}";
         percentageText.Text = UnitManager.ConvertPercentage(fraction, 0);
         progressFill.Fill = fraction;
     }

@@ -18,8 +18,7 @@ public sealed class TweenText(TextStyle? style = null) : Label("", style)
         bool inBetweenTweenUpdate = false
     )
     {
-        void Write(double value) =>
-            Text = additionalFrontString + TheGrid.unitManager.ConvertNumber(value, "i") + additionalBackString;
+        void Write(double value) => Text = additionalFrontString + value.AsWhole() + additionalBackString;
 
         if (isTextTweenActive)
             return;

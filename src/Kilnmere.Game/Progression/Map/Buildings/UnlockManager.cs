@@ -181,7 +181,7 @@ public sealed partial class UnlockManager : Manager
                 "Radio Tower",
                 "Sell brewery to\r\nunlock the Radio Tower\r\n\r\nAvailable at value of $10M",
                 "Current Value:",
-                $"${Number(data.totalBreweryValue, "c")} / ${Number(PrestigeManager.breweryValueSellBreweryHurdle, "c")}"
+                $"{data.totalBreweryValue.AsCash()} / {PrestigeManager.breweryValueSellBreweryHurdle.AsCash()}"
             ),
             UnlockObject.Headquarters => new(
                 "Headquarters",
@@ -197,7 +197,7 @@ public sealed partial class UnlockManager : Manager
                 "Pub Trivia",
                 "Brew 100m+ beers in a previous brewery to unlock Pub Trivia.",
                 "Max Beers Brewed Record",
-                $"{Number(controller.dataFetcher.GetMaxBreweryBeersSold(), "i")} / 100m"
+                $"{controller.dataFetcher.GetMaxBreweryBeersSold().AsWhole()} / 100m"
             ),
             UnlockObject.AutomationBuilding => new(
                 "Automation Station\n",
@@ -207,6 +207,4 @@ public sealed partial class UnlockManager : Manager
             ),
             _ => Experiment.All.Single(experiment => experiment.Id == id).Notice,
         };
-
-    private string Number(double value, string mode) => controller.unitManager.ConvertNumber(value, mode);
 }

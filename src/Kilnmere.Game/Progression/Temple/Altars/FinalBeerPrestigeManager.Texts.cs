@@ -17,7 +17,7 @@ public sealed partial class FinalBeerPrestigeManager
 
     public string GetLevelText(int id) => $"lvl {GetLevel(id)} / {maxLevel}";
 
-    public string GetUpgradeCostText(int id) => TheGrid.unitManager.ConvertNumber(GetUpgradeCost(id), "i");
+    public string GetUpgradeCostText(int id) => GetUpgradeCost(id).AsWhole();
 
     public string GetIncrementalBonusText(int id, int subID)
     {
@@ -25,8 +25,8 @@ public sealed partial class FinalBeerPrestigeManager
         return Altars.goodBeerUpgrades[id][subID] switch
         {
             Upgrades.tankCritChance => UnitManager.ConvertPercentage(increment, 2),
-            Upgrades.prestigeEarned => $"{Decimal(increment)} (additive)",
-            Upgrades.cycleSpeedDecrease => $"-{Decimal(increment)} secs",
+            Upgrades.prestigeEarned => $"{increment.AsDecimal()} (additive)",
+            Upgrades.cycleSpeedDecrease => $"-{increment.AsDecimal()} secs",
             _ => $"{increment.Fixed(2)}x",
         };
     }
@@ -37,11 +37,9 @@ public sealed partial class FinalBeerPrestigeManager
         return Altars.goodBeerUpgrades[id][subID] switch
         {
             Upgrades.tankCritChance => $"+{UnitManager.ConvertPercentage(total, 2)}",
-            Upgrades.cycleSpeedDecrease => Decimal(total),
-            Upgrades.heavenlyHops or Upgrades.beerPerOffering or Upgrades.cashPerOffering => $"+{Decimal(total)}",
-            _ => $"+{Decimal(total)}x",
+            Upgrades.cycleSpeedDecrease => total.AsDecimal(),
+            Upgrades.heavenlyHops or Upgrades.beerPerOffering or Upgrades.cashPerOffering => $"+{total.AsDecimal()}",
+            _ => $"+{total.AsDecimal()}x",
         };
     }
-
-    private static string Decimal(float value) => TheGrid.unitManager.ConvertNumber(value, "d");
 }

@@ -19,7 +19,7 @@ public sealed partial class GoodBeerPrestigePanel : Panel
     public void UpdateUI()
     {
         hopsShown = data.goodPrestigeCurrency;
-        currentGoodBeerText.Text = TheGrid.unitManager.ConvertNumber(hopsShown, "i");
+        currentGoodBeerText.Text = hopsShown.AsWhole();
         totalRenovationCountText.Text = ((double)data.totalGoodBeerPrestigeUpgrades).Grouped();
     }
 

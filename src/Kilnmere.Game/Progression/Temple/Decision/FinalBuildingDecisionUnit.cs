@@ -21,7 +21,7 @@ public sealed partial class FinalBuildingDecisionUnit : Card
         var secondsLeft = manager.GoodPathSecondsLeft;
         var progress = id == GoodPath ? cans : TheGrid.dataFetcher.GetZozadeBlueprintBeatTime();
         fillProgressBar.Fill = progressPercentage = (float)(progress / hurdle);
-        hurdleHeaderText.Text = $"Brew {TheGrid.unitManager.ConvertNumber(hurdle, "i")} beers";
+        hurdleHeaderText.Text = $"Brew {hurdle.AsWhole()} beers";
         progressText.Text = $"{cans.Grouped()} ({UnitManager.ConvertPercentage(progressPercentage, 0)})";
         timerText.Text = secondsLeft > 0 ? UnitManager.ConvertTimer(secondsLeft, seconds: true) : "Out of time";
         timerText.Color = secondsLeft > 0 ? Theme.Cream : ColorDictionary.GetColor("off-red");

@@ -44,6 +44,5 @@ public sealed class FinalPanelCostUnit : Row
     private void ShowFilled(bool filled) =>
         (unfilledObject.Shown, filledObject.Shown, checkMark.Shown) = (!filled, filled, filled);
 
-    private void UpdateStock() =>
-        availableBeerText.Text = TheGrid.unitManager.ConvertNumber(manager.controller.data.currentCans[beerID], "i");
+    private void UpdateStock() => availableBeerText.Text = manager.controller.data.currentCans[beerID].AsWhole();
 }

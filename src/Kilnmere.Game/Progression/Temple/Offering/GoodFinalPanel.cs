@@ -72,11 +72,7 @@ public sealed partial class GoodFinalPanel : Panel
         RotateProgressBarHolder();
     }
 
-    private static string Whole(double value) => TheGrid.unitManager.ConvertNumber(value, "i");
-
-    private static string Decimal(double value) => TheGrid.unitManager.ConvertNumber(value, "d");
-
-    private static string PerCycle(double amount) => $"<color=white><b>{Whole(amount)}</color></b> / cycle";
+    private static string PerCycle(double amount) => $"<color=white><b>{amount.AsWhole()}</color></b> / cycle";
 
     private static void ShowStyle(Label label, BeerStyles style) =>
         (label.Text, label.Color) = (TheGrid.beer.GetBeerStyleHeader(style), BeerTile.TextColor(style));
@@ -102,11 +98,11 @@ public sealed partial class GoodFinalPanel : Panel
     private void UpdateReward()
     {
         currentGoodBeerText.UpdateText(data.goodPrestigeCurrency, "", "", CountSeconds);
-        buildingBonusText.Text = $"{Decimal(Calculations.GetFinalGoodBuildingBonus())}x";
+        buildingBonusText.Text = $"{Calculations.GetFinalGoodBuildingBonus().AsDecimal()}x";
         fillsCompletedText.Text = $"{data.finalBeerFillsCompleted}";
-        goodPrestigePerOfferingText.Text = $"+{Decimal(manager.GetGoodPrestigeEarned())}";
-        baseGoodPrestigeText.Text = Decimal(Calculations.goodPrestigeEarned);
-        cycleGoodPrestigeMultiplierText.Text = $"x{Decimal(manager.GetCycleMultiplier())}";
+        goodPrestigePerOfferingText.Text = $"+{manager.GetGoodPrestigeEarned().AsDecimal()}";
+        baseGoodPrestigeText.Text = Calculations.goodPrestigeEarned.AsDecimal();
+        cycleGoodPrestigeMultiplierText.Text = $"x{manager.GetCycleMultiplier().AsDecimal()}";
     }
 
     private void UpdateBeer()
@@ -115,41 +111,41 @@ public sealed partial class GoodFinalPanel : Panel
         beerDonationCountText.Text = $"<size=32><color=white>fills: </size></color>{fills}";
         beerDonationCountText.Color = BeerTile.TextColor(styleID);
         beerDonationProgressText.UpdateText(data.beerDonationAmount, "", " of", CountSeconds);
-        beerDonationHurdleText.Text = Whole(Calculations.GetBeerDonationHurdle());
+        beerDonationHurdleText.Text = Calculations.GetBeerDonationHurdle().AsWhole();
         ShowStyle(beerStyleRequiredText, styleID);
         ShowStyle(nextBeerStyleRequiredText, BeerTempleManager.GetStyleOfFill(fills + 1));
         beerPerOfferingText.Text = PerCycle(Calculations.GetBeerPerOffering());
         townOfferingBeerBonusText.Text =
-            $"Town Beer Bonus: <color=white>{Decimal(Calculations.goodBuildingBeerOfferingMultiplier)}x";
+            $"Town Beer Bonus: <color=white>{Calculations.goodBuildingBeerOfferingMultiplier.AsDecimal()}x";
     }
 
     private void UpdateCash()
     {
         cashDonationCountText.Text = $"<color=green>{data.cashDonationRingsCompleted}</color><size=32> fills";
         cashDonationProgressText.UpdateText(data.cashDonationAmount, "", " of", CountSeconds);
-        cashDonationHurdleText.Text = Whole(Calculations.GetCashDonationHurdle());
+        cashDonationHurdleText.Text = Calculations.GetCashDonationHurdle().AsWhole();
         cashPerOfferingText.Text = PerCycle(Calculations.GetCashPerOffering());
         townOfferingCashBonusText.Text =
-            $"Town Cash Bonus: <color=white>{Decimal(Calculations.goodBuildingCashOfferingMultiplier)}x";
+            $"Town Cash Bonus: <color=white>{Calculations.goodBuildingCashOfferingMultiplier.AsDecimal()}x";
     }
 
     private void UpdateMonks()
     {
         var cost = manager.GetMonkUpgradeCost();
-        monkUpgradeButton.Detail = $"<sprite=0>{Whole(cost)}";
+        monkUpgradeButton.Detail = $"<sprite=0>{cost.AsWhole()}";
         monkUpgradeButton.Interactable = controller.CheckCash(cost);
         monkUpgradeCountText.Text = $"{data.monkCount}";
-        monkUnits[0].bonusText.Text = Whole(Math.Round(Calculations.monkCashOfferingMultiplier, 2));
-        monkUnits[1].bonusText.Text = Whole(Math.Round(Calculations.monkBeerOfferingMultiplier, 2));
+        monkUnits[0].bonusText.Text = Math.Round(Calculations.monkCashOfferingMultiplier, 2).AsWhole();
+        monkUnits[1].bonusText.Text = Math.Round(Calculations.monkBeerOfferingMultiplier, 2).AsWhole();
         monkUnits[2].bonusText.Text = UnitManager.ConvertPercentage(Calculations.offlineEfficiency, 2);
-        monkUnits[3].bonusText.Text = $"-{Decimal(Calculations.monkOfferingTimerDecrease)}s";
+        monkUnits[3].bonusText.Text = $"-{Calculations.monkOfferingTimerDecrease.AsDecimal()}s";
     }
 
     private void UpdateSupplyFills()
     {
         var color = beerStyleAvailableText.Color = BeerTile.TextColor(styleID);
         var stock = TheGrid.dataFetcher.GetTotalStyleCount(styleID);
-        beerStyleAvailableText.UpdateTextStatic($"<b>{Whole(stock)}</b><color=#{color.ToHex()}> in stock");
+        beerStyleAvailableText.UpdateTextStatic($"<b>{stock.AsWhole()}</b><color=#{color.ToHex()}> in stock");
         cashAvailableText.UpdateText(data.currentCash, "<b><color=green>", "</b></color> cash", CountSeconds);
     }
 

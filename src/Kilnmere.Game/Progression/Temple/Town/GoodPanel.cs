@@ -51,8 +51,6 @@ public sealed partial class GoodPanel : Panel
             controller.brewingManager.UpdatePowerTransferCalculations();
     }
 
-    private static string Number(double value, string mode) => TheGrid.unitManager.ConvertNumber(value, mode);
-
     private static string InColor(BeerStyles style) =>
         $"<color=#{BeerTile.TextColor(style).ToHex()}>{TheGrid.beer.GetBeerStyleHeader(style)}";
 
@@ -68,7 +66,7 @@ public sealed partial class GoodPanel : Panel
     private void UpdateButton()
     {
         var stock = currentVolunteerBeers;
-        volunteerBeerCostText.Text = $"{Number(stock, "i")} / {Number(volunteerBeerCost, "i")}";
+        volunteerBeerCostText.Text = $"{stock.AsWhole()} / {volunteerBeerCost.AsWhole()}";
         volunteerBar.Fill = (float)(stock / volunteerBeerCost);
         hireVolunteerButton.Interactable = stock > volunteerBeerCost;
         upgradeFacilitiesButton.Interactable = buildingUpgradeCost < data.currentCash;
@@ -80,7 +78,7 @@ public sealed partial class GoodPanel : Panel
         if (type == goodType.courthouse)
             totalBonusHeaderText.Text += $"\n\r{InColor(BeerStyles.Seasonal)}</color> Output";
         totalOutputBonusAmountText.Text = totalOfferingBonusAmountText.Text =
-            $"{Number(Calculations.GetTotalGoodBonus(type, IsOffering), "d")}x";
+            $"{Calculations.GetTotalGoodBonus(type, IsOffering).AsDecimal()}x";
     }
 
     private void UpdateVolunteerUI()
@@ -94,8 +92,8 @@ public sealed partial class GoodPanel : Panel
     {
         buildingLevelText.Text = $"<color=white>Lvl </color>{data.goodBuildingLevel[(int)type]}";
         outputBonusHeaderText.Text = IsOffering ? "Offering / Hire" : "Output / Hire";
-        outputBonusText.Text = $"{Number(Calculations.GetIncrementalGoodBonus(type, IsOffering) + 1, "d")}x";
-        upgradeFacilitiesButton.Detail = $"${Number(buildingUpgradeCost, "c")}";
+        outputBonusText.Text = $"{(Calculations.GetIncrementalGoodBonus(type, IsOffering) + 1).AsDecimal()}x";
+        upgradeFacilitiesButton.Detail = buildingUpgradeCost.AsCash();
     }
 
     private void UpdateModeUI()
