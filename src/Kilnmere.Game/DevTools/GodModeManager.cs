@@ -57,6 +57,9 @@ public sealed partial class GodModeManager : Manager
         for (var slot = 0; slot < TankVariationPassiveManager.SlotCount; slot++)
         {
             variation = VariationManager.GetNextVariation(variation);
+
+            // A slot takes only a tank that is owned.
+            controller.ReceiveTankVariationUnlock((int)variation);
             VariationManager.passiveManager.ReceiveSelection(variation, slot);
         }
 

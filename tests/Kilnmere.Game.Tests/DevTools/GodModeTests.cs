@@ -18,6 +18,10 @@ public sealed class GodModeTests : IDisposable
             game.Data.passiveVariationUnits.Select(game.Controller.tankVariationManager.GetVariationIndex)
         );
         Assert.All(
+            game.Data.passiveVariationUnits,
+            slotted => Assert.True(game.Data.tankVariationsUnlocked[(int)slotted], $"{slotted} is slotted unowned.")
+        );
+        Assert.All(
             PrestigeList.All,
             id => Assert.Equal(TheGrid.prestige.GetMaxLevel(id) - 3, TheGrid.prestige.GetLevel(id))
         );

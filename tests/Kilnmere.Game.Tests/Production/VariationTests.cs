@@ -133,6 +133,9 @@ public sealed class VariationTests : IDisposable
         game.Click("Passive Bonus panel/Close");
         Assert.Null(Manager.passiveManager.GetVariation(0));
 
+        Manager.passiveManager.ReceiveSelection(Variations.Robot, 0);
+        Assert.Null(Manager.passiveManager.GetVariation(0));
+
         game.Click("Passive page/Nature");
         game.Click($"{Window}/Close");
         Assert.Equal(plain * 1.1, Floor.Silo(0).currentSize, 0.01);

@@ -61,8 +61,13 @@ public sealed class TankVariationPassiveManager(TankVariationManager manager)
     }
 
     /// <summary>Puts a variation into a slot. Its bonus applies once the window is closed.</summary>
+    /// <remarks>Only an owned variation that has no other place goes in; anything else leaves the slot as it was.</remarks>
     public void ReceiveSelection(Variations variation, int slot)
     {
+        var placeable = GetVariation(slot) == variation ? manager.list.IsUnlocked(variation) : CanPlace(variation);
+        if (!placeable)
+            return;
+
         Empty(slot);
         Data.passiveVariationUnits[slot] = variation;
         Data.passiveVariationAssigned[slot] = true;
