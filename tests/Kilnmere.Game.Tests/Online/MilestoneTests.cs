@@ -44,7 +44,8 @@ public sealed class MilestoneTests
         using var game = Playtest.AfterTutorial();
         Array.Fill(game.Data.expansionProgression, true);
 
-        foreach (var seconds in (int[])[500, 300, 400])
+        // The last, a sale stamped after now, is what a clock set back leaves: no time, and no record.
+        foreach (var seconds in (int[])[500, 300, 400, -50_000])
         {
             game.Data.breweriesSoldList.Add(new(Clock.UtcNow.AddSeconds(-seconds), 0));
             game.Controller.progressDataManager.ReceiveExpansionUnlock(15);

@@ -41,9 +41,9 @@ public sealed class DataFetcher
     public double GetZozadeBlueprintBeatTime() =>
         Data.lastLeaderboardZozadeTime > 0 ? Data.lastLeaderboardZozadeTime : SecondsPerYear;
 
-    /// <summary>The seconds since the last sale; 0 before the first.</summary>
+    /// <summary>The seconds since the last sale; 0 before the first, and while the clock stands before it.</summary>
     public double GetSecondsPassedThisGameTime() =>
-        Data.breweriesSoldList is [.., var last] ? (Clock.UtcNow - last.SoldAt).TotalSeconds : 0;
+        Data.breweriesSoldList is [.., var last] ? Math.Max(0, (Clock.UtcNow - last.SoldAt).TotalSeconds) : 0;
 
     /// <summary>The most cash any run has earned, raised first to this run's if that is more.</summary>
     public double GetLastLeaderboardGameCash() =>

@@ -106,10 +106,11 @@ public sealed class ProgressDataManager : Manager
 
     private void CheckZozadeSpeedRecord()
     {
-        if (data.breweriesSoldList is not [.., var lastSale])
+        // A clock set back before the sale gives no time at all, and no record.
+        var seconds = TheGrid.dataFetcher.GetSecondsPassedThisGameTime();
+        if (seconds <= 0)
             return;
 
-        var seconds = (Clock.UtcNow - lastSale.SoldAt).TotalSeconds;
         if (seconds < data.lastLeaderboardZozadeTime || data.lastLeaderboardZozadeTime <= 0)
             data.lastLeaderboardZozadeTime = seconds;
     }
