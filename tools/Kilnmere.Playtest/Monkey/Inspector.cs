@@ -31,13 +31,18 @@ public static class Inspector
             select $"{field.Name} holds {amount}"
         ).FirstOrDefault();
 
-    /// <summary>No error was logged, but for a token that a jump of the clock has run out.</summary>
+    /// <summary>
+    /// No error was logged, but for a token that a jump of the clock has run out, and the review page that an
+    /// empty settings file does not name: both are a service failing as it should.
+    /// </summary>
     public static string? FaultInLog(Playtest game) =>
         game
             .Log.ToString()
             .Split('\n')
             .FirstOrDefault(line =>
-                line.StartsWith("Error", StringComparison.Ordinal) && !line.Contains("Unauthorized:")
+                line.StartsWith("Error", StringComparison.Ordinal)
+                && !line.Contains("Unauthorized:")
+                && !line.Contains("RequestReviewFlow failed: NoReviewLink")
             );
 
     public static string? FaultInTexts(Playtest game) =>
