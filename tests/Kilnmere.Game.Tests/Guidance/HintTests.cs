@@ -62,6 +62,23 @@ public sealed class HintTests
         Assert.Null(new Pupil(game).Arrow);
     }
 
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(450)]
+    public void A_press_at_the_tip_of_the_arrow_opens_the_tank_and_not_its_bottling(int width)
+    {
+        using var game = Playtest.AfterTutorial(new() { Window = new(width, 800) }).WithoutTutorials();
+        game.WaitUntil(() => game.IsShown("Map/Tank 1/Bottle"));
+
+        game.Controller.tutorialManager.listenerTutorials.ShowUpgradeTank();
+        game.Frame();
+        var arrow = new Pupil(game).Arrow!;
+        game.ClickAt(arrow.ScreenPosition + arrow.Direction * 4);
+
+        Assert.True(game.Controller.brewingManager.fermentationTankPanel.Shown);
+        Assert.True(game.IsShown("Map/Tank 1/Bottle"));
+    }
+
     private static void LearnWhatLeadsTo(Playtest game, Talents? goal)
     {
         if (goal is not { } talent || game.Controller.talentTreeManager.GetSkillRequirement(talent))

@@ -59,8 +59,12 @@ public sealed class ArrowMarker : TutorialMarker
         var window = new Rect(Vector2.Zero, stage.Size);
         Vector2 TipFor(Vector2 direction) => bounds.Center - direction * bounds.Size / 2;
 
-        var hasRoom = window.Contains(TipFor(usualDirection) - usualDirection * Reach);
-        Direction = hasRoom ? usualDirection : -usualDirection;
+        bool HasRoom(Vector2 direction) => window.Contains(TipFor(direction) - direction * Reach);
+        bool IsClear(Vector2 direction) => !onMap || !IsCrowded(TipFor(direction), direction);
+
+        // A prompt floating over a map object would take the press meant for what the arrow points at.
+        var turns = !IsClear(usualDirection) && HasRoom(-usualDirection) && IsClear(-usualDirection);
+        Direction = HasRoom(usualDirection) && !turns ? usualDirection : -usualDirection;
         var edge = window.Shrink(LongestLength / 2);
         Position = Vector2.Clamp(TipFor(Direction), edge.Min, edge.Max);
 
@@ -77,5 +81,27 @@ public sealed class ArrowMarker : TutorialMarker
         var shaft = Position - Direction * Reach / 2;
         var min = Vector2.Min(bounds.Min, shaft - new Vector2(Reach / 2));
         Territory = new(min, Vector2.Max(bounds.Max, shaft + new Vector2(Reach / 2)) - min);
+    }
+
+    /// <summary>Whether another control of the same map object lies where the arrow would be drawn.</summary>
+    private bool IsCrowded(Vector2 tip, Vector2 direction)
+    {
+        if (Marked?.FindInParents<MapObject>() is not { } owner)
+            return false;
+
+        var shaft = tip - direction * LongestLength / 2;
+        var reach = new Rect(shaft - new Vector2(LongestLength / 2), new(LongestLength));
+        foreach (var control in owner.FindAll<Control>())
+        {
+            if (
+                control.Active
+                && !control.Contains(Marked)
+                && !Marked.Contains(control)
+                && control.ScreenRect.Overlaps(reach)
+            )
+                return true;
+        }
+
+        return false;
     }
 }
