@@ -90,15 +90,20 @@ public sealed class ArrowMarker : TutorialMarker
             return false;
 
         var shaft = tip - direction * LongestLength / 2;
-        var reach = new Rect(shaft - new Vector2(LongestLength / 2), new(LongestLength));
-        foreach (var control in owner.FindAll<Control>())
+        return HasOtherControlIn(owner, Marked, new(shaft - new Vector2(LongestLength / 2), new(LongestLength)));
+    }
+
+    // Walked by hand: it runs every frame that an arrow stands on the map.
+    private static bool HasOtherControlIn(Node node, Node marked, Rect area)
+    {
+        if (!node.Shown || node == marked)
+            return false;
+        if (node is Control && !node.Contains(marked) && node.ScreenRect.Overlaps(area))
+            return true;
+
+        for (var i = 0; i < node.Children.Count; i++)
         {
-            if (
-                control.Active
-                && !control.Contains(Marked)
-                && !Marked.Contains(control)
-                && control.ScreenRect.Overlaps(reach)
-            )
+            if (HasOtherControlIn(node.Children[i], marked, area))
                 return true;
         }
 
