@@ -189,16 +189,21 @@ public sealed class TankTests : FloorTest
         Assert.Equal("Enabled", game.Text("Tank panel/Lager/State"));
     }
 
-    [Fact]
-    public void A_software_page_lists_only_the_sources_that_change_the_tank()
+    [Theory]
+    [InlineData(false, "Fill Speed: 1.50x Experiments 1.50x")]
+    [InlineData(true, "Fill Speed: 2x Experiments 2.00x")]
+    public void A_software_page_lists_only_the_sources_that_change_the_tank(bool flux, string page)
     {
-        floor.Learn(Talents.TankSoftware, Talents.Filling1, Talents.FillingAndBottling);
+        floor.Learn(Talents.TankSoftware, Talents.Filling1);
+        if (flux)
+            floor.Learn(Talents.FillingAndBottling);
+
         game.Click("Map/Tank 1");
         game.Click("Tank panel/Software");
         Assert.False(game.CanClick("Tank panel/Previous page"));
 
         game.Click("Tank panel/Next page");
-        Assert.Equal("Fill Speed: 2x Experiments 2.00x", game.Text("Software window"));
+        Assert.Equal(page, game.Text("Software window"));
     }
 
     [Fact]
