@@ -94,6 +94,22 @@ public sealed class TankTests : FloorTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    [InlineData(30)]
+    public void The_upgrade_promises_the_cans_that_it_adds_to_a_batch(int level)
+    {
+        floor.BuildTank(0, level);
+        game.Data.currentCash = 1e9;
+        game.Click("Map/Tank 1");
+        var (batch, promised) = (First.currentOutput, game.Text("Tank panel/Next size"));
+        game.Click("Tank panel/Upgrade");
+
+        Assert.Equal(level + 1, First.Level);
+        Assert.Equal($"+{Math.Round(First.currentOutput - batch)} cans/brew", promised);
+    }
+
+    [Theory]
     [InlineData("Tank")]
     [InlineData("Silo")]
     public void An_upgrade_that_the_cash_no_longer_covers_shows_no_level_up(string building)
