@@ -166,9 +166,11 @@ public sealed class TankTests : FloorTest
         game.WaitUntil(() => First.AwaitsBottling);
         floor.Brewing.SwitchTanks([First, second], off: true);
         Assert.False(game.IsShown("Map/Tank 1/Bottle") || game.IsShown("Map/Tank 2/Out of grain"));
+        Assert.False(game.IsShown("Map/Silo 1/Empty"));
 
         second.TankOnOff();
         Assert.True(game.IsShown("Map/Tank 2/Out of grain"));
+        Assert.True(game.IsShown("Map/Silo 1/Empty"));
     }
 
     [Fact]
