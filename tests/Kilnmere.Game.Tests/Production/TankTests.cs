@@ -94,6 +94,22 @@ public sealed class TankTests : FloorTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    [InlineData(30)]
+    public void The_upgrade_promises_the_cans_that_it_adds_to_a_batch(int level)
+    {
+        floor.BuildTank(0, level);
+        game.Data.currentCash = 1e9;
+        game.Click("Map/Tank 1");
+        var (batch, promised) = (First.currentOutput, game.Text("Tank panel/Next size"));
+        game.Click("Tank panel/Upgrade");
+
+        Assert.Equal(level + 1, First.Level);
+        Assert.Equal($"+{Math.Round(First.currentOutput - batch)} cans/brew", promised);
+    }
+
+    [Theory]
     [InlineData("Tank")]
     [InlineData("Silo")]
     public void An_upgrade_that_the_cash_no_longer_covers_shows_no_level_up(string building)
@@ -150,9 +166,11 @@ public sealed class TankTests : FloorTest
         game.WaitUntil(() => First.AwaitsBottling);
         floor.Brewing.SwitchTanks([First, second], off: true);
         Assert.False(game.IsShown("Map/Tank 1/Bottle") || game.IsShown("Map/Tank 2/Out of grain"));
+        Assert.False(game.IsShown("Map/Silo 1/Empty"));
 
         second.TankOnOff();
         Assert.True(game.IsShown("Map/Tank 2/Out of grain"));
+        Assert.True(game.IsShown("Map/Silo 1/Empty"));
     }
 
     [Fact]
@@ -189,16 +207,21 @@ public sealed class TankTests : FloorTest
         Assert.Equal("Enabled", game.Text("Tank panel/Lager/State"));
     }
 
-    [Fact]
-    public void A_software_page_lists_only_the_sources_that_change_the_tank()
+    [Theory]
+    [InlineData(false, "Fill Speed: 1.50x Experiments 1.50x")]
+    [InlineData(true, "Fill Speed: 2x Experiments 2.00x")]
+    public void A_software_page_lists_only_the_sources_that_change_the_tank(bool flux, string page)
     {
-        floor.Learn(Talents.TankSoftware, Talents.Filling1, Talents.FillingAndBottling);
+        floor.Learn(Talents.TankSoftware, Talents.Filling1);
+        if (flux)
+            floor.Learn(Talents.FillingAndBottling);
+
         game.Click("Map/Tank 1");
         game.Click("Tank panel/Software");
         Assert.False(game.CanClick("Tank panel/Previous page"));
 
         game.Click("Tank panel/Next page");
-        Assert.Equal("Fill Speed: 2x Experiments 2.00x", game.Text("Software window"));
+        Assert.Equal(page, game.Text("Software window"));
     }
 
     [Fact]

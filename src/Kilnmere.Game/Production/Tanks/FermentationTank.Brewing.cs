@@ -264,10 +264,21 @@ public sealed partial class FermentationTank
         StopTankBrewing();
         SetBlockedByGrain(false);
         Array.Clear(manager.grainManager.noGrain[id]);
+        ClearSiloAlerts();
         bottleButton.Hide();
         offAlert.Show();
         if (SavedProgress > 0)
             UpdateOffTankFillAmounts();
+    }
+
+    // A silo stays marked empty only while a tank still waits on it.
+    private void ClearSiloAlerts()
+    {
+        foreach (var (silo, _) in tankGrainBill)
+        {
+            if (manager.grainManager.unit[silo].NoOtherTanksRequestingGrain())
+                manager.grainManager.UpdateGrainUnitAlerts(false, silo);
+        }
     }
 
     private void UpdateOffTankFillAmounts() => SpreadOverPhases(SavedProgress * totalBrewSpeed);

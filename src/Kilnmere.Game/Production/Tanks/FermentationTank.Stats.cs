@@ -44,7 +44,7 @@ public sealed partial class FermentationTank
         currentFermentSpeed = CalculateFermentSpeed(currentSize);
         currentBottleSpeed = CalculateBottleSpeed(currentSize);
         currentInput = CalculateGrainBill(currentSize);
-        currentOutput = manager.CalculateOutputIncrease(beerID) * currentSize / data.canLiters;
+        currentOutput = CansPerBrew(currentSize);
 
         prePowerTransferOutputPerSecond = currentOutput / (currentFillSpeed + currentFermentSpeed + currentBottleSpeed);
 
@@ -86,6 +86,16 @@ public sealed partial class FermentationTank
         * manager.prestigeTankSizeBoost
         * manager.talentTankSizeMultiplier
         / BrewingManager.EquationNormalizer(Level);
+
+    /// <summary>The cans that a batch will hold once the tank is at <paramref name="level"/>.</summary>
+    public double CalculateOutputAt(int level) =>
+        CansPerBrew(
+            CalculateTankSize(level)
+                * BrewingManager.EquationNormalizer(Level)
+                / BrewingManager.EquationNormalizer(level)
+        );
+
+    private double CansPerBrew(double size) => manager.CalculateOutputIncrease(beerID) * size / data.canLiters;
 
     private double ListPrice => BeerRecipes.All[id].UnlockCost;
 

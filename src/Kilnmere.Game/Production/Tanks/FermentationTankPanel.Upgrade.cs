@@ -32,7 +32,7 @@ public sealed partial class FermentationTankPanel
             $"<size=80%>Lvl </size><b><color=green>{tank.Level}</b></color>\n<size=50%>{tank.currentOutput.AsWhole()} cans";
         upgrade.nextLevelText.Text = $"Next Lvl. <b><color=green>{nextLevel}";
         upgrade.nextSizeText.Text =
-            $"<b>+{(2 * tank.CalculateTankSize(nextLevel)).AsWhole()}</b> <size=24>cans/brew</size>";
+            $"<b>+{(tank.CalculateOutputAt(nextLevel) - tank.currentOutput).AsWhole()}</b> <size=24>cans/brew</size>";
         upgrade.ShowOffer(tank.Level, tank.offer, data.tankPanelUpgradeMultipleType);
         upgradeButton.Interactable = controller.CheckCash(tank.offer.Cost);
     }

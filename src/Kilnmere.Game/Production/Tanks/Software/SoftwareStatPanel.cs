@@ -29,8 +29,12 @@ public abstract class SoftwareStatPanel : FermentationSoftwareUnit
                 totalBonus *= factor;
         }
 
-        text.titleText.Text = $"{title}{totalBonus.AsWhole()}x";
+        text.titleText.Text = $"{title}{Total(totalBonus)}x";
     }
+
+    // A whole count would show a total of 1.5 as 1, beside rows that say otherwise.
+    private static string Total(double bonus) =>
+        bonus < 1000 && bonus != Math.Floor(bonus) ? bonus.Fixed(2) : bonus.AsWhole();
 
     /// <summary>Adds the page's sources.</summary>
     protected abstract void SubClassSetup();
