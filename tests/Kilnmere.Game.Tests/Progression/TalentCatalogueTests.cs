@@ -42,26 +42,17 @@ public sealed class TalentCatalogueTests
     [Fact]
     public void The_starting_tasks_never_need_a_later_room()
     {
-        Talents[] order =
-        [
-            Talents.Bottler,
-            Talents.Business0,
-            Talents.Mop,
-            Talents.Research,
-            Talents.Expansion0,
-            Talents.Wholesale,
-            Talents.Competitions,
-            Talents.Expansion1,
-            Talents.MugClub,
-            Talents.Business1,
-            Talents.Expansion2,
-            Talents.Business2,
-        ];
+        var owned = new HashSet<Talents>();
+        foreach (var talent in new TaskList().startingTasks.Select(task => task.Talent).OfType<Talents>())
+        {
+            foreach (var step in WayTo(talent, owned).ToList())
+            {
+                Assert.True(CanBuy(TalentTree.Find(step)!, owned), $"{step}");
+                owned.Add(step);
+            }
+        }
 
-        Assert.All(
-            order,
-            (talent, index) => Assert.True(CanBuy(TalentTree.Find(talent)!, [.. order[..index]]), $"{talent}")
-        );
+        Assert.Equal(TalentList.Permits, TalentList.Permits.Where(owned.Contains));
     }
 
     [Fact]
@@ -94,6 +85,14 @@ public sealed class TalentCatalogueTests
             .styleRequirements[node.Talent]
             .Where((_, index) => TalentList.cost[node.Talent][index + 1] > 0);
         return (node.Parents is [] || node.Parents.Any(owned.Contains)) && !asked.Except(brewable).Any();
+    }
+
+    /// <summary>The talents that a task's talent needs first, by the first parent of each, and then itself.</summary>
+    private static IEnumerable<Talents> WayTo(Talents talent, HashSet<Talents> owned)
+    {
+        var parents = TalentTree.Find(talent)!.Parents;
+        var before = parents is [] || parents.Any(owned.Contains) ? [] : WayTo(parents[0], owned);
+        return owned.Contains(talent) ? [] : before.Append(talent);
     }
 
     private static Vector2 Cell(TalentNode node) => new(node.Column, node.Row);
