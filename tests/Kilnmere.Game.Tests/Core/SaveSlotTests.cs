@@ -39,6 +39,23 @@ public sealed class SaveSlotTests
     }
 
     [Fact]
+    public void Wherever_a_slot_save_breaks_off_the_slot_holds_one_game_or_the_other() =>
+        FaultyDisk.AtEveryChange(
+            (game, disk, change) =>
+            {
+                game.Data.currentYeast = 1;
+                SaveSystem.SavePlayerSave(First, game.Data);
+                game.Data.currentYeast = 2;
+
+                disk.FailAfter(change);
+                var saved = SaveSystem.SavePlayerSave(First, game.Data);
+                disk.Repair();
+
+                Assert.Equal(saved ? 2 : 1, SaveSystem.LoadPlayerSave(First)?.currentYeast);
+            }
+        );
+
+    [Fact]
     public void Wherever_a_load_breaks_off_one_game_or_the_other_is_left() =>
         FaultyDisk.AtEveryChange(
             (game, disk, change) =>
