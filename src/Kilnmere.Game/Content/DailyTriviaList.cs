@@ -336,7 +336,7 @@ public sealed partial class DailyTriviaList
         new(
             Question.BeerProductionTechnique,
             "What is \"dry hopping\"?",
-            ["Steeping hops in beer after the boil", "Brewing with no hops at all", "Roasting hops in a kiln"],
+            ["Adding hops during or after fermentation", "Brewing with no hops at all", "Roasting hops in a kiln"],
             0
         ),
         new(
@@ -563,7 +563,7 @@ public sealed partial class DailyTriviaList
         ),
         new(
             Question.BeerSpaceExploration,
-            "Japanese brewers made a \"space beer\" from the offspring of which grain that had been in orbit?",
+            "Japanese brewers made a \"space beer\" from a grain grown from seeds that had spent months in orbit. Which grain?",
             ["Rye", "Barley", "Millet"],
             1
         ),

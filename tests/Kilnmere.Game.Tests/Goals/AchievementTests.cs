@@ -22,6 +22,18 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void Opening_the_screen_shows_progress_made_since_the_last_minute()
+    {
+        using var game = Veteran.Start();
+        var waiting = int.Parse(game.Text("Side icons/Achievements/Badge"));
+        game.Data.boostsUsed = 5;
+
+        game.Click("Side icons/Achievements");
+        Assert.True(game.CanClick("Boosts Used/Claim"));
+        Assert.Equal($"{waiting + 1}", game.Text("Side icons/Achievements/Badge"));
+    }
+
+    [Fact]
     public void The_eighth_claim_completes_a_goal()
     {
         using var game = Veteran.Start(data => (data.boostsUsed, data.achievementProgress[2]) = (9000, 7));

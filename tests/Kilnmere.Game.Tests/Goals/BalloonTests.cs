@@ -90,6 +90,21 @@ public sealed class BalloonTests
         Assert.DoesNotContain(Types, kind => manager.CanUpgrade(kind, Upgrade.SpawnRate));
     }
 
+    [Theory]
+    [InlineData(10_000, 150, 150)]
+    [InlineData(2e6, 2500, 2550)]
+    public void The_guild_shows_about_what_a_cash_balloon_pays(double value, double least, double most)
+    {
+        using var game = Veteran.Start(data => data.totalBreweryValue = data.totalGameCash = value);
+        game.LookAt(MapPlan.Guild);
+        game.Click("Map/Guild hall");
+        game.Click("Brewers Guild panel/Balloons");
+
+        var typical = game.Controller.balloonManager.GetTypicalCashReward();
+        Assert.InRange(typical, least, most);
+        Assert.Equal($"~{TheGrid.unitManager.ConvertNumber(typical, "i")}", game.Text("Cash Balloons/Reward"));
+    }
+
     private static BalloonObject Launch(Playtest game, BalloonType kind)
     {
         var balloon = game.Controller.balloonManager.balloons[(int)kind];

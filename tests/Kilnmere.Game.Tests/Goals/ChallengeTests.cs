@@ -117,12 +117,14 @@ public sealed class ChallengeTests
         Assert.False(game.Find<Button>("End Now").ScreenRect.Overlaps(pressed));
     }
 
-    [Fact]
-    public void An_early_end_stays_claimable_with_its_frozen_score()
+    [Theory]
+    [InlineData(5000, 3)]
+    [InlineData(0, 0)]
+    public void An_early_end_stays_claimable_with_its_frozen_score(double cans, int medals)
     {
         using var game = Veteran.Start();
         game.SellUp(startChallenge: true);
-        game.Data.totalGameCans = 5000;
+        game.Data.totalGameCans = cans;
         Open(game);
         game.Click("End Challenge");
         game.Click("End Now");
@@ -136,7 +138,7 @@ public sealed class ChallengeTests
         Open(game);
         Assert.Equal(score, game.Text("Brewers Guild panel/Score"));
         Claim(game);
-        Assert.Equal(3 * 3, game.Data.beerMedals.Sum());
+        Assert.Equal(3 * medals, game.Data.beerMedals.Sum());
     }
 
     [Theory]

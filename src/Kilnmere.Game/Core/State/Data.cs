@@ -173,6 +173,9 @@ public sealed class Data : PermData
     public int finalChallengeBonusMedalCount;
     public double finalChallengeBeerCount;
 
+    /// <summary>The challenge ended in this run, so the score above is final even when it is 0.</summary>
+    public bool finalChallengeScoreTaken;
+
     // Tank variations
     public double[] currentMilestoneProgress = new double[3];
     public double[] tankVariationCanCount = new double[20];

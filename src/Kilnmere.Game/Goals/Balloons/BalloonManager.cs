@@ -79,6 +79,13 @@ public sealed partial class BalloonManager : Manager
             ? data.totalBreweryValue * MaxCashShare
             : (kind == BalloonType.guild ? MaxCredits : Yeast) + (includeManualPopMultiplier ? 1 : 0);
 
+    /// <summary>About what a cash balloon pays: its flat amount or its share of the brewery's value, whichever is more.</summary>
+    public double GetTypicalCashReward() =>
+        Math.Max(
+            (LeastCash + MostFlatCash) / 2.0,
+            (GetMinReward(BalloonType.cash) + GetMaxReward(BalloonType.cash)) / 2
+        );
+
     /// <summary>Pays for a pop and counts it. Returns the amount paid.</summary>
     public double GiveReward(BalloonType kind, bool tapped)
     {

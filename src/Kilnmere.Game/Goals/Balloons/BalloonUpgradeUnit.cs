@@ -26,7 +26,7 @@ public sealed partial class BalloonUpgradeUnit : Card
         var (min, max) = (manager.GetMinReward(kind), manager.GetMaxReward(kind, includeManualPopMultiplier: true));
         return kind switch
         {
-            BalloonType.cash => $"~<sprite=0>{((min + max) / 2).AsWhole()}",
+            BalloonType.cash => $"~<sprite=0>{manager.GetTypicalCashReward().AsWhole()}",
             BalloonType.guild => $"<sprite=3>{min} – {max}",
             _ => $"<sprite=1>{min} – {max}",
         };

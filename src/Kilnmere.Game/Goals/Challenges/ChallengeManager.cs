@@ -32,6 +32,9 @@ public sealed partial class ChallengeManager : Manager
 
     private DateTime Now => controller.masterClock.currentUniversalTime;
 
+    // A run that began after the end has no score of its own; it keeps counting until the claim view takes one.
+    private bool ScoreTaken => data.finalChallengeScoreTaken || data.finalChallengeBeerCount != 0;
+
     public void SetupClass() => EventListener.SceneEvent += ResetListeners;
 
     public void PostDataLoadSetup()
@@ -69,12 +72,14 @@ public sealed partial class ChallengeManager : Manager
     {
         // At start-up the absence is credited before the post-load chain has read the record.
         UpdateActiveChallengeID();
-        return challengeEntered && data.finalChallengeBeerCount == 0 ? Math.Max(0, -challengeSecondsRemaining) : 0;
+        return challengeEntered && !ScoreTaken ? Math.Max(0, -challengeSecondsRemaining) : 0;
     }
 
+    /// <summary>Ends the challenge for good: from here on its score stands, even a score of 0.</summary>
     public void EndChallenge()
     {
         FinalizeCompetitionResults();
+        data.finalChallengeScoreTaken = true;
         if (panel.Active)
             panel.ShowCurrentView();
     }
@@ -90,7 +95,7 @@ public sealed partial class ChallengeManager : Manager
     public void FinalizeCompetitionResults()
     {
         claimAvailable = true;
-        if (data.finalChallengeBeerCount != 0)
+        if (ScoreTaken)
             return;
 
         data.finalChallengeBeerCount = data.totalGameCans;
@@ -112,6 +117,7 @@ public sealed partial class ChallengeManager : Manager
         data.challengeRewardClaimedThisWeek[id] = true;
         data.finalChallengeBeerCount = 0;
         data.finalChallengeMedalCount = 0;
+        data.finalChallengeScoreTaken = false;
         data.currentChallengeLength = 0;
         activeChallengeID = NoChallenge;
 
@@ -135,7 +141,7 @@ public sealed partial class ChallengeManager : Manager
 
     // A captured score stands even if the device's clock has since been set back.
     public void CheckClaimAvailable() =>
-        claimAvailable = challengeEntered && (challengeSecondsRemaining < 0 || data.finalChallengeBeerCount != 0);
+        claimAvailable = challengeEntered && (challengeSecondsRemaining < 0 || ScoreTaken);
 
     private float GetLength(Challenge challenge) => controller.inEditor ? challenge.EditorSeconds : challenge.Seconds;
 
