@@ -55,6 +55,22 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_balloon_pops_at_a_pitch_of_its_own_and_an_unknown_balloon_sound_is_silent()
+    {
+        using var game = Playtest.AfterTutorial();
+        game.Wait(3.Seconds());
+        var audio = TheGrid.audio;
+        audio.PlayFromEnum((AudioManager.soundEffectEnum)3);
+        Assert.DoesNotContain(audio.sfxSources, source => source.IsPlaying);
+
+        audio.PlayFromEnum(AudioManager.soundEffectEnum.balloonTap);
+        Assert.Contains(
+            audio.sfxSources,
+            source => source is { IsPlaying: true, Clip.Name: "Pop", Pitch: >= 0.75f and <= 1.5f }
+        );
+    }
+
+    [Fact]
     public void Every_button_with_a_sound_of_its_own_is_heard()
     {
         using var game = Playtest.AfterTutorial();

@@ -82,8 +82,12 @@ public sealed partial class AudioManager : Node
         {
             soundEffectEnum.balloonSpawn => balloonSpawn,
             soundEffectEnum.balloonTap => audioSourcePop,
-            _ => balloonPop,
+            soundEffectEnum.balloonPop => balloonPop,
+            _ => null,
         };
+        if (source is null)
+            return;
+
         if (source != balloonSpawn)
             source.Pitch = Rng.Range(0.75f, 1.5f);
 
