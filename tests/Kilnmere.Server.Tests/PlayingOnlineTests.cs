@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 using Kilnmere.Game.App;
 using Kilnmere.Testing;
 
@@ -81,6 +82,28 @@ public sealed class PlayingOnlineTests : ServerFixture
             Assert.Equal(("Ned", "Maud"), (game.Text("Row 1/Brewer"), game.Text("Row 2/Brewer")));
             Assert.StartsWith("$7.", game.Text("Row 1/Value"));
         }
+    }
+
+    [Fact]
+    public async Task A_forgotten_password_is_replaced_through_the_mail_that_the_game_asked_for()
+    {
+        using var smtp = new SmtpListener();
+        var server = await StartServer(smtp.Settings);
+        using (var home = Play(server, "home"))
+        {
+            home.SubmitAccount("Register", Email, Password);
+            Assert.Equal("Password reset sent!", home.SubmitAccount("Reset Password", Email, ""));
+        }
+
+        var link = new Uri(Regex.Match((await smtp.Mail).TextBody!, @"http://\S+").Value);
+        using var browser = new HttpClient { BaseAddress = link };
+        var token = Regex.Match(await browser.GetStringAsync(link), "name=\"token\" value=\"(\\w+)\"").Groups[1].Value;
+        var form = new FormUrlEncodedContent([new("token", token), new("password", "oatmeal stout")]);
+        Assert.Equal(HttpStatusCode.OK, (await browser.PostAsync("reset", form)).StatusCode);
+
+        using var away = Play(server, "away");
+        Assert.Equal("Wrong email address or password.", away.SubmitAccount("Log In", Email, Password));
+        Assert.Equal("Successfully logged in!", away.SubmitAccount("Log In", Email, "oatmeal stout"));
     }
 
     [Fact]

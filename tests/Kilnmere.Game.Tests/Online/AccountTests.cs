@@ -1,3 +1,4 @@
+using System.Text;
 using Kilnmere.Backend;
 using static Kilnmere.Game.Core.PlayerSaveManager;
 
@@ -97,6 +98,33 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(
             (maud.PlayerId, Password, ""),
             (Manager.backendID, desktop.Passwords[Email], game.Data.savedLoginPassword)
+        );
+    }
+
+    [Fact]
+    public async Task A_password_in_an_old_record_reaches_no_other_file_on_its_way_to_the_keystore()
+    {
+        await RegisterElsewhere();
+        game.Data.savedLoginEmail = Email;
+        game.Data.totalAlphaYeast = 1;
+        game.Controller.SaveData("Test");
+
+        // The run has come further than the slots, so the start writes them again.
+        game.Data.totalAlphaYeast = 2;
+        SaveSystem.SaveData(game.Data, "Test");
+        var run = Path.Combine(game.DataFolder, "kilnmere.data.B");
+        var email = $"\"savedLoginEmail\":\"{Email}\"";
+        var oldRecord = File.ReadAllText(run).Replace(email, $"{email},\"savedLoginPassword\":\"{Password}\"");
+        Assert.Contains(Password, oldRecord);
+        game.Restart(crash: true, whileClosed: () => File.WriteAllText(run, oldRecord));
+        game.Wait(10.Seconds());
+        game.Controller.SaveData("Test");
+        game.Controller.SaveData("Test");
+
+        Assert.Equal(Password, desktop.Passwords[Email]);
+        Assert.All(
+            Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain(Password, File.ReadAllText(file, Encoding.Latin1))
         );
     }
 

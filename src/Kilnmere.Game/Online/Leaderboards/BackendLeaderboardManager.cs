@@ -40,7 +40,13 @@ public sealed partial class BackendLeaderboardManager(BackendManager manager)
     /// <summary>Raises the lifetime bests to this run's totals, and sends those that rose.</summary>
     public void UpdateLeaderboardData()
     {
+        Log.Debug(
+            $"Last leaderboard game cans is {data.lastLeaderboardGameCans} with a total game cans of {data.totalGameCans}"
+        );
         var cansRose = Raise(ref data.lastLeaderboardGameCans, data.totalGameCans);
+        if (cansRose)
+            Log.Debug($"Leaderboard game cans update is true and they are now {data.lastLeaderboardGameCans}");
+        Log.Debug($"Last leaderboard game cash is {data.lastLeaderboardGameCash}");
         var cashRose = Raise(ref data.lastLeaderboardGameCash, data.totalGameCash);
         if (!MaySend || controller.inEditor || controller.isGodModeEnabled)
             return;

@@ -37,7 +37,9 @@ public sealed class NotificationsManager : Manager
     /// <summary>Cancels every reminder and schedules afresh those that are due and switched on.</summary>
     public void SetAllNotifications()
     {
+        Log.Debug("SET ALL NOTIFICATIONS HAS BEEN FIRED");
         CancelAllNotifications();
+        Log.Debug("ALL PREV NOTIFICATIONS HAVE BEEN CANCELLED");
         var competitions = controller.competitions;
         foreach (
             var timer in (ReadOnlySpan<(int, bool)>)
@@ -52,6 +54,7 @@ public sealed class NotificationsManager : Manager
 
         var reset = controller.challengeManager.GetChallengeNotification();
         Remind(Settings.SettingTypes.ChallengeNotification, reset, "Kilnmere", "Weekly Challenges Reset");
+        LogTimer("CHALLENGE", Settings.SettingTypes.ChallengeNotification, reset);
 
         var (left, due) = controller.tankVariationManager.GetTankVariationNotification();
         Remind(
@@ -60,10 +63,12 @@ public sealed class NotificationsManager : Manager
             "Tank challenge timer is almost up",
             "You have one hour left"
         );
+        LogTimer("TANK", Settings.SettingTypes.TankVariationNotification, (left, due));
     }
 
     public void ScheduleNotification(string notificationTitle, string notificationBody, int secondTimeDelay)
     {
+        Log.Debug($"Notification: Current time: {Clock.LocalNow}");
         Log.Debug($"Notification \"{notificationBody}\" scheduled in {secondTimeDelay} s");
         Reminders.Add(new(notificationTitle, notificationBody, Clock.Now.AddSeconds(secondTimeDelay)));
     }
@@ -93,6 +98,11 @@ public sealed class NotificationsManager : Manager
         if (timer.Due && data.IsOn(gate))
             ScheduleNotification(title, text, timer.Seconds);
     }
+
+    private void LogTimer(string kind, Settings.SettingTypes gate, (int Seconds, bool Due) timer) =>
+        Log.Debug(
+            $"{kind} NOTIFICATION SCHEDULED: {timer.Due} | {data.IsOn(gate)} | Time: {UnitManager.ConvertTimer(timer.Seconds)}"
+        );
 
     private void AcceptNotifications()
     {
