@@ -26,6 +26,20 @@ public sealed class AmbientTests : IDisposable
     }
 
     [Fact]
+    public void A_spill_bonus_quickens_the_breath_until_it_ends()
+    {
+        var pulse = Mount(new TankPulse());
+        pulse.SpeedUpPulse();
+        pulse.StartPulse();
+        game.Wait(0.66.Seconds(), pulseStep);
+        Assert.Equal(1.5, pulse.Node.Scale.Y, 0.02);
+
+        pulse.ResetPulseSpeed();
+        game.Wait(1.Seconds(), pulseStep);
+        Assert.Equal(1.375, pulse.Node.Scale.Y, 0.02);
+    }
+
+    [Fact]
     public void Chimney_lights_climb_in_pairs_go_dark_together_and_start_over_when_shown_again()
     {
         Node[] left = [new(), new(), new(), new(), new()],

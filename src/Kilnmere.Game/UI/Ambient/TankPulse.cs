@@ -9,6 +9,11 @@ public sealed class TankPulse : Component
     private const float ShortestResize = 0.25f;
     private const float deltaTime = 0.02f;
     private const int StepsPerPhase = 100;
+
+    /// <summary>The seconds of one stretch or one return, at rest and during a spill bonus.</summary>
+    private const float RestPeriod = StepsPerPhase * deltaTime;
+    private const float SpillBonusPeriod = 0.66f;
+
     private const float ShakeStrength = 0.05f;
     private const float ShakeDuration = 0.25f;
     private const int ShakeVibrato = 10;
@@ -21,6 +26,7 @@ public sealed class TankPulse : Component
     public bool isMaxSpeed;
 
     private bool effectOn;
+    private float period = RestPeriod;
     private Tween? shake;
     private float tremble;
 
@@ -46,11 +52,11 @@ public sealed class TankPulse : Component
         Tween.KillAll(MaxSpeedShake);
     }
 
-    /// <summary>Marks the start of a spill bonus. The pulse keeps its pace.</summary>
-    public void SpeedUpPulse() { }
+    /// <summary>Quickens the breath for a spill bonus, from the next step on.</summary>
+    public void SpeedUpPulse() => period = SpillBonusPeriod;
 
-    /// <summary>Marks the end of a spill bonus. The pulse keeps its pace.</summary>
-    public void ResetPulseSpeed() { }
+    /// <summary>Brings the breath back to its resting pace.</summary>
+    public void ResetPulseSpeed() => period = RestPeriod;
 
     private void Play(IEnumerable<Wait> routine)
     {
@@ -74,9 +80,11 @@ public sealed class TankPulse : Component
     {
         while (effectOn)
         {
-            for (var step = 1; step <= 2 * StepsPerPhase; step++)
+            // The steps keep their wait; a shorter period takes longer strides through the cycle.
+            for (var step = 0f; step < 2 * StepsPerPhase; )
             {
-                var stretch = 1 - Math.Abs(step - StepsPerPhase) / (float)StepsPerPhase;
+                step = Math.Min(step + RestPeriod / period, 2 * StepsPerPhase);
+                var stretch = 1 - Math.Abs(step - StepsPerPhase) / StepsPerPhase;
                 Apply(Vector2.Lerp(restScale, stretchedScale, stretch));
                 yield return Wait.Seconds(deltaTime);
             }
