@@ -1,7 +1,7 @@
 namespace Kilnmere.Game.UI;
 
-/// <summary>Hides its node the moment it is created.</summary>
+/// <summary>Hides a node that is only there for the developer, unless the game runs in the editor mode.</summary>
 public sealed class DisableIfNotEditor : Component
 {
-    protected override void OnCreated() => Node.Hide();
+    protected override void OnCreated() => Node.Shown = Controller.instance.setup.DevModes.HasFlag(DevModes.Editor);
 }

@@ -1,7 +1,0 @@
-namespace Kilnmere.Game.App;
-
-/// <summary>Hides a node that is only there for the developer, unless the game runs in the editor mode.</summary>
-public sealed class SetInactiveOutsideOfEditor : Component
-{
-    protected override void OnCreated() => Node.Shown = Controller.instance.setup.DevModes.HasFlag(DevModes.Editor);
-}
