@@ -13,25 +13,4 @@ public static class Status
         Selection,
         NotImplemented,
     }
-
-    public enum Assignment
-    {
-        Unassigned,
-        Assigned,
-    }
-
-    public enum UpgradeStatus
-    {
-        Available,
-        Unavailable,
-        MaxLevel,
-    }
-
-    public enum VariationStatus
-    {
-        Live,
-        TimesUp,
-        Selection,
-        MaxLevel,
-    }
 }
