@@ -26,7 +26,9 @@ public sealed partial class TestButton : Manager
     protected override void OnStarted()
     {
         icon.Shown = controller.inEditor;
-        testButtonHiddenAccess.Shown = controller.deviceTestmodeEnabled;
+        // Without a code in the settings file the panel behind the spot could never open anything.
+        testButtonHiddenAccess.Shown =
+            controller.deviceTestmodeEnabled && !string.IsNullOrEmpty(controller.setup.Config.AccessCode);
         if (!controller.inEditor)
             return;
 

@@ -94,7 +94,6 @@ public sealed class ToolAccessTests
     [Theory]
     [InlineData("Hops123!", "Hops123!", true)]
     [InlineData("Hops123!", "hops123!", false)]
-    [InlineData("", "", false)]
     public void The_eleventh_tap_asks_for_the_access_code(string code, string typed, bool opens)
     {
         using var game = DevGame.Start(DevModes.DeviceTest, new() { DeviceTestDate = today, AccessCode = code });
@@ -107,6 +106,13 @@ public sealed class ToolAccessTests
         game.Type("Access panel/Access code", typed);
         game.Click("Access panel/Unlock");
         Assert.Equal(opens, game.CanClick("Test buttons panel/Cash"));
+    }
+
+    [Fact]
+    public void Without_an_access_code_in_the_settings_file_there_is_no_hidden_door()
+    {
+        using var game = DevGame.Start(DevModes.DeviceTest, new() { DeviceTestDate = today });
+        Assert.False(game.IsShown("Hidden access"));
     }
 
     [Theory]

@@ -46,7 +46,11 @@ public sealed class DevToolsTour : Tour
 
     private void AccessCode()
     {
-        var config = new GameConfig { DeviceTestDate = DateOnly.FromDateTime(Options.Start.Date) };
+        var config = new GameConfig
+        {
+            DeviceTestDate = DateOnly.FromDateTime(Options.Start.Date),
+            AccessCode = "Hops123!",
+        };
         var setup = Options.Setup with { DevModes = DevModes.DeviceTest, Config = config };
         using var game = Playtest.AfterTutorial(Options with { Setup = setup });
         for (var tap = 0; tap < TestButton.TapsForAccess; tap++)
