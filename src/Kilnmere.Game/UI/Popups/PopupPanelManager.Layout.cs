@@ -140,7 +140,10 @@ public sealed partial class PopupPanelManager
             new Card { baseOutputBoostText, inspirationOutputBoostText, temporalOutputBoostText, boostedOutputText },
             outputBoostButton,
             lockedBoostObject
-        );
+        )
+        {
+            new Refresher(UpdateAlchemyOutputBoost, BoostRefreshSeconds),
+        };
 
         tankVariationConfirmationPanel = new(
             this,

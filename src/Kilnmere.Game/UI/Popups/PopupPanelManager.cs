@@ -41,12 +41,6 @@ public sealed partial class PopupPanelManager : Manager
         if (taproomCountPanel.Active)
             UpdateTaproomCount();
 
-        if (inspirationOutputBoostPanel.Active)
-        {
-            inspirationOutputBoostPanel.StopAllRoutines();
-            inspirationOutputBoostPanel.StartRoutine(KeepOutputBoostCurrent());
-        }
-
         if (criticalChancePanel.Active)
         {
             doubleBatchAmountText.Text = $"{Brewing.talentCritAmount.Fixed(0)}x";
@@ -92,15 +86,6 @@ public sealed partial class PopupPanelManager : Manager
     {
         tankVariationConfirmationPanel.Hide();
         controller.tankVariationManager.panelManager.SelectTank(sameTankAsLastTime: false);
-    }
-
-    private IEnumerable<Wait> KeepOutputBoostCurrent()
-    {
-        while (true)
-        {
-            UpdateAlchemyOutputBoost();
-            yield return Wait.RealSeconds(BoostRefreshSeconds);
-        }
     }
 
     private void UpdateAlchemyOutputBoost()
