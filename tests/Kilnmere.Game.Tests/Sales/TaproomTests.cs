@@ -189,6 +189,7 @@ public sealed class TaproomTests : SalesFixture
         game.Click("Oktoberfest/Sales");
         BuyTaps(6);
         Assert.Equal([-1, -1, -1, -1, 0, 0], Poured);
+        Assert.Equal("Tap #1 available Beer Hall", game.Text("Tap 1"));
         Restart();
         Assert.Equal([-1, -1, -1, -1, 0, 0], Poured);
     }

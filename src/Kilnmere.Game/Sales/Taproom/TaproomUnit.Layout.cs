@@ -30,7 +30,8 @@ public sealed partial class TaproomUnit : CardButton
     };
     private readonly Image lessOrMoreThanSymbol = new(null, 16);
     private readonly Image padlockImage = new(Icons.Lock, 40);
-    private readonly Label beerHallBadge = new("Beer Hall", Theme.Caption) { Color = Theme.Gold, Wrap = false };
+    private readonly Label beerHallBadge = HallBadge();
+    private readonly Label emptyHallBadge = HallBadge();
     private readonly Node indicator;
     private readonly Node beerPart;
     private readonly Node lockPart;
@@ -76,10 +77,17 @@ public sealed partial class TaproomUnit : CardButton
         noSelectionText = new Row
         {
             new Image(Art.Get("sales/tap"), 48),
-            new Label($"Tap #{id + 1} available", Theme.Heading) { Grow = 1 },
+            new Column
+            {
+                Grow = 1,
+                Spacing = 0,
+                Items = [new Label($"Tap #{id + 1} available", Theme.Heading), emptyHallBadge],
+            },
             new Image(Icons.Plus, 30),
         };
         Add([beerPart, lockPart, noSelectionText]);
         AddOwn(selectionEffect);
     }
+
+    private static Label HallBadge() => new("Beer Hall", Theme.Caption) { Color = Theme.Gold, Wrap = false };
 }

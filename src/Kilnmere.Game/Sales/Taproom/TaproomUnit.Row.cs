@@ -42,7 +42,7 @@ public sealed partial class TaproomUnit
         lockPart.Shown = !unlocked;
         noSelectionText.Shown = unlocked && NoSelection;
         beerPart.Shown = unlocked && !NoSelection;
-        beerHallBadge.Shown = beerHallActive;
+        beerHallBadge.Shown = emptyHallBadge.Shown = beerHallActive;
         if (!unlocked)
             CheckUnlockStatus();
         else if (NoSelection)
