@@ -32,7 +32,9 @@ public sealed class TriviaTests
     {
         using var game = StartQuiz();
         var question = game.Text("Question");
-        game.Wait(21.Seconds());
+        game.Wait(19.5.Seconds());
+        Assert.Equal("0s", game.Text("Timer"));
+        game.Wait(1.5.Seconds());
         game.Click("Try Again");
         Answer(game, right: false);
         game.Click("Try Again");

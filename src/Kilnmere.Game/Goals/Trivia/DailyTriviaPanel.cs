@@ -87,8 +87,9 @@ public sealed partial class DailyTriviaPanel : Panel
         for (var remaining = triviaTime; remaining > 0; remaining -= Time.Delta)
         {
             timerProgressFill.Fill = remaining / triviaTime;
+            // The time itself is formatted, not its whole seconds, so the last second reads "0s" and not "0h".
             if (secondsShown != (int)remaining)
-                timerProgressFill.Text = UnitManager.ConvertTimer(secondsShown = (int)remaining, seconds: true);
+                (secondsShown, timerProgressFill.Text) = ((int)remaining, UnitManager.ConvertTimer(remaining, true));
             yield return Wait.Frame;
         }
         TriggerTimesUp();
