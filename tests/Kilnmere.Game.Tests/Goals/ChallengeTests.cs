@@ -61,6 +61,27 @@ public sealed class ChallengeTests
         Assert.InRange(game.Data.lastChallengeBeerCount[0], 2e6, 3e6);
     }
 
+    [Fact]
+    public void The_countdowns_run_down_to_0s_and_then_ask_for_the_claim()
+    {
+        using var game = Veteran.Start();
+        game.SellUp(startChallenge: true);
+        Open(game);
+        game.Data.challengeStartTime0 -= TimeSpan.FromSeconds(3600 - 2.5);
+
+        var shown = new List<string>();
+        while (game.IsShown("Brewers Guild panel/Time left"))
+        {
+            shown.Add($"{game.Text("Brewers Guild panel/Time left")} {game.Text("Side icons/Countdown")}");
+            game.Wait(0.1.Seconds());
+        }
+
+        Assert.Contains("0s 0s", shown);
+        Assert.DoesNotContain(shown, texts => texts.Contains('h'));
+        game.Wait(1.Seconds());
+        Assert.Equal("Claim", game.Text("Side icons/Countdown"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -25,6 +25,10 @@ public sealed partial class ChallengeManager : Manager
     public double challengeSecondsRemaining =>
         (ActiveChallenge.StartTime(data) - Now).TotalSeconds + data.currentChallengeLength;
 
+    /// <summary>The time left as the countdowns show it. Once it is up it reads "0s" until the next tick ends the challenge.</summary>
+    public string TimeRemainingText =>
+        challengeSecondsRemaining >= 1 ? UnitManager.ConvertTimer(challengeSecondsRemaining, seconds: true) : "0s";
+
     /// <summary>The cans brewed so far, or the captured score once the challenge is over.</summary>
     public double Score => claimAvailable ? data.finalChallengeBeerCount : data.totalGameCans;
 

@@ -36,7 +36,7 @@ public sealed class ChallengeProgressView : Column
         var secondsLeft = Math.Max(manager.challengeSecondsRemaining, 0);
         score.UpdateUI(manager);
         timeRemaining.Fill = (float)(secondsLeft / data.currentChallengeLength);
-        timeRemaining.Text = UnitManager.ConvertTimer(secondsLeft, seconds: true);
+        timeRemaining.Text = manager.TimeRemainingText;
         medals.SetRow(0, hurdles, challenge.CalculateMedals(hurdles));
         medals.SetRow(1, hurdles + 1, challenge.CalculateMedals(hurdles + 1));
     }

@@ -49,9 +49,7 @@ public sealed class BrewersGuildIcon : Column
         challengeTimer.Shown = challenges.challengeEntered;
         if (challenges.challengeEntered)
         {
-            challengeRemainingText.Text = challenges.claimAvailable
-                ? "Claim"
-                : UnitManager.ConvertTimer(Math.Max(challenges.challengeSecondsRemaining, 0), seconds: true);
+            challengeRemainingText.Text = challenges.claimAvailable ? "Claim" : challenges.TimeRemainingText;
         }
     }
 
