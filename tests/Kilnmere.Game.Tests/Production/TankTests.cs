@@ -222,6 +222,9 @@ public sealed class TankTests : FloorTest
 
         game.Click("Tank panel/Next page");
         Assert.Equal(page, game.Text("Software window"));
+
+        game.Click("Tank panel/Next page");
+        Assert.Equal("Ferment Speed: 1x Nothing changes this yet.", game.Text("Software window"));
     }
 
     [Fact]

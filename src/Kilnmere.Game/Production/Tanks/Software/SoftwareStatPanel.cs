@@ -5,6 +5,7 @@ public abstract class SoftwareStatPanel : FermentationSoftwareUnit
 {
     private readonly string title;
     private readonly List<(StatRow Row, Func<double> Factor, bool InTotal)> sources = [];
+    private Label? nothingYet;
 
     protected SoftwareStatPanel(BrewingManager brewing, string title)
         : base(title) => (Brewing, this.title) = (brewing, title);
@@ -20,15 +21,25 @@ public abstract class SoftwareStatPanel : FermentationSoftwareUnit
             SubClassSetup();
 
         var totalBonus = 1.0;
+        var anyShown = false;
         foreach (var (row, source, inTotal) in sources)
         {
             var factor = source();
             row.Shown = factor != 1;
+            anyShown |= row.Shown;
             row.Text = $"{factor.Fixed(2)}x";
             if (inTotal)
                 totalBonus *= factor;
         }
 
+        // A page with no rows says so, rather than stand empty.
+        nothingYet ??= text.Add(
+            new Label("Nothing changes this yet.", Theme.Caption)
+            {
+                Color = FermentationSoftware.Phosphor.WithAlpha(0.7f),
+            }
+        );
+        nothingYet.Shown = !anyShown;
         text.titleText.Text = $"{title}{Total(totalBonus)}x";
     }
 
