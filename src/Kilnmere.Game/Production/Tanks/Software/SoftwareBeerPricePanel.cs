@@ -2,7 +2,7 @@ namespace Kilnmere.Game.Production;
 
 /// <summary>What a can of the shown tank's beer fetches in the taproom, over its base price.</summary>
 public sealed class SoftwareBeerPricePanel(BrewingManager brewing)
-    : SoftwareStatPanel(brewing, "Tank Prices:<color=green>")
+    : SoftwareStatPanel(brewing, "Tank Prices: <color=green>")
 {
     private BeerManager Sales => Brewing.controller.beerManager;
 
