@@ -14,7 +14,9 @@ public sealed class GuildUnit2 : Card
         Name = $"{style}";
         Padding = 8;
         phases = [.. GuildSpeed.All.Select(speed => new Phase(manager, id, speed))];
-        Add(new Row { new Image(HopShopManager.GetMug(style), 34), new Label(Name, Theme.Heading) });
+        Add(
+            new Row { new Image(HopShopManager.GetMug(style), 34), new Label(Beer.EnumToString(style), Theme.Heading) }
+        );
         Add(new Grid(phases.Length) { Spacing = 6, Items = phases });
     }
 
