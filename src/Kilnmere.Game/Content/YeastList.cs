@@ -13,13 +13,13 @@ public sealed class YeastList
     // In a description, {0} is the rarity's factor, or for Liquid Gold its sale value.
     private static readonly (string Name, string Color, string Description)[] Strains =
     [
-        ("Starter Yeast", "white", "This is the starting brewers yeast. Doesn't do anything special"),
-        ("Lager Yeast", "tiffany blue", "Increases tanks <b>Lager</b> output by <b>{0}x</b>"),
-        ("IPA Yeast", "straw", "Increases tanks <b>Ale</b> output by <b>{0}x</b>"),
-        ("Wild Sour Yeast", "shamrock green", "Increases <b>Sour</b> brewspeed by <b>{0}x</b>"),
-        ("English Stout Yeast", "pinkish tan", "Increases tanks <b>Stout</b> output by <b>{0}x</b>"),
+        ("Starter Yeast", "white", "This is the starting brewer's yeast. Doesn't do anything special"),
+        ("Lager Yeast", "tiffany blue", "Increases the tank's <b>Lager</b> output by <b>{0}x</b>"),
+        ("IPA Yeast", "straw", "Increases the tank's <b>Ale</b> output by <b>{0}x</b>"),
+        ("Wild Sour Yeast", "shamrock green", "Increases <b>Sour</b> brewing speed by <b>{0}x</b>"),
+        ("English Stout Yeast", "pinkish tan", "Increases the tank's <b>Stout</b> output by <b>{0}x</b>"),
         ("All-Purpose Yeast", "spruce", "Increases <b>ALL</b> beer output by <b>{0}x</b>"),
-        ("Liquid Gold", "golden", "Rare yeast. Propogate and sell for ${0} . No bonuses provided to this tank."),
+        ("Liquid Gold", "golden", "Rare yeast. Propagate and sell for ${0}. No bonuses provided to this tank."),
     ];
 
     public int Count => Strains.Length;
