@@ -29,6 +29,7 @@ internal sealed partial class LongestAmounts : IDisposable
             _ => 888.885e15,
         };
 
-    [GeneratedRegex(@"(?<![#\w])\d+(\.\d+)?(K|M|B|T|Qa|e\d+)\b|(?<=\$)\d+\.\d\d\b")]
+    // An amount starts a word or follows the x of a count ("x2.23K"), and is taken whole, never from inside its decimals.
+    [GeneratedRegex(@"(?<=^|[^#\w.,]|(?<![\w.,])x)\d+(\.\d+)?(K|M|B|T|Qa|e\d+)\b|(?<=\$)\d+\.\d\d\b")]
     private static partial Regex Amount();
 }
