@@ -34,7 +34,7 @@ public sealed partial class ListenerTutorials
         Leave();
 
         yield return UntilTreeCloses();
-        Remark("Now our beers bottling itself!\r\n\r\nBrew beer to earn more inspiration tokens.");
+        Remark("Now our beer is bottling itself!\r\n\r\nBrew beer to earn more inspiration tokens.");
     }
 
     private IEnumerable<Wait> BusinessRoutine()
