@@ -105,7 +105,7 @@ public sealed class SoundTests
         game.Click("Side icons/Settings");
         game.Click("Settings panel/Soundtrack");
         game.Click("Hoppy Song/Play");
-        Assert.Equal("Brewmasters\nDelight", game.Text("Now playing"));
+        Assert.Equal("Brewmaster's\nDelight", game.Text("Now playing"));
         game.Click("Stout Heart/Enabled");
         game.Click("Hoppy Song/Enabled");
         game.Click("Brewmaster's Delight/Enabled");

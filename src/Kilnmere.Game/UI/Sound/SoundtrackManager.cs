@@ -11,7 +11,7 @@ public sealed class SoundtrackManager : Manager
     /// <summary>In the order of <see cref="Soundtrack"/>, from its first track.</summary>
     private static readonly (string Title, string NowPlaying, AudioClip Clip)[] tracks =
     [
-        ("Brewmaster's Delight", "Brewmasters\n\rDelight", Tunes.BrewmastersDelight),
+        ("Brewmaster's Delight", "Brewmaster's\n\rDelight", Tunes.BrewmastersDelight),
         ("Hoppy Song", "Hoppy\n\rSong", Tunes.HoppySong),
         ("Stout Heart", "Stout\n\rHeart", Tunes.StoutHeart),
         ("Alehouse 1", "Alehouse I", Tunes.Alehouse1),
