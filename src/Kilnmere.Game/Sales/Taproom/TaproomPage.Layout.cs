@@ -92,7 +92,7 @@ public sealed partial class TaproomPage
         var header = new Row
         {
             Padding = new(10, 0),
-            Spacing = 2,
+            Spacing = 6,
             Items =
             [
                 new Label("On tap", Theme.Caption) { Grow = 1 },

@@ -55,7 +55,8 @@ public sealed partial class TaproomUnit : CardButton
         lockButton = new("Buy", () => Unlock(initial: true)) { Style = Theme.Primary, Width = 124 };
         beerPart = new Row
         {
-            Spacing = 2,
+            // Room between the demand and the stock, which both run to the widest amounts late on.
+            Spacing = 6,
             Items =
             [
                 summary,
