@@ -3,6 +3,8 @@ namespace Kilnmere.Game.Sales;
 /// <summary>The rival's portrait and speech bubble. He is speaking while it is shown.</summary>
 public sealed class ZozadeRozRavede : Row
 {
+    private const float RailClearance = 74;
+
     public readonly Image portrait = new(null, 104) { Name = "Portrait" };
 
     private readonly Controller controller;
@@ -15,8 +17,7 @@ public sealed class ZozadeRozRavede : Row
         Name = "Rival";
         Shown = false;
         IgnoresPointer = true;
-        Anchor = Anchor.TopRight;
-        Position = new(-74, -116);
+        StandClearOfRail();
         Width = 370;
         Spacing = 2;
         Align = Align.Start;
@@ -42,7 +43,16 @@ public sealed class ZozadeRozRavede : Row
     public void OpenZozadeRozRavedePanel()
     {
         CheckForZozadeSpriteChange();
+        StandClearOfRail();
         Show();
+    }
+
+    /// <summary>Under the resources, beside the rail of icons, on whichever side the player keeps it.</summary>
+    private void StandClearOfRail()
+    {
+        var leftHanded = controller.stage.LeftHanded;
+        Anchor = leftHanded ? Anchor.TopLeft : Anchor.TopRight;
+        Position = new(leftHanded ? RailClearance : -RailClearance, -116);
     }
 
     public void CheckForZozadeSpriteChange() =>
