@@ -19,7 +19,9 @@ public sealed partial class Navigation
     public readonly SideIcon feedbackRequestIcon;
 
     private readonly TextAlert topTextAlerts = new("Top alert") { Anchor = Anchor.Top, Y = -96 };
-    private readonly TextAlert bottomTextAlerts = new("Bottom alert") { Anchor = Anchor.Bottom, Y = 88 };
+    private const float BottomAlertY = 88;
+
+    private readonly TextAlert bottomTextAlerts = new("Bottom alert") { Anchor = Anchor.Bottom, Y = BottomAlertY };
     private readonly Box screenDimmer = new() { Anchor = Anchor.Fill, Shown = false };
     private readonly Stage stage;
 

@@ -162,6 +162,12 @@ public sealed partial class Navigation : Manager
     private void ShowAlert(TextAlert group, string alert, float delay, bool autoDestroy)
     {
         group.Label.Text = alert;
+        // In a narrow window the task card and the timers stand over the buttons, so the line goes above them.
+        if (group == bottomTextAlerts)
+        {
+            var clear = Math.Max(stage.TaskCorner.ScreenRect.Max.Y, stage.BottomIcons.ScreenRect.Max.Y);
+            group.Y = stage.IsWide ? BottomAlertY : Math.Max(BottomAlertY, clear + 4 - group.Margin.Bottom);
+        }
         mySequence = Tween.After(delay, group.Show).RealTime();
         if (autoDestroy)
             Invoke(DisableTextAlert, AlertSeconds);
