@@ -27,6 +27,8 @@ public sealed partial class PopupPanelManager : Manager
     {
         talentDescriptionPanel.Title = TalentList.header[talent];
         talentDescriptionPanel.Label.Text = TalentList.PopupPanelDescription(talent);
+        talentDescriptionPanel.Picture.Sprite = TalentIcons.Get(talent);
+        talentDescriptionPanel.Picture.Shown = true;
         talentDescriptionPanel.Show();
     }
 
