@@ -53,10 +53,10 @@ public static partial class TalentList
         talent switch
         {
             Talents.PowerTransfer => Paragraphs(
-                "Power transfer is based on a tanks \"Output Per Second\".",
+                "Power transfer is based on a tank's \"Output Per Second\".",
                 "Turning a tank off will automatically put it into power transfer mode.",
                 "Transferring power from a high level tank to a low level tank will have a much bigger effect on the total speed increase.",
-                "Power is transferred is evenly allocated across all active tanks."
+                "Power transferred is shared evenly across all active tanks."
             ),
             Talents.AutoDemand => Paragraphs(
                 "Instead of adjusting your beer’s price multiple, your taprooms now automatically set demand targets.",
