@@ -8,8 +8,8 @@ public sealed partial class FactList
         "Tip #1:Research the automated bottler to continue brewing beer, even while you're offline!",
         "Tip #2:The larger your silos, the more beer you'll brew while you're offline.",
         "Tip #3:If you're going to be away for a while, set your taproom prices high.",
-        "Tip #4:Hold down the price buttons in the taproom to change price faster",
-        "Tip #5:Winning beer competitions not only increases your beers price, but can provide valuable rewards like boosts too!",
+        "Tip #4:Hold down the price buttons in the taproom to change price faster.",
+        "Tip #5:Winning beer competitions not only raises your beers' prices, but can provide valuable rewards like boosts too!",
         "Tip #6:Selling your brewery will allow you to unlock powerful permanent upgrades.",
         "Tip #7:Tanks and silos gain an extra bonus upgrade every 10 levels.",
         "Tip #8:Boosts are a great way to progress quickly through the game. Don't be afraid to use them.",
@@ -22,12 +22,12 @@ public sealed partial class FactList
     /// <summary>For players who have sold a brewery; also counted by position.</summary>
     public static readonly IReadOnlyList<string> intermediateTips =
     [
-        "Tip #20:Research the automated bottler to brew beer even while you're offline",
+        "Tip #20:Research the automated bottler to brew beer even while you're offline.",
         "Tip #21:Selling beer wholesale expands your market presence. Market presence increases the price of all your beers.",
         "Tip #22:Farmed grain and hops will accumulate while you're offline.",
-        "Tip #23:Challenges are timed events you can enter to earn tons of beer medals!.",
-        "Tip #24:If you have any suggestions of find any bugs, you can reach out to the developer directly in the settings panel!.",
-        "Tip #25:Beer medals increases sell price of beers both in taprooms and for wholesale.",
+        "Tip #23:Challenges are timed events you can enter to earn tons of beer medals!",
+        "Tip #24:If you have any suggestions or find any bugs, you can reach out to the developer directly in the settings panel!",
+        "Tip #25:Beer medals raise the sell price of beers both in taprooms and for wholesale.",
         "Tip #26:The game does not run when it's closed (even though it looks like it does!).",
         "Tip #27:The robot bartender won't swap out taps while you're away unless you get Artificial Intelligence.",
         "Tip #28:Boosts stack, and will remain active during time warps.",
