@@ -27,7 +27,7 @@ public sealed partial class AutomationUnit
         lockedPart = new Row
         {
             new Image(Icons.Lock, 28),
-            new Label("Unlock\r\nPrevious\r\nAutomation\r\nTo Access", Theme.Caption)
+            new Label("Unlock the previous\nzone first", Theme.Caption)
             {
                 FontSize = Theme.SmallestText,
                 Align = Align.Center,
