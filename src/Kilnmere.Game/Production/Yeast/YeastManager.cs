@@ -53,5 +53,5 @@ public sealed class YeastManager : Panel
             row.UpdateYeast(controller.yeastList, strain, DrawRarity());
     }
 
-    private void UpdateUI() => Title = $"Select Tank {SelectedTankID + 1} Yeast";
+    private void UpdateUI() => Title = $"Yeast for Tank #{SelectedTankID + 1}";
 }
