@@ -13,7 +13,7 @@ public sealed class YeastList
     // In a description, {0} is the rarity's factor, or for Liquid Gold its sale value.
     private static readonly (string Name, string Color, string Description)[] Strains =
     [
-        ("Starter Yeast", "white", "This is the starting brewer's yeast. Doesn't do anything special"),
+        ("Starter Yeast", "white", "This is the starting brewer's yeast. Doesn't do anything special."),
         ("Lager Yeast", "tiffany blue", "Increases the tank's <b>Lager</b> output by <b>{0}x</b>"),
         ("IPA Yeast", "straw", "Increases the tank's <b>Ale</b> output by <b>{0}x</b>"),
         ("Wild Sour Yeast", "shamrock green", "Increases <b>Sour</b> brewing speed by <b>{0}x</b>"),
