@@ -201,6 +201,20 @@ public sealed class ResearchTests : IDisposable
         Assert.Null(Labs.GetResearch(0));
     }
 
+    [Fact]
+    public void Assistants_say_nothing_of_funds_once_every_lab_is_busy()
+    {
+        game.Data.currentCash = 0;
+        OpenLabs();
+        Grant(Talents.AutoResearch);
+        Assert.Equal("No Funds", game.Text("Research alert"));
+
+        game.Data.currentCash = 1_000;
+        Choose(lab: 1, "Wider Pipes");
+        game.Wait(20.Seconds());
+        Assert.Equal("Wider Pipes", game.Text("Research alert"));
+    }
+
     private void Grant(params Talents[] talents) => new BreweryFloor(game).Learn(talents);
 
     private void UnlockLabs(int count)

@@ -45,6 +45,8 @@ public sealed partial class ResearchManager
         if (ranking == MassResearchTypes.NotSet)
             return;
 
+        // Labs that were all filled by hand since the last shortage need no funds.
+        isAutoResearchBlockedByCash = false;
         foreach (var lab in IdleLabs())
         {
             var best = Rank(ranking).First();
