@@ -21,6 +21,13 @@ public sealed class PopupTests : IDisposable
         Assert.Equal("5x", game.Text("Alchemy panel/Forced alchemy"));
         Assert.False(game.CanClick("Alchemy panel/Boost"));
 
+        // A boost that was running when the game closed goes on for the time it has left.
+        ComeBackToAlchemy(2.Minutes());
+        Assert.Equal(5, game.Controller.brewingManager.talentTriggeredOutputBoostMultiplier);
+        Assert.Equal("5x", game.Text("Alchemy panel/Forced alchemy"));
+        game.Wait(3.Minutes() + 1.Seconds());
+        Assert.Equal("1x", game.Text("Alchemy panel/Forced alchemy"));
+
         ComeBackToAlchemy(1.Hours());
         Assert.StartsWith("Cooldown", game.Text("Alchemy panel/Boost"));
         Assert.False(game.CanClick("Alchemy panel/Boost"));

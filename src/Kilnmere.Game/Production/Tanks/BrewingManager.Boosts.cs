@@ -41,14 +41,27 @@ public sealed partial class BrewingManager
     public void TriggerAlchemyOutputBoost()
     {
         data.lastOutputBoostTriggerTime = controller.masterClock.currentLocalTime;
+        StartOutputBonus(OutputBoostSeconds);
+        UpdateOutputBoostAlert();
+    }
+
+    /// <summary>Takes up a boost that was still running when the game closed, for the time it has left.</summary>
+    public void ResumeAlchemyOutputBoost()
+    {
+        var left = OutputBoostSeconds - SecondsSinceOutputBoost;
+        if (data.Owns(Talents.triggeredOutputBoost0) && left is > 0 and <= OutputBoostSeconds)
+            StartOutputBonus((float)left);
+    }
+
+    private void StartOutputBonus(float seconds)
+    {
         talentTriggeredOutputBoostMultiplier =
             data.Owns(Talents.triggeredOutputBoost1) ? 10
             : data.Owns(Talents.triggeredOutputBoost0) ? 5
             : 1;
 
         UpdatePowerTransferCalculations();
-        UpdateOutputBoostAlert();
-        Invoke(DisableOutputBonus, OutputBoostSeconds);
+        Invoke(DisableOutputBonus, seconds);
     }
 
     public void DisableOutputBonus()
