@@ -39,6 +39,19 @@ public sealed class SaveSlotTests
     }
 
     [Fact]
+    public void A_long_email_is_cut_short_to_fit_the_saves_panel()
+    {
+        using var game = Playtest.AfterTutorial(new() { Window = new(450, 800) });
+        game.Data.savedLoginEmail = new string('w', 60) + "@example.org";
+        game.Click("Side icons/Settings");
+        game.Click("Settings panel/Saves");
+        game.Frame();
+
+        Assert.Empty(game.Blemishes());
+        Assert.Matches("^Email: w+…$", game.Text("Saves panel/Email"));
+    }
+
+    [Fact]
     public void Wherever_a_slot_save_breaks_off_the_slot_holds_one_game_or_the_other() =>
         FaultyDisk.AtEveryChange(
             (game, disk, change) =>

@@ -35,7 +35,7 @@ public sealed class PlayerSavePanel : Panel
             locationText,
             new Grid(2) { Items = [.. units.Where(unit => !IsLocal(unit.type))] },
             cloudLoginPrompt,
-            new Column { Spacing = 0, Items = [deviceIDText, usernameText, emailText] },
+            new Column { Spacing = 0, Items = [deviceIDText, usernameText, emailText, new AbridgeToFit(emailText)] },
         };
     }
 
