@@ -22,6 +22,24 @@ public sealed class OfflineBrewingTests : FloorTest
         Assert.Equal(stock - First.currentInput, Barley.Stock, 0.001);
     }
 
+    [Fact]
+    public void A_batch_too_quick_to_watch_is_not_paid_for_again_after_a_restart()
+    {
+        First.EnableBoost();
+        game.WaitUntil(() => First.AwaitsBottling);
+        First.StartBottling();
+        WaitForBatch();
+        game.WaitUntil(() => First.AwaitsBottling);
+        var stock = Barley.Stock;
+        game.Restart();
+
+        Assert.Equal(stock, Barley.Stock);
+        game.WaitUntil(() => First.AwaitsBottling || First.status == TankStatus.Bottling);
+        First.StartBottling();
+        WaitForBatch();
+        Assert.Equal(2 * 55, game.Data.gameCans[0]);
+    }
+
     [Theory]
     [InlineData(5, 37)]
     [InlineData(60, 102)]
