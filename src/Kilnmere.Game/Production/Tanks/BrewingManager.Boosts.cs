@@ -41,14 +41,30 @@ public sealed partial class BrewingManager
     public void TriggerAlchemyOutputBoost()
     {
         data.lastOutputBoostTriggerTime = controller.masterClock.currentLocalTime;
+        StartOutputBoost(OutputBoostSeconds);
+        UpdatePowerTransferCalculations();
+        UpdateOutputBoostAlert();
+    }
+
+    /// <summary>Follows the clock after a load or a pause: the boost runs for as long as its popup says it is active.</summary>
+    public void ResumeOutputBoost()
+    {
+        CancelInvoke(DisableOutputBonus);
+        // A clock set back gives no more than the boost's own minutes.
+        if (OutputBoostSeconds - SecondsSinceOutputBoost is > 0 and var left)
+            StartOutputBoost((float)Math.Min(left, OutputBoostSeconds));
+        else
+            talentTriggeredOutputBoostMultiplier = 1;
+    }
+
+    private void StartOutputBoost(float seconds)
+    {
         talentTriggeredOutputBoostMultiplier =
             data.Owns(Talents.triggeredOutputBoost1) ? 10
             : data.Owns(Talents.triggeredOutputBoost0) ? 5
             : 1;
-
-        UpdatePowerTransferCalculations();
-        UpdateOutputBoostAlert();
-        Invoke(DisableOutputBonus, OutputBoostSeconds);
+        CancelInvoke(DisableOutputBonus);
+        Invoke(DisableOutputBonus, seconds);
     }
 
     public void DisableOutputBonus()
