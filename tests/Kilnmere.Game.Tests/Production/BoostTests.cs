@@ -88,6 +88,24 @@ public sealed class BoostTests : FloorTest
         Assert.True(game.IsShown("Side icons/Output boost"));
     }
 
+    [Fact]
+    public void The_triggered_boost_goes_on_after_a_restart_until_its_five_minutes_are_up()
+    {
+        floor.Learn(Talents.triggeredOutputBoost0);
+        var plain = First.currentOutput;
+        floor.Brewing.TriggerAlchemyOutputBoost();
+        var boosted = First.currentOutput;
+        game.Restart(away: 1.Minutes());
+
+        Assert.Equal(5 * plain, boosted, 0.001);
+        Assert.Equal(boosted, First.currentOutput, 0.001);
+        Assert.Equal("5x", floor.Brewing.GetOutputBoostAmountString());
+
+        game.Wait(4.Minutes() + 1.Seconds(), frame: 0.25.Seconds());
+        Assert.Equal(plain, First.currentOutput, 0.001);
+        Assert.StartsWith("Cooldown", floor.Brewing.GetOutputBoostButtonString());
+    }
+
     private void OpenBoosts()
     {
         game.Controller.navigation.SwitchNavigation("guild");

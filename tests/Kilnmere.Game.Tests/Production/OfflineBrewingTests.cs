@@ -2,11 +2,42 @@ namespace Kilnmere.Game.Tests;
 
 public sealed class OfflineBrewingTests : FloorTest
 {
-    [Fact]
-    public void Nothing_is_brewed_without_the_bottler()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void Without_the_bottler_time_away_brews_nothing_and_the_batch_goes_on_where_it_stood(int seconds)
     {
+        game.Wait(seconds.Seconds());
+        var (stock, progress) = (Barley.Stock, game.Data.currentTankBrewProgress[0]);
         game.Restart(away: 1.Hours());
+
         Assert.Equal(0, game.Data.gameCans[0]);
+        Assert.Equal(stock, Barley.Stock);
+        Assert.InRange(game.Data.currentTankBrewProgress[0], progress - 0.001, progress + 0.2);
+
+        game.WaitUntil(() => First.AwaitsBottling || First.status == TankStatus.Bottling);
+        First.StartBottling();
+        WaitForBatch();
+        Assert.Equal(55, game.Data.gameCans[0]);
+        Assert.Equal(stock - First.currentInput, Barley.Stock, 0.001);
+    }
+
+    [Fact]
+    public void A_batch_too_quick_to_watch_is_not_paid_for_again_after_a_restart()
+    {
+        First.EnableBoost();
+        game.WaitUntil(() => First.AwaitsBottling);
+        First.StartBottling();
+        WaitForBatch();
+        game.WaitUntil(() => First.AwaitsBottling);
+        var stock = Barley.Stock;
+        game.Restart();
+
+        Assert.Equal(stock, Barley.Stock);
+        game.WaitUntil(() => First.AwaitsBottling || First.status == TankStatus.Bottling);
+        First.StartBottling();
+        WaitForBatch();
+        Assert.Equal(2 * 55, game.Data.gameCans[0]);
     }
 
     [Theory]

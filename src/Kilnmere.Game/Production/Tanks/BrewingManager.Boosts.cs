@@ -41,26 +41,29 @@ public sealed partial class BrewingManager
     public void TriggerAlchemyOutputBoost()
     {
         data.lastOutputBoostTriggerTime = controller.masterClock.currentLocalTime;
-        StartOutputBonus(OutputBoostSeconds);
+        StartOutputBoost(OutputBoostSeconds);
+        UpdatePowerTransferCalculations();
         UpdateOutputBoostAlert();
     }
 
-    /// <summary>Takes up a boost that was still running when the game closed, for the time it has left.</summary>
-    public void ResumeAlchemyOutputBoost()
+    /// <summary>Follows the clock after a load or a pause: the boost runs for as long as its popup says it is active.</summary>
+    public void ResumeOutputBoost()
     {
-        var left = OutputBoostSeconds - SecondsSinceOutputBoost;
-        if (data.Owns(Talents.triggeredOutputBoost0) && left is > 0 and <= OutputBoostSeconds)
-            StartOutputBonus((float)left);
+        CancelInvoke(DisableOutputBonus);
+        // A clock set back gives no more than the boost's own minutes.
+        if (OutputBoostSeconds - SecondsSinceOutputBoost is > 0 and var left)
+            StartOutputBoost((float)Math.Min(left, OutputBoostSeconds));
+        else
+            talentTriggeredOutputBoostMultiplier = 1;
     }
 
-    private void StartOutputBonus(float seconds)
+    private void StartOutputBoost(float seconds)
     {
         talentTriggeredOutputBoostMultiplier =
             data.Owns(Talents.triggeredOutputBoost1) ? 10
             : data.Owns(Talents.triggeredOutputBoost0) ? 5
             : 1;
-
-        UpdatePowerTransferCalculations();
+        CancelInvoke(DisableOutputBonus);
         Invoke(DisableOutputBonus, seconds);
     }
 

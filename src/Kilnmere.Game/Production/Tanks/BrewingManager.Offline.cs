@@ -12,6 +12,7 @@ public sealed partial class BrewingManager
         if (!sameAbsence)
             Array.Clear(offlineBrewingTime);
 
+        ResumeOutputBoost();
         CalculatePrestigeUpgrades();
         CalculateTankVariationUpgrades(initial: false);
         Temple.UpdateAllCalculations();

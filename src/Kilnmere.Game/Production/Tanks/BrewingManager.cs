@@ -59,7 +59,6 @@ public sealed partial class BrewingManager : Manager
         foreach (var tank in fermentationTank.Take(NumberedTanks))
             tank.tankTextNumber.Shown = data.totalAlphaYeast == 0;
 
-        ResumeAlchemyOutputBoost();
         UpdateOutputBoostAlert();
     }
 

@@ -193,8 +193,9 @@ public sealed partial class FermentationTank
         var instant = seconds < instantBrewThreshold;
         ShowPhase(phase, (float)remaining, instant);
 
+        // Saved at once, or a game closed during a quick batch would forget that its grain was paid.
         if (instant)
-            Progress(phase) = 1;
+            SaveMidBrewProgress(phase, 1);
 
         var end = Time.Now + remaining;
         do

@@ -7,8 +7,9 @@ public sealed partial class FermentationTank
 
     public void OfflineRestore(double timeElapsed)
     {
-        // A saved batch that is going to be resumed had its grain before the game closed.
-        if (manager.bottler && SavedProgress > 0)
+        // A saved batch had its grain before the game closed, and a tank that has just been loaded carries it on.
+        var loadedMidBatch = status == TankStatus.Idling && SavedProgress > 0;
+        if (SavedProgress > 0)
             batchPaid = true;
 
         ReceiveUnlock(initial: false, triggerPanel: true);
@@ -16,6 +17,10 @@ public sealed partial class FermentationTank
         UpdateTankOffStatus();
         UpdateTankScale(Level);
         offlineTimeAvailable = timeElapsed;
+
+        // Offline brewing moves the batch on itself; without it, the batch goes on where it stood.
+        if (loadedMidBatch && !manager.bottler && IsRunning)
+            RestoreMidBrewProgress(0);
     }
 
     /// <summary>Brews as many whole batches as time and grain allow, up to <paramref name="maxCycles"/>.</summary>
