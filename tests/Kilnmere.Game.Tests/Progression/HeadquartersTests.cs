@@ -72,11 +72,16 @@ public sealed class HeadquartersTests : IDisposable
     {
         OpenWith(6);
         game.Click("Bar Renovations/Unlock");
-        game.Data.totalGameCans = 3_000_000;
-
+        game.Data.currentYeast = 75;
         game.Click("Headquarters panel/Reset");
+        Assert.True(game.CanClick("Reset Upgrades panel/Reset"));
 
+        // The brewery goes on brewing while the panel is open.
+        game.Data.totalGameCans = 3_000_000;
+        game.Click("Reset Upgrades panel/Reset");
+        Assert.Equal((true, 75), (game.Data.newPrestigeUnlocks[0], game.Data.currentYeast));
         Assert.False(game.CanClick("Reset Upgrades panel/Reset"));
+        Assert.True(game.IsShown("Reset Upgrades panel/Too late"));
     }
 
     [Fact]

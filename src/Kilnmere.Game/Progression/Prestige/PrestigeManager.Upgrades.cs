@@ -74,6 +74,12 @@ public sealed partial class PrestigeManager
     /// <summary>Takes back every upgrade and refunds it, for a fee in yeast.</summary>
     public void ClaimResetTokens()
     {
+        if (!IsResetAvailable)
+        {
+            resetPanel.UpdateAll();
+            return;
+        }
+
         if (!controller.CheckYeast(ResetYeastCost))
         {
             controller.popupPanelManager.notEnoughYeastPanel.Show();

@@ -33,6 +33,7 @@ public sealed class PrestigeResetPanel : Panel
             },
             new Label("Only until this brewery has brewed 3M beers.", Theme.Caption) { Align = Align.Center },
             tooLateText,
+            new Refresher(UpdateAll, 1),
         };
         Footer = resetButton = new("Reset", manager.ClaimResetTokens)
         {
@@ -43,7 +44,8 @@ public sealed class PrestigeResetPanel : Panel
         };
     }
 
-    protected override void OnEnabled()
+    /// <summary>The run goes on brewing behind the panel, and may pass the last moment for a reset.</summary>
+    public void UpdateAll()
     {
         refundText.Text = manager.CalculateTalentResetTokens().Fixed(0);
         resetButton.Interactable = manager.IsResetAvailable;
