@@ -104,6 +104,19 @@ public sealed class SaleTests : IDisposable
             game.Click($"{Sale}/{button}");
         Assert.Equal((130, 0), (game.Data.currentYeast, game.Data.totalBreweriesSold));
 
+        // The yeast is counted again at the claim, when it is paid.
+        game.Click("Headquarters panel/Sell Brewery");
+        game.Click($"{Sale}/Sell For Double");
+        game.Click($"{Sale}/Yes, Sell");
+        game.WaitUntil(() => game.CanClick($"{Sale}/Claim"));
+        game.Data.currentYeast = 99;
+        game.Click($"{Sale}/Claim");
+        Assert.True(game.Controller.popupPanelManager.notEnoughYeastPanel.Shown);
+        Assert.Equal((99, 0, 0), (game.Data.currentYeast, game.Data.currentAlphaYeast, game.Data.totalBreweriesSold));
+        game.Click("Not Enough Yeast panel/Close");
+        game.Click($"{Sale}/Close");
+
+        game.Data.currentYeast = 130;
         game.SellBrewery("Sell For Double");
         Assert.Equal((30, 128), (game.Data.currentYeast, game.Data.currentAlphaYeast));
     }

@@ -63,6 +63,13 @@ public sealed partial class PrestigeManager
     /// <summary>Ends the run. If the sale cannot be saved, nothing of it is paid or spent.</summary>
     public void ClaimBonus(double prestigeReward, bool rewardDoubled)
     {
+        // The double is paid for only now, and the yeast chosen for it may have gone meanwhile.
+        if (rewardDoubled && !controller.CheckYeast(DoublingCost))
+        {
+            controller.popupPanelManager.notEnoughYeastPanel.Show();
+            return;
+        }
+
         sellPanel.Hide();
         panel.Hide();
         controller.tankVariationManager.RecordMilestones();
