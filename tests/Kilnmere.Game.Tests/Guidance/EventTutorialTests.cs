@@ -256,6 +256,21 @@ public sealed class EventTutorialTests
         pupil.FollowUntil(() => game.Data.IsDone(T.MedalTutorial));
     }
 
+    [Fact]
+    public void A_remark_that_closes_by_itself_leaves_the_next_tutorial_s_words_on_screen()
+    {
+        using var game = Awaiting([T.PrestigeTutorial1, T.Yeast]);
+        var pupil = new Pupil(game);
+        Earn(25e6)(game);
+        game.Controller.ReceiveYeast(1);
+        game.Wait(5.5.Seconds());
+        Assert.Equal(T.Yeast, Queue(game).Current);
+        Assert.Contains("boosts", pupil.Speech);
+
+        game.Wait(3.Seconds());
+        Assert.Contains("boosts", pupil.Speech);
+    }
+
     private static ListenerTutorials Queue(Playtest game) => game.Controller.tutorialManager.listenerTutorials;
 
     /// <summary>A game in which every tutorial but these is over.</summary>

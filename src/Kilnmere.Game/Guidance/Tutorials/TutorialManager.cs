@@ -65,10 +65,13 @@ public sealed partial class TutorialManager : Manager
             NextTutorial();
     }
 
+    /// <summary>Takes the present line away after a while, unless she has gone on to another meanwhile.</summary>
     public IEnumerable<Wait> CloseInSeconds(float delay)
     {
+        var line = mainTutorial.zazTypeWriter.story;
         yield return Wait.Seconds(delay);
-        DisableZazPopup();
+        if (mainTutorial.zazTypeWriter.story == line)
+            DisableZazPopup();
     }
 
     private void MoveOn()
