@@ -108,8 +108,9 @@ internal sealed class Apprentice(Playtest game)
             return;
 
         tree.screen.board.Reveal(unit);
+        // The companion's favour may be asked between the two clicks.
         game.Click(unit);
-        game.Click("Experiment panel/Unlock");
+        TryClick("Experiment panel/Unlock");
         ClosePanels();
     }
 
@@ -211,6 +212,7 @@ internal sealed class Apprentice(Playtest game)
     {
         TryClick("Companion/Close");
         TryClick("Reminders panel/No, thanks");
+        TryClick("Review panel/Maybe later");
         foreach (var panel in Controller.stage.Panels.Reverse().ToList())
         {
             if (panel is { Shown: true, CloseButton.Shown: false })

@@ -240,6 +240,37 @@ public sealed class EventTutorialTests
         Assert.True(game.Data.grainSiloLevel[0] > 1);
     }
 
+    [Fact]
+    public void A_remark_on_a_purchase_leaves_a_running_tutorial_its_words_and_arrow()
+    {
+        using var game = Awaiting([T.MedalTutorial]);
+        var pupil = new Pupil(game);
+        game.Controller.eventListener.UpdateTalentUnlocks((int)Talents.Expansion2, initial: true);
+        game.Wait(9.Seconds());
+        Assert.NotEqual("", pupil.Speech);
+
+        game.Controller.ReceiveMedal(0);
+        Assert.NotNull(pupil.Arrow);
+        game.Wait(30.Seconds());
+        Assert.NotNull(pupil.Arrow);
+        pupil.FollowUntil(() => game.Data.IsDone(T.MedalTutorial));
+    }
+
+    [Fact]
+    public void A_remark_that_closes_by_itself_leaves_the_next_tutorial_s_words_on_screen()
+    {
+        using var game = Awaiting([T.PrestigeTutorial1, T.Yeast]);
+        var pupil = new Pupil(game);
+        Earn(25e6)(game);
+        game.Controller.ReceiveYeast(1);
+        game.Wait(5.5.Seconds());
+        Assert.Equal(T.Yeast, Queue(game).Current);
+        Assert.Contains("boosts", pupil.Speech);
+
+        game.Wait(3.Seconds());
+        Assert.Contains("boosts", pupil.Speech);
+    }
+
     private static ListenerTutorials Queue(Playtest game) => game.Controller.tutorialManager.listenerTutorials;
 
     /// <summary>A game in which every tutorial but these is over.</summary>

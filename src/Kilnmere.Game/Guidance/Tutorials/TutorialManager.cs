@@ -33,11 +33,21 @@ public sealed partial class TutorialManager : Manager
     /// <summary>Gives the player this long to read, once the typing has ended or been cut short.</summary>
     public IEnumerable<Wait> WaitForSeconds(float delay)
     {
+        var line = mainTutorial.zazTypeWriter.story;
         yield return Wait.Until(() => !mainTutorial.zazTypeWriter.waitingForClick);
         yield return Wait.Seconds(delay);
-        if (!openingTutorialActive)
-            controller.navigation.DisableTextAlert();
-        MoveOn();
+        if (openingTutorialActive)
+        {
+            NextTutorial();
+            yield break;
+        }
+
+        // A remark that has had its time takes itself away, and nothing that a tutorial has put up since.
+        controller.navigation.DisableTextAlert();
+        if (mainTutorial.zazTypeWriter.story == line)
+            DisableZazPopup();
+        if (!listenerTutorials.activeTutorial)
+            arrow.DisableTutorialObjects();
     }
 
     public IEnumerable<Wait> WaitForObject(Node target)
@@ -55,10 +65,13 @@ public sealed partial class TutorialManager : Manager
             NextTutorial();
     }
 
+    /// <summary>Takes the present line away after a while, unless she has gone on to another meanwhile.</summary>
     public IEnumerable<Wait> CloseInSeconds(float delay)
     {
+        var line = mainTutorial.zazTypeWriter.story;
         yield return Wait.Seconds(delay);
-        DisableZazPopup();
+        if (mainTutorial.zazTypeWriter.story == line)
+            DisableZazPopup();
     }
 
     private void MoveOn()
