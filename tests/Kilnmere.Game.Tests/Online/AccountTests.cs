@@ -148,6 +148,28 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public async Task A_brewery_loaded_from_the_email_account_stays_in_it_after_a_restart()
+    {
+        var maud = await RegisterElsewhere();
+        var saved = new Data { totalAlphaYeast = 50, gameCloseTime = DateTime.UtcNow };
+        saved.MarkDone(TutorialList.T.Opening);
+        await backend.WriteUserDataAsync(maud.Token, "ManualEmailCloud", Records.ToJson(saved));
+        game.SubmitAccount("Log In", Email, Password);
+
+        game.OpenFromSettings("Saves");
+        game.Click("Saves panel/Manual Email Cloud Save");
+        game.Click("Save slot panel/Load");
+        game.Restart();
+        game.Wait(1.Seconds());
+
+        Assert.Equal(50, game.Data.totalAlphaYeast);
+        Assert.Equal(
+            (Email, maud.PlayerId, true),
+            (game.Data.savedLoginEmail, Manager.backendID, Manager.emailAccountLoggedIn)
+        );
+    }
+
+    [Fact]
     public async Task Values_that_do_not_parse_are_passed_over_and_left_alone()
     {
         var own = await OwnSession();

@@ -121,7 +121,7 @@ public sealed partial class PlayerSaveManager : Manager
     {
         // A game from the middle of the opening tutorial cannot be taken up again.
         if (GetSaveData(type) is { } save && save.IsDone(TutorialList.T.Opening))
-            controller.ReloadGame(Records.Clone(save));
+            controller.ReloadGame(WithThisComputersLogin(Records.Clone(save)));
         else
             controller.navigation.EnableTopTextAlert(
                 "This game was saved too early to be loaded.",
@@ -140,6 +140,17 @@ public sealed partial class PlayerSaveManager : Manager
     /// <summary>Whether one game has come further than another: by the tokens it has earned, then by its tanks.</summary>
     public static bool IsAhead(Data game, Data other) =>
         (game.totalAlphaYeast, game.gameTanksUnlocked).CompareTo((other.totalAlphaYeast, other.gameTanksUnlocked)) > 0;
+
+    /// <summary>
+    /// The e-mail login belongs to this computer, not to the game in a slot. Without it, the next start would log in
+    /// as this device alone, and the brewery just loaded from the e-mail account would be saved elsewhere.
+    /// </summary>
+    private Data WithThisComputersLogin(Data game)
+    {
+        if (!string.IsNullOrEmpty(data.savedLoginEmail))
+            (game.savedLoginEmail, game.savedLoginPassword) = (data.savedLoginEmail, "");
+        return game;
+    }
 
     private bool IsBehindLiveGame(SaveFileType type) =>
         records.GetValueOrDefault(type) is { } record && IsAhead(data, record);
