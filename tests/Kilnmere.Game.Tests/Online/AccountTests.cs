@@ -65,7 +65,10 @@ public sealed class AccountTests : IDisposable
     {
         game.SubmitAccount("Register", Email, Password);
 
-        Assert.DoesNotContain("sent", game.SubmitAccount("Reset Password", Email, ""));
+        Assert.Equal(
+            "No mail server is set up, so no mail can be sent.",
+            game.SubmitAccount("Reset Password", Email, "")
+        );
         Assert.Contains("No mail server", game.Log.ToString());
     }
 

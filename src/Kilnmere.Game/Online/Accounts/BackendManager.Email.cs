@@ -71,7 +71,12 @@ public sealed partial class BackendManager
         Connection.Send(
             backend => backend.SendRecoveryMailAsync(email),
             () => loginPanel.ShowMessage("Password reset sent!", success: true),
-            OnError
+            // Left alone, the line could still say that an earlier mail was sent.
+            error =>
+            {
+                loginPanel.ShowMessage(error.Message, success: false);
+                OnError(error);
+            }
         );
     }
 
