@@ -39,6 +39,17 @@ public sealed class MilestoneTests
     }
 
     [Fact]
+    public void The_first_sale_reaches_attribution_and_the_second_does_not()
+    {
+        using var game = Playtest.AfterTutorial().WithoutTutorials();
+        game.SellBrewery();
+        game.SellBrewery();
+        game.Frame();
+
+        Assert.Single(Events(game, AttributionService.FileName), line => line.StartsWith("af_firstsell"));
+    }
+
+    [Fact]
     public void The_speed_record_keeps_the_quickest_way_from_a_sale_to_the_last_room()
     {
         using var game = Playtest.AfterTutorial();

@@ -76,7 +76,9 @@ public sealed class ProgressDataManager : Manager
     {
         LoggedInBackend?.SellBrewery(prestigeReward, isYeastSpent);
         ostrelProgressDataManager.RecordBrewerySell(breweriesSold, isYeastSpent, GetCurrentExpansionCount());
-        if (IsFirstPlaythrough())
+
+        // The sale is counted in the record by now, so the count from before it tells whether this was the first.
+        if (breweriesSold == 0 || data.totalAlphaYeast == 0)
             attributionProgressDataManager.RecordFirstSell();
     }
 
