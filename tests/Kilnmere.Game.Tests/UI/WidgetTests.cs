@@ -104,6 +104,27 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_list_ignores_taps_until_a_moment_after_its_last_drag_even_while_the_game_stands_still()
+    {
+        var handler = new ScrollViewHandler();
+        var list = Show(
+            new ScrollView
+            {
+                Width = 300,
+                Height = 300,
+                Items = [handler, new Box(Theme.Blue) { Height = 2000 }],
+            }
+        );
+        var (top, bottom) = (list.ScreenPosition - new Vector2(0, 100), list.ScreenPosition + new Vector2(0, 100));
+        Time.Scale = 0;
+        game.Drag(top, bottom);
+        game.Drag(bottom, top);
+        Assert.True(handler.isDragging);
+        game.Wait(0.3.Seconds());
+        Assert.False(handler.isDragging);
+    }
+
+    [Fact]
     public void The_typewriter_goes_word_by_word_and_never_leaves_anyone_waiting()
     {
         const string story = "One <b>two</b> three. Four";
