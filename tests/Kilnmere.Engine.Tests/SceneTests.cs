@@ -59,6 +59,41 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_waits_for_real_time_while_the_game_stands_still_and_for_another_routine()
+    {
+        IEnumerable<Wait> Wait(string word, Wait wait)
+        {
+            yield return wait;
+            events.Add(word);
+        }
+
+        var node = Scene.Add(new Node());
+        Time.Scale = 0;
+        var real = node.StartRoutine(Wait("real", Engine.Wait.RealSeconds(0.25f)));
+        node.StartRoutine(Wait("game", Engine.Wait.Seconds(0.25f)));
+        node.StartRoutine(Wait("after real", real));
+        node.StartRoutine(Wait("frame", Engine.Wait.Frame));
+        Frames(1);
+        Assert.Equal("frame", Heard());
+        Frames(3);
+        Assert.Equal("real after real", Heard());
+        Time.Scale = 1;
+        Frames(3);
+        Assert.Equal("game", Heard());
+    }
+
+    [Fact]
+    public async Task A_reply_from_another_thread_arrives_on_the_main_thread_in_a_later_frame()
+    {
+        var mailbox = MainThread.Current;
+        var heardOn = 0;
+        await Task.Run(() => mailbox.Post(() => heardOn = Environment.CurrentManagedThreadId));
+        Assert.Equal(0, heardOn);
+        Frames(1);
+        Assert.Equal(Environment.CurrentManagedThreadId, heardOn);
+    }
+
+    [Fact]
     public void Delayed_calls_stack_survive_hiding_and_can_be_cancelled()
     {
         var node = Scene.Add(new Node());

@@ -33,6 +33,33 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, false)]
+    [InlineData(1280, true)]
+    [InlineData(450, false)]
+    public void A_panel_stands_beside_the_map_on_the_players_side_or_takes_a_narrow_window_and_a_popup_is_centred(
+        float width,
+        bool leftHanded
+    )
+    {
+        game.Resize(width, 800);
+        game.Controller.stage.LeftHanded = leftHanded;
+        game.Click("Navigation/Beer");
+        game.Wait(1.Seconds());
+        var panel = game.Controller.stage.Panels.Single(panel => panel.Shown).ScreenRect;
+        if (width < 600)
+            Assert.InRange(panel.Width, width - 10, width);
+        else if (leftHanded)
+            Assert.True(panel.Min.X > width / 2 && panel.Max.X > width - 30, $"{panel}");
+        else
+            Assert.True(panel.Min.X < 30 && panel.Max.X < width / 2, $"{panel}");
+
+        Navigation.confirmationPanel.EnablePanel("Sure?", () => { });
+        game.Wait(1.Seconds());
+        var popup = game.Find("Confirmation panel/Yes").FindInParents<PanelFrame>()!.ScreenRect;
+        Assert.Equal(width / 2, popup.Center.X, tolerance: 2);
+    }
+
+    [Theory]
     [InlineData(450)]
     [InlineData(1280)]
     public void The_longest_caption_keeps_clear_of_its_button_while_another_has_grown(float width)
@@ -101,6 +128,27 @@ public sealed class WidgetTests : IDisposable
         game.Hold(button, seconds.Seconds());
         game.Wait(1.Seconds());
         Assert.Equal((clicks, kind), (count, heard));
+    }
+
+    [Fact]
+    public void A_list_ignores_taps_until_a_moment_after_its_last_drag_even_while_the_game_stands_still()
+    {
+        var handler = new ScrollViewHandler();
+        var list = Show(
+            new ScrollView
+            {
+                Width = 300,
+                Height = 300,
+                Items = [handler, new Box(Theme.Blue) { Height = 2000 }],
+            }
+        );
+        var (top, bottom) = (list.ScreenPosition - new Vector2(0, 100), list.ScreenPosition + new Vector2(0, 100));
+        Time.Scale = 0;
+        game.Drag(top, bottom);
+        game.Drag(bottom, top);
+        Assert.True(handler.isDragging);
+        game.Wait(0.3.Seconds());
+        Assert.False(handler.isDragging);
     }
 
     [Fact]

@@ -5,13 +5,20 @@ public sealed class ScrollViewHandler : Component
 {
     private const float GraceSeconds = 0.2f;
 
+    private Tween? grace;
+
     public bool isDragging { get; private set; }
 
     protected override void OnCreated()
     {
-        Node.Pointer.DragBegan += () => isDragging = true;
+        // A drag begun within the grace of the last one must not have its own grace cut short by it.
+        Node.Pointer.DragBegan += () =>
+        {
+            grace?.Kill();
+            isDragging = true;
+        };
         // On real time, because the variation pick scrolls while the game stands still.
-        Node.Pointer.DragEnded += () => Tween.After(GraceSeconds, EndDrag).RealTime();
+        Node.Pointer.DragEnded += () => grace = Tween.After(GraceSeconds, EndDrag).RealTime();
     }
 
     private void EndDrag() => isDragging = false;
