@@ -43,6 +43,24 @@ public sealed class BoostTests : FloorTest
     }
 
     [Fact]
+    public void A_tank_boost_bought_before_a_restart_still_waits_for_its_tank()
+    {
+        var plain = First.totalBrewSpeed;
+        game.Controller.ReceiveBoosts((int)Boosts.boostType.tank);
+        Use("Tank Boost");
+        game.Restart(away: 1.Minutes());
+        game.Click("Welcome back panel/Cheers!");
+
+        Assert.Equal(0, game.Data.boosts[(int)Boosts.boostType.tank]);
+        game.Click("Map/Tank 1/Boost");
+        Assert.Equal(plain / 10, First.totalBrewSpeed, 0.001);
+        Assert.False(game.IsShown("Map/Tank 1/Boost"));
+
+        game.Restart(away: 1.Minutes());
+        Assert.False(game.IsShown("Map/Tank 1/Boost"));
+    }
+
+    [Fact]
     public void Happy_hour_multiplies_demand_for_five_minutes()
     {
         var taproom = game.Controller.beerManager.tapRoom;

@@ -112,6 +112,9 @@ public sealed class Data : PermData
     public float adFermentBoostTimer;
     public DateTime lastOutputBoostTriggerTime;
 
+    /// <summary>A tank boost has been paid for and no tank has been picked for it yet.</summary>
+    public bool tankBoostAwaitingTank;
+
     // Talents and inspiration
     public bool[] unlockedTalents = new bool[200];
     public int inspirationHurdlesPassed;

@@ -55,6 +55,15 @@ public sealed partial class Boosts : Manager
         controller.progressDataManager.RecordBoostUsed(GetBoostString(id));
     }
 
+    /// <summary>A tank boost paid for before the game closed waits again for its tank.</summary>
+    public void ResumeTankBoostChoice()
+    {
+        if (!data.tankBoostAwaitingTank)
+            return;
+        ActivateBoost(boostType.tank);
+        UpdateUI();
+    }
+
     public void SetBeerCan(int beerID) => tankTimerUI.icon.Sprite = TheGrid.beer.GetBeerSprite(beerID);
 
     public void StartTimer(boostType type) =>

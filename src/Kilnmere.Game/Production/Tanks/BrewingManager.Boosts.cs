@@ -18,12 +18,14 @@ public sealed partial class BrewingManager
     /// <summary>Lets the player pick the tank that a bought tank boost lands on.</summary>
     public void ReceiveTankBoost()
     {
+        data.tankBoostAwaitingTank = true;
         foreach (var tank in UnlockedTanks)
             tank.boostButton.Shown = !tank.boosted;
     }
 
     public void DisableTankBoostButtons()
     {
+        data.tankBoostAwaitingTank = false;
         foreach (var tank in UnlockedTanks)
             tank.boostButton.Shown = false;
 
