@@ -124,6 +124,20 @@ public sealed class BoostTests : FloorTest
         Assert.StartsWith("Cooldown", floor.Brewing.GetOutputBoostButtonString());
     }
 
+    [Fact]
+    public void A_clock_set_back_never_shows_the_triggered_boost_active_after_its_factor_is_gone()
+    {
+        var brewing = floor.Brewing;
+        floor.Learn(Talents.triggeredOutputBoost0);
+        brewing.TriggerAlchemyOutputBoost();
+        game.Wait(1.Minutes(), frame: 0.25.Seconds());
+        game.Away(-1.Hours());
+
+        game.Wait(301.Seconds(), frame: 0.25.Seconds());
+        Assert.Equal("1x", brewing.GetOutputBoostAmountString());
+        Assert.StartsWith("Cooldown", brewing.GetOutputBoostButtonString());
+    }
+
     private void OpenBoosts()
     {
         game.Controller.navigation.SwitchNavigation("guild");

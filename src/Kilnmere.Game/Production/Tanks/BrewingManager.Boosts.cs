@@ -52,7 +52,10 @@ public sealed partial class BrewingManager
     public void ResumeOutputBoost()
     {
         CancelInvoke(DisableOutputBonus);
-        // A clock set back gives no more than the boost's own minutes.
+
+        // A clock set back gives no more than the boost's own minutes, and its popup and cooldown count them from now.
+        if (SecondsSinceOutputBoost < 0)
+            data.lastOutputBoostTriggerTime = controller.masterClock.currentLocalTime;
         if (OutputBoostSeconds - SecondsSinceOutputBoost is > 0 and var left)
             StartOutputBoost((float)Math.Min(left, OutputBoostSeconds));
         else
