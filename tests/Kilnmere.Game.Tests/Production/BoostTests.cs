@@ -61,6 +61,33 @@ public sealed class BoostTests : FloorTest
     }
 
     [Fact]
+    public void Time_away_in_a_minimised_window_is_not_brewed_at_a_boosts_pace_and_the_boost_goes_on_after()
+    {
+        floor.Learn(Talents.Bottler);
+        floor.BuildSilo(0, level: 40);
+        var (plainSpeed, output) = (First.totalBrewSpeed, First.currentOutput);
+        game.Controller.ReceiveBoosts((int)Boosts.boostType.tank);
+        game.Controller.ReceiveBoosts((int)Boosts.boostType.demand);
+        Use("Tank Boost");
+        game.Click("Map/Tank 1/Boost");
+        Use("Happy Hour");
+
+        var before = game.Data.gameCans[0];
+        game.Away(1.Hours());
+        Assert.InRange(
+            game.Data.gameCans[0] - before,
+            (3600 / plainSpeed - 2) * output,
+            (3600 / plainSpeed + 2) * output
+        );
+
+        Assert.True(First.boosted);
+        Assert.Equal(plainSpeed / 10, First.totalBrewSpeed, 0.001);
+        Assert.Equal(9, game.Controller.beerManager.tapRoom.boostDemandMultiplier);
+        game.Wait(301.Seconds(), frame: 0.25.Seconds());
+        Assert.Equal(plainSpeed, First.totalBrewSpeed, 0.001);
+    }
+
+    [Fact]
     public void Happy_hour_multiplies_demand_for_five_minutes()
     {
         var taproom = game.Controller.beerManager.tapRoom;

@@ -33,7 +33,7 @@ public sealed partial class OfflineManager : Manager
         controller.masterClock.ReadDeviceClock();
 
         // A save moves the moment that absences are measured from, so it must wait until all of this one is paid.
-        controller.WithoutSaving(RestoreOffline);
+        controller.WithoutSaving(() => controller.boosts.WithoutTimedBoosts(RestoreOffline));
         controller.SaveData("Minute Passed");
         if (showProgressUI)
             idleProgressPanel.UpdateIdleUI(Tally, timeElapsed);

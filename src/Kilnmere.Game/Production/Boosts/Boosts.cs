@@ -64,6 +64,38 @@ public sealed partial class Boosts : Manager
         UpdateUI();
     }
 
+    /// <summary>
+    /// Credits time away at the plain pace. The timed boosts and the spill bonus count game time, which stood
+    /// still while the window was away, so they raised none of it; they go on with the minutes they had left.
+    /// </summary>
+    public void WithoutTimedBoosts(Action credit)
+    {
+        var brewing = controller.brewingManager;
+        var tanks = brewing.UnlockedTanks.Where(tank => tank.boosted).ToArray();
+        var taproom = tapTimerActive ? controller.beerManager.tapRoom : null;
+        var spill = controller.spill.spillBoostActive;
+        Hold(true);
+        try
+        {
+            credit();
+        }
+        finally
+        {
+            Hold(false);
+        }
+
+        void Hold(bool held)
+        {
+            foreach (var tank in tanks)
+                tank.HoldBoost(held);
+            taproom?.HoldDemandBoost(held);
+            if (spill && held)
+                brewing.DisableSpillBonus();
+            else if (spill)
+                brewing.EnableSpillBonus();
+        }
+    }
+
     public void SetBeerCan(int beerID) => tankTimerUI.icon.Sprite = TheGrid.beer.GetBeerSprite(beerID);
 
     public void StartTimer(boostType type) =>

@@ -136,12 +136,20 @@ public sealed partial class FermentationTank : MapObject
 
     private void UpdateTankGrainBill() => tankGrainBill = Recipe.GrainBill;
 
+    /// <summary>Sets a running boost's factor aside, or puts it back, while the boost itself goes on.</summary>
+    public void HoldBoost(bool held)
+    {
+        boostMultiplier = boosted && !held ? RunningBoostFactor : 1;
+        UpdateStats();
+    }
+
+    private double RunningBoostFactor =>
+        manager.tankVariationBoostMultiplier * BoostFactor * manager.passiveTankVariationBoostMultiplier;
+
     private void SetBoost(bool on)
     {
         boosted = on;
-        boostMultiplier = on
-            ? manager.tankVariationBoostMultiplier * BoostFactor * manager.passiveTankVariationBoostMultiplier
-            : 1;
+        boostMultiplier = on ? RunningBoostFactor : 1;
         ShowBoost(on);
         UpdateStats();
     }

@@ -150,6 +150,13 @@ public sealed partial class Taproom
         CalculateAllDemand();
     }
 
+    /// <summary>Sets a running demand boost's factor aside, or puts it back, while its timer goes on.</summary>
+    public void HoldDemandBoost(bool held)
+    {
+        boostDemandMultiplier = held ? 1 : HappyHourDemandMultiplier;
+        CalculateAllDemand();
+    }
+
     public void StopDemandBoost()
     {
         boostDemandMultiplier = 1;
