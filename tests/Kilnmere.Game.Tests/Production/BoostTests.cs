@@ -61,6 +61,17 @@ public sealed class BoostTests : FloorTest
     }
 
     [Fact]
+    public void A_tank_boost_still_waiting_for_its_tank_is_kept_when_the_brewery_is_sold()
+    {
+        game.Data.currentYeast = 20;
+        Use("Tank Boost");
+        game.SellBrewery();
+
+        Assert.Equal(1, game.Data.boosts[(int)Boosts.boostType.tank]);
+        Assert.False(game.Data.tankBoostAwaitingTank);
+    }
+
+    [Fact]
     public void Time_away_in_a_minimised_window_is_not_brewed_at_a_boosts_pace_and_the_boost_goes_on_after()
     {
         floor.Learn(Talents.Bottler);

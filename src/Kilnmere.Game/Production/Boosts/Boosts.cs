@@ -64,6 +64,15 @@ public sealed partial class Boosts : Manager
         UpdateUI();
     }
 
+    /// <summary>A tank boost still waiting for its tank when the brewery is sold goes back among the stored ones.</summary>
+    public void ReturnUnplacedTankBoost()
+    {
+        if (!data.tankBoostAwaitingTank)
+            return;
+        data.tankBoostAwaitingTank = false;
+        controller.ReceiveBoosts((int)boostType.tank);
+    }
+
     /// <summary>
     /// Credits time away at the plain pace. The timed boosts and the spill bonus count game time, which stood
     /// still while the window was away, so they raised none of it; they go on with the minutes they had left.

@@ -81,6 +81,7 @@ public sealed partial class PrestigeManager
                 controller.SpendYeast(doubleMedalYeastCost);
             if (weeklyChallengeSell)
                 controller.challengeManager.StartChallenge();
+            controller.boosts.ReturnUnplacedTankBoost();
             controller.ReceiveAlphaYeast(prestigeReward);
             if (goodAscendSell)
                 controller.ReceiveAscend(isGood: true);
