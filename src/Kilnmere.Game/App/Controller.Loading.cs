@@ -20,6 +20,8 @@ public sealed partial class Controller
         {
             Log.Debug("LOAD STATE: SAVE RELOAD");
             ContinueRun();
+            if (ddol.gameReplaced)
+                notificationManager.SetAllNotifications();
         }
         else if (IsNewGame())
         {
@@ -36,7 +38,7 @@ public sealed partial class Controller
             ContinueRun();
             consentManager.privacyPolicy.CheckTermsOfService();
         }
-        ddol.reloadActive = ddol.resetActive = false;
+        ddol.reloadActive = ddol.resetActive = ddol.gameReplaced = false;
     }
 
     /// <summary>Whether nothing of an earlier game exists.</summary>

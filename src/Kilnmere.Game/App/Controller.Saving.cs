@@ -84,11 +84,13 @@ public sealed partial class Controller
     }
 
     /// <summary>Builds the scene again around a record, by default the live one.</summary>
-    public bool ReloadGame(Data? record = null)
+    /// <param name="replacesGame">The record is another game, from a slot or new, and not this one at another moment.</param>
+    public bool ReloadGame(Data? record = null, bool replacesGame = false)
     {
         if (!Commit(record ?? data, data))
             return false;
         ddol.reloadActive = true;
+        ddol.gameReplaced = replacesGame;
         LeaveScene();
         return true;
     }

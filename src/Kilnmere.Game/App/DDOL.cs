@@ -9,6 +9,9 @@ public sealed class DDOL : Component
     /// <summary>Another save was put in place: load it.</summary>
     public bool reloadActive;
 
+    /// <summary>The save put in place is another game, whose timers are not those of the reminders still pending.</summary>
+    public bool gameReplaced;
+
     /// <summary>The title sequence of this launch, if it has one.</summary>
     public SplashScreenScript? splash;
 }

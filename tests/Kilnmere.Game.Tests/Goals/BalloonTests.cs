@@ -53,6 +53,25 @@ public sealed class BalloonTests
     }
 
     [Fact]
+    public void A_clock_set_back_holds_the_next_balloon_for_one_interval_at_most()
+    {
+        using var game = Veteran.Start();
+        var balloon = Launch(game, BalloonType.cash);
+        Tap(game, balloon);
+        game.WaitUntil(() => !balloon.Shown);
+
+        game.MoveClock(-1.Days());
+        game.Wait(2.Seconds());
+        var manager = game.Controller.balloonManager;
+        Assert.InRange(
+            manager.GetTimeRemainingUntilNextSpawn(BalloonType.cash),
+            0,
+            manager.GetSpawnRate(BalloonType.cash)
+        );
+        game.WaitUntil(() => balloon.Shown, within: 2.Minutes());
+    }
+
+    [Fact]
     public void The_daily_cap_holds_until_it_is_raised_or_the_day_turns()
     {
         using var game = Veteran.Start(data => (data.guildBalloonsSpawnedToday, data.guildResource) = (25, 8));

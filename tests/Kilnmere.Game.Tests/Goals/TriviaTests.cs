@@ -46,6 +46,33 @@ public sealed class TriviaTests
     }
 
     [Fact]
+    public void The_boost_prize_and_the_used_retry_outlast_a_restart()
+    {
+        using var game = Veteran.Start();
+        for (var day = 0; day < 20 && game.Controller.dailyTriviaManager.boostReward == 0; day++)
+            game.Away(1.Days());
+        var kind = game.Controller.dailyTriviaManager.boostReward;
+        Assert.NotEqual(0, kind);
+        Open(game);
+        game.Click("Pub Trivia panel/Start");
+        Answer(game, right: false);
+        game.Click("Try Again");
+
+        game.Restart();
+        Assert.Equal(kind, game.Controller.dailyTriviaManager.boostReward);
+        Open(game);
+        Answer(game, right: false);
+        Assert.Equal(TriviaStatus.ClaimAvailable, game.Controller.dailyTriviaManager.status);
+        Assert.False(game.IsShown("Try Again"));
+
+        game.Away(1.Days());
+        Open(game);
+        game.Click("Pub Trivia panel/Start");
+        Answer(game, right: false);
+        Assert.Equal(TriviaStatus.ContinueFromAd, game.Controller.dailyTriviaManager.status);
+    }
+
+    [Fact]
     public void A_countdown_left_over_from_a_reopened_panel_cannot_revive_a_finished_quiz()
     {
         using var game = StartQuiz();

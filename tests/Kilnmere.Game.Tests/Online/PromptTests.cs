@@ -42,6 +42,37 @@ public sealed class PromptTests
     }
 
     [Fact]
+    public void A_loaded_slot_is_reminded_of_its_own_competition_and_not_of_the_one_it_replaced()
+    {
+        using var game = desktop.Start();
+        game.Controller.settings.SetNotificationToggle(true);
+        var reminders = game.Controller.online.Reminders;
+        Slot(game, "Save");
+
+        (game.Data.competitionInProgress, game.Data.currentCompetitionLength) = (true, 3600);
+        game.Controller.notificationManager.SetAllNotifications();
+        Slot(game, "Load");
+        Assert.DoesNotContain(reminders.Pending, reminder => reminder.Title == "Competition Complete");
+
+        (game.Data.competitionInProgress, game.Data.currentCompetitionLength) = (true, 3600);
+        Slot(game, "Save");
+        game.Data.competitionInProgress = false;
+        game.Controller.notificationManager.SetAllNotifications();
+        Slot(game, "Load");
+        Assert.Contains(reminders.Pending, reminder => reminder.Title == "Competition Complete");
+    }
+
+    private static void Slot(Playtest game, string button)
+    {
+        game.Controller.navigation.CloseAllPanels();
+        game.Click("Side icons/Settings");
+        game.Click("Settings panel/Saves");
+        game.Click($"Saves panel/{PlayerSaveManager.GetHeaderText(PlayerSaveManager.SaveFileType.ManualDeviceLocal0)}");
+        game.Click($"Save slot panel/{button}");
+        game.Wait(1.5.Seconds());
+    }
+
+    [Fact]
     public void Reviews_are_asked_for_three_times_at_most_and_a_fortnight_apart()
     {
         using var game = desktop.Start();

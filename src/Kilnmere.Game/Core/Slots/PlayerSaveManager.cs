@@ -121,7 +121,7 @@ public sealed partial class PlayerSaveManager : Manager
     {
         // A game from the middle of the opening tutorial cannot be taken up again.
         if (GetSaveData(type) is { } save && save.IsDone(TutorialList.T.Opening))
-            controller.ReloadGame(WithThisComputersLogin(Records.Clone(save)));
+            controller.ReloadGame(WithThisComputersLogin(Records.Clone(save)), replacesGame: true);
         else
             controller.navigation.EnableTopTextAlert(
                 "This game was saved too early to be loaded.",
@@ -134,7 +134,7 @@ public sealed partial class PlayerSaveManager : Manager
     {
         var game = new Data { TOSandPrivacyPolicyAgreedTo = data.TOSandPrivacyPolicyAgreedTo };
         Settings.ApplyNewPlayerSettings(game);
-        controller.ReloadGame(game);
+        controller.ReloadGame(game, replacesGame: true);
     }
 
     /// <summary>Whether one game has come further than another: by the tokens it has earned, then by its tanks.</summary>

@@ -129,6 +129,8 @@ public class PermData
     public int[] triviaQuestionIDs = new int[3];
     public double[] dailyTriviaRewardAmounts = new double[3];
     public bool[] dailyTriviaRewardAvailable = new bool[3];
+    public int dailyTriviaBoostKind;
+    public bool dailyTriviaRetryUsed;
 
     // Guild and medals
     public int[] guildStyleUpgradeLevel = new int[20];

@@ -129,6 +129,13 @@ public sealed partial class BalloonManager : Manager
 
     private void CheckBalloonSpawns(int seconds)
     {
+        // A clock set back leaves the last spawns in the future; the wait counts from now instead.
+        foreach (var kind in Types)
+        {
+            if (LastSpawnTime(kind) > Now)
+                LastSpawnTime(kind) = Now;
+        }
+
         if (data.tankProgression[FirstTank])
             Invoke(CheckCashBalloonSpawn, SpawnDelay);
         if (data.expansionProgression[FirstRoom])

@@ -12,8 +12,6 @@ public sealed partial class DailyTriviaManager : Manager
     private const int BoostsAwarded = 1;
     private const int YeastAwarded = 15;
 
-    private int triviaAdWatchCount;
-
     public enum TriviaStatus
     {
         Available = 0,
@@ -33,7 +31,8 @@ public sealed partial class DailyTriviaManager : Manager
 
     public TriviaStatus status => (TriviaStatus)data.dailyTriviaStatus;
 
-    public int boostReward { get; private set; }
+    /// <summary>Kept with the quiz, so that the prize shown before a restart is the one paid after it.</summary>
+    public int boostReward => data.dailyTriviaBoostKind;
 
     public int RightAnswers => data.dailyTriviaQuestionsAnswered;
 
@@ -82,8 +81,8 @@ public sealed partial class DailyTriviaManager : Manager
     {
         if (!IsAnswerRight(id))
         {
-            UpdateStatus(triviaAdWatchCount == 0 ? TriviaStatus.ContinueFromAd : TriviaStatus.ClaimAvailable);
-            triviaAdWatchCount = 1;
+            UpdateStatus(data.dailyTriviaRetryUsed ? TriviaStatus.ClaimAvailable : TriviaStatus.ContinueFromAd);
+            data.dailyTriviaRetryUsed = true;
             return false;
         }
 
@@ -133,7 +132,7 @@ public sealed partial class DailyTriviaManager : Manager
     private void ResetDailyTrivia()
     {
         data.dailyTriviaQuestionsAnswered = 0;
-        triviaAdWatchCount = 0;
+        data.dailyTriviaRetryUsed = false;
         AssignQuestionsAndRewards();
         UpdateStatus(TriviaStatus.Available);
         if (panel.Active)
@@ -155,7 +154,7 @@ public sealed partial class DailyTriviaManager : Manager
     private void AssignRewards()
     {
         UpdateCashReward();
-        boostReward = Rng.Range(0, BoostList.StoredKinds);
+        data.dailyTriviaBoostKind = Rng.Range(0, BoostList.StoredKinds);
         data.dailyTriviaRewardAmounts[(int)Reward.Boost] = BoostsAwarded;
         data.dailyTriviaRewardAmounts[(int)Reward.Yeast] = YeastAwarded;
     }
