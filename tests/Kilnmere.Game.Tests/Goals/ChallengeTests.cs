@@ -126,6 +126,21 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void A_clock_set_back_gives_a_running_challenge_no_more_time()
+    {
+        using var game = Veteran.Start();
+        game.SellUp(startChallenge: true);
+        game.Away(10.Minutes());
+        var left = Remaining(game);
+
+        game.Restart(away: -30.Minutes());
+        Assert.Equal(left, Remaining(game), tolerance: 10);
+
+        game.Away(-5.Minutes());
+        Assert.Equal(left, Remaining(game), tolerance: 10);
+    }
+
+    [Fact]
     public void A_double_click_on_end_challenge_does_not_confirm_it()
     {
         using var game = Veteran.Start();
@@ -256,4 +271,6 @@ public sealed class ChallengeTests
         game.Wait(1.Seconds());
         game.Click("Claim Medals");
     }
+
+    private static double Remaining(Playtest game) => game.Controller.challengeManager.challengeSecondsRemaining;
 }

@@ -22,8 +22,12 @@ public sealed partial class ChallengeManager : Manager
 
     public Challenge ActiveChallenge => Challenge.All[activeChallengeID];
 
+    // A clock set back while the game runs must not give more than the challenge's length.
     public double challengeSecondsRemaining =>
-        (ActiveChallenge.StartTime(data) - Now).TotalSeconds + data.currentChallengeLength;
+        Math.Min(
+            data.currentChallengeLength,
+            (ActiveChallenge.StartTime(data) - Now).TotalSeconds + data.currentChallengeLength
+        );
 
     /// <summary>The time left as the countdowns show it. Once it is up it reads "0s" until the next tick ends the challenge.</summary>
     public string TimeRemainingText =>
@@ -77,6 +81,14 @@ public sealed partial class ChallengeManager : Manager
         // At start-up the absence is credited before the post-load chain has read the record.
         UpdateActiveChallengeID();
         return challengeEntered && !ScoreTaken ? Math.Max(0, -challengeSecondsRemaining) : 0;
+    }
+
+    /// <summary>Moves the start back by the time the clock was set back, so that the running challenge gains no time.</summary>
+    public void RebaseForClockSetBack(double seconds)
+    {
+        UpdateActiveChallengeID();
+        if (seconds < 0 && challengeEntered && !ScoreTaken && challengeSecondsRemaining > 0)
+            ActiveChallenge.StartTime(data) = ActiveChallenge.StartTime(data).AddSeconds(seconds);
     }
 
     /// <summary>Ends the challenge for good: from here on its score stands, even a score of 0.</summary>
