@@ -217,6 +217,20 @@ public sealed class VariationTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_set_back_neither_adds_time_to_the_milestones_nor_stretches_their_countdown()
+    {
+        game.KeepLastTank();
+        game.Away(2.Hours());
+        var left = Manager.GetTimeRemaining();
+
+        game.Restart(away: -5.Hours());
+        Assert.Equal(left, Manager.GetTimeRemaining(), tolerance: 10);
+
+        game.Data.tankVariationSelectedTime = game.Controller.masterClock.currentUniversalTime.AddHours(3);
+        Assert.Equal(TankVariationMilestones.TimeLimit, Manager.GetTimeRemaining());
+    }
+
+    [Fact]
     public void The_holiday_tank_is_on_sale_at_a_pick_in_the_holidays()
     {
         game.KeepLastTank();

@@ -31,6 +31,7 @@ public sealed partial class OfflineManager : Manager
         Tally = new();
         timeElapsed = Math.Max(0, seconds);
         controller.challengeManager.RebaseForClockSetBack(seconds);
+        controller.tankVariationManager.RebaseForClockSetBack(seconds);
         controller.masterClock.ReadDeviceClock();
 
         // A save moves the moment that absences are measured from, so it must wait until all of this one is paid.

@@ -41,10 +41,19 @@ public sealed partial class TankVariationManager
     /// <summary>An upgrade's new milestones wait for a later run.</summary>
     public bool HasTankBeenUpgradeThisGame() => data.tankVariationLevelAtStart < GetCurrentLevelOfActiveTank();
 
-    /// <summary>Negative once the time is up, and while no variation is picked.</summary>
+    /// <summary>Negative once the time is up, and while no variation is picked. A clock set back never gives more than the limit.</summary>
     public float GetTimeRemaining() =>
         variationMilestones.GetMilestoneTime()
-        - (float)(controller.masterClock.currentUniversalTime - data.tankVariationSelectedTime).TotalSeconds;
+        - (float)
+            Math.Max(0, (controller.masterClock.currentUniversalTime - data.tankVariationSelectedTime).TotalSeconds);
+
+    /// <summary>Moves the pick back by the time the clock was set back, so that the countdown goes on from where it stood.</summary>
+    public void RebaseForClockSetBack(double seconds)
+    {
+        // A record may hold a pick with no time to it; that stays as it is.
+        if (data.tankVariationSelectedThisGame && seconds < 0 && IsMilestoneTimeRemaining())
+            data.tankVariationSelectedTime = data.tankVariationSelectedTime.AddSeconds(seconds);
+    }
 
     public bool IsMilestoneTimeRemaining() => GetTimeRemaining() > 0;
 
