@@ -57,6 +57,22 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void A_close_before_the_rival_falls_still_opens_and_counts_the_last_room_once()
+    {
+        Buy([.. TalentList.Permits]);
+        game.Wait(2.Seconds());
+        var inspiration = game.Data.currentInspiration;
+
+        game.Restart();
+        Assert.True(game.Data.unlockedExpansions[15]);
+        Assert.Equal(1, game.Data.aggregateExpansionProgression[15]);
+        Assert.Equal(inspiration, game.Data.currentInspiration);
+
+        game.Restart();
+        Assert.Equal(1, game.Data.aggregateExpansionProgression[15]);
+    }
+
+    [Fact]
     public void Every_plot_lies_in_its_own_room_and_buying_it_takes_away_its_cones_alone()
     {
         int[] labRooms = [0, 2, 4, 6, 10, 12];

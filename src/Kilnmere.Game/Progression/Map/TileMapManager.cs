@@ -104,7 +104,12 @@ public sealed partial class TileMapManager : Manager
         if (room == LastRoom && initial)
             DemolishRivalHeadquarters();
         else if (room > 0)
+        {
+            // A close in the seconds before the last room opened leaves it shut in the record; it still counts once.
+            if (room == LastRoom && !data.unlockedExpansions[room])
+                controller.ReceiveExpansionUnlock(room, initial: true);
             UnlockExpansion(room, initial);
+        }
 
         UpdateDecorations(talent);
         unlockManager.UnlockTalent(talent, initial);
