@@ -27,6 +27,20 @@ public sealed class StatisticsTests
     }
 
     [Fact]
+    public void A_clock_set_back_past_the_sale_shows_a_brewery_of_no_age()
+    {
+        using var game = Veteran.Start();
+        game.SellUp();
+        game.Restart(away: -5.Hours());
+        game.Controller.navigation.CloseAllPanels();
+
+        game.Click("Side icons/Statistics");
+        game.Click("Statistics panel/Brewery");
+
+        Assert.Equal("0:00:00:00", game.Text("Current Brewery/Age"));
+    }
+
+    [Fact]
     public void The_first_login_dates_the_first_brewery_and_an_unreadable_one_counts_as_now()
     {
         using var game = Playtest.AfterTutorial();

@@ -15,8 +15,14 @@ public sealed partial class BreweryStats : Manager
 
     private DateTime? FoundedOn => controller.statsManager.FoundedOn;
 
+    // A clock set back past the sale counts as no age at all.
     private TimeSpan Age =>
-        controller.masterClock.currentUniversalTime - controller.statsManager.GetLastBrewerySellDate();
+        TimeSpan.FromTicks(
+            Math.Max(
+                0,
+                (controller.masterClock.currentUniversalTime - controller.statsManager.GetLastBrewerySellDate()).Ticks
+            )
+        );
 
     public void AddSale(double beerCount) =>
         data.breweriesSoldList.Add(new(controller.masterClock.currentUniversalTime, beerCount));
