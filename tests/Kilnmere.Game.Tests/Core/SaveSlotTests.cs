@@ -13,14 +13,14 @@ public sealed class SaveSlotTests
         foreach (var slot in Enum.GetValues<SaveFileType>())
         {
             game.Data.currentYeast = 100 + (int)slot;
-            Press(game, slot, "Save");
+            game.PressSaveSlot(slot, "Save");
             Assert.Equal("03/03/26 12:00 PM", game.Text("Save slot panel/Saved"));
         }
 
         // The automatic slots follow the live game only while it is ahead of them.
         foreach (var slot in Enum.GetValues<SaveFileType>())
         {
-            Press(game, slot, "Load");
+            game.PressSaveSlot(slot, "Load");
             Assert.Equal(100 + (int)slot, game.Data.currentYeast);
         }
     }
@@ -32,7 +32,7 @@ public sealed class SaveSlotTests
         using var game = Playtest.AfterTutorial(disk.Options);
         disk.FailAfter(1);
 
-        Press(game, First, "Save");
+        game.PressSaveSlot(First, "Save");
 
         Assert.Contains("could not be saved", game.Text("Top alert"));
         Assert.False(game.CanClick("Save slot panel/Load"));
@@ -97,7 +97,7 @@ public sealed class SaveSlotTests
         game.Controller.ReceiveAlphaYeast(50);
         game.Controller.SaveData();
 
-        Press(game, First, "New game");
+        game.PressSaveSlot(First, "New game");
         game.Click(game.Controller.navigation.confirmationPanel.FindAll<Button>().Last());
         game.Wait(2.Seconds());
 
@@ -149,10 +149,10 @@ public sealed class SaveSlotTests
     {
         using var game = Playtest.AfterTutorial();
         game.Data.totalAlphaYeast = inSlot;
-        Press(game, First, "Save");
+        game.PressSaveSlot(First, "Save");
         game.Data.totalAlphaYeast = live;
 
-        Press(game, First, button);
+        game.PressSaveSlot(First, button);
         Assert.Equal((inSlot, live), Tokens());
         game.Click("Confirmation panel/Yes");
 
@@ -175,15 +175,5 @@ public sealed class SaveSlotTests
         game.Click("Save slot panel/Load");
 
         Assert.True(game.Data.unlockedTanks[1]);
-    }
-
-    private static void Press(Playtest game, SaveFileType slot, string button)
-    {
-        game.Controller.navigation.CloseAllPanels();
-        game.Click("Side icons/Settings");
-        game.Click("Settings panel/Saves");
-        game.Click($"Saves panel/{GetHeaderText(slot)}");
-        game.Click($"Save slot panel/{button}");
-        game.Wait(1.5.Seconds());
     }
 }

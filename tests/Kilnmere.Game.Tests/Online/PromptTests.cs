@@ -47,29 +47,19 @@ public sealed class PromptTests
         using var game = desktop.Start();
         game.Controller.settings.SetNotificationToggle(true);
         var reminders = game.Controller.online.Reminders;
-        Slot(game, "Save");
+        game.PressSaveSlot(PlayerSaveManager.SaveFileType.ManualDeviceLocal0, "Save");
 
         (game.Data.competitionInProgress, game.Data.currentCompetitionLength) = (true, 3600);
         game.Controller.notificationManager.SetAllNotifications();
-        Slot(game, "Load");
+        game.PressSaveSlot(PlayerSaveManager.SaveFileType.ManualDeviceLocal0, "Load");
         Assert.DoesNotContain(reminders.Pending, reminder => reminder.Title == "Competition Complete");
 
         (game.Data.competitionInProgress, game.Data.currentCompetitionLength) = (true, 3600);
-        Slot(game, "Save");
+        game.PressSaveSlot(PlayerSaveManager.SaveFileType.ManualDeviceLocal0, "Save");
         game.Data.competitionInProgress = false;
         game.Controller.notificationManager.SetAllNotifications();
-        Slot(game, "Load");
+        game.PressSaveSlot(PlayerSaveManager.SaveFileType.ManualDeviceLocal0, "Load");
         Assert.Contains(reminders.Pending, reminder => reminder.Title == "Competition Complete");
-    }
-
-    private static void Slot(Playtest game, string button)
-    {
-        game.Controller.navigation.CloseAllPanels();
-        game.Click("Side icons/Settings");
-        game.Click("Settings panel/Saves");
-        game.Click($"Saves panel/{PlayerSaveManager.GetHeaderText(PlayerSaveManager.SaveFileType.ManualDeviceLocal0)}");
-        game.Click($"Save slot panel/{button}");
-        game.Wait(1.5.Seconds());
     }
 
     [Fact]

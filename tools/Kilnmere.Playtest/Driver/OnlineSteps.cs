@@ -1,8 +1,9 @@
 using Kilnmere.Backend;
+using Kilnmere.Game.Core;
 
 namespace Kilnmere.Testing;
 
-/// <summary>The clicks that lead through the account screens, and a way round them to the built-in backend.</summary>
+/// <summary>The clicks that lead through the account and save-slot screens, and a way round them to the built-in backend.</summary>
 public static class OnlineSteps
 {
     private static readonly TimeSpan replyTime = 0.3.Seconds();
@@ -14,6 +15,15 @@ public static class OnlineSteps
             game.Controller.navigation.CloseAllPanels();
             game.Click("Side icons/Settings");
             game.Click($"Settings panel/{link}");
+        }
+
+        /// <summary>Opens a save slot from the settings, presses one of its buttons and lets the save or load finish.</summary>
+        public void PressSaveSlot(PlayerSaveManager.SaveFileType slot, string button)
+        {
+            game.OpenFromSettings("Saves");
+            game.Click($"Saves panel/{PlayerSaveManager.GetHeaderText(slot)}");
+            game.Click($"Save slot panel/{button}");
+            game.Wait(1.5.Seconds());
         }
 
         /// <summary>Fills in the account screen, presses one of its buttons and returns the message that follows.</summary>
