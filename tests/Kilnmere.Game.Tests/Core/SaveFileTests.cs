@@ -226,6 +226,7 @@ public sealed class SaveFileTests
         Assert.False(game.IsShown("Map/Taproom 1/Buy"));
         Assert.True(game.IsShown("Map/Taproom 2/Buy"));
         Assert.True(game.IsShown("Map/Tank 1/Level"));
+        Assert.DoesNotContain(game.Controller.stage.Panels, panel => panel.Shown);
     }
 
     private static bool SaveWithYeast(Playtest game, double yeast)
