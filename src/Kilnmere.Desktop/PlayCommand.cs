@@ -57,8 +57,11 @@ internal sealed class PlayCommand : RootCommand
         };
 
         using var gameWindow = new GameWindow(window.ValueIn(options));
+#pragma warning disable RS0030 // The game's one unseeded source: everything else draws from it through Rng.
+        var random = new Random();
+#pragma warning restore RS0030
         using var world = KilnmereGame.Start(
-            new(folder.FullName, TimeProvider.System, new Random(), gameWindow) { Log = Console.Error },
+            new(folder.FullName, TimeProvider.System, random, gameWindow) { Log = Console.Error },
             setup
         );
         using var audio = new AudioDevice(world.Mixer);

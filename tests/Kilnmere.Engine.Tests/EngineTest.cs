@@ -20,7 +20,9 @@ public abstract class EngineTest : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        log.Dispose();
         Directory.Delete(folder, recursive: true);
+        GC.SuppressFinalize(this);
     }
 
     protected void Launch(bool failOnError = true)

@@ -114,7 +114,8 @@ public sealed class LayoutTests : EngineTest
         card.MoveXTo(50, 0.7f).Loop(yoyo: true);
         World.Input.Move(new(500, 400));
         using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
-        var (renderer, canvas) = (new Renderer(), surface.Canvas);
+        using var renderer = new Renderer();
+        var canvas = surface.Canvas;
 
         long Allocated()
         {

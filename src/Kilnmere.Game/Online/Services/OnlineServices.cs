@@ -35,7 +35,9 @@ public sealed class OnlineServices : Component
     protected override void OnDestroyed()
     {
         Reminders.Dispose();
+#pragma warning disable RS0030 // The game is closing: a short, bounded wait lets the last save reach the cloud.
         Task.WaitAll([requests.Drained, secrets.Drained, journals.Drained], closingGrace);
+#pragma warning restore RS0030
         Backend.Dispose();
     }
 
