@@ -6,7 +6,7 @@ namespace Kilnmere.Engine.Tests;
 public abstract class EngineTest : IDisposable
 {
     protected readonly FakeTimeProvider clock = new();
-    protected readonly FakePlatform platform = new();
+    protected readonly TestPlatform platform = new();
     protected readonly StringWriter log = new();
     protected readonly List<string> events = [];
     protected readonly string folder = Directory.CreateTempSubdirectory("kilnmere-").FullName;
@@ -27,7 +27,7 @@ public abstract class EngineTest : IDisposable
 
     protected void Launch(bool failOnError = true)
     {
-        Typography.Current = Theme.Typography;
+        Typography.Current = TestTypography.Typography;
         World = new(
             new(folder, clock, new Random(1), platform)
             {
@@ -44,7 +44,7 @@ public abstract class EngineTest : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            clock.Advance(0.1.Seconds());
+            clock.Advance(TimeSpan.FromSeconds(0.1));
             World.Tick();
         }
     }
