@@ -25,7 +25,8 @@ internal sealed class WorkQueue(bool inBackground)
 
         var mainThread = MainThread.Current;
         Interlocked.Increment(ref waiting);
-        if (inBackground)
+        // Behind a job that is still waiting for its reply, the next one waits its turn.
+        if (inBackground || !last.IsCompleted)
             last = last.ContinueWith(_ => Run(job, mainThread), TaskScheduler.Default).Unwrap();
         else
             RunOnTheSpot(job, mainThread);
@@ -46,8 +47,7 @@ internal sealed class WorkQueue(bool inBackground)
         SynchronizationContext.SetSynchronizationContext(null);
         var running = Run(job, mainThread);
         SynchronizationContext.SetSynchronizationContext(context);
-        if (!running.IsCompleted)
-            last = Task.WhenAll(last, running);
+        last = running;
     }
 
     private async Task Run(Func<Task> job, MainThread mainThread)
