@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
 using System.Text.RegularExpressions;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Kilnmere.Server.Tests;
 
@@ -164,7 +165,7 @@ public sealed class ServerTests : ServerFixture
         };
 
         await Assert.ThrowsAsync<InvalidOperationException>(() =>
-            KilnmereServer.StartAsync(settings, TimeProvider.System)
+            KilnmereServer.StartAsync(settings, new FakeTimeProvider())
         );
     }
 

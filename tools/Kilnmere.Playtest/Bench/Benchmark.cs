@@ -22,7 +22,9 @@ public sealed class Benchmark : IDisposable
     /// <summary>Starts the game as its window does, up to the first frame drawn, and says when that is done.</summary>
     public static void ShowFirstFrame(string dataFolder)
     {
+#pragma warning disable RS0030 // The first frame is timed as the window would show it, on the real clock.
         var options = new WorldOptions(dataFolder, TimeProvider.System, new Random(1), new FakePlatform());
+#pragma warning restore RS0030
         using var world = KilnmereGame.Start(options, new() { WorksInBackground = true });
         using var surface = SKSurface.Create(new SKImageInfo(1280, 800));
         world.Tick();
