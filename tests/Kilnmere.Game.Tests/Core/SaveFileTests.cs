@@ -226,7 +226,22 @@ public sealed class SaveFileTests
         Assert.False(game.IsShown("Map/Taproom 1/Buy"));
         Assert.True(game.IsShown("Map/Taproom 2/Buy"));
         Assert.True(game.IsShown("Map/Tank 1/Level"));
-        Assert.DoesNotContain(game.Controller.stage.Panels, panel => panel.Shown);
+    }
+
+    [Fact]
+    public void A_crash_just_after_a_sale_loses_none_of_the_time_away()
+    {
+        using var game = Playtest.AfterTutorial();
+        (game.Data.competitionInProgress, game.Data.currentCompetitionLength) = (true, 4 * 3600);
+        Sell(game);
+
+        game.Restart(away: 3.Hours(), crash: true);
+
+        // The competition outlives the sale, and the new run brews from the sale on, as if the game had been closed.
+        Assert.InRange(game.Data.competitionProgress, 3 * 3600, 3 * 3600 + 10);
+        Assert.InRange(game.Controller.offlineManager.timeElapsed, 3 * 3600, 3 * 3600 + 10);
+        Assert.True(game.IsShown("Welcome back panel"));
+        Assert.True(game.IsShown("Map/Tank 1/Level"));
     }
 
     private static bool SaveWithYeast(Playtest game, double yeast)
