@@ -90,6 +90,21 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public async Task A_login_is_remembered_by_the_next_start_even_after_a_crash()
+    {
+        var maud = await RegisterElsewhere();
+        game.SubmitAccount("Log In", Email, Password);
+
+        game.Restart(crash: true);
+        game.Wait(1.Seconds());
+
+        Assert.Equal(
+            (Email, maud.PlayerId, true),
+            (game.Data.savedLoginEmail, Manager.backendID, Manager.emailAccountLoggedIn)
+        );
+    }
+
+    [Fact]
     public async Task A_password_in_an_old_record_moves_to_the_keystore()
     {
         var maud = await RegisterElsewhere();
