@@ -29,6 +29,10 @@ internal static class Api
         app.Query(Wire.SetDisplayName, async (token, body) => new(await backend.SetDisplayNameAsync(token, body.Name)));
         app.Query(Wire.ReadUserData, async (token, _) => new(await backend.ReadUserDataAsync(token)));
         app.Command(Wire.WriteUserData, (token, body) => backend.WriteUserDataAsync(token, body.Key, body.Value));
+        app.Query(
+            Wire.ClaimReward,
+            async (token, body) => new(await backend.ClaimRewardAsync(token, body.Key, body.Amount))
+        );
         app.Command(Wire.PostStatistic, (token, body) => backend.PostStatisticAsync(token, body.Statistic, body.Value));
         app.Query(Wire.Top, async (token, body) => new(await backend.GetTopAsync(token, body.Statistic, body.Count)));
         app.Query(

@@ -207,6 +207,12 @@ public sealed class ServerTests : ServerFixture
             await backend.ReadUserDataAsync(maud.Token)
         );
 
+        // A claim of what the game saw earlier leaves what was granted since.
+        Assert.Equal(12, await backend.ClaimRewardAsync(maud.Token, RewardKeys.Yeast, 30));
+        await AssertRefused(BackendError.Conflict, () => backend.ClaimRewardAsync(maud.Token, RewardKeys.Yeast, 30));
+        await AssertRefused(BackendError.InvalidRequest, () => backend.ClaimRewardAsync(maud.Token, "save", 1));
+        Assert.Equal(0, await backend.ClaimRewardAsync(maud.Token, RewardKeys.Yeast, 12));
+
         int Grant(params string[] words) =>
             ServerCommands
                 .Create()

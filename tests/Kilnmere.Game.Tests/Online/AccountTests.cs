@@ -272,6 +272,29 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public async Task A_claim_takes_only_what_it_paid_and_never_pays_what_was_collected_elsewhere()
+    {
+        var own = await OwnSession();
+        game.Grant(RewardKeys.Yeast, 40);
+        RestartAndWaitForGift();
+        var before = game.Data.currentYeast;
+        game.Grant(RewardKeys.Yeast, 25);
+
+        game.Click("Gift panel/Claim");
+        game.Frame();
+        Assert.Equal(before + 40, game.Data.currentYeast);
+        Assert.Equal("25", (await backend.ReadUserDataAsync(own.Token))[RewardKeys.Yeast]);
+
+        RestartAndWaitForGift();
+        Assert.Equal("Claim Yeast: 25", game.Text("Gift panel/Claim"));
+        await backend.ClaimRewardAsync(own.Token, RewardKeys.Yeast, 25);
+        game.Click("Gift panel/Claim");
+        game.Frame();
+        Assert.Equal(before + 40, game.Data.currentYeast);
+        Assert.False(game.IsShown("Gift panel"));
+    }
+
+    [Fact]
     public void A_name_is_drawn_literally_and_comes_back_with_the_login()
     {
         Assert.Equal("A name has 3 to 25 characters.", game.ChooseName("Al"));
