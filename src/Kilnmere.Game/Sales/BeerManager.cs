@@ -24,6 +24,7 @@ public sealed partial class BeerManager : Manager
     {
         CalculatePrestigeUpgrades();
         tapRoom.PostDataLoadSetup();
+        controller.boosts.ResumeHappyHour();
     }
 
     public void OfflineRestore(double timeElapsed)

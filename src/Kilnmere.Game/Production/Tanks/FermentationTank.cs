@@ -120,9 +120,18 @@ public sealed partial class FermentationTank : MapObject
     public void EnableBoost()
     {
         SetBoost(true);
+        data.boostedTankID = id;
         controller.boosts.StartTimer(Boosts.boostType.tank);
         controller.boosts.SetBeerCan(beerID);
         manager.DisableTankBoostButtons();
+    }
+
+    /// <summary>Carries on a boost that ran on this tank when the game closed.</summary>
+    public void ResumeBoost(float secondsLeft)
+    {
+        SetBoost(true);
+        controller.boosts.StartTimer(Boosts.boostType.tank, secondsLeft);
+        controller.boosts.SetBeerCan(beerID);
     }
 
     public void DisableBoost() => SetBoost(false);
