@@ -10,7 +10,7 @@ public sealed record GameConfig
     public const string FileName = "settings.json";
 
     /// <summary>Far more than any real settings file, and little enough to read at once.</summary>
-    public const int MaxFileBytes = 1 << 20;
+    private const int MaxFileBytes = 1 << 20;
 
     private const string SetAside = ".unreadable";
 

@@ -161,8 +161,9 @@ public sealed partial class Boosts : Manager
 
     private void KeepSecondsLeft(boostType type, float seconds)
     {
+        // A tank that has given its boost up keeps nothing to resume, though the timer runs on.
         if (type == boostType.tank)
-            data.tankBoostSecondsLeft = seconds;
+            data.tankBoostSecondsLeft = data.boostedTankID >= 0 ? seconds : 0;
         else if (type == boostType.demand)
             data.happyHourSecondsLeft = seconds;
     }

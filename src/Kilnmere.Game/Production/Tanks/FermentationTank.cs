@@ -134,7 +134,12 @@ public sealed partial class FermentationTank : MapObject
         controller.boosts.SetBeerCan(beerID);
     }
 
-    public void DisableBoost() => SetBoost(false);
+    public void DisableBoost()
+    {
+        SetBoost(false);
+        if (data.boostedTankID == id)
+            (data.boostedTankID, data.tankBoostSecondsLeft) = (-1, 0);
+    }
 
     public void ReceiveYeastSelection(int yeastID, int rarityID)
     {
