@@ -31,9 +31,7 @@ public sealed partial class SqliteBackend
             token,
             (db, player) =>
             {
-                string? stored = db.Text(
-                    $"SELECT value FROM user_data WHERE player_id = {player} AND key = {rewardKey}"
-                );
+                var stored = db.Text($"SELECT value FROM user_data WHERE player_id = {player} AND key = {rewardKey}");
                 if (!int.TryParse(stored, CultureInfo.InvariantCulture, out var waiting) || waiting < amount)
                     throw new BackendException(BackendError.Conflict, "This gift has already been collected.");
 
