@@ -3,6 +3,9 @@ namespace Kilnmere.Testing;
 /// <summary>A player who presses whatever an arrow points at, and minds being misled.</summary>
 public sealed class Pupil(Playtest game)
 {
+    private string lineAtLastPress = "";
+    private Node? lastPressed;
+
     private TutorialManager Tutorials => game.Controller.tutorialManager;
 
     /// <summary>The arrow in sight; a tutorial's before a hint's.</summary>
@@ -43,6 +46,10 @@ public sealed class Pupil(Playtest game)
         var arrow = Arrow ?? throw new PlaytestException("No arrow is showing.");
         var target = arrow.Marked!;
         var path = Playtest.PathOf(target);
+        if (Speech != "" && Speech == lineAtLastPress && arrow.Target != lastPressed)
+            throw new PlaytestException(
+                $"The companion still asks for {Playtest.PathOf(lastPressed!)}, which was done: \"{Speech}\"."
+            );
         var picture = arrow.FindAll<Image>().Single().ScreenRect;
         var window = new Rect(Vector2.Zero, game.Controller.stage.Size);
 
@@ -58,6 +65,9 @@ public sealed class Pupil(Playtest game)
         if (!target.Contains(game.World.Input.HitTest(aim)))
             throw new PlaytestException($"The arrow misses {path}.");
 
+        // Only a press on the step's own target ends the step; a door or a close button on the way does not.
+        (lineAtLastPress, lastPressed) =
+            target == TutorialMarker.Body(arrow.Target!) ? (Speech, arrow.Target) : ("", null);
         game.ClickAt(aim);
         game.Wait(1.2.Seconds());
         return path;
