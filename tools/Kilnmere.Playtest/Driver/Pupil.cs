@@ -58,11 +58,19 @@ public sealed class Pupil(Playtest game)
         if (IsUnderCompanion(target.ScreenRect) || IsUnderCompanion(picture))
             throw new PlaytestException($"The companion covers {path} or its arrow.");
         CheckTitles();
+        // The corner cards take a moment to fade out of an arrow's way.
+        if (game.Covered().Any())
+            game.Wait(0.3.Seconds());
+        if (game.Covered().FirstOrDefault() is { } covered)
+            throw new PlaytestException($"On the way to {path}, {covered}.");
 
-        // The eye goes on from the tip to the middle of the first thing that it meets.
+        // The eye goes on from the tip to the middle of the first thing that it meets, unless the tip is on it already.
         var bounds = target.ScreenRect;
-        var aim = arrow.ScreenPosition + arrow.Direction * bounds.Size / 2;
-        if (!target.Contains(game.World.Input.HitTest(aim)))
+        var pressed = arrow.Pressed ?? target;
+        var aim = pressed.ScreenRect.Contains(arrow.ScreenPosition)
+            ? arrow.ScreenPosition + arrow.Direction * 4
+            : arrow.ScreenPosition + arrow.Direction * bounds.Size / 2;
+        if (!pressed.Contains(game.World.Input.HitTest(aim)))
             throw new PlaytestException($"The arrow misses {path}.");
 
         // Only a press on the step's own target ends the step; a door or a close button on the way does not.

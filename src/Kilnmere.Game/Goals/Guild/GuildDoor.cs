@@ -28,6 +28,9 @@ public sealed class GuildDoor : CardButton
 
     public Node Page { get; } = new Column { Grow = 1, Shown = false };
 
+    /// <summary>The arrow at the end of the row, which a tutorial points at to leave the row's words in view.</summary>
+    public Node Mark => mark;
+
     public bool Locked
     {
         get => !Interactable;
