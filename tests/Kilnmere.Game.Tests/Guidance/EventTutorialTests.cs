@@ -293,15 +293,15 @@ public sealed class EventTutorialTests
         using var game = Awaiting([T.Yeast, T.NoGrainTutorial]);
         var pupil = new Pupil(game);
         var floor = new BreweryFloor(game);
-        bool starved() => floor.Tank(0).inactiveAlertBubble.Active;
+        bool Starved() => floor.Tank(0).inactiveAlertBubble.Active;
         game.Controller.ReceiveYeast(1);
         RunDry(game);
-        game.WaitUntil(starved, within: 1.Minutes());
+        game.WaitUntil(Starved, within: 1.Minutes());
         game.Wait(2.Seconds());
         Assert.Equal(T.Yeast, Queue(game).Current);
 
         floor.SetStock(0, 5_000);
-        game.WaitUntil(() => !starved(), within: 1.Minutes());
+        game.WaitUntil(() => !Starved(), within: 1.Minutes());
         pupil.FollowUntil(() => game.Data.IsDone(T.Yeast) && !Queue(game).activeTutorial);
         game.Wait(8.Seconds());
         Assert.Null(Queue(game).Current);
