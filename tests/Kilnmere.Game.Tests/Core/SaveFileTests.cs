@@ -195,7 +195,7 @@ public sealed class SaveFileTests
         var disk = new FaultyDisk();
         using var game = Playtest.AfterTutorial(disk.Options);
         game.Restart(away: 8.Hours(), whileClosed: () => disk.FailAfter(0));
-        Assert.Contains("could not be saved", game.Text("Top alert"));
+        Assert.Contains("could not be saved", game.Text("Save alert"));
 
         game.Restart(whileClosed: disk.Repair);
 
