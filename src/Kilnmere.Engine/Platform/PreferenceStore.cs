@@ -14,6 +14,9 @@ internal sealed class PreferenceStore
 
     private const string FormatKey = "#format";
 
+    /// <summary>The game keeps a few dozen short values.</summary>
+    private const long LargestFile = 1 << 20;
+
     /// <summary>Raise it when the meaning of the file changes so that an older build must not read it.</summary>
     private const int Format = 1;
 
@@ -28,6 +31,8 @@ internal sealed class PreferenceStore
         {
             if (!File.Exists(path))
                 return;
+            if (new FileInfo(path).Length > LargestFile)
+                throw new InvalidDataException("The preferences are far larger than the store ever writes.");
 
             using var document = JsonDocument.Parse(File.ReadAllBytes(path));
             string? check = null;

@@ -1,10 +1,9 @@
-using System.Text.RegularExpressions;
 using static Kilnmere.Game.Core.PlayerSaveManager;
 
 namespace Kilnmere.Game.Tests.Core;
 
 /// <summary>Every file the game reads, damaged in every way a failing disk, a bad copy or a curious player would.</summary>
-public sealed partial class DamagedFileTests
+public sealed class DamagedFileTests
 {
     private const SaveFileType Slot = SaveFileType.ManualDeviceLocal0;
 
@@ -20,8 +19,6 @@ public sealed partial class DamagedFileTests
         Action<Playtest> Read,
         Action<Playtest, string> Outcome
     );
-
-    public sealed record Damage(string Name, Func<string, string, string> Apply);
 
     public static readonly FileKind[] Files =
     [
@@ -128,25 +125,12 @@ public sealed partial class DamagedFileTests
         ),
     ];
 
-    public static readonly Damage[] Damages =
-    [
-        new("{}", (_, _) => "{}"),
-        new("a bit flipped in a name", (text, field) => FlipInName(text, field)),
-        new("cut in half", (text, _) => text[..(text.Length / 2)]),
-        new("not a number", (text, field) => SetValue(text, field, "\"NaN\"")),
-        new("infinite", (text, field) => SetValue(text, field, "\"Infinity\"")),
-        new("negative", (text, field) => SetValue(text, field, "-1e15")),
-        new("2^31", (text, field) => SetValue(text, field, "2147483648")),
-        new("two million entries", (text, field) => SetValue(text, field, $"[{string.Join(',', new int[2_000_000])}]")),
-        new("from a newer version", (text, _) => NewerFormat().Replace(text, "${1}2", 1)),
-    ];
-
     public static TheoryData<string, string> Cases()
     {
         var cases = new TheoryData<string, string>();
         foreach (var file in Files)
         {
-            foreach (var damage in Damages)
+            foreach (var damage in FileDamage.All)
                 cases.Add(file.Name, damage.Name);
         }
         return cases;
@@ -157,7 +141,7 @@ public sealed partial class DamagedFileTests
     public void A_damaged_file_is_kept_and_told_and_the_last_good_copy_loads(string fileName, string damageName)
     {
         var file = Files.Single(kind => kind.Name == fileName);
-        var damage = Damages.Single(kind => kind.Name == damageName);
+        var damage = FileDamage.All.Single(kind => kind.Name == damageName);
         using var game = Playtest.AfterTutorial();
         var path = file.Arrange(game);
         var damaged = damage.Apply(File.ReadAllText(path), file.Field);
@@ -184,27 +168,6 @@ public sealed partial class DamagedFileTests
         game.Data.currentYeast = yeast;
         return game.Controller.SaveData();
     }
-
-    /// <summary>Flips the lowest bit of the last letter of a field's name, as "currentCash" becomes "currentCasi".</summary>
-    private static string FlipInName(string text, string field)
-    {
-        var at = text.IndexOf($"\"{field}\"", StringComparison.Ordinal) + field.Length;
-        Assert.True(at > field.Length, text);
-        return text[..at] + (char)(text[at] ^ 1) + text[(at + 1)..];
-    }
-
-    private static string SetValue(string text, string field, string value)
-    {
-        var pattern = new Regex($"(\"{field}\"\\s*:\\s*)({JsonValue()})");
-        Assert.True(pattern.IsMatch(text), text);
-        return pattern.Replace(text, match => match.Groups[1].Value + value, 1);
-    }
-
-    [GeneratedRegex("(\"(?:recordFormat|#format)\"\\s*:\\s*\"?)1")]
-    private static partial Regex NewerFormat();
-
-    [GeneratedRegex("""\[[^\[\]]*\]|"(?:[^"\\]|\\.)*"|[^,}\]\s]+""")]
-    private static partial Regex JsonValue();
 }
 
 public sealed partial class OldFileTests
@@ -223,7 +186,8 @@ public sealed partial class OldFileTests
                 $"\"tankSizeLevel\":[{string.Join(',', Enumerable.Repeat(int.MaxValue, 50))}],\"x\":[",
                 true
             },
-            { "\"currentCans\":[", $"\"currentCans\":[{string.Join(',', new int[2_000_000])},", true },
+            { "\"currentCans\":[", $"\"currentCans\":[{string.Join(',', new int[100_000])},", true },
+            { "\"currentCans\":[", $"\"currentCans\":[{string.Join(',', new int[2_000_000])},", false },
         };
 
     [Theory]

@@ -16,6 +16,9 @@ public static class RecordFile
     /// <summary>Raise it when a record's meaning changes so that an older build must not read it.</summary>
     public const int Format = 1;
 
+    /// <summary>Forty times a late brewery's save, which holds fixed arrays and one short entry for each sale.</summary>
+    public const long LargestFile = 1 << 20;
+
     /// <summary>No level of anything can be bought past what the developer tools set.</summary>
     public const int HighestLevel = 5000;
 
