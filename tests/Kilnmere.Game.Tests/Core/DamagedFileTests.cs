@@ -39,7 +39,7 @@ public sealed class DamagedFileTests
                 AssertKept(SaveSystem.CopyPath, damaged);
                 AssertNotice(
                     game,
-                    "loaded from the save before the last from 03/03/26",
+                    "loaded from the save before the last, made 03/03/26",
                     "kilnmere.data.B.unreadable.1"
                 );
 

@@ -22,7 +22,7 @@ public sealed class DamagedSaveNotice : Panel
         if (kept.Length == 0)
             return;
 
-        var when = savedAt == default ? "" : $" from {PlayerSavePanelUnit.FormatDate(savedAt, " ")}";
+        var when = savedAt == default ? "" : $", made {PlayerSavePanelUnit.FormatDate(savedAt, " ")}";
         note.Note.Text = string.Join(" ", [.. Outcome(setAside, preferences, loaded, when), Keeping(kept)]);
         Show();
     }
