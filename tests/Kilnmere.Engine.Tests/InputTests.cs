@@ -63,7 +63,7 @@ public sealed class InputTests : EngineTest
     [Fact]
     public void A_field_edits_selects_and_pastes_and_never_reads_tags_or_leaks_a_secret()
     {
-        var field = Scene.Add(new TextField("Name") { Width = 300, MaxLength = 8 });
+        var field = Scene.Add(new Field("Name") { Width = 300, MaxLength = 8 });
         var input = World.Input;
         Click(middle);
         input.Type("<b>a🍺");
@@ -77,7 +77,7 @@ public sealed class InputTests : EngineTest
         Assert.Contains(field.FindAll<Label>(), label => label.PlainText == "abcde<b>");
 
         var password = Scene.Add(
-            new TextField("Password")
+            new Field("Password")
             {
                 Width = 300,
                 Secret = true,
@@ -91,5 +91,18 @@ public sealed class InputTests : EngineTest
             "hunter2",
             platform.Clipboard + string.Concat(password.FindAll<Label>().Select(label => label.Text))
         );
+    }
+
+    /// <summary>The bare field, drawn as nothing.</summary>
+    private sealed class Field : TextInput
+    {
+        public Field(string name)
+            : base(name, "", new(18, Color.White), Color.White.WithAlpha(0.5f))
+        {
+            Height = 44;
+            Padding = new(12, 4);
+        }
+
+        protected override void Draw(Canvas canvas, Vector2 size) { }
     }
 }

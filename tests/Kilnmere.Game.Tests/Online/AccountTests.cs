@@ -156,7 +156,7 @@ public sealed class AccountTests : IDisposable
     public async Task A_brewery_loaded_from_the_email_account_stays_in_it_after_a_restart()
     {
         var maud = await RegisterElsewhere();
-        var saved = new Data { totalAlphaYeast = 50, gameCloseTime = DateTime.UtcNow };
+        var saved = new Data { totalAlphaYeast = 50, gameCloseTime = Clock.UtcNow };
         saved.MarkDone(TutorialList.T.Opening);
         await backend.WriteUserDataAsync(maud.Token, "ManualEmailCloud", Records.ToJson(saved));
         game.SubmitAccount("Log In", Email, Password);

@@ -38,7 +38,6 @@ public sealed partial class BalloonManager : Manager
     {
         EventListener.SecondEvent += CheckBalloonSpawns;
         EventListener.DayEvent += ResetDailyBalloonSpawns;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void PostDataLoadSetup() => ReceivePop();
@@ -190,11 +189,4 @@ public sealed partial class BalloonManager : Manager
             : ref kind == BalloonType.guild
                 ? ref data.lastBrewersTokensBalloonSpawnTime
                 : ref data.lastYeastBalloonSpawnTime;
-
-    private void ResetListeners()
-    {
-        EventListener.SecondEvent -= CheckBalloonSpawns;
-        EventListener.DayEvent -= ResetDailyBalloonSpawns;
-        EventListener.SceneEvent -= ResetListeners;
-    }
 }

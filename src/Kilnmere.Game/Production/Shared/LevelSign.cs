@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kilnmere.Game.Production;
 
 /// <summary>The tag on a tank or silo that shows its level, and counts up to a new one.</summary>
@@ -57,5 +59,6 @@ public sealed class LevelSign : Row
         counted(level);
     }
 
-    private void Write(int level) => (signDisplayLevel, number.Text) = (level, level.ToString());
+    private void Write(int level) =>
+        (signDisplayLevel, number.Text) = (level, level.ToString(CultureInfo.InvariantCulture));
 }

@@ -26,7 +26,7 @@ public sealed partial class EffectsManager : Component
         if (controller.adSimulationActive)
             resourcePopupPool.ForEach(icon => icon.scaleMultiplier = icon.jumpDistance = 1);
 
-        EventListener.SceneEvent += ResetListeners;
+        EventListener.SceneEvent += OnLeavingScene;
     }
 
     /// <summary>Floats a text at a map position: over the interface if the parent is part of that, else on the map.</summary>
@@ -115,9 +115,8 @@ public sealed partial class EffectsManager : Component
         return popup;
     }
 
-    private void ResetListeners()
+    private void OnLeavingScene()
     {
         StopAllRoutines();
-        EventListener.SceneEvent -= ResetListeners;
     }
 }
