@@ -49,6 +49,10 @@ public sealed class DamagedFileTests
                 game.Wait(1.Minutes());
                 Assert.Equal(2, RecordFile.Read<Data>(File.ReadAllText(SaveSystem.GamePath)).currentYeast);
                 Assert.Equal(2, RecordFile.Read<Data>(File.ReadAllText(SaveSystem.CopyPath)).currentYeast);
+
+                // Told once: the damaged file is out of the way now.
+                game.Restart(crash: true);
+                Assert.False(game.IsShown("Damaged save panel"));
             }
         ),
         new(
@@ -99,6 +103,9 @@ public sealed class DamagedFileTests
             {
                 game.OpenFromSettings("Saves");
                 Assert.Equal("Damaged Save", game.Text($"Saves panel/{GetHeaderText(Slot)}/Date"));
+                game.Click($"Saves panel/{GetHeaderText(Slot)}");
+                Assert.Contains("damaged", game.Text("Save slot panel"));
+                Assert.Empty(game.Blemishes());
                 game.Data.currentYeast = 8;
 
                 game.PressSaveSlot(Slot, "Save");
