@@ -49,6 +49,43 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void A_tap_clicks_a_second_finger_turns_the_touch_into_a_pinch_and_a_third_is_ignored()
+    {
+        var map = Scene.Add(new Node { Size = new(1000, 800) });
+        map.Pointer.Pinched = spread => events.Add($"pinch{spread}");
+        var button = map.Add(new Control("Go", Say("click")) { Size = new(100) });
+        var input = World.Input;
+        input.TouchDown(7, middle);
+        input.TouchUp(7);
+        Assert.Equal("click", Heard());
+
+        input.TouchDown(1, middle);
+        input.TouchDown(2, middle + new Vector2(100, 0));
+        input.TouchDown(3, middle + new Vector2(0, 100));
+        input.TouchMove(2, middle + new Vector2(130, 0));
+        input.TouchMove(3, middle + new Vector2(0, 300));
+        input.TouchUp(2);
+        input.TouchMove(1, middle + new Vector2(-50, 0));
+        input.TouchDown(2, middle + new Vector2(100, 0));
+        input.TouchMove(2, middle + new Vector2(300, 0));
+        input.TouchUp(1);
+        input.TouchUp(2);
+        input.TouchUp(3);
+        Assert.Equal("pinch30", Heard());
+        Frames(1);
+        Assert.Null(Input.Hovered);
+
+        button.Pointer.Pinched = spread => events.Add($"button{spread}");
+        input.CancelTouches();
+        input.TouchDown(1, middle);
+        input.TouchDown(2, middle + new Vector2(10, 0));
+        input.TouchMove(2, middle + new Vector2(20, 0));
+        input.CancelTouches();
+        input.TouchUp(1);
+        Assert.Equal("button10", Heard());
+    }
+
+    [Fact]
     public void A_toggle_group_keeps_exactly_one_on()
     {
         var group = new ToggleGroup();

@@ -4,7 +4,7 @@ namespace Kilnmere.Game.Goals;
 public sealed partial class BalloonManager : Manager
 {
     public const int FirstRoom = 2;
-    private const int FirstTank = 2;
+    public const int FirstTank = 2;
     private const float SpawnDelay = 1;
 
     private const int LeastCash = 100;

@@ -41,7 +41,8 @@ public sealed partial class EffectsManager : Component
         bool inverted = false,
         bool createNewPopup = false,
         float duration = 0.5f,
-        float sizeMultiple = 1
+        float sizeMultiple = 1,
+        Rect? within = null
     )
     {
         if ((LowPower && !lowPowerOverride) || TakeTextPopup(createNewPopup) is not { } popup)
@@ -57,7 +58,11 @@ public sealed partial class EffectsManager : Component
         if (popup.Parent != layer)
             layer.Add(popup);
 
-        popup.Animate(onMap ? position : stage.Map.WorldToScreen(position), onMap ? 1 : MapObject.PixelsPerUnit);
+        popup.Animate(
+            onMap ? position : stage.Map.WorldToScreen(position),
+            onMap ? 1 : MapObject.PixelsPerUnit,
+            onMap ? within : null
+        );
     }
 
     public void MoveResources(
