@@ -153,7 +153,9 @@ public sealed class AccountTests : IDisposable
         SaveSystem.SaveData(game.Data, "Test");
         var run = Path.Combine(game.DataFolder, "kilnmere.data.B");
         var email = $"\"savedLoginEmail\":\"{Email}\"";
-        var oldRecord = File.ReadAllText(run).Replace(email, $"{email},\"savedLoginPassword\":\"{Password}\"");
+        var oldRecord = FileDamage
+            .WithoutCheck(File.ReadAllText(run))
+            .Replace(email, $"{email},\"savedLoginPassword\":\"{Password}\"");
         Assert.Contains(Password, oldRecord);
         game.Restart(crash: true, whileClosed: () => File.WriteAllText(run, oldRecord));
         game.Wait(10.Seconds());
