@@ -8,7 +8,7 @@ public sealed class Renderer
     private readonly DrawList list = new();
     private readonly Canvas canvas = new();
     private readonly SKRoundRect mask = new();
-    private long lastFrame = long.MinValue;
+    private bool drawnBefore;
 
     /// <summary>Saves what the window shows as a PNG file.</summary>
     public static void Capture(World world, string path, float pixelScale = 1)
@@ -25,9 +25,9 @@ public sealed class Renderer
     {
         list.Build(world);
         canvas.Skia = target;
-        // A single picture has no later frames to catch up in.
-        canvas.RasterBudget = lastFrame == Time.Frame - 1 ? RastersPerFrame : int.MaxValue;
-        lastFrame = Time.Frame;
+        // A single picture has no later frames to catch up in; a window that draws seldom still has.
+        canvas.RasterBudget = drawnBefore ? RastersPerFrame : int.MaxValue;
+        drawnBefore = true;
         var toDevice = new Matrix3x2(pixelScale, 0, 0, -pixelScale, 0, world.ScreenSize.Y * pixelScale);
         var clip = (Box: new Rect(Vector2.Zero, world.ScreenSize), Mask: default(Rect));
 
