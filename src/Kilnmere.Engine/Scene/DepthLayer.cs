@@ -4,4 +4,7 @@ namespace Kilnmere.Engine;
 public sealed class DepthLayer : Node
 {
     public DepthLayer() => Size = Vector2.Zero;
+
+    /// <summary>Where each of the last drawn objects stood in the tree, back to front.</summary>
+    internal int[] LastOrder { get; set; } = [];
 }

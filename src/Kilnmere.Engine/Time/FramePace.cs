@@ -3,12 +3,15 @@ namespace Kilnmere.Engine;
 /// <summary>
 /// How often a window draws. While the player plays it draws at the frame rate of the settings; a few seconds after
 /// the last input it slows to what the brewery's own motion needs, and further while nobody looks. The world still
-/// steps at least <see cref="LongestStep"/> apart, so game time never loses to <see cref="Time.MaximumDelta"/>.
+/// steps at least as often as at the lowest frame rate the settings offer, so the game plays as it would there.
 /// </summary>
 public sealed class FramePace
 {
-    /// <summary>Shorter than any maximum frame time the settings allow.</summary>
-    public const double LongestStep = 0.25;
+    /// <summary>
+    /// A batch's phase ends on a frame, and the rest of that frame is lost, so stepping more seldom than the settings'
+    /// lower rate would brew less. A step costs a small fraction of a drawing.
+    /// </summary>
+    public const double LongestStep = 1.0 / 30;
 
     public const double IdleAfter = 3;
 
