@@ -105,7 +105,7 @@ public sealed class Canvas
     public void DrawImage(SKImage image, SKRect box, Color color) =>
         Skia.DrawImage(image, box, smooth, PicturePaint(color));
 
-    private SKPaint PicturePaint(Color color)
+    internal SKPaint PicturePaint(Color color)
     {
         SKColor tinted = color * Tint;
         picture.Color = SKColors.White.WithAlpha(tinted.Alpha);
