@@ -13,6 +13,9 @@ public sealed class RasterSnapshot<TLook> : IDisposable
     /// <summary>The snapshot is taken again once, in case some art inside was still waiting for its raster.</summary>
     private const int FramesToRetake = 60;
 
+    /// <summary>Seen this close, a picture fills much of the window and is drawn afresh rather than held in memory.</summary>
+    private const int MostPixels = 1 << 17;
+
     /// <summary>Room around the rectangle for strokes and edges that reach a little past it.</summary>
     private const int Margin = 2;
 
@@ -34,8 +37,15 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
         framesHeld = pixels == lastSize ? framesHeld + 1 : 0;
         lastSize = pixels;
-        if (!upright || framesHeld < FramesToSettle || pixels.Item1 < 1 || pixels.Item2 < 1)
+        if (
+            !upright
+            || framesHeld < FramesToSettle
+            || pixels.Item1 < 1
+            || pixels.Item2 < 1
+            || pixels.Item1 * pixels.Item2 > MostPixels
+        )
         {
+            Release();
             draw(canvas, size);
             return;
         }
@@ -54,10 +64,13 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         canvas.Transform = transform;
     }
 
-    public void Dispose()
+    public void Dispose() => Release();
+
+    private void Release()
     {
         image?.Dispose();
         surface?.Dispose();
+        (image, surface) = (null, null);
     }
 
     private void Redraw(
