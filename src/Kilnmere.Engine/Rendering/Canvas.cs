@@ -87,7 +87,8 @@ public sealed class Canvas
         if (width < 1 || height < 1)
             return;
 
-        var image = RasterCache.Get(sprite, width, height, exact: steady && RasterCache.Fresh < RasterBudget);
+        var spent = RasterCache.Fresh >= RasterBudget;
+        var image = RasterCache.Get(sprite, width, height, exact: steady && !spent, makeDo: spent);
         var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
         if (!upright || image.Width != width || image.Height != height)
         {

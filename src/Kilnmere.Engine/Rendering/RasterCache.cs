@@ -14,9 +14,12 @@ public static class RasterCache
     /// <summary>How many sprites have been rasterised in this frame.</summary>
     internal static int Fresh { get; private set; }
 
-    /// <summary>The sprite at this size in pixels. Unless it must be exact, a size close by will do.</summary>
+    /// <summary>
+    /// The sprite at this size in pixels. Unless it must be exact, a size close by will do, and with
+    /// <paramref name="makeDo"/> any size already made does, so that a zoom does not rasterise everything in one frame.
+    /// </summary>
     /// <remarks>Several threads may ask at once, within a frame.</remarks>
-    public static SKImage Get(Sprite sprite, int width, int height, bool exact)
+    public static SKImage Get(Sprite sprite, int width, int height, bool exact, bool makeDo = false)
     {
         var excess = Math.Max(width, height) / (float)LongestSide;
         if (excess > 1)
@@ -31,6 +34,15 @@ public static class RasterCache
                 : raster.Height >= height * 0.8f && (raster.Height <= height * 2 || height < 32);
             if (fits && (best is null || Math.Abs(raster.Height - height) < Math.Abs(best.Height - height)))
                 best = raster;
+        }
+
+        if (best is null && makeDo && !exact)
+        {
+            foreach (var raster in sprite.Rasters)
+            {
+                if (best is null || Math.Abs(raster.Height - height) < Math.Abs(best.Height - height))
+                    best = raster;
+            }
         }
 
         best ??= Rasterise(sprite, width, height);
