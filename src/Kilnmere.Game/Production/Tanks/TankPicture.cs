@@ -16,8 +16,8 @@ public sealed class TankPicture : Image
     private static readonly Sprite Glass = Art.Get("tanks/porthole-glass");
     private static readonly Sprite GoldTrim = Art.Get("tanks/gold-trim");
 
-    /// <summary>Finer than a pixel of the porthole at any zoom the map allows.</summary>
-    private const float LevelSteps = 128;
+    /// <summary>The batch's level moves in steps of half a pixel of the porthole, so the picture is redrawn no oftener.</summary>
+    private const float StepsPerPixel = 2;
 
     private const float ColourSteps = 32;
 
@@ -40,7 +40,11 @@ public sealed class TankPicture : Image
             return;
 
         var fermented = MathF.Round(tank.GetProgress(TankStatus.Fermenting) * ColourSteps) / ColourSteps;
-        var level = MathF.Round(0.8f * tank.LiquidLevel * LevelSteps) / LevelSteps;
+        var steps = MathF.Max(
+            MathF.Round(2 * GlassRadius * size.X / ArtSize.X * canvas.PixelScale.Y * StepsPerPixel),
+            1
+        );
+        var level = MathF.Round(0.8f * tank.LiquidLevel * steps) / steps;
         shown = new(skin, tank.HasGoldTrim, level, fermented, Color);
         snapshot.Draw(canvas, size, shown, drawLive);
     }
