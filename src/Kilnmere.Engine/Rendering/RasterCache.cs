@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kilnmere.Engine;
 
 /// <summary>Keeps sprites as pixels, at the sizes that they are being shown at.</summary>
@@ -13,6 +15,9 @@ public static class RasterCache
 
     /// <summary>How many sprites have been rasterised in this frame.</summary>
     internal static int Fresh { get; private set; }
+
+    /// <summary>How long rasterising has taken in this frame.</summary>
+    internal static TimeSpan FreshTime { get; private set; }
 
     /// <summary>
     /// The sprite at this size in pixels. Unless it must be exact, a size close by will do, and with
@@ -66,11 +71,12 @@ public static class RasterCache
         }
 
         frame++;
-        Fresh = 0;
+        (Fresh, FreshTime) = (0, TimeSpan.Zero);
     }
 
     private static Raster Rasterise(Sprite sprite, int width, int height)
     {
+        var start = Stopwatch.GetTimestamp();
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         sprite.Render(surface.Canvas, new(0, 0, width, height));
         var raster = new Raster(sprite, surface.Snapshot(), width, height);
@@ -78,6 +84,7 @@ public static class RasterCache
         all.Add(raster);
         bytes += raster.Bytes;
         Fresh++;
+        FreshTime += Stopwatch.GetElapsedTime(start);
         return raster;
     }
 

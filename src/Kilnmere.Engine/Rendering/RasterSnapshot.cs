@@ -19,10 +19,8 @@ public sealed class RasterSnapshot<TLook> : IDisposable
     /// <summary>Room around the rectangle for strokes and edges that reach a little past it.</summary>
     private const int Margin = 2;
 
-    private static readonly SKSamplingOptions crisp = new(SKFilterMode.Nearest);
-
     private SKSurface? surface;
-    private SKImage? image;
+    private bool taken;
     private TLook? look;
     private (int Width, int Height) lastSize;
     private Vector2 offset;
@@ -53,14 +51,14 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         // The drawing keeps its place within a pixel, so that its edges come out as they would have.
         var at = Vector2.Transform(Vector2.Zero, transform);
         var corner = new Vector2(MathF.Floor(at.X), MathF.Floor(at.Y));
-        if (image is null || !shown.Equals(look) || at - corner != offset || framesHeld == FramesToRetake)
+        if (!taken || !shown.Equals(look) || at - corner != offset || framesHeld == FramesToRetake)
         {
             offset = at - corner;
             Redraw(canvas, size, pixels, shown, draw);
         }
 
         canvas.Transform = Matrix3x2.Identity;
-        canvas.Skia.DrawImage(image, corner.X - Margin, corner.Y - Margin, crisp, canvas.PicturePaint(Color.White));
+        canvas.Skia.DrawSurface(surface, corner.X - Margin, corner.Y - Margin, canvas.PicturePaint(Color.White));
         canvas.Transform = transform;
     }
 
@@ -68,9 +66,8 @@ public sealed class RasterSnapshot<TLook> : IDisposable
 
     private void Release()
     {
-        image?.Dispose();
         surface?.Dispose();
-        (image, surface) = (null, null);
+        (surface, taken) = (null, false);
     }
 
     private void Redraw(
@@ -81,8 +78,6 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         Action<Canvas, Vector2> draw
     )
     {
-        image?.Dispose();
-        image = null;
         var side = new SKSizeI(pixels.Width + 2 * Margin + 1, pixels.Height + 2 * Margin + 1);
         if (surface is null || surface.Canvas.DeviceClipBounds.Size != side)
         {
@@ -105,7 +100,6 @@ public sealed class RasterSnapshot<TLook> : IDisposable
             canvas.Transform = transform;
         }
 
-        image = surface.Snapshot();
-        look = shown;
+        (taken, look) = (true, shown);
     }
 }

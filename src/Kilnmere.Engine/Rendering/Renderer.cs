@@ -5,6 +5,8 @@ public sealed class Renderer
 {
     private const int RastersPerFrame = 6;
 
+    private static readonly TimeSpan rasterTimePerFrame = TimeSpan.FromMilliseconds(6);
+
     private readonly DrawList list = new();
     private readonly Canvas canvas = new();
     private readonly SKRoundRect mask = new();
@@ -27,6 +29,7 @@ public sealed class Renderer
         canvas.Skia = target;
         // A single picture has no later frames to catch up in; a window that draws seldom still has.
         canvas.RasterBudget = drawnBefore ? RastersPerFrame : int.MaxValue;
+        canvas.RasterTime = drawnBefore ? rasterTimePerFrame : TimeSpan.MaxValue;
         drawnBefore = true;
         var toDevice = new Matrix3x2(pixelScale, 0, 0, -pixelScale, 0, world.ScreenSize.Y * pixelScale);
         var clip = (Box: new Rect(Vector2.Zero, world.ScreenSize), Mask: default(Rect));
