@@ -125,15 +125,19 @@ internal sealed class DrawList
             tried = new Item[Math.Max(slice.Length, tried.Length * 2)];
 
         var attempt = tried.AsSpan(0, slice.Length);
-        for (var i = 0; i < slice.Length; i++)
+        var sorted = true;
+        for (var i = 0; i < slice.Length && sorted; i++)
         {
             attempt[i] = slice[order[i]];
-            if (i > 0 && backToFront(attempt[i - 1], attempt[i]) >= 0)
-                return false;
+            sorted = i == 0 || backToFront(attempt[i - 1], attempt[i]) < 0;
         }
 
-        attempt.CopyTo(slice);
-        return true;
+        if (sorted)
+            attempt.CopyTo(slice);
+
+        // The scratch must not keep a reloaded scene's nodes alive.
+        attempt.Clear();
+        return sorted;
     }
 
     private bool BlanksOutScreen(in Item item) =>
