@@ -107,13 +107,14 @@ internal sealed class DrawList
     private void SortBackToFront(DepthLayer layer, Span<Item> slice, int first)
     {
         var order = layer.LastOrder;
-        if (order.Length == slice.Length && TryOrder(slice, order))
+        if (layer.LastCount == slice.Length && TryOrder(slice, order))
             return;
 
         slice.Sort(backToFront);
-        if (order.Length != slice.Length)
-            layer.LastOrder = order = new int[slice.Length];
+        if (order.Length < slice.Length)
+            layer.LastOrder = order = new int[Math.Max(slice.Length, order.Length * 2)];
 
+        layer.LastCount = slice.Length;
         for (var i = 0; i < slice.Length; i++)
             order[i] = slice[i].Order - first;
     }
