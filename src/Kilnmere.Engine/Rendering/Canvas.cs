@@ -32,6 +32,8 @@ public sealed class Canvas
     /// <summary>And how long that may take, so that a zoom costs no frame more than about two.</summary>
     internal TimeSpan RasterTime { get; set; } = TimeSpan.MaxValue;
 
+    internal bool RasterBudgetSpent => RasterCache.Fresh >= RasterBudget || RasterCache.FreshTime >= RasterTime;
+
     /// <summary>From the graphic's rectangle to device pixels.</summary>
     public Matrix3x2 Transform
     {
@@ -90,7 +92,7 @@ public sealed class Canvas
         if (width < 1 || height < 1)
             return;
 
-        var spent = RasterCache.Fresh >= RasterBudget || RasterCache.FreshTime >= RasterTime;
+        var spent = RasterBudgetSpent;
         var image = RasterCache.Get(sprite, width, height, exact: steady && !spent, makeDo: spent);
         var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
         if (!upright || image.Width != width || image.Height != height)

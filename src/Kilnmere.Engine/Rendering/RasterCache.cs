@@ -74,6 +74,13 @@ public static class RasterCache
         (Fresh, FreshTime) = (0, TimeSpan.Zero);
     }
 
+    /// <summary>Counts other rasterising, such as a snapshot's, against the frame's budget.</summary>
+    internal static void Count(TimeSpan time)
+    {
+        Fresh++;
+        FreshTime += time;
+    }
+
     private static Raster Rasterise(Sprite sprite, int width, int height)
     {
         var start = Stopwatch.GetTimestamp();

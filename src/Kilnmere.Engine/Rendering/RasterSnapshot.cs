@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kilnmere.Engine;
 
 /// <summary>
@@ -51,10 +53,21 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         // The drawing keeps its place within a pixel, so that its edges come out as they would have.
         var at = Vector2.Transform(Vector2.Zero, transform);
         var corner = new Vector2(MathF.Floor(at.X), MathF.Floor(at.Y));
-        if (!taken || !shown.Equals(look) || at - corner != offset || framesHeld == FramesToRetake)
+        var stale = !taken || !shown.Equals(look) || at - corner != offset || framesHeld == FramesToRetake;
+        if (stale && canvas.RasterBudgetSpent)
+        {
+            // Many pictures settle in the same frame after a zoom; the rest wait for a later one.
+            framesHeld = Math.Min(framesHeld, FramesToRetake - 1);
+            draw(canvas, size);
+            return;
+        }
+
+        if (stale)
         {
             offset = at - corner;
+            var start = Stopwatch.GetTimestamp();
             Redraw(canvas, size, pixels, shown, draw);
+            RasterCache.Count(Stopwatch.GetElapsedTime(start));
         }
 
         canvas.Transform = Matrix3x2.Identity;
