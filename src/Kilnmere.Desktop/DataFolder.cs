@@ -24,17 +24,19 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
             throw new LaunchException($"Cannot write to the data folder {path}: {exception.Message}");
         }
 
+        FileStream claim;
         try
         {
-            return new(
-                path,
-                new(Path.Combine(path, "kilnmere.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
-            );
+#pragma warning disable CA2000 // The folder holds it, and lets it go when it is disposed.
+            claim = new(Path.Combine(path, "kilnmere.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+#pragma warning restore CA2000
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"Another copy of the game is already running on {path}.");
         }
+
+        return new(path, claim);
     }
 
     public GameConfig ReadConfig()

@@ -111,6 +111,21 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
         };
     }
 
+    // The fingers come as fingers; the mouse that the system makes of them would press twice.
+    private static bool IsLeftButton(SDL_MouseButtonEvent press) =>
+        press.Button == SDLButton.SDL_BUTTON_LEFT && press.which != SDL_TOUCH_MOUSEID;
+
+    // A trackpad's fingers already move the mouse.
+    private static bool IsScreen(SDL_TouchFingerEvent finger) =>
+        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+
+    /// <summary>A finger's place is a share of the window's width and height, from the top left.</summary>
+    private Vector2 FingerAt(SDL_TouchFingerEvent finger)
+    {
+        var size = window.Size;
+        return new(finger.x * size.X, (1 - finger.y) * size.Y);
+    }
+
     /// <summary>The game allocates so little that the collector would sit on its garbage for hours.</summary>
     private void GiveMemoryBack()
     {
@@ -178,15 +193,27 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Leave();
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when happening.motion.which != SDL_TOUCH_MOUSEID:
                 input.Move(window.ToInterface(happening.motion.x, happening.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeftButton(happening.button):
                 input.Move(window.ToInterface(happening.button.x, happening.button.y));
                 input.Press();
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsLeftButton(happening.button):
                 input.Release();
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN when IsScreen(happening.tfinger):
+                input.TouchDown((long)happening.tfinger.fingerID, FingerAt(happening.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION when IsScreen(happening.tfinger):
+                input.TouchMove((long)happening.tfinger.fingerID, FingerAt(happening.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP when IsScreen(happening.tfinger):
+                input.TouchUp((long)happening.tfinger.fingerID);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                input.CancelTouches();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(happening.wheel.y);

@@ -34,7 +34,8 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
 
         GlSurface.RequestAttributes();
         window = Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && GlSurface.TryCreate(window) is { } accelerated)
+        var accelerated = window is not null ? GlSurface.TryCreate(window) : null;
+        if (accelerated is not null)
         {
             surface = accelerated;
         }
@@ -113,6 +114,7 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
 
     public void Dispose()
     {
+        renderer.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();

@@ -25,10 +25,14 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
             return null;
 
         // GLX hands out an address for any name at all, and Skia would call the EGL ones.
-        var functions = GRGlInterface.Create(name =>
+        // The context keeps its own reference to the functions.
+        using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
         );
-        if (functions is null || IsEmulated() || GRContext.CreateGl(functions) is not { } skia)
+#pragma warning disable CA2000 // The surface holds it, and lets it go when it is disposed.
+        var skia = functions is null || IsEmulated() ? null : GRContext.CreateGl(functions);
+#pragma warning restore CA2000
+        if (skia is null)
         {
             SDL_GL_DestroyContext(context);
             return null;

@@ -57,8 +57,11 @@ internal sealed class PlayCommand : RootCommand
         };
 
         using var gameWindow = new GameWindow(window.ValueIn(options));
+#pragma warning disable RS0030 // The game's real clock and its one unseeded source; all else reads them through the world.
+        var (clock, random) = (TimeProvider.System, new Random());
+#pragma warning restore RS0030
         using var world = KilnmereGame.Start(
-            new(folder.FullName, TimeProvider.System, new Random(), gameWindow) { Log = Console.Error },
+            new(folder.FullName, clock, random, gameWindow) { Log = Console.Error },
             setup
         );
         using var audio = new AudioDevice(world.Mixer);

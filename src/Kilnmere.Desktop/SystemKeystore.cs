@@ -9,6 +9,9 @@ internal sealed class SystemKeystore(string dataFolder) : IKeystore
 {
     private const string Service = "Kilnmere";
 
+    /// <summary>The account of the dummy that finds out whether a password can be kept.</summary>
+    private const string TrialAccount = "keystore trial";
+
     public string? Read(string email)
     {
         try
@@ -35,6 +38,19 @@ internal sealed class SystemKeystore(string dataFolder) : IKeystore
 
         // Not every failed write is reported.
         return Read(email) == password;
+    }
+
+    public bool CanStore()
+    {
+        try
+        {
+            Open(TrialAccount).VerifyPersistence();
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
     }
 
     private Storage Open(string email)

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Kilnmere;
 
@@ -24,8 +25,8 @@ internal sealed class WindowOption : Option<Vector2?>
     {
         if (
             result.Tokens[0].Value.Split('x') is [var across, var down]
-            && int.TryParse(across, out var width)
-            && int.TryParse(down, out var height)
+            && int.TryParse(across, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(down, CultureInfo.InvariantCulture, out var height)
             && width >= Smallest.X
             && height >= Smallest.Y
             && Math.Max(width, height) <= LongestSide

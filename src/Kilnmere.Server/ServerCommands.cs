@@ -94,9 +94,12 @@ public static class ServerCommands
         try
         {
             // A failed start is reported below in one line, without the host's stack trace.
+#pragma warning disable RS0030 // The server's real clock, handed to everything it runs.
+            var clock = TimeProvider.System;
+#pragma warning restore RS0030
             await using var server = await KilnmereServer.StartAsync(
                 settings,
-                TimeProvider.System,
+                clock,
                 logging => logging.AddSimpleConsole().AddFilter("Microsoft.Extensions.Hosting", LogLevel.None)
             );
             console.Output.WriteLine($"Serving {settings.DatabasePath} at {server.Url}");
@@ -137,7 +140,9 @@ public static class ServerCommands
                 if (!File.Exists(path))
                     throw new BackendException(BackendError.NotFound, $"There is no database at {path}.");
 
+#pragma warning disable RS0030 // The command's real clock, handed to the backend.
                 using var backend = new SqliteBackend(path, TimeProvider.System);
+#pragma warning restore RS0030
                 var waiting = backend.GrantReward(
                     id,
                     kind == "yeast" ? RewardKeys.Yeast : RewardKeys.Tokens,

@@ -6,7 +6,7 @@ namespace Kilnmere.Engine.Tests;
 public abstract class EngineTest : IDisposable
 {
     protected readonly FakeTimeProvider clock = new();
-    protected readonly FakePlatform platform = new();
+    protected readonly TestPlatform platform = new();
     protected readonly StringWriter log = new();
     protected readonly List<string> events = [];
     protected readonly string folder = Directory.CreateTempSubdirectory("kilnmere-").FullName;
@@ -20,12 +20,14 @@ public abstract class EngineTest : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        log.Dispose();
         Directory.Delete(folder, recursive: true);
+        GC.SuppressFinalize(this);
     }
 
     protected void Launch(bool failOnError = true)
     {
-        Typography.Current = Theme.Typography;
+        Typography.Current = TestTypography.Typography;
         World = new(
             new(folder, clock, new Random(1), platform)
             {
@@ -42,7 +44,7 @@ public abstract class EngineTest : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            clock.Advance(0.1.Seconds());
+            clock.Advance(TimeSpan.FromSeconds(0.1));
             World.Tick();
         }
     }

@@ -49,6 +49,43 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void A_tap_clicks_a_second_finger_turns_the_touch_into_a_pinch_and_a_third_is_ignored()
+    {
+        var map = Scene.Add(new Node { Size = new(1000, 800) });
+        map.Pointer.Pinched = spread => events.Add($"pinch{spread}");
+        var button = map.Add(new Control("Go", Say("click")) { Size = new(100) });
+        var input = World.Input;
+        input.TouchDown(7, middle);
+        input.TouchUp(7);
+        Assert.Equal("click", Heard());
+
+        input.TouchDown(1, middle);
+        input.TouchDown(2, middle + new Vector2(100, 0));
+        input.TouchDown(3, middle + new Vector2(0, 100));
+        input.TouchMove(2, middle + new Vector2(130, 0));
+        input.TouchMove(3, middle + new Vector2(0, 300));
+        input.TouchUp(2);
+        input.TouchMove(1, middle + new Vector2(-50, 0));
+        input.TouchDown(2, middle + new Vector2(100, 0));
+        input.TouchMove(2, middle + new Vector2(300, 0));
+        input.TouchUp(1);
+        input.TouchUp(2);
+        input.TouchUp(3);
+        Assert.Equal("pinch30", Heard());
+        Frames(1);
+        Assert.Null(Input.Hovered);
+
+        button.Pointer.Pinched = spread => events.Add($"button{spread}");
+        input.CancelTouches();
+        input.TouchDown(1, middle);
+        input.TouchDown(2, middle + new Vector2(10, 0));
+        input.TouchMove(2, middle + new Vector2(20, 0));
+        input.CancelTouches();
+        input.TouchUp(1);
+        Assert.Equal("button10", Heard());
+    }
+
+    [Fact]
     public void A_toggle_group_keeps_exactly_one_on()
     {
         var group = new ToggleGroup();
@@ -63,7 +100,7 @@ public sealed class InputTests : EngineTest
     [Fact]
     public void A_field_edits_selects_and_pastes_and_never_reads_tags_or_leaks_a_secret()
     {
-        var field = Scene.Add(new TextField("Name") { Width = 300, MaxLength = 8 });
+        var field = Scene.Add(new Field("Name") { Width = 300, MaxLength = 8 });
         var input = World.Input;
         Click(middle);
         input.Type("<b>a🍺");
@@ -77,7 +114,7 @@ public sealed class InputTests : EngineTest
         Assert.Contains(field.FindAll<Label>(), label => label.PlainText == "abcde<b>");
 
         var password = Scene.Add(
-            new TextField("Password")
+            new Field("Password")
             {
                 Width = 300,
                 Secret = true,
@@ -91,5 +128,18 @@ public sealed class InputTests : EngineTest
             "hunter2",
             platform.Clipboard + string.Concat(password.FindAll<Label>().Select(label => label.Text))
         );
+    }
+
+    /// <summary>The bare field, drawn as nothing.</summary>
+    private sealed class Field : TextInput
+    {
+        public Field(string name)
+            : base(name, "", new(18, Color.White), Color.White.WithAlpha(0.5f))
+        {
+            Height = 44;
+            Padding = new(12, 4);
+        }
+
+        protected override void Draw(Canvas canvas, Vector2 size) { }
     }
 }

@@ -102,25 +102,29 @@ public sealed class LayoutTests : EngineTest
         (label.Wrap, label.Width) = (false, 190);
         Assert.True(label is { FittedFontSize: < 16, Overflows: false });
         label.Width = 60;
-        Assert.True(label is { FittedFontSize: Theme.SmallestText, Overflows: true });
+        Assert.True(label is { FittedFontSize: TestTypography.SmallestText, Overflows: true });
     }
 
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         var card = Scene.Add(
-            new Card
+            new Column
             {
-                new Label("<color=green>Ale</color> <sprite=0>"),
-                new Image(Icons.Cash),
-                new Bar(Theme.Gold) { Fill = 0.5f },
+                Color = Color.Hex(0x5A422A),
+                Radius = 12,
+                Padding = 12,
             }
         );
+        card.Add(new Label("<color=green>Ale</color> <sprite=0>"));
+        card.Add(new Image(TestTypography.Coin));
+        card.Add(new Box(TestTypography.Green, radius: 6) { Border = Color.Black, Height = 12 });
         card.Add(new ParticleEmitter { Rate = 20, PlayOnEnable = true });
         card.MoveXTo(50, 0.7f).Loop(yoyo: true);
         World.Input.Move(new(500, 400));
         using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
-        var (renderer, canvas) = (new Renderer(), surface.Canvas);
+        using var renderer = new Renderer();
+        var canvas = surface.Canvas;
 
         long Allocated()
         {

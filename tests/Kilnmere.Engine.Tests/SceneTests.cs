@@ -171,7 +171,7 @@ public sealed class SceneTests : EngineTest
         Frames(1);
         Heard();
         var before = Time.Now;
-        clock.Advance(2.Hours());
+        clock.Advance(TimeSpan.FromHours(2));
         World.Tick();
         Assert.Equal("pause@00:00 return@02:00 update", Heard());
         Assert.Equal(before, Time.Now);
@@ -184,7 +184,7 @@ public sealed class SceneTests : EngineTest
     {
         Scene.Add(new Probe(events));
         Heard();
-        clock.Advance(2.Hours());
+        clock.Advance(TimeSpan.FromHours(2));
         if (close)
             World.Quit();
         else

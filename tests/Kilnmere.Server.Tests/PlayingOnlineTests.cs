@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Kilnmere.Game.App;
 using Kilnmere.Testing;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Kilnmere.Server.Tests;
 
@@ -102,7 +103,7 @@ public sealed class PlayingOnlineTests : ServerFixture
         var link = new Uri(Regex.Match((await smtp.Mail).TextBody!, @"http://\S+").Value);
         using var browser = new HttpClient { BaseAddress = link };
         var token = Regex.Match(await browser.GetStringAsync(link), "name=\"token\" value=\"(\\w+)\"").Groups[1].Value;
-        var form = new FormUrlEncodedContent([new("token", token), new("password", "oatmeal stout")]);
+        using var form = new FormUrlEncodedContent([new("token", token), new("password", "oatmeal stout")]);
         Assert.Equal(HttpStatusCode.OK, (await browser.PostAsync("reset", form)).StatusCode);
 
         using var away = Play(server, "away");
@@ -132,6 +133,32 @@ public sealed class PlayingOnlineTests : ServerFixture
         RunUntil(game, () => game.Log.ToString().Contains("AUTO LOGIN FAILED"));
         game.OpenFromSettings("Account");
         Assert.Equal("Device Login: No", game.Text("Account panel/Device status"));
+    }
+
+    [Fact]
+    public void Without_a_background_a_request_that_waits_for_its_reply_holds_up_no_frame()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var log = new StringWriter();
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
+        var options = Options(new Uri($"http://{silent.LocalEndpoint}"), "home");
+        Directory.CreateDirectory(options.DataFolder!);
+        using var world = KilnmereGame.Start(
+            new(options.DataFolder!, clock, new Random(1), new FakePlatform()) { Log = log },
+            options.Setup
+        );
+
+        // The first frames load the game, which logs in at once; the server takes the request and never answers.
+        for (var i = 0; i < 3; i++)
+        {
+            clock.Advance(TimeSpan.FromSeconds(0.1));
+            world.Tick();
+        }
+
+        using var request = silent.AcceptSocket();
+        Assert.IsType<Controller>(world.Scene);
+        Assert.DoesNotContain("AUTO LOGIN FAILED", log.ToString());
     }
 
     [Fact]

@@ -20,7 +20,9 @@ public abstract class ServerFixture : IAsyncLifetime, ILoggerProvider, ILogger
             Smtp = smtp,
             LoginsPerMinute = loginsPerMinute,
         };
+#pragma warning disable RS0030 // The server runs as it does for real: its limits count real minutes.
         server = await KilnmereServer.StartAsync(settings, TimeProvider.System, logging => logging.AddProvider(this));
+#pragma warning restore RS0030
         return server.Url;
     }
 

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
 using System.Text.RegularExpressions;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Kilnmere.Server.Tests;
 
@@ -33,13 +34,11 @@ public sealed class ServerTests : ServerFixture
         Assert.Equal(maud.PlayerId, (await backend.LoginWithEmailAsync(Email, "oatmeal stout")).PlayerId);
         Assert.DoesNotContain(ServerLog, line => line.Contains(token) || line.Contains("oatmeal"));
 
-        async Task<HttpStatusCode> Submit(string password) =>
-            (
-                await browser.PostAsync(
-                    "reset",
-                    new FormUrlEncodedContent([new("token", token), new("password", password)])
-                )
-            ).StatusCode;
+        async Task<HttpStatusCode> Submit(string password)
+        {
+            using var form = new FormUrlEncodedContent([new("token", token), new("password", password)]);
+            return (await browser.PostAsync("reset", form)).StatusCode;
+        }
     }
 
     [Fact]
@@ -99,14 +98,15 @@ public sealed class ServerTests : ServerFixture
         Assert.Equal(new Dictionary<string, string> { ["save"] = "good" }, await backend.ReadUserDataAsync(maud.Token));
         Assert.Empty(await backend.ReadUserDataAsync(ned.Token));
 
-        Task<HttpResponseMessage> Post(string path, string? token, string body) =>
-            http.SendAsync(
-                new HttpRequestMessage(HttpMethod.Post, path)
-                {
-                    Content = new StringContent(body, new MediaTypeHeaderValue("application/json")),
-                    Headers = { Authorization = token is null ? null : new("Bearer", token), ExpectContinue = true },
-                }
-            );
+        async Task<HttpResponseMessage> Post(string path, string? token, string body)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, path)
+            {
+                Content = new StringContent(body, new MediaTypeHeaderValue("application/json")),
+                Headers = { Authorization = token is null ? null : new("Bearer", token), ExpectContinue = true },
+            };
+            return await http.SendAsync(request);
+        }
     }
 
     [Fact]
@@ -147,7 +147,8 @@ public sealed class ServerTests : ServerFixture
     {
         using var http = new HttpClient { BaseAddress = await StartServer() };
 
-        var reply = await http.PostAsync(path, new StringContent("token=a", MediaTypeHeaderValue.Parse(type)));
+        using var body = new StringContent("token=a", MediaTypeHeaderValue.Parse(type));
+        var reply = await http.PostAsync(path, body);
 
         Assert.Equal(status, (int)reply.StatusCode);
         Assert.Contains(reason, await reply.Content.ReadAsStringAsync());
@@ -164,7 +165,7 @@ public sealed class ServerTests : ServerFixture
         };
 
         await Assert.ThrowsAsync<InvalidOperationException>(() =>
-            KilnmereServer.StartAsync(settings, TimeProvider.System)
+            KilnmereServer.StartAsync(settings, new FakeTimeProvider())
         );
     }
 

@@ -32,7 +32,7 @@ public sealed partial class SqliteBackend
         passwordAttempts.Spend(email);
 
         // Hashing is slow on purpose, so it is done between two transactions and holds up nobody else.
-        string? hash = database.Transact(db => db.Text($"SELECT password_hash FROM players WHERE email = {email}"));
+        var hash = database.Transact(db => db.Text($"SELECT password_hash FROM players WHERE email = {email}"));
         if (hash is null || Hasher.VerifyHashedPassword(email, hash, password) == PasswordVerificationResult.Failed)
             throw WrongPassword();
 

@@ -54,8 +54,8 @@ public sealed partial class SqliteBackend
             if (db.Text($"SELECT id FROM players WHERE id = {playerId}") is null)
                 throw new BackendException(BackendError.NotFound, $"No player has the id {playerId}.");
 
-            string? stored = db.Text($"SELECT value FROM user_data WHERE player_id = {playerId} AND key = {rewardKey}");
-            long waiting = int.TryParse(stored, CultureInfo.InvariantCulture, out int parsed) ? Math.Max(parsed, 0) : 0;
+            var stored = db.Text($"SELECT value FROM user_data WHERE player_id = {playerId} AND key = {rewardKey}");
+            long waiting = int.TryParse(stored, CultureInfo.InvariantCulture, out var parsed) ? Math.Max(parsed, 0) : 0;
             var total = int.CreateSaturating(waiting + amount);
             Store(db, playerId, rewardKey, total.ToString(CultureInfo.InvariantCulture));
             return total;

@@ -51,8 +51,10 @@ public sealed class Mixer
 
         public void AddTo(Span<float> buffer)
         {
+#pragma warning disable RS0030 // Read only once the task is complete, so it never blocks the audio thread.
             if (Finished || (samples ??= clip.Prepare()) is not { IsCompletedSuccessfully: true, Result: var data })
                 return;
+#pragma warning restore RS0030
 
             var target = stopped || source.Mute ? 0 : source.Volume;
             for (var i = 0; i < buffer.Length; i += 2, position += pitch)

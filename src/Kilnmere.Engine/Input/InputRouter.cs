@@ -1,6 +1,11 @@
 namespace Kilnmere.Engine;
 
-/// <summary>Takes the window's mouse and keys and hands them to the nodes that they are meant for.</summary>
+/// <summary>Takes the window's mouse, fingers and keys and hands them to the nodes that they are meant for.</summary>
+/// <remarks>
+/// The first finger on the glass is the pointer: it presses, drags and, lifted where it pressed, clicks. A second
+/// finger ends that press without a click and pinches the node that the first was pressed on, if that takes a pinch.
+/// Once two fingers have been down, nothing more happens until all are lifted.
+/// </remarks>
 public sealed class InputRouter(World world)
 {
     private const float DragThreshold = 6;
@@ -11,12 +16,16 @@ public sealed class InputRouter(World world)
     private readonly DrawList targets = new();
     private readonly List<Node> entered = [];
     private readonly List<Key> keys = [];
+    private readonly Dictionary<long, Vector2> fingers = [];
     private Node? pressed;
     private Node? dragTarget;
     private bool dragging;
     private bool inWindow;
     private Vector2 dragFrom;
     private double nextHoverCheck;
+    private long pointerFinger;
+    private Node? pinchTarget;
+    private bool gestureSpent;
 
     public Vector2 Position { get; private set; }
 
@@ -125,6 +134,74 @@ public sealed class InputRouter(World world)
             UnclaimedScroll += notches;
     }
 
+    public void TouchDown(long finger, Vector2 position)
+    {
+        world.FinishLoading();
+        if (fingers.Count == 0)
+        {
+            (fingers[finger], pointerFinger, gestureSpent) = (position, finger, false);
+            Move(position);
+            Press();
+            pinchTarget = Bubble(Hovered, static events => events.Pinched is not null);
+            return;
+        }
+
+        // A third finger, or one that comes back after a pinch, is a hand resting on the glass.
+        if (fingers.Count > 1 || gestureSpent)
+            return;
+
+        fingers[finger] = position;
+        gestureSpent = true;
+        Cancel();
+    }
+
+    public void TouchMove(long finger, Vector2 position)
+    {
+        if (!fingers.TryGetValue(finger, out var was))
+            return;
+
+        var before = Spread();
+        fingers[finger] = position;
+        if (fingers.Count == 2 && pinchTarget is { Active: true } target)
+            World.Guard(
+                (target, spread: Spread() - before),
+                static pinch => pinch.target.Pointer.Pinched!(pinch.spread)
+            );
+        else if (finger == pointerFinger && !gestureSpent && was != position)
+            Move(position);
+    }
+
+    public void TouchUp(long finger)
+    {
+        if (!fingers.Remove(finger))
+            return;
+
+        if (finger == pointerFinger && !gestureSpent)
+            Release();
+        if (fingers.Count > 0)
+        {
+            pinchTarget = null;
+            return;
+        }
+
+        pinchTarget = null;
+
+        // A finger leaves no pointer resting on what it touched.
+        Leave();
+    }
+
+    /// <summary>The system took the fingers away, for a gesture of its own: nothing they began may click.</summary>
+    public void CancelTouches()
+    {
+        if (fingers.Count == 0)
+            return;
+
+        fingers.Clear();
+        pinchTarget = null;
+        Cancel();
+        Leave();
+    }
+
     public void Type(string text) => World.Guard(() => Focus?.Type(text));
 
     public void PressKey(Key key, bool shift = false)
@@ -152,6 +229,8 @@ public sealed class InputRouter(World world)
         (PressedThisFrame, UnclaimedScroll) = (false, 0);
         keys.Clear();
     }
+
+    private float Spread() => fingers.Count == 2 ? Vector2.Distance(fingers.Values.First(), fingers.Values.Last()) : 0;
 
     private static Node? Bubble(Node? from, Func<PointerEvents, bool> handles)
     {

@@ -18,6 +18,9 @@ public sealed class PointerEvents
 
     public Action? DragEnded { get; set; }
 
+    /// <summary>Two fingers moved: with the change in the distance between them, in interface units; positive is apart.</summary>
+    public Action<float>? Pinched { get; set; }
+
     /// <summary>With the notches turned; positive is away from the player.</summary>
     public Action<float>? Scrolled { get; set; }
 

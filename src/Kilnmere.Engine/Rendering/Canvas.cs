@@ -1,7 +1,7 @@
 namespace Kilnmere.Engine;
 
 /// <summary>What a graphic draws with: Skia's canvas, with the branch's tint applied and nothing allocated.</summary>
-public sealed class Canvas
+public sealed class Canvas : IDisposable
 {
     private const int MostTintFilters = 512;
 
@@ -121,19 +121,31 @@ public sealed class Canvas
         return picture;
     }
 
+    public void Dispose()
+    {
+        ForgetTintFilters();
+        fill.Dispose();
+        stroke.Dispose();
+        picture.Dispose();
+    }
+
     private SKColorFilter TintFilter(SKColor color)
     {
         if (tintFilters.TryGetValue(color, out var filter))
             return filter;
 
         if (tintFilters.Count >= MostTintFilters)
-        {
-            foreach (var old in tintFilters.Values)
-                old.Dispose();
-
-            tintFilters.Clear();
-        }
+            ForgetTintFilters();
 
         return tintFilters[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+
+    private void ForgetTintFilters()
+    {
+        picture.ColorFilter = null;
+        foreach (var old in tintFilters.Values)
+            old.Dispose();
+
+        tintFilters.Clear();
     }
 }

@@ -56,7 +56,7 @@ public sealed class ParticleEmitter : Graphic
     public void Play()
     {
         if (Rate <= 0 || !IsPlaying)
-            (startedAt, seed) = (Now, Random.Shared.Next());
+            (startedAt, seed) = (Now, Rng.Source.Next());
 
         stoppedAt = double.MaxValue;
     }

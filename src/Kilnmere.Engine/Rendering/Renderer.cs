@@ -1,7 +1,7 @@
 namespace Kilnmere.Engine;
 
 /// <summary>Draws a world onto any Skia canvas: a window's, on the GPU or not, or a bitmap's.</summary>
-public sealed class Renderer
+public sealed class Renderer : IDisposable
 {
     private const int RastersPerFrame = 6;
 
@@ -17,7 +17,8 @@ public sealed class Renderer
     {
         var size = world.ScreenSize * pixelScale;
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        new Renderer().Draw(world, surface.Canvas, pixelScale);
+        using var renderer = new Renderer();
+        renderer.Draw(world, surface.Canvas, pixelScale);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
@@ -57,6 +58,12 @@ public sealed class Renderer
 
         target.RestoreToCount(unclipped);
         RasterCache.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        mask.Dispose();
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);

@@ -113,16 +113,17 @@ public sealed partial class Controller
         // A new game from the slots has not been away, and the opening tutorial furnishes it.
         var opened = data.IsDone(TutorialList.T.Opening);
 
-        // Left by the loss of both run files, or by a crash just after a sale.
-        var isEmpty = opened && data.currentCash == 0 && !data.unlockedTanks[0];
-        if (opened)
+        // Left by the loss of both run files, or by a crash just after a sale. It is furnished before anything
+        // draws it, as after a sale, or the map would show the bare run and keep what it showed; and like a run
+        // just begun, it has brewed nothing while the game was closed.
+        if (opened && data.currentCash == 0 && !data.unlockedTanks[0])
+            FurnishRun();
+        else if (opened)
             offlineManager.Restore();
         else
             ResetClasses();
         PostDataLoadSetup();
         CheckForNewVersionAlert();
-        if (isEmpty)
-            FurnishRun();
     }
 
     private void StartRunAfterSale()

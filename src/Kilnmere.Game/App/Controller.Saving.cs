@@ -126,6 +126,7 @@ public sealed partial class Controller
         // The files belong to the next scene now; nothing this one does on its way out may overwrite them.
         saveHolds++;
         eventListener.UpdateSceneEvents();
+        EventListener.Clear();
         World.Current.ReloadScene();
     }
 }

@@ -5,15 +5,22 @@ public sealed partial class Controller
 {
     private const int BusinessTypes = 4;
 
-    public void ReceiveTankUpgrade(int tankID, int upgradeMultiplier = 1) =>
+    // The sign on the map counts up as the level is bought, so it never shows a level the tank has left behind.
+    public void ReceiveTankUpgrade(int tankID, int upgradeMultiplier = 1)
+    {
         eventListener.UpdateTankUpgrades(AddLevels(ref data.tankSizeLevel[tankID], upgradeMultiplier));
+        brewingManager.fermentationTank[tankID].RunSignLevelCR();
+    }
 
     public void ReceiveSiloUpgrade(int id, int upgradeMultiplier = 1)
     {
         if (id < 0)
             Log.Debug("Silo ID must be more than 0.");
         else
+        {
             eventListener.UpdateSiloUpgrades(AddLevels(ref data.grainSiloLevel[id], upgradeMultiplier));
+            brewingManager.grainManager.unit[id].RunSignLevelCR();
+        }
     }
 
     public void ReceiveBusinessUpgrade(int typeID, int tierID)

@@ -70,7 +70,6 @@ public sealed partial class Controller : Node
         marketManager.SetupClass();
         adsBonus.SetupClass();
         brewersGuild.SetupClass();
-        challengeManager.SetupClass();
         notificationManager.SetupClass();
         masterClock.SetupClass();
         statsManager.SetupClass();

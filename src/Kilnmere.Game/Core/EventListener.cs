@@ -1,7 +1,10 @@
 namespace Kilnmere.Game.Core;
 
 /// <summary>The event bus, through which the ledger and the clock tell everyone else what changed.</summary>
-/// <remarks>Handlers run in the order they subscribed, inside the operation that raises the event.</remarks>
+/// <remarks>
+/// Handlers run in the order they subscribed, inside the operation that raises the event. Every subscription ends
+/// when the scene is left, so a manager removes a handler by hand only to stop hearing an event during a run.
+/// </remarks>
 public sealed class EventListener
 {
     public static event Action? CashEvent;
@@ -30,6 +33,8 @@ public sealed class EventListener
     public static event Action? PrestigeEvent;
     public static event Action? DailyTaskEvent;
     public static event Action? ResearchEvent;
+
+    /// <summary>The scene is being left; every subscription ends right after.</summary>
     public static event Action? SceneEvent;
     public static event Action? BusinessEvent;
     public static event Action? SpillEvent;
@@ -114,7 +119,7 @@ public sealed class EventListener
 
     public void ReceiveTankVariationSelection() => OnTankVariationSelectionEvent?.Invoke();
 
-    /// <summary>Forgets every subscriber, so that nothing of an ended scene hears the next one.</summary>
+    /// <summary>Forgets every subscriber, so that nothing of a scene that is left hears another event.</summary>
     public static void Clear()
     {
         CashEvent = null;

@@ -6,18 +6,9 @@ public sealed partial class BeerManager : Manager
     public void SetupClass()
     {
         tapRoom.SetupClass();
-        EventListener.SceneEvent += ResetListeners;
         EventListener.MinuteEvent += OnMinute;
         EventListener.TalentUnlockEvent += UnlockTalent;
         EventListener.PrestigeEvent += CalculatePrestigeUpgrades;
-    }
-
-    public void ResetListeners()
-    {
-        EventListener.SceneEvent -= ResetListeners;
-        EventListener.MinuteEvent -= OnMinute;
-        EventListener.TalentUnlockEvent -= UnlockTalent;
-        EventListener.PrestigeEvent -= CalculatePrestigeUpgrades;
     }
 
     public void PostDataLoadSetup()

@@ -214,6 +214,21 @@ public sealed class SaveFileTests
         Assert.Equal((12, false), (game.Data.currentAlphaYeast, game.Data.forceSaleRequired));
     }
 
+    [Fact]
+    public void A_crash_just_after_a_sale_draws_the_new_run_as_it_loaded()
+    {
+        using var game = Playtest.AfterTutorial();
+        Sell(game);
+
+        game.Restart(crash: true);
+
+        Assert.True(game.Data.unlockedTaps[0]);
+        Assert.False(game.IsShown("Map/Taproom 1/Buy"));
+        Assert.True(game.IsShown("Map/Taproom 2/Buy"));
+        Assert.True(game.IsShown("Map/Tank 1/Level"));
+        Assert.DoesNotContain(game.Controller.stage.Panels, panel => panel.Shown);
+    }
+
     private static bool SaveWithYeast(Playtest game, double yeast)
     {
         game.Data.currentYeast = yeast;

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kilnmere.Game.Tests.Core;
 
 public sealed class StartUpTests
@@ -86,6 +88,26 @@ public sealed class StartUpTests
 
         Assert.Equal((0, 75), (heard, game.Data.currentCash));
     }
+
+    [Fact]
+    public void A_brewery_being_sold_hears_nothing_from_then_on()
+    {
+        using var game = Playtest.AfterTutorial();
+        Assert.NotEqual(0, CountHandlers());
+
+        // The next scene loads in the next frame; until then the one being left must stay deaf.
+        game.Controller.SellBrewery(1, doubled: false);
+        Assert.Equal(0, CountHandlers());
+
+        game.Wait(1.Seconds());
+        Assert.NotEqual(0, CountHandlers());
+    }
+
+    private static int CountHandlers() =>
+        typeof(EventListener)
+            .GetFields(BindingFlags.Static | BindingFlags.NonPublic)
+            .Select(field => field.GetValue(null) as Delegate)
+            .Sum(handlers => handlers?.GetInvocationList().Length ?? 0);
 
     [Theory]
     [InlineData(3, true)]

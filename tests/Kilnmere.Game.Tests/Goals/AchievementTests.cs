@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hidden = Kilnmere.Game.Content.AchievementList.HiddenAchievements;
 
 namespace Kilnmere.Game.Tests;
@@ -25,7 +26,7 @@ public sealed class AchievementTests
     public void Opening_the_screen_shows_progress_made_since_the_last_minute()
     {
         using var game = Veteran.Start();
-        var waiting = int.Parse(game.Text("Side icons/Achievements/Badge"));
+        var waiting = int.Parse(game.Text("Side icons/Achievements/Badge"), CultureInfo.InvariantCulture);
         game.Data.boostsUsed = 5;
 
         game.Click("Side icons/Achievements");

@@ -124,6 +124,36 @@ public sealed class BalloonTests
         Assert.Equal($"~{TheGrid.unitManager.ConvertNumber(typical, "i")}", game.Text("Cash Balloons/Reward"));
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 800)]
+    public void A_cash_balloon_popped_at_the_edge_of_the_view_shows_its_amount_in_sight_and_sounds(
+        int width,
+        int height
+    )
+    {
+        using var game = Playtest.AfterTutorial().WithoutTutorials();
+        game.Resize(width, height);
+        game.Data.tankProgression[2] = true;
+        var balloon = Launch(game, BalloonType.cash);
+        var map = game.Controller.stage.Map;
+        var cash = game.Data.currentCash;
+
+        Tap(game, balloon);
+
+        // The camera puts the falling balloon at the bottom right corner, which its fall and its amount would leave.
+        game.Frame();
+        map.Center = balloon.Position + new Vector2(1.5f - map.View.Width / 2, map.View.Height / 2 - 2);
+        game.WaitUntil(() => !balloon.Shown);
+
+        var amount = game.Data.currentCash - cash;
+        var text = game.Controller.stage.Sky.FindAll<TextPopup>().Single(popup => popup.Shown).label;
+        Assert.Equal(TheGrid.unitManager.ConvertNumber(amount, "i"), text.Text);
+        Assert.True(new Rect(Vector2.Zero, new(width, height)).Contains(text.ScreenRect.Min));
+        Assert.True(new Rect(Vector2.Zero, new(width, height)).Contains(text.ScreenRect.Max));
+        Assert.Contains(TheGrid.audio.sfxSources, source => source is { IsPlaying: true, Clip.Name: "BalloonPop" });
+    }
+
     private static BalloonObject Launch(Playtest game, BalloonType kind)
     {
         var balloon = game.Controller.balloonManager.balloons[(int)kind];

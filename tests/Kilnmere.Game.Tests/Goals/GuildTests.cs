@@ -22,6 +22,19 @@ public sealed class GuildTests
         );
     }
 
+    [Theory]
+    [InlineData(false, "Cash balloons come with tank #3. Guild and yeast balloons")]
+    [InlineData(true, "Cash balloons are flying. Guild and yeast balloons")]
+    public void The_balloon_door_names_only_the_balloons_still_to_come(bool thirdTank, string start)
+    {
+        using var game = Playtest.AfterTutorial().WithoutTutorials();
+        game.Data.tankProgression[2] = thirdTank;
+        game.Controller.navigation.SwitchNavigation("guild");
+
+        Assert.StartsWith($"Balloons {start}", game.Text("Brewers Guild panel/Balloons"));
+        Assert.EndsWith("with 3 rooms.", game.Text("Brewers Guild panel/Balloons"));
+    }
+
     [Fact]
     public void The_icon_and_its_bars_appear_without_a_restart()
     {

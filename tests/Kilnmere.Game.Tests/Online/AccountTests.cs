@@ -43,6 +43,27 @@ public sealed class AccountTests : IDisposable
 
         game.OpenFromSettings("Account");
         Assert.Equal("Email Login: Yes", game.Text("Account panel/Email status"));
+        Assert.EndsWith("log in once to be remembered.", game.Text("Account panel/Promise"));
+    }
+
+    [Fact]
+    public async Task Without_a_keystore_the_panel_promises_to_ask_at_each_start_and_no_file_keeps_the_password()
+    {
+        desktop.HasKeystore = false;
+        await RegisterElsewhere();
+        Assert.Equal("Successfully logged in!", game.SubmitAccount("Log In", Email, Password));
+        Assert.EndsWith("so it is asked for at each start.", game.Text("Account panel/Promise"));
+
+        game.Restart();
+        game.OpenFromSettings("Account");
+
+        Assert.Equal("Email Login: No", game.Text("Account panel/Email status"));
+        Assert.Equal(Email, game.Find<TextField>("Account panel/Email").Text);
+        Assert.EndsWith("so it is asked for at each start.", game.Text("Account panel/Promise"));
+        Assert.All(
+            Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain(Password, File.ReadAllText(file, Encoding.Latin1))
+        );
     }
 
     [Fact]
@@ -154,7 +175,7 @@ public sealed class AccountTests : IDisposable
     public async Task A_brewery_loaded_from_the_email_account_stays_in_it_after_a_restart()
     {
         var maud = await RegisterElsewhere();
-        var saved = new Data { totalAlphaYeast = 50, gameCloseTime = DateTime.UtcNow };
+        var saved = new Data { totalAlphaYeast = 50, gameCloseTime = Clock.UtcNow };
         saved.MarkDone(TutorialList.T.Opening);
         await backend.WriteUserDataAsync(maud.Token, "ManualEmailCloud", Records.ToJson(saved));
         game.SubmitAccount("Log In", Email, Password);

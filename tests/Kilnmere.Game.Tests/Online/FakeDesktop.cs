@@ -5,6 +5,9 @@ internal sealed class FakeDesktop : IKeystore, INotifier
 {
     public Dictionary<string, string> Passwords { get; } = [];
 
+    /// <summary>False stands for a computer without a keystore: nothing is kept.</summary>
+    public bool HasKeystore { get; set; } = true;
+
     public List<string> Notifications { get; } = [];
 
     public Playtest Start(GameConfig? config = null) =>
@@ -27,9 +30,12 @@ internal sealed class FakeDesktop : IKeystore, INotifier
 
     public bool Write(string email, string password)
     {
-        Passwords[email] = password;
-        return true;
+        if (HasKeystore)
+            Passwords[email] = password;
+        return HasKeystore;
     }
+
+    public bool CanStore() => HasKeystore;
 
     public void RequestPermission() { }
 

@@ -91,6 +91,8 @@ public sealed class SiloTests : FloorTest
         Assert.Equal(11, Barley.Level);
         Assert.Equal(160 - 155.75, game.Data.currentCash, 0.01);
         Assert.False(game.CanClick("Silo panel/Upgrade"));
+        game.Wait(4.Seconds());
+        Assert.Equal("11", game.Text("Map/Silo 1/Level"));
     }
 
     [Fact]

@@ -87,9 +87,10 @@ public sealed class TankTests : FloorTest
         Assert.Equal(160 - cost, game.Data.currentCash, 0.01);
         Assert.Equal(level == 10, game.Text("Tank panel/Celebration").EndsWith("2X"));
 
-        game.Click("Tank panel/Close");
-        game.Wait(2.Seconds());
+        // The sign on the map beside the open panel follows the purchase.
+        game.Wait(4.Seconds());
         Assert.Equal($"{level}", game.Text("Map/Tank 1/Level"));
+        game.Click("Tank panel/Close");
         Assert.Equal(level / 10, First.sizeMultiple);
     }
 

@@ -23,6 +23,62 @@ public sealed class CameraPanTests : IDisposable
         Assert.DoesNotContain(game.Controller.stage.Panels, panel => panel.Shown);
     }
 
+    [Fact]
+    public void One_finger_pans_like_the_mouse_and_a_tap_clicks()
+    {
+        Camera.Center = MapPlan.Headquarters;
+        var (from, to) = (new Vector2(640, 480), new Vector2(700, 440));
+        var grabbed = Camera.ScreenToWorld(from);
+
+        game.Touch((from, to));
+
+        Assert.InRange(Vector2.Distance(grabbed, Camera.ScreenToWorld(to)), 0, 0.01f);
+        Assert.DoesNotContain(game.Controller.stage.Panels, panel => panel.Shown);
+
+        game.Tap("Map/Tank 1");
+        Assert.True(game.IsShown("Tank panel"));
+        Assert.Null(game.World.Input.Hovered);
+    }
+
+    [Theory]
+    [InlineData(100, 200, 10)]
+    [InlineData(200, 100, 30)]
+    [InlineData(50, 650, 6)]
+    [InlineData(300, 100, 40)]
+    public void Two_fingers_zoom_by_a_tenth_of_their_spread_and_neither_pan_nor_click(
+        float apart,
+        float spread,
+        float size
+    )
+    {
+        Camera.Center = MapPlan.Tanks[0];
+        game.Frame();
+        var middle = Camera.WorldToScreen(MapPlan.Tanks[0]);
+        var (center, half) = (Camera.Center, new Vector2(1, 0));
+
+        game.Touch(
+            (middle - half * apart / 2, middle - half * spread / 2),
+            (middle + half * apart / 2, middle + half * spread / 2)
+        );
+
+        Assert.Equal(size, Camera.OrthographicSize, 0.001f);
+        Assert.Equal(center, Camera.Center);
+        Assert.DoesNotContain(game.Controller.stage.Panels, panel => panel.Shown);
+    }
+
+    [Fact]
+    public void Fingers_that_start_on_a_panel_neither_pan_nor_zoom_the_map()
+    {
+        game.Click("Side icons/Settings");
+        var panel = game.Find("Settings panel").ScreenRect;
+        var center = Camera.Center;
+
+        game.Touch((panel.Center, panel.Center + new Vector2(0, -120)));
+        game.Touch((panel.Center, panel.Center), (lawn, lawn + new Vector2(300, 0)));
+
+        Assert.Equal((center, 20), (Camera.Center, Camera.OrthographicSize));
+    }
+
     [Theory]
     [InlineData(1, 17.5f)]
     [InlineData(100, 6)]

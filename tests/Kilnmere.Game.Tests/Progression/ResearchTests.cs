@@ -53,6 +53,17 @@ public sealed class ResearchTests : IDisposable
         Assert.Equal("Research Available", game.Text("Research panel/Lab 1/Status"));
     }
 
+    [Fact]
+    public void A_row_shows_its_level_once_and_the_level_it_buys()
+    {
+        game.Data.researchUnitLevels[(int)Research.PipeSpeed] = 4;
+        game.Click("Map/Lab 1/Open");
+        game.Click("Research panel/Lab 1/Start");
+
+        Assert.Equal("lv 4", game.Text("Select Research panel/Wider Pipes/Level"));
+        Assert.Equal("Next Lvl. 5", game.Text("Select Research panel/Wider Pipes/Next level"));
+    }
+
     [Theory]
     [InlineData(Research.SiloSize, 2, false, 6_400, 120)]
     [InlineData(Research.SiloSize, 2, true, 4_800, 90)]

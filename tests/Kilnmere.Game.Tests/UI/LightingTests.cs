@@ -11,7 +11,11 @@ public sealed class LightingTests : IDisposable
 
     private LightsManager Lights => game.Controller.lightsManager;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        game.Dispose();
+    }
 
     [Fact]
     public void The_switch_trades_the_glow_in_the_rooms_for_a_brighter_map()

@@ -22,11 +22,14 @@ public sealed class Benchmark : IDisposable
     /// <summary>Starts the game as its window does, up to the first frame drawn, and says when that is done.</summary>
     public static void ShowFirstFrame(string dataFolder)
     {
-        var options = new WorldOptions(dataFolder, TimeProvider.System, new Random(), new FakePlatform());
+#pragma warning disable RS0030 // The first frame is timed as the window would show it, on the real clock.
+        var options = new WorldOptions(dataFolder, TimeProvider.System, new Random(1), new FakePlatform());
+#pragma warning restore RS0030
         using var world = KilnmereGame.Start(options, new() { WorksInBackground = true });
         using var surface = SKSurface.Create(new SKImageInfo(1280, 800));
         world.Tick();
-        new Renderer().Draw(world, surface.Canvas);
+        using var renderer = new Renderer();
+        renderer.Draw(world, surface.Canvas);
         Console.WriteLine(FirstFrameLine);
     }
 
@@ -65,6 +68,7 @@ public sealed class Benchmark : IDisposable
 
     public void Dispose()
     {
+        renderer.Dispose();
         bitmap.Dispose();
         game.Dispose();
     }

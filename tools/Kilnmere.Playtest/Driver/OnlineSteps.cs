@@ -66,8 +66,9 @@ public static class OnlineSteps
         /// <summary>Puts other players on the brewery-value board.</summary>
         public void AddRivals(params IEnumerable<(string? Name, double Value)> rivals)
         {
-            // The built-in backend has finished by the time it returns its task.
+            // The built-in backend has finished by the time it returns its task, so nothing here blocks.
             using var backend = game.OpenBackend();
+#pragma warning disable RS0030
             foreach (var (name, value) in rivals)
             {
                 var token = backend.LoginWithDeviceAsync(Secrets.Create()).Result.Token;
@@ -75,6 +76,7 @@ public static class OnlineSteps
                     backend.SetDisplayNameAsync(token, name).Wait();
                 backend.PostStatisticAsync(token, "Brewery Value", BackendLeaderboardManager.EncodeValue(value)).Wait();
             }
+#pragma warning restore RS0030
         }
 
         /// <summary>Restarts as a player who has opened some rooms and sold some breweries.</summary>

@@ -71,6 +71,38 @@ public sealed partial class Playtest
         Frame();
     }
 
+    /// <summary>Lays fingers on the glass, moves each in a straight line to its end in a few frames, and lifts them.</summary>
+    /// <remarks>The fingers go down one frame apart, in order, and come up in the same order.</remarks>
+    public void Touch(params (Vector2 From, Vector2 To)[] strokes)
+    {
+        const int steps = 6;
+        foreach (var (finger, stroke) in strokes.Index())
+        {
+            World.Input.TouchDown(finger, stroke.From);
+            Frame();
+        }
+
+        for (var step = 1; step <= steps; step++)
+        {
+            foreach (var (finger, stroke) in strokes.Index())
+                World.Input.TouchMove(finger, Vector2.Lerp(stroke.From, stroke.To, (float)step / steps));
+            Frame();
+        }
+
+        foreach (var finger in Enumerable.Range(0, strokes.Length))
+        {
+            World.Input.TouchUp(finger);
+            Frame();
+        }
+    }
+
+    /// <summary>A tap of one finger on a control, through the real hit test.</summary>
+    public void Tap(string path)
+    {
+        var point = Aim(Find(path));
+        Touch((point, point));
+    }
+
     /// <summary>Drags a slider's knob to a value.</summary>
     public void Slide(string path, float value)
     {

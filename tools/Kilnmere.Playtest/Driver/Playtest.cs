@@ -70,11 +70,26 @@ public sealed partial class Playtest : IDisposable
     {
         for (var left = time; left > TimeSpan.Zero; left -= frame ?? frameTime)
         {
+            AwaitReplies();
             Clock.Advance(left < (frame ?? frameTime) ? left : frame ?? frameTime);
             World.Tick();
             if (!options.Tutorials && World.Scene is Controller { tutorialManager: var tutorials })
                 (tutorials.listenerTutorials.Enabled, tutorials.mainTutorial.IgnoresPointer) = (false, true);
         }
+    }
+
+    /// <summary>
+    /// Without a background a job runs on the spot, and one that waits on a real server finishes when its reply comes:
+    /// the frames of a test stand for far more time than that takes, so each waits for the replies first.
+    /// </summary>
+    private void AwaitReplies()
+    {
+        if (options.Setup.WorksInBackground || World.Scene is not Controller { online: { Idle: false } services })
+            return;
+
+#pragma warning disable RS0030 // The test's own thread, standing in for the time a reply takes; nothing posts back to it.
+        services.Drained.Wait();
+#pragma warning restore RS0030
     }
 
     /// <summary>Plays on until something is so, and fails if that takes more than a minute or the time given.</summary>

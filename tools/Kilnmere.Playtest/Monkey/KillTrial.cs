@@ -34,7 +34,7 @@ internal sealed class KillTrial : IDisposable
     [DoesNotReturn]
     public static void KeepSaving(string dataFolder)
     {
-        var game = new Playtest(OptionsFor(dataFolder));
+        using var game = new Playtest(OptionsFor(dataFolder));
         while (true)
         {
             game.Controller.ReceiveMinutePassed();
@@ -44,7 +44,9 @@ internal sealed class KillTrial : IDisposable
 
     public void KillOnce()
     {
+#pragma warning disable RS0030 // Set beside the files' own times, which follow the computer's clock.
         var started = DateTime.UtcNow;
+#pragma warning restore RS0030
         var lastGoodDay = executable is null ? KillWindowless() : KillDesktop(executable);
         kills++;
         if (Directory.EnumerateFiles(folder, "*.temp").Any(file => File.GetLastWriteTimeUtc(file) > started))
@@ -61,14 +63,18 @@ internal sealed class KillTrial : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+#pragma warning disable RS0030 // The victim and the loader are processes apart; the computer's clock is what they share.
     private static PlaytestOptions OptionsFor(string dataFolder) =>
         new() { DataFolder = dataFolder, Start = DateTimeOffset.UtcNow };
+#pragma warning restore RS0030
 
     private static int TanksOf(Playtest game) => game.Data.unlockedTanks.Count(unlocked => unlocked);
 
     private static void KillWithin(Process victim, TimeSpan time)
     {
+#pragma warning disable RS0030 // Each run kills at other moments, so that many runs cover the whole save.
         Thread.Sleep(time * Random.Shared.NextDouble());
+#pragma warning restore RS0030
         victim.Kill();
         victim.WaitForExit();
     }
@@ -101,7 +107,9 @@ internal sealed class KillTrial : IDisposable
         var began = saving.Wait(1.Minutes());
 
         // Mostly in the run's own file, which takes a moment, and otherwise in the files that follow it.
+#pragma warning disable RS0030 // Each run kills at other moments, so that many runs cover the whole save.
         KillWithin(victim, Random.Shared.GetItems([0.Seconds(), 0.005.Seconds(), 0.2.Seconds()], 1)[0]);
+#pragma warning restore RS0030
         if (!began)
             throw Failure("the game never saved");
 

@@ -60,7 +60,11 @@ public sealed partial class Monkey : IDisposable
 
     public override string ToString() => $"Seed {seed} ({scenario.Name})";
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Game.Dispose();
+    }
 
     private static void FailOn(string? fault)
     {

@@ -9,7 +9,6 @@ public sealed partial class AchievementsManager : Manager
     {
         hiddenAchievements.SetupClass();
         SubscribeToListeners();
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void PostDataLoadSetup() => ResetClass();
@@ -57,10 +56,4 @@ public sealed partial class AchievementsManager : Manager
     private void CalculateProgress() => Array.ForEach(units, unit => unit.CalculateProgress());
 
     private void OnMinute(int minutes) => CalculateProgress();
-
-    private void ResetListeners()
-    {
-        EventListener.MinuteEvent -= OnMinute;
-        EventListener.SceneEvent -= ResetListeners;
-    }
 }

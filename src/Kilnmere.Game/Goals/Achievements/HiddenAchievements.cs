@@ -32,7 +32,6 @@ public sealed class HiddenAchievements : Column
             EventListener.SecondEvent += CheckHiddenAchievements;
         else
             EventListener.MinuteEvent += CheckHiddenAchievements;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void CheckHiddenAchievements(int ticks = 0)
@@ -47,12 +46,5 @@ public sealed class HiddenAchievements : Column
     {
         CheckHiddenAchievements();
         Array.ForEach(unit, row => row.UpdateStatus());
-    }
-
-    private void ResetListeners()
-    {
-        EventListener.SecondEvent -= CheckHiddenAchievements;
-        EventListener.MinuteEvent -= CheckHiddenAchievements;
-        EventListener.SceneEvent -= ResetListeners;
     }
 }

@@ -4,7 +4,7 @@ namespace Kilnmere.Game.Goals;
 public sealed partial class BalloonManager : Manager
 {
     public const int FirstRoom = 2;
-    private const int FirstTank = 2;
+    public const int FirstTank = 2;
     private const float SpawnDelay = 1;
 
     private const int LeastCash = 100;
@@ -38,7 +38,6 @@ public sealed partial class BalloonManager : Manager
     {
         EventListener.SecondEvent += CheckBalloonSpawns;
         EventListener.DayEvent += ResetDailyBalloonSpawns;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void PostDataLoadSetup() => ReceivePop();
@@ -190,11 +189,4 @@ public sealed partial class BalloonManager : Manager
             : ref kind == BalloonType.guild
                 ? ref data.lastBrewersTokensBalloonSpawnTime
                 : ref data.lastYeastBalloonSpawnTime;
-
-    private void ResetListeners()
-    {
-        EventListener.SecondEvent -= CheckBalloonSpawns;
-        EventListener.DayEvent -= ResetDailyBalloonSpawns;
-        EventListener.SceneEvent -= ResetListeners;
-    }
 }

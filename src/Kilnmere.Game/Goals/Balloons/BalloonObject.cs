@@ -17,6 +17,9 @@ public sealed class BalloonObject : MapObject
     private const float Drift = 8;
     private const float YeastDrift = 3;
 
+    /// <summary>Screen pixels kept clear of the amount: the bars at the top and bottom, the icons at the sides.</summary>
+    private static readonly Insets ClearOfInterface = new(84, 120, 84, 100);
+
     private const float FallSeconds = 1.2f;
     private const float FallenScale = 0.8f;
 
@@ -166,7 +169,19 @@ public sealed class BalloonObject : MapObject
             currency,
             lowPowerOverride: true,
             duration: 2.5f,
-            sizeMultiple: 2
+            sizeMultiple: 2,
+            within: ClearView()
         );
+    }
+
+    /// <summary>The part of the map in view and clear of the interface, so that the amount is read wherever the balloon fell.</summary>
+    private Rect ClearView()
+    {
+        var map = manager.controller.stage.Map;
+        var view = map.View;
+        var unitsPerPixel = view.Height / map.Size.Y;
+        var min = view.Min + new Vector2(ClearOfInterface.Left, ClearOfInterface.Bottom) * unitsPerPixel;
+        var max = view.Max - new Vector2(ClearOfInterface.Right, ClearOfInterface.Top) * unitsPerPixel;
+        return new(min, Vector2.Max(max - min, Vector2.Zero));
     }
 }

@@ -43,8 +43,6 @@ public sealed partial class ChallengeManager : Manager
     // A run that began after the end has no score of its own; it keeps counting until the claim view takes one.
     private bool ScoreTaken => data.finalChallengeScoreTaken || data.finalChallengeBeerCount != 0;
 
-    public void SetupClass() => EventListener.SceneEvent += ResetListeners;
-
     public void PostDataLoadSetup()
     {
         MigrateOldStartTime();
@@ -200,12 +198,5 @@ public sealed partial class ChallengeManager : Manager
         data.challengeStartTime2 = data.challengeStartTime;
         data.challengeStartTime = default;
         data.currentChallengeLength = GetLength(Challenge.All[^1]);
-    }
-
-    private void ResetListeners()
-    {
-        EventListener.SecondEvent -= UpdateTimers;
-        EventListener.MinuteEvent -= CheckForChallengeReset;
-        EventListener.SceneEvent -= ResetListeners;
     }
 }

@@ -27,7 +27,6 @@ public sealed partial class Competitions : Manager
         EventListener.TalentUnlockEvent += UnlockTalent;
         EventListener.SecondEvent += UpdateCompetitionTimer;
         EventListener.DayEvent += ResetNextCompetitionButtonBools;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void PostDataLoadSetup() => UpdateBuilding();
@@ -196,13 +195,5 @@ public sealed partial class Competitions : Manager
     {
         if (data.Owns(Talents.resetCompetitions))
             data.playerResetCompetitionAvailable = data.playerShopResetCompetitionAvailable = true;
-    }
-
-    private void ResetListeners()
-    {
-        EventListener.TalentUnlockEvent -= UnlockTalent;
-        EventListener.SecondEvent -= UpdateCompetitionTimer;
-        EventListener.DayEvent -= ResetNextCompetitionButtonBools;
-        EventListener.SceneEvent -= ResetListeners;
     }
 }

@@ -23,7 +23,6 @@ public sealed class DailyRewardsManager : Manager
     public void SetupClass()
     {
         EventListener.DayEvent += SetActiveForDay;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void PostDataLoadSetup()
@@ -44,11 +43,5 @@ public sealed class DailyRewardsManager : Manager
         UpdateIconState();
         if (panel.Active)
             panel.UpdateAll();
-    }
-
-    private void ResetListeners()
-    {
-        EventListener.DayEvent -= SetActiveForDay;
-        EventListener.SceneEvent -= ResetListeners;
     }
 }

@@ -45,7 +45,6 @@ public sealed class BrewersGuild : Manager
         parent.weeklyChallenge.Page.Add(controller.challengeManager.panel);
         EventListener.TalentUnlockEvent += UnlockTalent;
         EventListener.SecondEvent += OnSecond;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void PostDataLoadSetup() => icon.UpdateState();
@@ -67,12 +66,5 @@ public sealed class BrewersGuild : Manager
             guildFermentationBonus = initialGuildFermentationBonus * MasonsFactor;
         else if (id == (int)Talents.BrewersGuild)
             ActivateGuild();
-    }
-
-    private void ResetListeners()
-    {
-        EventListener.TalentUnlockEvent -= UnlockTalent;
-        EventListener.SecondEvent -= OnSecond;
-        EventListener.SceneEvent -= ResetListeners;
     }
 }

@@ -3,12 +3,7 @@ namespace Kilnmere.Game.Goals;
 public sealed partial class BrewersGuildPanel
 {
     public readonly GuildDoor boosts = new("Boosts", "guild/boosts", "Short, strong bursts of cash, speed and demand.");
-    public readonly GuildDoor balloons = new(
-        "Balloons",
-        "guild/balloons",
-        "Call in more reward balloons, more often.",
-        $"Expand the brewery to {BalloonManager.FirstRoom + 1} rooms."
-    );
+    public readonly GuildDoor balloons = new("Balloons", "guild/balloons", "Call in more reward balloons, more often.");
     public readonly GuildDoor hopShop = new(
         "Hop Shop",
         "guild/hop-shop",

@@ -36,8 +36,15 @@ public sealed partial class BrewersGuildPanel : Panel
         Log.Debug($"QX_TOTAL BREWERIES SOLD IS {data.totalBreweriesSold}");
         var rooms = data.expansionProgression;
         guildCreditCounter.Shown = rooms[BalloonManager.FirstRoom];
+        balloons.Requirement = BalloonLockText(data);
         balloons.Locked = !rooms[BalloonManager.FirstRoom];
         hopShop.Locked = !rooms[HopShopRoom] || data.totalBreweriesSold == 0;
         weeklyChallenge.Locked = !rooms[ChallengeRoom] || data.totalBreweriesSold < ChallengeSales;
     }
+
+    /// <summary>Cash balloons come before the page does, so the lock names only what is still to come.</summary>
+    public static string BalloonLockText(Data data) =>
+        data.tankProgression[BalloonManager.FirstTank]
+            ? $"Cash balloons are flying. Guild and yeast balloons, and the upgrades, come with {BalloonManager.FirstRoom + 1} rooms."
+            : $"Cash balloons come with tank #{BalloonManager.FirstTank + 1}. Guild and yeast balloons, and the upgrades, with {BalloonManager.FirstRoom + 1} rooms.";
 }

@@ -4,7 +4,6 @@ namespace Kilnmere.Game.Goals;
 public sealed class GuildDoor : CardButton
 {
     private readonly string description;
-    private readonly string requirement;
     private readonly Image picture;
     private readonly Label text;
     private readonly Image mark = new(Icons.ArrowRight, 32);
@@ -13,7 +12,7 @@ public sealed class GuildDoor : CardButton
         : base(title)
     {
         this.description = description;
-        this.requirement = requirement;
+        Requirement = requirement;
         Grow = 1;
         picture = new(Art.Get(art), 88);
         text = new(description) { Color = Theme.Muted };
@@ -28,6 +27,9 @@ public sealed class GuildDoor : CardButton
 
     public Node Page { get; } = new Column { Grow = 1, Shown = false };
 
+    /// <summary>What opens the door, shown while it is locked; set it before <see cref="Locked"/>.</summary>
+    public string Requirement { get; set; }
+
     public bool Locked
     {
         get => !Interactable;
@@ -35,7 +37,7 @@ public sealed class GuildDoor : CardButton
         {
             Interactable = !value;
             picture.Alpha = value ? 0.35f : 1;
-            text.Text = value ? requirement : description;
+            text.Text = value ? Requirement : description;
             mark.Sprite = value ? Icons.Lock : Icons.ArrowRight;
         }
     }

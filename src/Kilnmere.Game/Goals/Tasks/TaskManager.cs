@@ -15,7 +15,6 @@ public sealed partial class TaskManager : Manager
     {
         EventListener.DayEvent += ResetDailyTasks;
         EventListener.ExpansionEvent += UpdateStartingTaskBottomLeft;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void PostDataLoadSetup()
@@ -113,14 +112,5 @@ public sealed partial class TaskManager : Manager
     {
         if (startingTaskInBottomRight)
             alertWindow.Close();
-    }
-
-    private void ResetListeners()
-    {
-        EventListener.DayEvent -= ResetDailyTasks;
-        EventListener.ExpansionEvent -= UpdateStartingTaskBottomLeft;
-        EventListener.SceneEvent -= ResetListeners;
-        foreach (var row in unit)
-            row.UnsubscribeFromAllEvents();
     }
 }

@@ -45,7 +45,6 @@ public sealed partial class DailyTriviaManager : Manager
     {
         Unlocks.lightbulb.Node.Add(dailyTriviaIcon);
         EventListener.DayEvent += ResetDailyTrivia;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void PostDataLoadSetup()
@@ -157,11 +156,5 @@ public sealed partial class DailyTriviaManager : Manager
         data.dailyTriviaBoostKind = Rng.Range(0, BoostList.StoredKinds);
         data.dailyTriviaRewardAmounts[(int)Reward.Boost] = BoostsAwarded;
         data.dailyTriviaRewardAmounts[(int)Reward.Yeast] = YeastAwarded;
-    }
-
-    private void ResetListeners()
-    {
-        EventListener.DayEvent -= ResetDailyTrivia;
-        EventListener.SceneEvent -= ResetListeners;
     }
 }

@@ -26,7 +26,6 @@ public sealed class DialogueManager(Controller controller) : Manager(controller)
     public void SetupClass()
     {
         EventListener.TalentUnlockEvent += CheckZazOrZozadeExclamation;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void ZozadeHQExclamation() => SayUnlessSpeaking(Draw(RivalLines.zozadeDialoguesEvilHQ));
@@ -121,11 +120,5 @@ public sealed class DialogueManager(Controller controller) : Manager(controller)
 
         Rival.TriggerRandomSaying(line, LineSeconds);
         return true;
-    }
-
-    private void ResetListeners()
-    {
-        EventListener.TalentUnlockEvent -= CheckZazOrZozadeExclamation;
-        EventListener.SceneEvent -= ResetListeners;
     }
 }

@@ -9,6 +9,7 @@ public sealed class LoginPanel : Panel
     private readonly Label deviceLoginStatusText;
     private readonly Label emailLoginStatusText;
     private readonly MessageLine messageText = new();
+    private readonly Label promiseText = new("", Theme.Caption) { Name = "Promise", Align = Align.Center };
     private readonly TextField emailInput;
     private readonly TextField passwordInput;
 
@@ -66,13 +67,7 @@ public sealed class LoginPanel : Panel
                     new Button("Register", manager.OnButton_RegisterAndLoginEmail),
                     new Button("Log In", manager.OnButton_LoginWithEmail) { Style = Theme.Primary, Items = [logIn] },
                 },
-                new Label(
-                    "Register to add an email to this brewery's account, then log in once to be remembered.",
-                    Theme.Caption
-                )
-                {
-                    Align = Align.Center,
-                },
+                promiseText,
             },
             new Button("Reset Password", manager.OnButton_ResetPassword) { Style = Theme.Neutral },
             new Label("A reset mail can only be sent by a server.", Theme.Caption)
@@ -94,7 +89,26 @@ public sealed class LoginPanel : Panel
         emailLoginStatusText.Text = $"Email Login: {YesOrNo(manager.emailAccountLoggedIn)}";
     }
 
-    protected override void OnEnabled() => UpdateStatus();
+    /// <summary>What this computer will do with the password, as far as its keystore has told.</summary>
+    public static string Promise(bool? remembers) =>
+        remembers switch
+        {
+            true => "Register to add an email to this brewery's account, then log in once to be remembered.",
+            false => "Register to add an email to this brewery's account. This computer has no keystore to keep "
+                + "the password in, so it is asked for at each start.",
+            null => "Register to add an email to this brewery's account, then log in.",
+        };
+
+    protected override void OnEnabled()
+    {
+        UpdateStatus();
+
+        // Without a keystore only the password is missing after a start.
+        if (!manager.emailAccountLoggedIn && emailInput.Text == "" && controller.data.savedLoginEmail is { } email)
+            emailInput.Text = email;
+    }
+
+    protected override void OnUpdate() => promiseText.Text = Promise(controller.online.Passwords.Remembers);
 
     protected override void OnDisabled() => passwordInput.Text = "";
 

@@ -41,7 +41,6 @@ public sealed partial class AdsBonus : Manager
 
     public void SetupClass()
     {
-        EventListener.SceneEvent += ResetListeners;
         EventListener.MinuteEvent += UpdateTimeCounters;
         yeastIsNext = Rng.Range(0, 2) == 0;
     }
@@ -115,11 +114,5 @@ public sealed partial class AdsBonus : Manager
 
         data.adCount = 0;
         Invoke(CheckAdActive, Rng.Range(ShortestIconDelay, LongestIconDelay));
-    }
-
-    private void ResetListeners()
-    {
-        EventListener.SceneEvent -= ResetListeners;
-        EventListener.MinuteEvent -= UpdateTimeCounters;
     }
 }

@@ -31,7 +31,6 @@ public sealed class NotificationsManager : Manager
         EventListener.ChallengeEvent += SetAllNotifications;
         EventListener.OnTankVariationSelectionEvent += SetAllNotifications;
         EventListener.DayEvent += SetAllNotifications;
-        EventListener.SceneEvent += ResetAllListeners;
     }
 
     /// <summary>Cancels every reminder and schedules afresh those that are due and switched on.</summary>
@@ -118,14 +117,5 @@ public sealed class NotificationsManager : Manager
         notificationPanel.Hide();
         controller.progressDataManager.RecordNotificationRequest(0);
         SetAllNotifications();
-    }
-
-    private void ResetAllListeners()
-    {
-        EventListener.CompetitionEvent -= SetAllNotifications;
-        EventListener.ChallengeEvent -= SetAllNotifications;
-        EventListener.OnTankVariationSelectionEvent -= SetAllNotifications;
-        EventListener.DayEvent -= SetAllNotifications;
-        EventListener.SceneEvent -= ResetAllListeners;
     }
 }

@@ -7,4 +7,7 @@ public interface IKeystore
 
     /// <summary>Returns false, having stored nothing, where the system has no such store.</summary>
     bool Write(string email, string password);
+
+    /// <summary>Whether the system has a store that can keep a password, found by storing and clearing a dummy.</summary>
+    bool CanStore();
 }

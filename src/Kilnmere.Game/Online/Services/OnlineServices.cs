@@ -32,10 +32,18 @@ public sealed class OnlineServices : Component
     public AttributionService Attribution { get; }
     public ReminderSchedule Reminders { get; }
 
+    /// <summary>Whether every job queued so far has run.</summary>
+    public bool Idle => requests.Drained.IsCompleted && secrets.Drained.IsCompleted && journals.Drained.IsCompleted;
+
+    /// <summary>Completes once every job queued so far has run.</summary>
+    public Task Drained => Task.WhenAll(requests.Drained, secrets.Drained, journals.Drained);
+
     protected override void OnDestroyed()
     {
         Reminders.Dispose();
-        Task.WaitAll([requests.Drained, secrets.Drained, journals.Drained], closingGrace);
+#pragma warning disable RS0030 // The game is closing: a short, bounded wait lets the last save reach the cloud.
+        Drained.Wait(closingGrace);
+#pragma warning restore RS0030
         Backend.Dispose();
     }
 

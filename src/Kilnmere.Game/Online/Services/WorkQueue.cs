@@ -2,7 +2,10 @@ using System.Runtime.ExceptionServices;
 
 namespace Kilnmere.Game.Online;
 
-/// <summary>Runs slow jobs one after another, away from the frame. Without a background they run on the spot.</summary>
+/// <summary>
+/// Runs slow jobs one after another, away from the frame. Without a background they run on the spot, and one that
+/// has to wait for something goes on by itself rather than holding up the frame.
+/// </summary>
 internal sealed class WorkQueue(bool inBackground)
 {
     /// <summary>A stalled server must not let a backlog of saves eat the memory.</summary>
@@ -22,10 +25,11 @@ internal sealed class WorkQueue(bool inBackground)
 
         var mainThread = MainThread.Current;
         Interlocked.Increment(ref waiting);
-        if (inBackground)
+        // Behind a job that is still waiting for its reply, the next one waits its turn.
+        if (inBackground || !last.IsCompleted)
             last = last.ContinueWith(_ => Run(job, mainThread), TaskScheduler.Default).Unwrap();
         else
-            RunToEnd(job, mainThread);
+            RunOnTheSpot(job, mainThread);
         return true;
     }
 
@@ -36,13 +40,14 @@ internal sealed class WorkQueue(bool inBackground)
             return Task.CompletedTask;
         });
 
-    private void RunToEnd(Func<Task> job, MainThread mainThread)
+    private void RunOnTheSpot(Func<Task> job, MainThread mainThread)
     {
-        // The job must not try to come back to the thread that is waiting for it.
+        // The rest of a job that waits must not need this thread: closing the game waits for the queue to drain.
         var context = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(null);
-        Run(job, mainThread).Wait();
+        var running = Run(job, mainThread);
         SynchronizationContext.SetSynchronizationContext(context);
+        last = running;
     }
 
     private async Task Run(Func<Task> job, MainThread mainThread)

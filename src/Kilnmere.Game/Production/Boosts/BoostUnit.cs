@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kilnmere.Game.Production;
 
 /// <summary>One boost on sale: for a stored charge if there is one, otherwise for yeast.</summary>
@@ -72,7 +74,8 @@ public sealed class BoostUnit : Column
             boostDescriptionText.Text =
                 $"Investors infuse your brewery with ${manager.GetCashInfusionAmount().AsWhole()} in cash.";
 
-        button.Text = Countdown ?? (Charges > 0 ? $"Free ({Charges})" : manager.boostCost.ToString());
+        button.Text =
+            Countdown ?? (Charges > 0 ? $"Free ({Charges})" : manager.boostCost.ToString(CultureInfo.InvariantCulture));
         button.Icon = Countdown is null && Charges == 0 ? Icons.Yeast : null;
         button.Style = Charges > 0 ? Theme.Primary : Theme.Premium;
         button.Interactable = !boostEnabled;

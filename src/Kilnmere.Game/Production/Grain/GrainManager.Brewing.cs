@@ -86,7 +86,7 @@ public sealed partial class GrainManager
     public void UpdateAllGrainUsagePerSecond()
     {
         double totalSeconds = 0;
-        int inUse = 0;
+        var inUse = 0;
         foreach (var silo in UnlockedSilos)
         {
             silo.NewCalculateGrainUsage();

@@ -41,7 +41,6 @@ public sealed partial class GrainManager : Manager
         EventListener.FiveSecondEvent += Cultivate;
         EventListener.MinuteEvent += UpdateAllPrices;
         EventListener.TalentUnlockEvent += UnlockTalent;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void PostDataLoadSetup()
@@ -61,15 +60,6 @@ public sealed partial class GrainManager : Manager
             silo.OfflineRestore();
 
         CalculateOfflineCultivation(seconds);
-    }
-
-    public void ResetListeners()
-    {
-        EventListener.SecondEvent -= CalculatePurchaseAllGrainCost;
-        EventListener.FiveSecondEvent -= Cultivate;
-        EventListener.MinuteEvent -= UpdateAllPrices;
-        EventListener.TalentUnlockEvent -= UnlockTalent;
-        EventListener.SceneEvent -= ResetListeners;
     }
 
     /// <summary>The heading of the next silo of a kind.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kilnmere.Game.Production;
 
 /// <summary>The tag on a tank or silo that shows its level, and counts up to a new one.</summary>
@@ -15,6 +17,7 @@ public sealed class LevelSign : Row
     private readonly float levelsPerSecond;
     private readonly Action<int> counted;
     private Tween? count;
+    private int countingTo;
 
     /// <param name="levelsPerSecond">The pace of a count-up that is neither very short nor very long.</param>
     /// <param name="counted">Told each level that a count-up passes, so that the building can grow with it.</param>
@@ -34,15 +37,17 @@ public sealed class LevelSign : Row
     public void Set(int level)
     {
         count?.Kill();
+        count = null;
         Write(level);
     }
 
     public void CountUpTo(int level)
     {
-        if (level == signDisplayLevel)
+        if (level == signDisplayLevel || (count is { Alive: true } && countingTo == level))
             return;
 
         count?.Kill();
+        countingTo = level;
         var seconds = Math.Clamp((level - signDisplayLevel) / levelsPerSecond, ShortestCount, LongestCount);
         count = Tween.To((float)signDisplayLevel, level, seconds, Step, Ease.OutQuad);
     }
@@ -57,5 +62,6 @@ public sealed class LevelSign : Row
         counted(level);
     }
 
-    private void Write(int level) => (signDisplayLevel, number.Text) = (level, level.ToString());
+    private void Write(int level) =>
+        (signDisplayLevel, number.Text) = (level, level.ToString(CultureInfo.InvariantCulture));
 }

@@ -20,7 +20,7 @@ public readonly record struct UpgradeOffer(int Levels, double Cost, bool IsMax =
     /// <summary>As many levels as cost less than <paramref name="cash"/>, and at least one.</summary>
     public static UpgradeOffer ForCash(double baseCost, int level, double cash)
     {
-        int levels = 1;
+        var levels = 1;
         var cost = LevelCost(baseCost, level);
         while (cost + LevelCost(baseCost, level + levels) is var next && next < cash)
         {

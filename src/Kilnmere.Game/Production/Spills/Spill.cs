@@ -24,7 +24,6 @@ public sealed partial class Spill : Manager
 
     public void SetupClass()
     {
-        EventListener.SceneEvent += ResetListeners;
         EventListener.TalentUnlockEvent += UnlockTalent;
         EventListener.MinuteEvent += UpdateTimeCounters;
     }
@@ -35,13 +34,6 @@ public sealed partial class Spill : Manager
             startingSpill = true;
         else if (data.totalGameCans == 0)
             CreateSpill();
-    }
-
-    public void ResetListeners()
-    {
-        EventListener.SceneEvent -= ResetListeners;
-        EventListener.TalentUnlockEvent -= UnlockTalent;
-        EventListener.MinuteEvent -= UpdateTimeCounters;
     }
 
     public void CreateSpill()

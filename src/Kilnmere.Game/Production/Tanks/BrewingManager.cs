@@ -38,7 +38,7 @@ public sealed partial class BrewingManager : Manager
 
         grainManager.SetupClass();
 
-        EventListener.SceneEvent += ResetListeners;
+        EventListener.SceneEvent += OnLeavingScene;
         EventListener.TalentUnlockEvent += UnlockTalent;
         EventListener.PrestigeEvent += CalculatePrestigeUpgrades;
         EventListener.MinuteEvent += OnMinute;
@@ -65,12 +65,8 @@ public sealed partial class BrewingManager : Manager
 
     public void ResetClass() => grainManager.IndexGrainUnits();
 
-    public void ResetListeners()
+    public void OnLeavingScene()
     {
-        EventListener.PrestigeEvent -= CalculatePrestigeUpgrades;
-        EventListener.TalentUnlockEvent -= UnlockTalent;
-        EventListener.SceneEvent -= ResetListeners;
-        EventListener.MinuteEvent -= OnMinute;
         foreach (var tank in UnlockedTanks)
             tank.StopAllRoutines();
     }

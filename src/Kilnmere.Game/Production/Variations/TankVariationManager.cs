@@ -25,7 +25,6 @@ public sealed partial class TankVariationManager : Manager
     public void SetupClass()
     {
         EventListener.PrestigeEvent += CalculatePrestigeUpgrades;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void PostDataLoad()
@@ -155,11 +154,5 @@ public sealed partial class TankVariationManager : Manager
     {
         controller.tileMapManager.unlockManager.UpdateAll();
         UpdateViews();
-    }
-
-    private void ResetListeners()
-    {
-        EventListener.PrestigeEvent -= CalculatePrestigeUpgrades;
-        EventListener.SceneEvent -= ResetListeners;
     }
 }

@@ -27,7 +27,6 @@ public sealed partial class AutomationManager : Manager
         // The developer tools run this step a second time.
         ResetListeners();
         EventListener.HalfMinuteEvent += RunAutomation;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void ClearAllPopups() => alerts.HideAlertImmediate();
@@ -92,6 +91,5 @@ public sealed partial class AutomationManager : Manager
     private void ResetListeners()
     {
         EventListener.HalfMinuteEvent -= RunAutomation;
-        EventListener.SceneEvent -= ResetListeners;
     }
 }

@@ -7,6 +7,9 @@ public sealed class CameraPan(Controller controller) : Manager(controller)
     private const float zoomOutMax = 80;
     private const float mouseZoomSpeed = 12.5f;
 
+    /// <summary>Half-height taken off the view for each interface unit that two fingers move apart.</summary>
+    private const float touchpadZoomSpeed = 0.1f;
+
     /// <summary>The share of <see cref="mouseZoomSpeed"/> in one notch of the wheel.</summary>
     private const float NotchTravel = 0.2f;
 
@@ -29,6 +32,7 @@ public sealed class CameraPan(Controller controller) : Manager(controller)
     {
         Camera.Center = new(0, -5);
         Camera.Pointer.Dragged = Pan;
+        Camera.Pointer.Pinched = Pinch;
     }
 
     /// <summary>Moves closer by taking this much off the view's half-height.</summary>
@@ -98,6 +102,12 @@ public sealed class CameraPan(Controller controller) : Manager(controller)
     {
         if (Enabled)
             MoveTo(Camera.Center - drag * (2 * Camera.OrthographicSize / Camera.Size.Y));
+    }
+
+    private void Pinch(float spread)
+    {
+        if (Enabled)
+            zoom(spread * touchpadZoomSpeed);
     }
 
     private void GlideTo(Vector2 spot, float seconds) =>

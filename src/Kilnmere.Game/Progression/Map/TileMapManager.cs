@@ -17,7 +17,6 @@ public sealed partial class TileMapManager : Manager
     {
         unlockManager.SetupClass();
         UnlockExpansion(0, false);
-        EventListener.SceneEvent += ResetListeners;
         EventListener.TalentUnlockEvent += UnlockTalent;
     }
 
@@ -37,12 +36,6 @@ public sealed partial class TileMapManager : Manager
             if (data.unlockedExpansions[room])
                 UnlockExpansion(room, false);
         }
-    }
-
-    public void ResetListeners()
-    {
-        EventListener.SceneEvent -= ResetListeners;
-        EventListener.TalentUnlockEvent -= UnlockTalent;
     }
 
     /// <param name="initial">The room opens in play, with its reward, rather than being rebuilt on load.</param>

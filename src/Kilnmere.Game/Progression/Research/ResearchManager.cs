@@ -32,7 +32,6 @@ public sealed partial class ResearchManager : Manager
         EventListener.PrestigeEvent += CalculatePrestigeUpgrades;
         EventListener.TalentUnlockEvent += UnlockTalent;
         EventListener.SecondEvent += OnSecond;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void PostDataLoadSetup()
@@ -65,14 +64,6 @@ public sealed partial class ResearchManager : Manager
         }
 
         UpdateStartAllResearchButtons();
-    }
-
-    public void ResetListeners()
-    {
-        EventListener.PrestigeEvent -= CalculatePrestigeUpgrades;
-        EventListener.TalentUnlockEvent -= UnlockTalent;
-        EventListener.SecondEvent -= OnSecond;
-        EventListener.SceneEvent -= ResetListeners;
     }
 
     /// <summary>What a lab is working on, if anything.</summary>

@@ -32,7 +32,8 @@ public sealed partial class ResearchPanelUnit : Card
         var level = data.researchUnitLevels[(int)id];
         var boostedLevel = level + manager.prestigeResearchLevelBoost;
         currentLevelText.Text = $"lv <color=green><b>{boostedLevel}";
-        nextLevelText.Text = $"Lvl. <color=green><b>{boostedLevel + 1}";
+        // Said as the next level, so that it is never read as a second figure for the level the badge shows.
+        nextLevelText.Text = $"Next Lvl. <color=green><b>{boostedLevel + 1}";
         descriptionText.Text = TheGrid.research.GetUpgradeDescription(id, level);
         nextGainText.Text =
             $"<color=#{ColorDictionary.GetHexString("brewery blue")}>Upgrade:</color><b> {TheGrid.research.GetUpgradeTextIncrement(id)}";

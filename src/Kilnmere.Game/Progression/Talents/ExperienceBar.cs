@@ -19,13 +19,6 @@ public sealed partial class ExperienceBar : Manager
     public void SetupClass()
     {
         EventListener.ReceiveCan += UpdateHurdle;
-        EventListener.SceneEvent += ResetListeners;
-    }
-
-    public void ResetListeners()
-    {
-        EventListener.ReceiveCan -= UpdateHurdle;
-        EventListener.SceneEvent -= ResetListeners;
     }
 
     public void UpdateHurdle()

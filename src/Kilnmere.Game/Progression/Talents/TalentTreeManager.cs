@@ -69,19 +69,11 @@ public sealed partial class TalentTreeManager : Manager
         UpdateHurdle();
         EventListener.PrestigeEvent += CalculatePrestigeUpgrades;
         EventListener.ReceiveCan += UpdateHurdle;
-        EventListener.SceneEvent += ResetListeners;
     }
 
     public void PostDataLoadSetup() => CalculatePrestigeUpgrades();
 
     public void OfflineRestore() => UpdateTalentUnlockUI();
-
-    public void ResetListeners()
-    {
-        EventListener.PrestigeEvent -= CalculatePrestigeUpgrades;
-        EventListener.ReceiveCan -= UpdateHurdle;
-        EventListener.SceneEvent -= ResetListeners;
-    }
 
     public int GetTalentToIndexID(Talents talent) => enumToIdDictionary.GetValueOrDefault(talent);
 

@@ -42,17 +42,10 @@ public sealed partial class FinalBuildingCalculations
 
     public void SetupClass()
     {
-        EventListener.SceneEvent += ResetListeners;
         EventListener.PrestigeEvent += CalculatePrestigeUpgrades;
     }
 
     public void PostDataLoadSetup() => Initialize();
-
-    public void ResetListeners()
-    {
-        EventListener.SceneEvent -= ResetListeners;
-        EventListener.PrestigeEvent -= CalculatePrestigeUpgrades;
-    }
 
     /// <summary>Recomputes everything, the first time it is called in a scene.</summary>
     public void Initialize()

@@ -50,20 +50,10 @@ public sealed partial class MarketManager : Manager
 
     public void SetupClass()
     {
-        EventListener.SceneEvent += ResetListeners;
         EventListener.TalentUnlockEvent += UnlockTalent;
         EventListener.FiveSecondEvent += OnFiveSeconds;
         EventListener.PrestigeEvent += CalculatePrestigeUpgrades;
         EventListener.DayEvent += ResetNextMarketButtonBools;
-    }
-
-    public void ResetListeners()
-    {
-        EventListener.SceneEvent -= ResetListeners;
-        EventListener.TalentUnlockEvent -= UnlockTalent;
-        EventListener.FiveSecondEvent -= OnFiveSeconds;
-        EventListener.PrestigeEvent -= CalculatePrestigeUpgrades;
-        EventListener.DayEvent -= ResetNextMarketButtonBools;
     }
 
     public void PostDataLoadSetup()

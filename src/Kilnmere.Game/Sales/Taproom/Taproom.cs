@@ -25,7 +25,6 @@ public sealed partial class Taproom : Manager
         CalculateAndAssignAllTaproomPrices();
         unit[0].Unlock(initial: true);
 
-        EventListener.SceneEvent += ResetListeners;
         EventListener.PrestigeEvent += CalculatePrestigeUpgrades;
         EventListener.TalentUnlockEvent += UnlockTalent;
         EventListener.ExpansionEvent += UpdateRobotBartenderBeerMinimum;
@@ -33,18 +32,6 @@ public sealed partial class Taproom : Manager
         EventListener.TankUnlockEvent += UpdateAllRobotBartenderBeerLists;
         EventListener.SecondEvent += OnSecond;
         EventListener.FiveSecondEvent += OnFiveSeconds;
-    }
-
-    public void ResetListeners()
-    {
-        EventListener.SceneEvent -= ResetListeners;
-        EventListener.PrestigeEvent -= CalculatePrestigeUpgrades;
-        EventListener.TalentUnlockEvent -= UnlockTalent;
-        EventListener.ExpansionEvent -= UpdateRobotBartenderBeerMinimum;
-        EventListener.MinuteEvent -= OnMinute;
-        EventListener.TankUnlockEvent -= UpdateAllRobotBartenderBeerLists;
-        EventListener.SecondEvent -= OnSecond;
-        EventListener.FiveSecondEvent -= OnFiveSeconds;
     }
 
     public void PostDataLoadSetup()

@@ -26,7 +26,7 @@ public sealed partial class EffectsManager : Component
         if (controller.adSimulationActive)
             resourcePopupPool.ForEach(icon => icon.scaleMultiplier = icon.jumpDistance = 1);
 
-        EventListener.SceneEvent += ResetListeners;
+        EventListener.SceneEvent += OnLeavingScene;
     }
 
     /// <summary>Floats a text at a map position: over the interface if the parent is part of that, else on the map.</summary>
@@ -41,7 +41,8 @@ public sealed partial class EffectsManager : Component
         bool inverted = false,
         bool createNewPopup = false,
         float duration = 0.5f,
-        float sizeMultiple = 1
+        float sizeMultiple = 1,
+        Rect? within = null
     )
     {
         if ((LowPower && !lowPowerOverride) || TakeTextPopup(createNewPopup) is not { } popup)
@@ -57,7 +58,11 @@ public sealed partial class EffectsManager : Component
         if (popup.Parent != layer)
             layer.Add(popup);
 
-        popup.Animate(onMap ? position : stage.Map.WorldToScreen(position), onMap ? 1 : MapObject.PixelsPerUnit);
+        popup.Animate(
+            onMap ? position : stage.Map.WorldToScreen(position),
+            onMap ? 1 : MapObject.PixelsPerUnit,
+            onMap ? within : null
+        );
     }
 
     public void MoveResources(
@@ -115,9 +120,8 @@ public sealed partial class EffectsManager : Component
         return popup;
     }
 
-    private void ResetListeners()
+    private void OnLeavingScene()
     {
         StopAllRoutines();
-        EventListener.SceneEvent -= ResetListeners;
     }
 }

@@ -12,26 +12,38 @@ public sealed class TextPopup : MapObject
     public float duration;
     public bool invertMovement;
 
+    private readonly Row words;
     private Tween? moveTween;
 
     public TextPopup()
     {
         Anchor = Anchor.BottomLeft;
         Shown = false;
-        Add(new Row { Spacing = 4, Items = [label, image] });
+        words = Add(new Row { Spacing = 4, Items = [label, image] });
     }
 
     public bool IsAnimating() => Shown;
 
     /// <param name="startPosition">In the parent's space.</param>
     /// <param name="unit">One world unit in the parent's space.</param>
-    public void Animate(Vector2 startPosition, float unit = 1)
+    /// <param name="within">Where the whole text must stay in sight as it drifts, in the parent's space.</param>
+    public void Animate(Vector2 startPosition, float unit = 1, Rect? within = null)
     {
         Show();
         UniformScale = sizeMultiple * unit;
-        Position = startPosition;
+        var move = drift * (invertMovement ? -unit : unit);
+        Position = within is { } area ? Inside(area, startPosition, move) : startPosition;
         moveTween?.Kill();
-        moveTween = this.MoveTo(Position + drift * (invertMovement ? -unit : unit), duration).OnComplete(ReturnToPool);
+        moveTween = this.MoveTo(Position + move, duration).OnComplete(ReturnToPool);
+    }
+
+    /// <summary>The start nearest the one asked for from which the text and its drift stay within the area.</summary>
+    private Vector2 Inside(Rect area, Vector2 start, Vector2 move)
+    {
+        var size = words.Measure(float.PositiveInfinity) * UniformScale / PixelsPerUnit;
+        var low = area.Min - Vector2.Min(move, Vector2.Zero);
+        var high = area.Max - size - Vector2.Max(move, Vector2.Zero);
+        return Vector2.Min(Vector2.Max(start, low), Vector2.Max(high, low));
     }
 
     public void ReturnToPool()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kilnmere.Game.UI;
 
 /// <summary>The red count badge on a button's corner. It is hidden at 0.</summary>
@@ -30,7 +32,7 @@ public sealed class IconAlert : Box
     public void UpdateAlert(int id)
     {
         iconCount = id;
-        alertText.Text = id.ToString();
+        alertText.Text = id.ToString(CultureInfo.InvariantCulture);
         Shown = id != 0;
     }
 
