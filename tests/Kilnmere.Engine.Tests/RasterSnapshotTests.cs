@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kilnmere.Engine.Tests;
 
 public sealed class RasterSnapshotTests : EngineTest
@@ -7,7 +9,7 @@ public sealed class RasterSnapshotTests : EngineTest
     {
         var dial = Scene.Add(new Dial { Position = new(300.4f, 200.6f), Size = new(60, 40) });
         using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
-        var renderer = new Renderer();
+        using var renderer = new Renderer();
 
         int DrawnIn(int frames)
         {
@@ -47,6 +49,7 @@ public sealed class RasterSnapshotTests : EngineTest
         return bitmap.Bytes;
     }
 
+    [SuppressMessage("Reliability", "CA1001", Justification = "The scene destroys it, and it lets go then.")]
     private sealed class Dial : Graphic
     {
         private readonly RasterSnapshot<int> snapshot = new();
@@ -54,6 +57,8 @@ public sealed class RasterSnapshotTests : EngineTest
         public int Look { get; set; } = 1;
         public bool Live { get; set; }
         public int Drawn { get; private set; }
+
+        protected override void OnDestroyed() => snapshot.Dispose();
 
         protected override void Draw(Canvas canvas, Vector2 size)
         {

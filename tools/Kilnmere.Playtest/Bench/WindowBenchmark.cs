@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kilnmere.Testing;
 
@@ -52,7 +53,10 @@ public sealed class WindowBenchmark(string game)
     /// <summary>The benchmark's brewery, saved as of now, so that the window opens on it with no time away.</summary>
     private static void WriteLateBrewery(string folder)
     {
-        using var brewery = Playtest.From(Preset.Late1, new() { DataFolder = folder, Start = DateTimeOffset.UtcNow });
+#pragma warning disable RS0030 // The real window reads the computer's clock, so the save must stand on it too.
+        var now = DateTimeOffset.UtcNow;
+#pragma warning restore RS0030
+        using var brewery = Playtest.From(Preset.Late1, new() { DataFolder = folder, Start = now });
         Benchmark.Hurry(brewery);
         brewery.Wait(10.Seconds());
         brewery.World.Quit();
@@ -120,7 +124,8 @@ public sealed class WindowBenchmark(string game)
     {
         var stat = File.ReadAllText($"/proc/{process.Id}/stat");
         var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        return long.Parse(fields[11]) + long.Parse(fields[12]);
+        return long.Parse(fields[11], CultureInfo.InvariantCulture)
+            + long.Parse(fields[12], CultureInfo.InvariantCulture);
     }
 
     private static Process Start(string file, string[] arguments, string? display = null)
