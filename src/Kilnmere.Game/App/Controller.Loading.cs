@@ -13,9 +13,13 @@ public sealed partial class Controller
     /// <summary>Whether this scene had to start a new run because no copy of the saved one could be read.</summary>
     public bool RunWasLost { get; private set; }
 
+    /// <summary>When the record that this scene loaded was saved.</summary>
+    private DateTime loadedSaveTime;
+
     /// <summary>Chooses and runs the load path. A new game comes here again once the terms are accepted.</summary>
     public void CheckLoadState()
     {
+        SaveSystem.TakeSetAside();
         if (ddol.reloadActive)
         {
             Log.Debug("LOAD STATE: SAVE RELOAD");
@@ -39,6 +43,12 @@ public sealed partial class Controller
             consentManager.privacyPolicy.CheckTermsOfService();
         }
         ddol.reloadActive = ddol.resetActive = ddol.gameReplaced = false;
+        playerSaveManager.damagedSaveNotice.Tell(
+            SaveSystem.TakeSetAside(),
+            Prefs.TakeSetAside(),
+            SaveSystem.LoadedRunFile,
+            loadedSaveTime
+        );
     }
 
     /// <summary>Whether nothing of an earlier game exists.</summary>
@@ -80,6 +90,7 @@ public sealed partial class Controller
             data = run;
         else if (LoadPermData())
             PermDataToCurrentData();
+        loadedSaveTime = data.gameCloseTime;
         Log.Debug($"QX_UPDATE LOAD 1 {!data.IsOn(Settings.SettingTypes.DetailedOfflineProgressBreakout)}");
         CheckDataIntegrity();
     }

@@ -6,6 +6,11 @@ public sealed partial class FactList
     private const int TipsBeforeFacts = 5;
     private const int ShowingsPerTip = 2;
 
+    private const int BottlerTip = 0;
+    private const int SaleTip = 5;
+    private const int LaterBottlerTip = 0;
+    private const int TapSwapTip = 7;
+
     private static Data Data => Controller.instance.data;
 
     public string GetWelcomeBackHeader() => Rng.Pick(welcomeBackHeaders);
@@ -31,10 +36,27 @@ public sealed partial class FactList
     /// <summary>The tables that the player is ready for, in the order they are taught.</summary>
     private static IEnumerable<Lesson> Lessons()
     {
-        yield return new(beginnerTips, Data.loadScreenBeginnerTipsShown);
+        yield return new(beginnerTips, Data.loadScreenBeginnerTipsShown, IsBeginnerTipTaken);
         if (Data.totalAlphaYeast > 0)
-            yield return new(intermediateTips, Data.loadScreenIntermediateTipsShown);
+            yield return new(intermediateTips, Data.loadScreenIntermediateTipsShown, IsIntermediateTipTaken);
     }
+
+    // A tip that urges what the player has already done would read as if the game had not noticed.
+    private static bool IsBeginnerTipTaken(int tip) =>
+        tip switch
+        {
+            BottlerTip => Data.Owns(Talents.Bottler),
+            SaleTip => Data.totalBreweriesSold > 0,
+            _ => false,
+        };
+
+    private static bool IsIntermediateTipTaken(int tip) =>
+        tip switch
+        {
+            LaterBottlerTip => Data.Owns(Talents.Bottler),
+            TapSwapTip => Data.Owns(Talents.ArtificialIntelligence),
+            _ => false,
+        };
 
     private string? TakeTip()
     {
@@ -43,22 +65,26 @@ public sealed partial class FactList
             return null;
 
         var lesson = Lessons().First(lesson => lesson.Due.Length > 0);
-        var tip = tipsGiven == 0 ? 0 : Rng.Pick(lesson.Due);
+        var due = lesson.Due;
+        var tip = tipsGiven == 0 && due.Contains(0) ? 0 : Rng.Pick(due);
         lesson.TimesShown[tip]++;
         return lesson.Tips[tip];
     }
 
-    private sealed record Lesson(IReadOnlyList<string> Tips, int[] TimesShown)
+    /// <param name="IsTaken">Whether the player already follows a tip's advice, which leaves it unsaid.</param>
+    private sealed record Lesson(IReadOnlyList<string> Tips, int[] TimesShown, Func<int, bool> IsTaken)
     {
-        /// <summary>The tips that have been shown least, unless even they have been shown enough.</summary>
+        /// <summary>The open tips that have been shown least, unless even they have been shown enough.</summary>
         public int[] Due
         {
             get
             {
-                var fewest = TimesShown.Take(Tips.Count).Min();
-                return fewest < ShowingsPerTip
-                    ? [.. Enumerable.Range(0, Tips.Count).Where(i => TimesShown[i] == fewest)]
-                    : [];
+                int[] open = [.. Enumerable.Range(0, Tips.Count).Where(i => !IsTaken(i))];
+                if (open.Length == 0)
+                    return [];
+
+                var fewest = open.Min(i => TimesShown[i]);
+                return fewest < ShowingsPerTip ? [.. open.Where(i => TimesShown[i] == fewest)] : [];
             }
         }
     }

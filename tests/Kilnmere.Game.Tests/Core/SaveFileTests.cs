@@ -195,11 +195,44 @@ public sealed class SaveFileTests
         var disk = new FaultyDisk();
         using var game = Playtest.AfterTutorial(disk.Options);
         game.Restart(away: 8.Hours(), whileClosed: () => disk.FailAfter(0));
-        Assert.Contains("could not be saved", game.Text("Top alert"));
+        Assert.Contains("could not be saved", game.Text("Save alert"));
 
         game.Restart(whileClosed: disk.Repair);
 
         Assert.InRange(game.Controller.offlineManager.timeElapsed, 8 * 3600, 8 * 3600 + 5);
+    }
+
+    [Fact]
+    public void The_could_not_save_alert_stays_until_a_save_succeeds()
+    {
+        var disk = new FaultyDisk();
+        using var game = Playtest.AfterTutorial(disk.Options);
+        disk.FailAfter(0);
+        game.Controller.SaveData();
+        game.Controller.navigation.EnableTopTextAlert("Another piece of news");
+        game.Wait(10.Seconds());
+        Assert.Contains("could not be saved", game.Text("Save alert"));
+
+        disk.Repair();
+        game.Controller.SaveData();
+        game.Frame();
+
+        Assert.False(game.IsShown("Save alert"));
+    }
+
+    [Fact]
+    public void A_run_that_could_not_be_read_back_is_not_written_over_the_good_copies()
+    {
+        using var game = Playtest.AfterTutorial();
+        SaveWithYeast(game, 1);
+        string[] paths = [SaveSystem.CopyPath, SaveSystem.GamePath];
+        var held = paths.Select(File.ReadAllText).ToArray();
+        game.Data.currentCash = double.NaN;
+
+        Assert.False(game.Controller.SaveData());
+
+        Assert.Equal(held, paths.Select(File.ReadAllText));
+        Assert.Contains("could not be saved", game.Text("Save alert"));
     }
 
     [Fact]

@@ -103,4 +103,16 @@ public sealed class TimeAwayTests : IDisposable
         static bool IsTip(string line) => line.Contains("Tip #");
         static string[] Draw() => [.. Enumerable.Range(0, 150).Select(_ => TheGrid.facts.GetLoadScreenString())];
     }
+
+    [Fact]
+    public void A_tip_whose_advice_is_taken_is_left_out_and_the_others_still_come()
+    {
+        game.Controller.ReceiveTalentUnlock((int)Talents.Bottler);
+
+        string[] lines = [.. Enumerable.Range(0, 150).Select(_ => TheGrid.facts.GetLoadScreenString())];
+
+        Assert.DoesNotContain(lines, line => line.Contains("automated bottler"));
+        Assert.Contains("Tip #", lines[0]);
+        Assert.Equal(2 * 11, lines.Count(line => line.Contains("Tip #")));
+    }
 }

@@ -271,6 +271,46 @@ public sealed class EventTutorialTests
         Assert.Contains("boosts", pupil.Speech);
     }
 
+    [Fact]
+    public void The_review_prompt_waits_until_no_panel_is_open()
+    {
+        using var game = Awaiting([T.ReviewPrompt0]);
+        game.Click("Navigation/Experiments");
+        Learn(Talents.Expansion3)(game);
+        game.Controller.eventListener.UpdateExpansions();
+        Assert.Equal(T.ReviewPrompt0, Queue(game).Current);
+
+        game.Wait(20.Seconds());
+        Assert.False(game.IsShown("Review panel"));
+
+        game.Controller.navigation.CloseAllPanels();
+        game.WaitUntil(() => game.IsShown("Review panel"), within: 6.Seconds());
+    }
+
+    [Fact]
+    public void A_queued_tutorial_that_is_no_longer_true_waits_for_the_next_time()
+    {
+        using var game = Awaiting([T.Yeast, T.NoGrainTutorial]);
+        var pupil = new Pupil(game);
+        var floor = new BreweryFloor(game);
+        bool Starved() => floor.Tank(0).inactiveAlertBubble.Active;
+        game.Controller.ReceiveYeast(1);
+        RunDry(game);
+        game.WaitUntil(Starved, within: 1.Minutes());
+        game.Wait(2.Seconds());
+        Assert.Equal(T.Yeast, Queue(game).Current);
+
+        floor.SetStock(0, 5_000);
+        game.WaitUntil(() => !Starved(), within: 1.Minutes());
+        pupil.FollowUntil(() => game.Data.IsDone(T.Yeast) && !Queue(game).activeTutorial);
+        game.Wait(8.Seconds());
+        Assert.Null(Queue(game).Current);
+        Assert.DoesNotContain("out of grain", pupil.Speech);
+
+        RunDry(game);
+        game.WaitUntil(() => Queue(game).Current == T.NoGrainTutorial, within: 1.Minutes());
+    }
+
     private static ListenerTutorials Queue(Playtest game) => game.Controller.tutorialManager.listenerTutorials;
 
     /// <summary>A game in which every tutorial but these is over.</summary>

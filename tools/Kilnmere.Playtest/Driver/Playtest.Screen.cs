@@ -47,14 +47,82 @@ public sealed partial class Playtest
             _ => $"text     {PathOf(node)}: {TextOf(node)}",
         };
 
-    /// <summary>The shown texts that do not fit, or that the font cannot draw.</summary>
+    /// <summary>The shown texts that do not fit, that the font cannot draw, or that something floating covers.</summary>
     public IEnumerable<string> Blemishes() =>
-        from label in ShownBelow(World.Root).OfType<Label>()
-        let fault = label.HasMissingGlyphs ? "lacks a glyph"
-        : label.Text != "" && label.Overflows ? "overflows"
-        : null
-        where fault is not null
-        select $"{PathOf(label)} {fault}: \"{label.PlainText}\"";
+        (
+            from label in ShownBelow(World.Root).OfType<Label>()
+            let fault = label.HasMissingGlyphs ? "lacks a glyph"
+            : label.Text != "" && label.Overflows ? "overflows"
+            : null
+            where fault is not null
+            select $"{PathOf(label)} {fault}: \"{label.PlainText}\""
+        ).Concat(Covered());
+
+    /// <summary>
+    /// Texts hidden by what floats over the interface: a speech box, an alert or the rival's bubble over another of
+    /// them, or a tutorial's arrow over any text that is not on the map nor under a panel.
+    /// </summary>
+    public IEnumerable<string> Covered()
+    {
+        var stage = Controller.stage;
+        var floats = stage
+            .Alerts.Children.Append(Controller.tutorialManager.mainTutorial)
+            .Where(node => node.Active)
+            .ToList();
+        var markers = Controller
+            .tutorialManager.arrow.Arrows.Where(arrow => arrow is { ClearsCorners: true, Marked: not null })
+            .ToList();
+        var panels = stage.Panels.Where(panel => panel.Active).ToList();
+        var arrows = markers.Select(arrow => (Node)arrow.FindAll<Image>().Single()).ToList();
+
+        foreach (var label in ShownBelow(World.Root).OfType<Label>())
+        {
+            if (label.Text == "" || !IsSeen(label) || stage.Map.Contains(label))
+                continue;
+
+            // The arrows are drawn over the alerts and under the companion, and may lie on what they point at.
+            var ink = label.InkRect;
+            if (IsUnderPanel(label, ink, panels))
+                continue;
+            var owner = floats.FindIndex(node => node.Contains(label));
+            var pointing = arrows.Where((_, i) => markers[i].Pressed?.Contains(label) != true);
+            var above =
+                owner < 0 ? (stage.Tutorial.Contains(label) ? [] : pointing)
+                : floats[owner] is CompanionPopup ? []
+                : floats.Skip(owner + 1).Concat(pointing);
+            foreach (var cover in above)
+            {
+                var overlap = cover.ScreenRect.Intersect(ink);
+                if (overlap.Width > 2 && overlap.Height > 2)
+                {
+                    yield return $"{PathOf(label)} is under the {PathOf(cover)}: \"{label.PlainText}\"";
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether a panel drawn after the label stands over its middle.</summary>
+    private bool IsUnderPanel(Label label, Rect ink, List<Panel> panels)
+    {
+        var layers = Controller.stage.Children;
+        int Layer(Node node) => layers.ToList().FindIndex(layer => layer.Contains(node));
+        var (own, layer) = (panels.FindIndex(panel => panel.Contains(label)), Layer(label));
+        return panels
+            .Where((panel, i) => own >= 0 ? i > own : Layer(panel) > layer)
+            .Any(panel => panel.Window.ScreenRect.Contains(ink.Center));
+    }
+
+    private static bool IsSeen(Node node)
+    {
+        for (var step = node; step is not null; step = step.Parent)
+        {
+            if (step.Alpha <= 0.05f)
+                return false;
+        }
+
+        return true;
+    }
 
     public void Shot(string path)
     {

@@ -3,6 +3,9 @@ namespace Kilnmere.Testing;
 /// <summary>A player who presses whatever an arrow points at, and minds being misled.</summary>
 public sealed class Pupil(Playtest game)
 {
+    private string lineAtLastPress = "";
+    private Node? lastPressed;
+
     private TutorialManager Tutorials => game.Controller.tutorialManager;
 
     /// <summary>The arrow in sight; a tutorial's before a hint's.</summary>
@@ -43,6 +46,10 @@ public sealed class Pupil(Playtest game)
         var arrow = Arrow ?? throw new PlaytestException("No arrow is showing.");
         var target = arrow.Marked!;
         var path = Playtest.PathOf(target);
+        if (Speech != "" && Speech == lineAtLastPress && arrow.Target != lastPressed)
+            throw new PlaytestException(
+                $"The companion still asks for {Playtest.PathOf(lastPressed!)}, which was done: \"{Speech}\"."
+            );
         var picture = arrow.FindAll<Image>().Single().ScreenRect;
         var window = new Rect(Vector2.Zero, game.Controller.stage.Size);
 
@@ -51,13 +58,24 @@ public sealed class Pupil(Playtest game)
         if (IsUnderCompanion(target.ScreenRect) || IsUnderCompanion(picture))
             throw new PlaytestException($"The companion covers {path} or its arrow.");
         CheckTitles();
+        // The corner cards take a moment to fade out of an arrow's way.
+        if (game.Covered().Any())
+            game.Wait(0.3.Seconds());
+        if (game.Covered().FirstOrDefault() is { } covered)
+            throw new PlaytestException($"On the way to {path}, {covered}.");
 
-        // The eye goes on from the tip to the middle of the first thing that it meets.
+        // The eye goes on from the tip to the middle of the first thing that it meets, unless the tip is on it already.
         var bounds = target.ScreenRect;
-        var aim = arrow.ScreenPosition + arrow.Direction * bounds.Size / 2;
-        if (!target.Contains(game.World.Input.HitTest(aim)))
+        var pressed = arrow.Pressed ?? target;
+        var aim = pressed.ScreenRect.Contains(arrow.ScreenPosition)
+            ? arrow.ScreenPosition + arrow.Direction * 4
+            : arrow.ScreenPosition + arrow.Direction * bounds.Size / 2;
+        if (!pressed.Contains(game.World.Input.HitTest(aim)))
             throw new PlaytestException($"The arrow misses {path}.");
 
+        // Only a press on the step's own target ends the step; a door or a close button on the way does not.
+        (lineAtLastPress, lastPressed) =
+            target == TutorialMarker.Body(arrow.Target!) ? (Speech, arrow.Target) : ("", null);
         game.ClickAt(aim);
         game.Wait(1.2.Seconds());
         return path;

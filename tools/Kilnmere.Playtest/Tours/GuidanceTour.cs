@@ -1,6 +1,8 @@
 namespace Kilnmere.Testing;
 
-/// <summary>The opening tutorial, the first event tutorial, the guide, and a left-handed return to an empty silo.</summary>
+/// <summary>
+/// The opening tutorial, the first event tutorials, the guide, and a left-handed return to an empty silo.
+/// </summary>
 public sealed class GuidanceTour : Tour
 {
     protected override void Walk()
@@ -29,6 +31,7 @@ public sealed class GuidanceTour : Tour
         Follow("unlock");
 
         game.Controller.navigation.CloseAllPanels();
+        game.Controller.navigation.CloseAllPanels();
         Shot(game, "remark", settleSeconds: 3);
         game.Click("Companion/Close");
         game.Click("Side icons/Settings");
@@ -48,5 +51,31 @@ public sealed class GuidanceTour : Tour
         game.Click("Welcome back panel/Cheers!");
         Follow("empty-silo");
         Follow("refill");
+        pupil.FollowUntil(() => !game.Controller.tutorialManager.listenerTutorials.activeTutorial);
+
+        game.Controller.navigation.CloseAllPanels();
+        game.Controller.ReceiveYeast(1);
+        Follow("boosts");
+        Follow("guild");
+        pupil.FollowUntil(() => !game.Controller.tutorialManager.listenerTutorials.activeTutorial);
+
+        game.Controller.navigation.CloseAllPanels();
+        game.Wait(6.Seconds());
+        game.Data.totalGameCans = 20_000;
+        game.Controller.ReceiveCans(50_000, 0);
+        game.Click("Navigation/Beer");
+        for (var tries = 0; tries < 60 && !game.Controller.tutorialManager.listenerTutorials.activeTutorial; tries++)
+            game.Hold("Beer panel/Raise price", 1.Seconds());
+        Follow("no-demand");
+        Follow("lower-price");
+        pupil.FollowUntil(() => !game.Controller.tutorialManager.listenerTutorials.activeTutorial);
+
+        game.Controller.navigation.CloseAllPanels();
+        game.Wait(6.Seconds());
+        new BreweryFloor(game).BuildTank(2);
+        game.Controller.ReceiveCans(10, 2);
+        Follow("new-beer");
+        Follow("switch-tap");
+        Follow("pick-beer");
     }
 }

@@ -76,6 +76,26 @@ public partial class Label : Graphic
     /// <summary>Even at the smallest size the text does not fit its rectangle.</summary>
     public bool Overflows => !Fits(Size, FittedFontSize);
 
+    /// <summary>The upright box round the letters as they are drawn, in the interface; empty without a text.</summary>
+    public Rect InkRect
+    {
+        get
+        {
+            if (Text.Length == 0)
+                return default;
+
+            var fontSize = Fit(Size);
+            var extent = Vector2.Min(Lines(Size.X, fontSize).Extent() * fontSize, Size);
+            var screen = ScreenRect;
+            var scale = Size.X > 0 && Size.Y > 0 ? screen.Size / Size : Vector2.One;
+            var offset = new Vector2(
+                (Size.X - extent.X) * Align.Lead(),
+                (Size.Y - extent.Y) * (1 - VerticalAlign.Lead())
+            );
+            return new(screen.Min + offset * scale, extent * scale);
+        }
+    }
+
     public bool HasMissingGlyphs => Letters.Exists(letter => letter is { Glyph: 0, Sprite: null, IsBreak: false });
 
     private List<Letter> Letters

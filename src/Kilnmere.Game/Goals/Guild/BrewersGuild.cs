@@ -36,7 +36,7 @@ public sealed class BrewersGuild : Manager
 
     public Node boostPanel => parent.boosts.Page;
 
-    public Node boostPanelButton => parent.boosts;
+    public Node boostPanelButton => parent.boosts.Mark;
 
     public void SetupClass()
     {

@@ -30,6 +30,9 @@ public sealed class GuildDoor : CardButton
     /// <summary>What opens the door, shown while it is locked; set it before <see cref="Locked"/>.</summary>
     public string Requirement { get; set; }
 
+    /// <summary>The arrow at the end of the row, which a tutorial points at to leave the row's words in view.</summary>
+    public Node Mark => mark;
+
     public bool Locked
     {
         get => !Interactable;

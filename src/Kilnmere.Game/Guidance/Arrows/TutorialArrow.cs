@@ -9,6 +9,7 @@ public sealed class TutorialArrow : Node
     private const float TallTarget = 200;
     private const float RoofAboveMiddle = 60;
     private const float TaskClearance = 30;
+    private const float CardFadeSeconds = 0.2f;
 
     /// <summary>Keeps a map target clear of the bars and icons round the window.</summary>
     private static readonly Insets mapMargin = new(110, 200);
@@ -34,17 +35,47 @@ public sealed class TutorialArrow : Node
         var (stage, doors, down) = (controller.stage, new Doors(controller), -Vector2.UnitY);
         Arrows =
         [
-            uiArrow = new(stage, doors, "Tutorial arrow", down, InterfaceBeat),
-            mapArrow = new(stage, doors, "Tutorial arrow", down, MapBeat),
-            invertedMapArrow = new(stage, doors, "Tutorial arrow", Vector2.UnitY, MapBeat),
-            leftArrow = new(stage, doors, "Tutorial arrow", -Vector2.UnitX, MapBeat),
+            uiArrow = new(stage, doors, "Tutorial arrow", down, InterfaceBeat) { ClearsCorners = true },
+            mapArrow = new(stage, doors, "Tutorial arrow", down, MapBeat) { ClearsCorners = true },
+            invertedMapArrow = new(stage, doors, "Tutorial arrow", Vector2.UnitY, MapBeat) { ClearsCorners = true },
+            leftArrow = new(stage, doors, "Tutorial arrow", -Vector2.UnitX, MapBeat) { ClearsCorners = true },
             playerTriggeredMapArrow = new(stage, doors, "Hint arrow", down, MapBeat),
             playerTriggeredUIArrow = new(stage, doors, "Hint arrow", down, InterfaceBeat),
         ];
         Add(Arrows.AsEnumerable());
     }
 
+    /// <summary>Whether a node is one of the corner cards, which fade out of an arrow's way while it points.</summary>
+    public static bool GivesWay(Stage stage, Node node) => node == stage.TaskCorner || node == stage.BottomIcons;
+
     public void MoveMapPulse(Node target) => mapPulse.MoveTo(target);
+
+    protected override void OnUpdate()
+    {
+        var stage = controller.stage;
+        GiveWay(stage.TaskCorner);
+        GiveWay(stage.BottomIcons);
+    }
+
+    private void GiveWay(Node card)
+    {
+        var inTheWay = false;
+        foreach (var arrow in Arrows)
+        {
+            if (
+                arrow is { ClearsCorners: true, Marked: { } marked }
+                && !card.Contains(marked)
+                && arrow.Swept.Overlaps(card.ScreenRect)
+            )
+                inTheWay = true;
+        }
+
+        if (inTheWay == card.IgnoresPointer)
+            return;
+
+        card.IgnoresPointer = inTheWay;
+        card.FadeTo(inTheWay ? 0 : 1, CardFadeSeconds).RealTime();
+    }
 
     public void MoveUIPulse(Node target) => uiPulse.MoveTo(target);
 

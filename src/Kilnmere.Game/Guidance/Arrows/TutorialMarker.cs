@@ -28,6 +28,9 @@ public abstract class TutorialMarker : Node
         private set;
     }
 
+    /// <summary>What the script asked to mark, which may be reached through other buttons first.</summary>
+    public Node? Target => Shown ? target : null;
+
     /// <summary>A map object is a mere point: the part of it that can be pressed stands for it.</summary>
     public static Node Body(Node node) => node is MapObject ? FirstControl(node) ?? node : node;
 

@@ -1,6 +1,7 @@
 namespace Kilnmere.Game.Guidance;
 
-// Where she stands: at whichever of a few heights hides the least that matters.
+// Where she stands: at whichever of a few heights hides the least that matters. Of what floats over the interface,
+// the alerts and the rival's bubble keep their places and she moves, and the arrows choose their ways before her.
 public sealed partial class CompanionPopup
 {
     private const float FullWidth = 470;
@@ -65,6 +66,14 @@ public sealed partial class CompanionPopup
         {
             if (arrow.Marked is not null)
                 cost += ArrowWeight * Hidden(arrow.Territory);
+        }
+
+        // Alerts and the rival's bubble hold their places, and a speech box is never put over one of them.
+        var alerts = Stage.Alerts.Children;
+        for (var i = 0; i < alerts.Count; i++)
+        {
+            if (alerts[i].Shown)
+                cost += ArrowWeight * Hidden(alerts[i].ScreenRect);
         }
 
         var task = Stage.TaskCorner.ScreenRect;

@@ -20,14 +20,19 @@ public sealed partial class ListenerTutorials
         yield return UntilVisible(Tree.screen);
 
         // Closable, because a token spent on another experiment leaves her waiting until the next one is earned.
-        Say("Tap on that bottler experiment.", closable: true);
         while (!data.Owns(Talents.Bottler))
         {
             var offered = IsOffering(Talents.Bottler);
             if (offered)
+            {
+                Say("That's the one!\r\n\r\nTap Unlock to start it.", closable: true);
                 Arrow.MoveUIArrow(Tree.panel.purchaseButton);
+            }
             else
+            {
+                Say("Tap on that bottler experiment.", closable: true);
                 Arrow.MoveUIArrow(Tree.GetUnit(Talents.Bottler), 2);
+            }
             yield return Wait.Until(() => data.Owns(Talents.Bottler) || IsOffering(Talents.Bottler) != offered);
         }
 
@@ -58,6 +63,7 @@ public sealed partial class ListenerTutorials
         Arrow.MoveUIArrow(Navigation.boostButton);
 
         yield return UntilVisible(guild.parent);
+        Say("Here's the Guild!\r\n\r\nOur boosts are in here.");
         Arrow.MoveUIArrow(guild.boostPanelButton);
 
         yield return UntilVisible(guild.boostPanel);
@@ -167,6 +173,7 @@ public sealed partial class ListenerTutorials
 
         yield return UntilVisible(Taproom.panel);
         tap.DisableSelectionEffect();
+        Say("Now pick the new beer to pour it.");
         var entry = Taproom.panel.selectionUnits[NewBeerInStock() ?? 1];
         entry.selectionEffect.Show();
         MarkButton(entry, 0.5f);

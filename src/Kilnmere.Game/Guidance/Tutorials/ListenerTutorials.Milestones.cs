@@ -83,8 +83,11 @@ public sealed partial class ListenerTutorials
 
     private IEnumerable<Wait> ReviewRoutine()
     {
+        // A request is no reason to break into what the player is doing, so it waits for the map alone.
+        yield return Wait.Until(NoPanelOpen);
         Remark("Hey Brewmaster!\r\n\r\nI got a quick favor to ask ya.");
         yield return Wait.Seconds(3.5f);
+        yield return Wait.Until(NoPanelOpen);
         controller.appReviewManager.TriggerReviewPrompt();
 
         // Answered, closed or never opened: the queue goes on either way.

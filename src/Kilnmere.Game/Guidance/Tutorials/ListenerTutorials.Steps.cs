@@ -14,6 +14,8 @@ public sealed partial class ListenerTutorials
 
     private static Wait UntilVisible(Node node) => Wait.Until(() => node.Active);
 
+    private bool NoPanelOpen() => !controller.stage.Panels.Any(panel => panel.Shown);
+
     private Wait UntilTreeCloses() => Wait.Until(() => !Tree.screen.Shown);
 
     private bool IsOffering(Talents talent) => Tree.panel.Active && Tree.panel.talentEnum == talent;

@@ -96,8 +96,22 @@ public sealed partial class ListenerTutorials(TutorialManager manager) : Manager
 
     private void TryStartNextTutorial()
     {
-        if (!activeTutorial && !manager.openingTutorialActive && tutorialQueue.TryDequeue(out var lesson))
-            StartTutorial(lesson);
+        if (activeTutorial || manager.openingTutorialActive)
+            return;
+
+        // A lesson that waited its turn may have been overtaken: out of grain, say, and refilled meanwhile.
+        while (tutorialQueue.TryDequeue(out var lesson))
+        {
+            if (lesson.IsNeedless?.Invoke() == true)
+                data.MarkDone(lesson.Id);
+            else if (!lesson.IsDue())
+                listening.Add(lesson);
+            else
+            {
+                StartTutorial(lesson);
+                return;
+            }
+        }
     }
 
     private void StartTutorial(Lesson lesson)

@@ -4,6 +4,8 @@ namespace Kilnmere.Game.Sales;
 public sealed class ZozadeRozRavede : Row
 {
     private const float RailClearance = 74;
+    private const float UsualY = -116;
+    private const float AlertGap = 6;
 
     public readonly Image portrait = new(null, 104) { Name = "Portrait" };
 
@@ -47,12 +49,29 @@ public sealed class ZozadeRozRavede : Row
         Show();
     }
 
-    /// <summary>Under the resources, beside the rail of icons, on whichever side the player keeps it.</summary>
+    protected override void OnUpdate() => StandClearOfRail();
+
+    /// <summary>
+    /// Under the resources, beside the rail of icons, on whichever side the player keeps it, and under any alert
+    /// that stands there: the alerts keep their places and he steps down out of their way.
+    /// </summary>
     private void StandClearOfRail()
     {
         var leftHanded = controller.stage.LeftHanded;
         Anchor = leftHanded ? Anchor.TopLeft : Anchor.TopRight;
-        Position = new(leftHanded ? RailClearance : -RailClearance, -116);
+        var (x, shift) = (leftHanded ? RailClearance : -RailClearance, Position.Y - UsualY);
+        var usual = ScreenRect with { Min = ScreenRect.Min - new Vector2(0, shift) };
+        var y = UsualY;
+        if (Parent is { } alerts)
+        {
+            foreach (var alert in alerts.Children)
+            {
+                if (alert != this && alert.Shown && alert.ScreenRect.Overlaps(usual))
+                    y = Math.Min(y, UsualY - (usual.Max.Y - (alert.ScreenRect.Min.Y - AlertGap)));
+            }
+        }
+
+        Position = new(x, y);
     }
 
     public void CheckForZozadeSpriteChange() =>
