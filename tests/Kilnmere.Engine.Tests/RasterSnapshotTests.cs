@@ -35,12 +35,47 @@ public sealed class RasterSnapshotTests : EngineTest
         using var live = surface.Snapshot();
         Assert.Equal(Pixels(live), Pixels(cached));
 
+        // While the size moves, as in a zoom, the last snapshot is stretched rather than drawn afresh, and it covers
+        // the new box as a live drawing does; once the size holds it is taken again.
         dial.Live = false;
         for (var i = 0; i < 5; i++)
         {
-            dial.Width += 1;
-            Assert.Equal(1, DrawnIn(1));
+            dial.Scale *= 1.1f;
+            Assert.Equal(0, DrawnIn(1));
         }
+
+        using var stretched = surface.Snapshot();
+        dial.Live = true;
+        DrawnIn(1);
+        using var wider = surface.Snapshot();
+        var strays = Differing(stretched, wider);
+        var unchanged = Differing(cached, wider);
+        Assert.True(strays < 0.2, $"The stretched picture strays from the live one: {strays:P0} of it.");
+        Assert.True(
+            unchanged > 2 * strays,
+            $"The picture did not follow the new size: {unchanged:P0} against {strays:P0}."
+        );
+
+        dial.Live = false;
+        Assert.Equal(1, DrawnIn(20));
+    }
+
+    /// <summary>The share of the pixels that differ by more than a little, where either has drawn on the black.</summary>
+    private static double Differing(SKImage a, SKImage b)
+    {
+        var (one, two) = (Pixels(a), Pixels(b));
+        var (differ, drawn) = (0, 0);
+        for (var i = 0; i < one.Length; i += 4)
+        {
+            if (one[i] + one[i + 1] + one[i + 2] + two[i] + two[i + 1] + two[i + 2] == 0)
+                continue;
+
+            drawn++;
+            if (Enumerable.Range(0, 3).Any(c => Math.Abs(one[i + c] - two[i + c]) > 24))
+                differ++;
+        }
+
+        return differ / (double)drawn;
     }
 
     private static byte[] Pixels(SKImage image)

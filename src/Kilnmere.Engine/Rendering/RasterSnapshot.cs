@@ -4,7 +4,8 @@ namespace Kilnmere.Engine;
 
 /// <summary>
 /// A graphic's drawing kept as pixels at the size it is shown, and copied to the screen while what it shows and its
-/// size hold still. While its size changes from frame to frame, as in a zoom, it is drawn afresh instead.
+/// size hold still. While its size changes from frame to frame, as in a zoom, the last snapshot is stretched to the
+/// new size, and taken again once the size has held.
 /// </summary>
 public sealed class RasterSnapshot<TLook> : IDisposable
     where TLook : IEquatable<TLook>
@@ -21,7 +22,11 @@ public sealed class RasterSnapshot<TLook> : IDisposable
     /// <summary>Room around the rectangle for strokes and edges that reach a little past it.</summary>
     private const int Margin = 2;
 
+    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
     private SKSurface? surface;
+    private SKImage? image;
+    private (int Width, int Height) takenSize;
     private bool taken;
     private TLook? look;
     private (int Width, int Height) lastSize;
@@ -37,16 +42,19 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
         framesHeld = pixels == lastSize ? framesHeld + 1 : 0;
         lastSize = pixels;
-        if (
-            !upright
-            || framesHeld < FramesToSettle
-            || pixels.Item1 < 1
-            || pixels.Item2 < 1
-            || pixels.Item1 * pixels.Item2 > MostPixels
-        )
+        if (!upright || pixels.Item1 < 1 || pixels.Item2 < 1 || pixels.Item1 * pixels.Item2 > MostPixels)
         {
             Release();
             draw(canvas, size);
+            return;
+        }
+
+        if (framesHeld < FramesToSettle)
+        {
+            // A batch moves too little in the moment of a zoom to be worth drawing afresh at every size.
+            if (!DrawStretched(canvas, size))
+                draw(canvas, size);
+
             return;
         }
 
@@ -58,7 +66,9 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         {
             // Many pictures settle in the same frame after a zoom; the rest wait for a later one.
             framesHeld = Math.Min(framesHeld, FramesToRetake - 1);
-            draw(canvas, size);
+            if (takenSize == pixels || !DrawStretched(canvas, size))
+                draw(canvas, size);
+
             return;
         }
 
@@ -71,16 +81,37 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         }
 
         canvas.Transform = Matrix3x2.Identity;
-        canvas.Skia.DrawSurface(surface, corner.X - Margin, corner.Y - Margin, canvas.PicturePaint(Color.White));
+        canvas.Skia.DrawImage(
+            image,
+            corner.X - Margin,
+            corner.Y - Margin,
+            SKSamplingOptions.Default,
+            canvas.PicturePaint(Color.White)
+        );
         canvas.Transform = transform;
     }
 
     public void Dispose() => Release();
 
+    /// <summary>The last snapshot, taken at another size, stretched over the rectangle; false if there is none.</summary>
+    private bool DrawStretched(Canvas canvas, Vector2 size)
+    {
+        if (image is null)
+            return false;
+
+        var (width, height) = takenSize;
+        var source = SKRect.Create(offset.X, offset.Y, width + 2 * Margin, height + 2 * Margin);
+        var (marginX, marginY) = (Margin * size.X / width, Margin * size.Y / height);
+        var target = new SKRect(-marginX, -marginY, size.X + marginX, size.Y + marginY);
+        canvas.Skia.DrawImage(image, source, target, smooth, canvas.PicturePaint(Color.White));
+        return true;
+    }
+
     private void Release()
     {
+        image?.Dispose();
         surface?.Dispose();
-        (surface, taken) = (null, false);
+        (image, surface, taken) = (null, null, false);
     }
 
     private void Redraw(
@@ -98,6 +129,9 @@ public sealed class RasterSnapshot<TLook> : IDisposable
             surface = SKSurface.Create(new SKImageInfo(side.Width, side.Height));
         }
 
+        // Let go of the last image first, or drawing into the surface would copy its pixels.
+        image?.Dispose();
+        image = null;
         var (skia, tint, transform) = (canvas.Skia, canvas.Tint, canvas.Transform);
         surface.Canvas.Clear(SKColors.Transparent);
         canvas.Skia = surface.Canvas;
@@ -113,6 +147,7 @@ public sealed class RasterSnapshot<TLook> : IDisposable
             canvas.Transform = transform;
         }
 
-        (taken, look) = (true, shown);
+        (taken, look, takenSize) = (true, shown, pixels);
+        image = surface.Snapshot();
     }
 }

@@ -33,11 +33,14 @@ public sealed class Benchmark : IDisposable
         Console.WriteLine(FirstFrameLine);
     }
 
-    public IEnumerable<(string Name, double Value)> Run()
+    public IEnumerable<(string Name, double Value)> Run(bool framesOnly = false)
     {
         Hurry();
-        foreach (var figure in Loads())
-            yield return figure;
+        if (!framesOnly)
+        {
+            foreach (var figure in Loads())
+                yield return figure;
+        }
 
         Look(WholeMap);
         yield return ("update_ms", Median(Frames, game.Frame, before: TopUpSilos));
@@ -50,6 +53,9 @@ public sealed class Benchmark : IDisposable
             "zoom_worst_frame_ms",
             Enumerable.Range(0, Repeats).Select(WorstFrameOfZoom).Order().ElementAt(Repeats / 2)
         );
+        if (framesOnly)
+            yield break;
+
         yield return ("save_ms", Median(Repeats * 3, () => game.Controller.SaveData()));
         yield return ("start_ms", Median(Repeats, StartInNewProcess));
 

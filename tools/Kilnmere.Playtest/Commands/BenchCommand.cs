@@ -12,6 +12,10 @@ internal sealed class BenchCommand : Command
         {
             Description = "Measures only what the real window costs the processor.",
         };
+        var framesOnly = new Option<bool>("--frames-only")
+        {
+            Description = "Measures only the frames: drawing the map whole, one room, and while zooming.",
+        };
         var game = new Option<string>("--game")
         {
             Description = "The game to start for the window's figures; the Release build by default.",
@@ -19,6 +23,7 @@ internal sealed class BenchCommand : Command
         };
         Add(firstFrame);
         Add(windowOnly);
+        Add(framesOnly);
         Add(game);
         SetAction(result =>
         {
@@ -31,8 +36,11 @@ internal sealed class BenchCommand : Command
             if (!result.GetValue(windowOnly))
             {
                 using var benchmark = new Benchmark();
-                Print(benchmark.Run());
+                Print(benchmark.Run(result.GetValue(framesOnly)));
             }
+
+            if (result.GetValue(framesOnly))
+                return;
 
             Print(new WindowBenchmark(result.GetValue(game) ?? WindowBenchmark.DefaultGame).Run());
         });
