@@ -111,6 +111,21 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public async Task A_login_is_remembered_by_the_next_start_even_after_a_crash()
+    {
+        var maud = await RegisterElsewhere();
+        game.SubmitAccount("Log In", Email, Password);
+
+        game.Restart(crash: true);
+        game.Wait(1.Seconds());
+
+        Assert.Equal(
+            (Email, maud.PlayerId, true),
+            (game.Data.savedLoginEmail, Manager.backendID, Manager.emailAccountLoggedIn)
+        );
+    }
+
+    [Fact]
     public async Task A_password_in_an_old_record_moves_to_the_keystore()
     {
         var maud = await RegisterElsewhere();
@@ -300,6 +315,29 @@ public sealed class AccountTests : IDisposable
         game.Click("Gift panel/Claim");
         game.Frame();
         Assert.Equal(9, game.Data.totalAlphaYeast);
+    }
+
+    [Fact]
+    public async Task A_claim_takes_only_what_it_paid_and_never_pays_what_was_collected_elsewhere()
+    {
+        var own = await OwnSession();
+        game.Grant(RewardKeys.Yeast, 40);
+        RestartAndWaitForGift();
+        var before = game.Data.currentYeast;
+        game.Grant(RewardKeys.Yeast, 25);
+
+        game.Click("Gift panel/Claim");
+        game.Frame();
+        Assert.Equal(before + 40, game.Data.currentYeast);
+        Assert.Equal("25", (await backend.ReadUserDataAsync(own.Token))[RewardKeys.Yeast]);
+
+        RestartAndWaitForGift();
+        Assert.Equal("Claim Yeast: 25", game.Text("Gift panel/Claim"));
+        await backend.ClaimRewardAsync(own.Token, RewardKeys.Yeast, 25);
+        game.Click("Gift panel/Claim");
+        game.Frame();
+        Assert.Equal(before + 40, game.Data.currentYeast);
+        Assert.False(game.IsShown("Gift panel"));
     }
 
     [Fact]
