@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
@@ -168,7 +169,12 @@ public static class RecordFile
 
     private static void Mend(PermData record, FieldInfo field, object value)
     {
-        Log.Warning($"{field.Name} held {field.GetValue(record)}, which no play can reach; it is now {value}.");
+        Log.Warning(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{field.Name} held {field.GetValue(record)}, which no play can reach; it is now {value}."
+            )
+        );
         field.SetValue(record, value);
     }
 
