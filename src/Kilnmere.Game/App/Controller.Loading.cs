@@ -125,10 +125,15 @@ public sealed partial class Controller
         var opened = data.IsDone(TutorialList.T.Opening);
 
         // Left by the loss of both run files, or by a crash just after a sale. It is furnished before anything
-        // draws it, as after a sale, or the map would show the bare run and keep what it showed; and like a run
-        // just begun, it has brewed nothing while the game was closed.
+        // draws it, as after a sale, or the map would show the bare run and keep what it showed. The time away
+        // is still owed, to what outlives a sale and to the run that would have brewed since; it is measured
+        // first, because the furnished run's save moves the moment that it counts from.
         if (opened && data.currentCash == 0 && !data.unlockedTanks[0])
+        {
+            var away = OfflineManager.GetLastLocalOfflineTime();
             FurnishRun();
+            offlineManager.Restore(away, showProgressUI: true);
+        }
         else if (opened)
             offlineManager.Restore();
         else

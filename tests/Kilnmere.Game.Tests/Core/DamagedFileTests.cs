@@ -242,6 +242,8 @@ public sealed partial class OldFileTests
                 $"\"tankSizeLevel\":[{string.Join(',', Enumerable.Repeat(int.MaxValue, 50))}],\"x\":[",
                 true
             },
+            { "\"newTaproomPriceMultiple\":", "\"newTaproomPriceMultiple\":\"NaN\",\"x\":", true },
+            { "\"maximumPowerTransfer\":", "\"maximumPowerTransfer\":\"-Infinity\",\"x\":", true },
             { "\"currentCans\":[", $"\"currentCans\":[{string.Join(',', new int[100_000])},", true },
             { "\"currentCans\":[", $"\"currentCans\":[{string.Join(',', new int[2_000_000])},", false },
         };

@@ -94,6 +94,12 @@ public sealed class Benchmark : IDisposable
     /// <summary>The preset's batches take ten minutes. With this research they take seconds, and the taps never run dry.</summary>
     private void Hurry()
     {
+        Hurry(game);
+        game.Controller.navigation.CloseAllPanels();
+    }
+
+    internal static void Hurry(Playtest game)
+    {
         ResearchList.Research[] speeds =
         [
             ResearchList.Research.PipeSpeed,
@@ -104,7 +110,6 @@ public sealed class Benchmark : IDisposable
             game.Data.researchUnitLevels[(int)speed] = 3000;
 
         game.Restart();
-        game.Controller.navigation.CloseAllPanels();
     }
 
     private void Look(float viewSize)
