@@ -311,6 +311,43 @@ public sealed class EventTutorialTests
         game.WaitUntil(() => Queue(game).Current == T.NoGrainTutorial, within: 1.Minutes());
     }
 
+    [Fact]
+    public void A_new_beer_put_on_tap_while_its_tutorial_waits_passes_the_tutorial_over()
+    {
+        using var game = Awaiting([T.Yeast, T.ChangeTapTutorial]);
+        var pupil = new Pupil(game);
+        game.Controller.ReceiveYeast(1);
+        BrewSecondBeer(game);
+        game.Controller.ReceiveCans(50_000, 2);
+        Assert.Equal(T.Yeast, Queue(game).Current);
+
+        game.Controller.beerManager.tapRoom.ChangeTap(2, 0);
+        pupil.FollowUntil(() => game.Data.IsDone(T.Yeast) && !Queue(game).activeTutorial);
+        game.Wait(8.Seconds());
+
+        Assert.Null(Queue(game).Current);
+        Assert.True(game.Data.IsDone(T.ChangeTapTutorial));
+        Assert.DoesNotContain("new beer", pupil.Speech);
+    }
+
+    [Fact]
+    public void A_lowered_price_ends_the_zero_demand_lesson_even_when_the_panel_closes_at_once()
+    {
+        using var game = Awaiting([T.ZeroDemandTutorial]);
+        var pupil = new Pupil(game);
+        Overcharge(game);
+        Assert.Contains("lower our prices", pupil.Speech);
+
+        game.Click("Navigation/Beer");
+        game.Hold("Beer panel/Lower price", 1.5.Seconds());
+        game.Controller.navigation.CloseAllPanels();
+        game.Wait(3.Seconds());
+
+        Assert.Equal("", pupil.Speech);
+        Assert.Null(pupil.Arrow);
+        Assert.True(game.Data.IsDone(T.ZeroDemandTutorial));
+    }
+
     private static ListenerTutorials Queue(Playtest game) => game.Controller.tutorialManager.listenerTutorials;
 
     /// <summary>A game in which every tutorial but these is over.</summary>

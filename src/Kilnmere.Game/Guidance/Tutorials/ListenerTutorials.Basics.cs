@@ -125,9 +125,10 @@ public sealed partial class ListenerTutorials
         );
         Arrow.MoveUIArrow(Taproom.decreasePrice);
 
+        // Done once the price is down: a player who then shuts the panel is not sent back into it.
         yield return Wait.Until(() => data.newTaproomPriceMultiple < startingPrice);
+        ClearMarkers();
         yield return Wait.Seconds(2);
-        yield return UntilVisible(Beer.panel);
         Leave();
     }
 
@@ -178,7 +179,7 @@ public sealed partial class ListenerTutorials
         entry.selectionEffect.Show();
         MarkButton(entry, 0.5f);
 
-        yield return Wait.Until(() => data.tapBeerID[0] != 0 && !tap.NoSelection);
+        yield return Wait.Until(PoursANewBeer);
         entry.selectionEffect.Hide();
         Leave();
     }
