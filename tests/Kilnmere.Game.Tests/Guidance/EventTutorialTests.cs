@@ -348,6 +348,31 @@ public sealed class EventTutorialTests
         Assert.True(game.Data.IsDone(T.ZeroDemandTutorial));
     }
 
+    [Theory]
+    [InlineData(T.Yeast, "Brewers Guild panel", "Here's the Guild", "Tap the Guild button")]
+    [InlineData(T.NoGrainTutorial, "Silo panel", "purchase more", "out of grain")]
+    [InlineData(T.ChangeTapTutorial, "Tap selection panel", "pick the new beer", "put it on tap")]
+    public void A_step_inside_a_panel_that_the_player_shuts_asks_for_the_panel_again(
+        T tutorial,
+        string panel,
+        string there,
+        string away
+    )
+    {
+        using var game = Awaiting([tutorial]);
+        var pupil = new Pupil(game);
+        lessons[tutorial].Cause(game);
+        pupil.FollowUntil(() => game.IsShown(panel));
+        Assert.Contains(there, pupil.Speech);
+
+        game.Controller.navigation.CloseAllPanels();
+        game.Wait(1.Seconds());
+        Assert.Contains(away, pupil.Speech);
+
+        pupil.FollowUntil(() => game.Data.IsDone(tutorial) && !Queue(game).activeTutorial);
+        Assert.True(lessons[tutorial].Outcome(game));
+    }
+
     private static ListenerTutorials Queue(Playtest game) => game.Controller.tutorialManager.listenerTutorials;
 
     /// <summary>A game in which every tutorial but these is over.</summary>

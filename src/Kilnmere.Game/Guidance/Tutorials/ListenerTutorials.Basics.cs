@@ -59,14 +59,20 @@ public sealed partial class ListenerTutorials
         UnlockNavigation(T.Yeast);
         for (var kind = 0; kind < BoostKinds; kind++)
             controller.ReceiveBoosts(kind);
-        Say("Let's look at our boosts.\r\n\r\nTap the Guild button bottom.");
+        const string toGuild = "Let's look at our boosts.\r\n\r\nTap the Guild button bottom.";
+        Say(toGuild);
         Arrow.MoveUIArrow(Navigation.boostButton);
 
         yield return UntilVisible(guild.parent);
-        Say("Here's the Guild!\r\n\r\nOur boosts are in here.");
         Arrow.MoveUIArrow(guild.boostPanelButton);
-
-        yield return UntilVisible(guild.boostPanel);
+        yield return StartRoutine(
+            Inside(
+                guild.parent,
+                "Here's the Guild!\r\n\r\nOur boosts are in here.",
+                toGuild,
+                () => guild.boostPanel.Active
+            )
+        );
         ClearMarkers();
         Remark("Boosts normally cost yeast.\r\n\r\nLooks like we have a few free ones to start though!");
     }
@@ -134,16 +140,18 @@ public sealed partial class ListenerTutorials
 
     private IEnumerable<Wait> NoGrainRoutine()
     {
+        const string toSilo = "Son of a stout! We're out of grain!\r\n\r\nWe need to refill our silo.";
         var panel = Grain.panel;
-        Say("Son of a stout! We're out of grain!\r\n\r\nWe need to refill our silo.");
+        Say(toSilo);
         MarkOnMap(Grain.unit[0]);
 
         yield return UntilVisible(panel);
-        Say("Tap right there to purchase more.");
         MarkButton(panel.purchaseGrainButton);
         panel.UpdatePurchaseGrainButtonListener(add: true);
 
-        yield return Wait.Until(() => panel.grainPurchaseButtonClicked);
+        yield return StartRoutine(
+            Inside(panel, "Tap right there to purchase more.", toSilo, () => panel.grainPurchaseButtonClicked)
+        );
         panel.UpdatePurchaseGrainButtonListener(add: false);
         ClearMarkers();
         Say("Now we're brewing again!\r\n\r\nWe can upgrade our silo to store more grain.");
@@ -164,7 +172,8 @@ public sealed partial class ListenerTutorials
     private IEnumerable<Wait> ChangeTapRoutine()
     {
         var tap = Taproom.unit[0];
-        Say("A new beer!\r\n\r\nLet's put it on tap");
+        const string toTap = "A new beer!\r\n\r\nLet's put it on tap";
+        Say(toTap);
         Arrow.MoveUIArrow(Navigation.beerButton, 2);
 
         yield return UntilVisible(Beer.panel);
@@ -174,12 +183,11 @@ public sealed partial class ListenerTutorials
 
         yield return UntilVisible(Taproom.panel);
         tap.DisableSelectionEffect();
-        Say("Now pick the new beer to pour it.");
         var entry = Taproom.panel.selectionUnits[NewBeerInStock() ?? 1];
         entry.selectionEffect.Show();
         MarkButton(entry, 0.5f);
 
-        yield return Wait.Until(PoursANewBeer);
+        yield return StartRoutine(Inside(Taproom.panel, "Now pick the new beer to pour it.", toTap, PoursANewBeer));
         entry.selectionEffect.Hide();
         Leave();
     }
