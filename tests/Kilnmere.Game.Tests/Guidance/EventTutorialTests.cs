@@ -351,6 +351,7 @@ public sealed class EventTutorialTests
     [Theory]
     [InlineData(T.Yeast, "Brewers Guild panel", "Here's the Guild", "Tap the Guild button")]
     [InlineData(T.NoGrainTutorial, "Silo panel", "purchase more", "out of grain")]
+    [InlineData(T.ChangeTapTutorial, "Beer panel", "switch the tap", "put it on tap")]
     [InlineData(T.ChangeTapTutorial, "Tap selection panel", "pick the new beer", "put it on tap")]
     [InlineData(T.PassiveTankTutorial, "Tank Variations panel", "passive tank options", "open up the warehouse")]
     public void A_step_inside_a_panel_that_the_player_shuts_asks_for_the_panel_again(

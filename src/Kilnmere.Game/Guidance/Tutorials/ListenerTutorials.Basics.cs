@@ -177,11 +177,12 @@ public sealed partial class ListenerTutorials
         Arrow.MoveUIArrow(Navigation.beerButton, 2);
 
         yield return UntilVisible(Beer.panel);
-        Say("Tap on the beer panel to switch the tap");
         tap.EnableSelectionEffect();
         Arrow.MoveUIArrow(tap, 1.5f);
+        yield return StartRoutine(
+            Inside(Beer.panel, "Tap on the beer panel to switch the tap", toTap, () => Taproom.panel.Active)
+        );
 
-        yield return UntilVisible(Taproom.panel);
         tap.DisableSelectionEffect();
         var entry = Taproom.panel.selectionUnits[NewBeerInStock() ?? 1];
         entry.selectionEffect.Show();
