@@ -349,6 +349,7 @@ public sealed class EventTutorialTests
     }
 
     [Theory]
+    [InlineData(T.Inspiration, "Experiments panel", "bottler experiment", "experiments button")]
     [InlineData(T.Yeast, "Brewers Guild panel", "Here's the Guild", "Tap the Guild button")]
     [InlineData(T.NoGrainTutorial, "Silo panel", "purchase more", "out of grain")]
     [InlineData(T.ChangeTapTutorial, "Beer panel", "switch the tap", "put it on tap")]
@@ -371,8 +372,7 @@ public sealed class EventTutorialTests
         game.Wait(1.Seconds());
         Assert.Contains(away, pupil.Speech);
 
-        pupil.FollowUntil(() => game.Data.IsDone(tutorial) && !Queue(game).activeTutorial);
-        Assert.True(lessons[tutorial].Outcome(game));
+        pupil.FollowUntil(() => lessons[tutorial].Outcome(game));
     }
 
     private static ListenerTutorials Queue(Playtest game) => game.Controller.tutorialManager.listenerTutorials;

@@ -10,11 +10,11 @@ public sealed partial class ListenerTutorials
 
     private IEnumerable<Wait> InspirationRoutine()
     {
+        const string toTree =
+            "We got our 1st <color=yellow><b>inspiration token!</b></color>\r\n\r\nTap the experiments button on the bottom.";
         yield return Wait.Seconds(3);
         UnlockNavigation(T.Inspiration);
-        Say(
-            "We got our 1st <color=yellow><b>inspiration token!</b></color>\r\n\r\nTap the experiments button on the bottom."
-        );
+        Say(toTree);
         Arrow.MoveUIArrow(Navigation.talentButton, 2);
 
         yield return UntilVisible(Tree.screen);
@@ -22,8 +22,13 @@ public sealed partial class ListenerTutorials
         // Closable, because a token spent on another experiment leaves her waiting until the next one is earned.
         while (!data.Owns(Talents.Bottler))
         {
-            var offered = IsOffering(Talents.Bottler);
-            if (offered)
+            var (open, offered) = (Tree.screen.Active, IsOffering(Talents.Bottler));
+            if (!open)
+            {
+                Say(toTree, closable: true);
+                Arrow.MoveUIArrow(Navigation.talentButton, 2);
+            }
+            else if (offered)
             {
                 Say("That's the one!\r\n\r\nTap Unlock to start it.", closable: true);
                 Arrow.MoveUIArrow(Tree.panel.purchaseButton);
@@ -33,7 +38,9 @@ public sealed partial class ListenerTutorials
                 Say("Tap on that bottler experiment.", closable: true);
                 Arrow.MoveUIArrow(Tree.GetUnit(Talents.Bottler), 2);
             }
-            yield return Wait.Until(() => data.Owns(Talents.Bottler) || IsOffering(Talents.Bottler) != offered);
+            yield return Wait.Until(() =>
+                data.Owns(Talents.Bottler) || IsOffering(Talents.Bottler) != offered || Tree.screen.Active != open
+            );
         }
 
         Leave();
