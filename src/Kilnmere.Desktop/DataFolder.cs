@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Kilnmere.Desktop;
 
 /// <summary>The folder that the saves live in, held against a second copy of the game until disposed.</summary>
@@ -39,17 +37,8 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
         return new(path, claim);
     }
 
-    public GameConfig ReadConfig()
-    {
-        try
-        {
-            return GameConfig.Load(path);
-        }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
-        {
-            throw new LaunchException($"Cannot read {GameConfig.FileName} in {path}: {exception.Message}");
-        }
-    }
+    /// <summary>Never stops the game: a file that cannot be used is set aside, and the game says so in its window.</summary>
+    public GameConfig ReadConfig() => GameConfig.Load(path);
 
     public void Dispose() => claim.Dispose();
 }

@@ -5,7 +5,10 @@ using static SDL.SDL3;
 
 namespace Kilnmere.Desktop;
 
-/// <summary>Runs frames at the game's pace and passes the window's events on. While minimised it only sleeps.</summary>
+/// <summary>
+/// Runs frames at the game's pace and passes the window's events on. Left alone it draws less, unseen still less,
+/// and while minimised it only sleeps.
+/// </summary>
 internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevice audio)
 {
     /// <summary>By then the art has been read and the first track synthesised, which leaves much garbage.</summary>
@@ -16,9 +19,14 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
     /// <summary>A full collection costs a few frames, so it waits until there is this much to gain.</summary>
     private const long TidyGrowthBytes = 64 << 20;
 
+    /// <summary>A wait's timeout is whole milliseconds, so a frame due within half of one is due now.</summary>
+    private const double HalfMillisecond = 0.0005;
+
+    private readonly FramePace pace = new();
     private bool closing;
     private double nextTidy = FirstTidySeconds;
     private long tidyBytes;
+    private long lastDraw;
 
     public void Run()
     {
@@ -33,7 +41,9 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
             {
                 world.Resize(window.Size);
                 world.Tick();
-                window.Draw(world);
+                if (Since(lastDraw) >= pace.DrawInterval(Now, Time.TargetFrameRate) - HalfMillisecond)
+                    Draw(frameStart);
+
                 if (Time.RealNow >= nextTidy)
                     GiveMemoryBack();
             }
@@ -44,12 +54,39 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
         world.Quit();
     }
 
+    private static double Now => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+
+    private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalSeconds;
+
+    private void Draw(long frameStart)
+    {
+        lastDraw = frameStart;
+        var start = Stopwatch.GetTimestamp();
+        window.Draw(world);
+        pace.Drew(Since(start));
+    }
+
     private static void AskToClose(PosixSignalContext signal)
     {
         signal.Cancel = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }
+
+    /// <summary>Anything the player does, and anything that changes what the window shows, asks for full speed.</summary>
+    private static bool Wakes(SDL_EventType type) =>
+        type
+            is not (
+                SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST
+                or SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED
+                or SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE
+                or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN
+                or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED
+                or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED
+                or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED
+                or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_FORMAT_CHANGED
+                or SDL_EventType.SDL_EVENT_CLIPBOARD_UPDATE
+            );
 
     private static Key? Translate(SDL_KeyboardEvent press)
     {
@@ -102,13 +139,19 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
         tidyBytes = Environment.WorkingSet;
     }
 
+    /// <summary>Sleeps until the next step or drawing is due; input makes the next frame due at once.</summary>
     private void HandleEventsUntilNextFrame(long frameStart)
     {
         SDL_Event next;
         while (!closing)
         {
-            var left = 1000.0 / Time.TargetFrameRate - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
-            if (SDL_WaitEventTimeout(&next, world.Paused ? -1 : Math.Max((int)Math.Round(left), 0)))
+            var rate = Time.TargetFrameRate;
+            var due = Math.Max(
+                Since(frameStart) - pace.StepInterval(Now, rate),
+                Since(lastDraw) - pace.DrawInterval(Now, rate)
+            );
+            var wait = world.Paused ? -1 : Math.Max((int)Math.Round(-due * 1000), 0);
+            if (SDL_WaitEventTimeout(&next, wait))
                 Handle(next);
             else if (!world.Paused)
                 return;
@@ -118,8 +161,23 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
     private void Handle(SDL_Event happening)
     {
         var input = world.Input;
+        if (Wakes(happening.Type))
+            pace.Woken(Now);
+
         switch (happening.Type)
         {
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                pace.Focused = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                pace.Focused = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
+                pace.Covered = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                pace.Covered = false;
+                break;
             case SDL_EventType.SDL_EVENT_QUIT:
                 closing = true;
                 break;

@@ -42,7 +42,8 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
         else
         {
             SDL_DestroyWindow(window);
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            // Or SDL would show the bitmap through the same emulated OpenGL, set in the environment or not.
+            SDL_SetHintWithPriority(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0", SDL_HintPriority.SDL_HINT_OVERRIDE);
             window = Open(size, 0);
             surface = window is not null
                 ? new SoftwareSurface(window)

@@ -11,7 +11,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     private const int StencilBits = 8;
     private const long TextureCacheBytes = 96 << 20;
 
-    private static readonly string[] emulators = ["llvmpipe", "softpipe", "SwiftShader", "GDI Generic"];
+    private static readonly string[] emulators = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "GDI Generic"];
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -75,12 +75,12 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         SDL_GL_DestroyContext(context);
     }
 
-    /// <summary>OpenGL done on the processor costs five times what Skia's own drawing does. SDL's hint insists on it.</summary>
+    /// <summary>OpenGL done on the processor costs several times what Skia's own drawing does, so it is never used.</summary>
     private static bool IsEmulated()
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         var renderer = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
-        return emulators.Any(renderer.Contains) && !SDL_GetHintBoolean(SDL_HINT_FRAMEBUFFER_ACCELERATION, false);
+        return emulators.Any(renderer.Contains);
     }
 
     private void Release()

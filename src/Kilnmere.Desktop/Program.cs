@@ -4,7 +4,7 @@ using Kilnmere.Desktop;
 var result = new PlayCommand().Parse(args);
 if (result.Errors is [var error, ..])
 {
-    Console.Error.WriteLine($"Kilnmere: {error.Message.Replace("\n\t", " ")} (See --help.)");
+    Refusal.Tell($"{error.Message.Replace("\n\t", " ")} (See --help.)");
     return 2;
 }
 
@@ -14,6 +14,6 @@ try
 }
 catch (LaunchException exception)
 {
-    Console.Error.WriteLine($"Kilnmere: {exception.Message}");
+    Refusal.Tell(exception.Message);
     return 1;
 }

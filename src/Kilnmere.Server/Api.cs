@@ -14,17 +14,25 @@ internal static class Api
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
-    public static void MapApi(this IEndpointRouteBuilder app, IBackend backend)
+    public static void MapApi(this IEndpointRouteBuilder app, SqliteBackend backend)
     {
         var logins = app.MapGroup("").RequireRateLimiting(KilnmereServer.LoginPolicy);
         logins.Query(Wire.DeviceLogin, (_, body) => backend.LoginWithDeviceAsync(body.DeviceId));
-        logins.Query(Wire.EmailLogin, (_, body) => backend.LoginWithEmailAsync(body.Email, body.Password));
+        logins.Query(
+            Wire.EmailLogin,
+            (_, body, context) =>
+                backend.LoginWithEmailAsync(body.Email, body.Password, KilnmereServer.SenderOf(context))
+        );
         logins.Command(Wire.AddEmail, (token, body) => backend.AddEmailAsync(token, body.Email, body.Password));
         logins.Command(Wire.Recovery, (_, body) => backend.SendRecoveryMailAsync(body.Email));
 
         app.Query(Wire.SetDisplayName, async (token, body) => new(await backend.SetDisplayNameAsync(token, body.Name)));
         app.Query(Wire.ReadUserData, async (token, _) => new(await backend.ReadUserDataAsync(token)));
         app.Command(Wire.WriteUserData, (token, body) => backend.WriteUserDataAsync(token, body.Key, body.Value));
+        app.Query(
+            Wire.ClaimReward,
+            async (token, body) => new(await backend.ClaimRewardAsync(token, body.Key, body.Amount))
+        );
         app.Command(Wire.PostStatistic, (token, body) => backend.PostStatisticAsync(token, body.Statistic, body.Value));
         app.Query(Wire.Top, async (token, body) => new(await backend.GetTopAsync(token, body.Statistic, body.Count)));
         app.Query(
@@ -57,6 +65,12 @@ internal static class Api
         this IEndpointRouteBuilder app,
         Wire.Route<TRequest, TReply> route,
         Func<string, TRequest, Task<TReply>> answer
+    ) => app.Query(route, (token, body, _) => answer(token, body));
+
+    private static void Query<TRequest, TReply>(
+        this IEndpointRouteBuilder app,
+        Wire.Route<TRequest, TReply> route,
+        Func<string, TRequest, HttpContext, Task<TReply>> answer
     ) =>
         app.MapPost(
             route.Path,
@@ -64,7 +78,10 @@ internal static class Api
             {
                 try
                 {
-                    return Results.Json(await answer(TokenOf(request), await ReadAsync<TRequest>(request)), Wire.Json);
+                    return Results.Json(
+                        await answer(TokenOf(request), await ReadAsync<TRequest>(request), request.HttpContext),
+                        Wire.Json
+                    );
                 }
                 catch (BackendException e)
                 {

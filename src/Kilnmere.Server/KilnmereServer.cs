@@ -78,6 +78,10 @@ public sealed class KilnmereServer : IAsyncDisposable
         backend.Dispose();
     }
 
+    /// <summary>Who sent a request, as far as limits are concerned.</summary>
+    internal static string SenderOf(HttpContext context) =>
+        Sender(context.Connection.RemoteIpAddress)?.ToString() ?? "an unknown address";
+
     // One IPv6 subscriber has a whole network of addresses to choose from.
     private static IPAddress? Sender(IPAddress? address) =>
         address is { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false }

@@ -65,6 +65,49 @@ public sealed class AccountTests : BackendFixture
     }
 
     [Fact]
+    public async Task A_stranger_guessing_from_elsewhere_never_locks_the_owner_out()
+    {
+        await Register();
+        await Backend.LoginWithEmailAsync(Email, Password, "home");
+
+        await Guess("stranger", SqliteBackend.PasswordAttempts);
+        await AssertRefused(
+            BackendError.TooManyAttempts,
+            () => Backend.LoginWithEmailAsync(Email, Password, "stranger")
+        );
+        await Backend.LoginWithEmailAsync(Email, Password, "home");
+        await Backend.LoginWithEmailAsync(Email, Password, "new laptop");
+
+        // Spread over many addresses, the guessing runs into the e-mail's own cap, which spares only the owner's home.
+        var guesses = 0;
+        while (
+            guesses <= SqliteBackend.PasswordAttemptsPerEmail
+            && await GuessOnce($"crowd {guesses / SqliteBackend.PasswordAttempts}") == BackendError.Unauthorized
+        )
+            guesses++;
+        Assert.InRange(guesses, SqliteBackend.PasswordAttemptsPerEmail / 2, SqliteBackend.PasswordAttemptsPerEmail);
+        await AssertRefused(BackendError.TooManyAttempts, () => Backend.LoginWithEmailAsync(Email, Password, "café"));
+        await Backend.LoginWithEmailAsync(Email, Password, "home");
+
+        Time.Advance(SqliteBackend.PasswordAttemptEmailWindow);
+        await Backend.LoginWithEmailAsync(Email, Password, "café");
+        await Backend.LoginWithEmailAsync(Email, Password, "stranger");
+
+        async Task Guess(string source, int times)
+        {
+            for (var i = 0; i < times; i++)
+                Assert.Equal(BackendError.Unauthorized, await GuessOnce(source));
+        }
+
+        async Task<BackendError> GuessOnce(string source) =>
+            (
+                await Assert.ThrowsAsync<BackendException>(() =>
+                    Backend.LoginWithEmailAsync(Email, "a wrong guess", source)
+                )
+            ).Error;
+    }
+
+    [Fact]
     public async Task A_token_lives_while_it_is_used_and_expires_when_it_is_not()
     {
         var player = await NewPlayer();

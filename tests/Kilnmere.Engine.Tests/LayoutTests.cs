@@ -48,7 +48,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void Positions_convert_between_map_and_interface_and_the_nearer_object_takes_the_click()
+    public void Positions_convert_between_map_and_interface_and_the_nearer_object_takes_the_click_as_objects_move()
     {
         MapObject Building(string name, Vector2 at) =>
             new(name, at) { new Control(null, Say(name)) { Size = new(200) } };
@@ -72,8 +72,14 @@ public sealed class LayoutTests : EngineTest
 
         Assert.Equal(new(500, 560), near.ScreenPosition);
         Assert.True(Vector2.Distance(new(12, 0), icon.MapPosition) < 0.001f);
-        Click(near.ScreenPosition);
+        var point = near.ScreenPosition;
+        Click(point);
         Assert.Equal("near", Heard());
+
+        near.Position = new(10, 6);
+        Frames(1);
+        Click(point);
+        Assert.Equal("far", Heard());
     }
 
     [Theory]

@@ -139,6 +139,28 @@ public sealed class ServerTests : ServerFixture
         }
     }
 
+    [Fact]
+    public async Task Wrong_passwords_from_another_address_leave_the_owner_free_to_log_in()
+    {
+        var url = await StartServer();
+        using var backend = new HttpBackend(url);
+        await Register(backend);
+        using var http = new HttpClient { BaseAddress = url };
+
+        for (var i = 0; i < SqliteBackend.PasswordAttempts; i++)
+            Assert.Equal(HttpStatusCode.Unauthorized, await LogInFrom("192.0.2.66", "a wrong guess"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await LogInFrom("192.0.2.66", Password));
+        Assert.Equal(HttpStatusCode.OK, await LogInFrom("198.51.100.7", Password));
+
+        async Task<HttpStatusCode> LogInFrom(string address, string password)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, Wire.EmailLogin.Path);
+            request.Content = JsonContent.Create(new Wire.Credentials(Email, password), options: Wire.Json);
+            request.Headers.Add("X-Forwarded-For", address);
+            return (await http.SendAsync(request)).StatusCode;
+        }
+    }
+
     [Theory]
     [InlineData("reset", "application/x-www-form-urlencoded; charset=utf-7", 400, "could not be read")]
     [InlineData("reset", "application/json", 400, "could not be read")]
@@ -185,6 +207,12 @@ public sealed class ServerTests : ServerFixture
             new Dictionary<string, string> { [RewardKeys.Yeast] = "42", [RewardKeys.Tokens] = "3" },
             await backend.ReadUserDataAsync(maud.Token)
         );
+
+        // A claim of what the game saw earlier leaves what was granted since.
+        Assert.Equal(12, await backend.ClaimRewardAsync(maud.Token, RewardKeys.Yeast, 30));
+        await AssertRefused(BackendError.Conflict, () => backend.ClaimRewardAsync(maud.Token, RewardKeys.Yeast, 30));
+        await AssertRefused(BackendError.InvalidRequest, () => backend.ClaimRewardAsync(maud.Token, "save", 1));
+        Assert.Equal(0, await backend.ClaimRewardAsync(maud.Token, RewardKeys.Yeast, 12));
 
         int Grant(params string[] words) =>
             ServerCommands

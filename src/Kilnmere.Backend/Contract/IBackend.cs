@@ -27,6 +27,12 @@ public interface IBackend : IDisposable
 
     Task WriteUserDataAsync(string token, string key, string value);
 
+    /// <summary>
+    /// Takes a gift that has been paid out of what waits under one of the <see cref="RewardKeys"/>, and returns what
+    /// is left, such as a grant made since it was read. Refuses, taking nothing, when less than that waits there.
+    /// </summary>
+    Task<int> ClaimRewardAsync(string token, string rewardKey, int amount);
+
     /// <summary>Keeps the higher of the stored and the posted value.</summary>
     Task PostStatisticAsync(string token, string statistic, int value);
 

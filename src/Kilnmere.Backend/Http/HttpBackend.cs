@@ -48,6 +48,9 @@ public sealed class HttpBackend : IBackend
     public Task WriteUserDataAsync(string token, string key, string value) =>
         CommandAsync(Wire.WriteUserData, new(key, value), token);
 
+    public async Task<int> ClaimRewardAsync(string token, string rewardKey, int amount) =>
+        (await PostAsync(Wire.ClaimReward, new(rewardKey, amount), token)).Left;
+
     public Task PostStatisticAsync(string token, string statistic, int value) =>
         CommandAsync(Wire.PostStatistic, new(statistic, value), token);
 

@@ -23,6 +23,7 @@ public static class Wire
     public static readonly Route<DisplayName, DisplayName> SetDisplayName = new("v1/account/name");
     public static readonly Route<Nothing, UserData> ReadUserData = new("v1/data/read");
     public static readonly Route<Entry, Done> WriteUserData = new("v1/data/write");
+    public static readonly Route<Claim, Remainder> ClaimReward = new("v1/data/claim");
     public static readonly Route<Score, Done> PostStatistic = new("v1/statistics");
     public static readonly Route<BoardQuery, Board> Top = new("v1/leaderboard/top");
     public static readonly Route<BoardQuery, Board> AroundPlayer = new("v1/leaderboard/around");
@@ -54,6 +55,10 @@ public static class Wire
     public sealed record UserData(IReadOnlyDictionary<string, string> Data);
 
     public sealed record Entry(string Key, string Value);
+
+    public sealed record Claim(string Key, int Amount);
+
+    public sealed record Remainder(int Left);
 
     public sealed record Score(string Statistic, int Value);
 

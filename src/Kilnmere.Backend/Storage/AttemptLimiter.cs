@@ -30,6 +30,15 @@ internal sealed class AttemptLimiter(TimeProvider time, int attempts, TimeSpan w
             windows.Remove(key);
     }
 
+    public void ForgiveAll(Func<string, bool> which)
+    {
+        lock (gate)
+        {
+            foreach (var key in windows.Keys.Where(which).ToList())
+                windows.Remove(key);
+        }
+    }
+
     private void Sweep(DateTimeOffset now)
     {
         if (now < nextSweep)

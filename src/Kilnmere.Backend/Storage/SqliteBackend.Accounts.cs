@@ -5,12 +5,17 @@ namespace Kilnmere.Backend;
 
 public sealed partial class SqliteBackend
 {
-    public const int PasswordAttempts = 5;
-    public static readonly TimeSpan PasswordAttemptWindow = TimeSpan.FromMinutes(5);
+    public const int PasswordAttempts = LoginThrottle.AttemptsPerAddress;
+    public const int PasswordAttemptsPerEmail = LoginThrottle.AttemptsPerEmail;
+    public static readonly TimeSpan PasswordAttemptWindow = LoginThrottle.AddressWindow;
+    public static readonly TimeSpan PasswordAttemptEmailWindow = LoginThrottle.EmailWindow;
+
+    /// <summary>Where the logins of the game's own backend come from: the one computer it runs on.</summary>
+    public const string ThisComputer = "this computer";
 
     private const int PlayerIdLength = 16;
 
-    private readonly AttemptLimiter passwordAttempts = new(time, PasswordAttempts, PasswordAttemptWindow);
+    private readonly LoginThrottle passwordAttempts = new(time);
 
     private static PasswordHasher<string> Hasher => field ??= new();
 
@@ -25,18 +30,22 @@ public sealed partial class SqliteBackend
         );
     }
 
-    public Task<Session> LoginWithEmailAsync(string email, string password)
+    public Task<Session> LoginWithEmailAsync(string email, string password) =>
+        LoginWithEmailAsync(email, password, ThisComputer);
+
+    /// <param name="source">The address the attempt came from; its tries are counted apart from other addresses'.</param>
+    public Task<Session> LoginWithEmailAsync(string email, string password, string source)
     {
         email = Validate.Email(email);
         Validate.Password(password);
-        passwordAttempts.Spend(email);
+        passwordAttempts.Spend(email, source);
 
         // Hashing is slow on purpose, so it is done between two transactions and holds up nobody else.
         var hash = database.Transact(db => db.Text($"SELECT password_hash FROM players WHERE email = {email}"));
         if (hash is null || Hasher.VerifyHashedPassword(email, hash, password) == PasswordVerificationResult.Failed)
             throw WrongPassword();
 
-        passwordAttempts.Forgive(email);
+        passwordAttempts.Succeeded(email, source);
         return Task.FromResult(
             database.Transact(db =>
                 OpenSession(

@@ -23,6 +23,25 @@ public sealed partial class SqliteBackend
         return AsPlayer(token, (db, player) => Store(db, player, key, value));
     }
 
+    public Task<int> ClaimRewardAsync(string token, string rewardKey, int amount)
+    {
+        Validate.That(rewardKey is RewardKeys.Yeast or RewardKeys.Tokens, "Only a gift can be claimed.");
+        Validate.That(amount > 0, "A claim is at least 1.");
+        return AsPlayer(
+            token,
+            (db, player) =>
+            {
+                var stored = db.Text($"SELECT value FROM user_data WHERE player_id = {player} AND key = {rewardKey}");
+                if (!int.TryParse(stored, CultureInfo.InvariantCulture, out var waiting) || waiting < amount)
+                    throw new BackendException(BackendError.Conflict, "This gift has already been collected.");
+
+                var left = waiting - amount;
+                Store(db, player, rewardKey, left.ToString(CultureInfo.InvariantCulture));
+                return left;
+            }
+        );
+    }
+
     public Task WriteEventAsync(string token, string name, JsonObject body)
     {
         Validate.Key(name, "An event's name");

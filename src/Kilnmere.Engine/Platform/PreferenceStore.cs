@@ -1,4 +1,7 @@
 using System.Buffers;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Kilnmere.Engine;
@@ -6,6 +9,17 @@ namespace Kilnmere.Engine;
 /// <summary>The file behind <see cref="Prefs"/>: one JSON object of texts.</summary>
 internal sealed class PreferenceStore
 {
+    /// <summary>No key of the game's begins with "#".</summary>
+    private const string CheckKey = "#check";
+
+    private const string FormatKey = "#format";
+
+    /// <summary>The game keeps a few dozen short values.</summary>
+    private const long LargestFile = 1 << 20;
+
+    /// <summary>Raise it when the meaning of the file changes so that an older build must not read it.</summary>
+    private const int Format = 1;
+
     private readonly Dictionary<string, string> values = [];
     private readonly string path;
     private bool changed;
@@ -17,17 +31,52 @@ internal sealed class PreferenceStore
         {
             if (!File.Exists(path))
                 return;
+            if (new FileInfo(path).Length > LargestFile)
+                throw new InvalidDataException("The preferences are far larger than the store ever writes.");
 
             using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            string? check = null;
+            var format = 0;
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ToString();
+            {
+                if (entry.Name == CheckKey)
+                    check = entry.Value.GetString();
+                else if (entry.Name == FormatKey)
+                    format = int.Parse(entry.Value.GetString() ?? "", CultureInfo.InvariantCulture);
+                else
+                    values[entry.Name] = entry.Value.GetString() ?? throw new JsonException($"{entry.Name} is null.");
+            }
+
+            if (format > Format)
+                throw new InvalidDataException($"The preferences were written by a newer version ({format}).");
+
+            // The store always writes its check; before it had one, it never wrote an empty file.
+            if (check is null ? values.Count == 0 : check != Check(values, format))
+                throw new InvalidDataException("The preferences do not match their check.");
         }
         catch (Exception e)
-            when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+            when (e
+                    is JsonException
+                        or InvalidOperationException
+                        or InvalidDataException
+                        or FormatException
+                        or OverflowException
+            )
+        {
+            Log.Warning($"The preferences could not be read: {e.Message}");
+            values.Clear();
+            SetAside();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences could not be read: {e.Message}");
         }
     }
+
+    /// <summary>Where a damaged file was moved at start-up, kept for rescue by hand.</summary>
+    public string? SetAsidePath { get; private set; }
+
+    public void ForgetSetAside() => SetAsidePath = null;
 
     public string? this[string key]
     {
@@ -59,6 +108,8 @@ internal sealed class PreferenceStore
             json.WriteStartObject();
             foreach (var (key, value) in values)
                 json.WriteString(key, value);
+            json.WriteString(FormatKey, Format.ToString(CultureInfo.InvariantCulture));
+            json.WriteString(CheckKey, Check(values, Format));
 
             json.WriteEndObject();
         }
@@ -71,6 +122,37 @@ internal sealed class PreferenceStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences could not be written: {e.Message}");
+        }
+    }
+
+    private static string Check(Dictionary<string, string> entries, int format)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(BitConverter.GetBytes(format));
+        foreach (var (key, value) in entries)
+        {
+            hash.AppendData(Encoding.UTF8.GetBytes(key));
+            hash.AppendData([0]);
+            hash.AppendData(Encoding.UTF8.GetBytes(value));
+            hash.AppendData([0]);
+        }
+        return Convert.ToHexStringLower(hash.GetHashAndReset());
+    }
+
+    private void SetAside()
+    {
+        try
+        {
+            var kept = Enumerable
+                .InfiniteSequence(1, 1)
+                .Select(number => $"{path}.unreadable.{number}")
+                .First(candidate => !File.Exists(candidate));
+            File.Move(path, kept);
+            SetAsidePath = kept;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The damaged preferences could not be moved aside: {e.Message}");
         }
     }
 }

@@ -23,4 +23,12 @@ public static class Prefs
     public static void DeleteAll() => Store.Clear();
 
     public static void Save() => Store.Save();
+
+    /// <summary>Where the store moved a damaged file at start-up, once: a second call answers null.</summary>
+    public static string? TakeSetAside()
+    {
+        var kept = Store.SetAsidePath;
+        Store.ForgetSetAside();
+        return kept;
+    }
 }

@@ -29,6 +29,11 @@ public sealed class Canvas : IDisposable
     /// <summary>How many sprites may be sharpened in this frame; the rest make do with a size close by until a later one.</summary>
     internal int RasterBudget { get; set; }
 
+    /// <summary>And how long that may take, so that a zoom costs no frame more than about two.</summary>
+    internal TimeSpan RasterTime { get; set; } = TimeSpan.MaxValue;
+
+    internal bool RasterBudgetSpent => RasterCache.Fresh >= RasterBudget || RasterCache.FreshTime >= RasterTime;
+
     /// <summary>From the graphic's rectangle to device pixels.</summary>
     public Matrix3x2 Transform
     {
@@ -87,7 +92,8 @@ public sealed class Canvas : IDisposable
         if (width < 1 || height < 1)
             return;
 
-        var image = RasterCache.Get(sprite, width, height, exact: steady && RasterCache.Fresh < RasterBudget);
+        var spent = RasterBudgetSpent;
+        var image = RasterCache.Get(sprite, width, height, exact: steady && !spent, makeDo: spent);
         var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
         if (!upright || image.Width != width || image.Height != height)
         {
@@ -105,7 +111,7 @@ public sealed class Canvas : IDisposable
     public void DrawImage(SKImage image, SKRect box, Color color) =>
         Skia.DrawImage(image, box, smooth, PicturePaint(color));
 
-    private SKPaint PicturePaint(Color color)
+    internal SKPaint PicturePaint(Color color)
     {
         SKColor tinted = color * Tint;
         picture.Color = SKColors.White.WithAlpha(tinted.Alpha);

@@ -11,6 +11,7 @@ internal sealed class DrawList
         : a.Order.CompareTo(b.Order);
 
     private readonly List<Item> items = [];
+    private Item[] tried = [];
     private Rect screen;
 
     /// <summary>What has to be drawn: all that is not behind something which blanks out the whole window.</summary>
@@ -98,8 +99,46 @@ internal sealed class DrawList
                 Collect(children[i], item);
         }
 
-        if (node is DepthLayer)
-            CollectionsMarshal.AsSpan(items)[first..].Sort(backToFront);
+        if (node is DepthLayer layer)
+            SortBackToFront(layer, CollectionsMarshal.AsSpan(items)[first..], first);
+    }
+
+    /// <summary>From one frame to the next the map's order seldom changes, so the last one is tried first.</summary>
+    private void SortBackToFront(DepthLayer layer, Span<Item> slice, int first)
+    {
+        var order = layer.LastOrder;
+        if (layer.LastCount == slice.Length && TryOrder(slice, order))
+            return;
+
+        slice.Sort(backToFront);
+        if (order.Length < slice.Length)
+            layer.LastOrder = order = new int[Math.Max(slice.Length, order.Length * 2)];
+
+        layer.LastCount = slice.Length;
+        for (var i = 0; i < slice.Length; i++)
+            order[i] = slice[i].Order - first;
+    }
+
+    /// <summary>Puts the slice in the given order if that is back to front; the orders within it are unique.</summary>
+    private bool TryOrder(Span<Item> slice, int[] order)
+    {
+        if (tried.Length < slice.Length)
+            tried = new Item[Math.Max(slice.Length, tried.Length * 2)];
+
+        var attempt = tried.AsSpan(0, slice.Length);
+        var sorted = true;
+        for (var i = 0; i < slice.Length && sorted; i++)
+        {
+            attempt[i] = slice[order[i]];
+            sorted = i == 0 || backToFront(attempt[i - 1], attempt[i]) < 0;
+        }
+
+        if (sorted)
+            attempt.CopyTo(slice);
+
+        // The scratch must not keep a reloaded scene's nodes alive.
+        attempt.Clear();
+        return sorted;
     }
 
     private bool BlanksOutScreen(in Item item) =>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kilnmere.Engine;
 
 /// <summary>Keeps sprites as pixels, at the sizes that they are being shown at.</summary>
@@ -14,9 +16,15 @@ public static class RasterCache
     /// <summary>How many sprites have been rasterised in this frame.</summary>
     internal static int Fresh { get; private set; }
 
-    /// <summary>The sprite at this size in pixels. Unless it must be exact, a size close by will do.</summary>
+    /// <summary>How long rasterising has taken in this frame.</summary>
+    internal static TimeSpan FreshTime { get; private set; }
+
+    /// <summary>
+    /// The sprite at this size in pixels. Unless it must be exact, a size close by will do, and with
+    /// <paramref name="makeDo"/> any size already made does, so that a zoom does not rasterise everything in one frame.
+    /// </summary>
     /// <remarks>Several threads may ask at once, within a frame.</remarks>
-    public static SKImage Get(Sprite sprite, int width, int height, bool exact)
+    public static SKImage Get(Sprite sprite, int width, int height, bool exact, bool makeDo = false)
     {
         var excess = Math.Max(width, height) / (float)LongestSide;
         if (excess > 1)
@@ -31,6 +39,15 @@ public static class RasterCache
                 : raster.Height >= height * 0.8f && (raster.Height <= height * 2 || height < 32);
             if (fits && (best is null || Math.Abs(raster.Height - height) < Math.Abs(best.Height - height)))
                 best = raster;
+        }
+
+        if (best is null && makeDo && !exact)
+        {
+            foreach (var raster in sprite.Rasters)
+            {
+                if (best is null || Math.Abs(raster.Height - height) < Math.Abs(best.Height - height))
+                    best = raster;
+            }
         }
 
         best ??= Rasterise(sprite, width, height);
@@ -54,11 +71,19 @@ public static class RasterCache
         }
 
         frame++;
-        Fresh = 0;
+        (Fresh, FreshTime) = (0, TimeSpan.Zero);
+    }
+
+    /// <summary>Counts other rasterising, such as a snapshot's, against the frame's budget.</summary>
+    internal static void Count(TimeSpan time)
+    {
+        Fresh++;
+        FreshTime += time;
     }
 
     private static Raster Rasterise(Sprite sprite, int width, int height)
     {
+        var start = Stopwatch.GetTimestamp();
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         sprite.Render(surface.Canvas, new(0, 0, width, height));
         var raster = new Raster(sprite, surface.Snapshot(), width, height);
@@ -66,6 +91,7 @@ public static class RasterCache
         all.Add(raster);
         bytes += raster.Bytes;
         Fresh++;
+        FreshTime += Stopwatch.GetElapsedTime(start);
         return raster;
     }
 

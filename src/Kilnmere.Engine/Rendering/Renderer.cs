@@ -5,10 +5,12 @@ public sealed class Renderer : IDisposable
 {
     private const int RastersPerFrame = 6;
 
+    private static readonly TimeSpan rasterTimePerFrame = TimeSpan.FromMilliseconds(6);
+
     private readonly DrawList list = new();
     private readonly Canvas canvas = new();
     private readonly SKRoundRect mask = new();
-    private long lastFrame = long.MinValue;
+    private bool drawnBefore;
 
     /// <summary>Saves what the window shows as a PNG file.</summary>
     public static void Capture(World world, string path, float pixelScale = 1)
@@ -26,9 +28,10 @@ public sealed class Renderer : IDisposable
     {
         list.Build(world);
         canvas.Skia = target;
-        // A single picture has no later frames to catch up in.
-        canvas.RasterBudget = lastFrame == Time.Frame - 1 ? RastersPerFrame : int.MaxValue;
-        lastFrame = Time.Frame;
+        // A single picture has no later frames to catch up in; a window that draws seldom still has.
+        canvas.RasterBudget = drawnBefore ? RastersPerFrame : int.MaxValue;
+        canvas.RasterTime = drawnBefore ? rasterTimePerFrame : TimeSpan.MaxValue;
+        drawnBefore = true;
         var toDevice = new Matrix3x2(pixelScale, 0, 0, -pixelScale, 0, world.ScreenSize.Y * pixelScale);
         var clip = (Box: new Rect(Vector2.Zero, world.ScreenSize), Mask: default(Rect));
 

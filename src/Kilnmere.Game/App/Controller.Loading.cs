@@ -13,9 +13,13 @@ public sealed partial class Controller
     /// <summary>Whether this scene had to start a new run because no copy of the saved one could be read.</summary>
     public bool RunWasLost { get; private set; }
 
+    /// <summary>When the record that this scene loaded was saved.</summary>
+    private DateTime loadedSaveTime;
+
     /// <summary>Chooses and runs the load path. A new game comes here again once the terms are accepted.</summary>
     public void CheckLoadState()
     {
+        SaveSystem.TakeSetAside();
         if (ddol.reloadActive)
         {
             Log.Debug("LOAD STATE: SAVE RELOAD");
@@ -39,6 +43,12 @@ public sealed partial class Controller
             consentManager.privacyPolicy.CheckTermsOfService();
         }
         ddol.reloadActive = ddol.resetActive = ddol.gameReplaced = false;
+        playerSaveManager.damagedSaveNotice.Tell(
+            SaveSystem.TakeSetAside(),
+            Prefs.TakeSetAside(),
+            SaveSystem.LoadedRunFile,
+            loadedSaveTime
+        );
     }
 
     /// <summary>Whether nothing of an earlier game exists.</summary>
@@ -80,6 +90,7 @@ public sealed partial class Controller
             data = run;
         else if (LoadPermData())
             PermDataToCurrentData();
+        loadedSaveTime = data.gameCloseTime;
         Log.Debug($"QX_UPDATE LOAD 1 {!data.IsOn(Settings.SettingTypes.DetailedOfflineProgressBreakout)}");
         CheckDataIntegrity();
     }
@@ -114,10 +125,15 @@ public sealed partial class Controller
         var opened = data.IsDone(TutorialList.T.Opening);
 
         // Left by the loss of both run files, or by a crash just after a sale. It is furnished before anything
-        // draws it, as after a sale, or the map would show the bare run and keep what it showed; and like a run
-        // just begun, it has brewed nothing while the game was closed.
+        // draws it, as after a sale, or the map would show the bare run and keep what it showed. The time away
+        // is still owed, to what outlives a sale and to the run that would have brewed since; it is measured
+        // first, because the furnished run's save moves the moment that it counts from.
         if (opened && data.currentCash == 0 && !data.unlockedTanks[0])
+        {
+            var away = OfflineManager.GetLastLocalOfflineTime();
             FurnishRun();
+            offlineManager.Restore(away, showProgressUI: true);
+        }
         else if (opened)
             offlineManager.Restore();
         else

@@ -19,9 +19,13 @@ public sealed partial class Controller
 
         // Time away counts from the stamp, so it must not run ahead of the run that the next launch will find.
         if (!saved)
-            navigation.EnableTopTextAlert("The game could not be saved. Is the disk full?");
-        else if (opened)
-            StampLogin();
+            navigation.ShowSaveAlert("The game could not be saved. Is the disk full?");
+        else
+        {
+            navigation.ClearSaveAlert();
+            if (opened)
+                StampLogin();
+        }
 
         playerSaveManager.CheckForAutoSaves();
         CurrentDataToPermData();
@@ -102,6 +106,7 @@ public sealed partial class Controller
         next.gameCloseTime = Clock.UtcNow;
         if (SaveSystem.SavePermData(next) && SaveSystem.SaveData(next, "default"))
         {
+            navigation.ClearSaveAlert();
             if (next.IsDone(TutorialList.T.Opening))
                 StampLogin();
             return true;
@@ -118,8 +123,7 @@ public sealed partial class Controller
         SaveSystem.SaveTutorialCompleted();
     }
 
-    public void ShowSaveFailure() =>
-        navigation.EnableTopTextAlert("The game could not be saved, so nothing was changed.", 0, autoDestroy: true);
+    public void ShowSaveFailure() => navigation.ShowSaveAlert("The game could not be saved, so nothing was changed.");
 
     private void LeaveScene()
     {

@@ -32,6 +32,24 @@ public sealed partial class Controller : Node
         InitializePreLoginComponents();
         CheckLoadState();
         UpdateResourceUI();
+        ShowSettingsNotice();
+    }
+
+    private void ShowSettingsNotice()
+    {
+        if (setup.Config.Notice is { } notice && !ddol.settingsNoticeShown)
+            StartRoutine(ShowSettingsNotice(notice));
+    }
+
+    private IEnumerable<Wait> ShowSettingsNotice(string notice)
+    {
+        // Behind the terms it would go unread.
+        while (stage.Layer(PanelKind.Modal).Children.Any(panel => panel.Shown))
+            yield return Wait.Frame;
+
+        ddol.settingsNoticeShown = true;
+        Log.Warning(setup.Config.Fault is { } fault ? $"{notice} {fault}" : notice);
+        new InfoPopup(popupPanelManager, "Settings File", Icons.Warning, notice).Show();
     }
 
     private void ApplyDeveloperModes()

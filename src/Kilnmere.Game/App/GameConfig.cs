@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Kilnmere.Game.App;
 
@@ -7,10 +9,21 @@ public sealed record GameConfig
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Far more than any real settings file, and little enough to read at once.</summary>
+    private const int MaxFileBytes = 1 << 20;
+
+    private const string SetAside = ".unreadable";
+
+    /// <summary>Keeps the editor's clock shift inside the calendar.</summary>
+    private const float MaxMinutesToAdd = 100 * 366 * 24 * 60;
+
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         RespectNullableAnnotations = true,
+        AllowDuplicateProperties = false,
     };
+
+    private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
     public string Server { get; init; } = "";
 
@@ -29,12 +42,91 @@ public sealed record GameConfig
     public DateOnly? DeviceTestDate { get; init; }
     public EditorSettings Editor { get; init; } = new();
 
-    /// <exception cref="JsonException">The file is there but is not valid.</exception>
+    /// <summary>What the player is told about the file at start-up; none when it was read as it stands.</summary>
+    [JsonIgnore]
+    public string? Notice { get; init; }
+
+    /// <summary>Why the file could not be used, for the log.</summary>
+    [JsonIgnore]
+    public string? Fault { get; init; }
+
+    /// <summary>Names in the file that the game does not know; a later version's, or a typing slip.</summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? Unknown { get; init; }
+
+    /// <summary>Reads the file, or starts on the defaults and sets a file that cannot be used aside, keeping its bytes.</summary>
+    /// <remarks>A game started from a menu has no terminal, so what went wrong is said in <see cref="Notice"/>.</remarks>
     public static GameConfig Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
-        return File.Exists(path)
-            ? JsonSerializer.Deserialize<GameConfig>(File.ReadAllText(path), Json) ?? new()
-            : new();
+        if (!File.Exists(path))
+            return new();
+
+        try
+        {
+            var config = Parse(ReadAtMost(path));
+            var unknown = (config.Unknown?.Keys ?? Enumerable.Empty<string>()).Concat(
+                config.Editor.Unknown?.Keys.Select(Editorial) ?? []
+            );
+            return unknown.Any()
+                ? config with
+                {
+                    Notice =
+                        $"{FileName} holds settings that this version does not know, so they were left out: "
+                        + string.Join(", ", unknown.Order(StringComparer.Ordinal).Select(name => $"\"{name}\""))
+                        + ".",
+                }
+                : config;
+        }
+        catch (Exception e)
+            when (e is JsonException or IOException or UnauthorizedAccessException or DecoderFallbackException)
+        {
+            return new()
+            {
+                Notice =
+                    $"{FileName} could not be read, so the game started on its default settings. {KeepAside(path)}",
+                Fault = e.Message,
+            };
+        }
+
+        static string Editorial(string name) => $"editor.{name}";
+    }
+
+    /// <exception cref="JsonException">The text is not a settings file that the game can use.</exception>
+    public static GameConfig Parse(string json)
+    {
+        var config =
+            JsonSerializer.Deserialize<GameConfig>(json, Json) ?? throw new JsonException("The file holds null.");
+        if (!float.IsFinite(config.Editor.MinutesToAdd) || Math.Abs(config.Editor.MinutesToAdd) > MaxMinutesToAdd)
+            throw new JsonException($"editor.minutesToAdd of {config.Editor.MinutesToAdd} is beyond any calendar.");
+        return config;
+    }
+
+    private static string ReadAtMost(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (file.Length > MaxFileBytes)
+            throw new JsonException($"The file is {file.Length} bytes, more than a settings file can be.");
+
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return StrictUtf8.GetString(bytes);
+    }
+
+    private static string KeepAside(string path)
+    {
+        var kept = Enumerable
+            .InfiniteSequence(1, 1)
+            .Select(number => $"{path}{SetAside}.{number}")
+            .First(candidate => !File.Exists(candidate));
+        try
+        {
+            File.Move(path, kept);
+            return $"The file was kept as {Path.GetFileName(kept)}.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"It could not be set aside ({e.Message}), so it was left as it is.";
+        }
     }
 }

@@ -13,4 +13,8 @@ public sealed record EditorSettings
 
     /// <summary>A new game begins with its starting tasks done.</summary>
     public bool AllStartingTasksComplete { get; init; }
+
+    /// <summary>Names in the file that the game does not know.</summary>
+    [System.Text.Json.Serialization.JsonExtensionData]
+    public Dictionary<string, System.Text.Json.JsonElement>? Unknown { get; init; }
 }

@@ -15,6 +15,7 @@ public sealed partial class BeerManager : Manager
     {
         CalculatePrestigeUpgrades();
         tapRoom.PostDataLoadSetup();
+        controller.boosts.ResumeHappyHour();
     }
 
     public void OfflineRestore(double timeElapsed)

@@ -195,11 +195,70 @@ public sealed class SaveFileTests
         var disk = new FaultyDisk();
         using var game = Playtest.AfterTutorial(disk.Options);
         game.Restart(away: 8.Hours(), whileClosed: () => disk.FailAfter(0));
-        Assert.Contains("could not be saved", game.Text("Top alert"));
+        Assert.Contains("could not be saved", game.Text("Save alert"));
 
         game.Restart(whileClosed: disk.Repair);
 
         Assert.InRange(game.Controller.offlineManager.timeElapsed, 8 * 3600, 8 * 3600 + 5);
+    }
+
+    [Fact]
+    public void The_could_not_save_alert_stays_until_a_save_succeeds()
+    {
+        var disk = new FaultyDisk();
+        using var game = Playtest.AfterTutorial(disk.Options);
+        disk.FailAfter(0);
+        game.Controller.SaveData();
+        game.Controller.navigation.EnableTopTextAlert("Another piece of news");
+        game.Wait(10.Seconds());
+        Assert.Contains("could not be saved", game.Text("Save alert"));
+
+        disk.Repair();
+        game.Controller.SaveData();
+        game.Frame();
+
+        Assert.False(game.IsShown("Save alert"));
+    }
+
+    [Fact]
+    public void A_run_that_could_not_be_read_back_is_not_written_over_the_good_copies()
+    {
+        using var game = Playtest.AfterTutorial();
+        SaveWithYeast(game, 1);
+        string[] paths = [SaveSystem.CopyPath, SaveSystem.GamePath];
+        var held = paths.Select(File.ReadAllText).ToArray();
+        game.Data.currentCash = double.NaN;
+
+        Assert.False(game.Controller.SaveData());
+
+        Assert.Equal(held, paths.Select(File.ReadAllText));
+        Assert.Contains("could not be saved", game.Text("Save alert"));
+    }
+
+    [Fact]
+    public void A_statistic_gone_astray_or_an_amount_a_hair_below_zero_does_not_stop_the_saves()
+    {
+        using var game = Playtest.AfterTutorial();
+        game.Data.currentYeast = 4;
+        game.Data.currentCash = -1e-9;
+        game.Data.maximumPowerTransfer = double.NaN;
+        game.Data.researchLength[1] = double.PositiveInfinity;
+        game.Data.currentTankBrewProgress[2] = float.NaN;
+
+        Assert.True(game.Controller.SaveData());
+        game.Restart(crash: true);
+
+        Assert.Equal(
+            (4, 0, 0, double.MaxValue, 0f),
+            (
+                game.Data.currentYeast,
+                game.Data.currentCash,
+                game.Data.maximumPowerTransfer,
+                game.Data.researchLength[1],
+                game.Data.currentTankBrewProgress[2]
+            )
+        );
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable.*"));
     }
 
     [Fact]
@@ -226,7 +285,22 @@ public sealed class SaveFileTests
         Assert.False(game.IsShown("Map/Taproom 1/Buy"));
         Assert.True(game.IsShown("Map/Taproom 2/Buy"));
         Assert.True(game.IsShown("Map/Tank 1/Level"));
-        Assert.DoesNotContain(game.Controller.stage.Panels, panel => panel.Shown);
+    }
+
+    [Fact]
+    public void A_crash_just_after_a_sale_loses_none_of_the_time_away()
+    {
+        using var game = Playtest.AfterTutorial();
+        (game.Data.competitionInProgress, game.Data.currentCompetitionLength) = (true, 4 * 3600);
+        Sell(game);
+
+        game.Restart(away: 3.Hours(), crash: true);
+
+        // The competition outlives the sale, and the new run brews from the sale on, as if the game had been closed.
+        Assert.InRange(game.Data.competitionProgress, 3 * 3600, 3 * 3600 + 10);
+        Assert.InRange(game.Controller.offlineManager.timeElapsed, 3 * 3600, 3 * 3600 + 10);
+        Assert.True(game.IsShown("Welcome back panel"));
+        Assert.True(game.IsShown("Map/Tank 1/Level"));
     }
 
     private static bool SaveWithYeast(Playtest game, double yeast)

@@ -34,7 +34,7 @@ public sealed class SaveSlotTests
 
         game.PressSaveSlot(First, "Save");
 
-        Assert.Contains("could not be saved", game.Text("Top alert"));
+        Assert.Contains("could not be saved", game.Text("Save alert"));
         Assert.False(game.CanClick("Save slot panel/Load"));
     }
 
@@ -171,6 +171,7 @@ public sealed class SaveSlotTests
 
         game.Restart(crash: true);
         game.Click("Save found panel/Show my saves");
+        game.Click("Damaged save panel/OK");
         game.Click("Saves panel/Auto Local Save");
         game.Click("Save slot panel/Load");
 

@@ -160,4 +160,23 @@ public sealed class StartUpTests
         game.Restart();
         Assert.False(game.IsShown("What's new panel"));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_room_opening_estimate_never_replaces_real_counts(bool checkedBefore)
+    {
+        using var game = Playtest.AfterTutorial();
+        (game.Data.totalBreweriesSold, game.Data.buildVersion) = (10, "0.8.0");
+        int[] counts = [7, 5, 4, 2, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+        counts.CopyTo(game.Data.aggregateExpansionProgression);
+
+        if (checkedBefore)
+            Prefs.SetInt("HasCheckedForOutdatedExpansionData", 1);
+        else
+            Prefs.DeleteKey("HasCheckedForOutdatedExpansionData");
+
+        game.Restart();
+        Assert.Equal(counts, game.Data.aggregateExpansionProgression);
+    }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Kilnmere.Game.Tests;
 
 public sealed class ToolAccessTests
@@ -45,11 +43,15 @@ public sealed class ToolAccessTests
     }
 
     [Fact]
-    public void The_settings_file_holds_the_secrets_and_a_null_in_it_is_refused()
+    public void The_settings_file_holds_the_secrets()
     {
         var folder = Directory.CreateTempSubdirectory("kilnmere-");
         try
         {
+            File.WriteAllText(
+                Path.Combine(folder.FullName, GameConfig.FileName),
+                """{ "AccessCode": "hops", "DeviceTestDate": "2026-03-03", "Editor": { "GiveCash": true } }"""
+            );
             Assert.Equal(
                 new()
                 {
@@ -57,19 +59,12 @@ public sealed class ToolAccessTests
                     DeviceTestDate = new(2026, 3, 3),
                     Editor = new() { GiveCash = true },
                 },
-                Load("""{ "AccessCode": "hops", "DeviceTestDate": "2026-03-03", "Editor": { "GiveCash": true } }""")
+                GameConfig.Load(folder.FullName)
             );
-            Assert.Throws<JsonException>(() => Load("""{ "Editor": null }"""));
         }
         finally
         {
             folder.Delete(recursive: true);
-        }
-
-        GameConfig Load(string json)
-        {
-            File.WriteAllText(Path.Combine(folder.FullName, GameConfig.FileName), json);
-            return GameConfig.Load(folder.FullName);
         }
     }
 

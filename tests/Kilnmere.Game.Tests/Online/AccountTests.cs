@@ -111,6 +111,21 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public async Task A_login_is_remembered_by_the_next_start_even_after_a_crash()
+    {
+        var maud = await RegisterElsewhere();
+        game.SubmitAccount("Log In", Email, Password);
+
+        game.Restart(crash: true);
+        game.Wait(1.Seconds());
+
+        Assert.Equal(
+            (Email, maud.PlayerId, true),
+            (game.Data.savedLoginEmail, Manager.backendID, Manager.emailAccountLoggedIn)
+        );
+    }
+
+    [Fact]
     public async Task A_password_in_an_old_record_moves_to_the_keystore()
     {
         var maud = await RegisterElsewhere();
@@ -138,7 +153,9 @@ public sealed class AccountTests : IDisposable
         SaveSystem.SaveData(game.Data, "Test");
         var run = Path.Combine(game.DataFolder, "kilnmere.data.B");
         var email = $"\"savedLoginEmail\":\"{Email}\"";
-        var oldRecord = File.ReadAllText(run).Replace(email, $"{email},\"savedLoginPassword\":\"{Password}\"");
+        var oldRecord = FileDamage
+            .WithoutCheck(File.ReadAllText(run))
+            .Replace(email, $"{email},\"savedLoginPassword\":\"{Password}\"");
         Assert.Contains(Password, oldRecord);
         game.Restart(crash: true, whileClosed: () => File.WriteAllText(run, oldRecord));
         game.Wait(10.Seconds());
@@ -213,6 +230,29 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public async Task A_cloud_record_is_held_to_what_a_save_file_is()
+    {
+        var own = await OwnSession();
+        var indebted = new Data { currentCash = -5, gameCloseTime = Clock.UtcNow };
+        var overgrown = new Data { currentYeast = 9, gameCloseTime = Clock.UtcNow };
+        overgrown.tankSizeLevel[0] = 6000;
+        await backend.WriteUserDataAsync(own.Token, "ManualDeviceCloud", Records.ToJson(indebted));
+        await backend.WriteUserDataAsync(own.Token, "ManualEmailCloud", Records.ToJson(overgrown));
+        game.Restart();
+        game.Wait(6.Seconds());
+
+        var slots = game.Controller.playerSaveManager;
+        Assert.Null(slots.GetSaveData(SaveFileType.ManualDeviceCloud));
+        Assert.Equal(
+            (9, RecordFile.HighestLevel),
+            (
+                slots.GetSaveData(SaveFileType.ManualEmailCloud)?.currentYeast,
+                slots.GetSaveData(SaveFileType.ManualEmailCloud)?.tankSizeLevel[0]
+            )
+        );
+    }
+
+    [Fact]
     public async Task A_gift_is_paid_once_even_when_another_account_has_taken_over()
     {
         await RegisterElsewhere();
@@ -275,6 +315,29 @@ public sealed class AccountTests : IDisposable
         game.Click("Gift panel/Claim");
         game.Frame();
         Assert.Equal(9, game.Data.totalAlphaYeast);
+    }
+
+    [Fact]
+    public async Task A_claim_takes_only_what_it_paid_and_never_pays_what_was_collected_elsewhere()
+    {
+        var own = await OwnSession();
+        game.Grant(RewardKeys.Yeast, 40);
+        RestartAndWaitForGift();
+        var before = game.Data.currentYeast;
+        game.Grant(RewardKeys.Yeast, 25);
+
+        game.Click("Gift panel/Claim");
+        game.Frame();
+        Assert.Equal(before + 40, game.Data.currentYeast);
+        Assert.Equal("25", (await backend.ReadUserDataAsync(own.Token))[RewardKeys.Yeast]);
+
+        RestartAndWaitForGift();
+        Assert.Equal("Claim Yeast: 25", game.Text("Gift panel/Claim"));
+        await backend.ClaimRewardAsync(own.Token, RewardKeys.Yeast, 25);
+        game.Click("Gift panel/Claim");
+        game.Frame();
+        Assert.Equal(before + 40, game.Data.currentYeast);
+        Assert.False(game.IsShown("Gift panel"));
     }
 
     [Fact]

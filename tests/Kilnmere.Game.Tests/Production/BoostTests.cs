@@ -99,6 +99,42 @@ public sealed class BoostTests : FloorTest
     }
 
     [Fact]
+    public void Running_boosts_go_on_after_a_restart_with_the_time_they_had_left_and_the_time_away_is_not_boosted()
+    {
+        floor.Learn(Talents.Bottler);
+        floor.BuildSilo(0, level: 40);
+        var (plainSpeed, output) = (First.totalBrewSpeed, First.currentOutput);
+        game.Controller.ReceiveBoosts((int)Boosts.boostType.tank);
+        game.Controller.ReceiveBoosts((int)Boosts.boostType.demand);
+        Use("Tank Boost");
+        game.Click("Map/Tank 1/Boost");
+        Use("Happy Hour");
+        game.Wait(200.Seconds(), frame: 0.25.Seconds());
+
+        var before = game.Data.gameCans[0];
+        game.Restart(away: 1.Hours());
+        var taproom = game.Controller.beerManager.tapRoom;
+        Assert.InRange(
+            game.Data.gameCans[0] - before,
+            (3600 / plainSpeed - 2) * output,
+            (3600 / plainSpeed + 2) * output
+        );
+        Assert.Equal(plainSpeed / 10, First.totalBrewSpeed, 0.001);
+        Assert.Equal(9, taproom.boostDemandMultiplier);
+        Assert.Matches("^1m (39|40)s$", game.Text("Bottom icons/Happy Hour/Time"));
+
+        game.Wait(95.Seconds(), frame: 0.25.Seconds());
+        Assert.True(First.boosted);
+        game.Wait(10.Seconds(), frame: 0.25.Seconds());
+        Assert.Equal(plainSpeed, First.totalBrewSpeed, 0.001);
+        Assert.Equal(1, taproom.boostDemandMultiplier);
+
+        game.Restart();
+        Assert.False(First.boosted);
+        Assert.Equal(1, game.Controller.beerManager.tapRoom.boostDemandMultiplier);
+    }
+
+    [Fact]
     public void Happy_hour_multiplies_demand_for_five_minutes()
     {
         var taproom = game.Controller.beerManager.tapRoom;

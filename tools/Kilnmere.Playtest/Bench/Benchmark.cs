@@ -36,6 +36,9 @@ public sealed class Benchmark : IDisposable
     public IEnumerable<(string Name, double Value)> Run()
     {
         Hurry();
+        foreach (var figure in Loads())
+            yield return figure;
+
         Look(WholeMap);
         yield return ("update_ms", Median(Frames, game.Frame, before: TopUpSilos));
         yield return ("draw_ms", Median(Frames, Draw, before: NextFrame));
@@ -91,6 +94,12 @@ public sealed class Benchmark : IDisposable
     /// <summary>The preset's batches take ten minutes. With this research they take seconds, and the taps never run dry.</summary>
     private void Hurry()
     {
+        Hurry(game);
+        game.Controller.navigation.CloseAllPanels();
+    }
+
+    internal static void Hurry(Playtest game)
+    {
         ResearchList.Research[] speeds =
         [
             ResearchList.Research.PipeSpeed,
@@ -101,7 +110,6 @@ public sealed class Benchmark : IDisposable
             game.Data.researchUnitLevels[(int)speed] = 3000;
 
         game.Restart();
-        game.Controller.navigation.CloseAllPanels();
     }
 
     private void Look(float viewSize)
@@ -135,6 +143,51 @@ public sealed class Benchmark : IDisposable
         }
 
         return worst;
+    }
+
+    /// <summary>A start from good files, and the slowest start from a damaged latest save over every damage.</summary>
+    /// <remarks>Files from before the check are read on their values alone, so the largest levels and counts are
+    /// measured in that form as well.</remarks>
+    private IEnumerable<(string Name, double Value)> Loads()
+    {
+        game.Controller.SaveData();
+        game.Controller.SaveData();
+        string[] paths = [SaveSystem.GamePath, SaveSystem.CopyPath, SaveSystem.permDataPath];
+        var good = paths.ToDictionary(path => path, File.ReadAllText);
+        var latest = good[SaveSystem.CopyPath];
+        string[] damaged =
+        [
+            .. FileDamage.All.Select(damage => damage.Apply(latest, "currentCash")),
+            .. new[] { "tankSizeLevel", "grainSiloLevel", "monkCount", "newPrestigeLevel" }.Select(field =>
+                FileDamage.SetValue(FileDamage.WithoutCheck(latest), field, Largest(field))
+            ),
+        ];
+
+        yield return ("load_ms", Median(Repeats, Restart, before: () => Restore(null)));
+        yield return (
+            "load_damaged_worst_ms",
+            damaged.Max(text => Median(Repeats, Restart, before: () => Restore(text)))
+        );
+        Restore(null);
+        game.Restart();
+        game.Controller.navigation.CloseAllPanels();
+
+        void Restore(string? damage)
+        {
+            foreach (var kept in Directory.GetFiles(game.DataFolder, "*.unreadable.*"))
+                File.Delete(kept);
+            foreach (var (path, text) in good)
+                File.WriteAllText(path, text);
+            if (damage is not null)
+                File.WriteAllText(SaveSystem.CopyPath, damage);
+        }
+
+        void Restart() => game.Restart(crash: true);
+
+        string Largest(string field) =>
+            typeof(Data).GetField(field)!.GetValue(game.Data) is int[] levels
+                ? $"[{string.Join(',', Enumerable.Repeat(int.MaxValue, levels.Length))}]"
+                : $"{int.MaxValue}";
     }
 
     private void TopUpSilos() => Array.Fill(game.Data.currentGrain, 1e15);

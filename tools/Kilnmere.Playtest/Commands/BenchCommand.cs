@@ -8,7 +8,18 @@ internal sealed class BenchCommand : Command
         : base("bench", "Measures a full brewery and prints a name and a value to a line. Run it in Release.")
     {
         var firstFrame = new Option<string>("--first-frame") { Hidden = true };
+        var windowOnly = new Option<bool>("--window-only")
+        {
+            Description = "Measures only what the real window costs the processor.",
+        };
+        var game = new Option<string>("--game")
+        {
+            Description = "The game to start for the window's figures; the Release build by default.",
+            HelpName = "FILE",
+        };
         Add(firstFrame);
+        Add(windowOnly);
+        Add(game);
         SetAction(result =>
         {
             if (result.GetValue(firstFrame) is { } dataFolder)
@@ -17,9 +28,19 @@ internal sealed class BenchCommand : Command
                 return;
             }
 
-            using var benchmark = new Benchmark();
-            foreach (var (name, value) in benchmark.Run())
-                Console.WriteLine($"{name} {value.Fixed(2)}");
+            if (!result.GetValue(windowOnly))
+            {
+                using var benchmark = new Benchmark();
+                Print(benchmark.Run());
+            }
+
+            Print(new WindowBenchmark(result.GetValue(game) ?? WindowBenchmark.DefaultGame).Run());
         });
+    }
+
+    private static void Print(IEnumerable<(string Name, double Value)> figures)
+    {
+        foreach (var (name, value) in figures)
+            Console.WriteLine($"{name} {value.Fixed(2)}");
     }
 }

@@ -66,9 +66,8 @@ public static class OnlineSteps
         /// <summary>Puts other players on the brewery-value board.</summary>
         public void AddRivals(params IEnumerable<(string? Name, double Value)> rivals)
         {
-            // The built-in backend has finished by the time it returns its task, so nothing here blocks.
             using var backend = game.OpenBackend();
-#pragma warning disable RS0030
+#pragma warning disable RS0030 // The built-in backend has finished by the time it returns its task, so nothing blocks.
             foreach (var (name, value) in rivals)
             {
                 var token = backend.LoginWithDeviceAsync(Secrets.Create()).Result.Token;

@@ -55,7 +55,8 @@ public sealed partial class OfflineManager : Manager
 
     public void TESTRANDOMFACT() => idleProgressPanel.DrawFact();
 
-    private static double GetLastLocalOfflineTime()
+    /// <summary>The seconds since the last save, by the stamp that it left; 0 without one.</summary>
+    public static double GetLastLocalOfflineTime()
     {
         if (DateTimeOffset.TryParse(Prefs.GetString(LastLoginKey), CultureInfo.InvariantCulture, out var stamp))
             return (Clock.Now - stamp).TotalSeconds;

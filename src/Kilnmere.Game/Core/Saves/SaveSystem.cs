@@ -11,6 +11,9 @@ namespace Kilnmere.Game.Core;
 /// </remarks>
 public static class SaveSystem
 {
+    /// <summary>A file that could not be read, and the name it is kept under.</summary>
+    public readonly record struct SetAsideFile(string Original, string Kept);
+
     private const string Staging = ".temp";
     private const string SetAside = ".unreadable";
     private const int ReadAttempts = 3;
@@ -20,6 +23,8 @@ public static class SaveSystem
     /// <summary>Files that could be neither read nor moved. They may be sound, so no save may replace them.</summary>
     private static readonly HashSet<string> Stranded = [];
 
+    private static readonly List<SetAsideFile> setAside = [];
+
     public static string GamePath => PathOf("kilnmere.data");
     public static string CopyPath => GamePath + ".B";
     public static string permDataPath => PathOf("kilnmerePerm.data");
@@ -27,10 +32,21 @@ public static class SaveSystem
 
     private static IDisk Disk => Controller.instance.setup.Disk;
 
+    /// <summary>The run file that the last <see cref="LoadData"/> read, if it read one.</summary>
+    public static string? LoadedRunFile { get; private set; }
+
+    /// <summary>The files moved out of the way since this was last asked, to be told to the player.</summary>
+    public static SetAsideFile[] TakeSetAside()
+    {
+        SetAsideFile[] files = [.. setAside];
+        setAside.Clear();
+        return files;
+    }
+
     /// <summary>Writes the run, and tells whether it reached its file.</summary>
     public static bool SaveData(Data data, string saveSource) =>
         Attempt(
-            () => ReplaceRun(Records.ToJson(data)),
+            () => ReplaceRun(RecordFile.Write(data)),
             reason => Report($"Error while saving data, triggered from {saveSource}. Exception: {reason}", "Save")
         );
 
@@ -40,7 +56,16 @@ public static class SaveSystem
         var files = RunFilesNewestFirst();
         if (files.Length == 0)
             Report("Save file not found in pathA or pathB", "Load");
-        return files.Select(ReadOrSetAside<Data>).FirstOrDefault(record => record is not null);
+        LoadedRunFile = null;
+        foreach (var path in files)
+        {
+            if (ReadOrSetAside<Data>(path) is { } record)
+            {
+                LoadedRunFile = path;
+                return record;
+            }
+        }
+        return null;
     }
 
     public static bool IsTempSaveDataAvailable() =>
@@ -48,7 +73,7 @@ public static class SaveSystem
 
     public static bool SavePermData(PermData permData) =>
         Attempt(
-            () => Replace(permDataPath, Records.ToJson(permData)),
+            () => Replace(permDataPath, RecordFile.Write(permData)),
             reason => Report($"Error while saving the kept state. Exception: {reason}", "Save")
         );
 
@@ -83,16 +108,26 @@ public static class SaveSystem
         };
 
     public static bool SavePlayerSave(SaveFileType type, Data data) =>
-        Attempt(() => Replace(GetPath(type), Records.ToJson(data)), LogWriteError);
+        Attempt(() => Replace(GetPath(type), RecordFile.Write(data)), LogWriteError);
 
     /// <summary>A slot's record: a blank one if it was never written, none if it cannot be read.</summary>
+    /// <remarks>A damaged slot file stays where it is until the player saves into the slot, which moves it aside first.</remarks>
     public static Data? LoadPlayerSave(SaveFileType type)
     {
         var path = GetPath(type);
-        return Disk.Exists(path)
-            ? Read<Data>(path, reason => Log.Error($"Error deserializing save data: {reason}"))
-            : new();
+        Stranded.Remove(path);
+        if (!Disk.Exists(path))
+            return new();
+
+        var record = Read<Data>(path, reason => Log.Error($"Error deserializing save data: {reason}"));
+        if (record is null)
+            Stranded.Add(path);
+        return record;
     }
+
+    /// <summary>Whether a slot's file is there but could not be read.</summary>
+    public static bool IsSlotDamaged(SaveFileType type) =>
+        IsLocal(type) && Stranded.Contains(GetPath(type)) && Disk.Exists(GetPath(type));
 
     private static string PathOf(string name) => Path.Combine(Application.DataFolder, name);
 
@@ -156,7 +191,14 @@ public static class SaveSystem
         where T : PermData, new()
     {
         T? record = null;
-        Attempt(() => record = Records.FromJson<T>(ReadPatiently(path)), failed);
+        Attempt(
+            () =>
+                record =
+                    Disk.Length(path) > RecordFile.LargestFile
+                        ? throw new InvalidDataException("The file is far larger than any save.")
+                        : RecordFile.Read<T>(ReadPatiently(path)),
+            failed
+        );
         return record;
     }
 
@@ -180,7 +222,11 @@ public static class SaveSystem
     private static void SetAsideIfStranded(string path)
     {
         if (Stranded.Contains(path) && Disk.Exists(path))
-            Disk.Move(path, UnusedPath(path + SetAside));
+        {
+            var kept = UnusedPath(path + SetAside);
+            Disk.Move(path, kept);
+            setAside.Add(new(path, kept));
+        }
         Stranded.Remove(path);
     }
 
@@ -195,7 +241,13 @@ public static class SaveSystem
             return true;
         }
         catch (Exception e)
-            when (e is IOException or UnauthorizedAccessException or JsonException or DecoderFallbackException)
+            when (e
+                    is IOException
+                        or UnauthorizedAccessException
+                        or JsonException
+                        or DecoderFallbackException
+                        or InvalidDataException
+            )
         {
             failed(e.Message);
             return false;

@@ -4,6 +4,7 @@ public sealed partial class PlayerSaveManager
 {
     public readonly PlayerSavePanel restoreDataPanel;
     public readonly PlayerSavePopupPanel popupPanel;
+    public readonly DamagedSaveNotice damagedSaveNotice;
 
     private readonly SaveRecoveryPrompt cloudRestorePrompt;
 
@@ -13,5 +14,6 @@ public sealed partial class PlayerSaveManager
         restoreDataPanel = new(this);
         popupPanel = new(this);
         cloudRestorePrompt = new(controller);
+        damagedSaveNotice = new(controller);
     }
 }

@@ -36,14 +36,24 @@ public sealed class PlayerSavePanelUnit : CardButton
         };
 
     /// <summary>The local date and time of a save, with the separator between them.</summary>
-    public static string FormatDate(Data save, string separator) =>
-        Clock.ToLocal(save.gameCloseTime).ToString($"MM/dd/yy{separator}hh:mm tt", CultureInfo.InvariantCulture);
+    public static string FormatDate(Data save, string separator) => FormatDate(save.gameCloseTime, separator);
+
+    /// <summary>The local date and time of a UTC moment, as the slots show it.</summary>
+    public static string FormatDate(DateTime utc, string separator) =>
+        Clock.ToLocal(utc).ToString($"MM/dd/yy{separator}hh:mm tt", CultureInfo.InvariantCulture);
 
     public void UpdateAll()
     {
         var save = manager.GetSaveData(type);
-        dateText.Text = save is null ? "No Save Found" : FormatDate(save, "\r\n");
-        dateText.Color = save is null ? Theme.Muted : Theme.Good;
+        var damaged = SaveSystem.IsSlotDamaged(type);
+        dateText.Text =
+            save is not null ? FormatDate(save, "\r\n")
+            : damaged ? "Damaged Save"
+            : "No Save Found";
+        dateText.Color =
+            save is not null ? Theme.Good
+            : damaged ? Theme.Bad
+            : Theme.Muted;
         icon.Alpha = save is null ? 0.35f : 1;
     }
 }

@@ -24,6 +24,9 @@ public sealed partial class PlayerSavePopupPanel : Panel
         saveButton.Interactable = data.IsDone(TutorialList.T.Opening);
         loadButton.Interactable = details.Shown = save is not null;
         unavailableText.Shown = save is null;
+        unavailableText.Text = SaveSystem.IsSlotDamaged(type)
+            ? "This slot's file is damaged. Saving here keeps it aside."
+            : "No Save Found";
         if (save is null)
             return;
 

@@ -115,6 +115,13 @@ public sealed class Data : PermData
     /// <summary>A tank boost has been paid for and no tank has been picked for it yet.</summary>
     public bool tankBoostAwaitingTank;
 
+    /// <summary>The game seconds left of a running tank boost, on <see cref="boostedTankID"/>; 0 while none runs.</summary>
+    public float tankBoostSecondsLeft;
+    public int boostedTankID = -1;
+
+    /// <summary>The game seconds left of a running Happy Hour; 0 while none runs.</summary>
+    public float happyHourSecondsLeft;
+
     // Talents and inspiration
     public bool[] unlockedTalents = new bool[200];
     public int inspirationHurdlesPassed;

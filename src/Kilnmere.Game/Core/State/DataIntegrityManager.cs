@@ -22,9 +22,13 @@ public sealed class DataIntegrityManager(Controller controller) : Manager(contro
     public void ReloadScene() => controller.ReloadGame();
 
     /// <summary>Estimates, from the number of sales, how often each room was opened before that was counted.</summary>
+    /// <remarks>
+    /// Real counts are never replaced by the estimate, even where the check's preference is gone: a save moved
+    /// to another computer, or a lost preference store, would otherwise trade them for a guess.
+    /// </remarks>
     private void CheckForOutdatedExpansionData()
     {
-        if (Prefs.GetInt(ExpansionsCheckedKey) == 1 && data.aggregateExpansionProgression.Sum() != 0)
+        if (data.aggregateExpansionProgression.Any(count => count != 0))
             return;
 
         var share = data.totalBreweriesSold switch

@@ -23,11 +23,13 @@ public static class Records
     public static T FromJson<T>(string json)
         where T : PermData, new()
     {
-        var stored = JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The record is null.");
-        var record = new T();
-        CopyAll(stored, record);
-        return record;
+        var stored = JsonSerializer.Deserialize<T>(json, Options);
+        return Fitted(stored);
     }
+
+    /// <inheritdoc cref="FromJson{T}(string)"/>
+    public static T FromJson<T>(JsonElement json)
+        where T : PermData, new() => Fitted(json.Deserialize<T>(Options));
 
     /// <summary>A copy that shares nothing with the original.</summary>
     public static Data Clone(Data data) => FromJson<Data>(ToJson(data));
@@ -59,6 +61,14 @@ public static class Records
                     break;
             }
         }
+    }
+
+    private static T Fitted<T>(T? stored)
+        where T : PermData, new()
+    {
+        var record = new T();
+        CopyAll(stored ?? throw new JsonException("The record is null."), record);
+        return record;
     }
 
     private static void CopyOverlap(int[,] from, int[,] to)

@@ -47,6 +47,9 @@ public sealed partial class BackendManager
                 data.savedLoginEmail = email;
                 controller.online.Passwords.Save(email, password);
                 OnLoginWithEmailSuccess(session);
+
+                // The next start logs in again only if the address reached the disk, so it cannot wait for the minute.
+                controller.SaveData("Login");
             },
             OnLoginError
         );

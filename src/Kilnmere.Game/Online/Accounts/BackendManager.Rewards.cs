@@ -15,13 +15,18 @@ public sealed partial class BackendManager
             GetDevReward(account);
     }
 
-    /// <summary>Pays only once the gift has been zeroed where it was read; otherwise it could be paid at every start.</summary>
-    public void ClaimReward(DevReward reward, Action<bool> onDone) =>
+    /// <summary>Pays only once the gift has left the account; otherwise it could be paid at every start.</summary>
+    /// <remarks>
+    /// The account gives up exactly what is paid, so a grant made since the gift was read stays there for the next
+    /// start, and a gift that has already been collected, on another computer perhaps, is not paid twice.
+    /// </remarks>
+    /// <param name="onDone">Told whether it was paid, and whether it is gone for good, paid or not.</param>
+    public void ClaimReward(DevReward reward, Action<bool, bool> onDone) =>
         Connection.Send(
-            backend => backend.WriteUserDataAsync(reward.Account.Token, reward.Key, "0"),
-            () =>
+            backend => backend.ClaimRewardAsync(reward.Account.Token, reward.Key, reward.Amount),
+            left =>
             {
-                Log.Debug("Dev rewards updated in cloud");
+                Log.Debug($"Dev rewards updated in cloud, {left} left");
                 if (reward.IsYeast)
                     controller.ReceiveYeast(reward.Amount);
                 else
@@ -29,12 +34,12 @@ public sealed partial class BackendManager
 
                 // The account no longer has it, so a crash must not take it back.
                 controller.SaveData("Gift");
-                onDone(true);
+                onDone(true, true);
             },
             error =>
             {
                 OnError(error);
-                onDone(false);
+                onDone(false, error.Error == BackendError.Conflict);
             }
         );
 

@@ -41,8 +41,15 @@ public sealed class DevRewardPanel : Panel
         claimButton.Interactable = false;
         manager.ClaimReward(
             claimed,
-            paid =>
+            (paid, gone) =>
             {
+                if (gone && !paid)
+                {
+                    Hide();
+                    controller.navigation.EnableTopTextAlert("This gift has already been collected.");
+                    return;
+                }
+
                 if (!paid)
                 {
                     noteText.Text = "<color=red>The gift could not be collected. Try again in a moment.</color>";

@@ -1,6 +1,7 @@
 namespace Kilnmere.Game.Production;
 
-/// <summary>Sells the four boosts and runs their timers, which count game time and are not saved.</summary>
+/// <summary>Sells the four boosts and runs their timers, which count game time.</summary>
+/// <remarks>What is left of a running tank boost or Happy Hour is saved, so that a close does not take what was paid for.</remarks>
 public sealed partial class Boosts : Manager
 {
     private const float BoostSeconds = 300;
@@ -55,6 +56,42 @@ public sealed partial class Boosts : Manager
         controller.progressDataManager.RecordBoostUsed(GetBoostString(id));
     }
 
+    /// <summary>A tank boost that ran when the game closed goes on, on its tank, with the time it had left.</summary>
+    public void ResumeTankBoost()
+    {
+        var left = SavedSeconds(data.tankBoostSecondsLeft);
+        var tanks = controller.brewingManager.fermentationTank;
+        if (
+            left > 0
+            && data.boostedTankID >= 0
+            && data.boostedTankID < tanks.Length
+            && data.unlockedTanks.ElementAtOrDefault(data.boostedTankID)
+        )
+        {
+            units[(int)boostType.tank].boostEnabled = true;
+            tanks[data.boostedTankID].ResumeBoost(left);
+            UpdateUI();
+        }
+        else
+        {
+            ForgetTankBoost();
+        }
+    }
+
+    /// <summary>A Happy Hour that ran when the game closed goes on with the time it had left.</summary>
+    public void ResumeHappyHour()
+    {
+        var left = SavedSeconds(data.happyHourSecondsLeft);
+        data.happyHourSecondsLeft = 0;
+        if (left <= 0)
+            return;
+
+        units[(int)boostType.demand].boostEnabled = true;
+        StartTimer(boostType.demand, left);
+        controller.beerManager.tapRoom.ReceiveDemandBoost();
+        UpdateUI();
+    }
+
     /// <summary>A tank boost paid for before the game closed waits again for its tank.</summary>
     public void ResumeTankBoostChoice()
     {
@@ -107,15 +144,31 @@ public sealed partial class Boosts : Manager
 
     public void SetBeerCan(int beerID) => tankTimerUI.icon.Sprite = TheGrid.beer.GetBeerSprite(beerID);
 
-    public void StartTimer(boostType type) =>
+    /// <param name="seconds">What is left of the boost; all of it when it has just been bought.</param>
+    public void StartTimer(boostType type, float seconds = BoostSeconds) =>
         StartRoutine(
             type switch
             {
-                boostType.tank => RunTimer(type, BoostSeconds, tankTimerUI, StopTankBoost),
-                boostType.demand => RunTimer(type, BoostSeconds, tapTimerUI, StopTapBoost),
+                boostType.tank => RunTimer(type, seconds, tankTimerUI, StopTankBoost),
+                boostType.demand => RunTimer(type, seconds, tapTimerUI, StopTapBoost),
                 _ => RunTimer(type, TimeWarpRestSeconds, null, StopTimeWarpBoost),
             }
         );
+
+    // A record from elsewhere may hold anything; no boost is longer than one bought just now.
+    private static float SavedSeconds(float seconds) =>
+        float.IsFinite(seconds) ? Math.Clamp(seconds, 0, BoostSeconds) : 0;
+
+    private void KeepSecondsLeft(boostType type, float seconds)
+    {
+        // A tank that has given its boost up keeps nothing to resume, though the timer runs on.
+        if (type == boostType.tank)
+            data.tankBoostSecondsLeft = data.boostedTankID >= 0 ? seconds : 0;
+        else if (type == boostType.demand)
+            data.happyHourSecondsLeft = seconds;
+    }
+
+    private void ForgetTankBoost() => (data.tankBoostSecondsLeft, data.boostedTankID) = (0, -1);
 
     // The output bonus is on for the whole game, so its row is a notice.
     private void UpdateAdFermentBoost() => adFermentTimerText.Text = "Active";
@@ -155,11 +208,14 @@ public sealed partial class Boosts : Manager
         var unit = units[(int)type];
         var end = Time.Now + seconds;
         display?.Show();
+        KeepSecondsLeft(type, seconds);
         yield return StartRoutine(
             TimerChip.CountDown(
                 () => end,
                 remaining =>
                 {
+                    // Whole seconds are close enough for a save, and cost nothing between them.
+                    KeepSecondsLeft(type, (float)Math.Ceiling(end - Time.Now));
                     unit.Countdown = UnitManager.ConvertTimer(remaining, true);
                     display?.time.Text = unit.Countdown;
                 }
@@ -167,12 +223,17 @@ public sealed partial class Boosts : Manager
         );
 
         display?.Hide();
+        KeepSecondsLeft(type, 0);
         stop();
         unit.boostEnabled = false;
         unit.Countdown = null;
     }
 
-    private void StopTankBoost() => controller.brewingManager.StopTankBoost();
+    private void StopTankBoost()
+    {
+        ForgetTankBoost();
+        controller.brewingManager.StopTankBoost();
+    }
 
     private void StopTapBoost() => controller.beerManager.tapRoom.StopDemandBoost();
 

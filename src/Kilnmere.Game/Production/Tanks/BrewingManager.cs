@@ -60,6 +60,7 @@ public sealed partial class BrewingManager : Manager
             tank.tankTextNumber.Shown = data.totalAlphaYeast == 0;
 
         UpdateOutputBoostAlert();
+        controller.boosts.ResumeTankBoost();
         controller.boosts.ResumeTankBoostChoice();
     }
 

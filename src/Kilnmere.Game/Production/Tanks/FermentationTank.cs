@@ -120,12 +120,26 @@ public sealed partial class FermentationTank : MapObject
     public void EnableBoost()
     {
         SetBoost(true);
+        data.boostedTankID = id;
         controller.boosts.StartTimer(Boosts.boostType.tank);
         controller.boosts.SetBeerCan(beerID);
         manager.DisableTankBoostButtons();
     }
 
-    public void DisableBoost() => SetBoost(false);
+    /// <summary>Carries on a boost that ran on this tank when the game closed.</summary>
+    public void ResumeBoost(float secondsLeft)
+    {
+        SetBoost(true);
+        controller.boosts.StartTimer(Boosts.boostType.tank, secondsLeft);
+        controller.boosts.SetBeerCan(beerID);
+    }
+
+    public void DisableBoost()
+    {
+        SetBoost(false);
+        if (data.boostedTankID == id)
+            (data.boostedTankID, data.tankBoostSecondsLeft) = (-1, 0);
+    }
 
     public void ReceiveYeastSelection(int yeastID, int rarityID)
     {

@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Kilnmere.Game.Production;
 
 /// <summary>A tank as it looks now, with its batch rising and darkening behind the porthole.</summary>
+[SuppressMessage(
+    "Reliability",
+    "CA1001",
+    Justification = "A node belongs to the tree, and gives its snapshot back when the tree destroys it."
+)]
 public sealed class TankPicture : Image
 {
     public static readonly Vector2 ArtSize = new(120, 200);
@@ -16,22 +22,46 @@ public sealed class TankPicture : Image
     private static readonly Sprite Glass = Art.Get("tanks/porthole-glass");
     private static readonly Sprite GoldTrim = Art.Get("tanks/gold-trim");
 
+    /// <summary>The batch's level moves in steps of half a pixel of the porthole, so the picture is redrawn no oftener.</summary>
+    private const float StepsPerPixel = 2;
+
+    private const float ColourSteps = 32;
+
+    private readonly RasterSnapshot<Look> snapshot = new();
+    private readonly Action<Canvas, Vector2> drawLive;
+    private Look shown;
+
     public TankPicture(FermentationTank? tank, float scale)
     {
         Tank = tank;
         Size = ArtSize * scale;
+        drawLive = DrawLive;
     }
 
     public FermentationTank? Tank { get; set; }
+
+    protected override void OnDestroyed() => snapshot.Dispose();
 
     protected override void Draw(Canvas canvas, Vector2 size)
     {
         if (Tank is not { Skin: { } skin } tank)
             return;
 
-        Sprite = skin;
+        var fermented = MathF.Round(tank.GetProgress(TankStatus.Fermenting) * ColourSteps) / ColourSteps;
+        var steps = MathF.Max(
+            MathF.Round(2 * GlassRadius * size.X / ArtSize.X * canvas.PixelScale.Y * StepsPerPixel),
+            1
+        );
+        var level = MathF.Round(0.8f * tank.LiquidLevel * steps) / steps;
+        shown = new(skin, tank.HasGoldTrim, level, fermented, Color);
+        snapshot.Draw(canvas, size, shown, drawLive);
+    }
+
+    private void DrawLive(Canvas canvas, Vector2 size)
+    {
+        Sprite = shown.Skin;
         base.Draw(canvas, size);
-        if (tank.HasGoldTrim)
+        if (shown.GoldTrim)
             canvas.DrawSprite(GoldTrim, new(0, 0, size.X, size.Y), Color, steady: false);
 
         var scale = size.X / ArtSize.X;
@@ -41,8 +71,7 @@ public sealed class TankPicture : Image
             2 * GlassRadius * scale,
             2 * GlassRadius * scale
         );
-        var level = 0.8f * tank.LiquidLevel;
-        var fermented = tank.GetProgress(TankStatus.Fermenting);
+        var (level, fermented) = (shown.Level, shown.Fermented);
         DrawLiquid(canvas, glass, level * (1 + 0.15f * fermented), Color.White);
         DrawLiquid(
             canvas,
@@ -58,4 +87,7 @@ public sealed class TankPicture : Image
         var halfSweep = float.RadiansToDegrees(MathF.Acos(1 - 2 * level));
         canvas.Skia.DrawArc(glass, 90 - halfSweep, 2 * halfSweep, useCenter: false, canvas.Fill(color));
     }
+
+    /// <summary>All that the picture shows; while it holds, the last drawing is reused.</summary>
+    private readonly record struct Look(Sprite Skin, bool GoldTrim, float Level, float Fermented, Color Tint);
 }

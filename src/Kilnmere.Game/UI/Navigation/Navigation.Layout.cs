@@ -19,6 +19,7 @@ public sealed partial class Navigation
     public readonly SideIcon feedbackRequestIcon;
 
     private readonly TextAlert topTextAlerts = new("Top alert") { Anchor = Anchor.Top, Y = -96 };
+    private readonly TextAlert saveAlert = new("Save alert") { Anchor = Anchor.Top, Y = -156 };
     private const float BottomAlertY = 88;
 
     private readonly TextAlert bottomTextAlerts = new("Bottom alert") { Anchor = Anchor.Bottom, Y = BottomAlertY };
@@ -43,7 +44,7 @@ public sealed partial class Navigation
         feedbackRequestIcon = stage.SideIcons.Add(
             new SideIcon("Tell us what you think", Art.Get("settings/mail"), OnButton_Feedback) { Shown = false }
         );
-        stage.Alerts.Add([topTextAlerts, bottomTextAlerts]);
+        stage.Alerts.Add([topTextAlerts, saveAlert, bottomTextAlerts]);
         stage.Overlay.Add([new TooltipSystem(stage.Overlay.Add(new ToolTip())), screenDimmer]);
         resources.Shown = rightIcons.Shown = navigationButtons.Shown = experienceBar.Shown = false;
     }

@@ -121,6 +121,15 @@ public sealed partial class Navigation : Manager
     public void EnableTopTextAlert(string alert, float delay = 0, bool autoDestroy = true) =>
         ShowAlert(topTextAlerts, alert, delay, autoDestroy);
 
+    /// <summary>Says that the game could not be saved, until <see cref="ClearSaveAlert"/>: no other alert hides it.</summary>
+    public void ShowSaveAlert(string alert)
+    {
+        saveAlert.Label.Text = alert;
+        saveAlert.Show();
+    }
+
+    public void ClearSaveAlert() => saveAlert.Hide();
+
     public void DisableTextAlert()
     {
         bottomTextAlerts.Label.Text = topTextAlerts.Label.Text = "";

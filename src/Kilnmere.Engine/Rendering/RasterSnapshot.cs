@@ -1,0 +1,118 @@
+using System.Diagnostics;
+
+namespace Kilnmere.Engine;
+
+/// <summary>
+/// A graphic's drawing kept as pixels at the size it is shown, and copied to the screen while what it shows and its
+/// size hold still. While its size changes from frame to frame, as in a zoom, it is drawn afresh instead.
+/// </summary>
+public sealed class RasterSnapshot<TLook> : IDisposable
+    where TLook : IEquatable<TLook>
+{
+    /// <summary>By then the art inside has been rasterised for this size, and the snapshot is taken.</summary>
+    private const int FramesToSettle = 10;
+
+    /// <summary>The snapshot is taken again once, in case some art inside was still waiting for its raster.</summary>
+    private const int FramesToRetake = 60;
+
+    /// <summary>Seen this close, a picture fills much of the window and is drawn afresh rather than held in memory.</summary>
+    private const int MostPixels = 1 << 17;
+
+    /// <summary>Room around the rectangle for strokes and edges that reach a little past it.</summary>
+    private const int Margin = 2;
+
+    private SKSurface? surface;
+    private bool taken;
+    private TLook? look;
+    private (int Width, int Height) lastSize;
+    private Vector2 offset;
+    private int framesHeld;
+
+    /// <summary>Draws through <paramref name="draw"/> only when the look or the size has changed.</summary>
+    public void Draw(Canvas canvas, Vector2 size, TLook shown, Action<Canvas, Vector2> draw)
+    {
+        var transform = canvas.Transform;
+        var scale = canvas.PixelScale;
+        var pixels = ((int)MathF.Round(size.X * scale.X), (int)MathF.Round(size.Y * scale.Y));
+        var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        framesHeld = pixels == lastSize ? framesHeld + 1 : 0;
+        lastSize = pixels;
+        if (
+            !upright
+            || framesHeld < FramesToSettle
+            || pixels.Item1 < 1
+            || pixels.Item2 < 1
+            || pixels.Item1 * pixels.Item2 > MostPixels
+        )
+        {
+            Release();
+            draw(canvas, size);
+            return;
+        }
+
+        // The drawing keeps its place within a pixel, so that its edges come out as they would have.
+        var at = Vector2.Transform(Vector2.Zero, transform);
+        var corner = new Vector2(MathF.Floor(at.X), MathF.Floor(at.Y));
+        var stale = !taken || !shown.Equals(look) || at - corner != offset || framesHeld == FramesToRetake;
+        if (stale && canvas.RasterBudgetSpent)
+        {
+            // Many pictures settle in the same frame after a zoom; the rest wait for a later one.
+            framesHeld = Math.Min(framesHeld, FramesToRetake - 1);
+            draw(canvas, size);
+            return;
+        }
+
+        if (stale)
+        {
+            offset = at - corner;
+            var start = Stopwatch.GetTimestamp();
+            Redraw(canvas, size, pixels, shown, draw);
+            RasterCache.Count(Stopwatch.GetElapsedTime(start));
+        }
+
+        canvas.Transform = Matrix3x2.Identity;
+        canvas.Skia.DrawSurface(surface, corner.X - Margin, corner.Y - Margin, canvas.PicturePaint(Color.White));
+        canvas.Transform = transform;
+    }
+
+    public void Dispose() => Release();
+
+    private void Release()
+    {
+        surface?.Dispose();
+        (surface, taken) = (null, false);
+    }
+
+    private void Redraw(
+        Canvas canvas,
+        Vector2 size,
+        (int Width, int Height) pixels,
+        TLook shown,
+        Action<Canvas, Vector2> draw
+    )
+    {
+        var side = new SKSizeI(pixels.Width + 2 * Margin + 1, pixels.Height + 2 * Margin + 1);
+        if (surface is null || surface.Canvas.DeviceClipBounds.Size != side)
+        {
+            surface?.Dispose();
+            surface = SKSurface.Create(new SKImageInfo(side.Width, side.Height));
+        }
+
+        var (skia, tint, transform) = (canvas.Skia, canvas.Tint, canvas.Transform);
+        surface.Canvas.Clear(SKColors.Transparent);
+        canvas.Skia = surface.Canvas;
+        canvas.Tint = Color.White;
+        canvas.Transform = transform with { M31 = Margin + offset.X, M32 = Margin + offset.Y };
+        try
+        {
+            draw(canvas, size);
+        }
+        finally
+        {
+            (canvas.Skia, canvas.Tint) = (skia, tint);
+            canvas.Transform = transform;
+        }
+
+        (taken, look) = (true, shown);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Kilnmere.Engine;
+
+/// <summary>
+/// How often a window draws. While the player plays it draws at the frame rate of the settings; a few seconds after
+/// the last input it slows to what the brewery's own motion needs, and further while nobody looks. The world still
+/// steps at least as often as at the lowest frame rate the settings offer, so the game plays as it would there.
+/// </summary>
+public sealed class FramePace
+{
+    /// <summary>
+    /// A batch's phase ends on a frame, and the rest of that frame is lost, so stepping more seldom than the settings'
+    /// lower rate would brew less. A step costs a small fraction of a drawing.
+    /// </summary>
+    public const double LongestStep = 1.0 / 30;
+
+    public const double IdleAfter = 3;
+
+    private const double CostSmoothing = 0.1;
+
+    private static readonly Aim idle = new(Rate: 20, Share: 0.06);
+    private static readonly Aim unfocused = new(Rate: 5, Share: 0.025);
+    private static readonly Aim covered = new(Rate: 1, Share: 0.01);
+
+    private double lastInput = double.NegativeInfinity;
+    private double drawCost;
+
+    /// <summary>The window has the keyboard.</summary>
+    public bool Focused { get; set; } = true;
+
+    /// <summary>Other windows hide this one entirely.</summary>
+    public bool Covered { get; set; }
+
+    /// <summary>Seconds that one drawn frame has taken lately.</summary>
+    public double DrawCost => drawCost;
+
+    /// <summary>The player did something: full speed from the next frame on.</summary>
+    public void Woken(double now) => lastInput = now;
+
+    /// <summary>Tells the pace what a frame cost to draw and show, so that the slow rates stay within their share.</summary>
+    public void Drew(double seconds) =>
+        drawCost = drawCost == 0 ? seconds : drawCost + (seconds - drawCost) * CostSmoothing;
+
+    public bool IsIdle(double now) => now - lastInput >= IdleAfter;
+
+    /// <summary>Seconds from one drawn frame to the next.</summary>
+    public double DrawInterval(double now, int frameRate)
+    {
+        var full = 1.0 / Math.Max(frameRate, 1);
+        if (!IsIdle(now) && !Covered)
+            return full;
+
+        var aim =
+            Covered ? covered
+            : Focused ? idle
+            : unfocused;
+        return Math.Max(full, Math.Max(1 / aim.Rate, drawCost / aim.Share));
+    }
+
+    /// <summary>Seconds from one step of the world to the next; a frame that is not drawn still steps.</summary>
+    public double StepInterval(double now, int frameRate) => Math.Min(DrawInterval(now, frameRate), LongestStep);
+
+    /// <summary>A slow rate: at most so many frames a second, and at most this share of a core spent drawing them.</summary>
+    private readonly record struct Aim(double Rate, double Share);
+}

@@ -1,0 +1,76 @@
+namespace Kilnmere.Engine.Tests;
+
+public sealed class FramePaceTests : EngineTest
+{
+    private const double Later = 100;
+
+    public static TheoryData<string, bool, bool, double, double> SlowStates =>
+        new()
+        {
+            // state, focused, covered, seconds a frame takes to draw, the most frames a second
+            { "idle, quick to draw", true, false, 0.002, 20 },
+            { "idle, slow to draw", true, false, 0.030, 20 },
+            { "unfocused", false, false, 0.010, 5 },
+            { "covered", true, true, 0.010, 1 },
+            { "covered, drawing takes seconds", false, true, 2.0, 1 },
+        };
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void While_the_player_plays_it_draws_and_steps_at_the_chosen_frame_rate_and_input_brings_that_back_at_once(
+        int frameRate
+    )
+    {
+        var pace = new FramePace { Focused = false };
+        pace.Drew(0.01);
+        pace.Woken(0);
+        Assert.Equal(1.0 / frameRate, pace.DrawInterval(FramePace.IdleAfter - 0.01, frameRate), 6);
+        Assert.Equal(1.0 / frameRate, pace.StepInterval(FramePace.IdleAfter - 0.01, frameRate), 6);
+
+        Assert.True(pace.DrawInterval(Later, frameRate) > 1.0 / frameRate);
+        pace.Woken(Later);
+        Assert.Equal(1.0 / frameRate, pace.DrawInterval(Later, frameRate), 6);
+    }
+
+    [Theory]
+    [MemberData(nameof(SlowStates))]
+    public void Left_alone_it_draws_within_its_share_of_a_core_yet_steps_often_enough_to_lose_no_game_time(
+        string state,
+        bool focused,
+        bool covered,
+        double drawCost,
+        double mostFrames
+    )
+    {
+        var pace = new FramePace { Focused = focused, Covered = covered };
+        pace.Drew(drawCost);
+        var (draw, step) = (pace.DrawInterval(Later, 60), pace.StepInterval(Later, 60));
+
+        Assert.True(draw >= 1 / mostFrames, state);
+        Assert.True(
+            drawCost / draw
+                <= (
+                    covered ? 0.01
+                    : focused ? 0.06
+                    : 0.025
+                ) + 1e-9,
+            state
+        );
+        Assert.True(step <= Math.Min(draw, FramePace.LongestStep), state);
+        Assert.True(FramePace.LongestStep < Time.MaximumDelta, state);
+    }
+
+    [Fact]
+    public void The_cost_of_drawing_follows_the_recent_frames_so_that_one_slow_frame_does_not_stall_the_window()
+    {
+        var pace = new FramePace();
+        pace.Drew(0.01);
+        pace.Drew(1.0);
+        Assert.InRange(pace.DrawCost, 0.01, 0.2);
+        for (var i = 0; i < 100; i++)
+            pace.Drew(0.02);
+
+        Assert.Equal(0.02, pace.DrawCost, 3);
+    }
+}

@@ -1,0 +1,278 @@
+using static Kilnmere.Game.Core.PlayerSaveManager;
+
+namespace Kilnmere.Game.Tests.Core;
+
+/// <summary>Every file the game reads, damaged in every way a failing disk, a bad copy or a curious player would.</summary>
+public sealed class DamagedFileTests
+{
+    private const SaveFileType Slot = SaveFileType.ManualDeviceLocal0;
+
+    /// <summary>A file the game reads: how to bring it about, which of its fields to damage, and what must follow.</summary>
+    /// <param name="Field">A field or key that the file holds.</param>
+    /// <param name="Arrange">Plays until the file is on the disk, and returns its path.</param>
+    /// <param name="Read">Makes the game read the damaged file.</param>
+    /// <param name="Outcome">What the player must find, given the damaged bytes.</param>
+    public sealed record FileKind(
+        string Name,
+        string Field,
+        Func<Playtest, string> Arrange,
+        Action<Playtest> Read,
+        Action<Playtest, string> Outcome
+    );
+
+    public static readonly FileKind[] Files =
+    [
+        new(
+            "latest run file",
+            "currentCash",
+            game =>
+            {
+                SaveWithYeast(game, 1);
+                SaveWithYeast(game, 2);
+                SaveWithYeast(game, 3);
+                return SaveSystem.CopyPath;
+            },
+            game => game.Restart(crash: true),
+            (game, damaged) =>
+            {
+                Assert.Equal(2, game.Data.currentYeast);
+                AssertKept(SaveSystem.CopyPath, damaged);
+                AssertNotice(
+                    game,
+                    "loaded from the save before the last, made 03/03/26",
+                    "kilnmere.data.B.unreadable.1"
+                );
+
+                // Two clicks, and the minute's save: the copy that loaded is still there, and the new save beside it.
+                game.Click("Damaged save panel/OK");
+                game.Click("Welcome back panel/Cheers!");
+                game.Wait(1.Minutes());
+                Assert.Equal(2, RecordFile.Read<Data>(File.ReadAllText(SaveSystem.GamePath)).currentYeast);
+                Assert.Equal(2, RecordFile.Read<Data>(File.ReadAllText(SaveSystem.CopyPath)).currentYeast);
+
+                // Told once: the damaged file is out of the way now.
+                game.Restart(crash: true);
+                Assert.False(game.IsShown("Damaged save panel"));
+            }
+        ),
+        new(
+            "only run file",
+            "unlockedTanks",
+            game =>
+            {
+                SaveWithYeast(game, 40);
+                File.Move(SaveSystem.CopyPath, SaveSystem.GamePath, overwrite: true);
+                return SaveSystem.GamePath;
+            },
+            game => game.Restart(crash: true),
+            (game, damaged) =>
+            {
+                Assert.Equal((40, 75), (game.Data.currentYeast, game.Data.currentCash));
+                AssertKept(SaveSystem.GamePath, damaged);
+                AssertNotice(game, "new run was started from what a sale keeps", "kilnmere.data.unreadable.1");
+            }
+        ),
+        new(
+            "kept state",
+            "currentYeast",
+            game =>
+            {
+                SaveWithYeast(game, 40);
+                game.Controller.SellBrewery(12, doubled: false, () => game.Controller.ReceiveAlphaYeast(12));
+                return SaveSystem.permDataPath;
+            },
+            game => game.Frame(),
+            (game, damaged) =>
+            {
+                Assert.Equal((40, 12), (game.Data.currentYeast, game.Data.currentAlphaYeast));
+                AssertKept(SaveSystem.permDataPath, damaged);
+                AssertNotice(game, "What a sale keeps could not be read", "kilnmerePerm.data.unreadable.1");
+            }
+        ),
+        new(
+            "save slot",
+            "currentCash",
+            game =>
+            {
+                SaveWithYeast(game, 7);
+                game.PressSaveSlot(Slot, "Save");
+                return SaveSystem.GetPath(Slot);
+            },
+            game => game.Restart(crash: true),
+            (game, damaged) =>
+            {
+                game.OpenFromSettings("Saves");
+                Assert.Equal("Damaged Save", game.Text($"Saves panel/{GetHeaderText(Slot)}/Date"));
+                game.Click($"Saves panel/{GetHeaderText(Slot)}");
+                Assert.Contains("damaged", game.Text("Save slot panel"));
+                Assert.Empty(game.Blemishes());
+                game.Data.currentYeast = 8;
+
+                game.PressSaveSlot(Slot, "Save");
+
+                AssertKept(SaveSystem.GetPath(Slot), damaged);
+                Assert.Equal(8, SaveSystem.LoadPlayerSave(Slot)?.currentYeast);
+            }
+        ),
+        new(
+            "preferences",
+            "LAST_LOGIN_LOCAL",
+            game =>
+            {
+                SaveWithYeast(game, 3);
+                return Path.Combine(game.DataFolder, "preferences.json");
+            },
+            game => game.Restart(crash: true),
+            (game, damaged) =>
+            {
+                Assert.Equal(3, game.Data.currentYeast);
+                AssertKept(Path.Combine(game.DataFolder, "preferences.json"), damaged);
+                AssertNotice(game, "preferences could not be read", "preferences.json.unreadable.1");
+            }
+        ),
+    ];
+
+    public static TheoryData<string, string> Cases()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var file in Files)
+        {
+            foreach (var damage in FileDamage.All)
+                cases.Add(file.Name, damage.Name);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_damaged_file_is_kept_and_told_and_the_last_good_copy_loads(string fileName, string damageName)
+    {
+        var file = Files.Single(kind => kind.Name == fileName);
+        var damage = FileDamage.All.Single(kind => kind.Name == damageName);
+        using var game = Playtest.AfterTutorial();
+        var path = file.Arrange(game);
+        var damaged = damage.Apply(File.ReadAllText(path), file.Field);
+        Assert.NotEqual(File.ReadAllText(path), damaged);
+
+        File.WriteAllText(path, damaged);
+        file.Read(game);
+
+        file.Outcome(game, damaged);
+    }
+
+    private static void AssertKept(string path, string damaged) =>
+        Assert.Equal(damaged, File.ReadAllText(path + ".unreadable.1"));
+
+    private static void AssertNotice(Playtest game, params string[] parts)
+    {
+        var text = game.Text("Damaged save panel");
+        foreach (var part in parts)
+            Assert.True(text.Contains(part, StringComparison.Ordinal), text);
+    }
+
+    private static bool SaveWithYeast(Playtest game, double yeast)
+    {
+        game.Data.currentYeast = yeast;
+        return game.Controller.SaveData();
+    }
+}
+
+public sealed partial class OldFileTests
+{
+    public static TheoryData<string, string, bool> Edits =>
+        new()
+        {
+            { "\"currentCash\":", "\"currentCasi\":", false },
+            { "\"unlockedTanks\":", "\"unlockedTankr\":", false },
+            { "\"currentCash\":0", "\"currentCash\":\"NaN\"", false },
+            { "\"currentCash\":0", "\"currentCash\":-1e15", false },
+            { "\"totalLifeCash\":", "\"totalLifeCash\":\"Infinity\",\"x\":", false },
+            { "\"totalSecondsPlayed\":", "\"totalSecondsPlayed\":-1e9,\"x\":", false },
+            {
+                "\"tankSizeLevel\":[1,",
+                $"\"tankSizeLevel\":[{string.Join(',', Enumerable.Repeat(int.MaxValue, 50))}],\"x\":[",
+                true
+            },
+            { "\"newTaproomPriceMultiple\":", "\"newTaproomPriceMultiple\":\"NaN\",\"x\":", true },
+            { "\"maximumPowerTransfer\":", "\"maximumPowerTransfer\":\"-Infinity\",\"x\":", true },
+            { "\"currentCans\":[", $"\"currentCans\":[{string.Join(',', new int[100_000])},", true },
+            { "\"currentCans\":[", $"\"currentCans\":[{string.Join(',', new int[2_000_000])},", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Edits))]
+    public void A_file_from_before_the_check_loads_only_with_values_play_can_reach(string from, string to, bool loads)
+    {
+        using var game = Playtest.AfterTutorial();
+        game.Data.currentYeast = 1;
+        game.Controller.SaveData();
+        game.Data.currentYeast = 2;
+        game.Data.currentCash = 0;
+        game.Controller.SaveData();
+        var old = Records.ToJson(Records.FromJson<Data>(File.ReadAllText(SaveSystem.CopyPath)));
+        Assert.Contains(from, old);
+
+        game.Restart(
+            crash: true,
+            whileClosed: () => File.WriteAllText(SaveSystem.CopyPath, ReplaceFirst(old, from, to))
+        );
+
+        Assert.Equal(loads ? 2 : 1, game.Data.currentYeast);
+        Assert.All(game.Data.tankSizeLevel, level => Assert.InRange(level, 0, RecordFile.HighestLevel));
+    }
+
+    [Fact]
+    public void A_file_from_before_the_check_loads_as_it_did()
+    {
+        using var game = Playtest.AfterTutorial();
+        game.Data.currentYeast = 5;
+        game.Controller.SaveData();
+
+        game.Restart(crash: true, whileClosed: () => File.WriteAllText(SaveSystem.CopyPath, Records.ToJson(game.Data)));
+
+        Assert.Equal(5, game.Data.currentYeast);
+        Assert.False(File.Exists(SaveSystem.CopyPath + ".unreadable.1"));
+    }
+
+    [Fact]
+    public void Levels_and_counts_at_their_largest_load_and_play_on()
+    {
+        using var game = Playtest.AfterTutorial();
+        game.Data.currentYeast = 6;
+        game.Controller.SaveData();
+        var json = System.Text.Json.Nodes.JsonNode.Parse(Records.ToJson(game.Data))!.AsObject();
+        foreach (var (name, value) in json.ToArray())
+        {
+            if (!LevelOrCount().IsMatch(name))
+                continue;
+            if (
+                value is System.Text.Json.Nodes.JsonArray array
+                && array.All(item => item?.GetValueKind() is System.Text.Json.JsonValueKind.Number)
+            )
+                json[name] = new System.Text.Json.Nodes.JsonArray([
+                    .. array.Select(_ => (System.Text.Json.Nodes.JsonNode)int.MaxValue),
+                ]);
+            else if (
+                value?.GetValueKind() is System.Text.Json.JsonValueKind.Number
+                && game.Data.GetType().GetField(name)?.FieldType == typeof(int)
+            )
+                json[name] = int.MaxValue;
+        }
+
+        game.Restart(crash: true, whileClosed: () => File.WriteAllText(SaveSystem.CopyPath, json.ToJsonString()));
+        game.Wait(2.Minutes());
+
+        Assert.Equal(6, game.Data.currentYeast);
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(
+        "Level|level|Count|count|Sold|Completed|Passed|Progression|Unlocked|Medals"
+    )]
+    private static partial System.Text.RegularExpressions.Regex LevelOrCount();
+
+    private static string ReplaceFirst(string text, string from, string to)
+    {
+        var at = text.IndexOf(from, StringComparison.Ordinal);
+        return text[..at] + to + text[(at + from.Length)..];
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text.RegularExpressions;
+
+namespace Kilnmere.Testing;
+
+/// <summary>A way a saved file gets damaged: by a failing disk, a bad copy or a curious player.</summary>
+/// <param name="Apply">Damages the text of a file, at a field or key that it holds.</param>
+public sealed partial record FileDamage(string Name, Func<string, string, string> Apply)
+{
+    public static readonly FileDamage[] All =
+    [
+        new("{}", (_, _) => "{}"),
+        new("a bit flipped in a name", FlipInName),
+        new("cut in half", (text, _) => text[..(text.Length / 2)]),
+        new("not a number", (text, field) => SetValue(text, field, "\"NaN\"")),
+        new("infinite", (text, field) => SetValue(text, field, "\"Infinity\"")),
+        new("negative", (text, field) => SetValue(text, field, "-1e15")),
+        new("2^31", (text, field) => SetValue(text, field, "2147483648")),
+        new("two million entries", (text, field) => SetValue(text, field, $"[{string.Join(',', new int[2_000_000])}]")),
+        new("from a newer version", (text, _) => NewerFormat().Replace(text, "${1}2", 1)),
+    ];
+
+    /// <summary>The same file as a build from before the check would have written it.</summary>
+    public static string WithoutCheck(string text) => Check().Replace(text, "");
+
+    /// <summary>Flips the lowest bit of the last letter of a field's name, as "currentCash" becomes "currentCasi".</summary>
+    public static string FlipInName(string text, string field)
+    {
+        var at = text.IndexOf($"\"{field}\"", StringComparison.Ordinal) + field.Length;
+        if (at <= field.Length)
+            throw new PlaytestException($"The file holds no {field}.");
+        return text[..at] + (char)(text[at] ^ 1) + text[(at + 1)..];
+    }
+
+    /// <summary>Puts a value in place of a field's first value.</summary>
+    public static string SetValue(string text, string field, string value)
+    {
+        var pattern = new Regex($"(\"{Regex.Escape(field)}\"\\s*:\\s*)({JsonValue()})");
+        return pattern.IsMatch(text)
+            ? pattern.Replace(text, match => match.Groups[1].Value + value, 1)
+            : throw new PlaytestException($"The file holds no {field}.");
+    }
+
+    [GeneratedRegex("(\"(?:recordFormat|#format)\"\\s*:\\s*\"?)1")]
+    private static partial Regex NewerFormat();
+
+    [GeneratedRegex(",\"recordFormat\":\\d+,\"recordCheck\":\"[0-9a-f]{64}\"")]
+    private static partial Regex Check();
+
+    [GeneratedRegex("""\[[^\[\]]*\]|"(?:[^"\\]|\\.)*"|[^,}\]\s]+""")]
+    private static partial Regex JsonValue();
+}
