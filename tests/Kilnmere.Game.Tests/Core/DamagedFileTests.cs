@@ -130,7 +130,46 @@ public sealed class DamagedFileTests
                 AssertNotice(game, "preferences could not be read", "preferences.json.unreadable.1");
             }
         ),
+        new(
+            "settings",
+            "minutesToAdd",
+            game =>
+            {
+                File.WriteAllText(SettingsPath(game), GoodSettings);
+                return SettingsPath(game);
+            },
+            game => game.Restart(crash: true),
+            (game, damaged) =>
+            {
+                // The game never writes the settings file: what it was given stays as it was, or set aside.
+                game.Wait(1.Minutes());
+                var config = game.Controller.setup.Config;
+                var told = game.IsShown("Settings File panel") ? game.Text("Settings File panel/Text") : null;
+                if (damaged == "{}")
+                {
+                    Assert.Equal((new GameConfig(), null), (config, told));
+                    Assert.Equal(damaged, File.ReadAllText(SettingsPath(game)));
+                }
+                else if (UsableSettings.Contains(damaged))
+                {
+                    Assert.Equal("hops", config.AccessCode);
+                    Assert.Contains("does not know, so they were left out", told);
+                    Assert.Equal(damaged, File.ReadAllText(SettingsPath(game)));
+                    Assert.False(File.Exists(SettingsPath(game) + ".unreadable.1"));
+                }
+                else
+                {
+                    Assert.Equal(new() { Notice = config.Notice, Fault = config.Fault }, config);
+                    Assert.Contains("default settings", told);
+                    Assert.Contains("settings.json.unreadable.1", told);
+                    Assert.False(File.Exists(SettingsPath(game)));
+                    AssertKept(SettingsPath(game), damaged);
+                }
+            }
+        ),
     ];
+
+    private const string GoodSettings = """{ "accessCode": "hops", "editor": { "minutesToAdd": 90 } }""";
 
     public static TheoryData<string, string> Cases()
     {
@@ -159,6 +198,16 @@ public sealed class DamagedFileTests
 
         file.Outcome(game, damaged);
     }
+
+    private static string SettingsPath(Playtest game) => Path.Combine(game.DataFolder, GameConfig.FileName);
+
+    /// <summary>A misspelt name or a later version's mark leaves the rest of a settings file usable.</summary>
+    private static readonly string[] UsableSettings =
+    [
+        .. FileDamage
+            .All.Where(damage => damage.Name is "a bit flipped in a name" or "from a newer version")
+            .Select(damage => damage.Apply(GoodSettings, "minutesToAdd")),
+    ];
 
     private static void AssertKept(string path, string damaged) =>
         Assert.Equal(damaged, File.ReadAllText(path + ".unreadable.1"));
@@ -193,6 +242,8 @@ public sealed partial class OldFileTests
                 $"\"tankSizeLevel\":[{string.Join(',', Enumerable.Repeat(int.MaxValue, 50))}],\"x\":[",
                 true
             },
+            { "\"newTaproomPriceMultiple\":", "\"newTaproomPriceMultiple\":\"NaN\",\"x\":", true },
+            { "\"maximumPowerTransfer\":", "\"maximumPowerTransfer\":\"-Infinity\",\"x\":", true },
             { "\"currentCans\":[", $"\"currentCans\":[{string.Join(',', new int[100_000])},", true },
             { "\"currentCans\":[", $"\"currentCans\":[{string.Join(',', new int[2_000_000])},", false },
         };

@@ -236,6 +236,32 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void A_statistic_gone_astray_or_an_amount_a_hair_below_zero_does_not_stop_the_saves()
+    {
+        using var game = Playtest.AfterTutorial();
+        game.Data.currentYeast = 4;
+        game.Data.currentCash = -1e-9;
+        game.Data.maximumPowerTransfer = double.NaN;
+        game.Data.researchLength[1] = double.PositiveInfinity;
+        game.Data.currentTankBrewProgress[2] = float.NaN;
+
+        Assert.True(game.Controller.SaveData());
+        game.Restart(crash: true);
+
+        Assert.Equal(
+            (4, 0, 0, double.MaxValue, 0f),
+            (
+                game.Data.currentYeast,
+                game.Data.currentCash,
+                game.Data.maximumPowerTransfer,
+                game.Data.researchLength[1],
+                game.Data.currentTankBrewProgress[2]
+            )
+        );
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable.*"));
+    }
+
+    [Fact]
     public void A_crash_just_after_a_forced_sale_does_not_force_another()
     {
         using var game = Playtest.AfterTutorial();

@@ -2,11 +2,9 @@ using System.Text;
 
 namespace Kilnmere.Game.Tests;
 
+/// <summary>The settings file's own cases; the damages every file meets are in the damaged-file table.</summary>
 public sealed class SettingsFileTests : IDisposable
 {
-    private const string Good =
-        """{ "server": "http://127.0.0.1:5870", "accessCode": "hops", "editor": { "minutesToAdd": 90 } }""";
-
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kilnmere-");
 
     private string SettingsPath => Path.Combine(folder.FullName, GameConfig.FileName);
@@ -17,7 +15,6 @@ public sealed class SettingsFileTests : IDisposable
         new()
         {
             { "empty", [] },
-            { "cut in half", Encoding.UTF8.GetBytes(Good[..(Good.Length / 2)]) },
             { "not JSON", "server = here"u8.ToArray() },
             { "null", "null"u8.ToArray() },
             { "an array", "[]"u8.ToArray() },
@@ -26,20 +23,10 @@ public sealed class SettingsFileTests : IDisposable
             { "a number for a text", """{ "server": 5 }"""u8.ToArray() },
             { "a text for a switch", """{ "editor": { "giveCash": "yes" } }"""u8.ToArray() },
             { "NaN", """{ "editor": { "minutesToAdd": NaN } }"""u8.ToArray() },
-            { "NaN as text", """{ "editor": { "minutesToAdd": "NaN" } }"""u8.ToArray() },
-            { "Infinity as text", """{ "editor": { "minutesToAdd": "Infinity" } }"""u8.ToArray() },
             { "beyond a float", """{ "editor": { "minutesToAdd": 1e39 } }"""u8.ToArray() },
-            { "a huge negative", """{ "editor": { "minutesToAdd": -1e15 } }"""u8.ToArray() },
-            { "2^31 minutes", """{ "editor": { "minutesToAdd": 2147483648 } }"""u8.ToArray() },
             { "2^31 for a switch", """{ "editor": { "giveCash": 2147483648 } }"""u8.ToArray() },
             { "a date of 2^31", """{ "deviceTestDate": 2147483648 }"""u8.ToArray() },
             { "a name twice", """{ "server": "", "server": "http://elsewhere" }"""u8.ToArray() },
-            {
-                "two million entries",
-                Encoding.UTF8.GetBytes(
-                    $"{{ \"server\": [{string.Join(',', new string[2_000_000].Select(_ => "0"))}] }}"
-                )
-            },
             { "deeper than any setting", Encoding.UTF8.GetBytes(new string('[', 100_000)) },
             {
                 "bytes that are not text",
@@ -66,14 +53,7 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{}", "", 0f, null)]
     [InlineData("""{ "editor": { "minutesToAdd": -90 } }""", "", -90f, null)]
-    [InlineData(
-        """{ "servar": "http://127.0.0.1:5870", "accessCode": "hops" }""",
-        "hops",
-        0f,
-        "settings.json holds settings that this version does not know, so they were left out: \"servar\"."
-    )]
     [InlineData(
         """{ "version": 9, "accessCode": "hops", "editor": { "minutesToAdd": 5, "rewind": true } }""",
         "hops",

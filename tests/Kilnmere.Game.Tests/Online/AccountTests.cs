@@ -230,6 +230,29 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public async Task A_cloud_record_is_held_to_what_a_save_file_is()
+    {
+        var own = await OwnSession();
+        var indebted = new Data { currentCash = -5, gameCloseTime = Clock.UtcNow };
+        var overgrown = new Data { currentYeast = 9, gameCloseTime = Clock.UtcNow };
+        overgrown.tankSizeLevel[0] = 6000;
+        await backend.WriteUserDataAsync(own.Token, "ManualDeviceCloud", Records.ToJson(indebted));
+        await backend.WriteUserDataAsync(own.Token, "ManualEmailCloud", Records.ToJson(overgrown));
+        game.Restart();
+        game.Wait(6.Seconds());
+
+        var slots = game.Controller.playerSaveManager;
+        Assert.Null(slots.GetSaveData(SaveFileType.ManualDeviceCloud));
+        Assert.Equal(
+            (9, RecordFile.HighestLevel),
+            (
+                slots.GetSaveData(SaveFileType.ManualEmailCloud)?.currentYeast,
+                slots.GetSaveData(SaveFileType.ManualEmailCloud)?.tankSizeLevel[0]
+            )
+        );
+    }
+
+    [Fact]
     public async Task A_gift_is_paid_once_even_when_another_account_has_taken_over()
     {
         await RegisterElsewhere();

@@ -16,7 +16,7 @@ public sealed partial record FileDamage(string Name, Func<string, string, string
         new("negative", (text, field) => SetValue(text, field, "-1e15")),
         new("2^31", (text, field) => SetValue(text, field, "2147483648")),
         new("two million entries", (text, field) => SetValue(text, field, $"[{string.Join(',', new int[2_000_000])}]")),
-        new("from a newer version", (text, _) => NewerFormat().Replace(text, "${1}2", 1)),
+        new("from a newer version", (text, _) => FromNewerVersion(text)),
     ];
 
     /// <summary>The same file as a build from before the check would have written it.</summary>
@@ -30,6 +30,12 @@ public sealed partial record FileDamage(string Name, Func<string, string, string
             throw new PlaytestException($"The file holds no {field}.");
         return text[..at] + (char)(text[at] ^ 1) + text[(at + 1)..];
     }
+
+    /// <summary>Raises the file's format by one; a file that has no format mark gets the mark a later version might add.</summary>
+    public static string FromNewerVersion(string text) =>
+        NewerFormat().IsMatch(text)
+            ? NewerFormat().Replace(text, "${1}2", 1)
+            : text.Insert(text.IndexOf('{') + 1, "\"#format\":2,");
 
     /// <summary>Puts a value in place of a field's first value.</summary>
     public static string SetValue(string text, string field, string value)

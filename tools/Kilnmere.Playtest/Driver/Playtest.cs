@@ -141,6 +141,15 @@ public sealed partial class Playtest : IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
+    // As the window does, each start reads the settings file that the data folder holds, if it holds one.
+    private GameSetup SetupAsFound() =>
+        File.Exists(Path.Combine(DataFolder, GameConfig.FileName))
+            ? options.Setup with
+            {
+                Config = GameConfig.Load(DataFolder),
+            }
+            : options.Setup;
+
     private void Launch()
     {
         World = KilnmereGame.Start(
@@ -150,7 +159,7 @@ public sealed partial class Playtest : IDisposable
                 Log = Log,
                 FailOnError = true,
             },
-            options.Setup
+            SetupAsFound()
         );
         Wait(loadTime);
     }

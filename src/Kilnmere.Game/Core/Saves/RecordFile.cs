@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
@@ -81,7 +82,7 @@ public static class RecordFile
     public static string Write<T>(T record)
         where T : PermData
     {
-        CheckValues(record);
+        CheckValues(record, writing: true);
         var json = Records.ToJson(record);
         var body = $"{json[..json.LastIndexOf('}')].TrimEnd()},\"{FormatMember}\":{Format}";
         return $"{body}{CheckOpening}{Hash(body)}\"}}";
@@ -114,34 +115,74 @@ public static class RecordFile
             throw new InvalidDataException($"The record has no {missing}.");
 
         var record = Records.FromJson<T>(root);
-        CheckValues(record);
+        CheckValues(record, writing: false);
         HoldLevels(record);
         return record;
     }
 
-    /// <summary>Throws when a record holds an amount that no play can produce.</summary>
-    private static void CheckValues<T>(T record)
+    /// <summary>Throws when an amount holds what no play can produce, and mends a stray value anywhere else.</summary>
+    /// <remarks>
+    /// An amount that is not a number is refused either way: written, it would replace the good copies with a
+    /// brewery that lost its cash. A statistic that went astray is no reason to stop saving, or to set a run aside,
+    /// so it is made finite. A written amount a hair below zero is the game's own, and is saved as zero.
+    /// </remarks>
+    private static void CheckValues<T>(T record, bool writing)
         where T : PermData
     {
         foreach (var field in Fields(record.GetType()))
         {
-            var value = field.GetValue(record);
-            var (finite, negative) = value switch
+            var amount = NeverNegative.Contains(field.Name);
+            switch (field.GetValue(record))
             {
-                double number => (double.IsFinite(number), number < 0),
-                float number => (float.IsFinite(number), number < 0),
-                int number => (true, number < 0),
-                double[] numbers => (numbers.All(double.IsFinite), numbers.Any(number => number < 0)),
-                float[] numbers => (numbers.All(float.IsFinite), numbers.Any(number => number < 0)),
-                List<BrewerySale> sales => (sales.All(sale => double.IsFinite(sale.Cans)), false),
-                _ => (true, false),
-            };
-            if (!finite)
-                throw new InvalidDataException($"{field.Name} is not a number.");
-            if (negative && NeverNegative.Contains(field.Name))
-                throw new InvalidDataException($"{field.Name} is below zero.");
+                case double number when amount:
+                    if (!double.IsFinite(number))
+                        throw new InvalidDataException($"{field.Name} is not a number.");
+                    if (number < 0)
+                        Mend(record, field, writing ? 0.0 : throw BelowZero(field));
+                    break;
+                case int number when amount && number < 0:
+                    Mend(record, field, writing ? 0 : throw BelowZero(field));
+                    break;
+                case double number when !double.IsFinite(number):
+                    Mend(record, field, Finite(number));
+                    break;
+                case float number when !float.IsFinite(number):
+                    Mend(record, field, Finite(number));
+                    break;
+                case double[] numbers:
+                    for (var i = 0; i < numbers.Length; i++)
+                        numbers[i] = Finite(numbers[i]);
+                    break;
+                case float[] numbers:
+                    for (var i = 0; i < numbers.Length; i++)
+                        numbers[i] = Finite(numbers[i]);
+                    break;
+                case List<BrewerySale> sales:
+                    for (var i = 0; i < sales.Count; i++)
+                        sales[i] = sales[i] with { Cans = Finite(sales[i].Cans) };
+                    break;
+            }
         }
     }
+
+    private static InvalidDataException BelowZero(FieldInfo field) => new($"{field.Name} is below zero.");
+
+    private static void Mend(PermData record, FieldInfo field, object value)
+    {
+        Log.Warning(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{field.Name} held {field.GetValue(record)}, which no play can reach; it is now {value}."
+            )
+        );
+        field.SetValue(record, value);
+    }
+
+    private static double Finite(double number) =>
+        double.IsNaN(number) ? 0 : Math.Clamp(number, double.MinValue, double.MaxValue);
+
+    private static float Finite(float number) =>
+        float.IsNaN(number) ? 0 : Math.Clamp(number, float.MinValue, float.MaxValue);
 
     /// <summary>Holds every level to what can be bought, so that nothing built from a level outgrows the game.</summary>
     private static void HoldLevels<T>(T record)

@@ -36,13 +36,18 @@ public sealed class BackendSaveSystemManager(BackendManager manager)
     /// <summary>A slot without a record is never overwritten automatically.</summary>
     public void ForgetRecords() => SetRecords(_ => null);
 
+    /// <summary>A cloud record is held to what a save file is: one that no play can produce is not loaded.</summary>
     private static Data? Parse(SaveFileType type, IReadOnlyDictionary<string, string> userData)
     {
         try
         {
-            return userData.TryGetValue(GetSaveString(type), out var json) ? Records.FromJson<Data>(json) : new Data();
+            if (!userData.TryGetValue(GetSaveString(type), out var json))
+                return new Data();
+            return json.Length > RecordFile.LargestFile
+                ? throw new InvalidDataException("The record is far larger than any save.")
+                : RecordFile.Read<Data>(json);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidDataException)
         {
             Log.Warning($"The cloud slot {type} could not be read: {e.Message}");
             return null;
