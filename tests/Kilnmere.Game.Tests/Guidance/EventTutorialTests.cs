@@ -311,6 +311,70 @@ public sealed class EventTutorialTests
         game.WaitUntil(() => Queue(game).Current == T.NoGrainTutorial, within: 1.Minutes());
     }
 
+    [Fact]
+    public void A_new_beer_put_on_tap_while_its_tutorial_waits_passes_the_tutorial_over()
+    {
+        using var game = Awaiting([T.Yeast, T.ChangeTapTutorial]);
+        var pupil = new Pupil(game);
+        game.Controller.ReceiveYeast(1);
+        BrewSecondBeer(game);
+        game.Controller.ReceiveCans(50_000, 2);
+        Assert.Equal(T.Yeast, Queue(game).Current);
+
+        game.Controller.beerManager.tapRoom.ChangeTap(2, 0);
+        pupil.FollowUntil(() => game.Data.IsDone(T.Yeast) && !Queue(game).activeTutorial);
+        game.Wait(8.Seconds());
+
+        Assert.Null(Queue(game).Current);
+        Assert.True(game.Data.IsDone(T.ChangeTapTutorial));
+        Assert.DoesNotContain("new beer", pupil.Speech);
+    }
+
+    [Fact]
+    public void A_lowered_price_ends_the_zero_demand_lesson_even_when_the_panel_closes_at_once()
+    {
+        using var game = Awaiting([T.ZeroDemandTutorial]);
+        var pupil = new Pupil(game);
+        Overcharge(game);
+        Assert.Contains("lower our prices", pupil.Speech);
+
+        game.Click("Navigation/Beer");
+        game.Hold("Beer panel/Lower price", 1.5.Seconds());
+        game.Controller.navigation.CloseAllPanels();
+        game.Wait(3.Seconds());
+
+        Assert.Equal("", pupil.Speech);
+        Assert.Null(pupil.Arrow);
+        Assert.True(game.Data.IsDone(T.ZeroDemandTutorial));
+    }
+
+    [Theory]
+    [InlineData(T.Inspiration, "Experiments panel", "bottler experiment", "experiments button")]
+    [InlineData(T.Yeast, "Brewers Guild panel", "Here's the Guild", "Tap the Guild button")]
+    [InlineData(T.NoGrainTutorial, "Silo panel", "purchase more", "out of grain")]
+    [InlineData(T.ChangeTapTutorial, "Beer panel", "switch the tap", "put it on tap")]
+    [InlineData(T.ChangeTapTutorial, "Tap selection panel", "pick the new beer", "put it on tap")]
+    [InlineData(T.PassiveTankTutorial, "Tank Variations panel", "passive tank options", "open up the warehouse")]
+    public void A_step_inside_a_panel_that_the_player_shuts_asks_for_the_panel_again(
+        T tutorial,
+        string panel,
+        string there,
+        string away
+    )
+    {
+        using var game = Awaiting([tutorial]);
+        var pupil = new Pupil(game);
+        lessons[tutorial].Cause(game);
+        pupil.FollowUntil(() => game.IsShown(panel));
+        Assert.Contains(there, pupil.Speech);
+
+        game.Controller.navigation.CloseAllPanels();
+        game.Wait(1.Seconds());
+        Assert.Contains(away, pupil.Speech);
+
+        pupil.FollowUntil(() => lessons[tutorial].Outcome(game));
+    }
+
     private static ListenerTutorials Queue(Playtest game) => game.Controller.tutorialManager.listenerTutorials;
 
     /// <summary>A game in which every tutorial but these is over.</summary>

@@ -46,7 +46,13 @@ public sealed class Pupil(Playtest game)
         var arrow = Arrow ?? throw new PlaytestException("No arrow is showing.");
         var target = arrow.Marked!;
         var path = Playtest.PathOf(target);
-        if (Speech != "" && Speech == lineAtLastPress && arrow.Target != lastPressed)
+        // Unless the step was undone since, and the arrow asks for the same press again.
+        if (
+            Speech != ""
+            && Speech == lineAtLastPress
+            && arrow.Target != lastPressed
+            && target != TutorialMarker.Body(lastPressed!)
+        )
             throw new PlaytestException(
                 $"The companion still asks for {Playtest.PathOf(lastPressed!)}, which was done: \"{Speech}\"."
             );

@@ -10,11 +10,11 @@ public sealed partial class ListenerTutorials
 
     private IEnumerable<Wait> InspirationRoutine()
     {
+        const string toTree =
+            "We got our 1st <color=yellow><b>inspiration token!</b></color>\r\n\r\nTap the experiments button on the bottom.";
         yield return Wait.Seconds(3);
         UnlockNavigation(T.Inspiration);
-        Say(
-            "We got our 1st <color=yellow><b>inspiration token!</b></color>\r\n\r\nTap the experiments button on the bottom."
-        );
+        Say(toTree);
         Arrow.MoveUIArrow(Navigation.talentButton, 2);
 
         yield return UntilVisible(Tree.screen);
@@ -22,8 +22,13 @@ public sealed partial class ListenerTutorials
         // Closable, because a token spent on another experiment leaves her waiting until the next one is earned.
         while (!data.Owns(Talents.Bottler))
         {
-            var offered = IsOffering(Talents.Bottler);
-            if (offered)
+            var (open, offered) = (Tree.screen.Active, IsOffering(Talents.Bottler));
+            if (!open)
+            {
+                Say(toTree, closable: true);
+                Arrow.MoveUIArrow(Navigation.talentButton, 2);
+            }
+            else if (offered)
             {
                 Say("That's the one!\r\n\r\nTap Unlock to start it.", closable: true);
                 Arrow.MoveUIArrow(Tree.panel.purchaseButton);
@@ -33,7 +38,9 @@ public sealed partial class ListenerTutorials
                 Say("Tap on that bottler experiment.", closable: true);
                 Arrow.MoveUIArrow(Tree.GetUnit(Talents.Bottler), 2);
             }
-            yield return Wait.Until(() => data.Owns(Talents.Bottler) || IsOffering(Talents.Bottler) != offered);
+            yield return Wait.Until(() =>
+                data.Owns(Talents.Bottler) || IsOffering(Talents.Bottler) != offered || Tree.screen.Active != open
+            );
         }
 
         Leave();
@@ -59,14 +66,20 @@ public sealed partial class ListenerTutorials
         UnlockNavigation(T.Yeast);
         for (var kind = 0; kind < BoostKinds; kind++)
             controller.ReceiveBoosts(kind);
-        Say("Let's look at our boosts.\r\n\r\nTap the Guild button bottom.");
+        const string toGuild = "Let's look at our boosts.\r\n\r\nTap the Guild button bottom.";
+        Say(toGuild);
         Arrow.MoveUIArrow(Navigation.boostButton);
 
         yield return UntilVisible(guild.parent);
-        Say("Here's the Guild!\r\n\r\nOur boosts are in here.");
         Arrow.MoveUIArrow(guild.boostPanelButton);
-
-        yield return UntilVisible(guild.boostPanel);
+        yield return StartRoutine(
+            Inside(
+                guild.parent,
+                "Here's the Guild!\r\n\r\nOur boosts are in here.",
+                toGuild,
+                () => guild.boostPanel.Active
+            )
+        );
         ClearMarkers();
         Remark("Boosts normally cost yeast.\r\n\r\nLooks like we have a few free ones to start though!");
     }
@@ -125,24 +138,27 @@ public sealed partial class ListenerTutorials
         );
         Arrow.MoveUIArrow(Taproom.decreasePrice);
 
+        // Done once the price is down: a player who then shuts the panel is not sent back into it.
         yield return Wait.Until(() => data.newTaproomPriceMultiple < startingPrice);
+        ClearMarkers();
         yield return Wait.Seconds(2);
-        yield return UntilVisible(Beer.panel);
         Leave();
     }
 
     private IEnumerable<Wait> NoGrainRoutine()
     {
+        const string toSilo = "Son of a stout! We're out of grain!\r\n\r\nWe need to refill our silo.";
         var panel = Grain.panel;
-        Say("Son of a stout! We're out of grain!\r\n\r\nWe need to refill our silo.");
+        Say(toSilo);
         MarkOnMap(Grain.unit[0]);
 
         yield return UntilVisible(panel);
-        Say("Tap right there to purchase more.");
         MarkButton(panel.purchaseGrainButton);
         panel.UpdatePurchaseGrainButtonListener(add: true);
 
-        yield return Wait.Until(() => panel.grainPurchaseButtonClicked);
+        yield return StartRoutine(
+            Inside(panel, "Tap right there to purchase more.", toSilo, () => panel.grainPurchaseButtonClicked)
+        );
         panel.UpdatePurchaseGrainButtonListener(add: false);
         ClearMarkers();
         Say("Now we're brewing again!\r\n\r\nWe can upgrade our silo to store more grain.");
@@ -163,22 +179,23 @@ public sealed partial class ListenerTutorials
     private IEnumerable<Wait> ChangeTapRoutine()
     {
         var tap = Taproom.unit[0];
-        Say("A new beer!\r\n\r\nLet's put it on tap");
+        const string toTap = "A new beer!\r\n\r\nLet's put it on tap";
+        Say(toTap);
         Arrow.MoveUIArrow(Navigation.beerButton, 2);
 
         yield return UntilVisible(Beer.panel);
-        Say("Tap on the beer panel to switch the tap");
         tap.EnableSelectionEffect();
         Arrow.MoveUIArrow(tap, 1.5f);
+        yield return StartRoutine(
+            Inside(Beer.panel, "Tap on the beer panel to switch the tap", toTap, () => Taproom.panel.Active)
+        );
 
-        yield return UntilVisible(Taproom.panel);
         tap.DisableSelectionEffect();
-        Say("Now pick the new beer to pour it.");
         var entry = Taproom.panel.selectionUnits[NewBeerInStock() ?? 1];
         entry.selectionEffect.Show();
         MarkButton(entry, 0.5f);
 
-        yield return Wait.Until(() => data.tapBeerID[0] != 0 && !tap.NoSelection);
+        yield return StartRoutine(Inside(Taproom.panel, "Now pick the new beer to pour it.", toTap, PoursANewBeer));
         entry.selectionEffect.Hide();
         Leave();
     }

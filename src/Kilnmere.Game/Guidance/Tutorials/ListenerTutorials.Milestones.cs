@@ -109,16 +109,21 @@ public sealed partial class ListenerTutorials
     {
         var variations = controller.tankVariationManager;
         var (window, passives) = (variations.panelManager, variations.passiveManager);
-        Say(
-            "Brewmaster! We can now use our extra tanks in the warehouse for boosts\r\n\r\nLet's open up the warehouse"
-        );
+        const string toWarehouse =
+            "Brewmaster! We can now use our extra tanks in the warehouse for boosts\r\n\r\nLet's open up the warehouse";
+        Say(toWarehouse);
         Arrow.MoveUIArrow(variations.icon);
 
         yield return UntilVisible(window);
-        Say("Click on that arrow to open up the passive tank options");
         Arrow.MoveUIArrow(window.primaryPanel.openPassivePanelButton);
-
-        yield return UntilVisible(window.passivePanel);
+        yield return StartRoutine(
+            Inside(
+                window,
+                "Click on that arrow to open up the passive tank options",
+                toWarehouse,
+                () => window.passivePanel.Active
+            )
+        );
         manager.DisableZazPopup();
         var slot = passives.passivePanelActiveUnits[0];
         Arrow.MoveUIArrow(slot);

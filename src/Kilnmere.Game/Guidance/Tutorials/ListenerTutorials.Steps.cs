@@ -26,6 +26,20 @@ public sealed partial class ListenerTutorials
     private void Remark(string text, float seconds = ReadingSeconds) =>
         manager.EnableTutorialText(text, closeEnabled: true, autoClose: true, seconds);
 
+    /// <summary>
+    /// Waits for a step taken inside a panel, with the line that fits where the player is: the step's own while the
+    /// panel is open, the way back to it once it is shut. The arrow finds its own way back.
+    /// </summary>
+    private IEnumerable<Wait> Inside(Node panel, string there, string away, Func<bool> done)
+    {
+        while (!done())
+        {
+            var open = panel.Active;
+            Say(open ? there : away);
+            yield return Wait.Until(() => done() || panel.Active != open);
+        }
+    }
+
     private void MarkOnMap(Node target)
     {
         Arrow.MoveMapArrow(target);

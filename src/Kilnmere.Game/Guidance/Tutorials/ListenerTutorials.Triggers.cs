@@ -38,7 +38,13 @@ public sealed partial class ListenerTutorials
             ForValue(T.PrestigeTutorial0, PrestigeManager.breweryValueSellBreweryHurdle, PrestigeRoutine0),
             ForValue(T.PrestigeTutorial1, ValueToUrgeSale, PrestigeRoutine1),
             new(T.TankVariationTutorial, Cue.Loaded, () => data.totalBreweriesSold > 1, TankVariationCoroutine),
-            new(T.ChangeTapTutorial, Cue.CanBrewed, () => NewBeerInStock() is not null, ChangeTapRoutine),
+            new(
+                T.ChangeTapTutorial,
+                Cue.CanBrewed,
+                () => NewBeerInStock() is not null,
+                ChangeTapRoutine,
+                IsNeedless: PoursANewBeer
+            ),
             ForTalent(T.Business, Talents.Business0, BusinessRoutine),
             ForTalent(T.ResearchTutorial, Talents.Research, ResearchCoroutine),
             ForTalent(T.MopTutorial, Talents.Mop, MopRoutine),
@@ -89,6 +95,9 @@ public sealed partial class ListenerTutorials
         );
 
     private bool HasNoDemand(int tap) => Taproom.unit[tap] is { demand: < 1, unlocked: true, NoSelection: false };
+
+    // What the tap lesson ends on: the first tap switched by hand or by the robot, before the lesson had its turn.
+    private bool PoursANewBeer() => data.tapBeerID[0] != 0 && !Taproom.unit[0].NoSelection;
 
     private bool IsStarved(int tank) => controller.brewingManager.fermentationTank[tank].inactiveAlertBubble.Active;
 
