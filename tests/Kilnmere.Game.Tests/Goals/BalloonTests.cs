@@ -151,6 +151,10 @@ public sealed class BalloonTests
         Assert.Equal(TheGrid.unitManager.ConvertNumber(amount, "i"), text.Text);
         Assert.True(new Rect(Vector2.Zero, new(width, height)).Contains(text.ScreenRect.Min));
         Assert.True(new Rect(Vector2.Zero, new(width, height)).Contains(text.ScreenRect.Max));
+        // The task card stands in that corner, over the map.
+        var task = game.Controller.stage.TaskCorner.ScreenRect;
+        Assert.True(task.Height > 0);
+        Assert.False(text.ScreenRect.Overlaps(task), $"The amount {text.ScreenRect} is under the task card {task}.");
         Assert.Contains(TheGrid.audio.sfxSources, source => source is { IsPlaying: true, Clip.Name: "BalloonPop" });
     }
 

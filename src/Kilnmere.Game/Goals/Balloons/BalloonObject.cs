@@ -20,6 +20,9 @@ public sealed class BalloonObject : MapObject
     /// <summary>Screen pixels kept clear of the amount: the bars at the top and bottom, the icons at the sides.</summary>
     private static readonly Insets ClearOfInterface = new(84, 120, 84, 100);
 
+    /// <summary>Screen pixels between a corner card and the amount above it.</summary>
+    private const float CardClearance = 8;
+
     private const float FallSeconds = 1.2f;
     private const float FallenScale = 0.8f;
 
@@ -177,11 +180,29 @@ public sealed class BalloonObject : MapObject
     /// <summary>The part of the map in view and clear of the interface, so that the amount is read wherever the balloon fell.</summary>
     private Rect ClearView()
     {
-        var map = manager.controller.stage.Map;
+        var stage = manager.controller.stage;
+        var map = stage.Map;
         var view = map.View;
         var unitsPerPixel = view.Height / map.Size.Y;
-        var min = view.Min + new Vector2(ClearOfInterface.Left, ClearOfInterface.Bottom) * unitsPerPixel;
+        var min = view.Min + new Vector2(ClearOfInterface.Left, ClearedBelow(stage)) * unitsPerPixel;
         var max = view.Max - new Vector2(ClearOfInterface.Right, ClearOfInterface.Top) * unitsPerPixel;
         return new(min, Vector2.Max(max - min, Vector2.Zero));
+    }
+
+    /// <summary>
+    /// Screen pixels kept clear above the map's bottom edge: the bottom bar, and the task card and the timers that
+    /// stand on it, which would hide an amount landing in the corner.
+    /// </summary>
+    private static float ClearedBelow(Stage stage)
+    {
+        var bottom = stage.Map.ScreenRect.Min.Y;
+        var cleared = ClearOfInterface.Bottom;
+        foreach (var card in (ReadOnlySpan<Node>)[stage.TaskCorner, stage.BottomIcons])
+        {
+            if (card.Active && card.ScreenRect is { Height: > 0 } rect)
+                cleared = Math.Max(cleared, rect.Max.Y - bottom + CardClearance);
+        }
+
+        return cleared;
     }
 }

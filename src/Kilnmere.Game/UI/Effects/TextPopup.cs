@@ -40,9 +40,10 @@ public sealed class TextPopup : MapObject
     /// <summary>The start nearest the one asked for from which the text and its drift stay within the area.</summary>
     private Vector2 Inside(Rect area, Vector2 start, Vector2 move)
     {
-        var size = words.Measure(float.PositiveInfinity) * UniformScale / PixelsPerUnit;
-        var low = area.Min - Vector2.Min(move, Vector2.Zero);
-        var high = area.Max - size - Vector2.Max(move, Vector2.Zero);
+        // The words are centred on the popup's position.
+        var half = words.Measure(float.PositiveInfinity) * UniformScale / PixelsPerUnit / 2;
+        var low = area.Min + half - Vector2.Min(move, Vector2.Zero);
+        var high = area.Max - half - Vector2.Max(move, Vector2.Zero);
         return Vector2.Min(Vector2.Max(start, low), Vector2.Max(high, low));
     }
 
