@@ -74,14 +74,7 @@ public sealed class BoostTests : FloorTest
     [Fact]
     public void Time_away_in_a_minimised_window_is_not_brewed_at_a_boosts_pace_and_the_boost_goes_on_after()
     {
-        floor.Learn(Talents.Bottler);
-        floor.BuildSilo(0, level: 40);
-        var (plainSpeed, output) = (First.totalBrewSpeed, First.currentOutput);
-        game.Controller.ReceiveBoosts((int)Boosts.boostType.tank);
-        game.Controller.ReceiveBoosts((int)Boosts.boostType.demand);
-        Use("Tank Boost");
-        game.Click("Map/Tank 1/Boost");
-        Use("Happy Hour");
+        var (plainSpeed, output) = BoostTankOneAndHappyHour();
 
         var before = game.Data.gameCans[0];
         game.Away(1.Hours());
@@ -101,14 +94,7 @@ public sealed class BoostTests : FloorTest
     [Fact]
     public void Running_boosts_go_on_after_a_restart_with_the_time_they_had_left_and_the_time_away_is_not_boosted()
     {
-        floor.Learn(Talents.Bottler);
-        floor.BuildSilo(0, level: 40);
-        var (plainSpeed, output) = (First.totalBrewSpeed, First.currentOutput);
-        game.Controller.ReceiveBoosts((int)Boosts.boostType.tank);
-        game.Controller.ReceiveBoosts((int)Boosts.boostType.demand);
-        Use("Tank Boost");
-        game.Click("Map/Tank 1/Boost");
-        Use("Happy Hour");
+        var (plainSpeed, output) = BoostTankOneAndHappyHour();
         game.Wait(200.Seconds(), frame: 0.25.Seconds());
 
         var before = game.Data.gameCans[0];
@@ -224,5 +210,20 @@ public sealed class BoostTests : FloorTest
     {
         OpenBoosts();
         game.Click($"Boosts/{boost}/Use");
+    }
+
+    /// <summary>Bottles tank 1 from a full silo and starts a tank boost on it and a Happy Hour, by clicks.</summary>
+    /// <returns>Tank 1's brew time and batch before the boost.</returns>
+    private (double PlainSpeed, double Output) BoostTankOneAndHappyHour()
+    {
+        floor.Learn(Talents.Bottler);
+        floor.BuildSilo(0, level: 40);
+        var plain = (First.totalBrewSpeed, First.currentOutput);
+        game.Controller.ReceiveBoosts((int)Boosts.boostType.tank);
+        game.Controller.ReceiveBoosts((int)Boosts.boostType.demand);
+        Use("Tank Boost");
+        game.Click("Map/Tank 1/Boost");
+        Use("Happy Hour");
+        return plain;
     }
 }
