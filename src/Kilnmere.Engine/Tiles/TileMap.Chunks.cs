@@ -26,9 +26,11 @@ public sealed partial class TileMap
         var scale = canvas.PixelScale.X;
         FollowZoom(scale);
 
+        // Chunks stretched from another size are painted afresh once the zoom settles.
+        canvas.Provisional |= scale != chunkScale;
         var origin = Vector2.Round(canvas.Transform.Translation);
         var side = ChunkPixels * (scale / chunkScale);
-        var view = canvas.Skia.DeviceClipBounds;
+        var view = canvas.View;
         var first = (new Vector2(view.Left, view.Top) - origin) / side;
         var last = (new Vector2(view.Right, view.Bottom) - origin) / side;
 
@@ -56,6 +58,14 @@ public sealed partial class TileMap
     }
 
     protected override void OnDestroyed() => DropChunks();
+
+    protected internal override long? Stamp()
+    {
+        TakeChanges();
+        return Version;
+    }
+
+    protected internal override void Kept() => lastDrawn = Time.Frame;
 
     private void FollowZoom(float scale)
     {
@@ -112,6 +122,7 @@ public sealed partial class TileMap
     /// <summary>Forgets the chunks that touch an area, or all of them.</summary>
     private void DropChunks(SKRect? area = null)
     {
+        Repaint();
         foreach (var key in chunks.Keys)
         {
             if (area?.IntersectsWith(AreaOf(key)) ?? true)
