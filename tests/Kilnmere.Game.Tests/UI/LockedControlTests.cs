@@ -2,6 +2,15 @@ namespace Kilnmere.Game.Tests;
 
 public sealed class LockedControlTests
 {
+    [Fact]
+    public void The_beer_button_says_that_it_opens_after_the_first_lesson()
+    {
+        using var game = new Playtest();
+        game.Click("Terms panel/Accept");
+        game.ClickLocked("Navigation/Beer");
+        Assert.Equal("The Beer panel opens when the first lesson ends.", game.Text("Bottom alert"));
+    }
+
     [Theory]
     [InlineData("Navigation/Research", "Needs the experiment Marketing Intern")]
     [InlineData("Navigation/Experiments", "Earn your first inspiration token to open the Experiments.")]

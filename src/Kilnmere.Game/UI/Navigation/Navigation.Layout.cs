@@ -8,7 +8,12 @@ public sealed partial class Navigation
     public readonly ResourcePill brewersTokensResource = new("Alpha yeast", Icons.AlphaYeast, 136) { Shown = false };
     public readonly ResourcePill totalBreweryValue = new("Brewery value", Icons.Factory, 170) { Shown = false };
 
-    public readonly NavigationButton beerButton = new("Beer", "beer", Icons.Mug);
+    public readonly NavigationButton beerButton = new(
+        "Beer",
+        "beer",
+        Icons.Mug,
+        () => "The Beer panel opens when the first lesson ends."
+    );
     public readonly NavigationButton researchButton = new(
         "Research",
         "research",
