@@ -76,24 +76,6 @@ public sealed class TimeAwayTests : IDisposable
         Assert.False(game.IsShown($"{Report}/Stout/Brewed"));
     }
 
-    [Theory]
-    [InlineData(false, 10, @"^0s$")]
-    [InlineData(true, 10, @"^[1-9]\d?m \d\d?s$")]
-    public void The_brewing_time_away_reads_in_the_units_of_its_length(bool grain, int minutes, string shape)
-    {
-        game.WithoutTutorials().Controller.ReceiveTalentUnlock((int)Talents.Bottler);
-        if (!grain)
-            game.Data.currentGrain[0] = 0;
-
-        game.Restart(away: minutes.Minutes());
-        game.Wait(3.Seconds());
-
-        var longest = game.Controller.brewingManager.offlineBrewingTime.Max();
-        Assert.Equal(grain, longest > 0);
-        Assert.Matches(shape, game.Text($"{Report}/Brewing time"));
-        Assert.Equal(UnitManager.ConvertDuration(longest, seconds: false), game.Text($"{Report}/Brewing time"));
-    }
-
     [Fact]
     public void A_time_warp_passes_an_hour_without_a_report()
     {

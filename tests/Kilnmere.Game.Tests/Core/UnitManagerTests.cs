@@ -66,27 +66,6 @@ public sealed class UnitManagerTests
         );
 
     [Theory]
-    [InlineData(0, "0s", "0s")]
-    [InlineData(0.4, "0s", "0s")]
-    [InlineData(23, "23s", "23s")]
-    [InlineData(59.9996, "1m 0s", "1m 0s")]
-    [InlineData(125, "2m 5s", "2m 5s")]
-    [InlineData(3600, "1h 0m", "1h 0m 0s")]
-    [InlineData(3661, "1h 1m", "1h 1m 1s")]
-    [InlineData(7200, "2h 0m", "2h 0m 0s")]
-    [InlineData(86399, "23h 59m", "23h 59m 59s")]
-    [InlineData(86400, "1d 0h 0m", "1d 0h 0m 0s")]
-    [InlineData(90061, "1d 1h 1m", "1d 1h 1m 1s")]
-    [InlineData(30 * 86400 + 5, "30d 0h 0m", "30d 0h 0m 5s")]
-    [InlineData(-5, "0s", "0s")]
-    [InlineData(double.NaN, "Invalid time input", "Invalid time input")]
-    public void Lengths_of_time_keep_one_shape(double seconds, string plain, string detailed) =>
-        Assert.Equal(
-            (plain, detailed),
-            (UnitManager.ConvertDuration(seconds, seconds: false), UnitManager.ConvertDuration(seconds))
-        );
-
-    [Theory]
     [InlineData(59, "1+ month")]
     [InlineData(60, "2+ months")]
     [InlineData(359, "11+ months")]

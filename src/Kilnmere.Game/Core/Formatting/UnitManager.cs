@@ -107,26 +107,6 @@ public sealed class UnitManager
         };
     }
 
-    /// <summary>
-    /// A length of time that keeps one shape at every length: the largest unit that fits and each one below it,
-    /// down to the seconds ("0s", "23s", "2m 5s", "1h 0m 5s", "2d 3h 0m 5s"), or down to the minutes from an hour on.
-    /// </summary>
-    public static string ConvertDuration(double time, bool seconds = true)
-    {
-        if (double.IsNaN(time) || Math.Abs(time) > Math.Floor(TimeSpan.MaxValue.TotalSeconds))
-            return "Invalid time input";
-
-        var span = TimeSpan.FromMilliseconds((long)Math.Round(Math.Max(time, 0) * 1000, MidpointRounding.AwayFromZero));
-        var tail = seconds ? $" {span.Seconds}s" : "";
-        return span.Ticks switch
-        {
-            < TimeSpan.TicksPerMinute => $"{span.Seconds}s",
-            < TimeSpan.TicksPerHour => $"{span.Minutes}m {span.Seconds}s",
-            < TimeSpan.TicksPerDay => $"{span.Hours}h {span.Minutes}m{tail}",
-            _ => $"{span.Days}d {span.Hours}h {span.Minutes}m{tail}",
-        };
-    }
-
     public static string ConvertPercentage(float percentage, int decimalPlaces) =>
         (percentage * 100).Fixed(decimalPlaces) + "%";
 

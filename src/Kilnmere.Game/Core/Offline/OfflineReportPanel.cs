@@ -96,7 +96,7 @@ public sealed partial class OfflineReportPanel : Panel
         beersBrewed.Text = Cans(tally.BeersBrewed * share);
         beersSold.Text = Cans(tally.BeersSold * share);
         revenue.Text = (tally.Revenue * share).AsCash();
-        idleTime.Text = UnitManager.ConvertDuration(brewingTime * share, seconds: detailed && share == 1);
+        idleTime.Text = UnitManager.ConvertTimer(brewingTime * share, seconds: detailed && share == 1);
 
         templeCycles.Text = (tally.OfferingTicks * share).Grouped();
         offerings.Text = (tally.TotalOfferings * share).Grouped();
