@@ -56,7 +56,6 @@ internal sealed class ChunkSet(float scale, int side) : IDisposable
     public void Draw(SKCanvas canvas, List<(int X, int Y)> keys, float shown)
     {
         var onScreen = side * (shown / scale);
-        var sampling = shown == scale ? SKSamplingOptions.Default : Canvas.Quick;
         foreach (var key in keys)
         {
             if (!chunks.TryGetValue(key, out var chunk))
@@ -65,7 +64,7 @@ internal sealed class ChunkSet(float scale, int side) : IDisposable
             chunks[key] = chunk with { LastDrawn = Time.Frame };
             // Whole pixels, or seams would show between stretched chunks.
             var box = new SKRect(Edge(key.X), Edge(key.Y), Edge(key.X + 1), Edge(key.Y + 1));
-            canvas.DrawImage(chunk.Image, box, sampling);
+            canvas.DrawImage(chunk.Image, box, Canvas.Quick);
         }
 
         float Edge(int index) => MathF.Round(index * onScreen);

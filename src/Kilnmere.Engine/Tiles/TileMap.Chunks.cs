@@ -19,7 +19,7 @@ public sealed partial class TileMap
     private const int FramesToSettle = 10;
 
     /// <summary>The whole ground, coarse, to show where a zoom out reaches past what has been painted finely.</summary>
-    private const float BackdropScale = 4;
+    private const float BackdropScale = 2.5f;
 
     private const int BackdropPixels = 128;
 
