@@ -23,8 +23,8 @@ public sealed class RasterSnapshotTests : EngineTest
             return dial.Drawn - before;
         }
 
-        // Ten frames for the art inside to settle at this size, then one drawing for the snapshot.
-        Assert.Equal(11, DrawnIn(20));
+        // A snapshot at once, and another once the art inside has had ten frames to settle at this size.
+        Assert.Equal(2, DrawnIn(20));
         Assert.Equal(0, DrawnIn(20));
         dial.Look = 2;
         Assert.Equal(1, DrawnIn(5));

@@ -8,6 +8,9 @@ public sealed class Canvas : IDisposable
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions crisp = new(SKFilterMode.Nearest);
 
+    /// <summary>For art whose size is moving: smoothing a scaled image costs about ten times as much on the processor.</summary>
+    internal static readonly SKSamplingOptions Quick = crisp;
+
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new()
     {
@@ -85,19 +88,21 @@ public sealed class Canvas : IDisposable
     }
 
     /// <summary>Draws a sprite. One whose size holds still is drawn pixel for pixel; others are scaled from a size close by.</summary>
-    public void DrawSprite(Sprite sprite, SKRect box, Color color, bool steady = true)
+    /// <param name="moving">The size is changing from frame to frame, as in a zoom: the sprite is scaled without
+    /// smoothing, which costs a tenth as much and is gone by the next frame.</param>
+    public void DrawSprite(Sprite sprite, SKRect box, Color color, bool steady = true, bool moving = false)
     {
         var scale = PixelScale;
         var (width, height) = ((int)MathF.Round(box.Width * scale.X), (int)MathF.Round(box.Height * scale.Y));
         if (width < 1 || height < 1)
             return;
 
-        var spent = RasterBudgetSpent;
+        var spent = RasterBudgetSpent || moving;
         var image = RasterCache.Get(sprite, width, height, exact: steady && !spent, makeDo: spent);
         var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
         if (!upright || image.Width != width || image.Height != height)
         {
-            DrawImage(image, box, color);
+            Skia.DrawImage(image, box, moving && upright ? Quick : smooth, PicturePaint(color));
             return;
         }
 

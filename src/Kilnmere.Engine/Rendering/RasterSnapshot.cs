@@ -22,8 +22,6 @@ public sealed class RasterSnapshot<TLook> : IDisposable
     /// <summary>Room around the rectangle for strokes and edges that reach a little past it.</summary>
     private const int Margin = 2;
 
-    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
-
     private SKSurface? surface;
     private SKImage? image;
     private (int Width, int Height) takenSize;
@@ -32,6 +30,7 @@ public sealed class RasterSnapshot<TLook> : IDisposable
     private (int Width, int Height) lastSize;
     private Vector2 offset;
     private int framesHeld;
+    private bool takenEarly;
 
     /// <summary>Draws through <paramref name="draw"/> only when the look or the size has changed.</summary>
     public void Draw(Canvas canvas, Vector2 size, TLook shown, Action<Canvas, Vector2> draw)
@@ -49,7 +48,7 @@ public sealed class RasterSnapshot<TLook> : IDisposable
             return;
         }
 
-        if (framesHeld < FramesToSettle)
+        if (framesHeld < FramesToSettle && (image is not null || canvas.RasterBudgetSpent))
         {
             // A batch moves too little in the moment of a zoom to be worth drawing afresh at every size.
             if (!DrawStretched(canvas, size))
@@ -61,7 +60,13 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         // The drawing keeps its place within a pixel, so that its edges come out as they would have.
         var at = Vector2.Transform(Vector2.Zero, transform);
         var corner = new Vector2(MathF.Floor(at.X), MathF.Floor(at.Y));
-        var stale = !taken || !shown.Equals(look) || at - corner != offset || framesHeld == FramesToRetake;
+        var stale =
+            !taken
+            || takenSize != pixels
+            || !shown.Equals(look)
+            || at - corner != offset
+            || framesHeld == FramesToRetake
+            || (takenEarly && framesHeld >= FramesToSettle);
         if (stale && canvas.RasterBudgetSpent)
         {
             // Many pictures settle in the same frame after a zoom; the rest wait for a later one.
@@ -74,6 +79,8 @@ public sealed class RasterSnapshot<TLook> : IDisposable
 
         if (stale)
         {
+            // One that comes into view during a zoom is taken at once, to be stretched, and again once settled.
+            takenEarly = framesHeld < FramesToSettle;
             offset = at - corner;
             var start = Stopwatch.GetTimestamp();
             Redraw(canvas, size, pixels, shown, draw);
@@ -103,7 +110,7 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         var source = SKRect.Create(offset.X, offset.Y, width + 2 * Margin, height + 2 * Margin);
         var (marginX, marginY) = (Margin * size.X / width, Margin * size.Y / height);
         var target = new SKRect(-marginX, -marginY, size.X + marginX, size.Y + marginY);
-        canvas.Skia.DrawImage(image, source, target, smooth, canvas.PicturePaint(Color.White));
+        canvas.Skia.DrawImage(image, source, target, Canvas.Quick, canvas.PicturePaint(Color.White));
         return true;
     }
 

@@ -1,133 +1,260 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kilnmere.Engine;
 
+[SuppressMessage(
+    "Reliability",
+    "CA1001",
+    Justification = "A node belongs to the tree, and gives its chunks back when the tree destroys it."
+)]
 public sealed partial class TileMap
 {
-    private const int ChunkPixels = 256;
+    private const int ChunkPixels = 128;
 
     /// <summary>Chunks kept beyond those in view, for panning back.</summary>
-    private const int SpareChunks = 48;
+    private const int SpareChunks = 192;
 
-    /// <summary>While the zoom moves, the chunks are stretched up to this factor before they are painted again.</summary>
-    private const float MostStretch = 1.8f;
+    /// <summary>Frames at one scale after which the zoom counts as over and the ground is painted at that scale.</summary>
+    private const int FramesToSettle = 10;
 
-    private const int FramesToSettle = 12;
+    /// <summary>The whole ground, coarse, to show where a zoom out reaches past what has been painted finely.</summary>
+    private const float BackdropScale = 2.5f;
 
-    private readonly Dictionary<(int X, int Y), (SKImage Image, long LastDrawn)> chunks = [];
+    private const int BackdropPixels = 128;
+
+    /// <summary>A stale backdrop only shows at the edge of a zoom, so lights that come and go repaint it seldom.</summary>
+    private const int BackdropRefreshFrames = 60;
+
+    /// <summary>Painting at a new scale is spread over frames; this is the time that each frame begins on it.</summary>
+    private static readonly TimeSpan paintTimePerFrame = TimeSpan.FromMilliseconds(3);
+
+    private static readonly int painters = Math.Max(Environment.ProcessorCount / 2, 1);
+
+    private readonly ChunkSet backdrop = new(BackdropScale, BackdropPixels);
     private readonly List<(int X, int Y)> inView = [];
     private readonly List<(int X, int Y)> missing = [];
-    private float chunkScale;
+    private readonly List<(int X, int Y)> others = [];
+    private readonly SKPaint barePaint = new();
+
+    /// <summary>The chunks at the scale being shown, or last shown before a zoom.</summary>
+    private ChunkSet sharp = new(0, ChunkPixels);
+
+    /// <summary>The chunks of the scale before, shown stretched until the new scale has been painted.</summary>
+    private ChunkSet? previous;
+
+    /// <summary>What has changed must show in the next frame, so those chunks are painted at once.</summary>
+    private bool changed;
+
     private float lastScale;
     private long lastDrawn = long.MinValue;
     private long zoomedAt = long.MinValue;
+    private bool bareKnown;
 
     protected internal override void Draw(Canvas canvas, Vector2 size)
     {
         TakeChanges();
         var scale = canvas.PixelScale.X;
-        FollowZoom(scale);
+        var zooming = FollowZoom(scale);
+        if (sharp.Scale == 0 || (!zooming && scale != sharp.Scale))
+            BeginScale(scale);
 
         var origin = Vector2.Round(canvas.Transform.Translation);
-        var side = ChunkPixels * (scale / chunkScale);
         var view = canvas.Skia.DeviceClipBounds;
-        var first = (new Vector2(view.Left, view.Top) - origin) / side;
-        var last = (new Vector2(view.Right, view.Bottom) - origin) / side;
-
-        inView.Clear();
-        for (var y = (int)MathF.Floor(first.Y); y < last.Y; y++)
+        sharp.Find(view, origin, scale, inView);
+        FindMissing(sharp, inView);
+        var painted = missing.Count > 0;
+        if (painted)
         {
-            for (var x = (int)MathF.Floor(first.X); x < last.X; x++)
-                inView.Add((x, y));
+            // A zoom under way is shown stretched; a new scale is painted over frames; all else at once.
+            var waits = zooming || previous is not null;
+            if (!waits || !CanStandIn(view, origin, scale))
+                PaintAll(sharp, missing);
+            else if (!zooming)
+                PaintSome(sharp, missing);
+
+            FindMissing(sharp, inView);
         }
 
-        PaintMissingChunks();
         canvas.Transform = Matrix3x2.CreateTranslation(origin);
-        foreach (var (x, y) in inView)
+        if (missing.Count > 0)
+            DrawStandIns(canvas.Skia, view, origin, scale);
+
+        sharp.Draw(canvas.Skia, inView, scale);
+        if (missing.Count == 0 && !zooming)
         {
-            var image = chunks[(x, y)].Image;
-            chunks[(x, y)] = (image, Time.Frame);
-            // Whole pixels, or seams would show between stretched chunks.
-            canvas.Skia.DrawImage(image, new SKRect(Edge(x), Edge(y), Edge(x + 1), Edge(y + 1)), smooth);
+            previous?.Dispose();
+            previous = null;
+            if (!painted)
+                KeepBackdropUp();
         }
 
-        if (chunks.Count > inView.Count + SpareChunks)
-            DropOldestChunks(chunks.Count - inView.Count - SpareChunks / 2);
-
-        float Edge(int index) => MathF.Round(index * side);
+        sharp.Trim(inView.Count + SpareChunks);
+        changed = false;
     }
 
-    protected override void OnDestroyed() => DropChunks();
+    protected override void OnDestroyed()
+    {
+        sharp.Dispose();
+        previous?.Dispose();
+        backdrop.Dispose();
+        barePaint.Dispose();
+    }
 
-    private void FollowZoom(float scale)
+    /// <summary>Whether the scale has changed in the last few frames drawn.</summary>
+    private bool FollowZoom(float scale)
     {
         if (scale != lastScale && lastDrawn == Time.Frame - 1)
             zoomedAt = Time.Frame;
 
         (lastScale, lastDrawn) = (scale, Time.Frame);
-        var zooming = Time.Frame < zoomedAt + FramesToSettle;
-        if (scale == chunkScale || (zooming && scale / chunkScale is > 1 / MostStretch and < MostStretch))
-            return;
-
-        DropChunks();
-        chunkScale = scale;
+        return Time.Frame < zoomedAt + FramesToSettle;
     }
 
-    /// <summary>A zoom needs a whole window of new chunks at once, so they are painted on all the cores.</summary>
-    private void PaintMissingChunks()
+    private void BeginScale(float scale)
+    {
+        if (sharp.Count > 0)
+        {
+            previous?.Dispose();
+            previous = sharp;
+        }
+        else
+        {
+            sharp.Dispose();
+        }
+
+        sharp = new(scale, ChunkPixels);
+    }
+
+    private void FindMissing(ChunkSet set, List<(int X, int Y)> keys)
     {
         missing.Clear();
-        foreach (var key in inView)
+        foreach (var key in keys)
         {
-            if (!chunks.ContainsKey(key))
+            if (!set.Has(key))
                 missing.Add(key);
+        }
+    }
+
+    /// <summary>Whether what is missing in view can be shown from the chunks of before or the backdrop meanwhile.</summary>
+    private bool CanStandIn(SKRectI view, Vector2 origin, float scale)
+    {
+        if (!changed && previous is not null && Covers(previous, view, origin, scale))
+            return true;
+
+        return !changed && Covers(backdrop, view, origin, scale);
+    }
+
+    private bool Covers(ChunkSet set, SKRectI view, Vector2 origin, float scale)
+    {
+        set.Find(view, origin, scale, others);
+        foreach (var key in others)
+        {
+            if (!set.Has(key) && (set != backdrop || Needed(key)))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Under what is missing: the ground's plain colour, the coarse backdrop, then the last scale stretched.</summary>
+    private void DrawStandIns(SKCanvas canvas, SKRectI view, Vector2 origin, float scale)
+    {
+        if (previous is null || !Covers(previous, view, origin, scale))
+        {
+            var area = new SKRect(view.Left, view.Top, view.Right, view.Bottom);
+            area.Offset(-origin.X, -origin.Y);
+            canvas.DrawRect(area, BarePaint());
+            backdrop.Find(view, origin, scale, others);
+            backdrop.Draw(canvas, others, scale);
+        }
+
+        if (previous is not null)
+        {
+            previous.Find(view, origin, scale, others);
+            previous.Draw(canvas, others, scale);
+        }
+    }
+
+    /// <summary>The colour of ground with nothing on it, in the light of the moment.</summary>
+    private SKPaint BarePaint()
+    {
+        if (bareKnown)
+            return barePaint;
+
+        using var pixel = new SKBitmap(1, 1, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        using (var canvas = new SKCanvas(pixel))
+            Paint(canvas, SKRect.Empty, 1);
+
+        (barePaint.Color, bareKnown) = (pixel.GetPixel(0, 0), true);
+        return barePaint;
+    }
+
+    /// <summary>Paints the backdrop a little at a time while nothing else is being painted, and now and then
+    /// brings up to date what has changed on it.</summary>
+    private void KeepBackdropUp()
+    {
+        var refresh = Time.Frame % BackdropRefreshFrames == 0;
+        missing.Clear();
+        var (first, last) = (Cell(bounds.Left, bounds.Top), Cell(bounds.Right, bounds.Bottom));
+        for (var y = first.Y; y <= last.Y; y++)
+        {
+            for (var x = first.X; x <= last.X; x++)
+            {
+                if (!backdrop.Has((x, y)) || (refresh && !backdrop.IsFresh((x, y))))
+                    missing.Add((x, y));
+            }
         }
 
         if (missing.Count > 0)
-            Parallel.ForEach(missing, Store);
+            PaintSome(backdrop, missing);
     }
 
-    private void Store((int X, int Y) key)
+    private static (int X, int Y) Cell(float x, float y) =>
+        ((int)MathF.Floor(x * BackdropScale / BackdropPixels), (int)MathF.Floor(y * BackdropScale / BackdropPixels));
+
+    private bool Needed((int X, int Y) key) => bounds.IntersectsWith(backdrop.AreaOf(key));
+
+    /// <summary>A zoom needs a whole window of new chunks at once, so they are painted on all the cores.</summary>
+    private void PaintAll(ChunkSet set, List<(int X, int Y)> keys)
     {
-        var image = PaintChunk(key.X, key.Y);
-        lock (chunks)
-            chunks[key] = (image, 0);
+        Parallel.ForEach(keys, key => set.Store(key, PaintChunk(set, key)));
+        changed = false;
     }
 
-    private SKImage PaintChunk(int x, int y)
+    /// <summary>Paints on half the cores for a few milliseconds; the rest waits for later frames.</summary>
+    private void PaintSome(ChunkSet set, List<(int X, int Y)> keys)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Parallel.ForEach(
+            keys,
+            new ParallelOptions { MaxDegreeOfParallelism = painters },
+            (key, loop) =>
+            {
+                if (Stopwatch.GetElapsedTime(start) > paintTimePerFrame)
+                    loop.Stop();
+                else
+                    set.Store(key, PaintChunk(set, key));
+            }
+        );
+    }
+
+    private SKImage PaintChunk(ChunkSet set, (int X, int Y) key)
     {
         using var surface = SKSurface.Create(
-            new SKImageInfo(ChunkPixels, ChunkPixels, SKImageInfo.PlatformColorType, SKAlphaType.Opaque)
+            new SKImageInfo(set.Side, set.Side, SKImageInfo.PlatformColorType, SKAlphaType.Opaque)
         );
-        surface.Canvas.Translate(-x * ChunkPixels, -y * ChunkPixels);
-        Paint(surface.Canvas, AreaOf((x, y)), chunkScale);
+        surface.Canvas.Translate(-key.X * set.Side, -key.Y * set.Side);
+        Paint(surface.Canvas, set.AreaOf(key), set.Scale);
         return surface.Snapshot();
     }
-
-    /// <summary>A chunk in world units, with a pixel to spare for stamps and soft edges.</summary>
-    private SKRect AreaOf((int X, int Y) chunk) =>
-        Scaled(
-            SKRect.Create(chunk.X * ChunkPixels - 1, chunk.Y * ChunkPixels - 1, ChunkPixels + 2, ChunkPixels + 2),
-            1 / chunkScale
-        );
 
     /// <summary>Forgets the chunks that touch an area, or all of them.</summary>
     private void DropChunks(SKRect? area = null)
     {
-        foreach (var key in chunks.Keys)
-        {
-            if (area?.IntersectsWith(AreaOf(key)) ?? true)
-                Drop(key);
-        }
-    }
-
-    private void DropOldestChunks(int count)
-    {
-        foreach (var (key, _) in chunks.OrderBy(chunk => chunk.Value.LastDrawn).Take(count))
-            Drop(key);
-    }
-
-    private void Drop((int X, int Y) key)
-    {
-        chunks.Remove(key, out var chunk);
-        chunk.Image.Dispose();
+        sharp.Drop(area);
+        previous?.Drop(area);
+        backdrop.MarkStale(area);
+        (changed, bareKnown) = (true, false);
     }
 }

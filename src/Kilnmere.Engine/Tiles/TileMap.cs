@@ -16,6 +16,9 @@ public sealed partial class TileMap : Graphic
     private readonly List<(Light2D Light, Glow Painted)> lights = [];
     private bool tilesChanged;
 
+    /// <summary>The world box, y down, that the tiles cover; beyond it lies bare ground.</summary>
+    private SKRect bounds;
+
     public TileMap(Matrix3x2 cellToWorld)
     {
         this.cellToWorld = cellToWorld;
@@ -107,6 +110,9 @@ public sealed partial class TileMap : Graphic
         }
 
         standing.Sort(static (a, b) => (b.Foot.Y, b.Foot.X).CompareTo((a.Foot.Y, a.Foot.X)));
+        bounds = SKRect.Empty;
+        foreach (var piece in flat.Concat(standing))
+            bounds = bounds.IsEmpty ? piece.Box : SKRect.Union(bounds, piece.Box);
     }
 
     /// <summary>Paints part of the map onto a canvas whose unit is a pixel, at some pixels to the world unit.</summary>

@@ -73,13 +73,13 @@ public class Image : Graphic, IFillable
         var steady = IsSteady(canvas.PixelScale * size);
         if (Fill >= 1)
         {
-            canvas.DrawSprite(Sprite, box, Color, steady);
+            canvas.DrawSprite(Sprite, box, Color, steady, moving: !steady);
             return;
         }
 
         canvas.Skia.Save();
         ClipToFill(canvas.Skia, box);
-        canvas.DrawSprite(Sprite, box, Color, steady);
+        canvas.DrawSprite(Sprite, box, Color, steady, moving: !steady);
         canvas.Skia.Restore();
     }
 

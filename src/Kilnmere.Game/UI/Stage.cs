@@ -104,6 +104,27 @@ public sealed class Stage : Node
     public Rect MapArea =>
         new Rect(Vector2.Zero, Size).Shrink(!IsWide ? 0 : Sided(Theme.PanelWidth + 2 * Gap + Gap, 0));
 
+    /// <summary>
+    /// Whether something on the map in this rectangle of the window is seen whole where a side panel would not hide it,
+    /// and clear of the icons and bars that always stand over the map.
+    /// </summary>
+    public bool ShowsWhole(Rect onScreen)
+    {
+        var seen = MapArea.Shrink(Gap);
+        if (
+            onScreen.Min.X < seen.Min.X
+            || onScreen.Min.Y < seen.Min.Y
+            || onScreen.Max.X > seen.Max.X
+            || onScreen.Max.Y > seen.Max.Y
+        )
+            return false;
+
+        Node[] fixtures = [Resources, ExperienceSlot, SideIcons, BottomIcons, TaskCorner, NavigationSlot];
+        return !fixtures
+            .SelectMany(fixture => fixture.Children)
+            .Any(part => part.Active && part.ScreenRect.Shrink(-Gap).Overlaps(onScreen));
+    }
+
     public Node Layer(PanelKind kind) =>
         kind switch
         {

@@ -68,6 +68,40 @@ public sealed class SpillTests : FloorTest
         Assert.True(First.fillSpeedPowerTransferMaxedOut);
     }
 
+    public static IEnumerable<object[]> Layouts =>
+        Guidance.Layouts.All.Select(layout => new object[] { layout.Width, layout.LeftHanded });
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void A_spill_lies_whole_in_sight_and_clear_of_the_icons(int width, bool leftHanded)
+    {
+        using var game = Playtest.AfterTutorial(new() { Window = new(width, 800) }).WithoutTutorials();
+        var spill = game.Controller.spill;
+        game.Controller.settings.ToggleLeftHandedMode(leftHanded);
+        game.Wait(1.Seconds());
+
+        // The mop tutorial's first spill, then the ones that come by themselves.
+        spill.startingSpill = true;
+        for (var time = 0; time < 12; time++)
+        {
+            spill.CreateSpill();
+            spill.startingSpill = false;
+            game.Wait(0.5.Seconds());
+
+            var puddle = spill.spillImage.ScreenRect;
+            var covered =
+                from x in Enumerable.Range(0, 9)
+                from y in Enumerable.Range(0, 9)
+                let point = puddle.Min + puddle.Size * new Vector2(0.1f + x * 0.1f, 0.1f + y * 0.1f)
+                let top = game.World.Input.HitTest(point)
+                where !game.Controller.stage.Map.Contains(top)
+                select $"{point} under {(top is null ? "nothing" : Playtest.PathOf(top))}";
+            Assert.Empty(covered);
+            Assert.True(spill.spillImage.Contains(game.World.Input.HitTest(puddle.Center)));
+            spill.spillImage.Hide();
+        }
+    }
+
     private void Mop()
     {
         Spill.CreateSpill();

@@ -33,9 +33,16 @@ public sealed class Benchmark : IDisposable
         Console.WriteLine(FirstFrameLine);
     }
 
-    public IEnumerable<(string Name, double Value)> Run(bool framesOnly = false)
+    public IEnumerable<(string Name, double Value)> Run(bool framesOnly = false, bool zoomOnly = false)
     {
         Hurry();
+        if (zoomOnly)
+        {
+            Look(OneRoom);
+            yield return ("zoom_worst_frame_ms", WorstFrameOfZooms());
+            yield break;
+        }
+
         if (!framesOnly)
         {
             foreach (var figure in Loads())
@@ -49,10 +56,7 @@ public sealed class Benchmark : IDisposable
 
         Look(OneRoom);
         yield return ("draw_room_ms", Median(Frames, Draw, before: NextFrame));
-        yield return (
-            "zoom_worst_frame_ms",
-            Enumerable.Range(0, Repeats).Select(WorstFrameOfZoom).Order().ElementAt(Repeats / 2)
-        );
+        yield return ("zoom_worst_frame_ms", WorstFrameOfZooms());
         if (framesOnly)
             yield break;
 
@@ -133,6 +137,9 @@ public sealed class Benchmark : IDisposable
         if (idle.Count > 0)
             throw new PlaytestException($"Not running: {string.Join(", ", idle)}.");
     }
+
+    private double WorstFrameOfZooms() =>
+        Enumerable.Range(0, Repeats).Select(WorstFrameOfZoom).Order().ElementAt(Repeats / 2);
 
     /// <summary>The slowest frame while the wheel takes the view in or out, and in the second after.</summary>
     private double WorstFrameOfZoom(int round)

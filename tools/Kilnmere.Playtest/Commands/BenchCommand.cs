@@ -16,6 +16,10 @@ internal sealed class BenchCommand : Command
         {
             Description = "Measures only the frames: drawing the map whole, one room, and while zooming.",
         };
+        var zoomOnly = new Option<bool>("--zoom-only")
+        {
+            Description = "Measures only the slowest frame of a zoom, in about half a minute.",
+        };
         var game = new Option<string>("--game")
         {
             Description = "The game to start for the window's figures; the Release build by default.",
@@ -24,6 +28,7 @@ internal sealed class BenchCommand : Command
         Add(firstFrame);
         Add(windowOnly);
         Add(framesOnly);
+        Add(zoomOnly);
         Add(game);
         SetAction(result =>
         {
@@ -36,10 +41,10 @@ internal sealed class BenchCommand : Command
             if (!result.GetValue(windowOnly))
             {
                 using var benchmark = new Benchmark();
-                Print(benchmark.Run(result.GetValue(framesOnly)));
+                Print(benchmark.Run(result.GetValue(framesOnly), result.GetValue(zoomOnly)));
             }
 
-            if (result.GetValue(framesOnly))
+            if (result.GetValue(framesOnly) || result.GetValue(zoomOnly))
                 return;
 
             Print(new WindowBenchmark(result.GetValue(game) ?? WindowBenchmark.DefaultGame).Run());

@@ -42,6 +42,21 @@ public sealed partial class Playtest
         World.Input.Leave();
     }
 
+    /// <summary>Taps a control that cannot be pressed, as a player who does not know that it is locked would.</summary>
+    /// <exception cref="PlaytestException">The control is missing, hidden, covered or not locked at all.</exception>
+    public void ClickLocked(string path)
+    {
+        var node = Find(path);
+        if (node.FindInParents<Control>() is not { Interactable: false })
+            throw new PlaytestException($"{PathOf(node)} is not locked.");
+
+        ClickAt(
+            TryAim(node, out var point, locked: true) is { } obstacle
+                ? throw new PlaytestException($"{PathOf(node)} {obstacle}.")
+                : point
+        );
+    }
+
     /// <summary>Whether <see cref="Click(string)"/> would get through.</summary>
     public bool CanClick(string path) => Matches(path).Any(node => TryAim(node, out _) is null);
 
@@ -148,7 +163,7 @@ public sealed partial class Playtest
             : point;
 
     /// <summary>Finds a point at which a press reaches the node, or says what is in the way.</summary>
-    private string? TryAim(Node node, out Vector2 point)
+    private string? TryAim(Node node, out Vector2 point, bool locked = false)
     {
         point = default;
         var target =
@@ -157,7 +172,7 @@ public sealed partial class Playtest
         if (target is not { Active: true })
             return "is hidden or takes no clicks";
 
-        if (target is Control { Interactable: false })
+        if (target is Control { Interactable: false } && !locked)
             return "is disabled";
 
         BringIntoView(target);

@@ -8,6 +8,9 @@ public sealed partial class Spill : Manager
     private const int OneInForTenfold = 5;
     private const double LeastCansReclaimed = 500;
 
+    /// <summary>How finely the floor is searched for a spot in sight, in world units.</summary>
+    private const float GridStep = 0.25f;
+
     /// <summary>The first spill of a new player is placed by the tutorial, and no other comes before it.</summary>
     public bool startingSpill;
 
@@ -44,7 +47,8 @@ public sealed partial class Spill : Manager
 
         var tenfold = data.Owns(Talents.Mop02) && Rng.Range(0, OneInForTenfold) == 0;
         reward10X |= tenfold;
-        site.Position = startingSpill ? MapPlan.StartingSpill : RandomSpot();
+        var (room, spot) = startingSpill ? (0, MapPlan.StartingSpill) : RandomSpot();
+        site.Position = InSight(room, spot, tenfold);
         ShowPuddle(tenfold);
         OfferCleaning();
     }
@@ -93,11 +97,46 @@ public sealed partial class Spill : Manager
             Invoke(CleanSpill, MaidDelaySeconds);
     }
 
-    private Vector2 RandomSpot()
+    private int OpenRooms => Math.Min(data.unlockedExpansions.Count(open => open), MapPlan.SpillAreas.Count);
+
+    private (int Room, Vector2 Spot) RandomSpot()
     {
-        var areas = Math.Min(data.unlockedExpansions.Count(open => open), MapPlan.SpillAreas.Count);
-        var (min, max) = MapPlan.SpillAreas[Rng.Range(0, areas)];
-        return new(Rng.Range(min.X, max.X), Rng.Range(min.Y, max.Y));
+        var room = Rng.Range(0, OpenRooms);
+        var floor = MapPlan.SpillAreas[room];
+        var (min, max) = floor[Rng.Range(0, floor.Length)];
+        return (room, new(Rng.Range(min.X, max.X), Rng.Range(min.Y, max.Y)));
+    }
+
+    /// <summary>
+    /// The spot itself if the whole puddle would be seen there, clear of the icons and bars over the map; else the
+    /// nearest spot of the room's open floor where it would. A room out of view keeps the spot, for the player to find.
+    /// </summary>
+    private Vector2 InSight(int room, Vector2 spot, bool tenfold)
+    {
+        var candidates = MapPlan
+            .SpillAreas[room]
+            .SelectMany(area => Grid(area.Min, area.Max))
+            .OrderBy(candidate => Vector2.DistanceSquared(candidate, spot))
+            .Prepend(spot);
+
+        spillImage.UniformScale = tenfold ? greenSpillSizeMultiplier : 1;
+        foreach (var candidate in candidates)
+        {
+            site.Position = candidate;
+            if (controller.stage.ShowsWhole(spillImage.ScreenRect))
+                return candidate;
+        }
+
+        return spot;
+
+        static IEnumerable<Vector2> Grid(Vector2 min, Vector2 max)
+        {
+            for (var x = min.X; x <= max.X; x += GridStep)
+            {
+                for (var y = min.Y; y <= max.Y; y += GridStep)
+                    yield return new(x, y);
+            }
+        }
     }
 
     /// <summary>Reclaims about a hundredth of all that has been brewed of one beer.</summary>

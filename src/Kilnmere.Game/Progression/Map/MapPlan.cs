@@ -107,12 +107,12 @@ public static class MapPlan
     /// <summary>Open floor for the very first spill, in view of the opening camera.</summary>
     public static readonly Vector2 StartingSpill = new(8, -3.5f);
 
-    /// <summary>Open floor in rooms 0, 1 and 2, as world rectangles.</summary>
-    public static readonly IReadOnlyList<(Vector2 Min, Vector2 Max)> SpillAreas =
+    /// <summary>Open floor in rooms 0, 1 and 2, as world rectangles: in the first, on either side of its tank.</summary>
+    public static readonly IReadOnlyList<(Vector2 Min, Vector2 Max)[]> SpillAreas =
     [
-        (new(7, -3.5f), new(11, -2)),
-        (new(32, 9), new(36, 10.5f)),
-        (new(-20.5f, 12.5f), new(-19, 15)),
+        [(new(7, -3.5f), new(11, -2)), (new(-11, -3.5f), new(-7, -2))],
+        [(new(32, 9), new(36, 10.5f))],
+        [(new(-20.5f, 12.5f), new(-19, 15))],
     ];
 
     /// <summary>16 taprooms, 8 x 7 each, in squares of four along the high street.</summary>

@@ -18,10 +18,13 @@ public sealed class NavigationButton : Toggle
     private readonly Column content;
     private readonly Sprite icon;
 
-    public NavigationButton(string name, string location, Sprite icon)
+    public NavigationButton(string name, string location, Sprite icon, Func<string>? lockedReason = null)
         : base(name)
     {
         Location = location;
+        if (lockedReason is not null)
+            Refused += () => Controller.instance.navigation.ExplainLocked(lockedReason());
+
         this.icon = icon;
         picture = new(icon) { Grow = 1 };
         caption = new(name, Theme.Light.Text)

@@ -7,10 +7,11 @@ public sealed class TooltipSystem(ToolTip tooltip) : Component
 
     private ToolTip Tooltip => tooltip;
 
-    public static void Show(string content, string header = "")
+    /// <summary>Shows a note about <paramref name="explained"/>, which goes early if that moves, hides or is covered.</summary>
+    public static void Show(Node explained, string content, string header = "")
     {
         current.Tooltip.SetText(content, header);
-        current.Tooltip.ShowAtPointer();
+        current.Tooltip.ShowAtPointer(explained);
     }
 
     public static void Hide() => current.Tooltip.Hide();

@@ -29,7 +29,7 @@ public sealed class TooltipTrigger(string header = "", string content = "") : Co
         if (header == "" && content == "")
             return;
 
-        TooltipSystem.Show(content, header);
+        TooltipSystem.Show(Node, content, header);
         Tween.After(ShownSeconds, TooltipSystem.Hide).RealTime();
     }
 }

@@ -1,0 +1,140 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Kilnmere.Engine.Tests;
+
+public sealed class ZoomTests : EngineTest
+{
+    private const float Close = 6;
+    private const float Far = 15;
+
+    [Fact]
+    public void During_a_zoom_nothing_is_missing_and_a_few_frames_after_it_the_picture_is_as_sharp_as_a_fresh_one()
+    {
+        // A fresh drawing at the far size, with its own art, so that nothing of it is kept for the other.
+        Assert.Equal(Far, Map().OrthographicSize);
+        var fresh = Draw(new Renderer(), dispose: true);
+        World.Dispose();
+        Launch();
+
+        var camera = Map();
+        using var renderer = new Renderer();
+        camera.OrthographicSize = Close;
+        for (var i = 0; i < 30; i++)
+            Draw(renderer);
+
+        // Out to the far size a notch a frame, then in and out again before the first zoom has settled.
+        float[] notches = [7, 8, 9.5f, 11, 12.5f, 14, 15, 13, 11.5f, 13, 15];
+        foreach (var size in notches)
+        {
+            camera.OrthographicSize = size;
+            var bare = Bare(Draw(renderer));
+            Assert.True(bare == 0, $"{bare} pixels were bare at a view of {size}.");
+        }
+
+        for (var i = 0; i < 40; i++)
+            Draw(renderer);
+
+        var settled = Draw(renderer);
+        Assert.Equal(0, Differing(fresh, settled));
+    }
+
+    /// <summary>A floor of tiles in four colours with standing scenery, a picture on it and a snapshot picture.</summary>
+    private Camera Map()
+    {
+        var camera = Scene.Add(new Camera { OrthographicSize = Far });
+        var ground = camera.Add(new TileMap(Matrix3x2.Identity) { Color = Color.Hex(0x8CC269) });
+        var floor = ground.AddLayer();
+        var things = ground.AddLayer();
+        Sprite[] tiles = [.. new[] { "C9A36B", "A77533", "7BC74D", "5A422A" }.Select(Square)];
+        var (house, post) = (Drawing("house", 60, 80), Drawing("post", 20, 40));
+        for (var x = -30; x < 30; x++)
+        {
+            for (var y = -20; y < 20; y++)
+            {
+                floor[x, y] = new Tile(tiles[(x * 7 + y * 3 & 0xFFFF) % 4]) { Flat = true };
+                if ((x * 5 + y * 11) % 13 == 0)
+                    things.Add(new Tile(house), new(x + 0.5f, y));
+                else if ((x * 3 + y * 7) % 17 == 0)
+                    things.Add(new Tile(post) { Stamped = true }, new(x + 0.5f, y));
+            }
+        }
+
+        var objects = camera.Add(new Node { Size = Vector2.Zero });
+        for (var i = 0; i < 12; i++)
+        {
+            var spot = new Vector2(i * 4 - 24, (i % 3 - 1) * 5);
+            objects.Add(new MapObject(position: spot)).Add(new Image(Drawing($"barrel {i}", 40, 50)));
+            objects.Add(new MapObject(position: spot + new Vector2(2, 2))).Add(new Gauge { Size = new(40, 30) });
+        }
+
+        return camera;
+    }
+
+    private static Sprite Square(string color) =>
+        new(
+            color,
+            () =>
+                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><rect width="20" height="20" fill="#{color}"/><circle cx="10" cy="10" r="4" fill="#2E1D0B"/></svg>"""
+        );
+
+    private static Sprite Drawing(string name, int width, int height) =>
+        new(
+            name,
+            () =>
+                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}"><rect x="2" y="2" width="{width - 4}" height="{height - 4}" rx="6" fill="#C9A36B" stroke="#2E1D0B" stroke-width="3"/><path d="M4 {height / 2} L{width - 4} 6" stroke="#43301E" stroke-width="2"/></svg>"""
+        );
+
+    private byte[] Draw(Renderer renderer, bool dispose = false)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
+        Frames(1);
+        renderer.Draw(World, surface.Canvas);
+        if (dispose)
+            renderer.Dispose();
+
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
+
+    /// <summary>Pixels left as black as the cleared window: the ground covers it all.</summary>
+    private static int Bare(byte[] pixels)
+    {
+        var bare = 0;
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] + pixels[i + 1] + pixels[i + 2] == 0)
+                bare++;
+        }
+
+        return bare;
+    }
+
+    private static int Differing(byte[] one, byte[] two)
+    {
+        var differ = 0;
+        for (var i = 0; i < one.Length; i += 4)
+        {
+            if (Enumerable.Range(0, 3).Any(c => Math.Abs(one[i + c] - two[i + c]) > 2))
+                differ++;
+        }
+
+        return differ;
+    }
+
+    [SuppressMessage("Reliability", "CA1001", Justification = "The scene destroys it, and it lets go then.")]
+    private sealed class Gauge : Graphic
+    {
+        private readonly RasterSnapshot<int> snapshot = new();
+
+        protected override void OnDestroyed() => snapshot.Dispose();
+
+        protected override void Draw(Canvas canvas, Vector2 size) => snapshot.Draw(canvas, size, 1, Paint);
+
+        private static void Paint(Canvas canvas, Vector2 size)
+        {
+            canvas.FillBox(new(0, 0, size.X, size.Y), 6, Color.White);
+            canvas.Skia.DrawCircle(size.X / 2, size.Y / 2, size.Y / 3, canvas.Fill(new Color(0.8f, 0.3f, 0.1f)));
+        }
+    }
+}
