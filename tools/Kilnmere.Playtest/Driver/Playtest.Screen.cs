@@ -59,58 +59,72 @@ public sealed partial class Playtest
         ).Concat(Covered());
 
     /// <summary>
-    /// Texts hidden by what floats over the interface: a speech box, an alert or the rival's bubble over another of
-    /// them, or a tutorial's arrow over any text that is not on the map nor under a panel.
+    /// Texts and controls hidden by what floats over the interface. A speech box, an alert or the rival's bubble may
+    /// lie on no other of them, and on no text and no control of the interface, but for those of a list or a tree that
+    /// the player can move from under it; the companion's box, which takes presses, on no control of the map either. An
+    /// arrow, a tutorial's or a hint's, may lie on no text at all, not even the words of what it points at, but for the
+    /// map's under an arrow on the interface, since the map pans from under that.
     /// </summary>
     public IEnumerable<string> Covered()
     {
         var stage = Controller.stage;
         var floats = stage
-            .Alerts.Children.Append(Controller.tutorialManager.mainTutorial)
+            .Alerts.Children.Where(node => node is TextAlert or ZozadeRozRavede)
+            .Append(Controller.tutorialManager.mainTutorial)
             .Where(node => node.Active)
             .ToList();
-        var markers = Controller
-            .tutorialManager.arrow.Arrows.Where(arrow => arrow is { ClearsCorners: true, Marked: not null })
-            .ToList();
+        var arrows = Controller.tutorialManager.arrow.Arrows.Where(arrow => arrow.Marked is not null).ToList();
         var panels = stage.Panels.Where(panel => panel.Active).ToList();
-        var arrows = markers.Select(arrow => (Node)arrow.FindAll<Image>().Single()).ToList();
+        var view = new Rect(Vector2.Zero, window);
 
-        foreach (var label in ShownBelow(World.Root).OfType<Label>())
+        foreach (var node in ShownBelow(World.Root))
         {
-            if (label.Text == "" || !IsSeen(label) || stage.Map.Contains(label))
+            var text = node is Label { Text: not "" };
+            if (!text && node is not Control { Interactable: true } || !IsSeen(node))
                 continue;
 
-            // The arrows are drawn over the alerts and under the companion, and may lie on what they point at.
-            var ink = label.InkRect;
-            if (IsUnderPanel(label, ink, panels))
+            var bounds = node is Label label ? label.InkRect : node.ScreenRect;
+            if (!bounds.Overlaps(view) || IsUnderPanel(node, bounds, panels))
                 continue;
-            var owner = floats.FindIndex(node => node.Contains(label));
-            var pointing = arrows.Where((_, i) => markers[i].Pressed?.Contains(label) != true);
+
+            // The arrows are drawn over the alerts and under the companion.
+            var (owner, onMap) = (floats.FindIndex(layer => layer.Contains(node)), stage.Map.Contains(node));
+            var pointing = text ? arrows.Cast<Node>() : [];
             var above =
-                owner < 0 ? (stage.Tutorial.Contains(label) ? [] : pointing)
+                owner < 0 ? (stage.Tutorial.Contains(node) ? [] : floats.Concat(pointing))
                 : floats[owner] is CompanionPopup ? []
                 : floats.Skip(owner + 1).Concat(pointing);
+            var panned = node.FindInParents<ScrollView>() is not null || node.FindInParents<TalentBoard>() is not null;
             foreach (var cover in above)
             {
-                var overlap = cover.ScreenRect.Intersect(ink);
-                if (overlap.Width > 2 && overlap.Height > 2)
+                if (cover is ArrowMarker { Marked: var marked } && onMap && !stage.Map.Contains(marked))
+                    continue;
+                if (cover is not ArrowMarker && (panned || onMap && (text || cover is not CompanionPopup)))
+                    continue;
+
+                var overlap = (cover is ArrowMarker arrow ? arrow.Drawn : cover.ScreenRect).Intersect(bounds);
+                var hides = text
+                    ? overlap.Width > 2 && overlap.Height > 2
+                    : overlap.Contains(bounds.Center)
+                        || overlap.Width * overlap.Height > bounds.Width * bounds.Height / 2;
+                if (hides)
                 {
-                    yield return $"{PathOf(label)} is under the {PathOf(cover)}: \"{label.PlainText}\"";
+                    yield return $"{PathOf(node)} is under the {PathOf(cover)}: \"{TextOf(node)}\"";
                     break;
                 }
             }
         }
     }
 
-    /// <summary>Whether a panel drawn after the label stands over its middle.</summary>
-    private bool IsUnderPanel(Label label, Rect ink, List<Panel> panels)
+    /// <summary>Whether a panel drawn after the node stands over its middle.</summary>
+    private bool IsUnderPanel(Node node, Rect bounds, List<Panel> panels)
     {
         var layers = Controller.stage.Children;
         int Layer(Node node) => layers.ToList().FindIndex(layer => layer.Contains(node));
-        var (own, layer) = (panels.FindIndex(panel => panel.Contains(label)), Layer(label));
+        var (own, layer) = (panels.FindIndex(panel => panel.Contains(node)), Layer(node));
         return panels
             .Where((panel, i) => own >= 0 ? i > own : Layer(panel) > layer)
-            .Any(panel => panel.Window.ScreenRect.Contains(ink.Center));
+            .Any(panel => panel.Window.ScreenRect.Contains(bounds.Center));
     }
 
     private static bool IsSeen(Node node)

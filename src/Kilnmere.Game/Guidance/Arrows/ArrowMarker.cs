@@ -10,9 +10,14 @@ public sealed class ArrowMarker : TutorialMarker
     private const float Swing = 18;
     private const float Reach = LongestLength + Swing;
     private const float SwingSeconds = 1;
-    private const float BodyWidth = 40;
+
+    /// <summary>The width of the arrow's head, its widest part, in its picture's square.</summary>
+    private const float BodyWidth = 54;
     private const double RethinkSeconds = 0.5;
     private const float InsideInset = 14;
+
+    /// <summary>The map pans from under an arrow on the interface, so its texts matter less there than the interface's.</summary>
+    private const float PannedTextWeight = 0.05f;
 
     private readonly Doors doors;
     private readonly Vector2 usualDirection;
@@ -21,7 +26,9 @@ public sealed class ArrowMarker : TutorialMarker
     private Rect chosenFor;
     private Node? chosenMarked;
     private double chosenUntil;
+    private readonly List<(Rect Ink, float Weight)> texts = [];
     private Vector2 chosen;
+    private float chosenScale = 1;
 
     /// <param name="direction">The way it points when there is room, y up.</param>
     /// <param name="beatSeconds">The time from one swing to the next.</param>
@@ -34,12 +41,6 @@ public sealed class ArrowMarker : TutorialMarker
         look.Add(arrow);
     }
 
-    /// <summary>
-    /// Whether the corner cards fade out of its way. A hint's arrow leaves them be, since the player asked for it
-    /// from one of them and may want another.
-    /// </summary>
-    public bool ClearsCorners { get; init; }
-
     /// <summary>Its length in heights of the target, as far as that looks like an arrow.</summary>
     public float SizeMultiple { get; set; } = 2;
 
@@ -48,10 +49,22 @@ public sealed class ArrowMarker : TutorialMarker
     /// <summary>The target and all the room that the arrow swings through.</summary>
     public Rect Territory { get; private set; }
 
-    /// <summary>The room that an arrow on the interface swings through; empty on the map.</summary>
+    /// <summary>The room that the arrow swings through.</summary>
     public Rect Swept { get; private set; }
 
-    /// <summary>What a press on the marked node presses, whose own words the arrow may lie on.</summary>
+    /// <summary>Where the arrow is drawn at this moment: its picture's square, narrowed to the arrow in it.</summary>
+    public Rect Drawn
+    {
+        get
+        {
+            var square = arrow.ScreenRect;
+            var inset = (LongestLength - BodyWidth) * look.UniformScale / 2;
+            var across = new Vector2(MathF.Abs(Direction.Y), MathF.Abs(Direction.X)) * inset;
+            return new(square.Min + across, square.Size - 2 * across);
+        }
+    }
+
+    /// <summary>What a press on the marked node presses.</summary>
     public Node? Pressed => Marked is { } marked ? marked.FindInParents<Control>() ?? marked : null;
 
     public static IEnumerable<Wait> Bob(Node arrow, float beatSeconds)
@@ -76,24 +89,8 @@ public sealed class ArrowMarker : TutorialMarker
     protected override void Follow(Rect bounds, bool onMap)
     {
         var window = new Rect(Vector2.Zero, stage.Size);
-        Vector2 TipFor(Vector2 direction) => bounds.Center - direction * bounds.Size / 2;
-
-        bool HasRoom(Vector2 direction) => window.Contains(TipFor(direction) - direction * Reach);
-        bool IsClear(Vector2 direction) => !onMap || !IsCrowded(TipFor(direction), direction);
-
         var scale = Math.Clamp(bounds.Height * SizeMultiple, ShortestLength, LongestLength) / LongestLength;
-        Vector2 tip;
-        if (onMap)
-        {
-            // A prompt floating over a map object would take the press meant for what the arrow points at.
-            var turns = !IsClear(usualDirection) && HasRoom(-usualDirection) && IsClear(-usualDirection);
-            Direction = HasRoom(usualDirection) && !turns ? usualDirection : -usualDirection;
-            tip = TipFor(Direction);
-        }
-        else
-        {
-            (Direction, tip) = ClearestWay(bounds, scale, HasRoom, TipFor);
-        }
+        (Direction, var tip, scale) = ClearestWay(bounds, scale, onMap, window);
 
         var edge = window.Shrink(LongestLength / 2);
         Position = Vector2.Clamp(tip, edge.Min, edge.Max);
@@ -108,56 +105,78 @@ public sealed class ArrowMarker : TutorialMarker
         look.Rotation = float.RadiansToDegrees(MathF.Atan2(Direction.Y, Direction.X)) + 90;
         look.UniformScale = scale;
 
-        Swept = onMap ? default : Sweep(Position, Direction, scale);
+        Swept = Sweep(Position, Direction, scale);
         var shaft = Position - Direction * Reach / 2;
         var min = Vector2.Min(bounds.Min, shaft - new Vector2(Reach / 2));
         Territory = new(min, Vector2.Max(bounds.Max, shaft + new Vector2(Reach / 2)) - min);
     }
 
     /// <summary>
-    /// Of the ways there is room for, the first whose arrow hides no text: a label beside a button is read before it
-    /// is pressed. A row too wide to point at from the side, with words above and below, is pointed at from on top
-    /// of itself. Chosen again when the target moves, and every little while as panels change round it.
+    /// Of the ways there is room for, the first whose arrow hides no text, the target's own words and the map's
+    /// included: a label beside a button is read before it is pressed. Each side is tried at its middle and then
+    /// further along it, at full size and then at the smallest; a row too wide to point at from the side, with words
+    /// above and below, is pointed at from on top of itself. Chosen again when the target moves, and every little
+    /// while as panels change round it.
     /// </summary>
-    private (Vector2 Way, Vector2 Tip) ClearestWay(
-        Rect bounds,
-        float scale,
-        Func<Vector2, bool> hasRoom,
-        Func<Vector2, Vector2> tipFor
-    )
+    private (Vector2 Way, Vector2 Tip, float Scale) ClearestWay(Rect bounds, float usualScale, bool onMap, Rect window)
     {
         if (bounds == chosenFor && Marked == chosenMarked && Time.RealNow < chosenUntil)
-            return (Direction, chosen);
+            return (Direction, chosen, chosenScale);
 
         (chosenFor, chosenMarked, chosenUntil) = (bounds, Marked, Time.RealNow + RethinkSeconds);
+        Vector2 TipFor(Vector2 way) => bounds.Center - way * bounds.Size / 2;
+        bool HasRoom(Vector2 way, Vector2 tip) => window.Contains(tip - way * Reach);
+
+        // On the map, a prompt floating over a map object would take the press meant for what the arrow points at.
+        bool IsClear(Vector2 way, Vector2 tip) => !onMap || !IsCrowded(tip, way);
+
+        var reach = new Vector2(Reach);
+        GatherTexts(new(bounds.Min - reach, bounds.Size + 2 * reach), onMap ? 1 : PannedTextWeight);
         var perpendicular = new Vector2(usualDirection.Y, -usualDirection.X);
         ReadOnlySpan<Vector2> ways = [usualDirection, -usualDirection, perpendicular, -perpendicular];
-        var fallback = hasRoom(usualDirection) ? usualDirection : -usualDirection;
-        var (best, least) = ((fallback, tipFor(fallback)), float.PositiveInfinity);
-        foreach (var way in ways)
+        var usual = TipFor(usualDirection);
+        var fallback =
+            HasRoom(usualDirection, usual) && IsClear(usualDirection, usual)
+            || !HasRoom(-usualDirection, TipFor(-usualDirection))
+                ? usualDirection
+                : -usualDirection;
+        var (best, least) = ((fallback, TipFor(fallback), usualScale), float.PositiveInfinity);
+        foreach (var scale in (ReadOnlySpan<float>)[usualScale, ShortestLength / LongestLength])
         {
-            if (hasRoom(way))
-                Consider(way, tipFor(way));
+            var step = BodyWidth * scale / 2;
+            foreach (var way in ways)
+            {
+                var along = new Vector2(MathF.Abs(way.Y), MathF.Abs(way.X));
+                var room = Vector2.Dot(along, bounds.Size) / 2 - step;
+                for (var offset = 0f; offset <= Math.Max(room, 0); offset += step)
+                {
+                    Consider(way, TipFor(way) + along * offset, scale);
+                    Consider(way, TipFor(way) - along * offset, scale);
+                }
+            }
+
+            var length = (LongestLength + Swing) * scale + 2 * InsideInset;
+            foreach (var way in ways)
+            {
+                var depth = MathF.Abs(Vector2.Dot(way, bounds.Size));
+                if (depth >= length)
+                    Consider(way, bounds.Center + way * (depth / 2 - InsideInset), scale, inside: true);
+            }
         }
 
-        var length = (LongestLength + Swing) * scale + 2 * InsideInset;
-        foreach (var way in ways)
-        {
-            if (MathF.Abs(Vector2.Dot(way, bounds.Size)) >= length)
-                Consider(way, bounds.Center + way * (MathF.Abs(Vector2.Dot(way, bounds.Size)) / 2 - InsideInset));
-        }
-
-        chosen = best.Item2;
+        (chosen, chosenScale) = (best.Item2, best.Item3);
         return best;
 
-        void Consider(Vector2 way, Vector2 tip)
+        void Consider(Vector2 way, Vector2 tip, float scale, bool inside = false)
         {
-            if (least == 0)
+            if (least == 0 || !inside && !HasRoom(way, tip) || !IsClear(way, tip))
                 return;
 
-            var hidden = HiddenText(Sweep(tip, way, scale));
+            // On top of its own control, an arrow hides the face of what it points at, as if it lay on the map's words.
+            var sweep = Sweep(tip, way, scale);
+            var hidden = HiddenText(sweep) + (inside ? PannedTextWeight * sweep.Width * sweep.Height : 0);
             if (hidden < least)
-                (best, least) = ((way, tip), hidden);
+                (best, least) = ((way, tip, scale), hidden);
         }
     }
 
@@ -171,39 +190,67 @@ public sealed class ArrowMarker : TutorialMarker
     }
 
     /// <summary>
-    /// How much of the interface's text a rectangle hides, leaving out the map, the control that the arrow points at
-    /// and the corner cards, which give way to an arrow.
+    /// The texts round the target, on the map and off it, weighed by what hiding them costs; leaving out the cards at
+    /// the edges, which give way to an arrow, and what a panel stands over.
     /// </summary>
-    private float HiddenText(Rect body)
+    private void GatherTexts(Rect around, float mapWeight)
     {
-        var (hidden, pressed) = (0f, Pressed);
+        texts.Clear();
         foreach (var layer in stage.Children)
         {
-            if (layer != stage.Map && layer != stage.Tutorial && layer != stage.Effects && layer != stage.Overlay)
-                hidden += HiddenText(layer, body, pressed);
+            if (layer != stage.Tutorial && layer != stage.Effects && layer != stage.Overlay)
+                GatherTexts(layer, around, layer == stage.Map ? mapWeight : 1);
+        }
+    }
+
+    // Walked by hand, and only into what overlaps where a node clips: it runs whenever the target moves.
+    private void GatherTexts(Node node, Rect around, float weight)
+    {
+        if (!node.Shown || !node.ScreenRect.Overlaps(around) && node.Clip)
+            return;
+        if (TutorialArrow.GivesWay(stage, node) && !node.Contains(Marked))
+            return;
+
+        if (node is Label { Text.Length: > 0, Alpha: > 0 } label && label.InkRect is var ink && ink.Overlaps(around))
+        {
+            if (!IsUnderPanel(label, ink.Center))
+                texts.Add((ink, weight));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            GatherTexts(node.Children[i], around, weight);
+    }
+
+    private float HiddenText(Rect body)
+    {
+        var hidden = 0f;
+        foreach (var (ink, weight) in texts)
+        {
+            var overlap = ink.Intersect(body);
+            hidden += weight * overlap.Width * overlap.Height;
         }
 
         return hidden;
     }
 
-    // Walked by hand, and only into what overlaps: it runs whenever a target on the interface moves.
-    private float HiddenText(Node node, Rect body, Node? pressed)
+    /// <summary>Whether a panel drawn over the layer of a label stands on a point of it.</summary>
+    private bool IsUnderPanel(Label label, Vector2 point)
     {
-        if (!node.Shown || node == pressed || !node.ScreenRect.Overlaps(body) && node.Clip)
-            return 0;
-        if (ClearsCorners && TutorialArrow.GivesWay(stage, node) && !node.Contains(Marked))
-            return 0;
-
-        var hidden = 0f;
-        if (node is Label { Text.Length: > 0, Alpha: > 0 } label && label.ScreenRect.Overlaps(body))
+        var over = false;
+        foreach (var layer in stage.Children)
         {
-            var overlap = label.InkRect.Intersect(body);
-            hidden += overlap.Width * overlap.Height;
+            if (layer.Contains(label))
+                over = true;
+            else if (
+                over
+                && stage.Panels.Any(panel =>
+                    panel.Shown && layer.Contains(panel) && panel.Window.ScreenRect.Contains(point)
+                )
+            )
+                return true;
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
-            hidden += HiddenText(node.Children[i], body, pressed);
-        return hidden;
+        return false;
     }
 
     /// <summary>Whether another control of the same map object lies where the arrow would be drawn.</summary>

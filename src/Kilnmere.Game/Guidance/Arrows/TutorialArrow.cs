@@ -35,46 +35,72 @@ public sealed class TutorialArrow : Node
         var (stage, doors, down) = (controller.stage, new Doors(controller), -Vector2.UnitY);
         Arrows =
         [
-            uiArrow = new(stage, doors, "Tutorial arrow", down, InterfaceBeat) { ClearsCorners = true },
-            mapArrow = new(stage, doors, "Tutorial arrow", down, MapBeat) { ClearsCorners = true },
-            invertedMapArrow = new(stage, doors, "Tutorial arrow", Vector2.UnitY, MapBeat) { ClearsCorners = true },
-            leftArrow = new(stage, doors, "Tutorial arrow", -Vector2.UnitX, MapBeat) { ClearsCorners = true },
+            uiArrow = new(stage, doors, "Tutorial arrow", down, InterfaceBeat),
+            mapArrow = new(stage, doors, "Tutorial arrow", down, MapBeat),
+            invertedMapArrow = new(stage, doors, "Tutorial arrow", Vector2.UnitY, MapBeat),
+            leftArrow = new(stage, doors, "Tutorial arrow", -Vector2.UnitX, MapBeat),
             playerTriggeredMapArrow = new(stage, doors, "Hint arrow", down, MapBeat),
             playerTriggeredUIArrow = new(stage, doors, "Hint arrow", down, InterfaceBeat),
         ];
         Add(Arrows.AsEnumerable());
     }
 
-    /// <summary>Whether a node is one of the corner cards, which fade out of an arrow's way while it points.</summary>
-    public static bool GivesWay(Stage stage, Node node) => node == stage.TaskCorner || node == stage.BottomIcons;
+    /// <summary>
+    /// Whether a node is one of the cards at the edges, the task, the timers or a side icon, which fade out of an
+    /// arrow's way while it points, and out of the companion's while she speaks over them.
+    /// </summary>
+    public static bool GivesWay(Stage stage, Node node) =>
+        node == stage.TaskCorner || node == stage.BottomIcons || node.Parent == stage.SideIcons;
 
     public void MoveMapPulse(Node target) => mapPulse.MoveTo(target);
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => GiveWay();
+
+    /// <summary>The corner cards fade out from under the arrows, and back once no arrow is in their way.</summary>
+    private void GiveWay()
     {
         var stage = controller.stage;
         GiveWay(stage.TaskCorner);
         GiveWay(stage.BottomIcons);
+
+        // The side icons stand in a tall column, so each gives way by itself and the rest stay in reach.
+        foreach (var icon in stage.SideIcons.Children)
+            GiveWay(icon);
     }
 
     private void GiveWay(Node card)
     {
-        var inTheWay = false;
+        var (inTheWay, pointedInto) = (false, false);
         foreach (var arrow in Arrows)
         {
-            if (
-                arrow is { ClearsCorners: true, Marked: { } marked }
-                && !card.Contains(marked)
-                && arrow.Swept.Overlaps(card.ScreenRect)
-            )
-                inTheWay = true;
+            if (arrow.Marked is not { } marked)
+                continue;
+
+            pointedInto |= card.Contains(marked);
+            var middle = new Rect(marked.ScreenRect.Center, Vector2.Zero);
+            inTheWay |= !card.Contains(marked) && (Overlaps(card, arrow.Swept) || Overlaps(card, middle));
         }
 
+        // She stands on a card only where nothing else is free, and never on one that an arrow points into.
+        var companion = controller.tutorialManager.mainTutorial;
+        inTheWay |= !pointedInto && companion.Stands && Overlaps(card, companion.ScreenRect);
         if (inTheWay == card.IgnoresPointer)
             return;
 
         card.IgnoresPointer = inTheWay;
         card.FadeTo(inTheWay ? 0 : 1, CardFadeSeconds).RealTime();
+    }
+
+    /// <summary>Whether a rectangle lies on what a card shows, rather than on the room it keeps for more.</summary>
+    private static bool Overlaps(Node card, Rect rect)
+    {
+        foreach (var item in card.Children)
+        {
+            if (item.Shown && item.ScreenRect.Overlaps(rect))
+                return true;
+        }
+
+        return false;
     }
 
     public void MoveUIPulse(Node target) => uiPulse.MoveTo(target);
@@ -100,6 +126,7 @@ public sealed class TutorialArrow : Node
         StopAllRoutines();
         uiPulse.Shown = mapPulse.Shown = false;
         uiArrow.Shown = mapArrow.Shown = invertedMapArrow.Shown = leftArrow.Shown = false;
+        GiveWay();
     }
 
     public void MovePlayerTriggeredUIArrow(Node target, float sizeMultiple = 1)
@@ -117,8 +144,11 @@ public sealed class TutorialArrow : Node
         Point(playerTriggeredMapArrow, target);
     }
 
-    public void DisablePlayerTriggeredTutorialObjects() =>
+    public void DisablePlayerTriggeredTutorialObjects()
+    {
         playerTriggeredMapArrow.Shown = playerTriggeredUIArrow.Shown = false;
+        GiveWay();
+    }
 
     private IEnumerable<Wait> MoveUIArrowDelayed(Node target, float delay, float sizeMultiple)
     {
@@ -138,7 +168,8 @@ public sealed class TutorialArrow : Node
         arrow.MoveTo(target);
     }
 
-    // A tall building is brought low enough for the arrow and the companion to fit above it, but never under the task.
+    // A tall building is brought low enough for the arrow and the companion to fit above it, but never under the
+    // navigation; the task card fades from over the middle of what an arrow marks.
     private void PanTo(Rect target)
     {
         var (map, area) = (controller.stage.Map, controller.stage.MapArea);
@@ -146,7 +177,8 @@ public sealed class TutorialArrow : Node
         if (target.Height < TallTarget && area.Shrink(mapMargin).Contains(target.Center) && !task.Overlaps(target))
             return;
 
-        var height = Math.Max(area.Center.Y + RoofAboveMiddle - target.Height / 2, task.Max.Y + TaskClearance);
+        var floor = controller.stage.NavigationSlot.ScreenRect.Max.Y;
+        var height = Math.Max(area.Center.Y + RoofAboveMiddle - target.Height / 2, floor + TaskClearance);
         var center = map.Center + map.ScreenToWorld(target.Center) - map.ScreenToWorld(area.Center with { Y = height });
         controller.cameraPan.AdSimulationCenterOn(center.X, center.Y, map.OrthographicSize, GlideSeconds);
     }

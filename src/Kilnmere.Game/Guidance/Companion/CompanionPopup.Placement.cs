@@ -1,28 +1,41 @@
 namespace Kilnmere.Game.Guidance;
 
-// Where she stands: at whichever of a few heights hides the least that matters. Of what floats over the interface,
-// the alerts and the rival's bubble keep their places and she moves, and the arrows choose their ways before her.
+// Where she stands: wherever hides the least that matters, trying a few usual places first and then every height at
+// the middle and the sides. Of what floats over the interface, the alerts and the rival's bubble keep their places
+// and she moves, and the arrows choose their ways before her. Free space is best; then a list or a tree, which the
+// player can move from under her, or the map's words; a control of the map, or a text or a control of the interface
+// that stands still, is worse, and only what points and what alerts is worse still.
 public sealed partial class CompanionPopup
 {
     private const float FullWidth = 470;
     private const float Gap = 8;
+    private const float Step = 8;
 
     /// <summary>Clear of a narrow window's panel footers.</summary>
     private const float LowerShelf = 96;
 
-    // What it costs to hide a pixel of each.
+    /// <summary>How long the texts and controls round her are taken as they were.</summary>
+    private const double RelookSeconds = 0.25;
+
+    // What it costs to hide a pixel of each, beside the texts and controls weighed by the obstacles.
     private const float ArrowWeight = 10_000;
     private const float TitleWeight = 100;
     private const float BarWeight = 2;
     private const float ContentWeight = 1;
 
+    /// <summary>The map's words go by as it pans, and come again in its panels; its controls take presses she would stop.</summary>
+    private const float MapTextWeight = 30;
+
     private static readonly PanelKind[] panelKinds = Enum.GetValues<PanelKind>();
 
-    private int place;
+    private readonly List<Vector2> places = [];
+    private Obstacles? obstacles;
+    private double obstaclesUntil;
+    private Vector2 place;
 
     private Stage Stage => controller.stage;
 
-    /// <summary>Stays where it is unless another place hides less.</summary>
+    /// <summary>Stays where she is unless another place hides less.</summary>
     private void TakePlace()
     {
         // The welcome-back report leaves her no room, so she waits out of sight until it has been read.
@@ -30,28 +43,54 @@ public sealed partial class CompanionPopup
         if (!figure.Shown)
             return;
 
+        var window = new Rect(Vector2.Zero, Stage.Size).Shrink(Gap);
         var area = Stage.MapArea.Shrink(Gap);
         Width = Math.Min(FullWidth, area.Width);
+        var middle = MathF.Round(area.Center.X - Size.X / 2);
+        if (Time.RealNow >= obstaclesUntil || place == default)
+        {
+            obstaclesUntil = Time.RealNow + RelookSeconds;
+            (obstacles ??= new(Stage, IsNotPointedInto)).Gather(window, MapTextWeight, Obstacles.StillWeight);
+            Choose(window, area, middle);
+        }
 
+        Position = new(MathF.Round(place.X), MathF.Round(place.Y));
+    }
+
+    private void Choose(Rect window, Rect area, float middle)
+    {
         var top = Stage.ExperienceSlot.ScreenRect.Min.Y - Gap - Size.Y;
         var floor = Stage.NavigationSlot.ScreenRect.Max.Y + Gap;
         var low = floor + LowerShelf;
         var (first, second) = Stage.IsWide ? (top, low) : (low, top);
         var overTask = Stage.TaskCorner.ScreenRect.Max.Y + Gap;
         var underTitle = Stage.Layer(PanelKind.FullScreen).ScreenRect.Max.Y - Panel.HeaderHeight - Gap - Size.Y;
-        ReadOnlySpan<float> heights = [first, floor, overTask, second, underTitle, area.Max.Y - Size.Y, area.Min.Y];
 
-        var x = MathF.Round(area.Center.X - Size.X / 2);
-        var least = CostAt(new(new(x, heights[place]), Size));
-        for (var other = 0; other < heights.Length && least > 0; other++)
+        places.Clear();
+        foreach (var height in (ReadOnlySpan<float>)[first, floor, overTask, second, underTitle])
+            places.Add(new(middle, height));
+        ReadOnlySpan<float> across = [middle, window.Min.X, window.Max.X - Size.X];
+        for (var y = window.Min.Y; y <= window.Max.Y - Size.Y; y += Step)
         {
-            var cost = CostAt(new(new(x, heights[other]), Size));
+            foreach (var x in across)
+                places.Add(new(x, y));
+        }
+
+        var stays = window.Contains(place) && window.Contains(place + Size - Vector2.One);
+        var least = stays ? CostAt(new(place, Size)) : float.PositiveInfinity;
+        foreach (var other in places)
+        {
+            if (least == 0)
+                break;
+
+            var cost = CostAt(new(other, Size));
             if (cost < least)
                 (place, least) = (other, cost);
         }
-
-        Position = new(x, MathF.Round(heights[place]));
     }
+
+    private bool IsNotPointedInto(Node card) =>
+        !Array.Exists(arrows, arrow => arrow.Marked is { } marked && card.Contains(marked));
 
     private float CostAt(Rect popup)
     {
@@ -62,6 +101,7 @@ public sealed partial class CompanionPopup
         }
 
         var cost = BarWeight * (Hidden(Stage.NavigationSlot.ScreenRect) + Hidden(Stage.Resources.ScreenRect));
+        cost += obstacles!.Cost(popup);
         foreach (var arrow in arrows)
         {
             if (arrow.Marked is not null)

@@ -10,11 +10,14 @@ public sealed partial class CompanionPopup : Node
     private readonly Controller controller;
     private readonly ArrowMarker[] arrows;
 
+    /// <summary>Whether she stands in sight, so that the corner cards give way to her.</summary>
+    public bool Stands => Active && figure.Shown;
+
     public void Say(string text, bool closable)
     {
         mainTutorialCloseButton.Shown = closable;
         tutorialText.Text = wholeText.Text = text;
-        place = 0;
+        place = default;
         Show();
         figure.Show();
         zazTypeWriter.StartTyping();

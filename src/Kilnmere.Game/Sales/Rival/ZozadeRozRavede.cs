@@ -5,17 +5,29 @@ public sealed class ZozadeRozRavede : Row
 {
     private const float RailClearance = 74;
     private const float UsualY = -116;
-    private const float AlertGap = 6;
+    private const float Step = 8;
+    private const float AlertWeight = 10_000;
+
+    /// <summary>The map moves under him and takes presses through him, so its texts matter least.</summary>
+    private const float MapWeight = 1;
+
+    /// <summary>How long the texts and controls round him are taken as they were.</summary>
+    private const double RelookSeconds = 0.25;
 
     public readonly Image portrait = new(null, 104) { Name = "Portrait" };
 
     private readonly Controller controller;
     private readonly Label zozadeRozRavedeText = new() { Name = "Line" };
     private readonly UITextTypeWriter typeWriter = new();
+    private readonly Obstacles obstacles;
+    private double obstaclesUntil;
+    private float drop;
 
     public ZozadeRozRavede(Controller controller)
     {
         this.controller = controller;
+        // The cards at the edges fade for the companion and the arrows, and not for him.
+        obstacles = new(controller.stage, _ => false);
         Name = "Rival";
         Shown = false;
         IgnoresPointer = true;
@@ -45,6 +57,7 @@ public sealed class ZozadeRozRavede : Row
     public void OpenZozadeRozRavedePanel()
     {
         CheckForZozadeSpriteChange();
+        (drop, obstaclesUntil) = (0, 0);
         StandClearOfRail();
         Show();
     }
@@ -52,26 +65,56 @@ public sealed class ZozadeRozRavede : Row
     protected override void OnUpdate() => StandClearOfRail();
 
     /// <summary>
-    /// Under the resources, beside the rail of icons, on whichever side the player keeps it, and under any alert
-    /// that stands there: the alerts keep their places and he steps down out of their way.
+    /// Under the resources, beside the rail of icons, on whichever side the player keeps it; or as little lower as
+    /// leaves the alerts, the texts and the controls there in sight. The alerts keep their places and he steps down
+    /// out of their way.
     /// </summary>
     private void StandClearOfRail()
     {
         var leftHanded = controller.stage.LeftHanded;
         Anchor = leftHanded ? Anchor.TopLeft : Anchor.TopRight;
-        var (x, shift) = (leftHanded ? RailClearance : -RailClearance, Position.Y - UsualY);
-        var usual = ScreenRect with { Min = ScreenRect.Min - new Vector2(0, shift) };
-        var y = UsualY;
-        if (Parent is { } alerts)
+        var x = leftHanded ? RailClearance : -RailClearance;
+        if (Shown && Time.RealNow >= obstaclesUntil)
+            drop = ClearestDrop();
+
+        Position = new(x, UsualY - drop);
+    }
+
+    /// <summary>How far under his usual place he hides the least.</summary>
+    private float ClearestDrop()
+    {
+        obstaclesUntil = Time.RealNow + RelookSeconds;
+        var stage = controller.stage;
+        var usual = ScreenRect with { Min = ScreenRect.Min - new Vector2(0, Position.Y - UsualY) };
+        var floor = stage.NavigationSlot.ScreenRect.Max.Y;
+        var column = new Rect(usual.Min.X, floor, usual.Width, usual.Max.Y - floor);
+        obstacles.Gather(column, MapWeight, MapWeight);
+
+        float CostAt(float drop)
         {
-            foreach (var alert in alerts.Children)
+            var rect = usual with { Min = usual.Min - new Vector2(0, drop) };
+            var cost = obstacles.Cost(rect);
+            foreach (var alert in Parent!.Children)
             {
-                if (alert != this && alert.Shown && alert.ScreenRect.Overlaps(usual))
-                    y = Math.Min(y, UsualY - (usual.Max.Y - (alert.ScreenRect.Min.Y - AlertGap)));
+                if (alert != this && alert.Shown)
+                {
+                    var overlap = alert.ScreenRect.Intersect(rect);
+                    cost += AlertWeight * overlap.Width * overlap.Height;
+                }
             }
+
+            return cost;
         }
 
-        Position = new(x, y);
+        var (best, least) = (drop, CostAt(drop));
+        for (var other = 0f; usual.Min.Y - other >= floor && least > 0; other += Step)
+        {
+            var cost = CostAt(other);
+            if (cost < least)
+                (best, least) = (other, cost);
+        }
+
+        return best;
     }
 
     public void CheckForZozadeSpriteChange() =>

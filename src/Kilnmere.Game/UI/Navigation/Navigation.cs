@@ -180,11 +180,20 @@ public sealed partial class Navigation : Manager
     private void ShowAlert(TextAlert group, string alert, float delay, bool autoDestroy)
     {
         group.Label.Text = alert;
-        // In a narrow window the task card and the timers stand over the buttons, so the line goes above them.
+        // The task card and the timers may stand over the buttons, so the line goes above any that it would hide.
         if (group == bottomTextAlerts)
         {
-            var clear = Math.Max(stage.TaskCorner.ScreenRect.Max.Y, stage.BottomIcons.ScreenRect.Max.Y);
-            group.Y = stage.IsWide ? BottomAlertY : Math.Max(BottomAlertY, clear + 4 - group.Margin.Bottom);
+            var half = group.Measure(stage.Size.X).X / 2;
+            var (left, right) = (stage.Size.X / 2 - half, stage.Size.X / 2 + half);
+            var clear = 0f;
+            foreach (var card in (ReadOnlySpan<Node>)[stage.TaskCorner, stage.BottomIcons])
+            {
+                var bounds = card.ScreenRect;
+                if (card.Active && bounds.Width > 0 && bounds.Min.X < right && bounds.Max.X > left)
+                    clear = Math.Max(clear, bounds.Max.Y);
+            }
+
+            group.Y = Math.Max(BottomAlertY, clear + 4 - group.Margin.Bottom);
         }
         mySequence = Tween.After(delay, group.Show).RealTime();
         if (autoDestroy)

@@ -1,0 +1,88 @@
+namespace Kilnmere.Game.UI;
+
+/// <summary>
+/// The texts and controls under the layers that float over the interface, weighed by how much hiding them costs:
+/// what stands still most, what sits in a list or a tree the player can move from under a box least. A text is hidden
+/// by any of it that is covered; a control only once its middle or most of it is, as it can still be pressed before.
+/// </summary>
+/// <param name="givesWay">Whether a card at the edges will fade from under the layer, as it does unless pointed into.</param>
+public sealed class Obstacles(Stage stage, Func<Node, bool> givesWay)
+{
+    public const float StillWeight = 1000;
+    public const float PannedWeight = 3;
+
+    /// <summary>The corner cards give way to what stands on them, so hiding them costs little.</summary>
+    public const float CornerWeight = 30;
+
+    private readonly List<(Rect Bounds, float Weight, bool Pressed)> found = [];
+
+    /// <summary>Looks again at what lies in an area, in the layers under the alerts, weighing the map's as given.</summary>
+    public void Gather(Rect area, float mapTextWeight, float mapControlWeight)
+    {
+        found.Clear();
+        var layers = stage.Children;
+        for (var i = 0; i < layers.Count && layers[i] != stage.Alerts; i++)
+        {
+            var (text, control) =
+                layers[i] == stage.Map ? (mapTextWeight, mapControlWeight) : (StillWeight, StillWeight);
+            Gather(layers[i], area, i, text, control, panned: false);
+        }
+    }
+
+    /// <summary>What a rectangle hides of all that was found.</summary>
+    public float Cost(Rect rect)
+    {
+        var cost = 0f;
+        foreach (var (bounds, weight, pressed) in found)
+        {
+            var overlap = bounds.Intersect(rect);
+            var hidden = overlap.Width * overlap.Height;
+            var area = bounds.Width * bounds.Height;
+            if (!pressed || hidden * 2 > area || rect.Contains(bounds.Center))
+                cost += weight * (pressed ? area : hidden);
+            else
+                cost += PannedWeight * hidden;
+        }
+
+        return cost;
+    }
+
+    // Walked by hand, and only into what overlaps where a node clips.
+    private void Gather(Node node, Rect area, int layer, float textWeight, float controlWeight, bool panned)
+    {
+        if (!node.Shown || node.Alpha <= 0 || node.Clip && !node.ScreenRect.Overlaps(area))
+            return;
+
+        panned |= node is ScrollView or TalentBoard;
+        if (TutorialArrow.GivesWay(stage, node) && givesWay(node))
+            (textWeight, controlWeight) = (Math.Min(textWeight, CornerWeight), Math.Min(controlWeight, CornerWeight));
+        var (bounds, weight, pressed) = node switch
+        {
+            Label { Text.Length: > 0 } label => (label.InkRect, textWeight, false),
+            Control { Interactable: true } => (node.ScreenRect, controlWeight, true),
+            _ => default,
+        };
+        if (bounds.Width > 0 && bounds.Overlaps(area) && !IsUnderPanel(bounds.Center, layer))
+            found.Add((bounds, panned ? Math.Min(weight, PannedWeight) : weight, pressed));
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Gather(node.Children[i], area, layer, textWeight, controlWeight, panned);
+    }
+
+    /// <summary>Whether a panel of a layer drawn over another stands on a point.</summary>
+    private bool IsUnderPanel(Vector2 point, int layer)
+    {
+        var layers = stage.Children;
+        for (var i = layer + 1; i < layers.Count; i++)
+        {
+            var panels = layers[i].Children;
+            for (var j = 0; j < panels.Count; j++)
+            {
+                if (panels[j] is Panel { Shown: true } panel && panel.Window.ScreenRect.Contains(point))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+}
