@@ -66,9 +66,6 @@ public sealed class ScrollView : Node
         }
     }
 
-    /// <summary>Whether its content is taller than its place, so that it can be moved from under what lies on it.</summary>
-    public bool Scrolls => range > 0.5f;
-
     /// <summary>From 0 at the top to 1 at the bottom.</summary>
     public float Value
     {

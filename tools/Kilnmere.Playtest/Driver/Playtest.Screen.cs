@@ -127,12 +127,12 @@ public sealed partial class Playtest
             .Any(panel => panel.Window.ScreenRect.Contains(bounds.Center));
     }
 
-    /// <summary>Whether the node lies in a list that can scroll now, or in a tree, which the player can move.</summary>
+    /// <summary>Whether the node lies in a list or a tree, which the player can move from under what floats.</summary>
     private static bool IsInMovingList(Node node)
     {
         for (var step = node; step is not null; step = step.Parent)
         {
-            if (step is ScrollView { Scrolls: true } or TalentBoard)
+            if (step is ScrollView or TalentBoard)
                 return true;
         }
 

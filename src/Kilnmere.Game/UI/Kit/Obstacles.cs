@@ -53,7 +53,7 @@ public sealed class Obstacles(Stage stage, Func<Node, bool> givesWay)
         if (!node.Shown || node.Alpha <= 0 || node.Clip && !node.ScreenRect.Overlaps(area))
             return;
 
-        panned |= node is ScrollView { Scrolls: true } or TalentBoard;
+        panned |= node is ScrollView or TalentBoard;
         if (TutorialArrow.GivesWay(stage, node) && givesWay(node))
             (textWeight, controlWeight) = (Math.Min(textWeight, CornerWeight), Math.Min(controlWeight, CornerWeight));
         var (bounds, weight, pressed) = node switch
