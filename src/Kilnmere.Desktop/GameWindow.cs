@@ -102,7 +102,7 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
         if (surface.Begin((int)pixels.X, (int)pixels.Y) is not { } canvas)
             return;
 
-        renderer.Draw(world, canvas, PixelScale);
+        renderer.Draw(world, canvas, PixelScale, surface.KeepsPixels);
         surface.Present();
         if (showsHand != world.Input.OverControl)
             SDL_SetCursor((showsHand = !showsHand) ? hand : SDL_GetDefaultCursor());

@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Kilnmere.Desktop;
 
-/// <summary>Draws through OpenGL.</summary>
+/// <summary>
+/// Draws through OpenGL, into a texture of its own that keeps the last frame, since the window's back buffer does
+/// not; each frame copies it to the back buffer.
+/// </summary>
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IWindowSurface
 {
     private const uint GlRenderer = 0x1F01;
@@ -15,6 +18,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private SKSurface? kept;
+
+    public bool KeepsPixels => true;
 
     public static void RequestAttributes() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
@@ -56,13 +62,20 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
                 new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat())
             );
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            kept = surface is null
+                ? null
+                : SKSurface.Create(skia, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888));
         }
 
-        return surface?.Canvas;
+        return kept?.Canvas;
     }
 
     public void Present()
     {
+        if (surface is null || kept is null)
+            return;
+
+        surface.Canvas.DrawSurface(kept, 0, 0);
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -85,6 +98,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
     private void Release()
     {
+        kept?.Dispose();
         surface?.Dispose();
         target?.Dispose();
     }

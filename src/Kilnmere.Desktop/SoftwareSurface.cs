@@ -9,6 +9,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     private SKBitmap? bitmap;
     private SKCanvas? canvas;
 
+    /// <summary>The bitmap is the game's own, copied whole to the window each frame.</summary>
+    public bool KeepsPixels => true;
+
     public SKCanvas? Begin(int width, int height)
     {
         if (bitmap is null || bitmap.Width != width || bitmap.Height != height)

@@ -35,6 +35,12 @@ public sealed class Canvas : IDisposable
     /// <summary>And how long that may take, so that a zoom costs no frame more than about two.</summary>
     internal TimeSpan RasterTime { get; set; } = TimeSpan.MaxValue;
 
+    /// <summary>The part of the target in device pixels that the graphic shows in, though less of it may be drawn this frame.</summary>
+    public SKRectI View { get; internal set; }
+
+    /// <summary>Set while a graphic draws something that a later frame will draw better, such as art not yet rasterised at its size.</summary>
+    public bool Provisional { get; set; }
+
     internal bool RasterBudgetSpent => RasterCache.Fresh >= RasterBudget || RasterCache.FreshTime >= RasterTime;
 
     /// <summary>From the graphic's rectangle to device pixels.</summary>
@@ -100,7 +106,9 @@ public sealed class Canvas : IDisposable
         var spent = RasterBudgetSpent || moving;
         var image = RasterCache.Get(sprite, width, height, exact: steady && !spent, makeDo: spent);
         var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
-        if (!upright || image.Width != width || image.Height != height)
+        var exact = image.Width == width && image.Height == height;
+        Provisional |= moving || (steady && !exact);
+        if (!upright || !exact)
         {
             Skia.DrawImage(image, box, moving && upright ? Quick : smooth, PicturePaint(color));
             return;

@@ -31,6 +31,10 @@ public sealed class Light2D : Graphic
 
     protected internal override float Overdraw => (OuterRadius ?? 0) * MapObject.PixelsPerUnit;
 
+    protected internal override long? Stamp() => OnGround ? 0 : null;
+
+    protected internal override bool DrawsNothing => OnGround;
+
     protected internal override void Draw(Canvas canvas, Vector2 size)
     {
         if (OnGround)

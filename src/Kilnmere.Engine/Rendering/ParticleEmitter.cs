@@ -72,6 +72,10 @@ public sealed class ParticleEmitter : Graphic
 
     protected override void OnDisabled() => startedAt = null;
 
+    protected internal override long? Stamp() => IsPlaying ? null : 0;
+
+    protected internal override bool DrawsNothing => !IsPlaying;
+
     protected internal override void Draw(Canvas canvas, Vector2 size)
     {
         if (!IsPlaying)
@@ -91,19 +95,66 @@ public sealed class ParticleEmitter : Graphic
             DrawParticle(canvas, transform, size, (int)i, (float)(elapsed - i / (double)Rate));
     }
 
+    /// <summary>The box around the particles in the air now, which is often far smaller than the furthest they fly.</summary>
+    protected internal override Rect Reach
+    {
+        get
+        {
+            if (!IsPlaying)
+                return default;
+
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            var start = startedAt!.Value;
+            var elapsed = Now - start;
+            var size = Frame.Size;
+            for (var i = 0; i < Burst && elapsed < Lifetime; i++)
+                Widen(~i, (float)elapsed);
+
+            if (Rate > 0)
+            {
+                var last = (long)(Math.Min(elapsed, stoppedAt - start) * Rate);
+                for (var i = (long)Math.Ceiling(Math.Max(elapsed - Lifetime, 0) * Rate); i <= last; i++)
+                    Widen((int)i, (float)(elapsed - i / (double)Rate));
+            }
+
+            // The drawing's y runs down from the top of the rectangle, the node's up from its pivot.
+            return low.X > high.X
+                ? default
+                : new(Frame.Min.X + low.X, Frame.Max.Y - high.Y, high.X - low.X, high.Y - low.Y);
+
+            void Widen(int index, float age)
+            {
+                var (place, radius) = Flight(size, index, age);
+                var reach = Sprite is null
+                    ? radius
+                    : radius * Sprite.Size.Length() / Math.Max(Sprite.Size.X, Sprite.Size.Y);
+                (low, high) = (
+                    Vector2.Min(low, place - new Vector2(reach)),
+                    Vector2.Max(high, place + new Vector2(reach))
+                );
+            }
+        }
+    }
+
+    private float Trait(int index, int trait) => (uint)HashCode.Combine(seed, index, trait) / (float)uint.MaxValue;
+
+    /// <summary>Where a particle is, from the top left of the rectangle with y down, and half its size.</summary>
+    private (Vector2 Place, float Radius) Flight(Vector2 area, int index, float age)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction + (Trait(index, 0) - 0.5f) * Spread));
+        var travel = new Vector2(cos, sin) * Speed * (0.5f + Trait(index, 1) / 2) * age + Gravity * age * age / 2;
+        var place = area * new Vector2(Trait(index, 2), Trait(index, 3)) + new Vector2(travel.X, -travel.Y);
+        return (place, float.Lerp(StartSize, EndSize, age / Lifetime) / 2);
+    }
+
     private void DrawParticle(Canvas canvas, Matrix3x2 transform, Vector2 area, int index, float age)
     {
-        float Draw(int trait) => (uint)HashCode.Combine(seed, index, trait) / (float)uint.MaxValue;
-
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction + (Draw(0) - 0.5f) * Spread));
-        var travel = new Vector2(cos, sin) * Speed * (0.5f + Draw(1) / 2) * age + Gravity * age * age / 2;
-        var place = area * new Vector2(Draw(2), Draw(3)) + new Vector2(travel.X, -travel.Y);
+        var (place, radius) = Flight(area, index, age);
         var life = age / Lifetime;
-        var color = Palette.Length > 0 ? Palette[(int)(Draw(4) * 1000) % Palette.Length] * Color : Color;
+        var color = Palette.Length > 0 ? Palette[(int)(Trait(index, 4) * 1000) % Palette.Length] * Color : Color;
         color = color.WithAlpha(color.A * Math.Min(2.5f * (1 - life), 1));
-        var radius = float.Lerp(StartSize, EndSize, life) / 2;
 
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians((Draw(5) * 2 - 1) * Spin * age));
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians((Trait(index, 5) * 2 - 1) * Spin * age));
         canvas.Transform = turn with { Translation = place } * transform;
         if (Sprite is null)
         {

@@ -30,6 +30,7 @@ public sealed class RasterSnapshot<TLook> : IDisposable
     private (int Width, int Height) lastSize;
     private Vector2 offset;
     private int framesHeld;
+    private long drawnIn = long.MinValue;
     private bool takenEarly;
 
     /// <summary>Draws through <paramref name="draw"/> only when the look or the size has changed.</summary>
@@ -39,7 +40,13 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         var scale = canvas.PixelScale;
         var pixels = ((int)MathF.Round(size.X * scale.X), (int)MathF.Round(size.Y * scale.Y));
         var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
-        framesHeld = pixels == lastSize ? framesHeld + 1 : 0;
+        // A frame may draw it more than once, in several parts of the screen.
+        var fresh = Time.Frame != drawnIn;
+        drawnIn = Time.Frame;
+        framesHeld =
+            pixels != lastSize ? 0
+            : fresh ? framesHeld + 1
+            : framesHeld;
         lastSize = pixels;
         if (!upright || pixels.Item1 < 1 || pixels.Item2 < 1 || pixels.Item1 * pixels.Item2 > MostPixels)
         {
@@ -48,6 +55,8 @@ public sealed class RasterSnapshot<TLook> : IDisposable
             return;
         }
 
+        // Until it has been taken again at this size, a later frame may draw it otherwise.
+        canvas.Provisional |= framesHeld < FramesToRetake;
         if (framesHeld < FramesToSettle && (image is not null || canvas.RasterBudgetSpent))
         {
             // A batch moves too little in the moment of a zoom to be worth drawing afresh at every size.
@@ -65,14 +74,17 @@ public sealed class RasterSnapshot<TLook> : IDisposable
             || takenSize != pixels
             || !shown.Equals(look)
             || at - corner != offset
-            || framesHeld == FramesToRetake
+            || (framesHeld == FramesToRetake && fresh)
             || (takenEarly && framesHeld >= FramesToSettle);
         if (stale && canvas.RasterBudgetSpent)
         {
             // Many pictures settle in the same frame after a zoom; the rest wait for a later one.
             framesHeld = Math.Min(framesHeld, FramesToRetake - 1);
+            // Drawn live it looks as the snapshot will; stretched it does not.
             if (takenSize == pixels || !DrawStretched(canvas, size))
                 draw(canvas, size);
+            else
+                canvas.Provisional = true;
 
             return;
         }
@@ -96,6 +108,13 @@ public sealed class RasterSnapshot<TLook> : IDisposable
             canvas.PicturePaint(Color.White)
         );
         canvas.Transform = transform;
+    }
+
+    /// <summary>The last drawing stayed on the screen for a frame, as though it had been copied again.</summary>
+    public void Kept()
+    {
+        if (Time.Frame != drawnIn)
+            (framesHeld, drawnIn) = (framesHeld + 1, Time.Frame);
     }
 
     public void Dispose() => Release();
@@ -139,7 +158,7 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         // Let go of the last image first, or drawing into the surface would copy its pixels.
         image?.Dispose();
         image = null;
-        var (skia, tint, transform) = (canvas.Skia, canvas.Tint, canvas.Transform);
+        var (skia, tint, transform, provisional) = (canvas.Skia, canvas.Tint, canvas.Transform, canvas.Provisional);
         surface.Canvas.Clear(SKColors.Transparent);
         canvas.Skia = surface.Canvas;
         canvas.Tint = Color.White;
@@ -150,7 +169,7 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         }
         finally
         {
-            (canvas.Skia, canvas.Tint) = (skia, tint);
+            (canvas.Skia, canvas.Tint, canvas.Provisional) = (skia, tint, provisional);
             canvas.Transform = transform;
         }
 

@@ -1,16 +1,36 @@
+using System.Runtime.InteropServices;
+
 namespace Kilnmere.Engine;
 
-/// <summary>Draws a world onto any Skia canvas: a window's, on the GPU or not, or a bitmap's.</summary>
+/// <summary>
+/// Draws a world onto any Skia canvas: a window's, on the GPU or not, or a bitmap's. On a target that keeps its
+/// pixels, only what changed since the last frame is drawn again: each graphic's place, size, tint, clip, order and
+/// stamp are compared with the last frame's, and the boxes of those that differ are repainted, with all that
+/// overlaps them.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     private const int RastersPerFrame = 6;
+
+    /// <summary>Room around a graphic's box for the edges of its strokes and the rounding of its pixels.</summary>
+    private const int Fringe = 1;
 
     private static readonly TimeSpan rasterTimePerFrame = TimeSpan.FromMilliseconds(6);
 
     private readonly DrawList list = new();
     private readonly Canvas canvas = new();
     private readonly SKRoundRect mask = new();
+    private readonly Dictionary<Graphic, Shown> shown = new(ReferenceEqualityComparer.Instance);
+    private readonly List<SKRectI> boxes = [];
+    private readonly DirtyCells cells = new();
+    private readonly List<SKRectI> bands = [];
+    private readonly SKRegion dirty = new();
+    private bool[] drawn = [];
+    private SKCanvas? lastTarget;
+    private (SKSizeI Device, float Scale) lastLayout;
     private bool drawnBefore;
+    private int frames;
+    private long? stamp;
 
     /// <summary>Saves what the window shows as a PNG file.</summary>
     public static void Capture(World world, string path, float pixelScale = 1)
@@ -24,7 +44,11 @@ public sealed class Renderer : IDisposable
         File.WriteAllBytes(path, png.ToArray());
     }
 
-    public void Draw(World world, SKCanvas target, float pixelScale = 1)
+    /// <summary>
+    /// Draws a frame. A target that <paramref name="keepsPixels"/> still holds this renderer's last frame, unless it
+    /// is another canvas or another size, so only what changed is drawn again.
+    /// </summary>
+    public void Draw(World world, SKCanvas target, float pixelScale = 1, bool keepsPixels = false)
     {
         list.Build(world);
         canvas.Skia = target;
@@ -33,15 +57,69 @@ public sealed class Renderer : IDisposable
         canvas.RasterTime = drawnBefore ? rasterTimePerFrame : TimeSpan.MaxValue;
         drawnBefore = true;
         var toDevice = new Matrix3x2(pixelScale, 0, 0, -pixelScale, 0, world.ScreenSize.Y * pixelScale);
-        var clip = (Box: new Rect(Vector2.Zero, world.ScreenSize), Mask: default(Rect));
+        var device = target.DeviceClipBounds;
+        var layout = (device.Size, pixelScale);
+        var whole = !keepsPixels || target != lastTarget || layout != lastLayout;
+        (lastTarget, lastLayout) = (keepsPixels ? target : null, layout);
+
+        var visible = list.Visible;
+        FindChanges(visible, toDevice, device, whole);
+        if (!whole)
+        {
+            cells.CopyTo(bands);
+            dirty.SetEmpty();
+            foreach (var band in bands)
+                dirty.Op(band, SKRegionOperation.Union);
+
+            bands.Clear();
+        }
+
+        if (drawn.Length < boxes.Count)
+            drawn = new bool[Math.Max(boxes.Count, drawn.Length * 2)];
+
+        Array.Clear(drawn, 0, boxes.Count);
+        if (whole || !dirty.IsEmpty)
+            DrawChanged(visible, target, toDevice, whole);
+
+        var index = 0;
+        foreach (ref readonly var item in visible)
+        {
+            if (item.Node is Graphic graphic && item.Tint.A > 0 && !drawn[index++])
+                World.Guard(graphic, static graphic => graphic.Kept());
+        }
+
+        RasterCache.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        mask.Dispose();
+        dirty.Dispose();
+        shown.Clear();
+    }
+
+    /// <summary>Paints all that overlaps the changes, inside them; or everything.</summary>
+    private void DrawChanged(ReadOnlySpan<DrawList.Item> visible, SKCanvas target, Matrix3x2 toDevice, bool whole)
+    {
+        var start = target.Save();
+        if (!whole)
+            target.ClipRegion(dirty);
 
         target.Clear(SKColors.Black);
         var unclipped = target.Save();
-        foreach (ref readonly var item in list.Visible)
+        (Rect Box, Rect Mask)? clip = null;
+        var index = 0;
+        foreach (ref readonly var item in visible)
         {
             if (item.Node is not Graphic graphic || item.Tint.A <= 0)
                 continue;
 
+            var box = boxes[index++];
+            if (!whole && !cells.Intersects(box))
+                continue;
+
+            drawn[index - 1] = true;
             if ((item.Clip, item.Mask) != clip)
             {
                 clip = (item.Clip, item.Mask);
@@ -52,21 +130,113 @@ public sealed class Renderer : IDisposable
 
             var frame = graphic.Frame;
             canvas.Tint = item.Tint;
+            canvas.View = SKRectI.Ceiling(ToSkia(item.Clip.Transform(toDevice)), outwards: true);
+            canvas.Provisional = false;
             canvas.Transform = new Matrix3x2(1, 0, 0, -1, frame.Min.X, frame.Max.Y) * item.Transform * toDevice;
             World.Guard((graphic, canvas), static job => job.graphic.Draw(job.canvas, job.graphic.Frame.Size));
+            if (canvas.Provisional)
+                CollectionsMarshal.GetValueRefOrNullRef(shown, graphic).Final = false;
         }
 
-        target.RestoreToCount(unclipped);
-        RasterCache.EndFrame();
-    }
-
-    public void Dispose()
-    {
-        canvas.Dispose();
-        mask.Dispose();
+        target.RestoreToCount(start);
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    /// <summary>
+    /// Compares each graphic in view with the last frame and gathers the boxes to repaint: where a changed graphic
+    /// was and is, and where one that is gone was.
+    /// </summary>
+    private void FindChanges(ReadOnlySpan<DrawList.Item> visible, Matrix3x2 toDevice, SKRectI device, bool whole)
+    {
+        frames++;
+        boxes.Clear();
+        cells.Reset(device);
+        // The graphics that kept their places form a run in the last frame's order; one out of it changed its place.
+        var lastOrder = -1;
+        var order = 0;
+        foreach (ref readonly var item in visible)
+        {
+            if (item.Node is not Graphic graphic || item.Tint.A <= 0)
+                continue;
+
+            var box = graphic.DrawsNothing ? SKRectI.Empty : BoxOf(graphic.Reach, item, toDevice, device);
+            boxes.Add(box);
+            stamp = null;
+            World.Guard((renderer: this, graphic), static job => job.renderer.stamp = job.graphic.Stamp());
+            ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(shown, graphic, out var known);
+            var now = new Shown
+            {
+                Transform = item.Transform,
+                Tint = item.Tint,
+                Clip = item.Clip,
+                Mask = item.Mask,
+                MaskRadius = item.MaskRadius,
+                Frame = graphic.Frame,
+                Stamp = stamp ?? 0,
+                Stamped = stamp is not null,
+                Box = box,
+                Order = order++,
+                Seen = frames,
+                Final = true,
+            };
+            var same = known && last.Final && now.Stamped && now.Looks(last) && last.Order > lastOrder;
+            if (same)
+            {
+                lastOrder = last.Order;
+            }
+            else if (
+                known
+                && last.Final
+                && now.Stamped
+                && PlacedAlike(now, last, lastOrder)
+                && graphic.ChangedPart is { } part
+            )
+            {
+                // Only the stamp changed, and the graphic says where.
+                lastOrder = last.Order;
+                if (!whole)
+                    Add(BoxOf(part, item, toDevice, device));
+            }
+            else if (!whole)
+            {
+                if (known)
+                    Add(last.Box);
+
+                Add(box);
+            }
+
+            last = now;
+        }
+
+        foreach (var (graphic, last) in shown)
+        {
+            if (last.Seen == frames)
+                continue;
+
+            if (!whole)
+                Add(last.Box);
+
+            shown.Remove(graphic);
+        }
+    }
+
+    private static bool PlacedAlike(in Shown now, in Shown last, int lastOrder) =>
+        last.Order > lastOrder && now.Looks(last with { Stamp = now.Stamp });
+
+    private void Add(SKRectI box) => cells.Add(box);
+
+    /// <summary>Where a graphic may draw, in whole device pixels.</summary>
+    private static SKRectI BoxOf(Rect area, in DrawList.Item item, Matrix3x2 toDevice, SKRectI device)
+    {
+        var reach = area.Transform(item.Transform).Intersect(item.Clip);
+        if (reach.Width <= 0 || reach.Height <= 0)
+            return SKRectI.Empty;
+
+        var box = SKRectI.Ceiling(ToSkia(reach.Transform(toDevice)), outwards: true);
+        box.Inflate(Fringe, Fringe);
+        return SKRectI.Intersect(box, device);
+    }
 
     private void ApplyClip(SKCanvas target, in DrawList.Item item, Matrix3x2 toDevice)
     {
@@ -78,5 +248,33 @@ public sealed class Renderer : IDisposable
         var radius = item.MaskRadius * toDevice.M11;
         mask.SetRect(ToSkia(item.Mask.Transform(toDevice)), radius, radius);
         target.ClipRoundRect(mask, antialias: true);
+    }
+
+    /// <summary>How a graphic was drawn in the last frame.</summary>
+    private struct Shown
+    {
+        public Matrix3x2 Transform;
+        public Color Tint;
+        public Rect Clip;
+        public Rect Mask;
+        public float MaskRadius;
+        public Rect Frame;
+        public long Stamp;
+        public bool Stamped;
+        public SKRectI Box;
+        public int Order;
+        public int Seen;
+
+        /// <summary>Drawn as it will be in later frames while nothing changes; not so while its art settles.</summary>
+        public bool Final;
+
+        public readonly bool Looks(in Shown other) =>
+            Stamp == other.Stamp
+            && Transform == other.Transform
+            && Tint == other.Tint
+            && Clip == other.Clip
+            && Mask == other.Mask
+            && MaskRadius == other.MaskRadius
+            && Frame == other.Frame;
     }
 }

@@ -23,6 +23,10 @@ public sealed class Trail : Graphic
 
     protected override void OnDisabled() => points.Clear();
 
+    protected internal override long? Stamp() => points.Count < 2 ? 0 : null;
+
+    protected internal override bool DrawsNothing => points.Count < 2;
+
     protected internal override void Draw(Canvas canvas, Vector2 size)
     {
         Vector2? previous = null;

@@ -60,7 +60,8 @@ public sealed partial class TileMap
             BeginScale(scale);
 
         var origin = Vector2.Round(canvas.Transform.Translation);
-        var view = canvas.Skia.DeviceClipBounds;
+        // The whole view, though only part of it may be repainted, so that the chunks kept are those of a whole frame.
+        var view = canvas.View;
         sharp.Find(view, origin, scale, inView);
         FindMissing(sharp, inView);
         var painted = missing.Count > 0;
@@ -81,6 +82,8 @@ public sealed partial class TileMap
             DrawStandIns(canvas.Skia, view, origin, scale);
 
         sharp.Draw(canvas.Skia, inView, scale);
+        // Stand-ins and chunks stretched from another scale give way to painted ones in later frames.
+        canvas.Provisional |= zooming || missing.Count > 0 || scale != sharp.Scale;
         if (missing.Count == 0 && !zooming)
         {
             previous?.Dispose();
@@ -100,6 +103,14 @@ public sealed partial class TileMap
         backdrop.Dispose();
         barePaint.Dispose();
     }
+
+    protected internal override long? Stamp()
+    {
+        TakeChanges();
+        return Version;
+    }
+
+    protected internal override void Kept() => lastDrawn = Time.Frame;
 
     /// <summary>Whether the scale has changed in the last few frames drawn.</summary>
     private bool FollowZoom(float scale)
@@ -252,6 +263,7 @@ public sealed partial class TileMap
     /// <summary>Forgets the chunks that touch an area, or all of them.</summary>
     private void DropChunks(SKRect? area = null)
     {
+        Repaint();
         sharp.Drop(area);
         previous?.Drop(area);
         backdrop.MarkStale(area);

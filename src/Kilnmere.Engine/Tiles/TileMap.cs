@@ -55,7 +55,11 @@ public sealed partial class TileMap : Graphic
         return light;
     }
 
-    internal void Invalidate() => tilesChanged = true;
+    internal void Invalidate()
+    {
+        tilesChanged = true;
+        Repaint();
+    }
 
     /// <summary>A sprite's box about its origin, in world units with y down.</summary>
     private static SKRect BoxOf(Sprite sprite, Vector2 world, Vector2 unitsPerPixel)

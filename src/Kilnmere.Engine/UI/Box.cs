@@ -8,13 +8,47 @@ public class Box : Graphic
     public Box(Color color, float radius = 0) => (Color, Radius) = (color, radius);
 
     /// <summary>Anything over half the shorter side makes a pill.</summary>
-    public float Radius { get; set; }
+    public float Radius
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Repaint();
 
-    public Color Border { get; set; } = Color.Clear;
+            field = value;
+        }
+    }
 
-    public float BorderWidth { get; set; } = 2;
+    public Color Border
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Repaint();
+
+            field = value;
+        }
+    } = Color.Clear;
+
+    public float BorderWidth
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Repaint();
+
+            field = value;
+        }
+    } = 2;
 
     protected internal override bool IsOpaque => Color.A >= 1 && Radius <= 0;
+
+    protected internal override long? Stamp() => Drawer == typeof(Box) ? Version : null;
+
+    protected internal override bool DrawsNothing => Drawer == typeof(Box) && Color.A <= 0 && Border.A <= 0;
 
     protected internal override void Draw(Canvas canvas, Vector2 size)
     {

@@ -38,6 +38,7 @@ public class Control : Graphic
                 return;
 
             field = value;
+            Repaint();
             OnStateChanged();
         }
     } = true;
@@ -51,11 +52,17 @@ public class Control : Graphic
 
     protected internal override void Draw(Canvas canvas, Vector2 size) { }
 
+    /// <summary>Its look follows its state alone; a subclass that draws more gives its own stamp.</summary>
+    protected internal override long? Stamp() => Drawer == typeof(Control) ? 0 : null;
+
+    protected internal override bool DrawsNothing => Drawer == typeof(Control);
+
     protected virtual void OnStateChanged() => StateChanged?.Invoke();
 
     private void SetState(bool hovered, bool held)
     {
         (Hovered, Held) = (hovered, held);
+        Repaint();
         OnStateChanged();
     }
 }

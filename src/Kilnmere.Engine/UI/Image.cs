@@ -26,20 +26,50 @@ public class Image : Graphic, IFillable
             if (field != value && (Width is null || Height is null))
                 InvalidateLayout();
 
+            if (field != value)
+                Repaint();
+
             field = value;
         }
     }
 
     /// <summary>Fills the rectangle instead of keeping the sprite's shape.</summary>
-    public bool Stretch { get; set; }
+    public bool Stretch
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Repaint();
+
+            field = value;
+        }
+    }
 
     public float Fill
     {
         get;
-        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+        set
+        {
+            value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+            if (field != value)
+                Repaint();
+
+            field = value;
+        }
     } = 1;
 
-    public FillMode FillMode { get; set; }
+    public FillMode FillMode
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Repaint();
+
+            field = value;
+        }
+    }
 
     /// <summary>The pointer passes through parts of the picture that are fainter than this.</summary>
     public float AlphaHitThreshold { get; set; }
@@ -71,6 +101,8 @@ public class Image : Graphic, IFillable
 
         var box = Fit(Sprite, size);
         var steady = IsSteady(canvas.PixelScale * size);
+        // Once its size has settled it is drawn sharp, so until then it is drawn again every frame.
+        canvas.Provisional |= !steady;
         if (Fill >= 1)
         {
             canvas.DrawSprite(Sprite, box, Color, steady, moving: !steady);
@@ -82,6 +114,13 @@ public class Image : Graphic, IFillable
         canvas.DrawSprite(Sprite, box, Color, steady, moving: !steady);
         canvas.Skia.Restore();
     }
+
+    protected internal override long? Stamp() => Drawer == typeof(Image) ? Version : null;
+
+    protected internal override bool DrawsNothing =>
+        Drawer == typeof(Image) && (Sprite is null || Fill <= 0 || Color.A <= 0);
+
+    protected internal override void Kept() => lastDrawn = Time.Frame;
 
     private bool IsSteady(Vector2 scale)
     {

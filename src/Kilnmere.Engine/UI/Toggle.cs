@@ -39,6 +39,7 @@ public class Toggle : Control
             return;
 
         isOn = value;
+        Repaint();
         if (value)
             Group?.Members.Find(other => other != this && other.isOn)?.Set(false, notify);
 

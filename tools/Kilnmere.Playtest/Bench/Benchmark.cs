@@ -211,7 +211,8 @@ public sealed class Benchmark : IDisposable
         game.Frame();
     }
 
-    private void Draw() => renderer.Draw(game.World, bitmap.Canvas);
+    /// <summary>Into the same bitmap every frame, which keeps its pixels as the window's surfaces do.</summary>
+    private void Draw() => renderer.Draw(game.World, bitmap.Canvas, keepsPixels: true);
 
     /// <summary>A mean, since the ticks of each second and minute would not show in a median.</summary>
     private double AllocatedPerFrame()

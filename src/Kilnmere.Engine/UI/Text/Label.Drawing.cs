@@ -17,6 +17,10 @@ public partial class Label
 
     protected internal override float Overdraw => 48;
 
+    protected internal override long? Stamp() => Drawer == typeof(Label) ? Version : null;
+
+    protected internal override bool DrawsNothing => Drawer == typeof(Label) && (Text.Length == 0 || Color.A <= 0);
+
     protected internal override void Draw(Canvas canvas, Vector2 size)
     {
         if (Text.Length == 0 || Color.A <= 0)

@@ -62,7 +62,17 @@ public partial class Label : Graphic
         set => SetText(ref field, value);
     } = Align.Center;
 
-    public Color Outline { get; set; }
+    public Color Outline
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Repaint();
+
+            field = value;
+        }
+    }
 
     /// <summary>The text as a player reads it, without its tags.</summary>
     public string PlainText =>
@@ -154,6 +164,7 @@ public partial class Label : Graphic
 
         field = value;
         (parsed, shapedFor) = (false, null);
+        Repaint();
         if (Width is null || Height is null)
             InvalidateLayout();
     }

@@ -22,13 +22,26 @@ public sealed class SiloPicture : Image
     public SiloPicture(float scale) => Size = ArtSize * scale;
 
     /// <summary>From 0 to 1.</summary>
-    public float Level { get; set; }
+    public float Level
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Repaint();
+
+            field = value;
+        }
+    }
 
     public void Show(GrainUnit silo, int buildingType)
     {
         Sprite = Art.Get($"silos/{Buildings[buildingType]}").Recolor((Roof, silo.Ingredient.Color));
         contents = silo.isHopTank ? Theme.Good : Theme.Gold;
+        Repaint();
     }
+
+    protected override long? Stamp() => Version;
 
     protected override void Draw(Canvas canvas, Vector2 size)
     {

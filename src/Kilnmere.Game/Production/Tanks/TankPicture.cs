@@ -30,6 +30,11 @@ public sealed class TankPicture : Image
     private readonly RasterSnapshot<Look> snapshot = new();
     private readonly Action<Canvas, Vector2> drawLive;
     private Look shown;
+    private Look stamped;
+    private long looks;
+    private long stampedVersion;
+    private Rect? changed;
+    private float levelSteps = 1;
 
     public TankPicture(FermentationTank? tank, float scale)
     {
@@ -42,19 +47,60 @@ public sealed class TankPicture : Image
 
     protected override void OnDestroyed() => snapshot.Dispose();
 
+    protected override long? Stamp()
+    {
+        changed = null;
+        if (Tank is { Skin: { } skin } tank)
+        {
+            // The level's steps follow the size on the screen, which holds while the place does.
+            var look = LookOf(tank, skin, levelSteps);
+            if (look != stamped)
+            {
+                var batchAlone = look with { Level = stamped.Level, Fermented = stamped.Fermented } == stamped;
+                changed = batchAlone && Version == stampedVersion ? Porthole : null;
+                (stamped, looks) = (look, looks + 1);
+            }
+        }
+
+        stampedVersion = Version;
+        return Version + looks;
+    }
+
+    /// <summary>While only the batch moves, only the porthole changes.</summary>
+    protected override Rect? ChangedPart => changed;
+
+    /// <summary>The porthole and its rim, about the node and y up.</summary>
+    private Rect Porthole
+    {
+        get
+        {
+            var scale = Frame.Width / ArtSize.X;
+            var reach = (GlassRadius + 2) * scale;
+            var center = new Vector2(Frame.Min.X + GlassCenter.X * scale, Frame.Max.Y - GlassCenter.Y * scale);
+            return new(center - new Vector2(reach), new(2 * reach));
+        }
+    }
+
+    protected override void Kept() => snapshot.Kept();
+
     protected override void Draw(Canvas canvas, Vector2 size)
     {
         if (Tank is not { Skin: { } skin } tank)
             return;
 
-        var fermented = MathF.Round(tank.GetProgress(TankStatus.Fermenting) * ColourSteps) / ColourSteps;
-        var steps = MathF.Max(
+        levelSteps = MathF.Max(
             MathF.Round(2 * GlassRadius * size.X / ArtSize.X * canvas.PixelScale.Y * StepsPerPixel),
             1
         );
-        var level = MathF.Round(0.8f * tank.LiquidLevel * steps) / steps;
-        shown = new(skin, tank.HasGoldTrim, level, fermented, Color);
+        shown = LookOf(tank, skin, levelSteps);
         snapshot.Draw(canvas, size, shown, drawLive);
+    }
+
+    private Look LookOf(FermentationTank tank, Sprite skin, float steps)
+    {
+        var fermented = MathF.Round(tank.GetProgress(TankStatus.Fermenting) * ColourSteps) / ColourSteps;
+        var level = MathF.Round(0.8f * tank.LiquidLevel * steps) / steps;
+        return new(skin, tank.HasGoldTrim, level, fermented, Color);
     }
 
     private void DrawLive(Canvas canvas, Vector2 size)

@@ -8,10 +8,27 @@ public class Bar : Graphic, IFillable
     public float Fill
     {
         get;
-        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+        set
+        {
+            value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+            if (field != value)
+                Repaint();
+
+            field = value;
+        }
     }
 
-    public Color Track { get; set; } = Theme.Well;
+    public Color Track
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Repaint();
+
+            field = value;
+        }
+    } = Theme.Well;
 
     public Label Label =>
         field ??= Add(
@@ -51,6 +68,8 @@ public class Bar : Graphic, IFillable
                 Color.White.WithAlpha(0.32f)
             );
     }
+
+    protected override long? Stamp() => Drawer == typeof(Bar) ? Version : null;
 
     protected override void Draw(Canvas canvas, Vector2 size) =>
         Draw(canvas, new(0, 0, size.X, size.Y), Fill, Color, Track);

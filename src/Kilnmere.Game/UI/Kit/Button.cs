@@ -101,6 +101,7 @@ public class Button : Control
         set
         {
             field = value;
+            Repaint();
             foreach (var line in lines.FindAll<Label>())
                 (line.Color, line.Outline) = (value.Text.Color, value.Text.Outline);
         }
@@ -133,6 +134,8 @@ public class Button : Control
             base.MeasureContent(availableWidth) + new Vector2(4, 0),
             new(0, Theme.ButtonHeight - Padding.Size.Y)
         );
+
+    protected override long? Stamp() => Drawer == typeof(Button) ? Version : null;
 
     protected override void Draw(Canvas canvas, Vector2 size) =>
         (Interactable ? Style : ChosenStyle ?? Theme.Disabled).Draw(canvas, size, this, Radius);

@@ -8,12 +8,31 @@ public sealed class Ring : Graphic, IFillable
     public float Fill
     {
         get;
-        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+        set
+        {
+            value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+            if (field != value)
+                Repaint();
+
+            field = value;
+        }
     }
 
     public float Thickness { get; init; } = 8;
 
-    public Color Track { get; set; } = Theme.Well;
+    public Color Track
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Repaint();
+
+            field = value;
+        }
+    } = Theme.Well;
+
+    protected override long? Stamp() => Version;
 
     protected override void Draw(Canvas canvas, Vector2 size)
     {

@@ -78,6 +78,8 @@ public sealed class NavigationButton : Toggle
         base.ArrangeChildren(area);
     }
 
+    protected override long? Stamp() => Version;
+
     // The face is wider than the anchors, so that the longest caption fits in a narrow window.
     protected override void Draw(Canvas canvas, Vector2 size)
     {

@@ -25,6 +25,8 @@ public sealed class ResourcePill : Control
 
     public Label Label { get; }
 
+    protected override long? Stamp() => Version;
+
     protected override void Draw(Canvas canvas, Vector2 size)
     {
         var box = new SKRect(0, 0, size.X, size.Y);

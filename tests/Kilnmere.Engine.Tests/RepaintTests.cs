@@ -1,0 +1,79 @@
+namespace Kilnmere.Engine.Tests;
+
+public sealed class RepaintTests : EngineTest
+{
+    public static TheoryData<string> Changes => ["text", "colour", "tint", "move", "hide", "raise", "nothing"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_is_repainted_and_what_did_not_change_is_left_as_it_was(string change)
+    {
+        var back = Scene.Add(new Box(new Color(0.2f, 0.4f, 0.3f)) { Position = new(200, 200), Size = new(300, 200) });
+        var front = Scene.Add(
+            new Box(new Color(0.9f, 0.6f, 0.1f), 12) { Position = new(260, 240), Size = new(120, 80) }
+        );
+        var label = Scene.Add(new Label("Tank 1") { Position = new(600, 500), Size = new(200, 40) });
+        var far = Scene.Add(new Counted { Position = new(850, 100), Size = new(60, 60) });
+        using var kept = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+        renderer.Draw(World, kept.Canvas, keepsPixels: true);
+        Frames(1);
+        renderer.Draw(World, kept.Canvas, keepsPixels: true);
+        var drawn = far.Drawn;
+
+        switch (change)
+        {
+            case "text":
+                label.Text = "Tank 12";
+                break;
+            case "colour":
+                front.Color = new Color(0.3f, 0.2f, 0.8f);
+                break;
+            case "tint":
+                back.Alpha = 0.5f;
+                break;
+            case "move":
+                front.Position += new Vector2(90, 45);
+                break;
+            case "hide":
+                front.Shown = false;
+                break;
+            case "raise":
+                front.Index = 0;
+                break;
+        }
+
+        Frames(1);
+        renderer.Draw(World, kept.Canvas, keepsPixels: true);
+        using var whole = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var fresh = new Renderer();
+        fresh.Draw(World, whole.Canvas);
+
+        // Under a clip of many rectangles Skia may smooth a rounded edge by one level more or less.
+        var (expected, actual) = (Pixels(whole), Pixels(kept));
+        var off = Enumerable.Range(0, expected.Length).Count(i => Math.Abs(expected[i] - actual[i]) > 1);
+        Assert.True(off == 0, $"{off} channels differ from the whole drawing.");
+        Assert.Equal(drawn, far.Drawn);
+    }
+
+    private static byte[] Pixels(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
+
+    /// <summary>A square that never changes, and counts its drawings.</summary>
+    private sealed class Counted : Graphic
+    {
+        public int Drawn { get; private set; }
+
+        protected override long? Stamp() => 0;
+
+        protected override void Draw(Canvas canvas, Vector2 size)
+        {
+            Drawn++;
+            canvas.FillBox(new(0, 0, size.X, size.Y), 4, Color.White);
+        }
+    }
+}
