@@ -56,6 +56,41 @@ public sealed class RepaintTests : EngineTest
         Assert.Equal(drawn, far.Drawn);
     }
 
+    [Fact]
+    public void A_rounded_clip_inside_another_of_the_same_box_cuts_its_own_corners()
+    {
+        var outer = Scene.Add(
+            new Box(new Color(1, 0, 0))
+            {
+                Position = new(100, 100),
+                Size = new(200, 200),
+                Clip = true,
+                ClipRadius = 60,
+            }
+        );
+        var inner = outer.Add(
+            new Box(new Color(0, 0, 1))
+            {
+                Anchor = Anchor.Fill,
+                Clip = true,
+                ClipRadius = 10,
+            }
+        );
+        inner.Add(new Box(new Color(0, 1, 0)) { Anchor = Anchor.Fill, Margin = -20 });
+        Frames(1);
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+        renderer.Draw(World, surface.Canvas);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+
+        // Just inside each corner: within the inner clip's rounding, outside the outer one's.
+        var box = inner.ScreenRect;
+        var top = 800 - box.Max.Y;
+        foreach (var (x, y) in new[] { (box.Min.X + 5, top + 5), (box.Max.X - 6, top + box.Size.Y - 6) })
+            Assert.Equal(new SKColor(0, 255, 0), bitmap.GetPixel((int)x, (int)y));
+    }
+
     private static byte[] Pixels(SKSurface surface)
     {
         using var image = surface.Snapshot();

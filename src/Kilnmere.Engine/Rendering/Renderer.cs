@@ -108,7 +108,7 @@ public sealed class Renderer : IDisposable
 
         target.Clear(SKColors.Black);
         var unclipped = target.Save();
-        (Rect Box, Rect Mask)? clip = null;
+        (Rect Box, Rect Mask, float Radius)? clip = null;
         var index = 0;
         foreach (ref readonly var item in visible)
         {
@@ -120,9 +120,9 @@ public sealed class Renderer : IDisposable
                 continue;
 
             drawn[index - 1] = true;
-            if ((item.Clip, item.Mask) != clip)
+            if ((item.Clip, item.Mask, item.MaskRadius) != clip)
             {
-                clip = (item.Clip, item.Mask);
+                clip = (item.Clip, item.Mask, item.MaskRadius);
                 target.RestoreToCount(unclipped);
                 target.Save();
                 ApplyClip(target, item, toDevice);

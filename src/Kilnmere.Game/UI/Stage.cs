@@ -94,6 +94,24 @@ public sealed class Stage : Node
         }
     }
 
+    /// <summary>
+    /// The height from the window's foot that a popup or a modal keeps clear when it can, rising into the room above
+    /// it: the companion's, while she speaks in a narrow window.
+    /// </summary>
+    public float RoomUnderPopups
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            foreach (var panel in Layer(PanelKind.Popup).Children.Concat(Layer(PanelKind.Modal).Children))
+                panel.InvalidateLayout();
+        }
+    }
+
     /// <summary>Whether the panel column leaves room for the map beside it.</summary>
     public bool IsWide => Size.X >= WideFrom;
 

@@ -79,6 +79,39 @@ public sealed class HintTests
         Assert.True(game.IsShown("Map/Tank 1/Bottle"));
     }
 
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(450)]
+    public void An_arrow_moves_off_a_word_in_the_frame_that_the_word_comes_under_it(int width)
+    {
+        using var game = Playtest.AfterTutorial(new() { Window = new(width, 800) }).WithoutTutorials();
+        var panel = game.Controller.brewingManager.fermentationTankPanel;
+        game.Controller.tutorialManager.listenerTutorials.ShowUpgradeTank();
+        game.Click("Map/Tank 1/Open");
+        var pupil = new Pupil(game);
+        game.WaitUntil(() => pupil.Arrow?.Marked == panel.upgradeButton);
+        game.Wait(1.Seconds());
+
+        // A word comes where the arrow stands, as the Bottle button's does when a batch comes ready; it is moved
+        // after the arrow a few times, so that no steady rethinking happens to be due.
+        var arrow = pupil.Arrow!;
+        var layer = panel.Parent!;
+        var word = layer.Add(new Label("Bottle", Theme.Strong) { Floating = true, Anchor = Anchor.TopLeft });
+        game.Frame();
+        var origin = word.InkRect.Min - word.Position;
+        for (var move = 0; move < 6; move++)
+        {
+            word.Position = arrow.Drawn.Center - word.InkRect.Size / 2 - origin;
+            game.Frame();
+            game.Frame();
+
+            var hidden = word.InkRect.Intersect(arrow.Drawn);
+            Assert.False(hidden is { Width: > 2, Height: > 2 }, $"The arrow lies on the word after move {move}.");
+        }
+
+        Assert.Equal(panel.upgradeButton, arrow.Marked);
+    }
+
     private static void LearnWhatLeadsTo(Playtest game, Talents? goal)
     {
         if (goal is not { } talent || game.Controller.talentTreeManager.GetSkillRequirement(talent))

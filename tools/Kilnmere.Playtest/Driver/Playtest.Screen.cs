@@ -94,7 +94,7 @@ public sealed partial class Playtest
                 owner < 0 ? (stage.Tutorial.Contains(node) ? [] : floats.Concat(pointing))
                 : floats[owner] is CompanionPopup ? []
                 : floats.Skip(owner + 1).Concat(pointing);
-            var panned = node.FindInParents<ScrollView>() is not null || node.FindInParents<TalentBoard>() is not null;
+            var panned = IsInMovingList(node);
             foreach (var cover in above)
             {
                 if (cover is ArrowMarker { Marked: var marked } && onMap && !stage.Map.Contains(marked))
@@ -125,6 +125,18 @@ public sealed partial class Playtest
         return panels
             .Where((panel, i) => own >= 0 ? i > own : Layer(panel) > layer)
             .Any(panel => panel.Window.ScreenRect.Contains(bounds.Center));
+    }
+
+    /// <summary>Whether the node lies in a list or a tree, which the player can move from under what floats.</summary>
+    private static bool IsInMovingList(Node node)
+    {
+        for (var step = node; step is not null; step = step.Parent)
+        {
+            if (step is ScrollView or TalentBoard)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsSeen(Node node)

@@ -13,7 +13,6 @@ public sealed class ArrowMarker : TutorialMarker
 
     /// <summary>The width of the arrow's head, its widest part, in its picture's square.</summary>
     private const float BodyWidth = 54;
-    private const double RethinkSeconds = 0.5;
     private const float InsideInset = 14;
 
     /// <summary>The map pans from under an arrow on the interface, so its texts matter less there than the interface's.</summary>
@@ -25,9 +24,11 @@ public sealed class ArrowMarker : TutorialMarker
     private readonly Image arrow = new(Picture, LongestLength) { Pivot = new(0.5f, 0) };
     private Rect chosenFor;
     private Node? chosenMarked;
-    private double chosenUntil;
+    private float chosenHidden;
+    private float chosenTextWeight;
     private readonly List<(Rect Ink, float Weight)> texts = [];
     private Vector2 chosen;
+    private Vector2 chosenWay;
     private float chosenScale = 1;
 
     /// <param name="direction">The way it points when there is room, y up.</param>
@@ -115,15 +116,21 @@ public sealed class ArrowMarker : TutorialMarker
     /// Of the ways there is room for, the first whose arrow hides no text, the target's own words and the map's
     /// included: a label beside a button is read before it is pressed. Each side is tried at its middle and then
     /// further along it, at full size and then at the smallest; a row too wide to point at from the side, with words
-    /// above and below, is pointed at from on top of itself. Chosen again when the target moves, and every little
-    /// while as panels change round it.
+    /// above and below, is pointed at from on top of itself. Chosen again when the target moves, and in the frame that
+    /// what lies under the arrow changes, as a text comes or goes there.
     /// </summary>
     private (Vector2 Way, Vector2 Tip, float Scale) ClearestWay(Rect bounds, float usualScale, bool onMap, Rect window)
     {
-        if (bounds == chosenFor && Marked == chosenMarked && Time.RealNow < chosenUntil)
-            return (Direction, chosen, chosenScale);
+        var textWeight = onMap ? 1 : PannedTextWeight;
+        if (bounds == chosenFor && Marked == chosenMarked && textWeight == chosenTextWeight)
+        {
+            var under = Sweep(chosen, chosenWay, chosenScale);
+            GatherTexts(under, textWeight);
+            if (MathF.Abs(HiddenText(under) - chosenHidden) < 0.5f)
+                return (chosenWay, chosen, chosenScale);
+        }
 
-        (chosenFor, chosenMarked, chosenUntil) = (bounds, Marked, Time.RealNow + RethinkSeconds);
+        (chosenFor, chosenMarked, chosenTextWeight) = (bounds, Marked, textWeight);
         Vector2 TipFor(Vector2 way) => bounds.Center - way * bounds.Size / 2;
         bool HasRoom(Vector2 way, Vector2 tip) => window.Contains(tip - way * Reach);
 
@@ -131,7 +138,7 @@ public sealed class ArrowMarker : TutorialMarker
         bool IsClear(Vector2 way, Vector2 tip) => !onMap || !IsCrowded(tip, way);
 
         var reach = new Vector2(Reach);
-        GatherTexts(new(bounds.Min - reach, bounds.Size + 2 * reach), onMap ? 1 : PannedTextWeight);
+        GatherTexts(new(bounds.Min - reach, bounds.Size + 2 * reach), textWeight);
         var perpendicular = new Vector2(usualDirection.Y, -usualDirection.X);
         ReadOnlySpan<Vector2> ways = [usualDirection, -usualDirection, perpendicular, -perpendicular];
         var usual = TipFor(usualDirection);
@@ -164,7 +171,8 @@ public sealed class ArrowMarker : TutorialMarker
             }
         }
 
-        (chosen, chosenScale) = (best.Item2, best.Item3);
+        (chosenWay, chosen, chosenScale) = best;
+        chosenHidden = HiddenText(Sweep(best.Item2, best.Item1, best.Item3));
         return best;
 
         void Consider(Vector2 way, Vector2 tip, float scale, bool inside = false)

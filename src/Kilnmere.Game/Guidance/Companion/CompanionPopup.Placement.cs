@@ -14,6 +14,9 @@ public sealed partial class CompanionPopup
     /// <summary>Clear of a narrow window's panel footers.</summary>
     private const float LowerShelf = 96;
 
+    /// <summary>How far the badges of the bar's buttons stand above it.</summary>
+    private const float BadgeRise = 16;
+
     /// <summary>How long the texts and controls round her are taken as they were.</summary>
     private const double RelookSeconds = 0.25;
 
@@ -41,11 +44,19 @@ public sealed partial class CompanionPopup
         // The welcome-back report leaves her no room, so she waits out of sight until it has been read.
         figure.Shown = !controller.offlineManager.idleProgressPanel.Shown;
         if (!figure.Shown)
+        {
+            Stage.RoomUnderPopups = 0;
             return;
+        }
 
         var window = new Rect(Vector2.Zero, Stage.Size).Shrink(Gap);
         var area = Stage.MapArea.Shrink(Gap);
         Width = Math.Min(FullWidth, area.Width);
+
+        // In a narrow window a popup fills the middle, so it rises, where it can, to leave her room above the bar.
+        Stage.RoomUnderPopups = Stage.IsWide
+            ? 0
+            : Stage.NavigationSlot.ScreenRect.Max.Y + Gap + BadgeRise + Size.Y + Gap;
         var middle = MathF.Round(area.Center.X - Size.X / 2);
         if (Time.RealNow >= obstaclesUntil || place == default)
         {
@@ -67,8 +78,25 @@ public sealed partial class CompanionPopup
         var underTitle = Stage.Layer(PanelKind.FullScreen).ScreenRect.Max.Y - Panel.HeaderHeight - Gap - Size.Y;
 
         places.Clear();
-        foreach (var height in (ReadOnlySpan<float>)[first, floor, overTask, second, underTitle])
+        foreach (var height in (ReadOnlySpan<float>)[first, floor, overTask, second, underTitle, floor + BadgeRise])
             places.Add(new(middle, height));
+
+        // Snug under a popup, where the rows of heights may step over the room it left her above the bar.
+        foreach (var kind in panelKinds)
+        {
+            if (kind < PanelKind.Popup)
+                continue;
+
+            foreach (var child in Stage.Layer(kind).Children)
+            {
+                if (
+                    child is Panel { Shown: true, Window.ScreenRect.Min.Y: var bottom }
+                    && bottom - Gap - Size.Y >= floor
+                )
+                    places.Add(new(middle, bottom - Gap - Size.Y));
+            }
+        }
+
         ReadOnlySpan<float> across = [middle, window.Min.X, window.Max.X - Size.X];
         for (var y = window.Min.Y; y <= window.Max.Y - Size.Y; y += Step)
         {

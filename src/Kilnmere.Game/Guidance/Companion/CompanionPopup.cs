@@ -31,6 +31,11 @@ public sealed partial class CompanionPopup : Node
         TakePlace();
     }
 
+    protected override void OnDisabled()
+    {
+        controller.stage.RoomUnderPopups = 0;
+    }
+
     private void OnButton_Close()
     {
         Hide();

@@ -143,10 +143,14 @@ public abstract class Panel : Node
             return;
         }
 
+        var foot = area.Min.Y;
         area = area.Shrink(new(8, 24));
         var width = Math.Min(PopupWidth, area.Width);
         var size = new Vector2(width, Math.Min(Window.Measure(width).Y, area.Height));
-        Window.Place(new(Vector2.Round(area.Center - size / 2), size));
+        var place = area.Center - size / 2;
+        var rise = controller.stage.RoomUnderPopups - (ScreenRect.Min.Y + place.Y - foot);
+        place.Y += Math.Clamp(rise, 0, Math.Max(area.Max.Y - size.Y - place.Y, 0));
+        Window.Place(new(Vector2.Round(place), size));
     }
 
     private void OnShadeClicked()
