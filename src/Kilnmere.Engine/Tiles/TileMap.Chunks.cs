@@ -10,10 +10,14 @@ namespace Kilnmere.Engine;
 )]
 public sealed partial class TileMap
 {
-    private const int ChunkPixels = 128;
+    /// <summary>
+    /// Large enough that each chunk's pixels are mapped from the system on their own and given back whole when the
+    /// chunk goes; smaller chunks, painted on many threads, came from the allocator's pools and left them holed.
+    /// </summary>
+    private const int ChunkPixels = 256;
 
     /// <summary>Chunks kept beyond those in view, for panning back.</summary>
-    private const int SpareChunks = 192;
+    private const int SpareChunks = 48;
 
     /// <summary>Frames at one scale after which the zoom counts as over and the ground is painted at that scale.</summary>
     private const int FramesToSettle = 10;

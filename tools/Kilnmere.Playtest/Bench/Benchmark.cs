@@ -33,9 +33,21 @@ public sealed class Benchmark : IDisposable
         Console.WriteLine(FirstFrameLine);
     }
 
-    public IEnumerable<(string Name, double Value)> Run(bool framesOnly = false, bool zoomOnly = false)
+    public IEnumerable<(string Name, double Value)> Run(
+        bool framesOnly = false,
+        bool zoomOnly = false,
+        bool memoryOnly = false
+    )
     {
         Hurry();
+        if (memoryOnly)
+        {
+            foreach (var figure in Memory())
+                yield return figure;
+
+            yield break;
+        }
+
         if (zoomOnly)
         {
             Look(OneRoom);
@@ -77,6 +89,20 @@ public sealed class Benchmark : IDisposable
             )
         );
         yield return ("reload_ms", Median(Repeats, Sell, before: () => game.Wait(2.Seconds())));
+    }
+
+    /// <summary>The memory figures after a shorter spell of the frames that come before them in a full run.</summary>
+    private IEnumerable<(string Name, double Value)> Memory()
+    {
+        Look(WholeMap);
+        Median(Frames / 4, Draw, before: NextFrame);
+        Look(OneRoom);
+        Median(Frames / 4, Draw, before: NextFrame);
+        WorstFrameOfZooms();
+        var settled = PlayForHours(1);
+        var later = PlayForHours(8);
+        yield return ("memory_mb", later.Resident);
+        yield return ("heap_growth_8h_mb", later.Heap - settled.Heap);
     }
 
     public void Dispose()

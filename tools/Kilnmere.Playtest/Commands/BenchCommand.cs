@@ -20,6 +20,11 @@ internal sealed class BenchCommand : Command
         {
             Description = "Measures only the slowest frame of a zoom, in about half a minute.",
         };
+        var memoryOnly = new Option<bool>("--memory-only")
+        {
+            Description =
+                "Measures only the resident memory after nine hours, after a shorter spell of frames and zooms.",
+        };
         var game = new Option<string>("--game")
         {
             Description = "The game to start for the window's figures; the Release build by default.",
@@ -29,6 +34,7 @@ internal sealed class BenchCommand : Command
         Add(windowOnly);
         Add(framesOnly);
         Add(zoomOnly);
+        Add(memoryOnly);
         Add(game);
         SetAction(result =>
         {
@@ -41,10 +47,12 @@ internal sealed class BenchCommand : Command
             if (!result.GetValue(windowOnly))
             {
                 using var benchmark = new Benchmark();
-                Print(benchmark.Run(result.GetValue(framesOnly), result.GetValue(zoomOnly)));
+                Print(
+                    benchmark.Run(result.GetValue(framesOnly), result.GetValue(zoomOnly), result.GetValue(memoryOnly))
+                );
             }
 
-            if (result.GetValue(framesOnly) || result.GetValue(zoomOnly))
+            if (result.GetValue(framesOnly) || result.GetValue(zoomOnly) || result.GetValue(memoryOnly))
                 return;
 
             Print(new WindowBenchmark(result.GetValue(game) ?? WindowBenchmark.DefaultGame).Run());
