@@ -17,10 +17,7 @@ public sealed class HintTests
         using var game = Playtest.AfterTutorial(new() { Window = new(width, 800) }).WithoutTutorials();
         var (controller, pupil) = (game.Controller, new Pupil(game));
         controller.settings.ToggleLeftHandedMode(leftHanded);
-        controller.ReceiveCash(1e6);
-        controller.ReceiveInspiration(50);
-        for (var beer = 0; beer < BeerList.Count; beer++)
-            game.Data.gameCans[beer] += 1e9;
+        HintTour.Stock(game);
 
         for (var id = 0; id < GuidedTasks; id++)
         {

@@ -26,16 +26,7 @@ public sealed class RepaintTests
     private static List<uint[]> Play(bool keepsPixels)
     {
         using var game = Playtest.From(Preset.Late1);
-        ResearchList.Research[] speeds =
-        [
-            ResearchList.Research.PipeSpeed,
-            ResearchList.Research.FermentationSpeed,
-            ResearchList.Research.BottlingSpeed,
-        ];
-        foreach (var speed in speeds)
-            game.Data.researchUnitLevels[(int)speed] = 3000;
-
-        game.Restart();
+        Benchmark.Hurry(game);
         game.Controller.navigation.CloseAllPanels();
         (game.Controller.stage.Map.Center, game.Controller.stage.Map.OrthographicSize) = (new(0, 20), 80);
 

@@ -134,7 +134,7 @@ public sealed class Benchmark : IDisposable
         game.Controller.navigation.CloseAllPanels();
     }
 
-    internal static void Hurry(Playtest game)
+    public static void Hurry(Playtest game)
     {
         ResearchList.Research[] speeds =
         [

@@ -6,14 +6,20 @@ public sealed class HintTour : Tour
     private const int GuidedTasks = 25;
     private const int MostSteps = 5;
 
+    /// <summary>Enough cash, inspiration and beer that every task's hint can be followed to its end.</summary>
+    public static void Stock(Playtest game)
+    {
+        game.Controller.ReceiveCash(1e6);
+        game.Controller.ReceiveInspiration(50);
+        for (var beer = 0; beer < BeerList.Count; beer++)
+            game.Data.gameCans[beer] += 1e9;
+    }
+
     protected override void Walk()
     {
         using var game = Playtest.AfterTutorial(Options).WithoutTutorials();
         var (controller, pupil, floor) = (game.Controller, new Pupil(game), new BreweryFloor(game));
-        controller.ReceiveCash(1e6);
-        controller.ReceiveInspiration(50);
-        for (var beer = 0; beer < BeerList.Count; beer++)
-            game.Data.gameCans[beer] += 1e9;
+        Stock(game);
 
         for (var id = 0; id < GuidedTasks; id++)
         {
