@@ -11,21 +11,12 @@ namespace Kilnmere.Desktop;
 /// </summary>
 internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevice audio)
 {
-    /// <summary>By then the art has been read and the first track synthesised, which leaves much garbage.</summary>
-    private const double FirstTidySeconds = 10;
-
-    private const double TidyIntervalSeconds = 60;
-
-    /// <summary>A full collection costs a few frames, so it waits until there is this much to gain.</summary>
-    private const long TidyGrowthBytes = 64 << 20;
-
     /// <summary>A wait's timeout is whole milliseconds, so a frame due within half of one is due now.</summary>
     private const double HalfMillisecond = 0.0005;
 
     private readonly FramePace pace = new();
+    private readonly MemoryTidy tidy = new();
     private bool closing;
-    private double nextTidy = FirstTidySeconds;
-    private long tidyBytes;
     private long lastDraw;
 
     public void Run()
@@ -44,8 +35,8 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 if (Since(lastDraw) >= pace.DrawInterval(Now, Time.TargetFrameRate) - HalfMillisecond)
                     Draw(frameStart);
 
-                if (Time.RealNow >= nextTidy)
-                    GiveMemoryBack();
+                if (tidy.Due)
+                    tidy.Tidy(audio.PlayThrough);
             }
 
             HandleEventsUntilNextFrame(frameStart);
@@ -126,19 +117,6 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
         return new(finger.x * size.X, (1 - finger.y) * size.Y);
     }
 
-    /// <summary>The game allocates so little that the collector would sit on its garbage for hours.</summary>
-    private void GiveMemoryBack()
-    {
-        nextTidy = Time.RealNow + TidyIntervalSeconds;
-        if (Environment.WorkingSet < tidyBytes + TidyGrowthBytes)
-            return;
-
-        audio.PlayThrough(static () =>
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true)
-        );
-        tidyBytes = Environment.WorkingSet;
-    }
-
     /// <summary>Sleeps until the next step or drawing is due; input makes the next frame due at once.</summary>
     private void HandleEventsUntilNextFrame(long frameStart)
     {
@@ -184,7 +162,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 audio.Close();
                 world.Pause();
-                GiveMemoryBack();
+                tidy.Tidy(audio.PlayThrough);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 world.Resume();

@@ -11,8 +11,8 @@ namespace Kilnmere.Engine;
 public sealed partial class TileMap
 {
     /// <summary>
-    /// Large enough that each chunk's pixels are mapped from the system on their own and given back whole when the
-    /// chunk goes; smaller chunks, painted on many threads, came from the allocator's pools and left them holed.
+    /// A chunk's side. Its pixels come from the C library's pools, as the art's do, and what dropped chunks leave
+    /// there goes back to the system when the game tidies its memory (<see cref="MemoryTidy"/>).
     /// </summary>
     private const int ChunkPixels = 256;
 

@@ -17,6 +17,9 @@ public sealed class Benchmark : IDisposable
     private readonly SKSurface bitmap = SKSurface.Create(new SKImageInfo(1280, 800));
     private readonly Renderer renderer = new();
 
+    /// <summary>Gives memory back as the window's loop does, so that the memory figures are the window's.</summary>
+    private readonly MemoryTidy tidy = new();
+
     private Camera Camera => game.Controller.stage.Map;
 
     /// <summary>Starts the game as its window does, up to the first frame drawn, and says when that is done.</summary>
@@ -235,6 +238,13 @@ public sealed class Benchmark : IDisposable
     {
         TopUpSilos();
         game.Frame();
+        TidyWhenDue();
+    }
+
+    private void TidyWhenDue()
+    {
+        if (tidy.Due)
+            tidy.Tidy();
     }
 
     /// <summary>Into the same bitmap every frame, which keeps its pixels as the window's surfaces do.</summary>
@@ -275,6 +285,7 @@ public sealed class Benchmark : IDisposable
             TopUpSilos();
             game.Wait(10.Seconds(), frame: 0.25.Seconds());
             Draw();
+            TidyWhenDue();
         }
 
         return (Environment.WorkingSet / Megabyte, GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
