@@ -15,6 +15,7 @@ public sealed partial class TileMap : Graphic
     private readonly List<Piece> standing = [];
     private readonly List<(Light2D Light, Glow Painted)> lights = [];
     private bool tilesChanged;
+    private Scenery? scenery;
 
     /// <summary>The world box, y down, that the tiles cover; beyond it lies bare ground.</summary>
     private SKRect bounds;
@@ -69,11 +70,24 @@ public sealed partial class TileMap : Graphic
         return SKRect.Create(corner.X, corner.Y, size.X, size.Y);
     }
 
+    /// <summary>All that the ground is painted from as it is now, which painters keep while the map changes.</summary>
+    private Scenery CurrentScenery =>
+        scenery is { } known && known.Ground == Color
+            ? known
+            : scenery = new(
+                [.. flat],
+                [.. standing],
+                [.. lights.Select(light => (light.Light.Shape, light.Painted))],
+                Color,
+                Brightness
+            );
+
     private void TakeChanges()
     {
         if (tilesChanged)
         {
             tilesChanged = false;
+            scenery = null;
             ListPieces();
             DropChunks();
         }
@@ -87,6 +101,7 @@ public sealed partial class TileMap : Graphic
                 continue;
 
             lights[i] = (light, glow);
+            scenery = null;
             DropChunks(painted.Box);
             DropChunks(glow.Box);
         }
@@ -119,23 +134,7 @@ public sealed partial class TileMap : Graphic
             bounds = bounds.IsEmpty ? piece.Box : SKRect.Union(bounds, piece.Box);
     }
 
-    /// <summary>Paints part of the map onto a canvas whose unit is a pixel, at some pixels to the world unit.</summary>
-    private void Paint(SKCanvas canvas, SKRect area, float scale)
-    {
-        canvas.Clear(Color);
-        PaintPieces(canvas, flat, area, scale);
-        foreach (var (light, glow) in lights)
-        {
-            if (glow.Color.A > 0 && glow.Box.IntersectsWith(area))
-                PaintGlow(canvas, light.Shape, glow, scale);
-        }
-
-        PaintPieces(canvas, standing, area, scale);
-        if (Brightness != 1)
-            PaintBrightness(canvas);
-    }
-
-    private static void PaintPieces(SKCanvas canvas, List<Piece> pieces, SKRect area, float scale)
+    private static void PaintPieces(SKCanvas canvas, Piece[] pieces, SKRect area, float scale)
     {
         foreach (var (tile, worldBox, _) in pieces)
         {
@@ -150,7 +149,7 @@ public sealed partial class TileMap : Graphic
             }
 
             var size = Vector2.Max(tile.Sprite.Size * (tile.Scale * scale / MapObject.PixelsPerUnit), Vector2.One);
-            var stamp = RasterCache.Get(tile.Sprite, (int)size.X, (int)size.Y, exact: true);
+            var stamp = RasterCache.Get(tile.Sprite, (int)size.X, (int)size.Y, exact: true, budgeted: false);
             canvas.DrawImage(stamp, MathF.Floor(box.Left), MathF.Floor(box.Top), SKSamplingOptions.Default);
         }
     }
@@ -159,15 +158,15 @@ public sealed partial class TileMap : Graphic
     {
         using var tint = SKColorFilter.CreateBlendMode(glow.Color, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = tint };
-        var raster = RasterCache.Get(shape, (int)shape.Size.X, (int)shape.Size.Y, exact: true);
+        var raster = RasterCache.Get(shape, (int)shape.Size.X, (int)shape.Size.Y, exact: true, budgeted: false);
         canvas.DrawImage(raster, Scaled(glow.Box, scale), smooth, paint);
     }
 
-    private void PaintBrightness(SKCanvas canvas)
+    private static void PaintBrightness(SKCanvas canvas, float brightness)
     {
         // Dodging divides by one minus the colour, which is the one blend that can multiply by more than 1.
         var (level, blend) =
-            Brightness > 1 ? (1 - 1 / Brightness, SKBlendMode.ColorDodge) : (Brightness, SKBlendMode.Modulate);
+            brightness > 1 ? (1 - 1 / brightness, SKBlendMode.ColorDodge) : (brightness, SKBlendMode.Modulate);
         canvas.DrawColor((SKColor)new Color(level, level, level), blend);
     }
 
@@ -175,6 +174,32 @@ public sealed partial class TileMap : Graphic
         new(box.Left * scale, box.Top * scale, box.Right * scale, box.Bottom * scale);
 
     private readonly record struct Piece(Tile Tile, SKRect Box, Vector2 Foot);
+
+    private sealed record Scenery(
+        Piece[] Flat,
+        Piece[] Standing,
+        (Sprite Shape, Glow Glow)[] Lights,
+        Color Ground,
+        float Brightness
+    )
+    {
+        /// <summary>Paints part of the map onto a canvas whose unit is a pixel, at some pixels to the world unit.</summary>
+        /// <remarks>Safe on several threads at once.</remarks>
+        public void Paint(SKCanvas canvas, SKRect area, float scale)
+        {
+            canvas.Clear(Ground);
+            PaintPieces(canvas, Flat, area, scale);
+            foreach (var (shape, glow) in Lights)
+            {
+                if (glow.Color.A > 0 && glow.Box.IntersectsWith(area))
+                    PaintGlow(canvas, shape, glow, scale);
+            }
+
+            PaintPieces(canvas, Standing, area, scale);
+            if (Brightness != 1)
+                PaintBrightness(canvas, Brightness);
+        }
+    }
 
     private readonly record struct Glow(SKRect Box, Color Color);
 }
