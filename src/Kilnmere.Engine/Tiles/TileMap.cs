@@ -11,8 +11,8 @@ public sealed partial class TileMap : Graphic
 
     private readonly Matrix3x2 cellToWorld;
     private readonly List<TileLayer> layers = [];
-    private readonly List<Piece> flat = [];
-    private readonly List<Piece> standing = [];
+    private Piece[] flat = [];
+    private Piece[] standing = [];
     private readonly List<(Light2D Light, Glow Painted)> lights = [];
     private bool tilesChanged;
     private Scenery? scenery;
@@ -75,8 +75,8 @@ public sealed partial class TileMap : Graphic
         scenery is { } known && known.Ground == Color
             ? known
             : scenery = new(
-                [.. flat],
-                [.. standing],
+                flat,
+                standing,
                 [.. lights.Select(light => (light.Light.Shape, light.Painted))],
                 Color,
                 Brightness
@@ -119,16 +119,18 @@ public sealed partial class TileMap : Graphic
 
     private void ListPieces()
     {
-        flat.Clear();
-        standing.Clear();
+        // Arrays made anew, which painters at work keep while the map changes.
+        var listed = new List<Piece>();
         foreach (var (tile, spot, _) in layers.Where(layer => layer.Shown).SelectMany(layer => layer.Tiles))
         {
             var world = Vector2.Transform(spot, cellToWorld);
             var box = BoxOf(tile.Sprite, world, new(tile.Scale / MapObject.PixelsPerUnit));
-            (tile.Flat ? flat : standing).Add(new(tile, box, world));
+            listed.Add(new(tile, box, world));
         }
 
-        standing.Sort(static (a, b) => (b.Foot.Y, b.Foot.X).CompareTo((a.Foot.Y, a.Foot.X)));
+        flat = [.. listed.Where(piece => piece.Tile.Flat)];
+        standing = [.. listed.Where(piece => !piece.Tile.Flat)];
+        Array.Sort(standing, static (a, b) => (b.Foot.Y, b.Foot.X).CompareTo((a.Foot.Y, a.Foot.X)));
         bounds = SKRect.Empty;
         foreach (var piece in flat.Concat(standing))
             bounds = bounds.IsEmpty ? piece.Box : SKRect.Union(bounds, piece.Box);
