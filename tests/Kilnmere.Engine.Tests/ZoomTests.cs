@@ -78,7 +78,7 @@ public sealed class ZoomTests : EngineTest
             floor[x, 0] = new Tile(blue) { Flat = true };
     }
 
-    /// <summary>A floor of tiles in four colours with standing scenery, a picture on it and a snapshot picture.</summary>
+    /// <summary>A floor of tiles in four colours with standing scenery, and pictures, snapshot pictures and labels on it.</summary>
     private Camera Map()
     {
         var camera = Scene.Add(new Camera { OrthographicSize = Far });
@@ -105,6 +105,9 @@ public sealed class ZoomTests : EngineTest
             var spot = new Vector2(i * 4 - 24, (i % 3 - 1) * 5);
             objects.Add(new MapObject(position: spot)).Add(new Image(Drawing($"barrel {i}", 40, 50)));
             objects.Add(new MapObject(position: spot + new Vector2(2, 2))).Add(new Gauge { Size = new(40, 30) });
+            objects
+                .Add(new MapObject(position: spot + new Vector2(-1, 3)))
+                .Add(new Label($"Barrel {i}") { Size = new(90, 24), Outline = Color.Hex(0x2E1D0B) });
         }
 
         return camera;

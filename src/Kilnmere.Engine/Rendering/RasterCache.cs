@@ -107,6 +107,9 @@ public static class RasterCache
         FreshTime += time;
     }
 
+    /// <summary>Counts the time of work that is cheap each, such as letters at a new size, against the frame's budget.</summary>
+    internal static void CountTime(TimeSpan time) => FreshTime += time;
+
     private static Raster? Find(Sprite sprite, int width, int height, bool exact, bool makeDo)
     {
         Raster? best = null;
