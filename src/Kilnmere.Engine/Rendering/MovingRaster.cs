@@ -33,7 +33,7 @@ public sealed class MovingRaster : IDisposable
     /// changed, stretched to the scale of the moment.
     /// </summary>
     /// <param name="reach">Where the drawing may reach, in the graphic's units from its top left with y down.</param>
-    public void Draw(Canvas canvas, SKRect reach, long shown, Action<Canvas> draw)
+    public void Draw<TState>(Canvas canvas, SKRect reach, long shown, TState state, Action<Canvas, TState> draw)
     {
         var scale = canvas.PixelScale;
         if (Vector2.DistanceSquared(scale, lastScale) > 1e-4f && lastDrawn == Time.Frame - 1)
@@ -44,7 +44,7 @@ public sealed class MovingRaster : IDisposable
         if (!upright || !Fits(reach, scale))
         {
             Dispose();
-            draw(canvas);
+            draw(canvas, state);
             return;
         }
 
@@ -62,7 +62,7 @@ public sealed class MovingRaster : IDisposable
             var settling = image is not null;
             Dispose();
             var start = Stopwatch.GetTimestamp();
-            draw(canvas);
+            draw(canvas, state);
             if (settling)
                 RasterCache.CountTime(Stopwatch.GetElapsedTime(start));
 
@@ -72,7 +72,7 @@ public sealed class MovingRaster : IDisposable
 
         // Taken at the scale last drawn, whose letters are still rasterised, rather than at a new one.
         if (!held)
-            Take(canvas, reach, shown, drawnAt is { } before && Fits(reach, before) ? before : scale, draw);
+            Take(canvas, reach, shown, drawnAt is { } before && Fits(reach, before) ? before : scale, state, draw);
 
         Stretch(canvas);
     }
@@ -98,7 +98,14 @@ public sealed class MovingRaster : IDisposable
         canvas.Skia.DrawImage(image, area, Canvas.Quick, canvas.PicturePaint(Color.White));
     }
 
-    private void Take(Canvas canvas, SKRect reach, long shown, Vector2 scale, Action<Canvas> draw)
+    private void Take<TState>(
+        Canvas canvas,
+        SKRect reach,
+        long shown,
+        Vector2 scale,
+        TState state,
+        Action<Canvas, TState> draw
+    )
     {
         Dispose();
         var (width, height) = Pixels(reach, scale);
@@ -111,7 +118,7 @@ public sealed class MovingRaster : IDisposable
         canvas.Transform = Matrix3x2.CreateTranslation(-reach.Left, -reach.Top) * Matrix3x2.CreateScale(scale);
         try
         {
-            draw(canvas);
+            draw(canvas, state);
         }
         finally
         {

@@ -59,7 +59,8 @@ public sealed partial class TileMap
     protected internal override void Draw(Canvas canvas, Vector2 size)
     {
         TakeChanges();
-        painter.Collect(Adopt, wait: painter.Frames >= FramesToPaint);
+        if (painter.Busy)
+            painter.Collect(Adopt, wait: painter.Frames >= FramesToPaint);
         var scale = canvas.PixelScale.X;
         var zooming = FollowZoom(scale);
         if (sharp.Scale == 0 || (!zooming && scale != sharp.Scale))

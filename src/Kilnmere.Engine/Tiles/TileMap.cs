@@ -13,7 +13,10 @@ public sealed partial class TileMap : Graphic
     private readonly List<TileLayer> layers = [];
     private Piece[] flat = [];
     private Piece[] standing = [];
-    private readonly List<(Light2D Light, Glow Painted)> lights = [];
+    private readonly List<Light2D> lights = [];
+
+    /// <summary>Each light's glow as painted, in the order of the lights.</summary>
+    private (Sprite Shape, Glow Glow)[] glows = [];
     private bool tilesChanged;
     private Scenery? scenery;
 
@@ -52,7 +55,9 @@ public sealed partial class TileMap : Graphic
     public Light2D Receive(Light2D light)
     {
         light.OnGround = true;
-        lights.Add((light, default));
+        lights.Add(light);
+        glows = [.. glows, (light.Shape, default)];
+        scenery = null;
         return light;
     }
 
@@ -72,15 +77,7 @@ public sealed partial class TileMap : Graphic
 
     /// <summary>All that the ground is painted from as it is now, which painters keep while the map changes.</summary>
     private Scenery CurrentScenery =>
-        scenery is { } known && known.Ground == Color
-            ? known
-            : scenery = new(
-                flat,
-                standing,
-                [.. lights.Select(light => (light.Light.Shape, light.Painted))],
-                Color,
-                Brightness
-            );
+        scenery is { } known && known.Ground == Color ? known : scenery = new(flat, standing, glows, Color, Brightness);
 
     private void TakeChanges()
     {
@@ -95,13 +92,17 @@ public sealed partial class TileMap : Graphic
         var origin = MapPosition;
         for (var i = 0; i < lights.Count; i++)
         {
-            var (light, painted) = lights[i];
+            var light = lights[i];
+            var painted = glows[i].Glow;
             var glow = light.Active ? GlowOf(light, origin) : default;
             if (glow == painted)
                 continue;
 
-            lights[i] = (light, glow);
-            scenery = null;
+            // Painters at work keep the glows that they were given; otherwise they change in place.
+            if (painter.Busy)
+                (glows, scenery) = ([.. glows], null);
+
+            glows[i] = (light.Shape, glow);
             DropChunks(painted.Box);
             DropChunks(glow.Box);
         }

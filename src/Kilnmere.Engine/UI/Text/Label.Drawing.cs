@@ -26,8 +26,6 @@ public partial class Label
     /// <summary>Where the letters and their outline reach, from the top left with y down.</summary>
     private SKRect inked;
 
-    private Action<Canvas>? drawRuns;
-
     protected internal override float Overdraw => 48;
 
     protected internal override long? Stamp() => Drawer == typeof(Label) ? Version : null;
@@ -43,7 +41,7 @@ public partial class Label
             Shape(size);
 
         // Letters are rasterised again at every new size, so a zoom stretches them until its scale holds.
-        zoomed.Draw(canvas, inked, Version, drawRuns ??= DrawRuns);
+        zoomed.Draw(canvas, inked, Version, this, static (canvas, label) => label.DrawRuns(canvas));
     }
 
     protected internal override void Kept() => zoomed.Kept();
