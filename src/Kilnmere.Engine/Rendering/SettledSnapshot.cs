@@ -25,7 +25,6 @@ public sealed class SettledSnapshot<TLook> : IDisposable
     private static int takes;
 
     private SKSurface? surface;
-    private SKImage? image;
     private Placing taken;
     private TLook? look;
     private Color takenTint;
@@ -67,7 +66,7 @@ public sealed class SettledSnapshot<TLook> : IDisposable
             return;
         }
 
-        var stale = image is null || placing != taken || !shown.Equals(look) || canvas.Tint != takenTint;
+        var stale = surface is null || placing != taken || !shown.Equals(look) || canvas.Tint != takenTint;
         if (stale && (framesHeld < FramesToSettle || !TakeAllowed()))
         {
             // Drawn again next frame, until it is taken.
@@ -80,7 +79,8 @@ public sealed class SettledSnapshot<TLook> : IDisposable
             return;
 
         canvas.Transform = Matrix3x2.Identity;
-        canvas.Skia.DrawImage(image, corner.X - Margin, corner.Y - Margin, SKSamplingOptions.Default);
+        // Straight from the surface, with no image to wrap and let go of each time it is taken.
+        surface!.Draw(canvas.Skia, corner.X - Margin, corner.Y - Margin, null);
         canvas.Transform = transform;
     }
 
@@ -103,9 +103,8 @@ public sealed class SettledSnapshot<TLook> : IDisposable
 
     private void Release()
     {
-        image?.Dispose();
         surface?.Dispose();
-        (image, surface) = (null, null);
+        surface = null;
     }
 
     /// <summary>Draws into the snapshot, and into the target if the drawing is not yet final; true if it was.</summary>
@@ -125,9 +124,6 @@ public sealed class SettledSnapshot<TLook> : IDisposable
             surface = SKSurface.Create(new SKImageInfo(side.Width, side.Height));
         }
 
-        // Let go of the last image first, or drawing into the surface would copy its pixels.
-        image?.Dispose();
-        image = null;
         var (skia, transform, provisional) = (canvas.Skia, canvas.Transform, canvas.Provisional);
         surface.Canvas.Clear(SKColors.Transparent);
         canvas.Skia = surface.Canvas;
@@ -149,7 +145,6 @@ public sealed class SettledSnapshot<TLook> : IDisposable
             canvas.Transform = transform;
         }
 
-        image = surface.Snapshot();
         (taken, look, takenTint) = (placing, shown, canvas.Tint);
         if (final)
             return true;
