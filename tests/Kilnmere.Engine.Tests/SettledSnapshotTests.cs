@@ -25,7 +25,7 @@ public sealed class SettledSnapshotTests : EngineTest
         }
 
         // Live until it has held still for a while, then taken once and copied.
-        Assert.Equal(11, DrawnIn(20));
+        Assert.Equal(21, DrawnIn(30));
         Assert.Equal(0, DrawnIn(20));
         plate.Look = 2;
         Assert.Equal(1, DrawnIn(5));
@@ -46,7 +46,7 @@ public sealed class SettledSnapshotTests : EngineTest
         }
 
         // Moved by whole pixels, it is the same drawing elsewhere.
-        Assert.Equal(10, DrawnIn(20));
+        Assert.Equal(20, DrawnIn(30));
         plate.Position += new Vector2(7, -3);
         Assert.Equal(0, DrawnIn(3));
     }

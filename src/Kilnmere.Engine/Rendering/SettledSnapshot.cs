@@ -9,11 +9,14 @@ namespace Kilnmere.Engine;
 public sealed class SettledSnapshot<TLook> : IDisposable
     where TLook : IEquatable<TLook>
 {
-    /// <summary>Frames in one place before it is taken: a zoom or a slide has moved on by then, or ended.</summary>
-    private const int FramesToSettle = 10;
+    /// <summary>
+    /// Frames in one place before it is taken: a zoom or a slide has moved on by then, or ended, and the art and
+    /// the ground that settle after a zoom have had their frames.
+    /// </summary>
+    private const int FramesToSettle = 20;
 
-    /// <summary>After a zoom many settle in the same frame; the rest are drawn live and wait for the next.</summary>
-    private const int TakesPerFrame = 24;
+    /// <summary>After a zoom many settle in the same frame; the rest are drawn live and wait for a later one.</summary>
+    private const int TakesPerFrame = 16;
 
     /// <summary>Seen this close, it fills much of the window and is drawn afresh rather than held in memory.</summary>
     private const int MostPixels = 1 << 17;
