@@ -99,7 +99,8 @@ public sealed class Canvas : IDisposable
 
     /// <summary>Draws a sprite. One whose size holds still is drawn pixel for pixel; others are scaled from a size close by.</summary>
     /// <param name="moving">The size is changing from frame to frame, as in a zoom: the sprite is scaled without
-    /// smoothing, which costs a tenth as much and is gone by the next frame.</param>
+    /// smoothing, which costs a tenth as much and is gone by the next frame. So is a steady one that waits for its
+    /// raster because the frame's budget is spent.</param>
     public void DrawSprite(Sprite sprite, SKRect box, Color color, bool steady = true, bool moving = false)
     {
         var scale = PixelScale;
@@ -114,7 +115,9 @@ public sealed class Canvas : IDisposable
         Provisional |= moving || (steady && !exact);
         if (!upright || !exact)
         {
-            Skia.DrawImage(image, box, moving && upright ? Quick : smooth, PicturePaint(color));
+            // One still waiting for its raster after a zoom is drawn again once it has it, so it may be rough till then.
+            var quick = upright && (moving || (steady && spent));
+            Skia.DrawImage(image, box, quick ? Quick : smooth, PicturePaint(color));
             return;
         }
 
