@@ -83,6 +83,46 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(60)]
+    public void The_nearest_of_many_objects_stays_on_top_as_some_or_all_pass_each_other(int moved)
+    {
+        var random = new Random(7);
+        var buildings = Enumerable
+            .Range(0, 60)
+            .Select(i => new MapObject($"b{i}", new(10, 4 + i * 0.01f))
+            {
+                new Control(null, Say($"b{i}")) { Size = new(200) },
+            })
+            .ToArray();
+        var layer = new DepthLayer();
+        foreach (var building in buildings)
+            layer.Add(building);
+
+        Scene.Add(
+            new Camera
+            {
+                Center = new(10, 0),
+                OrthographicSize = 10,
+                Items = [layer],
+            }
+        );
+        Frames(1);
+        var point = buildings[30].ScreenPosition;
+        for (var round = 0; round < 20; round++)
+        {
+            foreach (var building in random.GetItems(buildings, moved))
+                building.Position = new(10, 4 + random.Next(600) * 0.001f);
+
+            Frames(1);
+            Click(point);
+            var nearest = buildings.Select((b, i) => (b.Position.Y, -i)).Min();
+            Assert.Equal($"b{-nearest.Item2}", Heard());
+        }
+    }
+
+    [Theory]
     [InlineData("<b>bold <color=yellow>crossed</b> open", "bold crossed open", 1)]
     [InlineData("</b></size><s><size=50%>x<sprite=0>", "x", 1)]
     [InlineData("a\r\nb\n\rc\n\nd", "a\nb\nc\n\nd", 5)]

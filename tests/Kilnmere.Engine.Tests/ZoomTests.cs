@@ -7,6 +7,11 @@ public sealed class ZoomTests : EngineTest
     private const float Close = 6;
     private const float Far = 15;
 
+    /// <summary>Frames at one scale after which the ground is painted at it.</summary>
+    private const int FramesToSettle = 10;
+
+    private TileLayer floor = null!;
+
     [Fact]
     public void During_a_zoom_nothing_is_missing_and_a_few_frames_after_it_the_picture_is_as_sharp_as_a_fresh_one()
     {
@@ -38,12 +43,47 @@ public sealed class ZoomTests : EngineTest
         Assert.Equal(0, Differing(fresh, settled));
     }
 
-    /// <summary>A floor of tiles in four colours with standing scenery, a picture on it and a snapshot picture.</summary>
+    [Fact]
+    public void A_tile_laid_while_a_new_scale_is_being_painted_is_not_painted_over_by_the_ground_from_before()
+    {
+        Map();
+        LayStripe();
+        var fresh = Draw(new Renderer(), dispose: true);
+        World.Dispose();
+        Launch();
+
+        var camera = Map();
+        using var renderer = new Renderer();
+        camera.OrthographicSize = Close;
+        for (var i = 0; i < 30; i++)
+            Draw(renderer);
+
+        camera.OrthographicSize = Far;
+        // The frame after the zoom has held, when the ground at the new scale has just begun to be painted.
+        for (var i = 0; i < FramesToSettle + 1; i++)
+            Draw(renderer);
+
+        LayStripe();
+        for (var i = 0; i < 40; i++)
+            Draw(renderer);
+
+        Assert.Equal(0, Differing(fresh, Draw(renderer)));
+    }
+
+    /// <summary>A stretch of floor in one colour across the middle of the view.</summary>
+    private void LayStripe()
+    {
+        var blue = Square("2E6BD1");
+        for (var x = -20; x < 20; x++)
+            floor[x, 0] = new Tile(blue) { Flat = true };
+    }
+
+    /// <summary>A floor of tiles in four colours with standing scenery, and pictures, snapshot pictures and labels on it.</summary>
     private Camera Map()
     {
         var camera = Scene.Add(new Camera { OrthographicSize = Far });
         var ground = camera.Add(new TileMap(Matrix3x2.Identity) { Color = Color.Hex(0x8CC269) });
-        var floor = ground.AddLayer();
+        floor = ground.AddLayer();
         var things = ground.AddLayer();
         Sprite[] tiles = [.. new[] { "C9A36B", "A77533", "7BC74D", "5A422A" }.Select(Square)];
         var (house, post) = (Drawing("house", 60, 80), Drawing("post", 20, 40));
@@ -65,6 +105,9 @@ public sealed class ZoomTests : EngineTest
             var spot = new Vector2(i * 4 - 24, (i % 3 - 1) * 5);
             objects.Add(new MapObject(position: spot)).Add(new Image(Drawing($"barrel {i}", 40, 50)));
             objects.Add(new MapObject(position: spot + new Vector2(2, 2))).Add(new Gauge { Size = new(40, 30) });
+            objects
+                .Add(new MapObject(position: spot + new Vector2(-1, 3)))
+                .Add(new Label($"Barrel {i}") { Size = new(90, 24), Outline = Color.Hex(0x2E1D0B) });
         }
 
         return camera;

@@ -22,6 +22,7 @@ public sealed class Canvas : IDisposable
     private readonly SKPaint picture = new();
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     private Matrix3x2 transform;
+    private SpriteBatch? batch;
 
     /// <summary>For drawing that the methods here do not cover.</summary>
     public SKCanvas Skia { get; internal set; } = null!;
@@ -40,6 +41,9 @@ public sealed class Canvas : IDisposable
 
     /// <summary>Set while a graphic draws something that a later frame will draw better, such as art not yet rasterised at its size.</summary>
     public bool Provisional { get; set; }
+
+    /// <summary>For drawing many pieces of one image at once.</summary>
+    internal SpriteBatch Batch => batch ??= new();
 
     internal bool RasterBudgetSpent => RasterCache.Fresh >= RasterBudget || RasterCache.FreshTime >= RasterTime;
 
@@ -95,7 +99,8 @@ public sealed class Canvas : IDisposable
 
     /// <summary>Draws a sprite. One whose size holds still is drawn pixel for pixel; others are scaled from a size close by.</summary>
     /// <param name="moving">The size is changing from frame to frame, as in a zoom: the sprite is scaled without
-    /// smoothing, which costs a tenth as much and is gone by the next frame.</param>
+    /// smoothing, which costs a tenth as much and is gone by the next frame. So is a steady one that waits for its
+    /// raster because the frame's budget is spent.</param>
     public void DrawSprite(Sprite sprite, SKRect box, Color color, bool steady = true, bool moving = false)
     {
         var scale = PixelScale;
@@ -110,7 +115,9 @@ public sealed class Canvas : IDisposable
         Provisional |= moving || (steady && !exact);
         if (!upright || !exact)
         {
-            Skia.DrawImage(image, box, moving && upright ? Quick : smooth, PicturePaint(color));
+            // One still waiting for its raster after a zoom is drawn again once it has it, so it may be rough till then.
+            var quick = upright && (moving || (steady && spent));
+            Skia.DrawImage(image, box, quick ? Quick : smooth, PicturePaint(color));
             return;
         }
 
@@ -126,17 +133,25 @@ public sealed class Canvas : IDisposable
 
     internal SKPaint PicturePaint(Color color)
     {
-        SKColor tinted = color * Tint;
+        var tinted = PictureColor(color);
         picture.Color = SKColors.White.WithAlpha(tinted.Alpha);
-        // In coarse steps, so that a colour tween does not need a new filter every frame.
-        var key = new SKColor((uint)tinted | 0xFF070707);
+        var key = tinted.WithAlpha(255);
         picture.ColorFilter = key == SKColors.White ? null : TintFilter(key);
         return picture;
+    }
+
+    /// <summary>What a picture's pixels are multiplied by: the colour and the tint, in the steps of the tint filters.</summary>
+    internal SKColor PictureColor(Color color)
+    {
+        SKColor tinted = color * Tint;
+        // In coarse steps, so that a colour tween does not need a new filter every frame.
+        return new((uint)tinted | 0x00070707);
     }
 
     public void Dispose()
     {
         ForgetTintFilters();
+        batch?.Dispose();
         fill.Dispose();
         stroke.Dispose();
         picture.Dispose();

@@ -103,14 +103,20 @@ internal sealed class DrawList
             SortBackToFront(layer, CollectionsMarshal.AsSpan(items)[first..], first);
     }
 
-    /// <summary>From one frame to the next the map's order seldom changes, so the last one is tried first.</summary>
+    /// <summary>
+    /// From one frame to the next the map's order seldom changes, so the last one is tried first; where a few things
+    /// have passed each other, it is mended in place.
+    /// </summary>
     private void SortBackToFront(DepthLayer layer, Span<Item> slice, int first)
     {
         var order = layer.LastOrder;
-        if (layer.LastCount == slice.Length && TryOrder(slice, order))
+        if (layer.LastCount != slice.Length)
+            slice.Sort(backToFront);
+        else if (PutInOrder(slice, order))
             return;
+        else if (!TryInsertionSort(slice))
+            slice.Sort(backToFront);
 
-        slice.Sort(backToFront);
         if (order.Length < slice.Length)
             layer.LastOrder = order = new int[Math.Max(slice.Length, order.Length * 2)];
 
@@ -119,26 +125,46 @@ internal sealed class DrawList
             order[i] = slice[i].Order - first;
     }
 
-    /// <summary>Puts the slice in the given order if that is back to front; the orders within it are unique.</summary>
-    private bool TryOrder(Span<Item> slice, int[] order)
+    /// <summary>Puts the slice in the given order and says whether that is back to front; the orders are unique.</summary>
+    private bool PutInOrder(Span<Item> slice, int[] order)
     {
         if (tried.Length < slice.Length)
             tried = new Item[Math.Max(slice.Length, tried.Length * 2)];
 
         var attempt = tried.AsSpan(0, slice.Length);
         var sorted = true;
-        for (var i = 0; i < slice.Length && sorted; i++)
+        for (var i = 0; i < slice.Length; i++)
         {
             attempt[i] = slice[order[i]];
-            sorted = i == 0 || backToFront(attempt[i - 1], attempt[i]) < 0;
+            sorted &= i == 0 || backToFront(attempt[i - 1], attempt[i]) < 0;
         }
 
-        if (sorted)
-            attempt.CopyTo(slice);
-
+        attempt.CopyTo(slice);
         // The scratch must not keep a reloaded scene's nodes alive.
         attempt.Clear();
         return sorted;
+    }
+
+    /// <summary>
+    /// Sorts a slice that is nearly in order for little more than a pass over it; gives up, part sorted, where it is
+    /// not.
+    /// </summary>
+    private static bool TryInsertionSort(Span<Item> slice)
+    {
+        var movesLeft = 4 * slice.Length;
+        for (var i = 1; i < slice.Length; i++)
+        {
+            var item = slice[i];
+            var j = i - 1;
+            for (; j >= 0 && backToFront(slice[j], item) > 0 && movesLeft > 0; j--, movesLeft--)
+                slice[j + 1] = slice[j];
+
+            slice[j + 1] = item;
+            if (movesLeft == 0)
+                return false;
+        }
+
+        return true;
     }
 
     private bool BlanksOutScreen(in Item item) =>

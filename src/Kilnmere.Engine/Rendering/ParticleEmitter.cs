@@ -6,6 +6,9 @@ public sealed class ParticleEmitter : Graphic
     private double? startedAt;
     private double stoppedAt;
     private int seed;
+    private Particle[] particles = [];
+    private int count;
+    private FlightPlan? flown;
 
     public ParticleEmitter() => Size = Vector2.Zero;
 
@@ -45,6 +48,9 @@ public sealed class ParticleEmitter : Graphic
 
     public bool RealTime { get; init; }
 
+    /// <summary>Draws each particle with calls of its own: slower, and what the batched drawing is measured against.</summary>
+    public bool OneByOne { get; set; }
+
     public bool IsPlaying => startedAt is { } start && Now < (Rate > 0 ? stoppedAt : start) + Lifetime;
 
     protected internal override float Overdraw =>
@@ -81,18 +87,25 @@ public sealed class ParticleEmitter : Graphic
         if (!IsPlaying)
             return;
 
-        var start = startedAt!.Value;
-        var elapsed = Now - start;
+        var flying = Fly(size);
         var transform = canvas.Transform;
-        for (var i = 0; i < Burst && elapsed < Lifetime; i++)
-            DrawParticle(canvas, transform, size, ~i, (float)elapsed);
+        // Under a transform that stretches one way more than the other, as a breathing tank's does, a turned
+        // particle is skewed, which a batch cannot do.
+        if (OneByOne || (Sprite is not null && !IsSimilarity(transform)))
+        {
+            foreach (ref readonly var particle in flying)
+                DrawParticle(canvas, transform, particle);
+        }
+        else if (Sprite is null)
+        {
+            DrawDots(canvas, flying);
+        }
+        else
+        {
+            DrawSprites(canvas, transform, flying, Sprite);
+        }
 
-        if (Rate <= 0)
-            return;
-
-        var last = (long)(Math.Min(elapsed, stoppedAt - start) * Rate);
-        for (var i = (long)Math.Ceiling(Math.Max(elapsed - Lifetime, 0) * Rate); i <= last; i++)
-            DrawParticle(canvas, transform, size, (int)i, (float)(elapsed - i / (double)Rate));
+        canvas.Transform = transform;
     }
 
     /// <summary>The box around the particles in the air now, which is often far smaller than the furthest they fly.</summary>
@@ -104,35 +117,72 @@ public sealed class ParticleEmitter : Graphic
                 return default;
 
             var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            var start = startedAt!.Value;
-            var elapsed = Now - start;
-            var size = Frame.Size;
-            for (var i = 0; i < Burst && elapsed < Lifetime; i++)
-                Widen(~i, (float)elapsed);
-
-            if (Rate > 0)
+            var widen = Sprite is null ? 1 : Sprite.Size.Length() / Math.Max(Sprite.Size.X, Sprite.Size.Y);
+            foreach (ref readonly var particle in Fly(Frame.Size))
             {
-                var last = (long)(Math.Min(elapsed, stoppedAt - start) * Rate);
-                for (var i = (long)Math.Ceiling(Math.Max(elapsed - Lifetime, 0) * Rate); i <= last; i++)
-                    Widen((int)i, (float)(elapsed - i / (double)Rate));
+                var reach = new Vector2(particle.Radius * widen);
+                (low, high) = (Vector2.Min(low, particle.Place - reach), Vector2.Max(high, particle.Place + reach));
             }
 
             // The drawing's y runs down from the top of the rectangle, the node's up from its pivot.
             return low.X > high.X
                 ? default
                 : new(Frame.Min.X + low.X, Frame.Max.Y - high.Y, high.X - low.X, high.Y - low.Y);
+        }
+    }
 
-            void Widen(int index, float age)
-            {
-                var (place, radius) = Flight(size, index, age);
-                var reach = Sprite is null
-                    ? radius
-                    : radius * Sprite.Size.Length() / Math.Max(Sprite.Size.X, Sprite.Size.Y);
-                (low, high) = (
-                    Vector2.Min(low, place - new Vector2(reach)),
-                    Vector2.Max(high, place + new Vector2(reach))
-                );
-            }
+    /// <summary>Turns and one scale for both ways, under which a batch can place a turned particle.</summary>
+    private static bool IsSimilarity(Matrix3x2 transform)
+    {
+        var scale = MathF.Abs(transform.M11) + MathF.Abs(transform.M12);
+        return scale > 0
+            && MathF.Abs(transform.M11 - transform.M22) <= scale * 1e-5f
+            && MathF.Abs(transform.M12 + transform.M21) <= scale * 1e-5f;
+    }
+
+    /// <summary>The particles in the air now, worked out once a frame for both the box and the drawing.</summary>
+    private ReadOnlySpan<Particle> Fly(Vector2 area)
+    {
+        var flight = new FlightPlan(
+            Now,
+            area,
+            startedAt!.Value,
+            stoppedAt,
+            seed,
+            Burst,
+            Rate,
+            Lifetime,
+            Speed,
+            Direction,
+            Spread,
+            Gravity,
+            StartSize,
+            EndSize
+        );
+        if (flight == flown)
+            return particles.AsSpan(0, count);
+
+        (flown, count) = (flight, 0);
+        var elapsed = Now - flight.Start;
+        for (var i = 0; i < Burst && elapsed < Lifetime; i++)
+            Add(~i, (float)elapsed);
+
+        if (Rate > 0)
+        {
+            var last = (long)(Math.Min(elapsed, stoppedAt - flight.Start) * Rate);
+            for (var i = (long)Math.Ceiling(Math.Max(elapsed - Lifetime, 0) * Rate); i <= last; i++)
+                Add((int)i, (float)(elapsed - i / (double)Rate));
+        }
+
+        return particles.AsSpan(0, count);
+
+        void Add(int index, float age)
+        {
+            if (count == particles.Length)
+                Array.Resize(ref particles, Math.Max(16, count * 2));
+
+            var (place, radius) = Flight(area, index, age);
+            particles[count++] = new(index, age, place, radius);
         }
     }
 
@@ -147,22 +197,133 @@ public sealed class ParticleEmitter : Graphic
         return (place, float.Lerp(StartSize, EndSize, age / Lifetime) / 2);
     }
 
-    private void DrawParticle(Canvas canvas, Matrix3x2 transform, Vector2 area, int index, float age)
+    private Color ColorOf(in Particle particle)
     {
-        var (place, radius) = Flight(area, index, age);
-        var life = age / Lifetime;
-        var color = Palette.Length > 0 ? Palette[(int)(Trait(index, 4) * 1000) % Palette.Length] * Color : Color;
-        color = color.WithAlpha(color.A * Math.Min(2.5f * (1 - life), 1));
+        var color =
+            Palette.Length > 0 ? Palette[(int)(Trait(particle.Index, 4) * 1000) % Palette.Length] * Color : Color;
+        return color.WithAlpha(color.A * Math.Min(2.5f * (1 - particle.Age / Lifetime), 1));
+    }
 
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians((Trait(index, 5) * 2 - 1) * Spin * age));
-        canvas.Transform = turn with { Translation = place } * transform;
+    private Matrix3x2 Turn(in Particle particle) =>
+        Matrix3x2.CreateRotation(float.DegreesToRadians((Trait(particle.Index, 5) * 2 - 1) * Spin * particle.Age));
+
+    private void DrawParticle(Canvas canvas, Matrix3x2 transform, in Particle particle)
+    {
+        var color = ColorOf(particle);
+        canvas.Transform = Turn(particle) with { Translation = particle.Place } * transform;
         if (Sprite is null)
         {
-            canvas.Skia.DrawCircle(0, 0, radius, canvas.Fill(color));
+            canvas.Skia.DrawCircle(0, 0, particle.Radius, canvas.Fill(color));
             return;
         }
 
-        var half = Sprite.Size * (radius / Math.Max(Sprite.Size.X, Sprite.Size.Y));
+        var half = Sprite.Size * (particle.Radius / Math.Max(Sprite.Size.X, Sprite.Size.Y));
         canvas.DrawSprite(Sprite, new(-half.X, -half.Y, half.X, half.Y), color, steady: false);
     }
+
+    /// <summary>
+    /// Circles, a call each, but under the graphic's transform rather than one of their own. On the processor Skia
+    /// paints a batch of images so much more slowly for each pixel than it fills a small circle that a batch is no
+    /// faster for dots a few pixels across, and it softens their edges.
+    /// </summary>
+    private void DrawDots(Canvas canvas, ReadOnlySpan<Particle> flying)
+    {
+        foreach (ref readonly var particle in flying)
+            canvas.Skia.DrawCircle(particle.Place.X, particle.Place.Y, particle.Radius, canvas.Fill(ColorOf(particle)));
+    }
+
+    /// <summary>
+    /// In one call for each raster used, from the rasters and with the sampling that drawing each on its own would use.
+    /// </summary>
+    private void DrawSprites(Canvas canvas, Matrix3x2 transform, ReadOnlySpan<Particle> flying, Sprite sprite)
+    {
+        var batch = canvas.Batch;
+        var longest = Math.Max(sprite.Size.X, sprite.Size.Y);
+        // Where a particle of the size of its raster is copied pixel for pixel, a batch can place it only under a
+        // transform that scales both ways alike and does not turn.
+        var square = transform is { M12: 0, M21: 0, M11: > 0 } && transform.M11 == transform.M22;
+        var (shown, image) = ((0, 0), (SKImage?)null);
+        foreach (ref readonly var particle in flying)
+        {
+            var turned = Turn(particle) with { Translation = particle.Place };
+            var place = turned * transform;
+            var half = sprite.Size * (particle.Radius / longest);
+            var scale = new Vector2(
+                new Vector2(place.M11, place.M12).Length(),
+                new Vector2(place.M21, place.M22).Length()
+            );
+            var size = ((int)MathF.Round(2 * half.X * scale.X), (int)MathF.Round(2 * half.Y * scale.Y));
+            if (size.Item1 < 1 || size.Item2 < 1)
+                continue;
+
+            // Each raster is the one that drawing the particle on its own would take.
+            if (size != shown || image is null)
+            {
+                var spent = canvas.RasterBudgetSpent;
+                image = RasterCache.Get(sprite, size.Item1, size.Item2, exact: false, makeDo: spent);
+                shown = size;
+            }
+
+            var color = canvas.PictureColor(ColorOf(particle));
+            if (place is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && (image.Width, image.Height) == size)
+            {
+                if (!square)
+                {
+                    batch.Flush(canvas.Skia);
+                    DrawParticle(canvas, transform, particle);
+                    canvas.Transform = transform;
+                    continue;
+                }
+
+                // Pixel for pixel, at the pixel nearest, as a sprite of the size of its raster is drawn.
+                var corner = Vector2.Round(Vector2.Transform(-half, place)) - new Vector2(transform.M31, transform.M32);
+                var pixel = 1 / transform.M11;
+                batch.Add(
+                    canvas.Skia,
+                    image,
+                    new(0, 0, image.Width, image.Height),
+                    new(pixel, 0, corner.X * pixel, corner.Y * pixel),
+                    color
+                );
+                continue;
+            }
+
+            // The raster stretched over the particle's box. A batch scales both ways alike, so a raster whose
+            // sides were rounded to other proportions is cut a fraction of a pixel wider one way and narrower the
+            // other.
+            var stretch = MathF.Sqrt(4 * half.X * half.Y / (image.Width * image.Height));
+            var cut = (new Vector2(image.Width, image.Height) - 2 * half / stretch) / 2;
+            var onto = new Matrix3x2(stretch, 0, 0, stretch, -half.X, -half.Y) * turned;
+            batch.Add(
+                canvas.Skia,
+                image,
+                new(cut.X, cut.Y, image.Width - cut.X, image.Height - cut.Y),
+                new(onto.M11, onto.M12, onto.M31, onto.M32),
+                color
+            );
+        }
+
+        batch.Flush(canvas.Skia);
+    }
+
+    /// <summary>One particle in the air: where it is, from the top left of the rectangle with y down, and half its size.</summary>
+    private readonly record struct Particle(int Index, float Age, Vector2 Place, float Radius);
+
+    /// <summary>All that the particles in the air depend on.</summary>
+    private readonly record struct FlightPlan(
+        double Now,
+        Vector2 Area,
+        double Start,
+        double Stopped,
+        int Seed,
+        int Burst,
+        float Rate,
+        float Lifetime,
+        float Speed,
+        float Direction,
+        float Spread,
+        Vector2 Gravity,
+        float StartSize,
+        float EndSize
+    );
 }

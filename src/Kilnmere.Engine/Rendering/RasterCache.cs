@@ -12,6 +12,7 @@ public static class RasterCache
     private static readonly List<Raster> all = [];
     private static long bytes;
     private static long frame;
+    private static int holds;
 
     /// <summary>How many sprites have been rasterised in this frame.</summary>
     internal static int Fresh { get; private set; }
@@ -23,42 +24,67 @@ public static class RasterCache
     /// The sprite at this size in pixels. Unless it must be exact, a size close by will do, and with
     /// <paramref name="makeDo"/> any size already made does, so that a zoom does not rasterise everything in one frame.
     /// </summary>
-    /// <remarks>Several threads may ask at once, within a frame.</remarks>
-    public static SKImage Get(Sprite sprite, int width, int height, bool exact, bool makeDo = false)
+    /// <param name="budgeted">Counted against the frame's budget for new rasters; the ground keeps its own.</param>
+    /// <remarks>Several threads may ask at once, and painters may ask between frames.</remarks>
+    public static SKImage Get(
+        Sprite sprite,
+        int width,
+        int height,
+        bool exact,
+        bool makeDo = false,
+        bool budgeted = true
+    )
     {
         var excess = Math.Max(width, height) / (float)LongestSide;
         if (excess > 1)
             (width, height) = (Math.Max((int)(width / excess), 1), Math.Max((int)(height / excess), 1));
 
-        using var scope = gate.EnterScope();
-        Raster? best = null;
-        foreach (var raster in sprite.Rasters)
+        Raster? best;
+        using (gate.EnterScope())
         {
-            var fits = exact
-                ? raster.Width == width && raster.Height == height
-                : raster.Height >= height * 0.8f && (raster.Height <= height * 2 || height < 32);
-            if (fits && (best is null || Math.Abs(raster.Height - height) < Math.Abs(best.Height - height)))
-                best = raster;
-        }
-
-        if (best is null && makeDo && !exact)
-        {
-            foreach (var raster in sprite.Rasters)
+            best = Find(sprite, width, height, exact, makeDo);
+            if (best is not null)
             {
-                if (best is null || Math.Abs(raster.Height - height) < Math.Abs(best.Height - height))
-                    best = raster;
+                best.LastUsed = frame;
+                return best.Image;
             }
         }
 
-        best ??= Rasterise(sprite, width, height);
-        best.LastUsed = frame;
+        // Outside the lock, so that a painter rasterising the ground does not hold up a frame's sprites.
+        var start = Stopwatch.GetTimestamp();
+        var made = Rasterise(sprite, width, height);
+        var time = Stopwatch.GetElapsedTime(start);
+        using (gate.EnterScope())
+        {
+            best = Find(sprite, width, height, exact: true, makeDo: false);
+            if (best is null)
+            {
+                (best, made) = (made, null);
+                sprite.Rasters.Add(best);
+                all.Add(best);
+                bytes += best.Bytes;
+                if (budgeted)
+                    (Fresh, FreshTime) = (Fresh + 1, FreshTime + time);
+            }
+
+            best.LastUsed = frame;
+        }
+
+        // Another thread made the same size meanwhile.
+        made?.Image.Dispose();
         return best.Image;
     }
+
+    /// <summary>While held, no raster is let go, for painters that draw with them between frames.</summary>
+    internal static void Hold() => Interlocked.Increment(ref holds);
+
+    internal static void Release() => Interlocked.Decrement(ref holds);
 
     /// <summary>Drops what has been unused the longest, once the cache is over its budget.</summary>
     internal static void EndFrame()
     {
-        if (bytes > BudgetBytes)
+        using var scope = gate.EnterScope();
+        if (bytes > BudgetBytes && Volatile.Read(ref holds) == 0)
         {
             all.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
             while (bytes > BudgetBytes * 3 / 4 && all[^1] is var oldest && oldest.LastUsed < frame)
@@ -81,18 +107,38 @@ public static class RasterCache
         FreshTime += time;
     }
 
+    /// <summary>Counts the time of work that is cheap each, such as letters at a new size, against the frame's budget.</summary>
+    internal static void CountTime(TimeSpan time) => FreshTime += time;
+
+    private static Raster? Find(Sprite sprite, int width, int height, bool exact, bool makeDo)
+    {
+        Raster? best = null;
+        foreach (var raster in sprite.Rasters)
+        {
+            var fits = exact
+                ? raster.Width == width && raster.Height == height
+                : raster.Height >= height * 0.8f && (raster.Height <= height * 2 || height < 32);
+            if (fits && (best is null || Math.Abs(raster.Height - height) < Math.Abs(best.Height - height)))
+                best = raster;
+        }
+
+        if (best is null && makeDo && !exact)
+        {
+            foreach (var raster in sprite.Rasters)
+            {
+                if (best is null || Math.Abs(raster.Height - height) < Math.Abs(best.Height - height))
+                    best = raster;
+            }
+        }
+
+        return best;
+    }
+
     private static Raster Rasterise(Sprite sprite, int width, int height)
     {
-        var start = Stopwatch.GetTimestamp();
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         sprite.Render(surface.Canvas, new(0, 0, width, height));
-        var raster = new Raster(sprite, surface.Snapshot(), width, height);
-        sprite.Rasters.Add(raster);
-        all.Add(raster);
-        bytes += raster.Bytes;
-        Fresh++;
-        FreshTime += Stopwatch.GetElapsedTime(start);
-        return raster;
+        return new Raster(sprite, surface.Snapshot(), width, height);
     }
 
     internal sealed class Raster(Sprite sprite, SKImage image, int width, int height)

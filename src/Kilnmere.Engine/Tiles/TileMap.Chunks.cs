@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Kilnmere.Engine;
@@ -30,8 +29,9 @@ public sealed partial class TileMap
     /// <summary>A stale backdrop only shows at the edge of a zoom, so lights that come and go repaint it seldom.</summary>
     private const int BackdropRefreshFrames = 60;
 
-    /// <summary>Painting at a new scale is spread over frames; this is the time that each frame begins on it.</summary>
-    private static readonly TimeSpan paintTimePerFrame = TimeSpan.FromMilliseconds(3);
+    /// <summary>A new scale is painted on other threads while frames go on; this many frames after it began, a frame
+    /// waits for what is left, so that the ground is sharp within a known time however busy the machine.</summary>
+    private const int FramesToPaint = 20;
 
     private static readonly int painters = Math.Max(Environment.ProcessorCount / 2, 1);
 
@@ -40,6 +40,7 @@ public sealed partial class TileMap
     private readonly List<(int X, int Y)> missing = [];
     private readonly List<(int X, int Y)> others = [];
     private readonly SKPaint barePaint = new();
+    private readonly ChunkPainter painter = new();
 
     /// <summary>The chunks at the scale being shown, or last shown before a zoom.</summary>
     private ChunkSet sharp = new(0, ChunkPixels);
@@ -58,6 +59,8 @@ public sealed partial class TileMap
     protected internal override void Draw(Canvas canvas, Vector2 size)
     {
         TakeChanges();
+        if (painter.Busy)
+            painter.Collect(Adopt, wait: painter.Frames >= FramesToPaint);
         var scale = canvas.PixelScale.X;
         var zooming = FollowZoom(scale);
         if (sharp.Scale == 0 || (!zooming && scale != sharp.Scale))
@@ -68,15 +71,15 @@ public sealed partial class TileMap
         var view = canvas.View;
         sharp.Find(view, origin, scale, inView);
         FindMissing(sharp, inView);
-        var painted = missing.Count > 0;
-        if (painted)
+        var painting = missing.Count > 0;
+        if (painting)
         {
-            // A zoom under way is shown stretched; a new scale is painted over frames; all else at once.
+            // A zoom under way is shown stretched; a new scale is painted behind the frames; all else at once.
             var waits = zooming || previous is not null;
             if (!waits || !CanStandIn(view, origin, scale))
                 PaintAll(sharp, missing);
             else if (!zooming)
-                PaintSome(sharp, missing);
+                PaintLater(sharp, missing);
 
             FindMissing(sharp, inView);
         }
@@ -92,7 +95,7 @@ public sealed partial class TileMap
         {
             previous?.Dispose();
             previous = null;
-            if (!painted)
+            if (!painting)
                 KeepBackdropUp();
         }
 
@@ -102,6 +105,7 @@ public sealed partial class TileMap
 
     protected override void OnDestroyed()
     {
+        painter.Dispose();
         sharp.Dispose();
         previous?.Dispose();
         backdrop.Dispose();
@@ -128,6 +132,8 @@ public sealed partial class TileMap
 
     private void BeginScale(float scale)
     {
+        // What is left of a batch for the scale before, or for the backdrop, would only hold up the new one.
+        painter.Stop();
         if (sharp.Count > 0)
         {
             previous?.Dispose();
@@ -199,7 +205,7 @@ public sealed partial class TileMap
 
         using var pixel = new SKBitmap(1, 1, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
         using (var canvas = new SKCanvas(pixel))
-            Paint(canvas, SKRect.Empty, 1);
+            CurrentScenery.Paint(canvas, SKRect.Empty, 1);
 
         (barePaint.Color, bareKnown) = (pixel.GetPixel(0, 0), true);
         return barePaint;
@@ -222,7 +228,7 @@ public sealed partial class TileMap
         }
 
         if (missing.Count > 0)
-            PaintSome(backdrop, missing);
+            PaintLater(backdrop, missing);
     }
 
     private static (int X, int Y) Cell(float x, float y) =>
@@ -233,34 +239,37 @@ public sealed partial class TileMap
     /// <summary>A zoom needs a whole window of new chunks at once, so they are painted on all the cores.</summary>
     private void PaintAll(ChunkSet set, List<(int X, int Y)> keys)
     {
-        Parallel.ForEach(keys, key => set.Store(key, PaintChunk(set, key)));
+        var scenery = CurrentScenery;
+        Parallel.ForEach(keys, key => set.Store(key, PaintChunk(scenery, set, key)));
         changed = false;
     }
 
-    /// <summary>Paints on half the cores for a few milliseconds; the rest waits for later frames.</summary>
-    private void PaintSome(ChunkSet set, List<(int X, int Y)> keys)
+    /// <summary>Starts painting on half the cores, unless they are still at it; later frames take what is done.</summary>
+    private void PaintLater(ChunkSet set, List<(int X, int Y)> keys)
     {
-        var start = Stopwatch.GetTimestamp();
-        Parallel.ForEach(
-            keys,
-            new ParallelOptions { MaxDegreeOfParallelism = painters },
-            (key, loop) =>
-            {
-                if (Stopwatch.GetElapsedTime(start) > paintTimePerFrame)
-                    loop.Stop();
-                else
-                    set.Store(key, PaintChunk(set, key));
-            }
-        );
+        if (painter.Busy)
+            return;
+
+        var scenery = CurrentScenery;
+        painter.Start(set, keys, key => PaintChunk(scenery, set, key), painters);
     }
 
-    private SKImage PaintChunk(ChunkSet set, (int X, int Y) key)
+    /// <summary>Keeps a chunk painted behind the frames while its set is still in use.</summary>
+    private void Adopt(ChunkSet set, (int X, int Y) key, SKImage image)
+    {
+        if (set == sharp || set == previous || set == backdrop)
+            set.Store(key, image);
+        else
+            image.Dispose();
+    }
+
+    private static SKImage PaintChunk(Scenery scenery, ChunkSet set, (int X, int Y) key)
     {
         using var surface = SKSurface.Create(
             new SKImageInfo(set.Side, set.Side, SKImageInfo.PlatformColorType, SKAlphaType.Opaque)
         );
         surface.Canvas.Translate(-key.X * set.Side, -key.Y * set.Side);
-        Paint(surface.Canvas, set.AreaOf(key), set.Scale);
+        scenery.Paint(surface.Canvas, set.AreaOf(key), set.Scale);
         return surface.Snapshot();
     }
 
@@ -268,6 +277,7 @@ public sealed partial class TileMap
     private void DropChunks(SKRect? area = null)
     {
         Repaint();
+        painter.Changed(area);
         sharp.Drop(area);
         previous?.Drop(area);
         backdrop.MarkStale(area);

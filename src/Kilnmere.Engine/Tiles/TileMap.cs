@@ -11,10 +11,14 @@ public sealed partial class TileMap : Graphic
 
     private readonly Matrix3x2 cellToWorld;
     private readonly List<TileLayer> layers = [];
-    private readonly List<Piece> flat = [];
-    private readonly List<Piece> standing = [];
-    private readonly List<(Light2D Light, Glow Painted)> lights = [];
+    private Piece[] flat = [];
+    private Piece[] standing = [];
+    private readonly List<Light2D> lights = [];
+
+    /// <summary>Each light's glow as painted, in the order of the lights.</summary>
+    private (Sprite Shape, Glow Glow)[] glows = [];
     private bool tilesChanged;
+    private Scenery? scenery;
 
     /// <summary>The world box, y down, that the tiles cover; beyond it lies bare ground.</summary>
     private SKRect bounds;
@@ -51,7 +55,9 @@ public sealed partial class TileMap : Graphic
     public Light2D Receive(Light2D light)
     {
         light.OnGround = true;
-        lights.Add((light, default));
+        lights.Add(light);
+        glows = [.. glows, (light.Shape, default)];
+        scenery = null;
         return light;
     }
 
@@ -69,11 +75,16 @@ public sealed partial class TileMap : Graphic
         return SKRect.Create(corner.X, corner.Y, size.X, size.Y);
     }
 
+    /// <summary>All that the ground is painted from as it is now, which painters keep while the map changes.</summary>
+    private Scenery CurrentScenery =>
+        scenery is { } known && known.Ground == Color ? known : scenery = new(flat, standing, glows, Color, Brightness);
+
     private void TakeChanges()
     {
         if (tilesChanged)
         {
             tilesChanged = false;
+            scenery = null;
             ListPieces();
             DropChunks();
         }
@@ -81,12 +92,17 @@ public sealed partial class TileMap : Graphic
         var origin = MapPosition;
         for (var i = 0; i < lights.Count; i++)
         {
-            var (light, painted) = lights[i];
+            var light = lights[i];
+            var painted = glows[i].Glow;
             var glow = light.Active ? GlowOf(light, origin) : default;
             if (glow == painted)
                 continue;
 
-            lights[i] = (light, glow);
+            // Painters at work keep the glows that they were given; otherwise they change in place.
+            if (painter.Busy)
+                (glows, scenery) = ([.. glows], null);
+
+            glows[i] = (light.Shape, glow);
             DropChunks(painted.Box);
             DropChunks(glow.Box);
         }
@@ -104,38 +120,24 @@ public sealed partial class TileMap : Graphic
 
     private void ListPieces()
     {
-        flat.Clear();
-        standing.Clear();
+        // Arrays made anew, which painters at work keep while the map changes.
+        var listed = new List<Piece>();
         foreach (var (tile, spot, _) in layers.Where(layer => layer.Shown).SelectMany(layer => layer.Tiles))
         {
             var world = Vector2.Transform(spot, cellToWorld);
             var box = BoxOf(tile.Sprite, world, new(tile.Scale / MapObject.PixelsPerUnit));
-            (tile.Flat ? flat : standing).Add(new(tile, box, world));
+            listed.Add(new(tile, box, world));
         }
 
-        standing.Sort(static (a, b) => (b.Foot.Y, b.Foot.X).CompareTo((a.Foot.Y, a.Foot.X)));
+        flat = [.. listed.Where(piece => piece.Tile.Flat)];
+        standing = [.. listed.Where(piece => !piece.Tile.Flat)];
+        Array.Sort(standing, static (a, b) => (b.Foot.Y, b.Foot.X).CompareTo((a.Foot.Y, a.Foot.X)));
         bounds = SKRect.Empty;
         foreach (var piece in flat.Concat(standing))
             bounds = bounds.IsEmpty ? piece.Box : SKRect.Union(bounds, piece.Box);
     }
 
-    /// <summary>Paints part of the map onto a canvas whose unit is a pixel, at some pixels to the world unit.</summary>
-    private void Paint(SKCanvas canvas, SKRect area, float scale)
-    {
-        canvas.Clear(Color);
-        PaintPieces(canvas, flat, area, scale);
-        foreach (var (light, glow) in lights)
-        {
-            if (glow.Color.A > 0 && glow.Box.IntersectsWith(area))
-                PaintGlow(canvas, light.Shape, glow, scale);
-        }
-
-        PaintPieces(canvas, standing, area, scale);
-        if (Brightness != 1)
-            PaintBrightness(canvas);
-    }
-
-    private static void PaintPieces(SKCanvas canvas, List<Piece> pieces, SKRect area, float scale)
+    private static void PaintPieces(SKCanvas canvas, Piece[] pieces, SKRect area, float scale)
     {
         foreach (var (tile, worldBox, _) in pieces)
         {
@@ -150,7 +152,7 @@ public sealed partial class TileMap : Graphic
             }
 
             var size = Vector2.Max(tile.Sprite.Size * (tile.Scale * scale / MapObject.PixelsPerUnit), Vector2.One);
-            var stamp = RasterCache.Get(tile.Sprite, (int)size.X, (int)size.Y, exact: true);
+            var stamp = RasterCache.Get(tile.Sprite, (int)size.X, (int)size.Y, exact: true, budgeted: false);
             canvas.DrawImage(stamp, MathF.Floor(box.Left), MathF.Floor(box.Top), SKSamplingOptions.Default);
         }
     }
@@ -159,15 +161,15 @@ public sealed partial class TileMap : Graphic
     {
         using var tint = SKColorFilter.CreateBlendMode(glow.Color, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = tint };
-        var raster = RasterCache.Get(shape, (int)shape.Size.X, (int)shape.Size.Y, exact: true);
+        var raster = RasterCache.Get(shape, (int)shape.Size.X, (int)shape.Size.Y, exact: true, budgeted: false);
         canvas.DrawImage(raster, Scaled(glow.Box, scale), smooth, paint);
     }
 
-    private void PaintBrightness(SKCanvas canvas)
+    private static void PaintBrightness(SKCanvas canvas, float brightness)
     {
         // Dodging divides by one minus the colour, which is the one blend that can multiply by more than 1.
         var (level, blend) =
-            Brightness > 1 ? (1 - 1 / Brightness, SKBlendMode.ColorDodge) : (Brightness, SKBlendMode.Modulate);
+            brightness > 1 ? (1 - 1 / brightness, SKBlendMode.ColorDodge) : (brightness, SKBlendMode.Modulate);
         canvas.DrawColor((SKColor)new Color(level, level, level), blend);
     }
 
@@ -175,6 +177,32 @@ public sealed partial class TileMap : Graphic
         new(box.Left * scale, box.Top * scale, box.Right * scale, box.Bottom * scale);
 
     private readonly record struct Piece(Tile Tile, SKRect Box, Vector2 Foot);
+
+    private sealed record Scenery(
+        Piece[] Flat,
+        Piece[] Standing,
+        (Sprite Shape, Glow Glow)[] Lights,
+        Color Ground,
+        float Brightness
+    )
+    {
+        /// <summary>Paints part of the map onto a canvas whose unit is a pixel, at some pixels to the world unit.</summary>
+        /// <remarks>Safe on several threads at once.</remarks>
+        public void Paint(SKCanvas canvas, SKRect area, float scale)
+        {
+            canvas.Clear(Ground);
+            PaintPieces(canvas, Flat, area, scale);
+            foreach (var (shape, glow) in Lights)
+            {
+                if (glow.Color.A > 0 && glow.Box.IntersectsWith(area))
+                    PaintGlow(canvas, shape, glow, scale);
+            }
+
+            PaintPieces(canvas, Standing, area, scale);
+            if (Brightness != 1)
+                PaintBrightness(canvas, Brightness);
+        }
+    }
 
     private readonly record struct Glow(SKRect Box, Color Color);
 }

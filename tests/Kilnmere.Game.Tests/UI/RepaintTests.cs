@@ -22,6 +22,81 @@ public sealed class RepaintTests
         }
     }
 
+    [Fact]
+    public void A_bar_and_a_tanks_phase_bars_are_repainted_whenever_a_fill_crosses_a_pixel()
+    {
+        var whole = PlayBars(keepsPixels: false);
+        var repainted = PlayBars(keepsPixels: true);
+
+        for (var frame = 0; frame < Compared; frame++)
+        {
+            for (var part = 0; part < 2; part++)
+            {
+                var differing = whole[frame][part].Zip(repainted[frame][part]).Count(pair => pair.First != pair.Second);
+                Assert.True(
+                    differing == 0,
+                    $"Frame {frame}: {differing} pixels of {(part == 0 ? "the bar" : "the phases")} are stale."
+                );
+            }
+        }
+
+        // The fills did move, through several looks each.
+        for (var part = 0; part < 2; part++)
+            Assert.True(whole.DistinctBy(frame => string.Join(',', frame[part])).Count() > 5);
+    }
+
+    /// <summary>A bar whose fill creeps and a running tank's phase bars, alone on the screen, frame after frame.</summary>
+    private static List<uint[][]> PlayBars(bool keepsPixels)
+    {
+        using var game = Playtest.From(Preset.Late1);
+        Benchmark.Hurry(game);
+        game.Controller.navigation.CloseAllPanels();
+        // Nothing else in view moves, so only their own changes repaint them.
+        game.Controller.stage.Map.Alpha = 0;
+        var tank = game.Controller.brewingManager.fermentationTank[0];
+        var bar = new Bar(Theme.Green)
+        {
+            Anchor = Anchor.BottomLeft,
+            Size = new(300, 22),
+            Position = new(200, 300),
+        };
+        var phases = new PhaseBars(tank)
+        {
+            Anchor = Anchor.BottomLeft,
+            Size = new(600, 30),
+            Position = new(200, 400),
+        };
+        game.Controller.stage.Effects.Add([bar, phases]);
+
+        using var renderer = new Renderer();
+        using var bitmap = new SKBitmap(1280, 800, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        var frames = new List<uint[][]>();
+        for (var frame = 0; frame < Settling + Compared; frame++)
+        {
+            Array.Fill(game.Data.currentGrain, 1e15);
+            // A fifth of a pixel a frame, so that most frames leave the fill's pixels as they were.
+            bar.Fill = frame * 0.2f / 296;
+            game.Frame();
+            renderer.Draw(game.World, canvas, keepsPixels: keepsPixels);
+            if (frame >= Settling)
+                frames.Add([Pixels(bitmap, bar), Pixels(bitmap, phases)]);
+        }
+
+        return frames;
+    }
+
+    private static uint[] Pixels(SKBitmap bitmap, Graphic graphic)
+    {
+        var box = graphic.ScreenRect;
+        var pixels = new List<uint>();
+        for (var y = 800 - (int)box.Max.Y - 2; y < 802 - (int)box.Min.Y; y++)
+        for (var x = (int)box.Min.X - 2; x < (int)box.Max.X + 2; x++)
+            pixels.Add((uint)bitmap.GetPixel(x, y));
+
+        return [.. pixels];
+    }
+
     /// <summary>The whole map of a late brewery with every tank running, frame after frame, from the same start.</summary>
     private static List<uint[]> Play(bool keepsPixels)
     {

@@ -1,5 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kilnmere.Engine;
 
+[SuppressMessage(
+    "Reliability",
+    "CA1001",
+    Justification = "A node belongs to the tree, and lets go of its pixels when it is disabled, as before it is destroyed."
+)]
 public partial class Label
 {
     /// <summary>From the top of a line to its baseline, in ems.</summary>
@@ -12,8 +19,12 @@ public partial class Label
 
     private static readonly SKTextBlobBuilder builder = new();
 
+    private readonly MovingRaster zoomed = new();
     private List<Run>? runs;
     private Vector2? shapedFor;
+
+    /// <summary>Where the letters and their outline reach, from the top left with y down.</summary>
+    private SKRect inked;
 
     protected internal override float Overdraw => 48;
 
@@ -29,6 +40,14 @@ public partial class Label
         if (shapedFor != size)
             Shape(size);
 
+        // Letters are rasterised again at every new size, so a zoom stretches them until its scale holds.
+        zoomed.Draw(canvas, inked, Version, this, static (canvas, label) => label.DrawRuns(canvas));
+    }
+
+    protected internal override void Kept() => zoomed.Kept();
+
+    private void DrawRuns(Canvas canvas)
+    {
         if (Outline.A > 0)
         {
             foreach (var run in runs!)
@@ -66,6 +85,7 @@ public partial class Label
 
     private void ReleaseRuns()
     {
+        zoomed.Dispose();
         shapedFor = null;
         runs?.ForEach(static run => run.Glyphs?.Dispose());
         runs?.Clear();
@@ -74,7 +94,7 @@ public partial class Label
     private void Shape(Vector2 size)
     {
         ReleaseRuns();
-        (runs, shapedFor) = (runs ?? [], size);
+        (runs, shapedFor, inked) = (runs ?? [], size, SKRect.Empty);
         var fontSize = Fit(size);
         var lines = Lines(size.X, fontSize);
         var top = (size.Y - lines.Extent().Y * fontSize) * VerticalAlign.Lead();
@@ -112,6 +132,9 @@ public partial class Label
         );
 
         var box = new SKRect(left, pen.Y - em * 0.92f, pen.X, pen.Y + em * 0.26f);
+        // Room for the outline, and for letters that reach past their line.
+        var ink = SKRect.Inflate(box, em * (OutlineWeight + 0.25f), em * (OutlineWeight + 0.25f));
+        inked = inked.IsEmpty ? ink : SKRect.Union(inked, ink);
         if (first.Sprite is { } sprite)
         {
             runs!.Add(new(null, sprite, box.AspectFit(new(sprite.Size.X, sprite.Size.Y)), em, first.Style));

@@ -1,8 +1,17 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Kilnmere.Game.Production;
 
-/// <summary>The tag on a tank or silo that shows its level, and counts up to a new one.</summary>
+/// <summary>
+/// The tag on a tank or silo that shows its level, and counts up to a new one. Its plate is drawn once and copied, so
+/// that a repaint of the tank beside it costs one copy.
+/// </summary>
+[SuppressMessage(
+    "Reliability",
+    "CA1001",
+    Justification = "A node belongs to the tree, and gives its snapshot back when the tree destroys it."
+)]
 public sealed class LevelSign : Row
 {
     private const float ShortestCount = 1.5f;
@@ -14,10 +23,12 @@ public sealed class LevelSign : Row
         FontSize = 17,
         Wrap = false,
     };
+    private readonly SettledSnapshot<long> plate = new();
     private readonly float levelsPerSecond;
     private readonly Action<int> counted;
     private Tween? count;
     private int countingTo;
+    private Action<Canvas, Vector2>? drawPlate;
 
     /// <param name="levelsPerSecond">The pace of a count-up that is neither very short nor very long.</param>
     /// <param name="counted">Told each level that a count-up passes, so that the building can grow with it.</param>
@@ -33,6 +44,15 @@ public sealed class LevelSign : Row
     }
 
     public int signDisplayLevel { get; private set; }
+
+    protected override long? Stamp() => Version;
+
+    protected override void Kept() => plate.Kept();
+
+    protected override void Draw(Canvas canvas, Vector2 size) =>
+        plate.Draw(canvas, size, Version, drawPlate ??= base.Draw);
+
+    protected override void OnDestroyed() => plate.Dispose();
 
     public void Set(int level)
     {

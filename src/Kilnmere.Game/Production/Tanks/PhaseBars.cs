@@ -1,13 +1,65 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Kilnmere.Game.Production;
 
-/// <summary>The fill, ferment and bottle bars at a tank's feet.</summary>
+/// <summary>
+/// The fill, ferment and bottle bars at a tank's feet. They are drawn once and copied while no bar's fill crosses a
+/// pixel and no colour changes, so a neighbour's repaint costs one copy.
+/// </summary>
+[SuppressMessage(
+    "Reliability",
+    "CA1001",
+    Justification = "A node belongs to the tree, and gives its snapshot back when the tree destroys it."
+)]
 public sealed class PhaseBars(FermentationTank tank) : Graphic
 {
+    private readonly SettledSnapshot<Look> snapshot = new();
+    private float pixelScale = 1;
+    private Look stamped;
+    private long looks;
+    private Look shown;
+    private Action<Canvas, Vector2>? drawLive;
+
+    protected override void OnDestroyed() => snapshot.Dispose();
+
+    // The scale of the last drawing stands until the place changes, and a change of place repaints anyway.
+    protected override long? Stamp()
+    {
+        var look = LookOf(pixelScale);
+        if (look != stamped)
+            (stamped, looks) = (look, looks + 1);
+
+        return looks;
+    }
+
+    protected override void Kept() => snapshot.Kept();
+
     protected override void Draw(Canvas canvas, Vector2 size)
     {
-        var width = size.X / FermentationTank.Phases.Count;
+        pixelScale = canvas.PixelScale.X;
+        shown = LookOf(pixelScale);
+        snapshot.Draw(canvas, size, shown, drawLive ??= DrawLive);
+    }
+
+    private static float BarWidth(Vector2 size) => size.X / FermentationTank.Phases.Count;
+
+    private Look LookOf(float scale)
+    {
+        var bar = new Vector2(BarWidth(Frame.Size) + 1, Frame.Height);
+        return new(
+            Bar.Filled(bar, scale, tank.GetProgress(FermentationTank.Phases[0])).Filled,
+            Bar.Filled(bar, scale, tank.GetProgress(FermentationTank.Phases[1])).Filled,
+            Bar.Filled(bar, scale, tank.GetProgress(FermentationTank.Phases[2])).Filled,
+            TankArt.PhaseColor(FermentationTank.Phases[0], tank),
+            TankArt.PhaseColor(FermentationTank.Phases[1], tank),
+            TankArt.PhaseColor(FermentationTank.Phases[2], tank)
+        );
+    }
+
+    private void DrawLive(Canvas canvas, Vector2 size)
+    {
+        var width = BarWidth(size);
         for (var i = 0; i < FermentationTank.Phases.Count; i++)
         {
             var phase = FermentationTank.Phases[i];
@@ -20,4 +72,7 @@ public sealed class PhaseBars(FermentationTank tank) : Graphic
             );
         }
     }
+
+    /// <summary>What the bars show: each one's filled steps, and their colours.</summary>
+    private readonly record struct Look(int Fill0, int Fill1, int Fill2, Color Color0, Color Color1, Color Color2);
 }

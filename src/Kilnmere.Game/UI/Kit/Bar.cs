@@ -3,19 +3,18 @@ namespace Kilnmere.Game.UI;
 /// <summary>A pill that fills from the left, with a text across it if it is given one.</summary>
 public class Bar : Graphic, IFillable
 {
+    private float pixelScale = 1;
+    private long stampedVersion = -1;
+    private int stampedFill;
+    private Rect? changed;
+
     public Bar(Color color, float height = 22) => (Color, Height) = (color, height);
 
+    /// <summary>Drawn to the device pixel, so a fill that creeps is repainted only when it crosses one.</summary>
     public float Fill
     {
         get;
-        set
-        {
-            value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
-            if (field != value)
-                Repaint();
-
-            field = value;
-        }
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     }
 
     public Color Track
@@ -49,15 +48,29 @@ public class Bar : Graphic, IFillable
         set => Label.Text = value;
     }
 
+    /// <summary>The steps, each at most a device pixel, that a bar this wide is filled in, and how many of them are.</summary>
+    public static (int Filled, int Steps) Filled(Vector2 size, float pixelScale, float fill)
+    {
+        var inside = size.X - 2 * Edge(size.Y);
+        var steps = Math.Max((int)MathF.Ceiling(inside * pixelScale - 1e-3f), 1);
+        // A phase just begun still shows, and only a full bar reaches the end.
+        var filled =
+            fill <= 0 ? 0
+            : fill >= 1 ? steps
+            : Math.Clamp((int)MathF.Round(fill * steps), 1, Math.Max(steps - 1, 1));
+        return (filled, steps);
+    }
+
     public static void Draw(Canvas canvas, SKRect box, float fill, Color color, Color track)
     {
-        var edge = Math.Min(2, box.Height / 6);
+        var (filled, steps) = Filled(new(box.Width, box.Height), canvas.PixelScale.X, fill);
+        var edge = Edge(box.Height);
         canvas.FillBox(box, box.Height, Theme.Ink);
         box.Inflate(-edge, -edge);
-        if (fill < 1 && track != Theme.Well)
+        if (filled < steps && track != Theme.Well)
             canvas.FillBox(box, box.Height, track);
 
-        box.Right = box.Left + box.Width * fill;
+        box.Right = box.Left + box.Width * filled / steps;
         // A sliver is a small round drop, so that it stays inside the pill's end.
         box.Inflate(0, -Math.Max(box.Height - box.Width, 0) / 4);
         canvas.FillBox(box, box.Height, color);
@@ -69,8 +82,40 @@ public class Bar : Graphic, IFillable
             );
     }
 
-    protected override long? Stamp() => Drawer == typeof(Bar) ? Version : null;
+    // The scale of the last drawing stands until the place changes, and a change of place repaints anyway.
+    protected override long? Stamp()
+    {
+        if (Drawer != typeof(Bar))
+            return null;
 
-    protected override void Draw(Canvas canvas, Vector2 size) =>
+        var (filled, steps) = Filled(Frame.Size, pixelScale, Fill);
+        // While the fill alone moves, and the track stays under it, only the stretch between its ends changes.
+        changed =
+            Version == stampedVersion && filled != stampedFill && filled < steps && stampedFill < steps
+                ? Between(stampedFill, filled, steps)
+                : null;
+        (stampedVersion, stampedFill) = (Version, filled);
+        return (Version << 24) + filled;
+    }
+
+    protected override Rect? ChangedPart => changed;
+
+    protected override void Draw(Canvas canvas, Vector2 size)
+    {
+        pixelScale = canvas.PixelScale.X;
         Draw(canvas, new(0, 0, size.X, size.Y), Fill, Color, Track);
+    }
+
+    private static float Edge(float height) => Math.Min(2, height / 6);
+
+    /// <summary>From one end of the fill to the other, with the round cap and the shine past each, about the node and y up.</summary>
+    private Rect Between(int from, int to, int steps)
+    {
+        var edge = Edge(Frame.Height);
+        var step = (Frame.Width - 2 * edge) / steps;
+        var cap = Frame.Height;
+        var left = Frame.Min.X + edge + Math.Min(from, to) * step - cap;
+        var right = Frame.Min.X + edge + Math.Max(from, to) * step + cap;
+        return new Rect(left, Frame.Min.Y, right - left, Frame.Height).Intersect(Frame);
+    }
 }

@@ -1,21 +1,16 @@
 namespace Kilnmere.Game.UI;
 
-/// <summary>A circle that fills clockwise from the top.</summary>
+/// <summary>A circle that fills clockwise from the top, to the device pixel, so a timer repaints only when its arc grows one.</summary>
 public sealed class Ring : Graphic, IFillable
 {
+    private float pixelScale = 1;
+
     public Ring(Color color, float size) => (Color, Size) = (color, new(size));
 
     public float Fill
     {
         get;
-        set
-        {
-            value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
-            if (field != value)
-                Repaint();
-
-            field = value;
-        }
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     }
 
     public float Thickness { get; init; } = 8;
@@ -32,13 +27,34 @@ public sealed class Ring : Graphic, IFillable
         }
     } = Theme.Well;
 
-    protected override long? Stamp() => Version;
+    // The scale of the last drawing stands until the place changes, and a change of place repaints anyway.
+    protected override long? Stamp() => (Version << 24) + Filled(pixelScale).Filled;
 
     protected override void Draw(Canvas canvas, Vector2 size)
     {
+        pixelScale = canvas.PixelScale.X;
+        var (filled, steps) = Filled(pixelScale);
         var oval = SKRect.Inflate(new(0, 0, size.X, size.Y), -Thickness / 2, -Thickness / 2);
         canvas.Skia.DrawOval(oval, canvas.Stroke(Track, Thickness));
-        if (Fill > 0)
-            canvas.Skia.DrawArc(oval, -90, 360 * Fill, useCenter: false, canvas.Stroke(Color, Thickness * 0.7f));
+        if (filled > 0)
+            canvas.Skia.DrawArc(
+                oval,
+                -90,
+                360f * filled / steps,
+                useCenter: false,
+                canvas.Stroke(Color, Thickness * 0.7f)
+            );
+    }
+
+    /// <summary>The steps around the middle of the stroke, each at most a device pixel long, and how many are filled.</summary>
+    private (int Filled, int Steps) Filled(float scale)
+    {
+        var around = MathF.PI * (MathF.Min(Frame.Width, Frame.Height) - Thickness) * scale;
+        var steps = Math.Max((int)MathF.Ceiling(around), 1);
+        var filled =
+            Fill <= 0 ? 0
+            : Fill >= 1 ? steps
+            : Math.Clamp((int)MathF.Round(Fill * steps), 1, Math.Max(steps - 1, 1));
+        return (filled, steps);
     }
 }

@@ -1,6 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kilnmere.Game.UI;
 
-/// <summary>A button of the navigation bar. It is on while its panel is open, and shows a padlock until it is earned.</summary>
+/// <summary>
+/// A button of the navigation bar. It is on while its panel is open, and shows a padlock until it is earned. Its face
+/// is drawn once for each state and copied, since what is beside it repaints often.
+/// </summary>
+[SuppressMessage(
+    "Reliability",
+    "CA1001",
+    Justification = "A node belongs to the tree, and gives its snapshot back when the tree destroys it."
+)]
 public sealed class NavigationButton : Toggle
 {
     private const float Bulge = 5;
@@ -17,6 +27,8 @@ public sealed class NavigationButton : Toggle
     private readonly Label caption;
     private readonly Column content;
     private readonly Sprite icon;
+    private readonly SettledSnapshot<long> face = new();
+    private Action<Canvas, Vector2>? drawFace;
 
     public NavigationButton(string name, string location, Sprite icon, Func<string>? lockedReason = null)
         : base(name)
@@ -80,16 +92,23 @@ public sealed class NavigationButton : Toggle
 
     protected override long? Stamp() => Version;
 
+    protected override void Kept() => face.Kept();
+
     // The face is wider than the anchors, so that the longest caption fits in a narrow window.
     protected override void Draw(Canvas canvas, Vector2 size)
     {
         canvas.Transform = Matrix3x2.CreateTranslation(-Bulge, 0) * canvas.Transform;
+        face.Draw(canvas, size + new Vector2(2 * Bulge, 0), Version, drawFace ??= DrawFace);
+    }
+
+    protected override void OnDestroyed() => face.Dispose();
+
+    private void DrawFace(Canvas canvas, Vector2 size) =>
         (
             !Interactable ? Theme.Disabled
             : IsOn ? selected
             : Theme.Light
-        ).Draw(canvas, size + new Vector2(2 * Bulge, 0), this);
-    }
+        ).Draw(canvas, size, this);
 
     protected override void OnStateChanged()
     {
