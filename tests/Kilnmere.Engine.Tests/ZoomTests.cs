@@ -12,20 +12,27 @@ public sealed class ZoomTests : EngineTest
 
     private TileLayer floor = null!;
 
+    /// <summary>Starts the world again, with nothing kept of the last, and settles a renderer on the close view.</summary>
+    private Renderer SettledCloseInNewWorld(out Camera camera)
+    {
+        World.Dispose();
+        Launch();
+        camera = Map();
+        var renderer = new Renderer();
+        camera.OrthographicSize = Close;
+        for (var i = 0; i < 30; i++)
+            Draw(renderer);
+
+        return renderer;
+    }
+
     [Fact]
     public void During_a_zoom_nothing_is_missing_and_a_few_frames_after_it_the_picture_is_as_sharp_as_a_fresh_one()
     {
         // A fresh drawing at the far size, with its own art, so that nothing of it is kept for the other.
         Assert.Equal(Far, Map().OrthographicSize);
         var fresh = Draw(new Renderer(), dispose: true);
-        World.Dispose();
-        Launch();
-
-        var camera = Map();
-        using var renderer = new Renderer();
-        camera.OrthographicSize = Close;
-        for (var i = 0; i < 30; i++)
-            Draw(renderer);
+        using var renderer = SettledCloseInNewWorld(out var camera);
 
         // Out to the far size a notch a frame, then in and out again before the first zoom has settled.
         float[] notches = [7, 8, 9.5f, 11, 12.5f, 14, 15, 13, 11.5f, 13, 15];
@@ -49,14 +56,7 @@ public sealed class ZoomTests : EngineTest
         Map();
         LayStripe();
         var fresh = Draw(new Renderer(), dispose: true);
-        World.Dispose();
-        Launch();
-
-        var camera = Map();
-        using var renderer = new Renderer();
-        camera.OrthographicSize = Close;
-        for (var i = 0; i < 30; i++)
-            Draw(renderer);
+        using var renderer = SettledCloseInNewWorld(out var camera);
 
         camera.OrthographicSize = Far;
         // The frame after the zoom has held, when the ground at the new scale has just begun to be painted.
