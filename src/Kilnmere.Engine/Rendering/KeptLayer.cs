@@ -191,13 +191,16 @@ internal sealed class KeptLayer : IDisposable
             Copy(layer, layerStride, screen, screenStride, cells.Bounds(pending[next++]));
     }
 
-    /// <summary>Where the graphic at a place in the order, over these cells, is drawn: on the target, in the layer.</summary>
-    public (bool Target, bool Everywhere, bool Layer) Paints(SKRectI box, int order)
+    /// <summary>
+    /// Where the graphic at a place in the order, over these cells, is drawn: on the target, and there over every
+    /// cell of its box or only some; in the layer.
+    /// </summary>
+    public (bool Target, bool AllOfIt, bool Layer) Paints(SKRectI box, int order)
     {
         if (!cells.Cover(box, out var first, out var last))
             return default;
 
-        var (dirty, target, layer) = (0, 0, 0);
+        var (target, layer) = (0, 0);
         for (var row = first.Y; row <= last.Y; row++)
         {
             for (var cell = row * cells.Columns + first.X; cell <= row * cells.Columns + last.X; cell++)
@@ -205,7 +208,6 @@ internal sealed class KeptLayer : IDisposable
                 if (!cells.IsDirty(cell))
                     continue;
 
-                dirty++;
                 if (order >= until[cell])
                     target++;
                 else if (order >= layerFrom[cell])
@@ -213,7 +215,7 @@ internal sealed class KeptLayer : IDisposable
             }
         }
 
-        return (target > 0, target == dirty, layer > 0);
+        return (target > 0, target == (last.X - first.X + 1) * (last.Y - first.Y + 1), layer > 0);
     }
 
     /// <summary>

@@ -71,7 +71,11 @@ public sealed class Renderer : IDisposable
 
         var visible = list.Visible;
         FindChanges(visible, toDevice, device, whole);
-        if (!whole)
+        var keeps = !whole && SeizePixels(target) && kept.Begin(targetPixels, cells);
+        if (!keeps)
+            kept.Forget();
+
+        if (!whole && !keeps)
         {
             cells.CopyTo(bands);
             dirty.SetEmpty();
@@ -85,14 +89,15 @@ public sealed class Renderer : IDisposable
             drawn = new bool[Math.Max(boxes.Count, drawn.Length * 2)];
 
         Array.Clear(drawn, 0, boxes.Count);
-        var keeps = !whole && SeizePixels(target) && kept.Begin(targetPixels, cells);
-        if (!keeps)
-            kept.Forget();
-
-        if (keeps && !dirty.IsEmpty)
-            DrawOverKept(visible, target, toDevice);
-        else if (whole || !dirty.IsEmpty)
-            DrawChanged(visible, target, toDevice, whole);
+        if (whole)
+            DrawChanged(visible, target, toDevice, whole: true);
+        else if (!cells.IsEmpty)
+        {
+            if (keeps)
+                DrawOverKept(visible, target, toDevice);
+            else
+                DrawChanged(visible, target, toDevice, whole: false);
+        }
 
         var index = 0;
         foreach (ref readonly var item in visible)
@@ -159,8 +164,9 @@ public sealed class Renderer : IDisposable
     {
         kept.Plan(CollectionsMarshal.AsSpan(boxes), CollectionsMarshal.AsSpan(serials));
         kept.Start(targetPixels);
+        // No clip for the cells as a whole: a graphic whose box is all repainted needs none, and the others are
+        // clipped to their own cells, which is quicker to draw through than all of them.
         var start = target.Save();
-        target.ClipRegion(dirty);
         var unclipped = target.Save();
         (Rect Box, Rect Mask, float Radius)? clip = null;
         var order = 0;
@@ -171,7 +177,7 @@ public sealed class Renderer : IDisposable
 
             var box = boxes[order];
             kept.CatchUp(order, targetPixels);
-            var (onTarget, everywhere, inLayer) = kept.Paints(box, order);
+            var (onTarget, allOfIt, inLayer) = kept.Paints(box, order);
             if (!onTarget && !inLayer)
             {
                 order++;
@@ -189,8 +195,8 @@ public sealed class Renderer : IDisposable
                     ApplyClip(target, item, toDevice);
                 }
 
-                var partly = everywhere ? -1 : target.Save();
-                if (!everywhere)
+                var partly = allOfIt ? -1 : target.Save();
+                if (!allOfIt)
                 {
                     kept.Region(box, order, inLayer: false, cellsOfOne);
                     target.ResetMatrix();
