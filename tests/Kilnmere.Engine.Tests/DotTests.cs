@@ -179,8 +179,8 @@ public sealed class DotTests : EngineTest
 
     private static void Paint(SKBitmap bitmap, Vector2 centre, Vector2 radii, SKColor color)
     {
-        using var pixmap = bitmap.PeekPixels();
-        DotPainter.Paint(pixmap, new SKRectI(0, 0, Width, Height), centre, radii, color);
+        var rows = new PixelRows(Writable(bitmap), Width, Height, Width);
+        DotPainter.Paint(rows, new SKRectI(0, 0, Width, Height), centre, radii, color);
     }
 
     private static void DrawCircle(SKBitmap bitmap, Vector2 centre, float radius, float wide, float high, SKColor color)

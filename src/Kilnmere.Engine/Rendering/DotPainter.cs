@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kilnmere.Engine;
 
 /// <summary>
@@ -15,7 +17,7 @@ internal static class DotPainter
     /// </summary>
     private const float Small = 2;
 
-    private const int Bands = 16;
+    private const int Bands = 8;
 
     /// <summary>The widest row that the small dots' way is given: a small dot's, or a bitmap narrower than a vector.</summary>
     private const int MostColumns = 64;
@@ -26,23 +28,21 @@ internal static class DotPainter
     /// An ellipse whose axes lie along x and y, centred on a point in device pixels and painted only inside the
     /// piece of the pixels given.
     /// </summary>
-    public static void Paint(SKPixmap pixmap, SKRectI piece, Vector2 centre, Vector2 radii, SKColor color)
+    public static void Paint(PixelRows pixels, SKRectI piece, Vector2 centre, Vector2 radii, SKColor color)
     {
         var box = new SKRectI(
             Math.Max(piece.Left, 0),
             Math.Max(piece.Top, 0),
-            Math.Min(piece.Right, pixmap.Width),
-            Math.Min(piece.Bottom, pixmap.Height)
+            Math.Min(piece.Right, pixels.Width),
+            Math.Min(piece.Bottom, pixels.Height)
         );
         if (color.Alpha == 0 || !(radii.X > 0 && radii.Y > 0) || !float.IsFinite(centre.X + centre.Y))
             return;
 
-        var pixels = pixmap.GetPixelSpan<uint>();
-        var stride = pixmap.RowBytes / sizeof(uint);
-        if (Math.Max(radii.X, radii.Y) < Small || pixmap.Width < Vector<uint>.Count)
-            PaintByArea(pixels, stride, box, centre, radii, Premultiply(color));
+        if (Math.Max(radii.X, radii.Y) < Small || pixels.Width < Vector<uint>.Count)
+            PaintByArea(pixels, box, centre, radii, Premultiply(color));
         else
-            PaintByDistance(pixels, stride, pixmap.Width, box, centre, radii, Premultiply(color));
+            PaintByDistance(pixels, box, centre, radii, Premultiply(color));
     }
 
     /// <summary>Rounded as Skia premultiplies a paint's colour.</summary>
@@ -74,38 +74,38 @@ internal static class DotPainter
     /// The cover of each pixel from the distance of its centre to the edge, eight or more pixels at a time. Lanes
     /// outside the row's span are given no cover, which leaves their pixels as they were.
     /// </summary>
-    private static void PaintByDistance(
-        Span<uint> pixels,
-        int stride,
-        int width,
-        SKRectI box,
-        Vector2 centre,
-        Vector2 radii,
-        uint color
-    )
+    private static void PaintByDistance(PixelRows pixels, SKRectI box, Vector2 centre, Vector2 radii, uint color)
     {
+        var width = pixels.Width;
         var count = Vector<uint>.Count;
-        var outer = radii + new Vector2(1);
+        // A circle's pixels within reach of its edge lie in one a reach wider; an ellipse's stray a little further.
+        var outer = radii + new Vector2(radii.X == radii.Y ? Reach : 1);
+        var below = 1 / outer.Y;
         var (top, bottom) = Rows(box, centre.Y, outer.Y);
-        var (toX, toY) = (1 / radii.X, 1 / radii.Y);
-        var (right, across) = (new Vector<float>(toX), new Vector<float>(0.5f - centre.X));
+        var toX = 1 / radii.X;
+        var toY = 1 / radii.Y;
+        // Locals rather than tuples, which the compiler may keep in memory.
+        var right = new Vector<float>(toX);
+        var across = new Vector<float>(0.5f - centre.X);
         var atCentre = new Vector<float>(-Math.Min(radii.X, radii.Y));
-        var (half, one, tiny) = (new Vector<float>(0.5f), Vector<float>.One, new Vector<float>(1e-6f));
-        var channels = (
-            Blue: new Vector<uint>(color & 255),
-            Green: new Vector<uint>(color >> 8 & 255),
-            Red: new Vector<uint>(color >> 16 & 255),
-            Alpha: new Vector<uint>(color >> 24)
-        );
-        var (level, whole) = (new Vector<uint>(255), new Vector<uint>(256));
+        var half = new Vector<float>(0.5f);
+        var tiny = new Vector<float>(1e-6f);
+        var blueOf = new Vector<uint>(color & 255);
+        var greenOf = new Vector<uint>(color >> 8 & 255);
+        var redOf = new Vector<uint>(color >> 16 & 255);
+        var alphaOf = new Vector<uint>(color >> 24);
+        var level = new Vector<uint>(255);
+        var whole = new Vector<uint>(256);
         for (var y = top; y < bottom; y++)
         {
-            var down = (y + 0.5f - centre.Y) / outer.Y;
+            var down = (y + 0.5f - centre.Y) * below;
             var spread = outer.X * MathF.Sqrt(Math.Max(1 - down * down, 0));
             var first = Math.Max((int)MathF.Floor(centre.X - spread), box.Left);
             var last = Math.Min((int)MathF.Ceiling(centre.X + spread), box.Right);
             var v = (y + 0.5f - centre.Y) * toY;
-            var (vv, slope) = (new Vector<float>(v * v), new Vector<float>(v * toY * v * toY));
+            var vv = new Vector<float>(v * v);
+            var slope = new Vector<float>(v * toY * v * toY);
+            ref var row = ref MemoryMarshal.GetReference(pixels.Row(y));
             for (var x = first; x < last; x += count)
             {
                 // The last vector of a row is moved back to end at the row's edge rather than run past it.
@@ -125,32 +125,25 @@ internal static class DotPainter
                     atCentre,
                     (g2 - g) / Vector.Max(gradient, tiny)
                 );
-                var smooth = Vector.Min(Vector.Max(half - distance, Vector<float>.Zero), one);
+                var smooth = Vector.Min(Vector.Max(half - distance, Vector<float>.Zero), Vector<float>.One);
                 var cover = Vector.ConvertToInt32(smooth * 255 + half) & inside;
                 var scale = Vector.AsVectorUInt32(cover) + Vector<uint>.One;
 
-                var row = pixels.Slice(y * stride + at, count);
-                var under = new Vector<uint>(row);
-                var alpha = channels.Alpha * scale >> 8;
+                // Within the row checked above, since the vector starts at most its length before the row's end.
+                var under = Vector.LoadUnsafe(ref row, (nuint)at);
+                var alpha = alphaOf * scale >> 8;
                 var rest = whole - alpha;
-                var blue = (channels.Blue * scale >> 8) + ((under & level) * rest >> 8);
-                var green = (channels.Green * scale >> 8) + ((under >> 8 & level) * rest >> 8);
-                var red = (channels.Red * scale >> 8) + ((under >> 16 & level) * rest >> 8);
+                var blue = (blueOf * scale >> 8) + ((under & level) * rest >> 8);
+                var green = (greenOf * scale >> 8) + ((under >> 8 & level) * rest >> 8);
+                var red = (redOf * scale >> 8) + ((under >> 16 & level) * rest >> 8);
                 var opacity = alpha + ((under >> 24) * rest >> 8);
-                (blue | green << 8 | red << 16 | opacity << 24).CopyTo(row);
+                (blue | green << 8 | red << 16 | opacity << 24).StoreUnsafe(ref row, (nuint)at);
             }
         }
     }
 
     /// <summary>The cover of each pixel from the part of its area inside, summed over thin bands across its row.</summary>
-    private static void PaintByArea(
-        Span<uint> pixels,
-        int stride,
-        SKRectI box,
-        Vector2 centre,
-        Vector2 radii,
-        uint color
-    )
+    private static void PaintByArea(PixelRows pixels, SKRectI box, Vector2 centre, Vector2 radii, uint color)
     {
         var (top, bottom) = Rows(box, centre.Y, radii.Y);
         var first = Math.Max((int)MathF.Floor(centre.X - radii.X), box.Left);
@@ -196,7 +189,7 @@ internal static class DotPainter
                 steps[end] -= Band;
             }
 
-            var row = pixels.Slice(y * stride + first, columns);
+            var row = pixels.Row(y).Slice(first, columns);
             var full = 0f;
             for (var i = 0; i < columns; i++)
             {

@@ -260,6 +260,7 @@ public sealed class ParticleEmitter : Graphic
         if (pieces.Count == 0)
             return;
 
+        var rows = pixels.Rows();
         foreach (ref readonly var particle in flying)
         {
             var (centre, radii) = (Vector2.Transform(particle.Place, transform), particle.Radius * scale);
@@ -268,7 +269,7 @@ public sealed class ParticleEmitter : Graphic
             foreach (var piece in pieces)
             {
                 if (piece.IntersectsWith(reach))
-                    DotPainter.Paint(pixels.Pixmap, piece, centre, radii, color);
+                    DotPainter.Paint(rows, piece, centre, radii, color);
             }
         }
 

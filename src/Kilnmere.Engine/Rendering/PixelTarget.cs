@@ -7,6 +7,10 @@ namespace Kilnmere.Engine;
 internal abstract class PixelTarget : IDisposable
 {
     /// <summary>Device pixels, BGRA and premultiplied.</summary>
+    private int width;
+    private int height;
+    private int stride;
+
     public SKPixmap Pixmap { get; } = new();
 
     /// <summary>Points at the pixels of a frame; nothing is copied, so the same target serves every frame.</summary>
@@ -16,7 +20,11 @@ internal abstract class PixelTarget : IDisposable
             throw new ArgumentException("Only premultiplied BGRA pixels are painted directly.", nameof(info));
 
         Pixmap.Reset(info, pixels, rowBytes);
+        (width, height, stride) = (info.Width, info.Height, rowBytes / sizeof(uint));
     }
+
+    /// <summary>The pixels to paint, asked of Skia once rather than for every dot.</summary>
+    public PixelRows Rows() => new(Pixmap.GetPixelSpan<uint>(), width, height, stride);
 
     /// <summary>Adds the parts of a box in device pixels that may be painted now, as rectangles that do not overlap.</summary>
     public abstract void Pieces(SKRectI box, List<SKRectI> pieces);
