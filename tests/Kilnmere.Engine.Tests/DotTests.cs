@@ -5,10 +5,10 @@ public sealed class DotTests : EngineTest
     private const int Width = 160;
     private const int Height = 120;
 
-    // Skia fills a circle this small with its curves flattened into a few straight pieces, which lie up to about a
-    // third of a pixel inside the true edge in places, while the dots painted here follow the true edge. Over the
-    // dots of these tests, of alpha up to the steam's 0.55, an edge pixel differed by up to 34 levels of a channel and
-    // by 3.8 on average; inside the edge every pixel is the same.
+    // Skia's circles this small come out a little inside the true circle in places, as if their curves were
+    // flattened into straight pieces: against the exact area, its cover of an edge pixel fell short by up to 0.4. The
+    // dots painted here follow the true edge. Over the dots of these tests, of alpha up to the steam's 0.55, an edge
+    // pixel differed by up to 34 levels of a channel and by 3.8 on average; inside the edge every pixel is the same.
     private const int MostEdgeDifference = 36;
     private const double MostMeanEdgeDifference = 4.5;
 

@@ -46,7 +46,7 @@ internal static class DotPainter
     }
 
     /// <summary>Rounded as Skia premultiplies a paint's colour.</summary>
-    internal static uint Premultiply(SKColor color)
+    private static uint Premultiply(SKColor color)
     {
         var alpha = color.Alpha;
         return (uint)(alpha << 24 | Times(color.Red, alpha) << 16 | Times(color.Green, alpha) << 8)
