@@ -6,22 +6,31 @@ namespace Kilnmere.Desktop;
 /// <summary>Draws into a bitmap and copies that to the window, where there is no OpenGL.</summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
-    private SKBitmap? bitmap;
-    private SKCanvas? canvas;
+    private readonly SKPixmap pixels = new();
+    private SKSurface? bitmap;
 
-    /// <summary>The bitmap is the game's own, copied whole to the window each frame.</summary>
+    /// <summary>
+    /// The bitmap is the game's own, copied whole to the window each frame. It is a surface's, whose pixels the
+    /// renderer can reach, so that it keeps what lies under the changes rather than drawing it again.
+    /// </summary>
     public bool KeepsPixels => true;
 
     public SKCanvas? Begin(int width, int height)
     {
-        if (bitmap is null || bitmap.Width != width || bitmap.Height != height)
+        if (bitmap is null || pixels.Width != width || pixels.Height != height)
         {
-            Dispose();
-            bitmap = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            canvas = new(bitmap);
+            bitmap?.Dispose();
+            bitmap = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            if (bitmap?.PeekPixels(pixels) != true)
+            {
+                bitmap?.Dispose();
+                bitmap = null;
+                pixels.Reset();
+                return null;
+            }
         }
 
-        return canvas;
+        return bitmap.Canvas;
     }
 
     public void Present()
@@ -30,13 +39,13 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         if (screen is null || bitmap is null)
             return;
 
-        var (width, height) = (Math.Min(bitmap.Width, screen->w), Math.Min(bitmap.Height, screen->h));
+        var (width, height) = (Math.Min(pixels.Width, screen->w), Math.Min(pixels.Height, screen->h));
         SDL_ConvertPixels(
             width,
             height,
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
-            bitmap.GetPixels(),
-            bitmap.RowBytes,
+            pixels.GetPixels(),
+            pixels.RowBytes,
             screen->format,
             screen->pixels,
             screen->pitch
@@ -46,7 +55,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
     public void Dispose()
     {
-        canvas?.Dispose();
         bitmap?.Dispose();
+        pixels.Dispose();
     }
 }

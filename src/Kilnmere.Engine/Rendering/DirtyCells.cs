@@ -5,9 +5,12 @@ namespace Kilnmere.Engine;
 /// </summary>
 internal sealed class DirtyCells
 {
-    private const int Side = 32;
+    public const int Side = 32;
 
     private bool[] cells = [];
+
+    /// <summary>For each cell, the first graphic in the order that changed over it.</summary>
+    private int[] firstChange = [];
     private List<(int Start, int End, int Top)> open = [];
     private List<(int Start, int End, int Top)> next = [];
     private SKRectI device;
@@ -16,25 +19,51 @@ internal sealed class DirtyCells
 
     public bool IsEmpty { get; private set; } = true;
 
+    public SKRectI Device => device;
+
+    public int Columns => columns;
+
+    public int Rows => rows;
+
+    public bool IsDirty(int cell) => cells[cell];
+
+    /// <summary>The order of the first graphic that changed over a cell, or <see cref="int.MaxValue"/>.</summary>
+    public int FirstChange(int cell) => firstChange[cell];
+
+    /// <summary>A cell in device pixels.</summary>
+    public SKRectI Bounds(int cell) =>
+        SKRectI.Intersect(
+            SKRectI.Create(device.Left + cell % columns * Side, device.Top + cell / columns * Side, Side, Side),
+            device
+        );
+
     public void Reset(SKRectI target)
     {
         device = target;
         (columns, rows) = ((target.Width + Side - 1) / Side, (target.Height + Side - 1) / Side);
         if (cells.Length < columns * rows)
-            cells = new bool[columns * rows];
+            (cells, firstChange) = (new bool[columns * rows], new int[columns * rows]);
 
         Array.Clear(cells, 0, columns * rows);
+        Array.Fill(firstChange, int.MaxValue, 0, columns * rows);
         IsEmpty = true;
     }
 
-    public void Add(SKRectI box)
+    /// <summary>Marks the cells of a box, changed by the graphic at <paramref name="order"/> in the draw list.</summary>
+    public void Add(SKRectI box, int order = int.MaxValue)
     {
-        if (!Cover(box, out var first, out var last))
+        if (!Cover(box, out var start, out var end))
             return;
 
         IsEmpty = false;
-        for (var row = first.Y; row <= last.Y; row++)
-            Array.Fill(cells, true, row * columns + first.X, last.X - first.X + 1);
+        for (var row = start.Y; row <= end.Y; row++)
+        {
+            var at = row * columns + start.X;
+            var count = end.X - start.X + 1;
+            Array.Fill(cells, true, at, count);
+            foreach (ref var earliest in firstChange.AsSpan(at, count))
+                earliest = Math.Min(earliest, order);
+        }
     }
 
     public bool Intersects(SKRectI box)
@@ -109,7 +138,8 @@ internal sealed class DirtyCells
         return -1;
     }
 
-    private bool Cover(SKRectI box, out (int X, int Y) first, out (int X, int Y) last)
+    /// <summary>The first and last cells, by column and row, that a box touches.</summary>
+    public bool Cover(SKRectI box, out (int X, int Y) first, out (int X, int Y) last)
     {
         box = SKRectI.Intersect(box, device);
         first = ((box.Left - device.Left) / Side, (box.Top - device.Top) / Side);

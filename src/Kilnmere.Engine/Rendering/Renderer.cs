@@ -6,7 +6,8 @@ namespace Kilnmere.Engine;
 /// Draws a world onto any Skia canvas: a window's, on the GPU or not, or a bitmap's. On a target that keeps its
 /// pixels, only what changed since the last frame is drawn again: each graphic's place, size, tint, clip, order and
 /// stamp are compared with the last frame's, and the boxes of those that differ are repainted, with all that
-/// overlaps them.
+/// overlaps them. Where the target's pixels are in memory, what lay under the first change in each part of the
+/// window is kept from the frames before and copied back instead (<see cref="KeptLayer"/>).
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -22,6 +23,11 @@ public sealed class Renderer : IDisposable
     private readonly SKRoundRect mask = new();
     private readonly Dictionary<Graphic, Shown> shown = new(ReferenceEqualityComparer.Instance);
     private readonly List<SKRectI> boxes = [];
+    private readonly List<long> serials = [];
+    private readonly KeptLayer kept = new();
+    private readonly SKPixmap targetPixels = new();
+    private readonly SKRegion cellsOfOne = new();
+    private readonly SKPaint offEdge = new() { Color = SKColors.Black };
     private readonly DirtyCells cells = new();
     private readonly List<SKRectI> bands = [];
     private readonly SKRegion dirty = new();
@@ -30,6 +36,7 @@ public sealed class Renderer : IDisposable
     private (SKSizeI Device, float Scale) lastLayout;
     private bool drawnBefore;
     private int frames;
+    private long graphicsSeen;
     private long? stamp;
 
     /// <summary>Saves what the window shows as a PNG file.</summary>
@@ -78,7 +85,13 @@ public sealed class Renderer : IDisposable
             drawn = new bool[Math.Max(boxes.Count, drawn.Length * 2)];
 
         Array.Clear(drawn, 0, boxes.Count);
-        if (whole || !dirty.IsEmpty)
+        var keeps = !whole && SeizePixels(target) && kept.Begin(targetPixels, cells);
+        if (!keeps)
+            kept.Forget();
+
+        if (keeps && !dirty.IsEmpty)
+            DrawOverKept(visible, target, toDevice);
+        else if (whole || !dirty.IsEmpty)
             DrawChanged(visible, target, toDevice, whole);
 
         var index = 0;
@@ -96,6 +109,10 @@ public sealed class Renderer : IDisposable
         canvas.Dispose();
         mask.Dispose();
         dirty.Dispose();
+        kept.Dispose();
+        targetPixels.Dispose();
+        cellsOfOne.Dispose();
+        offEdge.Dispose();
         shown.Clear();
     }
 
@@ -128,17 +145,110 @@ public sealed class Renderer : IDisposable
                 ApplyClip(target, item, toDevice);
             }
 
-            var frame = graphic.Frame;
-            canvas.Tint = item.Tint;
-            canvas.View = SKRectI.Ceiling(ToSkia(item.Clip.Transform(toDevice)), outwards: true);
-            canvas.Provisional = false;
-            canvas.Transform = new Matrix3x2(1, 0, 0, -1, frame.Min.X, frame.Max.Y) * item.Transform * toDevice;
-            World.Guard((graphic, canvas), static job => job.graphic.Draw(job.canvas, job.graphic.Frame.Size));
-            if (canvas.Provisional)
-                CollectionsMarshal.GetValueRefOrNullRef(shown, graphic).Final = false;
+            DrawOne(graphic, item, target, toDevice);
         }
 
         target.RestoreToCount(start);
+    }
+
+    /// <summary>
+    /// Paints the changes over what the kept layer gives of each cell: a graphic is drawn only where it lies over or
+    /// after the first change of a cell, and, where the layer is taken further, into the layer.
+    /// </summary>
+    private void DrawOverKept(ReadOnlySpan<DrawList.Item> visible, SKCanvas target, Matrix3x2 toDevice)
+    {
+        kept.Plan(CollectionsMarshal.AsSpan(boxes), CollectionsMarshal.AsSpan(serials));
+        kept.Start(targetPixels);
+        var start = target.Save();
+        target.ClipRegion(dirty);
+        var unclipped = target.Save();
+        (Rect Box, Rect Mask, float Radius)? clip = null;
+        var order = 0;
+        foreach (ref readonly var item in visible)
+        {
+            if (item.Node is not Graphic graphic || item.Tint.A <= 0)
+                continue;
+
+            var box = boxes[order];
+            kept.CatchUp(order, targetPixels);
+            var (onTarget, everywhere, inLayer) = kept.Paints(box, order);
+            if (!onTarget && !inLayer)
+            {
+                order++;
+                continue;
+            }
+
+            drawn[order] = true;
+            if (onTarget)
+            {
+                if ((item.Clip, item.Mask, item.MaskRadius) != clip)
+                {
+                    clip = (item.Clip, item.Mask, item.MaskRadius);
+                    target.RestoreToCount(unclipped);
+                    target.Save();
+                    ApplyClip(target, item, toDevice);
+                }
+
+                var partly = everywhere ? -1 : target.Save();
+                if (!everywhere)
+                {
+                    kept.Region(box, order, inLayer: false, cellsOfOne);
+                    target.ResetMatrix();
+                    target.ClipRegion(cellsOfOne);
+                }
+
+                DrawOne(graphic, item, target, toDevice);
+                if (partly >= 0)
+                    target.RestoreToCount(partly);
+            }
+
+            if (inLayer)
+            {
+                var layer = kept.Canvas;
+                var before = layer.Save();
+                kept.Region(box, order, inLayer: true, cellsOfOne);
+                layer.ResetMatrix();
+                layer.ClipRegion(cellsOfOne);
+                ApplyClip(layer, item, toDevice);
+                DrawOne(graphic, item, layer, toDevice);
+                layer.RestoreToCount(before);
+            }
+
+            order++;
+        }
+
+        kept.CatchUp(int.MaxValue, targetPixels);
+        target.RestoreToCount(start);
+    }
+
+    private void DrawOne(Graphic graphic, in DrawList.Item item, SKCanvas on, Matrix3x2 toDevice)
+    {
+        var frame = graphic.Frame;
+        canvas.Skia = on;
+        canvas.Tint = item.Tint;
+        canvas.View = SKRectI.Ceiling(ToSkia(item.Clip.Transform(toDevice)), outwards: true);
+        canvas.Provisional = false;
+        canvas.Transform = new Matrix3x2(1, 0, 0, -1, frame.Min.X, frame.Max.Y) * item.Transform * toDevice;
+        World.Guard((graphic, canvas), static job => job.graphic.Draw(job.canvas, job.graphic.Frame.Size));
+        if (canvas.Provisional)
+            CollectionsMarshal.GetValueRefOrNullRef(shown, graphic).Final = false;
+    }
+
+    /// <summary>
+    /// The target's pixels, where a surface in memory holds them. A snapshot of the surface shares them until the
+    /// surface is next drawn on; a point drawn off the edge makes the surface take pixels of its own first, so that
+    /// what is copied into them lands in the frame and not in the snapshot.
+    /// </summary>
+    private bool SeizePixels(SKCanvas target)
+    {
+        if (target.Surface is not { } surface)
+            return false;
+
+        target.Save();
+        target.ResetMatrix();
+        target.DrawPoint(-16, -16, offEdge);
+        target.Restore();
+        return surface.PeekPixels(targetPixels);
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
@@ -151,6 +261,7 @@ public sealed class Renderer : IDisposable
     {
         frames++;
         boxes.Clear();
+        serials.Clear();
         cells.Reset(device);
         // The graphics that kept their places form a run in the last frame's order; one out of it changed its place.
         var lastOrder = -1;
@@ -165,6 +276,8 @@ public sealed class Renderer : IDisposable
             stamp = null;
             World.Guard((renderer: this, graphic), static job => job.renderer.stamp = job.graphic.Stamp());
             ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(shown, graphic, out var known);
+            var serial = known ? last.Serial : ++graphicsSeen;
+            serials.Add(serial);
             var now = new Shown
             {
                 Transform = item.Transform,
@@ -179,6 +292,7 @@ public sealed class Renderer : IDisposable
                 Order = order++,
                 Seen = frames,
                 Final = true,
+                Serial = serial,
             };
             var same = known && last.Final && now.Stamped && now.Looks(last) && last.Order > lastOrder;
             if (same)
@@ -196,14 +310,14 @@ public sealed class Renderer : IDisposable
                 // Only the stamp changed, and the graphic says where.
                 lastOrder = last.Order;
                 if (!whole)
-                    Add(BoxOf(part, item, toDevice, device));
+                    cells.Add(BoxOf(part, item, toDevice, device), now.Order);
             }
             else if (!whole)
             {
                 if (known)
-                    Add(last.Box);
+                    cells.Add(last.Box, now.Order);
 
-                Add(box);
+                cells.Add(box, now.Order);
             }
 
             last = now;
@@ -215,7 +329,7 @@ public sealed class Renderer : IDisposable
                 continue;
 
             if (!whole)
-                Add(last.Box);
+                cells.Add(last.Box);
 
             shown.Remove(graphic);
         }
@@ -223,8 +337,6 @@ public sealed class Renderer : IDisposable
 
     private static bool PlacedAlike(in Shown now, in Shown last, int lastOrder) =>
         last.Order > lastOrder && now.Looks(last with { Stamp = now.Stamp });
-
-    private void Add(SKRectI box) => cells.Add(box);
 
     /// <summary>Where a graphic may draw, in whole device pixels.</summary>
     private static SKRectI BoxOf(Rect area, in DrawList.Item item, Matrix3x2 toDevice, SKRectI device)
@@ -264,6 +376,9 @@ public sealed class Renderer : IDisposable
         public SKRectI Box;
         public int Order;
         public int Seen;
+
+        /// <summary>Which graphic this is, for the kept layer: never given to another.</summary>
+        public long Serial;
 
         /// <summary>Drawn as it will be in later frames while nothing changes; not so while its art settles.</summary>
         public bool Final;

@@ -11,22 +11,27 @@ public sealed class RepaintTests
     public void A_running_brewery_repainted_where_it_changed_looks_as_it_does_drawn_whole()
     {
         // The first run leaves every raster made that the later ones use, so that they start alike.
-        Play(keepsPixels: false);
-        var whole = Play(keepsPixels: false);
-        var repainted = Play(keepsPixels: true);
-
-        for (var frame = 0; frame < Compared; frame++)
+        Play(Drawing.Whole);
+        var whole = Play(Drawing.Whole);
+        foreach (var drawing in (Drawing[])[Drawing.Repainted, Drawing.OverKeptLayer])
         {
-            var differing = whole[frame].Zip(repainted[frame]).Count(pair => pair.First != pair.Second);
-            Assert.True(differing == 0, $"Frame {frame}: {differing} pixels differ from the whole drawing.");
+            var repainted = Play(drawing);
+            for (var frame = 0; frame < Compared; frame++)
+            {
+                var differing = whole[frame].Zip(repainted[frame]).Count(pair => pair.First != pair.Second);
+                Assert.True(
+                    differing == 0,
+                    $"{drawing}, frame {frame}: {differing} pixels differ from the whole drawing."
+                );
+            }
         }
     }
 
     [Fact]
     public void A_bar_and_a_tanks_phase_bars_are_repainted_whenever_a_fill_crosses_a_pixel()
     {
-        var whole = PlayBars(keepsPixels: false);
-        var repainted = PlayBars(keepsPixels: true);
+        var whole = PlayBars(Drawing.Whole);
+        var repainted = PlayBars(Drawing.OverKeptLayer);
 
         for (var frame = 0; frame < Compared; frame++)
         {
@@ -46,7 +51,7 @@ public sealed class RepaintTests
     }
 
     /// <summary>A bar whose fill creeps and a running tank's phase bars, alone on the screen, frame after frame.</summary>
-    private static List<uint[][]> PlayBars(bool keepsPixels)
+    private static List<uint[][]> PlayBars(Drawing drawing)
     {
         using var game = Playtest.From(Preset.Late1);
         Benchmark.Hurry(game);
@@ -70,7 +75,7 @@ public sealed class RepaintTests
 
         using var renderer = new Renderer();
         using var bitmap = new SKBitmap(1280, 800, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        using var target = new Target(bitmap, drawing);
         var frames = new List<uint[][]>();
         for (var frame = 0; frame < Settling + Compared; frame++)
         {
@@ -78,7 +83,7 @@ public sealed class RepaintTests
             // A fifth of a pixel a frame, so that most frames leave the fill's pixels as they were.
             bar.Fill = frame * 0.2f / 296;
             game.Frame();
-            renderer.Draw(game.World, canvas, keepsPixels: keepsPixels);
+            renderer.Draw(game.World, target.Canvas, keepsPixels: drawing != Drawing.Whole);
             if (frame >= Settling)
                 frames.Add([Pixels(bitmap, bar), Pixels(bitmap, phases)]);
         }
@@ -98,7 +103,7 @@ public sealed class RepaintTests
     }
 
     /// <summary>The whole map of a late brewery with every tank running, frame after frame, from the same start.</summary>
-    private static List<uint[]> Play(bool keepsPixels)
+    private static List<uint[]> Play(Drawing drawing)
     {
         using var game = Playtest.From(Preset.Late1);
         Benchmark.Hurry(game);
@@ -107,18 +112,52 @@ public sealed class RepaintTests
 
         using var renderer = new Renderer();
         using var bitmap = new SKBitmap(1280, 800, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        using var target = new Target(bitmap, drawing);
         var frames = new List<uint[]>();
         for (var frame = 0; frame < Settling + Compared; frame++)
         {
             Array.Fill(game.Data.currentGrain, 1e15);
             game.Frame();
-            renderer.Draw(game.World, canvas, keepsPixels: keepsPixels);
+            renderer.Draw(game.World, target.Canvas, keepsPixels: drawing != Drawing.Whole);
             if (frame >= Settling)
                 frames.Add(bitmap.Pixels.Select(pixel => (uint)pixel).ToArray());
         }
 
         Assert.True(game.Data.totalGameCans > 0);
         return frames;
+    }
+
+    private enum Drawing
+    {
+        Whole,
+
+        /// <summary>Only where it changed, on a canvas whose pixels the renderer cannot reach, as on a graphics card.</summary>
+        Repainted,
+
+        /// <summary>Only where it changed, over the layer kept under the changes, as on the software surface.</summary>
+        OverKeptLayer,
+    }
+
+    /// <summary>A canvas drawing into the bitmap: the bitmap's own, or a surface's over its pixels.</summary>
+    private sealed class Target : IDisposable
+    {
+        private readonly SKCanvas? own;
+        private readonly SKSurface? surface;
+
+        public Target(SKBitmap bitmap, Drawing drawing)
+        {
+            if (drawing == Drawing.OverKeptLayer)
+                surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+            else
+                own = new SKCanvas(bitmap);
+        }
+
+        public SKCanvas Canvas => surface?.Canvas ?? own!;
+
+        public void Dispose()
+        {
+            own?.Dispose();
+            surface?.Dispose();
+        }
     }
 }
