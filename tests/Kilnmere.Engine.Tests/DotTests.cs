@@ -90,17 +90,22 @@ public sealed class DotTests : EngineTest
             Assert.Equal(drawn, mine);
     }
 
-    [Fact]
-    public void Dots_paint_only_the_pieces_of_the_pixels_that_they_are_given()
+    [Theory]
+    [InlineData("a clip")]
+    [InlineData("pieces")]
+    public void Dots_paint_only_the_pixels_that_they_are_given(string given)
     {
         var emitter = Steam();
         var transform = Matrix3x2.CreateScale(0.7f, 0.6f) * Matrix3x2.CreateTranslation(Width / 2, Height - 10);
-        SKRectI[] allowed = [new(50, 10, 82, 42), new(82, 26, 100, 90), new(40, 70, 60, 74)];
+        SKRectI[] allowed =
+            given == "pieces"
+                ? [new(50, 10, 82, 42), new(82, 26, 100, 90), new(40, 70, 60, 74)]
+                : [PixelTarget.Inside(new SKRect(49.6f, 20.4f, 90.5f, 75.5f))];
         using var untouched = Background(2);
         using var everywhere = Background(2);
         using var clipped = Background(2);
-        using var whole = new Allowed(new SKRectI(0, 0, Width, Height));
-        using var some = new Allowed(allowed);
+        using var whole = new ClippedPixels { Clip = new SKRectI(0, 0, Width, Height) };
+        using PixelTarget some = given == "pieces" ? new Allowed(allowed) : new ClippedPixels { Clip = allowed[0] };
         Draw(emitter, everywhere, transform, whole);
         Draw(emitter, clipped, transform, some);
 

@@ -6,11 +6,11 @@ namespace Kilnmere.Engine;
 /// </summary>
 internal abstract class PixelTarget : IDisposable
 {
-    /// <summary>Device pixels, BGRA and premultiplied.</summary>
     private int width;
     private int height;
     private int stride;
 
+    /// <summary>Device pixels, BGRA and premultiplied.</summary>
     public SKPixmap Pixmap { get; } = new();
 
     /// <summary>Points at the pixels of a frame; nothing is copied, so the same target serves every frame.</summary>
