@@ -80,9 +80,9 @@ public abstract class EngineTest : IDisposable
 
         protected override void OnDestroyed() => events.Add("destroyed");
 
-        protected override void OnQuit() => events.Add($"quit@{Clock.UtcNow:HH:mm}");
+        protected internal override void OnQuit() => events.Add($"quit@{Clock.UtcNow:HH:mm}");
 
-        protected override void OnPaused(bool paused) =>
+        protected internal override void OnPaused(bool paused) =>
             events.Add($"{(paused ? "pause" : "return")}@{Clock.UtcNow:HH:mm}");
     }
 }

@@ -140,6 +140,6 @@ public sealed class InputTests : EngineTest
             Padding = new(12, 4);
         }
 
-        protected override void Draw(Canvas canvas, Vector2 size) { }
+        protected internal override void Draw(Canvas canvas, Vector2 size) { }
     }
 }

@@ -131,9 +131,9 @@ public sealed class KeptLayerTests : EngineTest
     {
         public int Drawn { get; private set; }
 
-        protected override long? Stamp() => 0;
+        protected internal override long? Stamp() => 0;
 
-        protected override void Draw(Canvas canvas, Vector2 size)
+        protected internal override void Draw(Canvas canvas, Vector2 size)
         {
             Drawn++;
             canvas.FillBox(new(0, 0, size.X, size.Y), 0, new Color(0.4f, 0.35f, 0.3f));

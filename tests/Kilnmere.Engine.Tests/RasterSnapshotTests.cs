@@ -90,12 +90,12 @@ public sealed class RasterSnapshotTests : EngineTest
         private readonly RasterSnapshot<int> snapshot = new();
 
         public int Look { get; set; } = 1;
-        public bool Live { get; set; }
+        public new bool Live { get; set; }
         public int Drawn { get; private set; }
 
         protected override void OnDestroyed() => snapshot.Dispose();
 
-        protected override void Draw(Canvas canvas, Vector2 size)
+        protected internal override void Draw(Canvas canvas, Vector2 size)
         {
             if (Live)
                 Paint(canvas, size);

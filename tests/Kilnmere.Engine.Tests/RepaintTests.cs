@@ -103,9 +103,9 @@ public sealed class RepaintTests : EngineTest
     {
         public int Drawn { get; private set; }
 
-        protected override long? Stamp() => 0;
+        protected internal override long? Stamp() => 0;
 
-        protected override void Draw(Canvas canvas, Vector2 size)
+        protected internal override void Draw(Canvas canvas, Vector2 size)
         {
             Drawn++;
             canvas.FillBox(new(0, 0, size.X, size.Y), 4, Color.White);

@@ -172,7 +172,7 @@ public sealed class ZoomTests : EngineTest
 
         protected override void OnDestroyed() => snapshot.Dispose();
 
-        protected override void Draw(Canvas canvas, Vector2 size) => snapshot.Draw(canvas, size, 1, Paint);
+        protected internal override void Draw(Canvas canvas, Vector2 size) => snapshot.Draw(canvas, size, 1, Paint);
 
         private static void Paint(Canvas canvas, Vector2 size)
         {

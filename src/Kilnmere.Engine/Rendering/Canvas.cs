@@ -42,6 +42,10 @@ public sealed class Canvas : IDisposable
     /// <summary>Set while a graphic draws something that a later frame will draw better, such as art not yet rasterised at its size.</summary>
     public bool Provisional { get; set; }
 
+    /// <summary>The target's pixels, where it is a bitmap in memory, and which of them the graphic now drawn may paint;
+    /// null where only Skia may draw on it.</summary>
+    internal PixelTarget? Pixels { get; set; }
+
     /// <summary>For drawing many pieces of one image at once.</summary>
     internal SpriteBatch Batch => batch ??= new();
 

@@ -3,6 +3,7 @@ namespace Kilnmere.Engine;
 /// <summary>A burst or a stream of particles. Each one's flight is a formula of its age, so unseen ones cost nothing.</summary>
 public sealed class ParticleEmitter : Graphic
 {
+    private readonly List<SKRectI> pieces = [];
     private double? startedAt;
     private double stoppedAt;
     private int seed;
@@ -222,14 +223,68 @@ public sealed class ParticleEmitter : Graphic
     }
 
     /// <summary>
-    /// Circles, a call each, but under the graphic's transform rather than one of their own. On the processor Skia
-    /// paints a batch of images so much more slowly for each pixel than it fills a small circle that a batch is no
-    /// faster for dots a few pixels across, and it softens their edges.
+    /// Painted straight into the target's pixels where it has them in memory and the graphic neither turns nor
+    /// skews. Elsewhere circles, a call each, under the graphic's transform rather than one of their own: on the
+    /// processor Skia paints a batch of images so much more slowly for each pixel than it fills a small circle that a
+    /// batch is no faster for dots a few pixels across, and it softens their edges.
     /// </summary>
     private void DrawDots(Canvas canvas, ReadOnlySpan<Particle> flying)
     {
+        var transform = canvas.Transform;
+        if (canvas.Pixels is { } pixels && transform is { M12: 0, M21: 0 } && transform.M11 != 0 && transform.M22 != 0)
+        {
+            PaintDots(pixels, transform, canvas.Tint, flying);
+            return;
+        }
+
         foreach (ref readonly var particle in flying)
             canvas.Skia.DrawCircle(particle.Place.X, particle.Place.Y, particle.Radius, canvas.Fill(ColorOf(particle)));
+    }
+
+    /// <summary>Each dot in turn over every piece of the pixels that it reaches, so that they overlap as drawn.</summary>
+    private void PaintDots(PixelTarget pixels, Matrix3x2 transform, Color tint, ReadOnlySpan<Particle> flying)
+    {
+        var scale = new Vector2(MathF.Abs(transform.M11), MathF.Abs(transform.M22));
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var particle in flying)
+        {
+            var (centre, reach) = (Vector2.Transform(particle.Place, transform), particle.Radius * scale + Vector2.One);
+            (low, high) = (Vector2.Min(low, centre - reach), Vector2.Max(high, centre + reach));
+        }
+
+        if (low.X > high.X)
+            return;
+
+        pieces.Clear();
+        pixels.Pieces(Box(low, high), pieces);
+        if (pieces.Count == 0)
+            return;
+
+        var rows = pixels.Rows();
+        foreach (ref readonly var particle in flying)
+        {
+            var (centre, radii) = (Vector2.Transform(particle.Place, transform), particle.Radius * scale);
+            var reach = Box(centre - radii - Vector2.One, centre + radii + Vector2.One);
+            SKColor color = ColorOf(particle) * tint;
+            foreach (var piece in pieces)
+            {
+                if (piece.IntersectsWith(reach))
+                    DotPainter.Paint(rows, piece, centre, radii, color);
+            }
+        }
+
+        static SKRectI Box(Vector2 low, Vector2 high)
+        {
+            // Far outside any target, so that a dot flung far off cannot overflow its box.
+            const float Far = 1 << 24;
+            var (from, to) = (Vector2.Clamp(low, new(-Far), new(Far)), Vector2.Clamp(high, new(-Far), new(Far)));
+            return new(
+                (int)MathF.Floor(from.X),
+                (int)MathF.Floor(from.Y),
+                (int)MathF.Ceiling(to.X),
+                (int)MathF.Ceiling(to.Y)
+            );
+        }
     }
 
     /// <summary>

@@ -1,0 +1,246 @@
+namespace Kilnmere.Engine.Tests;
+
+public sealed class DotTests : EngineTest
+{
+    private const int Width = 160;
+    private const int Height = 120;
+
+    // Skia's circles this small come out a little inside the true circle in places, as if their curves were
+    // flattened into straight pieces: against the exact area, its cover of an edge pixel fell short by up to 0.4. The
+    // dots painted here follow the true edge. Over the dots of these tests, of alpha up to the steam's 0.55, an edge
+    // pixel differed by up to 34 levels of a channel and by 3.8 on average; inside the edge every pixel is the same.
+    private const int MostEdgeDifference = 36;
+    private const double MostMeanEdgeDifference = 4.5;
+
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(1.25f, 1f)]
+    [InlineData(0.8f, 1.1f)]
+    public void A_dot_painted_into_the_pixels_is_Skias_circle_inside_and_close_at_its_edge(float wide, float high)
+    {
+        var random = new Random(7);
+        var (edges, sum, most) = (0, 0L, 0);
+        for (var dot = 0; dot < 300; dot++)
+        {
+            var centre = new Vector2(Width / 2 + random.NextSingle() * 3, Height / 2 + random.NextSingle() * 3);
+            var radius = 0.5f + random.NextSingle() * 7;
+            var color = new SKColor(
+                (byte)random.Next(256),
+                (byte)random.Next(256),
+                (byte)random.Next(256),
+                (byte)random.Next(20, 141)
+            );
+            using var skiaCover = Background(seed: -1);
+            using var cover = Background(seed: -1);
+            using var skia = Background(dot);
+            using var painted = Background(dot);
+            DrawCircle(skiaCover, centre, radius, wide, high, SKColors.White);
+            DrawCircle(skia, centre, radius, wide, high, color);
+            Paint(cover, centre, radius * new Vector2(wide, high), SKColors.White);
+            Paint(painted, centre, radius * new Vector2(wide, high), color);
+
+            var (skiaFull, full, drawn, mine) = (Pixels(skiaCover), Pixels(cover), Pixels(skia), Pixels(painted));
+            for (var i = 0; i < full.Length; i++)
+            {
+                var difference = Difference(drawn[i], mine[i]);
+                if (full[i] == 0xFFFFFFFF && skiaFull[i] == 0xFFFFFFFF)
+                {
+                    Assert.True(difference == 0, $"Inside dot {dot}, pixel {i} is {mine[i]:X8}, not {drawn[i]:X8}.");
+                    continue;
+                }
+
+                if (full[i] != 0 || skiaFull[i] != 0)
+                    (edges, sum, most) = (edges + 1, sum + difference, Math.Max(most, difference));
+            }
+        }
+
+        Assert.True(most <= MostEdgeDifference, $"An edge differs by {most} levels.");
+        Assert.True(
+            sum / (double)edges <= MostMeanEdgeDifference,
+            $"Edges differ by {sum / (double)edges:F2} on average."
+        );
+    }
+
+    [Theory]
+    [InlineData("round")]
+    [InlineData("stretched")]
+    [InlineData("turned")]
+    public void A_stream_of_dots_paints_its_pixels_itself_unless_it_turns(string kind)
+    {
+        var emitter = Steam();
+        var transform =
+            kind switch
+            {
+                "round" => Matrix3x2.CreateScale(0.6f),
+                "stretched" => Matrix3x2.CreateScale(0.7f, 0.55f),
+                _ => Matrix3x2.CreateRotation(0.4f) * Matrix3x2.CreateScale(0.6f),
+            } * Matrix3x2.CreateTranslation(Width / 2, Height - 10);
+
+        using var skia = Background(1);
+        using var painted = Background(1);
+        Draw(emitter, skia, transform, pixels: null);
+        using var whole = new Allowed(new SKRectI(0, 0, Width, Height));
+        Draw(emitter, painted, transform, whole);
+
+        Assert.Equal(kind != "turned", whole.Asked > 0);
+        var (drawn, mine) = (Pixels(skia), Pixels(painted));
+        var differences = drawn.Zip(mine, Difference).ToArray();
+        Assert.True(differences.Max() <= MostEdgeDifference, $"A pixel differs by {differences.Max()} levels.");
+        if (kind == "turned")
+            Assert.Equal(drawn, mine);
+    }
+
+    [Theory]
+    [InlineData("a clip")]
+    [InlineData("pieces")]
+    public void Dots_paint_only_the_pixels_that_they_are_given(string given)
+    {
+        var emitter = Steam();
+        var transform = Matrix3x2.CreateScale(0.7f, 0.6f) * Matrix3x2.CreateTranslation(Width / 2, Height - 10);
+        SKRectI[] allowed =
+            given == "pieces"
+                ? [new(50, 10, 82, 42), new(82, 26, 100, 90), new(40, 70, 60, 74)]
+                : [PixelTarget.Inside(new SKRect(49.6f, 20.4f, 90.5f, 75.5f))];
+        using var untouched = Background(2);
+        using var everywhere = Background(2);
+        using var clipped = Background(2);
+        using var whole = new ClippedPixels { Clip = new SKRectI(0, 0, Width, Height) };
+        using PixelTarget some = given == "pieces" ? new Allowed(allowed) : new ClippedPixels { Clip = allowed[0] };
+        Draw(emitter, everywhere, transform, whole);
+        Draw(emitter, clipped, transform, some);
+
+        var (before, all, parts) = (Pixels(untouched), Pixels(everywhere), Pixels(clipped));
+        var changed = 0;
+        for (var i = 0; i < before.Length; i++)
+        {
+            var (x, y) = (i % Width, i / Width);
+            var inside = allowed.Any(piece => piece.Contains(x, y));
+            Assert.True(parts[i] == (inside ? all[i] : before[i]), $"Pixel ({x}, {y}) is {parts[i]:X8}.");
+            changed += inside && all[i] != before[i] ? 1 : 0;
+        }
+
+        // Or the pieces would show nothing.
+        Assert.True(changed > 200, $"Only {changed} pixels of the pieces were painted.");
+    }
+
+    [Theory]
+    [InlineData(10.5f, 20.5f, 30.5f, 40.5f)]
+    [InlineData(10.49f, 20.51f, 30.2f, 40.8f)]
+    [InlineData(-3.5f, 0.4f, 8.6f, 9.5f)]
+    public void The_pixels_that_a_clip_lets_through_are_those_that_Skia_fills(
+        float left,
+        float top,
+        float right,
+        float bottom
+    )
+    {
+        var clip = new SKRect(left, top, right, bottom);
+        using var bitmap = Background(-1);
+        using (var skia = new SKCanvas(bitmap))
+        {
+            skia.ClipRect(clip, antialias: false);
+            skia.Clear(SKColors.White);
+        }
+
+        var inside = PixelTarget.Inside(clip);
+        var pixels = Pixels(bitmap);
+        for (var i = 0; i < pixels.Length; i++)
+            Assert.Equal(inside.Contains(i % Width, i / Width), pixels[i] == 0xFFFFFFFF);
+    }
+
+    private ParticleEmitter Steam()
+    {
+        var emitter = new ParticleEmitter
+        {
+            Size = new(30, 10),
+            Rate = 40,
+            Lifetime = 1.2f,
+            Speed = 90,
+            Spread = 40,
+            Gravity = new(20, 0),
+            StartSize = 4,
+            EndSize = 26,
+            Color = new Color(0.9f, 0.95f, 1, 0.55f),
+        };
+        Scene.Add(emitter);
+        emitter.Play();
+        Frames(10);
+        return emitter;
+    }
+
+    private static void Draw(ParticleEmitter emitter, SKBitmap bitmap, Matrix3x2 transform, PixelTarget? pixels)
+    {
+        using var skia = new SKCanvas(bitmap);
+        using var canvas = new Canvas { Skia = skia, Tint = new Color(1, 0.9f, 0.8f, 0.9f) };
+        canvas.Transform = transform;
+        if (pixels is not null)
+        {
+            pixels.Reset(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+            canvas.Pixels = pixels;
+        }
+
+        emitter.Draw(canvas, emitter.Frame.Size);
+    }
+
+    private static void Paint(SKBitmap bitmap, Vector2 centre, Vector2 radii, SKColor color)
+    {
+        var rows = new PixelRows(Writable(bitmap), Width, Height, Width);
+        DotPainter.Paint(rows, new SKRectI(0, 0, Width, Height), centre, radii, color);
+    }
+
+    private static void DrawCircle(SKBitmap bitmap, Vector2 centre, float radius, float wide, float high, SKColor color)
+    {
+        using var skia = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true, Color = color };
+        skia.Translate(centre.X, centre.Y);
+        skia.Scale(wide, high);
+        skia.DrawCircle(0, 0, radius, paint);
+    }
+
+    /// <summary>Noise of every alpha, or clear for a seed below zero.</summary>
+    private static SKBitmap Background(int seed)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var pixels = Writable(bitmap);
+        var random = new Random(seed);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var alpha = seed < 0 ? 0 : random.Next(256);
+            var (blue, green, red) = (random.Next(alpha + 1), random.Next(alpha + 1), random.Next(alpha + 1));
+            pixels[i] = (uint)(alpha << 24 | red << 16 | green << 8 | blue);
+        }
+
+        return bitmap;
+    }
+
+    private static uint[] Pixels(SKBitmap bitmap) => Writable(bitmap).ToArray();
+
+    private static Span<uint> Writable(SKBitmap bitmap) =>
+        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    private static int Difference(uint one, uint two)
+    {
+        var most = 0;
+        for (var shift = 0; shift < 32; shift += 8)
+            most = Math.Max(most, Math.Abs((int)(one >> shift & 255) - (int)(two >> shift & 255)));
+
+        return most;
+    }
+
+    /// <summary>Lets the dots paint within the rectangles given, and counts how often it is asked.</summary>
+    private sealed class Allowed(params SKRectI[] pieces) : PixelTarget
+    {
+        public int Asked { get; private set; }
+
+        public override void Pieces(SKRectI box, List<SKRectI> parts)
+        {
+            Asked++;
+            foreach (var piece in pieces)
+            {
+                var part = SKRectI.Intersect(box, piece);
+                if (part.Width > 0 && part.Height > 0)
+                    parts.Add(part);
+            }
+        }
+    }
+}
