@@ -130,13 +130,16 @@ public sealed class ParticleTests : EngineTest
         return emitter;
     }
 
+    /// <summary>
+    /// On a canvas whose pixels the renderer does not reach, so that dots are Skia's circles both ways; painted into the
+    /// pixels, they are compared with those circles on their own.
+    /// </summary>
     private byte[] Draw()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var bitmap = new SKBitmap(new SKImageInfo(1000, 800));
+        using var canvas = new SKCanvas(bitmap);
         using var renderer = new Renderer();
-        renderer.Draw(World, surface.Canvas);
-        using var image = surface.Snapshot();
-        using var bitmap = SKBitmap.FromImage(image);
+        renderer.Draw(World, canvas);
         return bitmap.Bytes;
     }
 

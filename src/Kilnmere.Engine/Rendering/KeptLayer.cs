@@ -35,8 +35,15 @@ internal sealed class KeptLayer : IDisposable
     private int[] until = [];
 
     private int next;
+    private readonly Cells targetCells;
+    private readonly Cells layerCells;
 
-    public KeptLayer() => byUntil = (a, b) => until[a].CompareTo(until[b]);
+    public KeptLayer()
+    {
+        byUntil = (a, b) => until[a].CompareTo(until[b]);
+        targetCells = new(this, layer: false);
+        layerCells = new(this, layer: true);
+    }
 
     public SKCanvas Canvas => canvas!;
 
@@ -235,12 +242,7 @@ internal sealed class KeptLayer : IDisposable
             for (var column = first.X; column <= last.X + 1; column++)
             {
                 var cell = row * cells.Columns + column;
-                var leaves =
-                    column <= last.X
-                    && !(
-                        cells.IsDirty(cell)
-                        && (inLayer ? order >= layerFrom[cell] && order < until[cell] : order >= until[cell])
-                    );
+                var leaves = column <= last.X && !Paints(cell, order, inLayer);
                 if (leaves && run < 0)
                     run = cell;
                 else if (!leaves && run >= 0)
@@ -261,6 +263,25 @@ internal sealed class KeptLayer : IDisposable
         canvas?.Dispose();
         bitmap?.Dispose();
         pixels.Dispose();
+        targetCells.Dispose();
+        layerCells.Dispose();
+    }
+
+    /// <summary>
+    /// The pixels of the target, or of the layer, that the graphic at this place in the order may paint itself, within
+    /// its clip; null where they are of a kind that is not painted directly.
+    /// </summary>
+    public PixelTarget? Paintable(SKPixmap target, bool layer, int order, SKRect clip)
+    {
+        var (cellsOf, of) = layer ? (layerCells, pixels) : (targetCells, target);
+        if (of.ColorType != SKColorType.Bgra8888 || of.AlphaType != SKAlphaType.Premul)
+            return null;
+
+        if (cellsOf.Pixmap.GetPixels() != of.GetPixels() || cellsOf.Pixmap.Info != of.Info)
+            cellsOf.Reset(of.Info, of.GetPixels(), of.RowBytes);
+
+        (cellsOf.Order, cellsOf.Clip) = (order, PixelTarget.Inside(clip));
+        return cellsOf;
     }
 
     private static List<long>[] NewLists(int count) => [.. Enumerable.Range(0, count).Select(_ => new List<long>())];
@@ -303,6 +324,44 @@ internal sealed class KeptLayer : IDisposable
         else
         {
             valid[cell] = false;
+        }
+    }
+
+    /// <summary>Whether the graphic at a place in the order paints a dirty cell, on the target or in the layer.</summary>
+    private bool Paints(int cell, int order, bool layer) =>
+        cells.IsDirty(cell) && (layer ? order >= layerFrom[cell] && order < until[cell] : order >= until[cell]);
+
+    /// <summary>The cells of a box that a graphic paints, each row's run of them as one piece.</summary>
+    private sealed class Cells(KeptLayer owner, bool layer) : PixelTarget
+    {
+        public int Order { get; set; }
+
+        public SKRectI Clip { get; set; }
+
+        public override void Pieces(SKRectI box, List<SKRectI> pieces)
+        {
+            var grid = owner.cells;
+            box = SKRectI.Intersect(SKRectI.Intersect(box, Clip), grid.Device);
+            if (!grid.Cover(box, out var first, out var last))
+                return;
+
+            for (var row = first.Y; row <= last.Y; row++)
+            {
+                var run = -1;
+                for (var column = first.X; column <= last.X + 1; column++)
+                {
+                    var cell = row * grid.Columns + column;
+                    var paints = column <= last.X && owner.Paints(cell, Order, layer);
+                    if (paints && run < 0)
+                        run = cell;
+                    else if (!paints && run >= 0)
+                    {
+                        var (left, right) = (grid.Bounds(run), grid.Bounds(cell - 1));
+                        pieces.Add(SKRectI.Intersect(new SKRectI(left.Left, left.Top, right.Right, right.Bottom), box));
+                        run = -1;
+                    }
+                }
+            }
         }
     }
 

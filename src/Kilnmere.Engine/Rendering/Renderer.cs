@@ -28,6 +28,7 @@ public sealed class Renderer : IDisposable
     private readonly SKPixmap targetPixels = new();
     private readonly SKRegion cellsOfOne = new();
     private readonly SKPaint offEdge = new() { Color = SKColors.Black };
+    private readonly ClippedPixels wholePixels = new();
     private readonly DirtyCells cells = new();
     private readonly List<SKRectI> bands = [];
     private readonly SKRegion dirty = new();
@@ -35,6 +36,9 @@ public sealed class Renderer : IDisposable
     private SKCanvas? lastTarget;
     private (SKSizeI Device, float Scale) lastLayout;
     private bool drawnBefore;
+
+    /// <summary>Whether this frame, drawn whole, lets graphics paint the target's pixels themselves.</summary>
+    private bool paintsWhole;
     private int frames;
     private long graphicsSeen;
     private long? stamp;
@@ -71,7 +75,9 @@ public sealed class Renderer : IDisposable
 
         var visible = list.Visible;
         FindChanges(visible, toDevice, device, whole);
-        var keeps = !whole && SeizePixels(target) && kept.Begin(targetPixels, cells);
+        var seized = SeizePixels(target);
+        var keeps = !whole && seized && kept.Begin(targetPixels, cells);
+        paintsWhole = whole && seized && PaintableWhole();
         if (!keeps)
             kept.Forget();
 
@@ -118,6 +124,7 @@ public sealed class Renderer : IDisposable
         targetPixels.Dispose();
         cellsOfOne.Dispose();
         offEdge.Dispose();
+        wholePixels.Dispose();
         shown.Clear();
     }
 
@@ -150,7 +157,11 @@ public sealed class Renderer : IDisposable
                 ApplyClip(target, item, toDevice);
             }
 
-            DrawOne(graphic, item, target, toDevice);
+            var pixels = paintsWhole && item.MaskRadius <= 0 ? wholePixels : null;
+            if (pixels is not null)
+                wholePixels.Clip = PixelTarget.Inside(ToSkia(item.Clip.Transform(toDevice)));
+
+            DrawOne(graphic, item, target, toDevice, pixels);
         }
 
         target.RestoreToCount(start);
@@ -203,7 +214,7 @@ public sealed class Renderer : IDisposable
                     target.ClipRegion(cellsOfOne);
                 }
 
-                DrawOne(graphic, item, target, toDevice);
+                DrawOne(graphic, item, target, toDevice, Paintable(item, layer: false, order, toDevice));
                 if (partly >= 0)
                     target.RestoreToCount(partly);
             }
@@ -216,7 +227,7 @@ public sealed class Renderer : IDisposable
                 layer.ResetMatrix();
                 layer.ClipRegion(cellsOfOne);
                 ApplyClip(layer, item, toDevice);
-                DrawOne(graphic, item, layer, toDevice);
+                DrawOne(graphic, item, layer, toDevice, Paintable(item, layer: true, order, toDevice));
                 layer.RestoreToCount(before);
             }
 
@@ -227,10 +238,25 @@ public sealed class Renderer : IDisposable
         target.RestoreToCount(start);
     }
 
-    private void DrawOne(Graphic graphic, in DrawList.Item item, SKCanvas on, Matrix3x2 toDevice)
+    /// <summary>The pixels that a graphic drawn over the kept layer may paint itself; none under a rounded mask.</summary>
+    private PixelTarget? Paintable(in DrawList.Item item, bool layer, int order, Matrix3x2 toDevice) =>
+        item.MaskRadius > 0 ? null : kept.Paintable(targetPixels, layer, order, ToSkia(item.Clip.Transform(toDevice)));
+
+    /// <summary>Readies the target's pixels to be painted by graphics themselves in a frame drawn whole.</summary>
+    private bool PaintableWhole()
+    {
+        if (targetPixels.ColorType != SKColorType.Bgra8888 || targetPixels.AlphaType != SKAlphaType.Premul)
+            return false;
+
+        wholePixels.Reset(targetPixels.Info, targetPixels.GetPixels(), targetPixels.RowBytes);
+        return true;
+    }
+
+    private void DrawOne(Graphic graphic, in DrawList.Item item, SKCanvas on, Matrix3x2 toDevice, PixelTarget? pixels)
     {
         var frame = graphic.Frame;
         canvas.Skia = on;
+        canvas.Pixels = pixels;
         canvas.Tint = item.Tint;
         canvas.View = SKRectI.Ceiling(ToSkia(item.Clip.Transform(toDevice)), outwards: true);
         canvas.Provisional = false;

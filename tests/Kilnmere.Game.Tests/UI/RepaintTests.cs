@@ -12,13 +12,19 @@ public sealed class RepaintTests
     {
         // The first run leaves every raster made that the later ones use, so that they start alike.
         Play(Drawing.Whole);
-        var whole = Play(Drawing.Whole);
-        foreach (var drawing in (Drawing[])[Drawing.Repainted, Drawing.OverKeptLayer])
+        // Where the renderer reaches the pixels, dots are painted straight into them, whole or repainted alike.
+        (Drawing Whole, Drawing Repainted)[] pairs =
+        [
+            (Drawing.WholeOnCanvas, Drawing.Repainted),
+            (Drawing.Whole, Drawing.OverKeptLayer),
+        ];
+        foreach (var (drawnWhole, drawing) in pairs)
         {
+            var whole = Play(drawnWhole);
             var repainted = Play(drawing);
             for (var frame = 0; frame < Compared; frame++)
             {
-                var differing = whole[frame].Zip(repainted[frame]).Count(pair => pair.First != pair.Second);
+                var differing = whole[frame].Zip(repainted[frame]).Count(Differ);
                 Assert.True(
                     differing == 0,
                     $"{drawing}, frame {frame}: {differing} pixels differ from the whole drawing."
@@ -37,7 +43,7 @@ public sealed class RepaintTests
         {
             for (var part = 0; part < 2; part++)
             {
-                var differing = whole[frame][part].Zip(repainted[frame][part]).Count(pair => pair.First != pair.Second);
+                var differing = whole[frame][part].Zip(repainted[frame][part]).Count(Differ);
                 Assert.True(
                     differing == 0,
                     $"Frame {frame}: {differing} pixels of {(part == 0 ? "the bar" : "the phases")} are stale."
@@ -74,7 +80,7 @@ public sealed class RepaintTests
         game.Controller.stage.Effects.Add([bar, phases]);
 
         using var renderer = new Renderer();
-        using var bitmap = new SKBitmap(1280, 800, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(1280, 800, ColorsOf(drawing), SKAlphaType.Premul);
         using var target = new Target(bitmap, drawing);
         var frames = new List<uint[][]>();
         for (var frame = 0; frame < Settling + Compared; frame++)
@@ -83,13 +89,29 @@ public sealed class RepaintTests
             // A fifth of a pixel a frame, so that most frames leave the fill's pixels as they were.
             bar.Fill = frame * 0.2f / 296;
             game.Frame();
-            renderer.Draw(game.World, target.Canvas, keepsPixels: drawing != Drawing.Whole);
+            renderer.Draw(
+                game.World,
+                target.Canvas,
+                keepsPixels: drawing is not (Drawing.Whole or Drawing.WholeOnCanvas)
+            );
             if (frame >= Settling)
                 frames.Add([Pixels(bitmap, bar), Pixels(bitmap, phases)]);
         }
 
         return frames;
     }
+
+    /// <summary>
+    /// Two pixels differ by more than two levels in some channel. In the window's order of channels Skia blends a
+    /// clipped drawing through other routines than a whole one, which may round a smoothed edge a level or two the
+    /// other way; a stale pixel is off by far more.
+    /// </summary>
+    private static bool Differ((uint First, uint Second) pair) =>
+        Enumerable
+            .Range(0, 4)
+            .Any(channel =>
+                Math.Abs((int)(pair.First >> (8 * channel) & 0xFF) - (int)(pair.Second >> (8 * channel) & 0xFF)) > 2
+            );
 
     private static uint[] Pixels(SKBitmap bitmap, Graphic graphic)
     {
@@ -111,14 +133,18 @@ public sealed class RepaintTests
         (game.Controller.stage.Map.Center, game.Controller.stage.Map.OrthographicSize) = (new(0, 20), 80);
 
         using var renderer = new Renderer();
-        using var bitmap = new SKBitmap(1280, 800, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(1280, 800, ColorsOf(drawing), SKAlphaType.Premul);
         using var target = new Target(bitmap, drawing);
         var frames = new List<uint[]>();
         for (var frame = 0; frame < Settling + Compared; frame++)
         {
             Array.Fill(game.Data.currentGrain, 1e15);
             game.Frame();
-            renderer.Draw(game.World, target.Canvas, keepsPixels: drawing != Drawing.Whole);
+            renderer.Draw(
+                game.World,
+                target.Canvas,
+                keepsPixels: drawing is not (Drawing.Whole or Drawing.WholeOnCanvas)
+            );
             if (frame >= Settling)
                 frames.Add(bitmap.Pixels.Select(pixel => (uint)pixel).ToArray());
         }
@@ -127,9 +153,21 @@ public sealed class RepaintTests
         return frames;
     }
 
+    /// <summary>
+    /// The window's order of channels for the surface, whose dots are painted into its pixels. On a canvas that
+    /// stands for a graphics card, the other order: in the window's, Skia blends a clipped drawing through other
+    /// routines than a whole one, which round some smoothed edges a level or two the other way.
+    /// </summary>
+    private static SKColorType ColorsOf(Drawing drawing) =>
+        drawing is Drawing.Whole or Drawing.OverKeptLayer ? SKColorType.Bgra8888 : SKColorType.Rgba8888;
+
     private enum Drawing
     {
+        /// <summary>Whole every frame, on a surface whose pixels the renderer reaches, as on the software surface.</summary>
         Whole,
+
+        /// <summary>Whole every frame, on a canvas whose pixels the renderer cannot reach, as on a graphics card.</summary>
+        WholeOnCanvas,
 
         /// <summary>Only where it changed, on a canvas whose pixels the renderer cannot reach, as on a graphics card.</summary>
         Repainted,
@@ -146,7 +184,7 @@ public sealed class RepaintTests
 
         public Target(SKBitmap bitmap, Drawing drawing)
         {
-            if (drawing == Drawing.OverKeptLayer)
+            if (drawing is Drawing.Whole or Drawing.OverKeptLayer)
                 surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
             else
                 own = new SKCanvas(bitmap);
