@@ -114,6 +114,57 @@ public sealed class KeptLayerTests : EngineTest
         Assert.Equal(Pixels(whole), Pixels(kept));
     }
 
+    /// <summary>
+    /// The pixels that a graphic may paint itself are those of the cells it is drawn in: in the layer, those whose kept
+    /// part it takes on; on the target, those past their first change; none of the others.
+    /// </summary>
+    [Fact]
+    public void A_graphic_paints_its_own_pixels_only_in_the_cells_that_it_is_drawn_in()
+    {
+        // Four cells in a row: the ground under all, a box over the first two, a stream over the last two, a label
+        // over the first.
+        const int side = DirtyCells.Side;
+        var device = new SKRectI(0, 0, 4 * side, side);
+        SKRectI[] boxes = [Cells(0, 3), Cells(0, 1), Cells(2, 3), Cells(0, 0)];
+        long[] serials = [1, 2, 3, 4];
+        using var bitmap = new SKBitmap(new SKImageInfo(4 * side, side, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var pixels = bitmap.PeekPixels();
+        var cells = new DirtyCells();
+        using var kept = new KeptLayer();
+
+        // The box and the stream change: the layer takes the ground everywhere.
+        Frame((1, Cells(0, 1)), (2, Cells(2, 3)));
+        // Now the box holds still, and the label and the stream change: over the first cell the layer is taken on
+        // from the box up to the label, so the box is drawn into the layer there and nowhere else.
+        Frame((3, Cells(0, 0)), (2, Cells(2, 3)));
+
+        Assert.Equal([Cells(0, 0)], Pieces(layer: true, order: 1));
+        Assert.Empty(Pieces(layer: false, order: 1));
+        Assert.Equal([Cells(2, 3)], Pieces(layer: false, order: 2));
+        Assert.Empty(Pieces(layer: true, order: 2));
+        Assert.Equal([Cells(0, 0)], Pieces(layer: false, order: 3));
+
+        SKRectI Cells(int first, int last) => new(first * side, 0, (last + 1) * side, side);
+
+        void Frame(params (int Order, SKRectI Box)[] changes)
+        {
+            cells.Reset(device);
+            foreach (var (order, box) in changes)
+                cells.Add(box, order);
+
+            Assert.True(kept.Begin(pixels, cells));
+            kept.Plan(boxes, serials);
+            kept.Start(pixels);
+        }
+
+        List<SKRectI> Pieces(bool layer, int order)
+        {
+            var pieces = new List<SKRectI>();
+            kept.Paintable(pixels, layer, order, device)!.Pieces(boxes[order], pieces);
+            return pieces;
+        }
+    }
+
     private static byte[] Pixels(SKSurface surface)
     {
         using var image = surface.Snapshot();
