@@ -62,6 +62,131 @@ public sealed class KeptLayerTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Boxes, rounded or not, and steam in branches whose place, tint, alpha, clip, rounded clip and order change at
+    /// random, with graphics resized, raised, hidden and replaced: every frame over the kept layer is the whole drawing.
+    /// Skia rounds a smoothed edge a level or two otherwise where a drawing is clipped; a stale pixel is off by far more.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Changes_at_random_in_nested_branches_are_repainted_as_the_whole_drawing_has_them(int seed)
+    {
+        var random = new Random(seed);
+        Scene.Add(new Box(new Color(0.4f, 0.35f, 0.3f)) { Position = new(40, 40), Size = new(900, 700) });
+        var parents = Enumerable
+            .Range(0, 4)
+            .Select(_ => Scene.Add(new Node { Position = Place(), Size = Size() * 2 }))
+            .ToList();
+        var boxes = Enumerable.Range(0, 30).Select(_ => NewBox(Parent())).ToList();
+        for (var i = 0; i < 5; i++)
+        {
+            Parent()
+                .Add(
+                    new ParticleEmitter
+                    {
+                        Position = Place() / 2,
+                        Size = new(30, 10),
+                        Rate = 40,
+                        Lifetime = 1.2f,
+                        Speed = 90,
+                        Spread = 40,
+                        Gravity = new(20, 0),
+                        StartSize = 4,
+                        EndSize = 26,
+                        Color = new Color(0.9f, 0.95f, 1, 0.55f),
+                        Index = random.Next(10),
+                    }
+                )
+                .Play();
+        }
+
+        using var kept = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+        for (var step = 0; step < 120; step++)
+        {
+            for (var change = random.Next(4); change > 0; change--)
+                Change(boxes[random.Next(boxes.Count)], parents[random.Next(parents.Count)]);
+
+            boxes[0].Position += new Vector2(1.3f, 0.7f);
+            Frames(1);
+            renderer.Draw(World, kept.Canvas, keepsPixels: true);
+            using var whole = SKSurface.Create(new SKImageInfo(1000, 800));
+            using var fresh = new Renderer();
+            fresh.Draw(World, whole.Canvas);
+            var (expected, actual) = (Pixels(whole), Pixels(kept));
+            var off = Enumerable.Range(0, expected.Length).Count(i => Math.Abs(expected[i] - actual[i]) > 2);
+            Assert.True(off == 0, $"Step {step}: {off} channels differ from the whole drawing.");
+        }
+
+        void Change(Box box, Node parent)
+        {
+            switch (random.Next(12))
+            {
+                case 0:
+                    box.Position += new Vector2(random.Next(-20, 20), random.Next(-20, 20));
+                    break;
+                case 1:
+                    box.Color = Any();
+                    break;
+                case 2:
+                    box.Index = random.Next(10);
+                    break;
+                case 3:
+                    box.Shown = !box.Shown;
+                    break;
+                case 4:
+                    parent.Tint = Any();
+                    break;
+                case 5:
+                    parent.Clip = !parent.Clip;
+                    break;
+                case 6:
+                    parent.Alpha = (float)random.NextDouble();
+                    break;
+                case 7:
+                    parent.Position += new Vector2(random.Next(-20, 20), random.Next(-20, 20));
+                    break;
+                case 8:
+                    parent.Index = random.Next(5);
+                    break;
+                case 9:
+                    box.Destroy();
+                    boxes.Remove(box);
+                    boxes.Add(NewBox(parent));
+                    break;
+                case 10:
+                    box.Size = Size();
+                    break;
+                default:
+                    if (random.Next(2) == 0)
+                        box.Radius = random.Next(30);
+                    else
+                        parent.ClipRadius = random.Next(20);
+                    break;
+            }
+        }
+
+        Box NewBox(Node parent) =>
+            parent.Add(
+                new Box(Any(), random.Next(3) == 0 ? random.Next(30) : 0) { Position = Place() / 3, Size = Size() }
+            );
+
+        Node Parent() => random.Next(3) == 0 ? Scene : parents[random.Next(parents.Count)];
+
+        Color Any() =>
+            new(
+                (float)random.NextDouble(),
+                (float)random.NextDouble(),
+                (float)random.NextDouble(),
+                random.Next(3) == 0 ? 1 : (float)random.NextDouble()
+            );
+
+        Vector2 Place() => new(random.Next(-50, 950), random.Next(-50, 750));
+
+        Vector2 Size() => new(random.Next(5, 300), random.Next(5, 300));
+    }
+
     [Fact]
     public void While_only_a_box_moves_what_lies_under_it_is_not_drawn_again()
     {
