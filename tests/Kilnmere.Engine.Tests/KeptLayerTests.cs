@@ -10,7 +10,9 @@ public sealed class KeptLayerTests : EngineTest
     [Fact]
     public void Changes_under_what_moves_are_repainted_as_the_whole_drawing_has_them()
     {
-        var ground = Scene.Add(new Counted { Position = new(40, 40), Size = new(900, 700) });
+        var ground = Scene.Add(
+            new CountedSquare(new Color(0.4f, 0.35f, 0.3f)) { Position = new(40, 40), Size = new(900, 700) }
+        );
         var under = Scene.Add(new Box(new Color(0.2f, 0.5f, 0.3f)) { Position = new(180, 180), Size = new(260, 200) });
         var mover = Scene.Add(
             new Box(new Color(0.9f, 0.6f, 0.1f, 0.7f)) { Position = new(200, 200), Size = new(120, 80) }
@@ -190,7 +192,9 @@ public sealed class KeptLayerTests : EngineTest
     [Fact]
     public void While_only_a_box_moves_what_lies_under_it_is_not_drawn_again()
     {
-        var ground = Scene.Add(new Counted { Position = new(40, 40), Size = new(900, 700) });
+        var ground = Scene.Add(
+            new CountedSquare(new Color(0.4f, 0.35f, 0.3f)) { Position = new(40, 40), Size = new(900, 700) }
+        );
         var mover = Scene.Add(new Box(new Color(0.9f, 0.6f, 0.1f)) { Position = new(200, 200), Size = new(120, 80) });
         using var kept = SKSurface.Create(new SKImageInfo(1000, 800));
         using var renderer = new Renderer();
@@ -300,19 +304,5 @@ public sealed class KeptLayerTests : EngineTest
     {
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.Bytes;
-    }
-
-    /// <summary>A square that never changes, and counts its drawings.</summary>
-    private sealed class Counted : Graphic
-    {
-        public int Drawn { get; private set; }
-
-        protected internal override long? Stamp() => 0;
-
-        protected internal override void Draw(Canvas canvas, Vector2 size)
-        {
-            Drawn++;
-            canvas.FillBox(new(0, 0, size.X, size.Y), 0, new Color(0.4f, 0.35f, 0.3f));
-        }
     }
 }

@@ -13,7 +13,7 @@ public sealed class RepaintTests : EngineTest
             new Box(new Color(0.9f, 0.6f, 0.1f), 12) { Position = new(260, 240), Size = new(120, 80) }
         );
         var label = Scene.Add(new Label("Tank 1") { Position = new(600, 500), Size = new(200, 40) });
-        var far = Scene.Add(new Counted { Position = new(850, 100), Size = new(60, 60) });
+        var far = Scene.Add(new CountedSquare(Color.White, 4) { Position = new(850, 100), Size = new(60, 60) });
         using var kept = SKSurface.Create(new SKImageInfo(1000, 800));
         using var renderer = new Renderer();
         renderer.Draw(World, kept.Canvas, keepsPixels: true);
@@ -96,19 +96,5 @@ public sealed class RepaintTests : EngineTest
         using var image = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.Bytes;
-    }
-
-    /// <summary>A square that never changes, and counts its drawings.</summary>
-    private sealed class Counted : Graphic
-    {
-        public int Drawn { get; private set; }
-
-        protected internal override long? Stamp() => 0;
-
-        protected internal override void Draw(Canvas canvas, Vector2 size)
-        {
-            Drawn++;
-            canvas.FillBox(new(0, 0, size.X, size.Y), 4, Color.White);
-        }
     }
 }

@@ -149,13 +149,7 @@ public sealed class Renderer : IDisposable
                 continue;
 
             drawn[index - 1] = true;
-            if ((item.Clip, item.Mask, item.MaskRadius) != clip)
-            {
-                clip = (item.Clip, item.Mask, item.MaskRadius);
-                target.RestoreToCount(unclipped);
-                target.Save();
-                ApplyClip(target, item, toDevice);
-            }
+            KeepClip(target, item, toDevice, ref clip, unclipped);
 
             var pixels = paintsWhole && item.MaskRadius <= 0 ? wholePixels : null;
             if (pixels is not null)
@@ -198,13 +192,7 @@ public sealed class Renderer : IDisposable
             drawn[order] = true;
             if (onTarget)
             {
-                if ((item.Clip, item.Mask, item.MaskRadius) != clip)
-                {
-                    clip = (item.Clip, item.Mask, item.MaskRadius);
-                    target.RestoreToCount(unclipped);
-                    target.Save();
-                    ApplyClip(target, item, toDevice);
-                }
+                KeepClip(target, item, toDevice, ref clip, unclipped);
 
                 var partly = allOfIt ? -1 : target.Save();
                 if (!allOfIt)
@@ -380,6 +368,24 @@ public sealed class Renderer : IDisposable
         var box = SKRectI.Ceiling(ToSkia(reach.Transform(toDevice)), outwards: true);
         box.Inflate(Fringe, Fringe);
         return SKRectI.Intersect(box, device);
+    }
+
+    /// <summary>Keeps the clip of the graphic before while the next one's is the same; else sets the new one.</summary>
+    private void KeepClip(
+        SKCanvas target,
+        in DrawList.Item item,
+        Matrix3x2 toDevice,
+        ref (Rect Box, Rect Mask, float Radius)? clip,
+        int unclipped
+    )
+    {
+        if ((item.Clip, item.Mask, item.MaskRadius) == clip)
+            return;
+
+        clip = (item.Clip, item.Mask, item.MaskRadius);
+        target.RestoreToCount(unclipped);
+        target.Save();
+        ApplyClip(target, item, toDevice);
     }
 
     private void ApplyClip(SKCanvas target, in DrawList.Item item, Matrix3x2 toDevice)

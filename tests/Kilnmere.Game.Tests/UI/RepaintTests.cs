@@ -24,7 +24,7 @@ public sealed class RepaintTests
             var repainted = Play(drawing);
             for (var frame = 0; frame < Compared; frame++)
             {
-                var differing = whole[frame].Zip(repainted[frame]).Count(Differ);
+                var differing = whole[frame].Zip(repainted[frame]).Count(pair => Differ(pair, drawing));
                 Assert.True(
                     differing == 0,
                     $"{drawing}, frame {frame}: {differing} pixels differ from the whole drawing."
@@ -43,7 +43,10 @@ public sealed class RepaintTests
         {
             for (var part = 0; part < 2; part++)
             {
-                var differing = whole[frame][part].Zip(repainted[frame][part]).Count(Differ);
+                var differing = whole[frame]
+                    [part]
+                    .Zip(repainted[frame][part])
+                    .Count(pair => Differ(pair, Drawing.OverKeptLayer));
                 Assert.True(
                     differing == 0,
                     $"Frame {frame}: {differing} pixels of {(part == 0 ? "the bar" : "the phases")} are stale."
@@ -102,16 +105,21 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// Two pixels differ by more than two levels in some channel. In the window's order of channels Skia blends a
-    /// clipped drawing through other routines than a whole one, which may round a smoothed edge a level or two the
-    /// other way; a stale pixel is off by far more.
+    /// Two pixels differ: at all in one order of channels, by more than two levels of a channel in the window's. In
+    /// that order Skia blends a clipped drawing through other routines than a whole one, which may round a smoothed
+    /// edge a level or two the other way; a stale pixel is off by far more.
     /// </summary>
-    private static bool Differ((uint First, uint Second) pair) =>
-        Enumerable
-            .Range(0, 4)
-            .Any(channel =>
-                Math.Abs((int)(pair.First >> (8 * channel) & 0xFF) - (int)(pair.Second >> (8 * channel) & 0xFF)) > 2
-            );
+    private static bool Differ((uint First, uint Second) pair, Drawing drawing)
+    {
+        var allowed = ColorsOf(drawing) == SKColorType.Bgra8888 ? 2 : 0;
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            if (Math.Abs((int)(pair.First >> shift & 0xFF) - (int)(pair.Second >> shift & 0xFF)) > allowed)
+                return true;
+        }
+
+        return false;
+    }
 
     private static uint[] Pixels(SKBitmap bitmap, Graphic graphic)
     {
