@@ -9,8 +9,7 @@ public sealed class DotTests : EngineTest
     // flattened into straight pieces: against the exact area, its cover of an edge pixel fell short by up to 0.4. The
     // dots painted here follow the true edge. Over the dots of these tests, of alpha up to the steam's 0.55, an edge
     // pixel differed by up to 38 levels of a channel and by 3.8 on average; inside the edge every pixel is the same.
-    // The streams' particles take other traits in every run, so the bound is what that shortfall allows at alpha
-    // 0.55: 0.4 of 0.55 of 255 levels.
+    // The bound is what that shortfall allows at alpha 0.55, 0.4 of 0.55 of 255 levels, rather than the most seen.
     private const int MostEdgeDifference = 56;
     private const double MostMeanEdgeDifference = 4.5;
 
@@ -121,7 +120,7 @@ public sealed class DotTests : EngineTest
             changed += inside && all[i] != before[i] ? 1 : 0;
         }
 
-        // Or the pieces would show nothing. The particles take other traits in every run, so how many varies.
+        // Or the pieces would show nothing.
         Assert.True(changed > 0, "No pixel of the pieces was painted.");
     }
 

@@ -187,7 +187,22 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
-    private float Trait(int index, int trait) => (uint)HashCode.Combine(seed, index, trait) / (float)uint.MaxValue;
+    /// <summary>
+    /// A particle's trait, evenly between 0 and 1, from the stream's seed alone: the same in every run, where the
+    /// runtime's own hash would take another seed in each process.
+    /// </summary>
+    private float Trait(int index, int trait) =>
+        Mix(Mix(Mix((uint)seed) ^ (uint)index) ^ (uint)trait) / (float)uint.MaxValue;
+
+    /// <summary>Scatters the bits of a number, so that neighbouring numbers give unrelated results.</summary>
+    private static uint Mix(uint value)
+    {
+        value ^= value >> 16;
+        value *= 0x85EBCA6B;
+        value ^= value >> 13;
+        value *= 0xC2B2AE35;
+        return value ^ (value >> 16);
+    }
 
     /// <summary>Where a particle is, from the top left of the rectangle with y down, and half its size.</summary>
     private (Vector2 Place, float Radius) Flight(Vector2 area, int index, float age)
