@@ -36,7 +36,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     public void Present()
     {
         var screen = SDL_GetWindowSurface(window);
-        if (screen is null || bitmap is null)
+        // A snapshot of the surface would have moved its pixels, so they are looked up again.
+        if (screen is null || bitmap?.PeekPixels(pixels) != true)
             return;
 
         var (width, height) = (Math.Min(pixels.Width, screen->w), Math.Min(pixels.Height, screen->h));

@@ -58,23 +58,6 @@ public sealed class RasterSnapshotTests : EngineTest
 
         dial.Live = false;
         Assert.Equal(1, DrawnIn(20));
-
-        // Stretched through another zoom and then breathing, a pixel this way and that every other frame, it is
-        // taken again at its new size soon, not left rough for as long as it breathes.
-        for (var i = 0; i < 5; i++)
-        {
-            dial.Scale *= 1.1f;
-            Assert.Equal(0, DrawnIn(1));
-        }
-
-        var breathed = 0;
-        for (var i = 0; i < 10; i++)
-        {
-            dial.Scale *= i % 2 == 0 ? 1.012f : 1 / 1.012f;
-            breathed += DrawnIn(2);
-        }
-
-        Assert.True(breathed > 0, "The stretched picture was never taken again while it breathed.");
     }
 
     /// <summary>The share of the pixels that differ by more than a little, where either has drawn on the black.</summary>

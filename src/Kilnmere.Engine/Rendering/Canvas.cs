@@ -25,7 +25,16 @@ public sealed class Canvas : IDisposable
     private SpriteBatch? batch;
 
     /// <summary>For drawing that the methods here do not cover.</summary>
-    public SKCanvas Skia { get; internal set; } = null!;
+    /// <remarks>Another canvas, such as a snapshot's, has none of the target's <see cref="Pixels"/>.</remarks>
+    public SKCanvas Skia
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Pixels = null;
+        }
+    } = null!;
 
     /// <summary>The tint and alpha of the node being drawn, its ancestors' included.</summary>
     public Color Tint { get; internal set; }

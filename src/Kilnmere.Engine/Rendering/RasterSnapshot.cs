@@ -27,9 +27,7 @@ public sealed class RasterSnapshot<TLook> : IDisposable
     private (int Width, int Height) takenSize;
     private bool taken;
     private TLook? look;
-
-    /// <summary>The size when the present hold began.</summary>
-    private (int Width, int Height) holdSize;
+    private (int Width, int Height) lastSize;
     private Vector2 offset;
     private int framesHeld;
     private long drawnIn = long.MinValue;
@@ -45,15 +43,11 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         // A frame may draw it more than once, in several parts of the screen.
         var fresh = Time.Frame != drawnIn;
         drawnIn = Time.Frame;
-        // A breath moves the size a pixel or so at a time; only a step like a zoom's starts the hold again, or a
-        // picture stretched through a zoom would stay rough for as long as its tank breathes.
-        var held = Near(pixels, holdSize);
         framesHeld =
-            !held ? 0
+            pixels != lastSize ? 0
             : fresh ? framesHeld + 1
             : framesHeld;
-        if (!held)
-            holdSize = pixels;
+        lastSize = pixels;
         if (!upright || pixels.Item1 < 1 || pixels.Item2 < 1 || pixels.Item1 * pixels.Item2 > MostPixels)
         {
             Release();
@@ -115,11 +109,6 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         );
         canvas.Transform = transform;
     }
-
-    /// <summary>Within a twentieth of the other size each way, or a pixel where that is less.</summary>
-    private static bool Near((int Width, int Height) size, (int Width, int Height) other) =>
-        Math.Abs(size.Width - other.Width) <= Math.Max(1, other.Width / 20)
-        && Math.Abs(size.Height - other.Height) <= Math.Max(1, other.Height / 20);
 
     /// <summary>The last drawing stayed on the screen for a frame, as though it had been copied again.</summary>
     public void Kept()
