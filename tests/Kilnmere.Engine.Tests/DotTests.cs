@@ -68,7 +68,7 @@ public sealed class DotTests : EngineTest
     [InlineData("turned")]
     public void A_stream_of_dots_paints_its_pixels_itself_unless_it_turns(string kind)
     {
-        var emitter = Steam();
+        var emitter = PlayingSteam();
         var transform =
             kind switch
             {
@@ -96,7 +96,7 @@ public sealed class DotTests : EngineTest
     [InlineData("pieces")]
     public void Dots_paint_only_the_pixels_that_they_are_given(string given)
     {
-        var emitter = Steam();
+        var emitter = PlayingSteam();
         var transform = Matrix3x2.CreateScale(0.7f, 0.6f) * Matrix3x2.CreateTranslation(Width / 2, Height - 10);
         SKRectI[] allowed =
             given == "pieces"
@@ -149,20 +149,9 @@ public sealed class DotTests : EngineTest
             Assert.Equal(inside.Contains(i % Width, i / Width), pixels[i] == 0xFFFFFFFF);
     }
 
-    private ParticleEmitter Steam()
+    private ParticleEmitter PlayingSteam()
     {
-        var emitter = new ParticleEmitter
-        {
-            Size = new(30, 10),
-            Rate = 40,
-            Lifetime = 1.2f,
-            Speed = 90,
-            Spread = 40,
-            Gravity = new(20, 0),
-            StartSize = 4,
-            EndSize = 26,
-            Color = new Color(0.9f, 0.95f, 1, 0.55f),
-        };
+        var emitter = Steam();
         Scene.Add(emitter);
         emitter.Play();
         Frames(10);

@@ -25,6 +25,38 @@ public abstract class EngineTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>How many channels of a repainted target differ from the world drawn whole by more than some levels.</summary>
+    protected int OffFromWhole(SKSurface repainted, int levels = 0)
+    {
+        using var whole = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var fresh = new Renderer();
+        fresh.Draw(World, whole.Canvas);
+        var (expected, actual) = (Bytes(whole), Bytes(repainted));
+        return Enumerable.Range(0, expected.Length).Count(i => Math.Abs(expected[i] - actual[i]) > levels);
+
+        static byte[] Bytes(SKSurface surface)
+        {
+            using var image = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
+    }
+
+    /// <summary>A steam stream of the tanks' kind.</summary>
+    protected static ParticleEmitter Steam() =>
+        new()
+        {
+            Size = new(30, 10),
+            Rate = 40,
+            Lifetime = 1.2f,
+            Speed = 90,
+            Spread = 40,
+            Gravity = new(20, 0),
+            StartSize = 4,
+            EndSize = 26,
+            Color = new Color(0.9f, 0.95f, 1, 0.55f),
+        };
+
     protected void Launch(bool failOnError = true)
     {
         Typography.Current = TestTypography.Typography;

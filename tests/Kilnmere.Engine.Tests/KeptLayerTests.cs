@@ -55,11 +55,7 @@ public sealed class KeptLayerTests : EngineTest
             mover.Position += new Vector2(1.3f, 0.7f);
             Frames(1);
             renderer.Draw(World, kept.Canvas, keepsPixels: true);
-            using var whole = SKSurface.Create(new SKImageInfo(1000, 800));
-            using var fresh = new Renderer();
-            fresh.Draw(World, whole.Canvas);
-            var (expected, actual) = (Pixels(whole), Pixels(kept));
-            var off = Enumerable.Range(0, expected.Length).Count(i => expected[i] != actual[i]);
+            var off = OffFromWhole(kept);
             Assert.True(off == 0, $"Step {step}: {off} channels differ from the whole drawing.");
         }
     }
@@ -83,24 +79,9 @@ public sealed class KeptLayerTests : EngineTest
         var boxes = Enumerable.Range(0, 30).Select(_ => NewBox(Parent())).ToList();
         for (var i = 0; i < 5; i++)
         {
-            Parent()
-                .Add(
-                    new ParticleEmitter
-                    {
-                        Position = Place() / 2,
-                        Size = new(30, 10),
-                        Rate = 40,
-                        Lifetime = 1.2f,
-                        Speed = 90,
-                        Spread = 40,
-                        Gravity = new(20, 0),
-                        StartSize = 4,
-                        EndSize = 26,
-                        Color = new Color(0.9f, 0.95f, 1, 0.55f),
-                        Index = random.Next(10),
-                    }
-                )
-                .Play();
+            var steam = Parent().Add(Steam());
+            (steam.Position, steam.Index) = (Place() / 2, random.Next(10));
+            steam.Play();
         }
 
         using var kept = SKSurface.Create(new SKImageInfo(1000, 800));
@@ -113,11 +94,7 @@ public sealed class KeptLayerTests : EngineTest
             boxes[0].Position += new Vector2(1.3f, 0.7f);
             Frames(1);
             renderer.Draw(World, kept.Canvas, keepsPixels: true);
-            using var whole = SKSurface.Create(new SKImageInfo(1000, 800));
-            using var fresh = new Renderer();
-            fresh.Draw(World, whole.Canvas);
-            var (expected, actual) = (Pixels(whole), Pixels(kept));
-            var off = Enumerable.Range(0, expected.Length).Count(i => Math.Abs(expected[i] - actual[i]) > 2);
+            var off = OffFromWhole(kept, levels: 2);
             Assert.True(off == 0, $"Step {step}: {off} channels differ from the whole drawing.");
         }
 
@@ -237,10 +214,7 @@ public sealed class KeptLayerTests : EngineTest
         renderer.Draw(World, kept.Canvas, keepsPixels: true);
 
         Assert.Equal(before, Pixels(snapshot));
-        using var whole = SKSurface.Create(new SKImageInfo(1000, 800));
-        using var fresh = new Renderer();
-        fresh.Draw(World, whole.Canvas);
-        Assert.Equal(Pixels(whole), Pixels(kept));
+        Assert.Equal(0, OffFromWhole(kept));
     }
 
     /// <summary>
@@ -292,12 +266,6 @@ public sealed class KeptLayerTests : EngineTest
             kept.Paintable(pixels, layer, order, device)!.Pieces(boxes[order], pieces);
             return pieces;
         }
-    }
-
-    private static byte[] Pixels(SKSurface surface)
-    {
-        using var image = surface.Snapshot();
-        return Pixels(image);
     }
 
     private static byte[] Pixels(SKImage image)

@@ -45,13 +45,8 @@ public sealed class RepaintTests : EngineTest
 
         Frames(1);
         renderer.Draw(World, kept.Canvas, keepsPixels: true);
-        using var whole = SKSurface.Create(new SKImageInfo(1000, 800));
-        using var fresh = new Renderer();
-        fresh.Draw(World, whole.Canvas);
-
         // Under a clip of many rectangles Skia may smooth a rounded edge by one level more or less.
-        var (expected, actual) = (Pixels(whole), Pixels(kept));
-        var off = Enumerable.Range(0, expected.Length).Count(i => Math.Abs(expected[i] - actual[i]) > 1);
+        var off = OffFromWhole(kept, levels: 1);
         Assert.True(off == 0, $"{off} channels differ from the whole drawing.");
         Assert.Equal(drawn, far.Drawn);
     }
@@ -89,12 +84,5 @@ public sealed class RepaintTests : EngineTest
         var top = 800 - box.Max.Y;
         foreach (var (x, y) in new[] { (box.Min.X + 5, top + 5), (box.Max.X - 6, top + box.Size.Y - 6) })
             Assert.Equal(new SKColor(0, 255, 0), bitmap.GetPixel((int)x, (int)y));
-    }
-
-    private static byte[] Pixels(SKSurface surface)
-    {
-        using var image = surface.Snapshot();
-        using var bitmap = SKBitmap.FromImage(image);
-        return bitmap.Bytes;
     }
 }
