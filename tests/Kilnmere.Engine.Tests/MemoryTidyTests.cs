@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Kilnmere.Engine.Tests;
@@ -47,11 +48,8 @@ public sealed class MemoryTidyTests : EngineTest
     public void What_the_collector_and_the_C_library_have_freed_goes_back_to_the_system()
     {
         // Freed blocks below one still in use stay in the C library's pool, resident, until it is asked for them.
-        var blocks = Enumerable.Range(0, 1024).Select(_ => Touched(Marshal.AllocHGlobal(Block))).ToList();
-        var kept = Touched(Marshal.AllocHGlobal(Block));
-        blocks.ForEach(Marshal.FreeHGlobal);
-        garbage = Enumerable.Range(0, 64).Select(_ => Filled(new byte[Megabyte])).ToArray();
-        garbage = null;
+        var kept = FreeNativeBelowKept();
+        LeaveManagedGarbage();
         var before = Environment.WorkingSet;
 
         Assert.True(new MemoryTidy().Tidy());
@@ -61,16 +59,35 @@ public sealed class MemoryTidyTests : EngineTest
         Assert.True(givenBack >= 96, $"Gave back {givenBack} MB of 128.");
     }
 
-    private static nint Touched(nint block)
+    /// <summary>
+    /// Leaves 64 MB of large arrays resident and unreachable. They stay reachable while they are made, so that no
+    /// collection the allocations bring on can take any of them early, and they are made in a frame of their own,
+    /// so that no slot of the test's frame (the debug JIT keeps its temporaries to the end) holds them afterwards.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void LeaveManagedGarbage()
     {
-        Marshal.Copy(Filled(new byte[Block]), 0, block, Block);
-        return block;
+        garbage = new byte[64][];
+        for (var i = 0; i < garbage.Length; i++)
+            Array.Fill(garbage[i] = new byte[Megabyte], (byte)1);
+        garbage = null;
     }
 
-    private static byte[] Filled(byte[] bytes)
+    /// <summary>Frees 64 MB of touched blocks of the C library below one that stays, and returns that one.</summary>
+    /// <remarks>The blocks are filled from one buffer, so that filling them leaves no managed garbage of its own.</remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static nint FreeNativeBelowKept()
     {
-        Array.Fill(bytes, (byte)1);
-        return bytes;
+        var ones = new byte[Block];
+        Array.Fill(ones, (byte)1);
+        var blocks = new nint[1024];
+        for (var i = 0; i < blocks.Length; i++)
+            Marshal.Copy(ones, 0, blocks[i] = Marshal.AllocHGlobal(Block), Block);
+        var kept = Marshal.AllocHGlobal(Block);
+        Marshal.Copy(ones, 0, kept, Block);
+        foreach (var block in blocks)
+            Marshal.FreeHGlobal(block);
+        return kept;
     }
 
     private void RunUntil(double seconds)

@@ -70,6 +70,32 @@ public sealed class ZoomTests : EngineTest
         Assert.Equal(0, Differing(fresh, Draw(renderer)));
     }
 
+    [Fact]
+    public void Rasterising_is_timed_by_the_worlds_clock_and_a_zoom_that_spends_its_time_still_settles_sharp()
+    {
+        Map();
+        var fresh = Draw(new Renderer(), dispose: true);
+        int FramesToSharp(TimeSpan perRead)
+        {
+            using var renderer = SettledCloseInNewWorld(out var camera);
+            clock.AutoAdvanceAmount = perRead;
+            camera.OrthographicSize = Far;
+            var frames = 1;
+            while (Differing(fresh, Draw(renderer)) > 0 && frames < 400)
+                frames++;
+
+            clock.AutoAdvanceAmount = TimeSpan.Zero;
+            return frames;
+        }
+
+        var standing = FramesToSharp(TimeSpan.Zero);
+        // Each raster now seems to take as long as the frame's whole budget.
+        var slow = FramesToSharp(TimeSpan.FromMilliseconds(3));
+
+        Assert.True(slow < 400, "A zoom on a slow clock never settled.");
+        Assert.True(slow > standing, $"Sharp after {slow} frames on a slow clock and {standing} on a standing one.");
+    }
+
     /// <summary>A stretch of floor in one colour across the middle of the view.</summary>
     private void LayStripe()
     {

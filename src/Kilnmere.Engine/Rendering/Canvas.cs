@@ -45,6 +45,12 @@ public sealed class Canvas : IDisposable
     /// <summary>And how long that may take, so that a zoom costs no frame more than about two.</summary>
     internal TimeSpan RasterTime { get; set; } = TimeSpan.MaxValue;
 
+    /// <summary>
+    /// The world's clock, by which that time is read, so that a test's, which stands still within a frame, spends
+    /// none of it however slow the machine. A canvas that no renderer draws counts none either.
+    /// </summary>
+    internal TimeProvider Clock { get; set; } = StandingClock.Instance;
+
     /// <summary>The part of the target in device pixels that the graphic shows in, though less of it may be drawn this frame.</summary>
     public SKRectI View { get; internal set; }
 
@@ -122,7 +128,7 @@ public sealed class Canvas : IDisposable
             return;
 
         var spent = RasterBudgetSpent || moving;
-        var image = RasterCache.Get(sprite, width, height, exact: steady && !spent, makeDo: spent);
+        var image = RasterCache.Get(sprite, width, height, exact: steady && !spent, makeDo: spent, Clock);
         var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
         var exact = image.Width == width && image.Height == height;
         Provisional |= moving || (steady && !exact);

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Kilnmere.Engine;
 
 /// <summary>
@@ -61,10 +59,10 @@ public sealed class MovingRaster : IDisposable
         {
             var settling = image is not null;
             Dispose();
-            var start = Stopwatch.GetTimestamp();
+            var start = canvas.Clock.GetTimestamp();
             draw(canvas, state);
             if (settling)
-                RasterCache.CountTime(Stopwatch.GetElapsedTime(start));
+                RasterCache.CountTime(canvas.Clock.GetElapsedTime(start));
 
             drawnAt = scale;
             return;

@@ -330,7 +330,7 @@ public sealed class ParticleEmitter : Graphic
             if (size != shown || image is null)
             {
                 var spent = canvas.RasterBudgetSpent;
-                image = RasterCache.Get(sprite, size.Item1, size.Item2, exact: false, makeDo: spent);
+                image = RasterCache.Get(sprite, size.Item1, size.Item2, exact: false, makeDo: spent, canvas.Clock);
                 shown = size;
             }
 

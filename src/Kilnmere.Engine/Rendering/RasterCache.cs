@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Kilnmere.Engine;
 
 /// <summary>Keeps sprites as pixels, at the sizes that they are being shown at.</summary>
@@ -24,7 +22,8 @@ public static class RasterCache
     /// The sprite at this size in pixels. Unless it must be exact, a size close by will do, and with
     /// <paramref name="makeDo"/> any size already made does, so that a zoom does not rasterise everything in one frame.
     /// </summary>
-    /// <param name="budgeted">Counted against the frame's budget for new rasters; the ground keeps its own.</param>
+    /// <param name="budget">The clock of the frame whose budget for new rasters this counts against; none for the
+    /// ground, which keeps its own.</param>
     /// <remarks>Several threads may ask at once, and painters may ask between frames.</remarks>
     public static SKImage Get(
         Sprite sprite,
@@ -32,7 +31,7 @@ public static class RasterCache
         int height,
         bool exact,
         bool makeDo = false,
-        bool budgeted = true
+        TimeProvider? budget = null
     )
     {
         var excess = Math.Max(width, height) / (float)LongestSide;
@@ -51,9 +50,9 @@ public static class RasterCache
         }
 
         // Outside the lock, so that a painter rasterising the ground does not hold up a frame's sprites.
-        var start = Stopwatch.GetTimestamp();
+        var start = budget?.GetTimestamp() ?? 0;
         var made = Rasterise(sprite, width, height);
-        var time = Stopwatch.GetElapsedTime(start);
+        var time = budget?.GetElapsedTime(start) ?? TimeSpan.Zero;
         using (gate.EnterScope())
         {
             best = Find(sprite, width, height, exact: true, makeDo: false);
@@ -63,7 +62,7 @@ public static class RasterCache
                 sprite.Rasters.Add(best);
                 all.Add(best);
                 bytes += best.Bytes;
-                if (budgeted)
+                if (budget is not null)
                     (Fresh, FreshTime) = (Fresh + 1, FreshTime + time);
             }
 

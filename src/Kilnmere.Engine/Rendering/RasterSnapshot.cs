@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Kilnmere.Engine;
 
 /// <summary>
@@ -94,9 +92,9 @@ public sealed class RasterSnapshot<TLook> : IDisposable
             // One that comes into view during a zoom is taken at once, to be stretched, and again once settled.
             takenEarly = framesHeld < FramesToSettle;
             offset = at - corner;
-            var start = Stopwatch.GetTimestamp();
+            var start = canvas.Clock.GetTimestamp();
             Redraw(canvas, size, pixels, shown, draw);
-            RasterCache.Count(Stopwatch.GetElapsedTime(start));
+            RasterCache.Count(canvas.Clock.GetElapsedTime(start));
         }
 
         canvas.Transform = Matrix3x2.Identity;

@@ -63,6 +63,7 @@ public sealed class Renderer : IDisposable
     {
         list.Build(world);
         canvas.Skia = target;
+        canvas.Clock = world.Options.Clock;
         // A single picture has no later frames to catch up in; a window that draws seldom still has.
         canvas.RasterBudget = drawnBefore ? RastersPerFrame : int.MaxValue;
         canvas.RasterTime = drawnBefore ? rasterTimePerFrame : TimeSpan.MaxValue;

@@ -152,7 +152,7 @@ public sealed partial class TileMap : Graphic
             }
 
             var size = Vector2.Max(tile.Sprite.Size * (tile.Scale * scale / MapObject.PixelsPerUnit), Vector2.One);
-            var stamp = RasterCache.Get(tile.Sprite, (int)size.X, (int)size.Y, exact: true, budgeted: false);
+            var stamp = RasterCache.Get(tile.Sprite, (int)size.X, (int)size.Y, exact: true);
             canvas.DrawImage(stamp, MathF.Floor(box.Left), MathF.Floor(box.Top), SKSamplingOptions.Default);
         }
     }
@@ -161,7 +161,7 @@ public sealed partial class TileMap : Graphic
     {
         using var tint = SKColorFilter.CreateBlendMode(glow.Color, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = tint };
-        var raster = RasterCache.Get(shape, (int)shape.Size.X, (int)shape.Size.Y, exact: true, budgeted: false);
+        var raster = RasterCache.Get(shape, (int)shape.Size.X, (int)shape.Size.Y, exact: true);
         canvas.DrawImage(raster, Scaled(glow.Box, scale), smooth, paint);
     }
 
