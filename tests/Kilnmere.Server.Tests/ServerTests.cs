@@ -213,13 +213,39 @@ public sealed class ServerTests : ServerFixture
         await AssertRefused(BackendError.Conflict, () => backend.ClaimRewardAsync(maud.Token, RewardKeys.Yeast, 30));
         await AssertRefused(BackendError.InvalidRequest, () => backend.ClaimRewardAsync(maud.Token, "save", 1));
         Assert.Equal(0, await backend.ClaimRewardAsync(maud.Token, RewardKeys.Yeast, 12));
-
-        int Grant(params string[] words) =>
-            ServerCommands
-                .Create()
-                .Parse(["grant", .. words, "--data-dir", Folder])
-                .Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null });
     }
+
+    [Fact]
+    public async Task A_player_can_neither_write_a_gift_nor_wipe_one_that_waits()
+    {
+        using var backend = new HttpBackend(await StartServer());
+        var maud = await backend.LoginWithDeviceAsync(Secrets.Create());
+        Assert.Equal(0, Grant(maud.PlayerId, "tokens", "5"));
+
+        foreach (var key in new[] { RewardKeys.Yeast, RewardKeys.Tokens })
+        {
+            foreach (var value in new[] { "2147483647", "0", "" })
+            {
+                var refusal = await Assert.ThrowsAsync<BackendException>(() =>
+                    backend.WriteUserDataAsync(maud.Token, key, value)
+                );
+                Assert.Equal((BackendError.Forbidden, true), (refusal.Error, refusal.Message.Contains("gift")));
+            }
+        }
+
+        Assert.Equal(
+            new Dictionary<string, string> { [RewardKeys.Tokens] = "5" },
+            await backend.ReadUserDataAsync(maud.Token)
+        );
+        Assert.Equal(0, await backend.ClaimRewardAsync(maud.Token, RewardKeys.Tokens, 5));
+        await AssertRefused(BackendError.Conflict, () => backend.ClaimRewardAsync(maud.Token, RewardKeys.Yeast, 1));
+    }
+
+    private int Grant(params string[] words) =>
+        ServerCommands
+            .Create()
+            .Parse(["grant", .. words, "--data-dir", Folder])
+            .Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null });
 
     private static async Task<Session> Register(HttpBackend backend)
     {

@@ -25,6 +25,7 @@ public interface IBackend : IDisposable
 
     Task<IReadOnlyDictionary<string, string>> ReadUserDataAsync(string token);
 
+    /// <summary>Refuses the <see cref="RewardKeys"/>, which only the developer's grant writes.</summary>
     Task WriteUserDataAsync(string token, string key, string value);
 
     /// <summary>
