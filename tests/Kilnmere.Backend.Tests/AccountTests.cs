@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Kilnmere.Backend.Tests;
 
@@ -108,6 +109,31 @@ public sealed class AccountTests : BackendFixture
     }
 
     [Fact]
+    public async Task An_address_trusted_at_a_login_is_trusted_for_thirty_days_even_by_a_database_of_the_first_version()
+    {
+        await Register();
+        Backend.Dispose();
+        await using (var file = new SqliteConnection($"Data Source={Path.Combine(Folder, SqliteBackend.FileName)}"))
+        {
+            file.Open();
+            using var drop = file.CreateCommand();
+            drop.CommandText = "DROP TABLE trusted_addresses";
+            drop.ExecuteNonQuery();
+        }
+
+        using var reopened = new SqliteBackend(Path.Combine(Folder, SqliteBackend.FileName), Time);
+        await reopened.LoginWithEmailAsync(Email, Password, "home");
+        Time.Advance(SqliteBackend.AddressTrustLifetime - TimeSpan.FromMinutes(1));
+        await CrowdGuesses(reopened);
+        await reopened.LoginWithEmailAsync(Email, Password, "home");
+
+        // That login renewed the trust, which lapses once a whole lifetime passes without another.
+        Time.Advance(SqliteBackend.AddressTrustLifetime);
+        await CrowdGuesses(reopened);
+        await AssertRefused(BackendError.TooManyAttempts, () => reopened.LoginWithEmailAsync(Email, Password, "home"));
+    }
+
+    [Fact]
     public async Task A_token_lives_while_it_is_used_and_expires_when_it_is_not()
     {
         var player = await NewPlayer();
@@ -169,6 +195,17 @@ public sealed class AccountTests : BackendFixture
         var ned = await NewPlayer();
 
         await AssertRefused(error, () => Backend.SetDisplayNameAsync(ned.Token, name));
+    }
+
+    // Spends the e-mail's shared allowance from as many addresses as it takes, as a crowd of strangers would.
+    private static async Task CrowdGuesses(SqliteBackend backend)
+    {
+        for (var i = 0; i < SqliteBackend.PasswordAttemptsPerEmail; i++)
+            await AssertRefused(
+                BackendError.Unauthorized,
+                () => backend.LoginWithEmailAsync(Email, "a wrong guess", $"crowd {i / SqliteBackend.PasswordAttempts}")
+            );
+        await AssertRefused(BackendError.TooManyAttempts, () => backend.LoginWithEmailAsync(Email, Password, "café"));
     }
 
     private async Task<Session> Register()

@@ -148,17 +148,56 @@ public sealed class ServerTests : ServerFixture
         using var http = new HttpClient { BaseAddress = url };
 
         for (var i = 0; i < SqliteBackend.PasswordAttempts; i++)
-            Assert.Equal(HttpStatusCode.Unauthorized, await LogInFrom("192.0.2.66", "a wrong guess"));
-        Assert.Equal(HttpStatusCode.TooManyRequests, await LogInFrom("192.0.2.66", Password));
-        Assert.Equal(HttpStatusCode.OK, await LogInFrom("198.51.100.7", Password));
+            Assert.Equal(
+                HttpStatusCode.Unauthorized,
+                (await LogInFrom(http, "192.0.2.66", "a wrong guess")).StatusCode
+            );
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await LogInFrom(http, "192.0.2.66", Password)).StatusCode);
+        Assert.Equal(HttpStatusCode.OK, (await LogInFrom(http, "198.51.100.7", Password)).StatusCode);
+    }
 
-        async Task<HttpStatusCode> LogInFrom(string address, string password)
+    [Fact]
+    public async Task The_owners_address_is_still_trusted_after_a_restart()
+    {
+        const string home = "198.51.100.7";
+        var url = await StartServer();
+        using (var backend = new HttpBackend(url))
+            await Register(backend);
+        using (var http = new HttpClient { BaseAddress = url })
+            Assert.Equal(HttpStatusCode.OK, (await LogInFrom(http, home, Password)).StatusCode);
+
+        await StopServer();
+        using var again = new HttpClient { BaseAddress = await StartServer() };
+
+        // A crowd of strangers spends the e-mail's shared allowance, which the owner's home is spared.
+        for (var i = 0; i < SqliteBackend.PasswordAttemptsPerEmail; i++)
         {
-            using var request = new HttpRequestMessage(HttpMethod.Post, Wire.EmailLogin.Path);
-            request.Content = JsonContent.Create(new Wire.Credentials(Email, password), options: Wire.Json);
-            request.Headers.Add("X-Forwarded-For", address);
-            return (await http.SendAsync(request)).StatusCode;
+            var stranger = $"192.0.2.{i / SqliteBackend.PasswordAttempts}";
+            Assert.Equal(HttpStatusCode.Unauthorized, (await LogInFrom(again, stranger, "a wrong guess")).StatusCode);
         }
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await LogInFrom(again, "203.0.113.9", Password)).StatusCode);
+        Assert.Equal(HttpStatusCode.OK, (await LogInFrom(again, home, Password)).StatusCode);
+    }
+
+    [Fact]
+    public async Task A_wrong_password_is_checked_and_answered_alike_whether_or_not_the_address_has_an_account()
+    {
+        var url = await StartServer();
+        using (var backend = new HttpBackend(url))
+            await Register(backend);
+        using var http = new HttpClient { BaseAddress = url };
+
+        var answers = new List<(HttpStatusCode, string, int)>();
+        foreach (var email in new[] { Email, "nobody@example.org" })
+        {
+            var checks = Passwords.Checks;
+            var reply = await LogInFrom(http, "192.0.2.66", "a wrong guess", email);
+            answers.Add((reply.StatusCode, await reply.Content.ReadAsStringAsync(), Passwords.Checks - checks));
+        }
+
+        Assert.Equal((HttpStatusCode.Unauthorized, 1), (answers[0].Item1, answers[0].Item3));
+        Assert.Equal(answers[0], answers[1]);
     }
 
     [Theory]
@@ -239,6 +278,19 @@ public sealed class ServerTests : ServerFixture
         );
         Assert.Equal(0, await backend.ClaimRewardAsync(maud.Token, RewardKeys.Tokens, 5));
         await AssertRefused(BackendError.Conflict, () => backend.ClaimRewardAsync(maud.Token, RewardKeys.Yeast, 1));
+    }
+
+    private static async Task<HttpResponseMessage> LogInFrom(
+        HttpClient http,
+        string address,
+        string password,
+        string email = Email
+    )
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, Wire.EmailLogin.Path);
+        request.Content = JsonContent.Create(new Wire.Credentials(email, password), options: Wire.Json);
+        request.Headers.Add("X-Forwarded-For", address);
+        return await http.SendAsync(request);
     }
 
     private int Grant(params string[] words) =>

@@ -36,7 +36,7 @@ public sealed partial class SqliteBackend
     {
         var email = CheckRecoveryToken(recoveryToken);
         Validate.Password(password);
-        var hash = Hasher.HashPassword(email, password);
+        var hash = hasher.HashPassword(email, password);
         database.Transact(db =>
         {
             // Asked again because the link may have been used while the password was being hashed.
