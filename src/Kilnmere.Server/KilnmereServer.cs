@@ -47,6 +47,10 @@ public sealed class KilnmereServer : IAsyncDisposable
 
         app = builder.Build();
 
+        // The player who asked is told the same whether or not the mail went, so only the log says it did not.
+        var log = app.Services.GetRequiredService<ILogger<KilnmereServer>>();
+        backend.MailFailed += failure => log.LogWarning("A recovery mail could not be sent. {Report}", failure.Report);
+
         // Believed only from a proxy on this computer, behind which all players would otherwise share one allowance.
         app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         app.UseRateLimiter();

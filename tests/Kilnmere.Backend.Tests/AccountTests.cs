@@ -179,7 +179,23 @@ public sealed class AccountTests : BackendFixture
         using var withoutMail = new SqliteBackend(Path.Combine(Folder, SqliteBackend.FileName), Time);
 
         await AssertRefused(BackendError.Unavailable, () => withoutMail.SendRecoveryMailAsync(Email));
-        await AssertRefused(BackendError.NotFound, () => Backend.SendRecoveryMailAsync("nobody@example.org"));
+    }
+
+    [Fact]
+    public async Task Recovery_mail_to_one_address_is_bounded_for_a_day_but_the_owners_home_is_spared()
+    {
+        await Register();
+        await Backend.LoginWithEmailAsync(Email, Password, "home");
+        for (var i = 0; i < SqliteBackend.RecoveryMailsPerEmail; i++)
+            await Backend.SendRecoveryMailAsync(Email, $"crowd {i / SqliteBackend.RecoveryMailsPerAddress}");
+
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => Backend.SendRecoveryMailAsync(Email, "café"));
+        Assert.Equal((BackendError.TooManyAttempts, true), (refusal.Error, refusal.Message.Contains("tomorrow")));
+        await Backend.SendRecoveryMailAsync(Email, "home");
+        Assert.Equal(SqliteBackend.RecoveryMailsPerEmail + 1, MailedTokens.Count);
+
+        Time.Advance(SqliteBackend.RecoveryMailEmailWindow);
+        await Backend.SendRecoveryMailAsync(Email, "café");
     }
 
     [Theory]

@@ -42,16 +42,61 @@ public sealed class ServerTests : ServerFixture
     }
 
     [Fact]
-    public async Task A_dead_mail_server_fails_the_request()
+    public async Task A_dead_mail_server_is_only_logged_since_the_player_is_told_as_much_as_anyone()
     {
         var smtp = new SmtpListener();
         smtp.Dispose();
         using var backend = new HttpBackend(await StartServer(smtp.Settings));
         await Register(backend);
 
-        var refusal = await Assert.ThrowsAsync<BackendException>(() => backend.SendRecoveryMailAsync(Email));
+        await backend.SendRecoveryMailAsync(Email);
 
-        Assert.Equal("The mail could not be sent.", refusal.Message);
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => ServerLog.Any(line => line.Contains("A recovery mail could not be sent.")),
+                TimeSpan.FromSeconds(30)
+            )
+        );
+    }
+
+    [Fact]
+    public async Task Recovery_is_answered_alike_whether_or_not_the_address_has_an_account()
+    {
+        using var smtp = new SmtpListener();
+        var url = await StartServer(smtp.Settings);
+        using (var backend = new HttpBackend(url))
+            await Register(backend);
+        using var http = new HttpClient { BaseAddress = url };
+
+        var answers = new List<(HttpStatusCode, string)>();
+        foreach (var email in new[] { "nobody@example.org", Email })
+        {
+            var reply = await AskForMailFrom(http, "192.0.2.66", email);
+            answers.Add((reply.StatusCode, await reply.Content.ReadAsStringAsync()));
+        }
+
+        Assert.Equal(HttpStatusCode.OK, answers[0].Item1);
+        Assert.Equal(answers[0], answers[1]);
+        Assert.Equal(Email, (await smtp.Mail).To.ToString());
+        Assert.Equal(0, smtp.Waiting);
+    }
+
+    [Fact]
+    public async Task A_stranger_asking_for_recovery_mail_uses_up_only_his_own_allowance()
+    {
+        using var smtp = new SmtpListener();
+        var url = await StartServer(smtp.Settings);
+        using (var backend = new HttpBackend(url))
+            await Register(backend);
+        using var http = new HttpClient { BaseAddress = url };
+
+        for (var i = 0; i < SqliteBackend.RecoveryMailsPerAddress; i++)
+            Assert.Equal(HttpStatusCode.OK, (await AskForMailFrom(http, "192.0.2.66", Email)).StatusCode);
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await AskForMailFrom(http, "192.0.2.66", Email)).StatusCode);
+        Assert.Equal(HttpStatusCode.OK, (await AskForMailFrom(http, "198.51.100.7", Email)).StatusCode);
+
+        for (var i = 0; i <= SqliteBackend.RecoveryMailsPerAddress; i++)
+            Assert.Equal(Email, (await smtp.NextMail()).To.ToString());
     }
 
     [Fact]
@@ -289,6 +334,14 @@ public sealed class ServerTests : ServerFixture
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, Wire.EmailLogin.Path);
         request.Content = JsonContent.Create(new Wire.Credentials(email, password), options: Wire.Json);
+        request.Headers.Add("X-Forwarded-For", address);
+        return await http.SendAsync(request);
+    }
+
+    private static async Task<HttpResponseMessage> AskForMailFrom(HttpClient http, string address, string email)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, Wire.Recovery.Path);
+        request.Content = JsonContent.Create(new Wire.Address(email), options: Wire.Json);
         request.Headers.Add("X-Forwarded-For", address);
         return await http.SendAsync(request);
     }
