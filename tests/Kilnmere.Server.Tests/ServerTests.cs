@@ -168,6 +168,7 @@ public sealed class ServerTests : ServerFixture
     [InlineData("2001:db8::1", "2001:db8::2", true)]
     [InlineData("2001:db8:0:1::1", "2001:db8:0:2::1", false)]
     [InlineData("::ffff:192.0.2.1", "::ffff:192.0.2.2", false)]
+    [InlineData("203.0.113.1, 192.0.2.1", "203.0.113.2, 192.0.2.1", true)]
     public async Task Behind_a_proxy_each_subscriber_has_one_allowance(string first, string second, bool limited)
     {
         using var http = new HttpClient { BaseAddress = await StartServer(loginsPerMinute: 1) };
