@@ -16,6 +16,7 @@ public sealed class AccountTests : BackendFixture
         await Backend.SetDisplayNameAsync(first.Token, "  Maud'); --  ");
         await Backend.AddEmailAsync(first.Token, " Maud@Example.org", Password);
         await Backend.SendRecoveryMailAsync(Email);
+        var link = (await MailedTokens(1))[0];
 
         Assert.Equal(first.PlayerId, (await Backend.LoginWithDeviceAsync(device)).PlayerId);
         Assert.NotEqual(first.PlayerId, (await NewPlayer()).PlayerId);
@@ -25,7 +26,7 @@ public sealed class AccountTests : BackendFixture
         Backend.Dispose();
         var stored = string.Concat(Directory.GetFiles(Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
         Assert.Contains(Email, stored);
-        Assert.All([Password, device, first.Token, MailedTokens[0]], secret => Assert.DoesNotContain(secret, stored));
+        Assert.All([Password, device, first.Token, link], secret => Assert.DoesNotContain(secret, stored));
     }
 
     [Theory]
@@ -153,10 +154,11 @@ public sealed class AccountTests : BackendFixture
         var player = await Register();
         await Backend.SendRecoveryMailAsync(Email);
         await Backend.SendRecoveryMailAsync(Email);
+        var links = await MailedTokens(2);
 
-        Backend.ResetPassword(MailedTokens[1], "new password");
+        Backend.ResetPassword(links[1], "new password");
 
-        Assert.Throws<BackendException>(() => Backend.ResetPassword(MailedTokens[0], "a third one"));
+        Assert.Throws<BackendException>(() => Backend.ResetPassword(links[0], "a third one"));
         await AssertRefused(BackendError.Unauthorized, () => Backend.ReadUserDataAsync(player.Token));
         await AssertRefused(BackendError.Unauthorized, () => Backend.LoginWithEmailAsync(Email, Password));
         await Backend.LoginWithEmailAsync(Email, "new password");
@@ -167,9 +169,10 @@ public sealed class AccountTests : BackendFixture
     {
         await Register();
         await Backend.SendRecoveryMailAsync(Email);
+        var link = (await MailedTokens(1))[0];
         Time.Advance(SqliteBackend.RecoveryLifetime);
 
-        Assert.Throws<BackendException>(() => Backend.ResetPassword(MailedTokens[0], "new password"));
+        Assert.Throws<BackendException>(() => Backend.ResetPassword(link, "new password"));
     }
 
     [Fact]
@@ -192,7 +195,7 @@ public sealed class AccountTests : BackendFixture
         var refusal = await Assert.ThrowsAsync<BackendException>(() => Backend.SendRecoveryMailAsync(Email, "café"));
         Assert.Equal((BackendError.TooManyAttempts, true), (refusal.Error, refusal.Message.Contains("tomorrow")));
         await Backend.SendRecoveryMailAsync(Email, "home");
-        Assert.Equal(SqliteBackend.RecoveryMailsPerEmail + 1, MailedTokens.Count);
+        await MailedTokens(SqliteBackend.RecoveryMailsPerEmail + 1);
 
         Time.Advance(SqliteBackend.RecoveryMailEmailWindow);
         await Backend.SendRecoveryMailAsync(Email, "café");

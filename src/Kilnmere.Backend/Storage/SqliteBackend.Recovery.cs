@@ -25,20 +25,11 @@ public sealed partial class SqliteBackend
             (db.Text($"SELECT id FROM players WHERE email = {email}"), TrustedAddresses.Has(db, email, source, Now))
         );
         recoveryMails.Spend(email, source, trusted);
-        if (player is null)
-            return Task.CompletedTask;
 
-        var token = Secrets.Create();
-        database.Transact(db =>
-        {
-            db.Execute($"DELETE FROM recoveries WHERE expires_at <= {Now}");
-            return db.Execute(
-                $"INSERT INTO recoveries VALUES ({Secrets.Hash(token)}, {player}, {After(RecoveryLifetime)})"
-            );
-        });
-
-        // Waiting for the mail server would tell by the time, or by its failure, that the address has an account.
-        _ = DeliverAsync(mailer, email, token);
+        // Whatever more is done for an account is done after the answer, which would otherwise tell by its time, or by
+        // a failure of the mail server, that the address has one.
+        if (player is not null)
+            _ = Task.Run(() => IssueAsync(mailer, player, email));
         return Task.CompletedTask;
     }
 
@@ -63,10 +54,18 @@ public sealed partial class SqliteBackend
         passwordAttempts.Forgive(email);
     }
 
-    private async Task DeliverAsync(IRecoveryMailer mailer, string email, string token)
+    private async Task IssueAsync(IRecoveryMailer mailer, string player, string email)
     {
         try
         {
+            var token = Secrets.Create();
+            database.Transact(db =>
+            {
+                db.Execute($"DELETE FROM recoveries WHERE expires_at <= {Now}");
+                return db.Execute(
+                    $"INSERT INTO recoveries VALUES ({Secrets.Hash(token)}, {player}, {After(RecoveryLifetime)})"
+                );
+            });
             await mailer.SendAsync(email, token);
         }
         catch (BackendException failure)
