@@ -24,7 +24,14 @@ internal static class Api
                 backend.LoginWithEmailAsync(body.Email, body.Password, KilnmereServer.SenderOf(context))
         );
         logins.Command(Wire.AddEmail, (token, body) => backend.AddEmailAsync(token, body.Email, body.Password));
-        logins.Command(Wire.Recovery, (_, body) => backend.SendRecoveryMailAsync(body.Email));
+        logins.Query(
+            Wire.Recovery,
+            async (_, body, context) =>
+            {
+                await backend.SendRecoveryMailAsync(body.Email, KilnmereServer.SenderOf(context));
+                return new Wire.Done(Ok: true);
+            }
+        );
 
         app.Query(Wire.SetDisplayName, async (token, body) => new(await backend.SetDisplayNameAsync(token, body.Name)));
         app.Query(Wire.ReadUserData, async (token, _) => new(await backend.ReadUserDataAsync(token)));

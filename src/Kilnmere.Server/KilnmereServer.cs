@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.Identity;
 using Microsoft.AspNetCore.RateLimiting;
 using IPNetwork = System.Net.IPNetwork;
 
@@ -17,7 +18,12 @@ public sealed class KilnmereServer : IAsyncDisposable
     private readonly SqliteBackend backend;
     private readonly WebApplication app;
 
-    private KilnmereServer(ServerSettings settings, TimeProvider time, Action<ILoggingBuilder>? logging)
+    private KilnmereServer(
+        ServerSettings settings,
+        TimeProvider time,
+        Action<ILoggingBuilder>? logging,
+        IPasswordHasher<string>? passwords
+    )
     {
         if (settings.Smtp is not null && !Wire.IsPrivate(settings.PublicUrl ?? new(settings.Url)))
             throw new InvalidOperationException("Recovery links for other computers need an https public address.");
@@ -27,7 +33,7 @@ public sealed class KilnmereServer : IAsyncDisposable
             ? new SmtpMailer(smtp, token => ResetPage.LinkFor(settings.PublicUrl ?? Url, token))
             : null;
         Directory.CreateDirectory(settings.DataFolder);
-        backend = new SqliteBackend(settings.DatabasePath, time, mailer);
+        backend = new SqliteBackend(settings.DatabasePath, time, mailer, passwords);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(settings.Url);
@@ -41,6 +47,10 @@ public sealed class KilnmereServer : IAsyncDisposable
 
         app = builder.Build();
 
+        // The player who asked is told the same whether or not the mail went, so only the log says it did not.
+        var log = app.Services.GetRequiredService<ILogger<KilnmereServer>>();
+        backend.MailFailed += failure => log.LogWarning("A recovery mail could not be sent. {Report}", failure.Report);
+
         // Believed only from a proxy on this computer, behind which all players would otherwise share one allowance.
         app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         app.UseRateLimiter();
@@ -51,13 +61,15 @@ public sealed class KilnmereServer : IAsyncDisposable
     /// <summary>The address being listened on, with the port that was picked if the settings asked for port 0.</summary>
     public Uri Url => new(app.Urls.First());
 
+    /// <param name="passwords">Hashes the passwords, in place of the usual hasher: a test counts its work.</param>
     public static async Task<KilnmereServer> StartAsync(
         ServerSettings settings,
         TimeProvider time,
-        Action<ILoggingBuilder>? logging = null
+        Action<ILoggingBuilder>? logging = null,
+        IPasswordHasher<string>? passwords = null
     )
     {
-        var server = new KilnmereServer(settings, time, logging);
+        var server = new KilnmereServer(settings, time, logging, passwords);
         try
         {
             await server.app.StartAsync();

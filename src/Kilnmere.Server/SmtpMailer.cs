@@ -9,7 +9,7 @@ namespace Kilnmere.Server;
 /// <summary>Sends recovery links through an SMTP server.</summary>
 internal sealed class SmtpMailer(SmtpSettings settings, Func<string, Uri> linkFor) : IRecoveryMailer
 {
-    // Shorter than the game's patience, so that the player hears of a failure.
+    // The player is not kept waiting for the mail, but a mail server that never answers must not hold a send forever.
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
 
     private SecureSocketOptions Security =>

@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Kilnmere.Backend.Tests;
 
@@ -15,6 +16,7 @@ public sealed class AccountTests : BackendFixture
         await Backend.SetDisplayNameAsync(first.Token, "  Maud'); --  ");
         await Backend.AddEmailAsync(first.Token, " Maud@Example.org", Password);
         await Backend.SendRecoveryMailAsync(Email);
+        var link = (await MailedTokens(1))[0];
 
         Assert.Equal(first.PlayerId, (await Backend.LoginWithDeviceAsync(device)).PlayerId);
         Assert.NotEqual(first.PlayerId, (await NewPlayer()).PlayerId);
@@ -24,7 +26,7 @@ public sealed class AccountTests : BackendFixture
         Backend.Dispose();
         var stored = string.Concat(Directory.GetFiles(Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
         Assert.Contains(Email, stored);
-        Assert.All([Password, device, first.Token, MailedTokens[0]], secret => Assert.DoesNotContain(secret, stored));
+        Assert.All([Password, device, first.Token, link], secret => Assert.DoesNotContain(secret, stored));
     }
 
     [Theory]
@@ -108,6 +110,31 @@ public sealed class AccountTests : BackendFixture
     }
 
     [Fact]
+    public async Task An_address_trusted_at_a_login_is_trusted_for_thirty_days_even_by_a_database_of_the_first_version()
+    {
+        await Register();
+        Backend.Dispose();
+        await using (var file = new SqliteConnection($"Data Source={Path.Combine(Folder, SqliteBackend.FileName)}"))
+        {
+            file.Open();
+            using var drop = file.CreateCommand();
+            drop.CommandText = "DROP TABLE trusted_addresses";
+            drop.ExecuteNonQuery();
+        }
+
+        using var reopened = new SqliteBackend(Path.Combine(Folder, SqliteBackend.FileName), Time);
+        await reopened.LoginWithEmailAsync(Email, Password, "home");
+        Time.Advance(SqliteBackend.AddressTrustLifetime - TimeSpan.FromMinutes(1));
+        await CrowdGuesses(reopened);
+        await reopened.LoginWithEmailAsync(Email, Password, "home");
+
+        // That login renewed the trust, which lapses once a whole lifetime passes without another.
+        Time.Advance(SqliteBackend.AddressTrustLifetime);
+        await CrowdGuesses(reopened);
+        await AssertRefused(BackendError.TooManyAttempts, () => reopened.LoginWithEmailAsync(Email, Password, "home"));
+    }
+
+    [Fact]
     public async Task A_token_lives_while_it_is_used_and_expires_when_it_is_not()
     {
         var player = await NewPlayer();
@@ -127,10 +154,11 @@ public sealed class AccountTests : BackendFixture
         var player = await Register();
         await Backend.SendRecoveryMailAsync(Email);
         await Backend.SendRecoveryMailAsync(Email);
+        var links = await MailedTokens(2);
 
-        Backend.ResetPassword(MailedTokens[1], "new password");
+        Backend.ResetPassword(links[1], "new password");
 
-        Assert.Throws<BackendException>(() => Backend.ResetPassword(MailedTokens[0], "a third one"));
+        Assert.Throws<BackendException>(() => Backend.ResetPassword(links[0], "a third one"));
         await AssertRefused(BackendError.Unauthorized, () => Backend.ReadUserDataAsync(player.Token));
         await AssertRefused(BackendError.Unauthorized, () => Backend.LoginWithEmailAsync(Email, Password));
         await Backend.LoginWithEmailAsync(Email, "new password");
@@ -141,9 +169,10 @@ public sealed class AccountTests : BackendFixture
     {
         await Register();
         await Backend.SendRecoveryMailAsync(Email);
+        var link = (await MailedTokens(1))[0];
         Time.Advance(SqliteBackend.RecoveryLifetime);
 
-        Assert.Throws<BackendException>(() => Backend.ResetPassword(MailedTokens[0], "new password"));
+        Assert.Throws<BackendException>(() => Backend.ResetPassword(link, "new password"));
     }
 
     [Fact]
@@ -153,7 +182,23 @@ public sealed class AccountTests : BackendFixture
         using var withoutMail = new SqliteBackend(Path.Combine(Folder, SqliteBackend.FileName), Time);
 
         await AssertRefused(BackendError.Unavailable, () => withoutMail.SendRecoveryMailAsync(Email));
-        await AssertRefused(BackendError.NotFound, () => Backend.SendRecoveryMailAsync("nobody@example.org"));
+    }
+
+    [Fact]
+    public async Task Recovery_mail_to_one_address_is_bounded_for_a_day_but_the_owners_home_is_spared()
+    {
+        await Register();
+        await Backend.LoginWithEmailAsync(Email, Password, "home");
+        for (var i = 0; i < SqliteBackend.RecoveryMailsPerEmail; i++)
+            await Backend.SendRecoveryMailAsync(Email, $"crowd {i / SqliteBackend.RecoveryMailsPerAddress}");
+
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => Backend.SendRecoveryMailAsync(Email, "café"));
+        Assert.Equal((BackendError.TooManyAttempts, true), (refusal.Error, refusal.Message.Contains("tomorrow")));
+        await Backend.SendRecoveryMailAsync(Email, "home");
+        await MailedTokens(SqliteBackend.RecoveryMailsPerEmail + 1);
+
+        Time.Advance(SqliteBackend.RecoveryMailEmailWindow);
+        await Backend.SendRecoveryMailAsync(Email, "café");
     }
 
     [Theory]
@@ -169,6 +214,17 @@ public sealed class AccountTests : BackendFixture
         var ned = await NewPlayer();
 
         await AssertRefused(error, () => Backend.SetDisplayNameAsync(ned.Token, name));
+    }
+
+    // Spends the e-mail's shared allowance from as many addresses as it takes, as a crowd of strangers would.
+    private static async Task CrowdGuesses(SqliteBackend backend)
+    {
+        for (var i = 0; i < SqliteBackend.PasswordAttemptsPerEmail; i++)
+            await AssertRefused(
+                BackendError.Unauthorized,
+                () => backend.LoginWithEmailAsync(Email, "a wrong guess", $"crowd {i / SqliteBackend.PasswordAttempts}")
+            );
+        await AssertRefused(BackendError.TooManyAttempts, () => backend.LoginWithEmailAsync(Email, Password, "café"));
     }
 
     private async Task<Session> Register()

@@ -1,3 +1,4 @@
+using System.Threading.Channels;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Kilnmere.Backend.Tests;
@@ -13,12 +14,24 @@ public abstract class BackendFixture : IRecoveryMailer, IDisposable
 
     protected SqliteBackend Backend { get; }
 
-    protected List<string> MailedTokens { get; } = [];
+    // A failing test waits no longer than this for a mail that never comes.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly Channel<string> mail = Channel.CreateUnbounded<string>();
+    private readonly List<string> mailed = [];
 
     Task IRecoveryMailer.SendAsync(string email, string recoveryToken)
     {
-        MailedTokens.Add(recoveryToken);
+        mail.Writer.TryWrite(recoveryToken);
         return Task.CompletedTask;
+    }
+
+    /// <summary>The first <paramref name="count"/> recovery tokens mailed, once they are: mail goes after the answer.</summary>
+    protected async Task<IReadOnlyList<string>> MailedTokens(int count)
+    {
+        while (mailed.Count < count)
+            mailed.Add(await mail.Reader.ReadAsync().AsTask().WaitAsync(Patience));
+        return mailed;
     }
 
     public void Dispose()

@@ -94,10 +94,7 @@ public sealed class PlayingOnlineTests : ServerFixture
         {
             home.SubmitAccount("Register", Email, Password);
             Assert.Equal("Password reset sent!", home.SubmitAccount("Reset Password", Email, ""));
-            Assert.Equal(
-                "No account has that email address.",
-                home.SubmitAccount("Reset Password", "nobody@example.org", "")
-            );
+            Assert.Equal("Password reset sent!", home.SubmitAccount("Reset Password", "nobody@example.org", ""));
         }
 
         var link = new Uri(Regex.Match((await smtp.Mail).TextBody!, @"http://\S+").Value);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Identity;
 using Microsoft.Extensions.Logging;
 
 namespace Kilnmere.Server.Tests;
@@ -12,6 +13,10 @@ public abstract class ServerFixture : IAsyncLifetime, ILoggerProvider, ILogger
 
     protected ConcurrentQueue<string> ServerLog { get; } = [];
 
+    /// <summary>Counts the passwords checked, right or wrong.</summary>
+    protected CountingHasher Passwords { get; } = new();
+
+    /// <summary>Starts the server, or starts it again on the same database after <see cref="StopServer"/>.</summary>
     protected async Task<Uri> StartServer(SmtpSettings? smtp = null, int loginsPerMinute = 100)
     {
         var settings = new ServerSettings(Folder)
@@ -21,7 +26,12 @@ public abstract class ServerFixture : IAsyncLifetime, ILoggerProvider, ILogger
             LoginsPerMinute = loginsPerMinute,
         };
 #pragma warning disable RS0030 // The server runs as it does for real: its limits count real minutes.
-        server = await KilnmereServer.StartAsync(settings, TimeProvider.System, logging => logging.AddProvider(this));
+        server = await KilnmereServer.StartAsync(
+            settings,
+            TimeProvider.System,
+            logging => logging.AddProvider(this),
+            Passwords
+        );
 #pragma warning restore RS0030
         return server.Url;
     }
@@ -59,4 +69,21 @@ public abstract class ServerFixture : IAsyncLifetime, ILoggerProvider, ILogger
     ) => ServerLog.Enqueue(formatter(state, exception) + exception);
 
     void IDisposable.Dispose() => GC.SuppressFinalize(this);
+
+    protected sealed class CountingHasher : PasswordHasher<string>
+    {
+        private int checks;
+
+        public int Checks => checks;
+
+        public override PasswordVerificationResult VerifyHashedPassword(
+            string user,
+            string hashedPassword,
+            string providedPassword
+        )
+        {
+            Interlocked.Increment(ref checks);
+            return base.VerifyHashedPassword(user, hashedPassword, providedPassword);
+        }
+    }
 }

@@ -42,16 +42,61 @@ public sealed class ServerTests : ServerFixture
     }
 
     [Fact]
-    public async Task A_dead_mail_server_fails_the_request()
+    public async Task A_dead_mail_server_is_only_logged_since_the_player_is_told_as_much_as_anyone()
     {
         var smtp = new SmtpListener();
         smtp.Dispose();
         using var backend = new HttpBackend(await StartServer(smtp.Settings));
         await Register(backend);
 
-        var refusal = await Assert.ThrowsAsync<BackendException>(() => backend.SendRecoveryMailAsync(Email));
+        await backend.SendRecoveryMailAsync(Email);
 
-        Assert.Equal("The mail could not be sent.", refusal.Message);
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => ServerLog.Any(line => line.Contains("A recovery mail could not be sent.")),
+                TimeSpan.FromSeconds(30)
+            )
+        );
+    }
+
+    [Fact]
+    public async Task Recovery_is_answered_alike_whether_or_not_the_address_has_an_account()
+    {
+        using var smtp = new SmtpListener();
+        var url = await StartServer(smtp.Settings);
+        using (var backend = new HttpBackend(url))
+            await Register(backend);
+        using var http = new HttpClient { BaseAddress = url };
+
+        var answers = new List<(HttpStatusCode, string)>();
+        foreach (var email in new[] { "nobody@example.org", Email })
+        {
+            var reply = await AskForMailFrom(http, "192.0.2.66", email);
+            answers.Add((reply.StatusCode, await reply.Content.ReadAsStringAsync()));
+        }
+
+        Assert.Equal(HttpStatusCode.OK, answers[0].Item1);
+        Assert.Equal(answers[0], answers[1]);
+        Assert.Equal(Email, (await smtp.Mail).To.ToString());
+        Assert.Equal(0, smtp.Waiting);
+    }
+
+    [Fact]
+    public async Task A_stranger_asking_for_recovery_mail_uses_up_only_his_own_allowance()
+    {
+        using var smtp = new SmtpListener();
+        var url = await StartServer(smtp.Settings);
+        using (var backend = new HttpBackend(url))
+            await Register(backend);
+        using var http = new HttpClient { BaseAddress = url };
+
+        for (var i = 0; i < SqliteBackend.RecoveryMailsPerAddress; i++)
+            Assert.Equal(HttpStatusCode.OK, (await AskForMailFrom(http, "192.0.2.66", Email)).StatusCode);
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await AskForMailFrom(http, "192.0.2.66", Email)).StatusCode);
+        Assert.Equal(HttpStatusCode.OK, (await AskForMailFrom(http, "198.51.100.7", Email)).StatusCode);
+
+        for (var i = 0; i <= SqliteBackend.RecoveryMailsPerAddress; i++)
+            Assert.Equal(Email, (await smtp.NextMail()).To.ToString());
     }
 
     [Fact]
@@ -123,6 +168,7 @@ public sealed class ServerTests : ServerFixture
     [InlineData("2001:db8::1", "2001:db8::2", true)]
     [InlineData("2001:db8:0:1::1", "2001:db8:0:2::1", false)]
     [InlineData("::ffff:192.0.2.1", "::ffff:192.0.2.2", false)]
+    [InlineData("203.0.113.1, 192.0.2.1", "203.0.113.2, 192.0.2.1", true)]
     public async Task Behind_a_proxy_each_subscriber_has_one_allowance(string first, string second, bool limited)
     {
         using var http = new HttpClient { BaseAddress = await StartServer(loginsPerMinute: 1) };
@@ -148,17 +194,56 @@ public sealed class ServerTests : ServerFixture
         using var http = new HttpClient { BaseAddress = url };
 
         for (var i = 0; i < SqliteBackend.PasswordAttempts; i++)
-            Assert.Equal(HttpStatusCode.Unauthorized, await LogInFrom("192.0.2.66", "a wrong guess"));
-        Assert.Equal(HttpStatusCode.TooManyRequests, await LogInFrom("192.0.2.66", Password));
-        Assert.Equal(HttpStatusCode.OK, await LogInFrom("198.51.100.7", Password));
+            Assert.Equal(
+                HttpStatusCode.Unauthorized,
+                (await LogInFrom(http, "192.0.2.66", "a wrong guess")).StatusCode
+            );
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await LogInFrom(http, "192.0.2.66", Password)).StatusCode);
+        Assert.Equal(HttpStatusCode.OK, (await LogInFrom(http, "198.51.100.7", Password)).StatusCode);
+    }
 
-        async Task<HttpStatusCode> LogInFrom(string address, string password)
+    [Fact]
+    public async Task The_owners_address_is_still_trusted_after_a_restart()
+    {
+        const string home = "198.51.100.7";
+        var url = await StartServer();
+        using (var backend = new HttpBackend(url))
+            await Register(backend);
+        using (var http = new HttpClient { BaseAddress = url })
+            Assert.Equal(HttpStatusCode.OK, (await LogInFrom(http, home, Password)).StatusCode);
+
+        await StopServer();
+        using var again = new HttpClient { BaseAddress = await StartServer() };
+
+        // A crowd of strangers spends the e-mail's shared allowance, which the owner's home is spared.
+        for (var i = 0; i < SqliteBackend.PasswordAttemptsPerEmail; i++)
         {
-            using var request = new HttpRequestMessage(HttpMethod.Post, Wire.EmailLogin.Path);
-            request.Content = JsonContent.Create(new Wire.Credentials(Email, password), options: Wire.Json);
-            request.Headers.Add("X-Forwarded-For", address);
-            return (await http.SendAsync(request)).StatusCode;
+            var stranger = $"192.0.2.{i / SqliteBackend.PasswordAttempts}";
+            Assert.Equal(HttpStatusCode.Unauthorized, (await LogInFrom(again, stranger, "a wrong guess")).StatusCode);
         }
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await LogInFrom(again, "203.0.113.9", Password)).StatusCode);
+        Assert.Equal(HttpStatusCode.OK, (await LogInFrom(again, home, Password)).StatusCode);
+    }
+
+    [Fact]
+    public async Task A_wrong_password_is_checked_and_answered_alike_whether_or_not_the_address_has_an_account()
+    {
+        var url = await StartServer();
+        using (var backend = new HttpBackend(url))
+            await Register(backend);
+        using var http = new HttpClient { BaseAddress = url };
+
+        var answers = new List<(HttpStatusCode, string, int)>();
+        foreach (var email in new[] { Email, "nobody@example.org" })
+        {
+            var checks = Passwords.Checks;
+            var reply = await LogInFrom(http, "192.0.2.66", "a wrong guess", email);
+            answers.Add((reply.StatusCode, await reply.Content.ReadAsStringAsync(), Passwords.Checks - checks));
+        }
+
+        Assert.Equal((HttpStatusCode.Unauthorized, 1), (answers[0].Item1, answers[0].Item3));
+        Assert.Equal(answers[0], answers[1]);
     }
 
     [Theory]
@@ -213,13 +298,60 @@ public sealed class ServerTests : ServerFixture
         await AssertRefused(BackendError.Conflict, () => backend.ClaimRewardAsync(maud.Token, RewardKeys.Yeast, 30));
         await AssertRefused(BackendError.InvalidRequest, () => backend.ClaimRewardAsync(maud.Token, "save", 1));
         Assert.Equal(0, await backend.ClaimRewardAsync(maud.Token, RewardKeys.Yeast, 12));
-
-        int Grant(params string[] words) =>
-            ServerCommands
-                .Create()
-                .Parse(["grant", .. words, "--data-dir", Folder])
-                .Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null });
     }
+
+    [Fact]
+    public async Task A_player_can_neither_write_a_gift_nor_wipe_one_that_waits()
+    {
+        using var backend = new HttpBackend(await StartServer());
+        var maud = await backend.LoginWithDeviceAsync(Secrets.Create());
+        Assert.Equal(0, Grant(maud.PlayerId, "tokens", "5"));
+
+        foreach (var key in new[] { RewardKeys.Yeast, RewardKeys.Tokens })
+        {
+            foreach (var value in new[] { "2147483647", "0", "" })
+            {
+                var refusal = await Assert.ThrowsAsync<BackendException>(() =>
+                    backend.WriteUserDataAsync(maud.Token, key, value)
+                );
+                Assert.Equal((BackendError.Forbidden, true), (refusal.Error, refusal.Message.Contains("gift")));
+            }
+        }
+
+        Assert.Equal(
+            new Dictionary<string, string> { [RewardKeys.Tokens] = "5" },
+            await backend.ReadUserDataAsync(maud.Token)
+        );
+        Assert.Equal(0, await backend.ClaimRewardAsync(maud.Token, RewardKeys.Tokens, 5));
+        await AssertRefused(BackendError.Conflict, () => backend.ClaimRewardAsync(maud.Token, RewardKeys.Yeast, 1));
+    }
+
+    private static async Task<HttpResponseMessage> LogInFrom(
+        HttpClient http,
+        string address,
+        string password,
+        string email = Email
+    )
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, Wire.EmailLogin.Path);
+        request.Content = JsonContent.Create(new Wire.Credentials(email, password), options: Wire.Json);
+        request.Headers.Add("X-Forwarded-For", address);
+        return await http.SendAsync(request);
+    }
+
+    private static async Task<HttpResponseMessage> AskForMailFrom(HttpClient http, string address, string email)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, Wire.Recovery.Path);
+        request.Content = JsonContent.Create(new Wire.Address(email), options: Wire.Json);
+        request.Headers.Add("X-Forwarded-For", address);
+        return await http.SendAsync(request);
+    }
+
+    private int Grant(params string[] words) =>
+        ServerCommands
+            .Create()
+            .Parse(["grant", .. words, "--data-dir", Folder])
+            .Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null });
 
     private static async Task<Session> Register(HttpBackend backend)
     {

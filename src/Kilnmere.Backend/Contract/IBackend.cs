@@ -17,7 +17,10 @@ public interface IBackend : IDisposable
     /// <summary>Lets the account be reached from other devices.</summary>
     Task AddEmailAsync(string token, string email, string password);
 
-    /// <summary>Mails a link that sets a new password. Completes only once the mail has been handed over.</summary>
+    /// <summary>
+    /// Mails a link that sets a new password, if an account has the address. Answers alike whether or not one has,
+    /// before the mail is sent, so that nobody learns from it who has an account.
+    /// </summary>
     Task SendRecoveryMailAsync(string email);
 
     /// <summary>Returns the name as stored.</summary>
@@ -25,6 +28,7 @@ public interface IBackend : IDisposable
 
     Task<IReadOnlyDictionary<string, string>> ReadUserDataAsync(string token);
 
+    /// <summary>Refuses the <see cref="RewardKeys"/>, which only the developer's grant writes.</summary>
     Task WriteUserDataAsync(string token, string key, string value);
 
     /// <summary>

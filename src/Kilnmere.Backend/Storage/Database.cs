@@ -110,7 +110,8 @@ internal sealed class Database(string path) : IDisposable
                 command.ExecuteNonQuery();
             }
 
-            command.CommandText = "PRAGMA synchronous = NORMAL";
+            // The tables added since the first version are made in a file that lacks them.
+            command.CommandText = $"PRAGMA synchronous = NORMAL; {TrustedAddresses.Schema}";
             command.ExecuteNonQuery();
             return opened;
         }

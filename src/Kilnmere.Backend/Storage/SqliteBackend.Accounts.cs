@@ -9,6 +9,7 @@ public sealed partial class SqliteBackend
     public const int PasswordAttemptsPerEmail = LoginThrottle.AttemptsPerEmail;
     public static readonly TimeSpan PasswordAttemptWindow = LoginThrottle.AddressWindow;
     public static readonly TimeSpan PasswordAttemptEmailWindow = LoginThrottle.EmailWindow;
+    public static readonly TimeSpan AddressTrustLifetime = TrustedAddresses.Lifetime;
 
     /// <summary>Where the logins of the game's own backend come from: the one computer it runs on.</summary>
     public const string ThisComputer = "this computer";
@@ -17,7 +18,10 @@ public sealed partial class SqliteBackend
 
     private readonly LoginThrottle passwordAttempts = new(time);
 
-    private static PasswordHasher<string> Hasher => field ??= new();
+    private readonly IPasswordHasher<string> hasher = passwords ?? new PasswordHasher<string>();
+
+    /// <summary>What a wrong password is checked against when no account has the address: as slow as a real one.</summary>
+    private string StandInHash => field ??= hasher.HashPassword("", Secrets.Create());
 
     public Task<Session> LoginWithDeviceAsync(string deviceId)
     {
@@ -38,22 +42,31 @@ public sealed partial class SqliteBackend
     {
         email = Validate.Email(email);
         Validate.Password(password);
-        passwordAttempts.Spend(email, source);
+        var standIn = StandInHash;
+        var (hash, trusted) = database.Transact(db =>
+            (
+                db.Text($"SELECT password_hash FROM players WHERE email = {email}"),
+                TrustedAddresses.Has(db, email, source, Now)
+            )
+        );
+        passwordAttempts.Spend(email, source, trusted);
 
-        // Hashing is slow on purpose, so it is done between two transactions and holds up nobody else.
-        var hash = database.Transact(db => db.Text($"SELECT password_hash FROM players WHERE email = {email}"));
-        if (hash is null || Hasher.VerifyHashedPassword(email, hash, password) == PasswordVerificationResult.Failed)
+        // Hashing is slow on purpose, so it is done between two transactions and holds up nobody else. An address
+        // without an account is hashed all the same, or the quick refusal would tell who has one.
+        var verified = hasher.VerifyHashedPassword(email, hash ?? standIn, password);
+        if (hash is null || verified == PasswordVerificationResult.Failed)
             throw WrongPassword();
 
         passwordAttempts.Succeeded(email, source);
         return Task.FromResult(
             database.Transact(db =>
-                OpenSession(
-                    db,
+            {
+                var player =
                     db.Text($"SELECT id FROM players WHERE password_hash = {hash} AND email = {email}")
-                        ?? throw WrongPassword()
-                )
-            )
+                    ?? throw WrongPassword();
+                TrustedAddresses.Add(db, player, source, Now);
+                return OpenSession(db, player);
+            })
         );
     }
 
@@ -61,7 +74,7 @@ public sealed partial class SqliteBackend
     {
         email = Validate.Email(email);
         Validate.Password(password);
-        var hash = Hasher.HashPassword(email, password);
+        var hash = hasher.HashPassword(email, password);
         return AsPlayer(
             token,
             (db, player) =>

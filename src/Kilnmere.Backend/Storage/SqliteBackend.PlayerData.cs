@@ -20,12 +20,17 @@ public sealed partial class SqliteBackend
     {
         Validate.Key(key, "A key");
         Validate.Size(value.Length, Limits.MaxValueLength, "The value is too large to store.");
+        if (RewardKeys.IsReward(key))
+            throw new BackendException(
+                BackendError.Forbidden,
+                "A gift is left by the developer and cannot be written."
+            );
         return AsPlayer(token, (db, player) => Store(db, player, key, value));
     }
 
     public Task<int> ClaimRewardAsync(string token, string rewardKey, int amount)
     {
-        Validate.That(rewardKey is RewardKeys.Yeast or RewardKeys.Tokens, "Only a gift can be claimed.");
+        Validate.That(RewardKeys.IsReward(rewardKey), "Only a gift can be claimed.");
         Validate.That(amount > 0, "A claim is at least 1.");
         return AsPlayer(
             token,
@@ -67,6 +72,7 @@ public sealed partial class SqliteBackend
     /// <summary>Adds to the gift that waits under one of the <see cref="RewardKeys"/>, and returns its new size.</summary>
     public int GrantReward(string playerId, string rewardKey, int amount)
     {
+        Validate.That(RewardKeys.IsReward(rewardKey), "Only a gift can be granted.");
         Validate.That(amount > 0, "A reward is at least 1.");
         return database.Transact(db =>
         {

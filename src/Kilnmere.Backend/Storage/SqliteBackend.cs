@@ -1,8 +1,16 @@
+using Microsoft.AspNetCore.Identity;
+
 namespace Kilnmere.Backend;
 
 /// <summary>The backend itself, on one SQLite file. The game runs it in its data folder; the server shares it over HTTP.</summary>
-/// <remarks>SQLite has no asynchronous form: all but the recovery mail is done on the calling thread.</remarks>
-public sealed partial class SqliteBackend(string path, TimeProvider time, IRecoveryMailer? mailer = null) : IBackend
+/// <remarks>SQLite has no asynchronous form: all but a recovery link and its mail is done on the calling thread.</remarks>
+/// <param name="passwords">Hashes the passwords, in place of the usual hasher: a test counts its work.</param>
+public sealed partial class SqliteBackend(
+    string path,
+    TimeProvider time,
+    IRecoveryMailer? mailer = null,
+    IPasswordHasher<string>? passwords = null
+) : IBackend
 {
     public const string FileName = "backend.db";
 

@@ -1,5 +1,6 @@
 using System.Text;
 using Kilnmere.Backend;
+using Microsoft.Data.Sqlite;
 using static Kilnmere.Game.Core.PlayerSaveManager;
 
 namespace Kilnmere.Game.Tests;
@@ -214,7 +215,7 @@ public sealed class AccountTests : IDisposable
     public async Task Values_that_do_not_parse_are_passed_over_and_left_alone()
     {
         var own = await OwnSession();
-        await backend.WriteUserDataAsync(own.Token, RewardKeys.Yeast, "plenty");
+        WriteAsIfOfOld(own.PlayerId, RewardKeys.Yeast, "plenty");
         game.Restart(whileClosed: () =>
             backend.WriteUserDataAsync(own.Token, "AutoDeviceCloud", "{\"totalAlphaYeast\":")
         );
@@ -359,6 +360,21 @@ public sealed class AccountTests : IDisposable
         game.Frame();
         game.Return();
         game.Wait(5.Seconds());
+    }
+
+    // Before the backend refused a player's write of a gift, a player could have left anything there.
+    private void WriteAsIfOfOld(string playerId, string key, string value)
+    {
+        using var database = new SqliteConnection(
+            $"Data Source={Path.Combine(game.DataFolder, SqliteBackend.FileName)};Pooling=False"
+        );
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = "INSERT OR REPLACE INTO user_data VALUES ($player, $key, $value)";
+        command.Parameters.AddWithValue("$player", playerId);
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value);
+        command.ExecuteNonQuery();
     }
 
     private Task<Session> OwnSession() =>
