@@ -14,7 +14,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
     /// <summary>A wait's timeout is whole milliseconds, so a frame due within half of one is due now.</summary>
     private const double HalfMillisecond = 0.0005;
 
-    private readonly FramePace pace = new();
+    private readonly FramePace pace = new(KilnmereGame.LongestStep);
     private readonly MemoryTidy tidy = new();
     private bool closing;
     private long lastDraw;

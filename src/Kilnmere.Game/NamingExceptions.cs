@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 
-// Names the game's design gives in its own case, which other code and the saves' history know them by.
+// Names that the game's design gives in a case of its own, kept as it writes them so that code and design read alike.
+// Enumerations named in lower case:
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Kilnmere.Game.Content.BoostList.boostType")]
 [assembly: SuppressMessage(
     "Style",
@@ -45,6 +46,7 @@ using System.Diagnostics.CodeAnalysis;
     Scope = "type",
     Target = "~T:Kilnmere.Game.UI.AudioManager.soundEffectEnum"
 )]
+// Methods named in lower case:
 [assembly: SuppressMessage(
     "Style",
     "IDE1006",
@@ -70,6 +72,7 @@ using System.Diagnostics.CodeAnalysis;
     Scope = "member",
     Target = "~M:Kilnmere.Game.UI.DayLights.startLights(Kilnmere.Game.Core.MasterClock)~System.Collections.Generic.IEnumerable{Kilnmere.Engine.Wait}"
 )]
+// The field behind the daily templates' property, and the task id that a task row is handed, each with an underscore:
 [assembly: SuppressMessage(
     "Style",
     "IDE1006",

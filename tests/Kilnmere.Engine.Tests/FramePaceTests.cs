@@ -3,6 +3,7 @@ namespace Kilnmere.Engine.Tests;
 public sealed class FramePaceTests : EngineTest
 {
     private const double Later = 100;
+    private const double LongestStep = 1.0 / 30;
 
     public static TheoryData<string, bool, bool, double, double> SlowStates =>
         new()
@@ -22,7 +23,7 @@ public sealed class FramePaceTests : EngineTest
         int frameRate
     )
     {
-        var pace = new FramePace { Focused = false };
+        var pace = new FramePace(LongestStep) { Focused = false };
         pace.Drew(0.01);
         pace.Woken(0);
         Assert.Equal(1.0 / frameRate, pace.DrawInterval(FramePace.IdleAfter - 0.01, frameRate), 6);
@@ -43,7 +44,7 @@ public sealed class FramePaceTests : EngineTest
         double mostFrames
     )
     {
-        var pace = new FramePace { Focused = focused, Covered = covered };
+        var pace = new FramePace(LongestStep) { Focused = focused, Covered = covered };
         pace.Drew(drawCost);
         var (draw, step) = (pace.DrawInterval(Later, 60), pace.StepInterval(Later, 60));
 
@@ -57,14 +58,13 @@ public sealed class FramePaceTests : EngineTest
                 ) + 1e-9,
             state
         );
-        Assert.True(step <= Math.Min(draw, FramePace.LongestStep), state);
-        Assert.True(FramePace.LongestStep < Time.MaximumDelta, state);
+        Assert.True(step <= Math.Min(draw, LongestStep), state);
     }
 
     [Fact]
     public void The_cost_of_drawing_follows_the_recent_frames_so_that_one_slow_frame_does_not_stall_the_window()
     {
-        var pace = new FramePace();
+        var pace = new FramePace(LongestStep);
         pace.Drew(0.01);
         pace.Drew(1.0);
         Assert.InRange(pace.DrawCost, 0.01, 0.2);

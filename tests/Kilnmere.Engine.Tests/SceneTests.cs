@@ -27,6 +27,24 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void What_owns_native_objects_lets_them_go_once_after_its_destroyed_hook_by_a_destroy_or_a_reload()
+    {
+        var branch = Scene.Add(new Node { new Probe(events), new Owner(events) });
+        var other = Scene.Add(new Node { new Owner(events) });
+        Frames(1);
+        Heard();
+
+        branch.Destroy();
+        branch.Destroy();
+        Assert.Equal("disabled owner-disabled destroyed owner-destroyed disposed", Heard());
+
+        World.ReloadScene();
+        Frames(1);
+        Assert.True(other.Destroyed);
+        Assert.Equal("owner-disabled owner-destroyed disposed", Heard());
+    }
+
+    [Fact]
     public void A_routine_runs_to_its_first_wait_at_once_and_ends_for_good_with_its_node()
     {
         IEnumerable<Wait> Steps()
@@ -214,5 +232,14 @@ public sealed class SceneTests : EngineTest
     {
         Application.OpenUrl(link);
         Assert.Equal(opens, platform.OpenedUrls.Count == 1);
+    }
+
+    private sealed class Owner(List<string> events) : Component, IDisposable
+    {
+        public void Dispose() => events.Add("disposed");
+
+        protected override void OnDisabled() => events.Add("owner-disabled");
+
+        protected override void OnDestroyed() => events.Add("owner-destroyed");
     }
 }

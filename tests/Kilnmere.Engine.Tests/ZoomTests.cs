@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kilnmere.Engine.Tests;
 
 public sealed class ZoomTests : EngineTest
@@ -191,12 +189,11 @@ public sealed class ZoomTests : EngineTest
         return differ;
     }
 
-    [SuppressMessage("Reliability", "CA1001", Justification = "The scene destroys it, and it lets go then.")]
-    private sealed class Gauge : Graphic
+    private sealed class Gauge : Graphic, IDisposable
     {
         private readonly RasterSnapshot<int> snapshot = new();
 
-        protected override void OnDestroyed() => snapshot.Dispose();
+        public void Dispose() => snapshot.Dispose();
 
         protected internal override void Draw(Canvas canvas, Vector2 size) => snapshot.Draw(canvas, size, 1, Paint);
 

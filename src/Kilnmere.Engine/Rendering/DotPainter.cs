@@ -153,14 +153,14 @@ internal static class DotPainter
 
         Span<float> partial = stackalloc float[MostColumns];
         Span<float> steps = stackalloc float[MostColumns + 1];
-        const float Band = 1f / Bands;
+        const float bandHeight = 1f / Bands;
         for (var y = top; y < bottom; y++)
         {
             partial[..columns].Clear();
             steps[..(columns + 1)].Clear();
             for (var band = 0; band < Bands; band++)
             {
-                var down = (y + (band + 0.5f) * Band - centre.Y) / radii.Y;
+                var down = (y + (band + 0.5f) * bandHeight - centre.Y) / radii.Y;
                 var square = 1 - down * down;
                 if (square <= 0)
                     continue;
@@ -177,16 +177,16 @@ internal static class DotPainter
                 var (start, end) = ((int)left, (int)right);
                 if (start == end)
                 {
-                    partial[start] += (right - left) * Band;
+                    partial[start] += (right - left) * bandHeight;
                     continue;
                 }
 
-                partial[start] += (start + 1 - left) * Band;
+                partial[start] += (start + 1 - left) * bandHeight;
                 if (end < columns)
-                    partial[end] += (right - end) * Band;
+                    partial[end] += (right - end) * bandHeight;
 
-                steps[start + 1] += Band;
-                steps[end] -= Band;
+                steps[start + 1] += bandHeight;
+                steps[end] -= bandHeight;
             }
 
             var row = pixels.Row(y).Slice(first, columns);

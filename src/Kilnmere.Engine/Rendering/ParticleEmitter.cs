@@ -291,8 +291,8 @@ public sealed class ParticleEmitter : Graphic
         static SKRectI Box(Vector2 low, Vector2 high)
         {
             // Far outside any target, so that a dot flung far off cannot overflow its box.
-            const float Far = 1 << 24;
-            var (from, to) = (Vector2.Clamp(low, new(-Far), new(Far)), Vector2.Clamp(high, new(-Far), new(Far)));
+            const float far = 1 << 24;
+            var (from, to) = (Vector2.Clamp(low, new(-far), new(far)), Vector2.Clamp(high, new(-far), new(far)));
             return new(
                 (int)MathF.Floor(from.X),
                 (int)MathF.Floor(from.Y),

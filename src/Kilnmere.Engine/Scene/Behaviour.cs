@@ -3,6 +3,10 @@ using System.Reflection;
 namespace Kilnmere.Engine;
 
 /// <summary>What nodes and components share: life-cycle hooks, routines and delayed calls.</summary>
+/// <remarks>
+/// The tree owns what is in it. A behaviour that owns native objects is disposable, and lets them go in its
+/// <see cref="IDisposable.Dispose"/>, which the tree calls once the destroyed hook has run.
+/// </remarks>
 public abstract class Behaviour
 {
     private static readonly Dictionary<Type, bool> updatingTypes = [];
@@ -134,7 +138,7 @@ public abstract class Behaviour
             World.Guard(this, static self => self.OnUpdate());
     }
 
-    internal void Dispose()
+    internal void End()
     {
         if (Destroyed)
             return;
@@ -142,6 +146,8 @@ public abstract class Behaviour
         Destroyed = true;
         if (created)
             World.Guard(this, static self => self.OnDestroyed());
+        if (this is IDisposable owner)
+            World.Guard(owner, static owner => owner.Dispose());
     }
 
     private static bool Updates(Type type)

@@ -103,7 +103,7 @@ public partial class Node : Behaviour, IEnumerable<Node>
         Parent?.RemoveChild(this);
         isRoot = false;
         RefreshTree();
-        Visit(static behaviour => behaviour.Dispose());
+        Visit(static behaviour => behaviour.End());
     }
 
     public void DestroyChildren()

@@ -7,6 +7,12 @@ public sealed record WorldOptions(string DataFolder, TimeProvider Clock, Random 
 
     public TextWriter Log { get; init; } = TextWriter.Null;
 
+    /// <summary>
+    /// Holds the calling thread for a span of time (<see cref="Engine.Clock.Hold"/>). Unset, it waits on a timer of
+    /// <see cref="Clock"/>; a clock that moves only when told must be told here.
+    /// </summary>
+    public Action<TimeSpan>? Hold { get; init; }
+
     /// <summary>Lets an exception in a callback escape the frame, so that it fails a test.</summary>
     public bool FailOnError { get; init; }
 }

@@ -1,13 +1,6 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kilnmere.Engine;
 
-[SuppressMessage(
-    "Reliability",
-    "CA1001",
-    Justification = "A node belongs to the tree, and gives its chunks back when the tree destroys it."
-)]
-public sealed partial class TileMap
+public sealed partial class TileMap : IDisposable
 {
     /// <summary>
     /// A chunk's side. Its pixels come from the C library's pools, as the art's do, and what dropped chunks leave
@@ -103,7 +96,7 @@ public sealed partial class TileMap
         changed = false;
     }
 
-    protected override void OnDestroyed()
+    public void Dispose()
     {
         painter.Dispose();
         sharp.Dispose();

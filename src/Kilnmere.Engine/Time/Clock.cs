@@ -21,6 +21,29 @@ public static class Clock
             DateTimeKind.Unspecified
         );
 
+    /// <summary>
+    /// Holds the calling thread for a span of the world's clock, for the rare moment that cannot wait in a routine,
+    /// such as a file that another program holds while it is being loaded.
+    /// </summary>
+    public static void Hold(TimeSpan span)
+    {
+        var options = World.Current.Options;
+        if (options.Hold is { } hold)
+        {
+            hold(span);
+            return;
+        }
+
+        using var passed = new ManualResetEventSlim();
+        using var timer = options.Clock.CreateTimer(
+            static state => ((ManualResetEventSlim)state!).Set(),
+            passed,
+            span,
+            Timeout.InfiniteTimeSpan
+        );
+        passed.Wait();
+    }
+
     /// <summary>Also takes the times that a change to summer time skips.</summary>
     public static DateTime ToUtc(DateTime local)
     {

@@ -3,16 +3,11 @@ namespace Kilnmere.Engine;
 /// <summary>
 /// How often a window draws. While the player plays it draws at the frame rate of the settings; a few seconds after
 /// the last input it slows to what the brewery's own motion needs, and further while nobody looks. The world still
-/// steps at least as often as at the lowest frame rate the settings offer, so the game plays as it would there.
+/// steps at least as often as the game asks, however seldom it draws; a step costs a small fraction of a drawing.
 /// </summary>
-public sealed class FramePace
+/// <param name="longestStep">The most seconds from one step of the world to the next, which the game's rules set.</param>
+public sealed class FramePace(double longestStep)
 {
-    /// <summary>
-    /// A batch's phase ends on a frame, and the rest of that frame is lost, so stepping more seldom than the settings'
-    /// lower rate would brew less. A step costs a small fraction of a drawing.
-    /// </summary>
-    public const double LongestStep = 1.0 / 30;
-
     public const double IdleAfter = 3;
 
     private const double CostSmoothing = 0.1;
@@ -23,6 +18,9 @@ public sealed class FramePace
 
     private double lastInput = double.NegativeInfinity;
     private double drawCost;
+
+    public double LongestStep { get; } =
+        longestStep > 0 ? longestStep : throw new ArgumentOutOfRangeException(nameof(longestStep));
 
     /// <summary>The window has the keyboard.</summary>
     public bool Focused { get; set; } = true;

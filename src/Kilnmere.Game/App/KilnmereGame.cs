@@ -3,6 +3,13 @@ namespace Kilnmere.Game.App;
 /// <summary>Where the game begins, in a window or without one.</summary>
 public static class KilnmereGame
 {
+    /// <summary>
+    /// The most seconds from one step of the world to the next, however seldom the window draws. A batch's phase ends
+    /// on a frame and the rest of that frame is lost, so stepping more seldom than the settings' lower frame rate would
+    /// brew less.
+    /// </summary>
+    public const double LongestStep = 1.0 / Settings.LowerFrameRate;
+
     /// <summary>Builds the persistent root and asks for the game scene, which loads in the first frame.</summary>
     public static World Start(WorldOptions options, GameSetup setup)
     {

@@ -19,7 +19,7 @@ public sealed class FrameRateTests
                 }
             )
             {
-                var pace = new FramePace { Focused = focused, Covered = covered };
+                var pace = new FramePace(KilnmereGame.LongestStep) { Focused = focused, Covered = covered };
                 pace.Drew(0.5);
                 data.Add(state, pace.StepInterval(Later, 60));
             }
@@ -35,7 +35,7 @@ public sealed class FrameRateTests
         double step
     )
     {
-        var steady = Play(1.0 / 30);
+        var steady = Play(1.0 / Settings.LowerFrameRate);
         var paced = Play(step);
 
         Assert.True(steady.Played > 0 && steady.Cans > 0 && steady.Cash > 0 && steady.CreditedCans > 0, rate);

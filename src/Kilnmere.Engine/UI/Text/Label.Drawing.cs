@@ -1,13 +1,6 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kilnmere.Engine;
 
-[SuppressMessage(
-    "Reliability",
-    "CA1001",
-    Justification = "A node belongs to the tree, and lets go of its pixels when it is disabled, as before it is destroyed."
-)]
-public partial class Label
+public partial class Label : IDisposable
 {
     /// <summary>From the top of a line to its baseline, in ems.</summary>
     private const float Ascent = 0.955f;
@@ -81,7 +74,14 @@ public partial class Label
         }
     }
 
+    // Its pixels go as soon as nobody sees it; a disabled label that comes back shapes its letters again.
     protected override void OnDisabled() => ReleaseRuns();
+
+    public void Dispose()
+    {
+        ReleaseRuns();
+        GC.SuppressFinalize(this);
+    }
 
     private void ReleaseRuns()
     {

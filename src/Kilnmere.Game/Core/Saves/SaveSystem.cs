@@ -182,7 +182,7 @@ public static class SaveSystem
             }
             catch (IOException) when (attempt < ReadAttempts)
             {
-                Thread.Sleep(RetryPause);
+                Clock.Hold(RetryPause);
             }
         }
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Kilnmere.Game.Production;
@@ -7,12 +6,7 @@ namespace Kilnmere.Game.Production;
 /// The tag on a tank or silo that shows its level, and counts up to a new one. Its plate is drawn once and copied, so
 /// that a repaint of the tank beside it costs one copy.
 /// </summary>
-[SuppressMessage(
-    "Reliability",
-    "CA1001",
-    Justification = "A node belongs to the tree, and gives its snapshot back when the tree destroys it."
-)]
-public sealed class LevelSign : Row
+public sealed class LevelSign : Row, IDisposable
 {
     private const float ShortestCount = 1.5f;
     private const float LongestCount = 3.5f;
@@ -52,7 +46,11 @@ public sealed class LevelSign : Row
     protected override void Draw(Canvas canvas, Vector2 size) =>
         plate.Draw(canvas, size, Version, drawPlate ??= base.Draw);
 
-    protected override void OnDestroyed() => plate.Dispose();
+    public void Dispose()
+    {
+        plate.Dispose();
+        number.Dispose();
+    }
 
     public void Set(int level)
     {

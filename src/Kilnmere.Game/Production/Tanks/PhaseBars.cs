@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Kilnmere.Game.Production;
@@ -7,12 +6,7 @@ namespace Kilnmere.Game.Production;
 /// The fill, ferment and bottle bars at a tank's feet. They are drawn once and copied while no bar's fill crosses a
 /// pixel and no colour changes, so a neighbour's repaint costs one copy.
 /// </summary>
-[SuppressMessage(
-    "Reliability",
-    "CA1001",
-    Justification = "A node belongs to the tree, and gives its snapshot back when the tree destroys it."
-)]
-public sealed class PhaseBars(FermentationTank tank) : Graphic
+public sealed class PhaseBars(FermentationTank tank) : Graphic, IDisposable
 {
     private readonly SettledSnapshot<Look> snapshot = new();
     private float pixelScale = 1;
@@ -21,7 +15,7 @@ public sealed class PhaseBars(FermentationTank tank) : Graphic
     private Look shown;
     private Action<Canvas, Vector2>? drawLive;
 
-    protected override void OnDestroyed() => snapshot.Dispose();
+    public void Dispose() => snapshot.Dispose();
 
     // The scale of the last drawing stands until the place changes, and a change of place repaints anyway.
     protected override long? Stamp()

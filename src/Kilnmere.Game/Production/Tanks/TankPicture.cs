@@ -1,15 +1,9 @@
-using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Kilnmere.Game.Production;
 
 /// <summary>A tank as it looks now, with its batch rising and darkening behind the porthole.</summary>
-[SuppressMessage(
-    "Reliability",
-    "CA1001",
-    Justification = "A node belongs to the tree, and gives its snapshot back when the tree destroys it."
-)]
-public sealed class TankPicture : Image
+public sealed class TankPicture : Image, IDisposable
 {
     public static readonly Vector2 ArtSize = new(120, 200);
 
@@ -45,7 +39,7 @@ public sealed class TankPicture : Image
 
     public FermentationTank? Tank { get; set; }
 
-    protected override void OnDestroyed() => snapshot.Dispose();
+    public void Dispose() => snapshot.Dispose();
 
     protected override long? Stamp()
     {

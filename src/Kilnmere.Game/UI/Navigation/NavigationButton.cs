@@ -1,17 +1,10 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kilnmere.Game.UI;
 
 /// <summary>
 /// A button of the navigation bar. It is on while its panel is open, and shows a padlock until it is earned. Its face
 /// is drawn once for each state and copied, since what is beside it repaints often.
 /// </summary>
-[SuppressMessage(
-    "Reliability",
-    "CA1001",
-    Justification = "A node belongs to the tree, and gives its snapshot back when the tree destroys it."
-)]
-public sealed class NavigationButton : Toggle
+public sealed class NavigationButton : Toggle, IDisposable
 {
     private const float Bulge = 5;
 
@@ -101,7 +94,11 @@ public sealed class NavigationButton : Toggle
         face.Draw(canvas, size + new Vector2(2 * Bulge, 0), Version, drawFace ??= DrawFace);
     }
 
-    protected override void OnDestroyed() => face.Dispose();
+    public void Dispose()
+    {
+        face.Dispose();
+        caption.Dispose();
+    }
 
     private void DrawFace(Canvas canvas, Vector2 size) =>
         (

@@ -6,6 +6,9 @@ public sealed partial class Settings : Manager
     /// <summary>The preference that holds the dimmer level. It belongs to the device, not to the save.</summary>
     public const string DimLevelKey = "DimLevel";
 
+    /// <summary>The lower of the two frame rates the player can choose.</summary>
+    public const int LowerFrameRate = 30;
+
     private static readonly string[] DimLevels = ["Off", "Low", "Med", "High"];
 
     private static readonly SettingTypes[] Reminders =
@@ -122,7 +125,7 @@ public sealed partial class Settings : Manager
         controller.audioManager.UpdateSoundEffectsVolume(GetVolume(SettingTypes.SoundEffects));
     }
 
-    private void UpdateFPSToggle() => Time.TargetFrameRate = data.IsOn(SettingTypes.fps60) ? 60 : 30;
+    private void UpdateFPSToggle() => Time.TargetFrameRate = data.IsOn(SettingTypes.fps60) ? 60 : LowerFrameRate;
 
     private void UpdateLowPowerModeSettings() => Time.MaximumDelta = data.IsOn(SettingTypes.LowPower) ? 0.5f : 0.33f;
 }
