@@ -193,11 +193,34 @@ public sealed class DamagedFileTests
         var damaged = damage.Apply(File.ReadAllText(path), file.Field);
         Assert.NotEqual(File.ReadAllText(path), damaged);
 
-        File.WriteAllText(path, damaged);
+        damage.Lay(path, damaged);
         file.Read(game);
 
         file.Outcome(game, damaged);
     }
+
+    /// <summary>Editors and some sync tools begin a file with a byte order mark, which changes nothing it says.</summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_file_that_begins_with_a_byte_order_mark_is_read_as_it_stands(string fileName)
+    {
+        var file = Files.Single(kind => kind.Name == fileName);
+        using var game = Playtest.AfterTutorial();
+        var path = file.Arrange(game);
+        var text = File.ReadAllText(path);
+        File.WriteAllText(path, text, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        file.Read(game);
+
+        Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder, "*.unreadable.*"));
+        Assert.False(game.IsShown("Damaged save panel"));
+        Assert.False(game.IsShown("Settings File panel"));
+        Assert.False(SaveSystem.IsSlotDamaged(Slot));
+        if (fileName == "settings")
+            Assert.Equal("hops", game.Controller.setup.Config.AccessCode);
+    }
+
+    public static TheoryData<string> Kinds() => [.. Files.Select(file => file.Name)];
 
     private static string SettingsPath(Playtest game) => Path.Combine(game.DataFolder, GameConfig.FileName);
 
@@ -210,7 +233,7 @@ public sealed class DamagedFileTests
     ];
 
     private static void AssertKept(string path, string damaged) =>
-        Assert.Equal(damaged, File.ReadAllText(path + ".unreadable.1"));
+        Assert.Equal(damaged, FileDamage.Describe(path + ".unreadable.1"));
 
     private static void AssertNotice(Playtest game, params string[] parts)
     {
