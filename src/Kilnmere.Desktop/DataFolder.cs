@@ -3,6 +3,15 @@ namespace Kilnmere.Desktop;
 /// <summary>The folder that the saves live in, held against a second copy of the game until disposed.</summary>
 internal sealed class DataFolder(string path, FileStream claim) : IDisposable
 {
+    private const string LockFile = "kilnmere.lock";
+
+    // What the runtime reports when the lock is held: a lock that would wait, on Linux and on macOS, and a sharing
+    // or lock violation on Windows.
+    private const int HeldOnLinux = 11;
+    private const int HeldOnMac = 35;
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LockViolation = unchecked((int)0x80070021);
+
     public string FullName => path;
 
     public static DataFolder Open(string? requested)
@@ -22,19 +31,31 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
             throw new LaunchException($"Cannot write to the data folder {path}: {exception.Message}");
         }
 
+        var lockPath = Path.Combine(path, LockFile);
         FileStream claim;
         try
         {
 #pragma warning disable CA2000 // The folder holds it, and lets it go when it is disposed.
-            claim = new(Path.Combine(path, "kilnmere.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            claim = new(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 #pragma warning restore CA2000
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"Another copy of the game is already running on {path}.");
+            throw new LaunchException(LockRefusal(lockPath, exception));
         }
 
         return new(path, claim);
+    }
+
+    /// <summary>Only a lock held by another process means another copy: anything else is said as it is.</summary>
+    internal static string LockRefusal(string lockPath, Exception exception)
+    {
+        var folder = Path.GetDirectoryName(lockPath);
+        if (Directory.Exists(lockPath))
+            return $"{LockFile} in {folder} is a folder, where the game keeps a file to tell whether another copy is running. Move it away and start again.";
+        if (exception is IOException { HResult: HeldOnLinux or HeldOnMac or SharingViolation or LockViolation })
+            return $"Another copy of the game is already running on {folder}.";
+        return $"The game could not open {lockPath}, which tells whether another copy is running: {exception.Message}";
     }
 
     /// <summary>Never stops the game: a file that cannot be used is set aside, and the game says so in its window.</summary>

@@ -29,12 +29,10 @@ internal sealed class PreferenceStore
         this.path = path;
         try
         {
-            if (!File.Exists(path))
+            if (!GameFile.IsThere(path))
                 return;
-            if (new FileInfo(path).Length > LargestFile)
-                throw new InvalidDataException("The preferences are far larger than the store ever writes.");
 
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(GameFile.ReadText(path, LargestFile));
             string? check = null;
             var format = 0;
             foreach (var entry in document.RootElement.EnumerateObject())
@@ -59,6 +57,7 @@ internal sealed class PreferenceStore
                     is JsonException
                         or InvalidOperationException
                         or InvalidDataException
+                        or DecoderFallbackException
                         or FormatException
                         or OverflowException
             )
@@ -146,8 +145,8 @@ internal sealed class PreferenceStore
             var kept = Enumerable
                 .InfiniteSequence(1, 1)
                 .Select(number => $"{path}.unreadable.{number}")
-                .First(candidate => !File.Exists(candidate));
-            File.Move(path, kept);
+                .First(candidate => !GameFile.IsThere(candidate));
+            GameFile.MoveAside(path, kept);
             SetAsidePath = kept;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

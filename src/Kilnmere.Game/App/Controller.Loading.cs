@@ -13,6 +13,9 @@ public sealed partial class Controller
     /// <summary>Whether this scene had to start a new run because no copy of the saved one could be read.</summary>
     public bool RunWasLost { get; private set; }
 
+    /// <summary>Whether that new run could not even take what a sale keeps, and so is a new game.</summary>
+    public bool KeptStateWasLost { get; private set; }
+
     /// <summary>When the record that this scene loaded was saved.</summary>
     private DateTime loadedSaveTime;
 
@@ -86,10 +89,19 @@ public sealed partial class Controller
         Log.Debug($"QX_UPDATE LOAD 0 {!data.IsOn(Settings.SettingTypes.DetailedOfflineProgressBreakout)}");
         var run = SaveSystem.LoadData();
         RunWasLost = run is null;
+        KeptStateWasLost = false;
         if (run is not null)
+        {
             data = run;
+
+            // The run holds all that a sale keeps, but a damaged kept state must be set aside and told, not
+            // silently replaced by the next save.
+            SaveSystem.LoadPermData();
+        }
         else if (LoadPermData())
             PermDataToCurrentData();
+        else
+            KeptStateWasLost = true;
         loadedSaveTime = data.gameCloseTime;
         Log.Debug($"QX_UPDATE LOAD 1 {!data.IsOn(Settings.SettingTypes.DetailedOfflineProgressBreakout)}");
         CheckDataIntegrity();

@@ -23,8 +23,6 @@ public sealed record GameConfig
         AllowDuplicateProperties = false,
     };
 
-    private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
-
     public string Server { get; init; } = "";
 
     /// <summary>"EEA" brings up the consent form.</summary>
@@ -59,12 +57,12 @@ public sealed record GameConfig
     public static GameConfig Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
-        if (!File.Exists(path))
+        if (!GameFile.IsThere(path))
             return new();
 
         try
         {
-            var config = Parse(ReadAtMost(path));
+            var config = Parse(GameFile.ReadText(path, MaxFileBytes));
             var unknown = (config.Unknown?.Keys ?? Enumerable.Empty<string>()).Concat(
                 config.Editor.Unknown?.Keys.Select(Editorial) ?? []
             );
@@ -79,7 +77,13 @@ public sealed record GameConfig
                 : config;
         }
         catch (Exception e)
-            when (e is JsonException or IOException or UnauthorizedAccessException or DecoderFallbackException)
+            when (e
+                    is JsonException
+                        or InvalidDataException
+                        or IOException
+                        or UnauthorizedAccessException
+                        or DecoderFallbackException
+            )
         {
             return new()
             {
@@ -102,26 +106,15 @@ public sealed record GameConfig
         return config;
     }
 
-    private static string ReadAtMost(string path)
-    {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        if (file.Length > MaxFileBytes)
-            throw new JsonException($"The file is {file.Length} bytes, more than a settings file can be.");
-
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return StrictUtf8.GetString(bytes);
-    }
-
     private static string KeepAside(string path)
     {
         var kept = Enumerable
             .InfiniteSequence(1, 1)
             .Select(number => $"{path}{SetAside}.{number}")
-            .First(candidate => !File.Exists(candidate));
+            .First(candidate => !GameFile.IsThere(candidate));
         try
         {
-            File.Move(path, kept);
+            GameFile.MoveAside(path, kept);
             return $"The file was kept as {Path.GetFileName(kept)}.";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -193,10 +193,101 @@ public sealed class DamagedFileTests
         var damaged = damage.Apply(File.ReadAllText(path), file.Field);
         Assert.NotEqual(File.ReadAllText(path), damaged);
 
-        File.WriteAllText(path, damaged);
+        damage.Lay(path, damaged);
         file.Read(game);
 
         file.Outcome(game, damaged);
+    }
+
+    /// <summary>Editors and some sync tools begin a file with a byte order mark, which changes nothing it says.</summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_file_that_begins_with_a_byte_order_mark_is_read_as_it_stands(string fileName)
+    {
+        var file = Files.Single(kind => kind.Name == fileName);
+        using var game = Playtest.AfterTutorial();
+        var path = file.Arrange(game);
+        var text = File.ReadAllText(path);
+        File.WriteAllText(path, text, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        file.Read(game);
+
+        Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder, "*.unreadable.*"));
+        Assert.False(game.IsShown("Damaged save panel"));
+        Assert.False(game.IsShown("Settings File panel"));
+        Assert.False(SaveSystem.IsSlotDamaged(Slot));
+        if (fileName == "settings")
+            Assert.Equal("hops", game.Controller.setup.Config.AccessCode);
+    }
+
+    public static TheoryData<string> Kinds() => [.. Files.Select(file => file.Name)];
+
+    /// <summary>Files lost at a normal start, the yeast that the game starts on, what the notice must say and what not.</summary>
+    public static TheoryData<string[], double, string, string> LossesAtStart =>
+        new()
+        {
+            {
+                ["kilnmerePerm.data"],
+                2,
+                "What a sale keeps could not be read, and will be written again from your brewery. The damaged file was kept as kilnmerePerm.data.unreadable.1.",
+                "No copy of your brewery"
+            },
+            {
+                ["kilnmere.data", "kilnmere.data.B"],
+                2,
+                "No copy of your brewery could be read, so a new run was started from what a sale keeps, made 03/03/26 12:00 PM. The damaged files were kept as kilnmere.data.B.unreadable.1 and kilnmere.data.unreadable.1.",
+                "new game"
+            },
+            {
+                ["kilnmere.data", "kilnmere.data.B", "kilnmerePerm.data"],
+                0,
+                "No copy of your brewery and nothing of what a sale keeps could be read, so a new game was started.",
+                "written again"
+            },
+        };
+
+    /// <summary>A normal start reads every file that it may later replace, and says what it found.</summary>
+    [Theory]
+    [MemberData(nameof(LossesAtStart))]
+    public void A_start_that_cannot_read_its_files_says_what_it_did_instead(
+        string[] lost,
+        double yeast,
+        string told,
+        string untold
+    )
+    {
+        using var game = Playtest.AfterTutorial();
+        SaveWithYeast(game, 1);
+        SaveWithYeast(game, 2);
+        var folder = FileDamage.All.Single(damage => damage.Name == "a folder");
+
+        game.Restart(
+            crash: true,
+            whileClosed: () =>
+            {
+                foreach (var name in lost)
+                    folder.Lay(Path.Combine(game.DataFolder, name), "a folder");
+            }
+        );
+
+        AssertNotice(game, told);
+        Assert.DoesNotContain(untold, game.Text("Damaged save panel"), StringComparison.Ordinal);
+        foreach (var name in lost)
+            AssertKept(Path.Combine(game.DataFolder, name), "a folder");
+        Assert.Equal(yeast, game.Data.currentYeast);
+
+        // What was lost is written again from what the game now holds, and every save reaches its file. A new game
+        // asks for the terms first, and offers the slots' save, with the notice behind them.
+        if (game.IsShown("Terms panel"))
+            game.Click("Terms panel/Accept");
+        if (game.IsShown("Save found panel"))
+            game.Click("Save found panel/Not now");
+        game.Click("Damaged save panel/OK");
+        if (game.IsShown("Skip tutorial"))
+            game.Click("Skip tutorial");
+        game.Wait(1.Minutes());
+        Assert.False(game.IsShown("Save alert"));
+        Assert.All(lost, name => RecordFile.Read<PermData>(File.ReadAllText(Path.Combine(game.DataFolder, name))));
     }
 
     private static string SettingsPath(Playtest game) => Path.Combine(game.DataFolder, GameConfig.FileName);
@@ -210,7 +301,7 @@ public sealed class DamagedFileTests
     ];
 
     private static void AssertKept(string path, string damaged) =>
-        Assert.Equal(damaged, File.ReadAllText(path + ".unreadable.1"));
+        Assert.Equal(damaged, FileDamage.Describe(path + ".unreadable.1"));
 
     private static void AssertNotice(Playtest game, params string[] parts)
     {

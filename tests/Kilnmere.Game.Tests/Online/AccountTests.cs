@@ -355,6 +355,42 @@ public sealed class AccountTests : IDisposable
         Assert.Contains(game.Controller.stage.Map.FindAll<Label>(), label => label.PlainText == "<size=900>Al Brewery");
     }
 
+    /// <summary>The device id opens the account, so one that cannot be read is left as it is, never replaced by a new one.</summary>
+    [Theory]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a named pipe")]
+    [InlineData("a folder")]
+    public void A_device_id_that_is_not_a_file_leaves_the_game_playing_offline_and_stays_as_it_is(string damageName)
+    {
+        game.Wait(1.Seconds());
+        Assert.True(Manager.backendIDSet);
+        var path = Path.Combine(game.DataFolder, "device.id");
+        var damage = FileDamage.All.Single(kind => kind.Name == damageName);
+        var standIn = damage.Apply("", "");
+
+        game.Restart(crash: true, whileClosed: () => damage.Lay(path, standIn));
+        game.Wait(1.Seconds());
+
+        Assert.False(Manager.backendIDSet);
+        Assert.Equal(standIn, FileDamage.Describe(path));
+    }
+
+    [Fact]
+    public void A_device_id_that_begins_with_a_byte_order_mark_opens_the_same_account()
+    {
+        game.Wait(1.Seconds());
+        var own = Manager.backendID;
+        var path = Path.Combine(game.DataFolder, "device.id");
+
+        game.Restart(
+            crash: true,
+            whileClosed: () => File.WriteAllText(path, File.ReadAllText(path), new UTF8Encoding(true))
+        );
+        game.Wait(1.Seconds());
+
+        Assert.Equal(own, Manager.backendID);
+    }
+
     private void RestartAndWaitForGift()
     {
         game.Frame();

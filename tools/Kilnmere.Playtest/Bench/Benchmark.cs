@@ -39,7 +39,8 @@ public sealed class Benchmark : IDisposable
     public IEnumerable<(string Name, double Value)> Run(
         bool framesOnly = false,
         bool zoomOnly = false,
-        bool memoryOnly = false
+        bool memoryOnly = false,
+        bool loadsOnly = false
     )
     {
         Hurry();
@@ -62,6 +63,8 @@ public sealed class Benchmark : IDisposable
         {
             foreach (var figure in Loads())
                 yield return figure;
+            if (loadsOnly)
+                yield break;
         }
 
         Look(WholeMap);
@@ -187,7 +190,8 @@ public sealed class Benchmark : IDisposable
         return worst;
     }
 
-    /// <summary>A start from good files, and the slowest start from a damaged latest save over every damage.</summary>
+    /// <summary>A start from good files, and the slowest start from a damaged latest save over every damage, those that
+    /// put a link to a device, a pipe or a folder in its place included.</summary>
     /// <remarks>Files from before the check are read on their values alone, so the largest levels and counts are
     /// measured in that form as well.</remarks>
     private IEnumerable<(string Name, double Value)> Loads()
@@ -197,31 +201,42 @@ public sealed class Benchmark : IDisposable
         string[] paths = [SaveSystem.GamePath, SaveSystem.CopyPath, SaveSystem.permDataPath];
         var good = paths.ToDictionary(path => path, File.ReadAllText);
         var latest = good[SaveSystem.CopyPath];
-        string[] damaged =
+        (FileDamage Damage, string Text)[] damaged =
         [
-            .. FileDamage.All.Select(damage => damage.Apply(latest, "currentCash")),
+            .. FileDamage.All.Select(damage => (damage, damage.Apply(latest, "currentCash"))),
             .. new[] { "tankSizeLevel", "grainSiloLevel", "monkCount", "newPrestigeLevel" }.Select(field =>
-                FileDamage.SetValue(FileDamage.WithoutCheck(latest), field, Largest(field))
+                (Written, FileDamage.SetValue(FileDamage.WithoutCheck(latest), field, Largest(field)))
             ),
         ];
 
         yield return ("load_ms", Median(Repeats, Restart, before: () => Restore(null)));
         yield return (
             "load_damaged_worst_ms",
-            damaged.Max(text => Median(Repeats, Restart, before: () => Restore(text)))
+            damaged.Max(damage => Median(Repeats, Restart, before: () => Restore(damage)))
         );
         Restore(null);
         game.Restart();
         game.Controller.navigation.CloseAllPanels();
 
-        void Restore(string? damage)
+        void Restore((FileDamage Damage, string Text)? damage)
         {
-            foreach (var kept in Directory.GetFiles(game.DataFolder, "*.unreadable.*"))
-                File.Delete(kept);
-            foreach (var (path, text) in good)
-                File.WriteAllText(path, text);
-            if (damage is not null)
-                File.WriteAllText(SaveSystem.CopyPath, damage);
+            foreach (var kept in Directory.GetFileSystemEntries(game.DataFolder, "*.unreadable.*"))
+                Remove(kept);
+            foreach (var (path, contents) in good)
+            {
+                Remove(path);
+                File.WriteAllText(path, contents);
+            }
+            if (damage is var (kind, text))
+                kind.Lay(SaveSystem.CopyPath, text);
+        }
+
+        static void Remove(string path)
+        {
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+                Directory.Delete(path, recursive: true);
+            else
+                File.Delete(path);
         }
 
         void Restart() => game.Restart(crash: true);
@@ -231,6 +246,9 @@ public sealed class Benchmark : IDisposable
                 ? $"[{string.Join(',', Enumerable.Repeat(int.MaxValue, levels.Length))}]"
                 : $"{int.MaxValue}";
     }
+
+    /// <summary>Text written in the file's place, as most damages are.</summary>
+    private static readonly FileDamage Written = new("written", (text, _) => text);
 
     private void TopUpSilos() => Array.Fill(game.Data.currentGrain, 1e15);
 

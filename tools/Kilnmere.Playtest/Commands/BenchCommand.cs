@@ -25,6 +25,10 @@ internal sealed class BenchCommand : Command
             Description =
                 "Measures only the resident memory after nine hours, after a shorter spell of frames and zooms.",
         };
+        var loadsOnly = new Option<bool>("--loads-only")
+        {
+            Description = "Measures only the restarts, from good files and from each damaged latest save.",
+        };
         var game = new Option<string>("--game")
         {
             Description = "The game to start for the window's figures; the Release build by default.",
@@ -35,6 +39,7 @@ internal sealed class BenchCommand : Command
         Add(framesOnly);
         Add(zoomOnly);
         Add(memoryOnly);
+        Add(loadsOnly);
         Add(game);
         SetAction(result =>
         {
@@ -48,11 +53,21 @@ internal sealed class BenchCommand : Command
             {
                 using var benchmark = new Benchmark();
                 Print(
-                    benchmark.Run(result.GetValue(framesOnly), result.GetValue(zoomOnly), result.GetValue(memoryOnly))
+                    benchmark.Run(
+                        result.GetValue(framesOnly),
+                        result.GetValue(zoomOnly),
+                        result.GetValue(memoryOnly),
+                        result.GetValue(loadsOnly)
+                    )
                 );
             }
 
-            if (result.GetValue(framesOnly) || result.GetValue(zoomOnly) || result.GetValue(memoryOnly))
+            if (
+                result.GetValue(framesOnly)
+                || result.GetValue(zoomOnly)
+                || result.GetValue(memoryOnly)
+                || result.GetValue(loadsOnly)
+            )
                 return;
 
             Print(new WindowBenchmark(result.GetValue(game) ?? WindowBenchmark.DefaultGame).Run());

@@ -4,7 +4,8 @@ namespace Kilnmere.Testing;
 
 /// <summary>A way a saved file gets damaged: by a failing disk, a bad copy or a curious player.</summary>
 /// <param name="Apply">Damages the text of a file, at a field or key that it holds.</param>
-public sealed partial record FileDamage(string Name, Func<string, string, string> Apply)
+/// <param name="StandIn">Puts something other than a file in the file's place; <see cref="Apply"/> then says what.</param>
+public sealed partial record FileDamage(string Name, Func<string, string, string> Apply, Action<string>? StandIn = null)
 {
     public static readonly FileDamage[] All =
     [
@@ -17,7 +18,52 @@ public sealed partial record FileDamage(string Name, Func<string, string, string
         new("2^31", (text, field) => SetValue(text, field, "2147483648")),
         new("two million entries", (text, field) => SetValue(text, field, $"[{string.Join(',', new int[2_000_000])}]")),
         new("from a newer version", (text, _) => FromNewerVersion(text)),
+        new("a link to /dev/zero", (_, _) => "a link to /dev/zero", path => File.CreateSymbolicLink(path, "/dev/zero")),
+        new("a named pipe", (_, _) => "a named pipe", MakePipe),
+        new("a folder", (_, _) => "a folder", MakeFolder),
     ];
+
+    /// <summary>Lays the damaged file at the path, in place of what was there.</summary>
+    /// <param name="damaged">What <see cref="Apply"/> made of the file.</param>
+    public void Lay(string path, string damaged)
+    {
+        if (StandIn is null)
+        {
+            File.WriteAllText(path, damaged);
+            return;
+        }
+
+        File.Delete(path);
+        StandIn(path);
+    }
+
+    /// <summary>What stands at the path: a file's text, or what stands in for a file, as <see cref="Apply"/> says it.</summary>
+    /// <remarks>A pipe would hold a reader, and a device feed one without end, so neither is read.</remarks>
+    public static string Describe(string path)
+    {
+        if (new FileInfo(path).LinkTarget is { } target)
+            return $"a link to {target}";
+        if (Directory.Exists(path))
+            return File.ReadAllText(Path.Combine(path, "inside")) == "kept" ? "a folder" : "a folder, emptied";
+        if (!File.Exists(path))
+            throw new PlaytestException($"Nothing stands at {path}.");
+        return Run("stat", "--format=%F", path) == "fifo" ? "a named pipe" : File.ReadAllText(path);
+    }
+
+    private static void MakePipe(string path) => Run("mkfifo", path);
+
+    /// <summary>A folder with a file inside, which must be kept with it.</summary>
+    private static void MakeFolder(string path) =>
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
+
+    private static string Run(string program, params string[] arguments)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd().Trim();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output : throw new PlaytestException($"{program} failed on {arguments[^1]}.");
+    }
 
     /// <summary>The same file as a build from before the check would have written it.</summary>
     public static string WithoutCheck(string text) => Check().Replace(text, "");

@@ -143,7 +143,7 @@ public sealed partial class Playtest : IDisposable
 
     // As the window does, each start reads the settings file that the data folder holds, if it holds one.
     private GameSetup SetupAsFound() =>
-        File.Exists(Path.Combine(DataFolder, GameConfig.FileName))
+        GameFile.IsThere(Path.Combine(DataFolder, GameConfig.FileName))
             ? options.Setup with
             {
                 Config = GameConfig.Load(DataFolder),

@@ -42,6 +42,8 @@ public sealed class DamagedSaveNotice : Panel
         {
             yield return loaded switch
             {
+                null when controller.KeptStateWasLost =>
+                    "No copy of your brewery and nothing of what a sale keeps could be read, so a new game was started.",
                 null when controller.RunWasLost =>
                     $"No copy of your brewery could be read, so a new run was started from what a sale keeps{when}.",
                 null => "No copy of your brewery could be read.",
@@ -49,7 +51,7 @@ public sealed class DamagedSaveNotice : Panel
             };
         }
 
-        if (setAside.Any(file => file.Original == SaveSystem.permDataPath))
+        if (setAside.Any(file => file.Original == SaveSystem.permDataPath) && !controller.KeptStateWasLost)
             yield return "What a sale keeps could not be read, and will be written again from your brewery.";
         if (preferences is not null)
             yield return "Your preferences could not be read and are back to their defaults.";

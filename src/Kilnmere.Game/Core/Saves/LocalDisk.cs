@@ -5,13 +5,8 @@ namespace Kilnmere.Game.Core;
 /// <summary>The computer's own file system.</summary>
 public sealed class LocalDisk : IDisk
 {
-    /// <summary>A damaged byte must fail the read: inside a field's name it would silently reset that field.</summary>
-    private static readonly UTF8Encoding Strict = new(
-        encoderShouldEmitUTF8Identifier: false,
-        throwOnInvalidBytes: true
-    );
-
-    public bool Exists(string path) => File.Exists(path);
+    /// <summary>Whatever stands in a file's place counts, so that a folder there is read, refused and moved aside.</summary>
+    public bool Exists(string path) => GameFile.IsThere(path);
 
     public long Length(string path) => new FileInfo(path).Length;
 
@@ -19,7 +14,7 @@ public sealed class LocalDisk : IDisk
 
     public void SetLastWriteTime(string path, DateTime utc) => File.SetLastWriteTimeUtc(path, utc);
 
-    public string Read(string path) => File.ReadAllText(path, Strict);
+    public string Read(string path) => GameFile.ReadText(path, RecordFile.LargestFile);
 
     public void Write(string path, string text)
     {
@@ -28,7 +23,13 @@ public sealed class LocalDisk : IDisk
         file.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
 
     public void Delete(string path) => File.Delete(path);
 }

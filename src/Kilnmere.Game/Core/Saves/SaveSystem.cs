@@ -191,14 +191,7 @@ public static class SaveSystem
         where T : PermData, new()
     {
         T? record = null;
-        Attempt(
-            () =>
-                record =
-                    Disk.Length(path) > RecordFile.LargestFile
-                        ? throw new InvalidDataException("The file is far larger than any save.")
-                        : RecordFile.Read<T>(ReadPatiently(path)),
-            failed
-        );
+        Attempt(() => record = RecordFile.Read<T>(ReadPatiently(path)), failed);
         return record;
     }
 

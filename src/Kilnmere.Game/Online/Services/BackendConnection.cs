@@ -1,3 +1,4 @@
+using System.Text;
 using Kilnmere.Backend;
 
 namespace Kilnmere.Game.Online;
@@ -6,6 +7,9 @@ namespace Kilnmere.Game.Online;
 public sealed class BackendConnection : IDisposable
 {
     private const string DeviceIdFile = "device.id";
+
+    /// <summary>Far more than the id the game makes, 64 hex digits.</summary>
+    private const int DeviceIdLimit = 1 << 10;
 
     private readonly string dataFolder = Application.DataFolder;
     private readonly IBackend backend;
@@ -65,7 +69,11 @@ public sealed class BackendConnection : IDisposable
         var path = Path.Combine(dataFolder, DeviceIdFile);
         try
         {
-            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: >= Limits.MinDeviceIdLength } stored)
+            // An id that cannot be read is not replaced: a new one would open another account.
+            if (
+                GameFile.IsThere(path)
+                && GameFile.ReadText(path, DeviceIdLimit).Trim() is { Length: >= Limits.MinDeviceIdLength } stored
+            )
                 return stored;
 
             var created = Secrets.Create();
@@ -73,7 +81,8 @@ public sealed class BackendConnection : IDisposable
             File.WriteAllText(path, created);
             return created;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
+            when (e is IOException or UnauthorizedAccessException or InvalidDataException or DecoderFallbackException)
         {
             throw new BackendException(BackendError.Unavailable, "The device id could not be kept.", e);
         }
