@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.RateLimiting;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using IPNetwork = System.Net.IPNetwork;
 
 namespace Kilnmere.Server;
@@ -14,8 +15,19 @@ public sealed class KilnmereServer : IAsyncDisposable
 
     private const int SubscriberPrefixLength = 64;
 
+    // Where the limit of open files cannot be read, or is far beyond what the memory of idle connections allows.
+    private const int MostConnections = 20_000;
+
+    // The most that Linux allows by default.
+    private const int ListenBacklog = 4_096;
+
+    // Long enough for a player on a slow line, short enough that a flood of silent or half-sent requests drains.
+    private static readonly TimeSpan IdleTimeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan HeadersTimeout = TimeSpan.FromSeconds(10);
+
     private readonly SqliteBackend backend;
     private readonly WebApplication app;
+    private readonly ConnectionGate connections;
 
     private KilnmereServer(ServerSettings settings, TimeProvider time, Action<ILoggingBuilder>? logging)
     {
@@ -31,7 +43,18 @@ public sealed class KilnmereServer : IAsyncDisposable
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(settings.Url);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Limits.MaxRequestBytes);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = Limits.MaxRequestBytes;
+            kestrel.Limits.KeepAliveTimeout = IdleTimeout;
+            kestrel.Limits.RequestHeadersTimeout = HeadersTimeout;
+            // Connections arrive only once the server has started, when the gate below is in place.
+            kestrel.ConfigureEndpointDefaults(listen =>
+                listen.Use(next => connection => connections!.AdmitAsync(connection, next))
+            );
+        });
+        // A flood fills the queue of connections not yet taken up; a deeper one keeps a player's from being dropped.
+        builder.Services.Configure<SocketTransportOptions>(sockets => sockets.Backlog = ListenBacklog);
         builder.Services.AddRoutingCore();
         builder.Services.AddRateLimiter(limiter => LimitLogins(limiter, settings.LoginsPerMinute));
 
@@ -40,6 +63,12 @@ public sealed class KilnmereServer : IAsyncDisposable
         logging?.Invoke(builder.Logging);
 
         app = builder.Build();
+        connections = new ConnectionGate(
+            settings.MaxConnections ?? ConnectionCap(),
+            settings.ConnectionsPerAddress,
+            time,
+            app.Services.GetRequiredService<ILogger<KilnmereServer>>()
+        );
 
         // Believed only from a proxy on this computer, behind which all players would otherwise share one allowance.
         app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
@@ -75,6 +104,7 @@ public sealed class KilnmereServer : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await app.DisposeAsync();
+        connections.Dispose();
         backend.Dispose();
     }
 
@@ -82,8 +112,12 @@ public sealed class KilnmereServer : IAsyncDisposable
     internal static string SenderOf(HttpContext context) =>
         Sender(context.Connection.RemoteIpAddress)?.ToString() ?? "an unknown address";
 
+    // The database, the log and the runtime need files of their own beside the connections.
+    private static int ConnectionCap() =>
+        OpenFiles.RaiseLimit() is { } files ? (int)Math.Min(files * 3 / 4, MostConnections) : MostConnections;
+
     // One IPv6 subscriber has a whole network of addresses to choose from.
-    private static IPAddress? Sender(IPAddress? address) =>
+    internal static IPAddress? Sender(IPAddress? address) =>
         address is { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false }
             ? new IPNetwork(address, SubscriberPrefixLength).BaseAddress
             : address;

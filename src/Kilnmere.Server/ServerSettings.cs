@@ -15,5 +15,11 @@ public sealed record ServerSettings(string DataFolder)
     /// <summary>How many requests that carry or ask for a password or device id one address may make in a minute.</summary>
     public int LoginsPerMinute { get; init; } = 30;
 
+    /// <summary>How many connections may be open at once; by default three quarters of the process's open files.</summary>
+    public int? MaxConnections { get; init; }
+
+    /// <summary>How many of them may come from one address, or one IPv6 network of a subscriber.</summary>
+    public int ConnectionsPerAddress { get; init; } = 32;
+
     public string DatabasePath => Path.Combine(DataFolder, SqliteBackend.FileName);
 }

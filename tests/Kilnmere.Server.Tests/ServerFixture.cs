@@ -12,7 +12,12 @@ public abstract class ServerFixture : IAsyncLifetime, ILoggerProvider, ILogger
 
     protected ConcurrentQueue<string> ServerLog { get; } = [];
 
-    protected async Task<Uri> StartServer(SmtpSettings? smtp = null, int loginsPerMinute = 100)
+    protected async Task<Uri> StartServer(
+        SmtpSettings? smtp = null,
+        int loginsPerMinute = 100,
+        Func<ServerSettings, ServerSettings>? with = null,
+        TimeProvider? time = null
+    )
     {
         var settings = new ServerSettings(Folder)
         {
@@ -21,7 +26,11 @@ public abstract class ServerFixture : IAsyncLifetime, ILoggerProvider, ILogger
             LoginsPerMinute = loginsPerMinute,
         };
 #pragma warning disable RS0030 // The server runs as it does for real: its limits count real minutes.
-        server = await KilnmereServer.StartAsync(settings, TimeProvider.System, logging => logging.AddProvider(this));
+        server = await KilnmereServer.StartAsync(
+            with?.Invoke(settings) ?? settings,
+            time ?? TimeProvider.System,
+            logging => logging.AddProvider(this)
+        );
 #pragma warning restore RS0030
         return server.Url;
     }
