@@ -28,6 +28,7 @@ public sealed class KilnmereServer : IAsyncDisposable
     private readonly SqliteBackend backend;
     private readonly WebApplication app;
     private readonly ConnectionGate connections;
+    private readonly ReadLimit reads;
 
     private KilnmereServer(ServerSettings settings, TimeProvider time, Action<ILoggingBuilder>? logging)
     {
@@ -39,7 +40,10 @@ public sealed class KilnmereServer : IAsyncDisposable
             ? new SmtpMailer(smtp, token => ResetPage.LinkFor(settings.PublicUrl ?? Url, token))
             : null;
         Directory.CreateDirectory(settings.DataFolder);
-        backend = new SqliteBackend(settings.DatabasePath, time, mailer);
+        backend = new SqliteBackend(settings.DatabasePath, time, mailer)
+        {
+            NewAccountsPerHour = settings.NewAccountsPerHour,
+        };
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(settings.Url);
@@ -56,7 +60,12 @@ public sealed class KilnmereServer : IAsyncDisposable
         // A flood fills the queue of connections not yet taken up; a deeper one keeps a player's from being dropped.
         builder.Services.Configure<SocketTransportOptions>(sockets => sockets.Backlog = ListenBacklog);
         builder.Services.AddRoutingCore();
-        builder.Services.AddRateLimiter(limiter => LimitLogins(limiter, settings.LoginsPerMinute));
+        reads = new ReadLimit(settings.ReadsPerMinute);
+        builder.Services.AddRateLimiter(limiter =>
+        {
+            LimitLogins(limiter, settings.LoginsPerMinute);
+            limiter.AddPolicy(ReadLimit.Policy, reads);
+        });
 
         // The framework's request lines would put recovery links into the log.
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
@@ -105,6 +114,7 @@ public sealed class KilnmereServer : IAsyncDisposable
     {
         await app.DisposeAsync();
         connections.Dispose();
+        reads.Dispose();
         backend.Dispose();
     }
 

@@ -1,7 +1,12 @@
 namespace Kilnmere.Backend;
 
 /// <summary>Allows each key a few attempts in a window that opens with its first one.</summary>
-internal sealed class AttemptLimiter(TimeProvider time, int attempts, TimeSpan window)
+internal sealed class AttemptLimiter(
+    TimeProvider time,
+    int attempts,
+    TimeSpan window,
+    string refusal = "Too many attempts. Try again in a few minutes."
+)
 {
     private readonly Lock gate = new();
     private readonly Dictionary<string, (DateTimeOffset Ends, int Count)> windows = [];
@@ -16,10 +21,7 @@ internal sealed class AttemptLimiter(TimeProvider time, int attempts, TimeSpan w
             Sweep(now);
             var (ends, count) = windows.TryGetValue(key, out var open) && open.Ends > now ? open : (now + window, 0);
             if (count >= attempts)
-                throw new BackendException(
-                    BackendError.TooManyAttempts,
-                    "Too many attempts. Try again in a few minutes."
-                );
+                throw new BackendException(BackendError.TooManyAttempts, refusal);
             windows[key] = (ends, count + 1);
         }
     }
