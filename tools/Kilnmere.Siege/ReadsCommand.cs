@@ -17,7 +17,12 @@ internal sealed class ReadsCommand : Command
             Description = "The length of each value written",
             DefaultValueFactory = _ => Limits.MaxValueLength,
         };
+        var token = new Option<string?>("--token")
+        {
+            Description = "Reads the account that this session stands for, as it is, rather than a new one",
+        };
         Add(server);
+        Add(token);
         Add(pid);
         Add(reads);
         Add(length);
@@ -27,18 +32,20 @@ internal sealed class ReadsCommand : Command
                     parsed.GetRequiredValue(server),
                     new ServerProcess(parsed.GetValue(pid)),
                     parsed.GetValue(reads),
-                    parsed.GetValue(length)
+                    parsed.GetValue(length),
+                    parsed.GetValue(token)
                 )
         );
     }
 
-    private static async Task<int> RunAsync(Uri server, ServerProcess process, int reads, int length)
+    private static async Task<int> RunAsync(Uri server, ServerProcess process, int reads, int length, string? token)
     {
         using var owner = Players.Client(server, Players.Address(30, 0));
-        var token = await Players.LogInAsync(owner) ?? throw new InvalidOperationException("The login failed.");
         var stored = 0L;
         var value = new string('v', length);
-        for (var key = 0; key < Limits.MaxKeysPerPlayer; key++)
+        var filling = token is null;
+        token ??= await Players.LogInAsync(owner) ?? throw new InvalidOperationException("The login failed.");
+        for (var key = 0; filling && key < Limits.MaxKeysPerPlayer; key++)
         {
             var (status, _, _) = await Players.PostAsync(
                 owner,
@@ -78,7 +85,7 @@ internal sealed class ReadsCommand : Command
             string.Create(
                 CultureInfo.InvariantCulture,
                 $"""
-                stored {stored:N0} characters in one account
+                stored {stored:N0} characters in the account of {token}
                 {reads} reads at once: {string.Join(
                     ", ",
                     statuses.CountBy(status => status).Select(pair => $"{pair.Value} of status {pair.Key}")
