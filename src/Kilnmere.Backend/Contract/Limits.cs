@@ -22,6 +22,7 @@ public static class Limits
     /// room for four times a late save (about 24 KB).
     /// </summary>
     public const int MaxStoredPerPlayer = 600_000;
+
     public const int MaxStatisticsPerPlayer = 5_000;
     public const int MaxLeaderboardRows = 100;
     public const int MaxEventLength = 8_000;

@@ -82,7 +82,7 @@ public sealed partial class SqliteBackend
         });
     }
 
-    // An account that holds more than this from before the bound was set may still shrink.
+    // An account that holds more than the bound from before it was set may still write what does not make it larger.
     private static void MakeRoom(Transaction db, string player, string key, string value)
     {
         // As the file holds them, in bytes of UTF-8.
