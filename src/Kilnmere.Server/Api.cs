@@ -17,7 +17,10 @@ internal static class Api
     public static void MapApi(this IEndpointRouteBuilder app, SqliteBackend backend)
     {
         var logins = app.MapGroup("").RequireRateLimiting(KilnmereServer.LoginPolicy);
-        logins.Query(Wire.DeviceLogin, (_, body) => backend.LoginWithDeviceAsync(body.DeviceId));
+        logins.Query(
+            Wire.DeviceLogin,
+            (_, body, context) => backend.LoginWithDeviceAsync(body.DeviceId, KilnmereServer.SenderOf(context))
+        );
         logins.Query(
             Wire.EmailLogin,
             (_, body, context) =>
@@ -34,7 +37,9 @@ internal static class Api
         );
 
         app.Query(Wire.SetDisplayName, async (token, body) => new(await backend.SetDisplayNameAsync(token, body.Name)));
-        app.Query(Wire.ReadUserData, async (token, _) => new(await backend.ReadUserDataAsync(token)));
+        app.MapGroup("")
+            .RequireRateLimiting(ReadLimit.Policy)
+            .Query(Wire.ReadUserData, async (token, _) => new(await backend.ReadUserDataAsync(token)));
         app.Command(Wire.WriteUserData, (token, body) => backend.WriteUserDataAsync(token, body.Key, body.Value));
         app.Query(
             Wire.ClaimReward,

@@ -4,6 +4,7 @@ using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Identity;
 using Microsoft.AspNetCore.RateLimiting;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using IPNetwork = System.Net.IPNetwork;
 
 namespace Kilnmere.Server;
@@ -15,8 +16,20 @@ public sealed class KilnmereServer : IAsyncDisposable
 
     private const int SubscriberPrefixLength = 64;
 
+    // Where the limit of open files cannot be read, or is far beyond what the memory of idle connections allows.
+    private const int MostConnections = 20_000;
+
+    // The most that Linux allows by default.
+    private const int ListenBacklog = 4_096;
+
+    // Long enough for a player on a slow line, short enough that a flood of silent or half-sent requests drains.
+    private static readonly TimeSpan IdleTimeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan HeadersTimeout = TimeSpan.FromSeconds(10);
+
     private readonly SqliteBackend backend;
     private readonly WebApplication app;
+    private readonly ConnectionGate connections;
+    private readonly ReadLimit reads;
 
     private KilnmereServer(
         ServerSettings settings,
@@ -33,19 +46,44 @@ public sealed class KilnmereServer : IAsyncDisposable
             ? new SmtpMailer(smtp, token => ResetPage.LinkFor(settings.PublicUrl ?? Url, token))
             : null;
         Directory.CreateDirectory(settings.DataFolder);
-        backend = new SqliteBackend(settings.DatabasePath, time, mailer, passwords);
+        backend = new SqliteBackend(settings.DatabasePath, time, mailer, passwords)
+        {
+            NewAccountsPerHour = settings.NewAccountsPerHour,
+        };
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(settings.Url);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Limits.MaxRequestBytes);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = Limits.MaxRequestBytes;
+            kestrel.Limits.KeepAliveTimeout = IdleTimeout;
+            kestrel.Limits.RequestHeadersTimeout = HeadersTimeout;
+            // Connections arrive only once the server has started, when the gate below is in place.
+            kestrel.ConfigureEndpointDefaults(listen =>
+                listen.Use(next => connection => connections!.AdmitAsync(connection, next))
+            );
+        });
+        // A flood fills the queue of connections not yet taken up; a deeper one keeps a player's from being dropped.
+        builder.Services.Configure<SocketTransportOptions>(sockets => sockets.Backlog = ListenBacklog);
         builder.Services.AddRoutingCore();
-        builder.Services.AddRateLimiter(limiter => LimitLogins(limiter, settings.LoginsPerMinute));
+        reads = new ReadLimit(settings.ReadsPerMinute);
+        builder.Services.AddRateLimiter(limiter =>
+        {
+            LimitLogins(limiter, settings.LoginsPerMinute);
+            limiter.AddPolicy(ReadLimit.Policy, reads);
+        });
 
         // The framework's request lines would put recovery links into the log.
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
         logging?.Invoke(builder.Logging);
 
         app = builder.Build();
+        connections = new ConnectionGate(
+            settings.MaxConnections ?? ConnectionCap(),
+            settings.ConnectionsPerAddress,
+            time,
+            app.Services.GetRequiredService<ILogger<KilnmereServer>>()
+        );
 
         // The player who asked is told the same whether or not the mail went, so only the log says it did not.
         var log = app.Services.GetRequiredService<ILogger<KilnmereServer>>();
@@ -87,6 +125,8 @@ public sealed class KilnmereServer : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await app.DisposeAsync();
+        connections.Dispose();
+        reads.Dispose();
         backend.Dispose();
     }
 
@@ -94,8 +134,12 @@ public sealed class KilnmereServer : IAsyncDisposable
     internal static string SenderOf(HttpContext context) =>
         Sender(context.Connection.RemoteIpAddress)?.ToString() ?? "an unknown address";
 
+    // The database, the log and the runtime need files of their own beside the connections.
+    private static int ConnectionCap() =>
+        OpenFiles.RaiseLimit() is { } files ? (int)Math.Min(files * 3 / 4, MostConnections) : MostConnections;
+
     // One IPv6 subscriber has a whole network of addresses to choose from.
-    private static IPAddress? Sender(IPAddress? address) =>
+    internal static IPAddress? Sender(IPAddress? address) =>
         address is { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false }
             ? new IPNetwork(address, SubscriberPrefixLength).BaseAddress
             : address;

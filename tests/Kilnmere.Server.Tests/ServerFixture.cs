@@ -17,7 +17,12 @@ public abstract class ServerFixture : IAsyncLifetime, ILoggerProvider, ILogger
     protected CountingHasher Passwords { get; } = new();
 
     /// <summary>Starts the server, or starts it again on the same database after <see cref="StopServer"/>.</summary>
-    protected async Task<Uri> StartServer(SmtpSettings? smtp = null, int loginsPerMinute = 100)
+    protected async Task<Uri> StartServer(
+        SmtpSettings? smtp = null,
+        int loginsPerMinute = 100,
+        Func<ServerSettings, ServerSettings>? with = null,
+        TimeProvider? time = null
+    )
     {
         var settings = new ServerSettings(Folder)
         {
@@ -27,8 +32,8 @@ public abstract class ServerFixture : IAsyncLifetime, ILoggerProvider, ILogger
         };
 #pragma warning disable RS0030 // The server runs as it does for real: its limits count real minutes.
         server = await KilnmereServer.StartAsync(
-            settings,
-            TimeProvider.System,
+            with?.Invoke(settings) ?? settings,
+            time ?? TimeProvider.System,
             logging => logging.AddProvider(this),
             Passwords
         );

@@ -16,6 +16,13 @@ public static class Limits
 
     public const int MaxValueLength = 1_000_000;
     public const int MaxKeysPerPlayer = 12;
+
+    /// <summary>
+    /// All that one account may hold, keys and values, in bytes of UTF-8 as stored: the game's six keys, each with
+    /// room for four times a late save (about 24 KB).
+    /// </summary>
+    public const int MaxStoredPerPlayer = 600_000;
+
     public const int MaxStatisticsPerPlayer = 5_000;
     public const int MaxLeaderboardRows = 100;
     public const int MaxEventLength = 8_000;

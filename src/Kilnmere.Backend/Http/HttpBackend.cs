@@ -8,6 +8,7 @@ namespace Kilnmere.Backend;
 public sealed class HttpBackend : IBackend
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan IdleConnection = TimeSpan.FromSeconds(10);
 
     private readonly HttpClient http;
     private readonly bool isPrivate;
@@ -17,7 +18,13 @@ public sealed class HttpBackend : IBackend
         isPrivate = Wire.IsPrivate(server);
 
         // A redirect or a proxy could carry credentials to an address that was never checked.
-        var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !server.IsLoopback };
+        // A connection is let go before the server would close it for idling, so that no request is sent into a close.
+        var handler = new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            UseProxy = !server.IsLoopback,
+            PooledConnectionIdleTimeout = IdleConnection,
+        };
         http = new HttpClient(handler)
         {
             BaseAddress = new Uri(server.AbsoluteUri.TrimEnd('/') + "/"),

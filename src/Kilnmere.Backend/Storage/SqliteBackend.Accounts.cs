@@ -17,19 +17,29 @@ public sealed partial class SqliteBackend
     private const int PlayerIdLength = 16;
 
     private readonly LoginThrottle passwordAttempts = new(time);
+    private AttemptLimiter? newAccounts;
+
+    /// <summary>How many accounts one address may create in an hour. The game's own backend serves one computer.</summary>
+    public int NewAccountsPerHour { get; init; } = int.MaxValue;
 
     private readonly IPasswordHasher<string> hasher = passwords ?? new PasswordHasher<string>();
 
     /// <summary>What a wrong password is checked against when no account has the address: as slow as a real one.</summary>
     private string StandInHash => field ??= hasher.HashPassword("", Secrets.Create());
 
-    public Task<Session> LoginWithDeviceAsync(string deviceId)
+    public Task<Session> LoginWithDeviceAsync(string deviceId) => LoginWithDeviceAsync(deviceId, ThisComputer);
+
+    /// <param name="source">The address the login came from; a new device counts against its accounts this hour.</param>
+    public Task<Session> LoginWithDeviceAsync(string deviceId, string source)
     {
         Validate.DeviceId(deviceId);
         var hash = Secrets.Hash(deviceId);
         return Task.FromResult(
             database.Transact(db =>
-                OpenSession(db, db.Text($"SELECT id FROM players WHERE device_hash = {hash}") ?? CreatePlayer(db, hash))
+                OpenSession(
+                    db,
+                    db.Text($"SELECT id FROM players WHERE device_hash = {hash}") ?? CreatePlayer(db, hash, source)
+                )
             )
         );
     }
@@ -103,8 +113,15 @@ public sealed partial class SqliteBackend
         );
     }
 
-    private static string CreatePlayer(Transaction db, string deviceHash)
+    private string CreatePlayer(Transaction db, string deviceHash, string source)
     {
+        LazyInitializer
+            .EnsureInitialized(
+                ref newAccounts,
+                () =>
+                    new(time, NewAccountsPerHour, TimeSpan.FromHours(1), "Too many new accounts. Try again in an hour.")
+            )
+            .Spend(source);
         var id = RandomNumberGenerator.GetHexString(PlayerIdLength);
         db.Execute($"INSERT INTO players (id, device_hash) VALUES ({id}, {deviceHash})");
         return id;

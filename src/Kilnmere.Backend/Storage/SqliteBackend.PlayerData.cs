@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Kilnmere.Backend;
@@ -87,10 +88,37 @@ public sealed partial class SqliteBackend
         });
     }
 
+    // An account that holds more than the bound from before it was set may still write what does not make it larger.
+    private static void MakeRoom(Transaction db, string player, string key, string value)
+    {
+        // As the file holds them, in bytes of UTF-8.
+        var others =
+            db.Number(
+                $"""
+                SELECT sum(length(CAST(key AS BLOB)) + length(CAST(value AS BLOB)))
+                FROM user_data WHERE player_id = {player} AND key <> {key}
+                """
+            ) ?? 0;
+        var replaced =
+            db.Number(
+                $"""
+                SELECT length(CAST(key AS BLOB)) + length(CAST(value AS BLOB))
+                FROM user_data WHERE player_id = {player} AND key = {key}
+                """
+            ) ?? 0;
+        var size = Encoding.UTF8.GetByteCount(key) + Encoding.UTF8.GetByteCount(value);
+        if (others + size > Limits.MaxStoredPerPlayer && size > replaced)
+            throw new BackendException(
+                BackendError.TooLarge,
+                $"The account has no room for that much more: it holds at most {Limits.MaxStoredPerPlayer} bytes."
+            );
+    }
+
     private static int Store(Transaction db, string player, string key, string value)
     {
         var others = db.Number($"SELECT count(*) FROM user_data WHERE player_id = {player} AND key <> {key}") ?? 0;
         Validate.Size(others + 1, Limits.MaxKeysPerPlayer, "The account has no room for another key.");
+        MakeRoom(db, player, key, value);
         return db.Execute($"INSERT OR REPLACE INTO user_data VALUES ({player}, {key}, {value})");
     }
 }
