@@ -16,6 +16,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
 
     private readonly FramePace pace = new();
     private readonly MemoryTidy tidy = new();
+    private readonly HashSet<SDL_FingerID> fingersDown = [];
     private bool closing;
     private long lastDraw;
 
@@ -182,15 +183,18 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 input.Release();
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN when IsScreen(happening.tfinger):
+                fingersDown.Add(happening.tfinger.fingerID);
                 input.TouchDown((long)happening.tfinger.fingerID, FingerAt(happening.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION when IsScreen(happening.tfinger):
                 input.TouchMove((long)happening.tfinger.fingerID, FingerAt(happening.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP when IsScreen(happening.tfinger):
+                fingersDown.Remove(happening.tfinger.fingerID);
                 input.TouchUp((long)happening.tfinger.fingerID);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                fingersDown.Clear();
                 input.CancelTouches();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -203,5 +207,8 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 input.PressKey(key, shift: (happening.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
                 break;
         }
+
+        // A button or finger held still sends nothing more, yet the player is playing.
+        pace.Held = fingersDown.Count > 0 || SDL_GetMouseState(null, null) != 0;
     }
 }
