@@ -16,6 +16,8 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
 
     private readonly FramePace pace = new(KilnmereGame.LongestStep);
     private readonly MemoryTidy tidy = new();
+    private readonly HashSet<SDL_FingerID> fingersDown = [];
+    private readonly RepeatedClicks? repeats = window.RepeatsShortClicks ? new() : null;
     private bool closing;
     private long lastDraw;
 
@@ -106,6 +108,8 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
     private static bool IsLeftButton(SDL_MouseButtonEvent press) =>
         press.Button == SDLButton.SDL_BUTTON_LEFT && press.which != SDL_TOUCH_MOUSEID;
 
+    private static Vector2 At(SDL_MouseButtonEvent press) => new(press.x, press.y);
+
     // A trackpad's fingers already move the mouse.
     private static bool IsScreen(SDL_TouchFingerEvent finger) =>
         SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
@@ -175,22 +179,31 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 input.Move(window.ToInterface(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeftButton(happening.button):
+                if (repeats?.TakePress(happening.button.timestamp, At(happening.button)) is false)
+                    break;
+
                 input.Move(window.ToInterface(happening.button.x, happening.button.y));
                 input.Press();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsLeftButton(happening.button):
+                if (repeats?.TakeRelease(happening.button.timestamp, At(happening.button)) is false)
+                    break;
+
                 input.Release();
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN when IsScreen(happening.tfinger):
+                fingersDown.Add(happening.tfinger.fingerID);
                 input.TouchDown((long)happening.tfinger.fingerID, FingerAt(happening.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION when IsScreen(happening.tfinger):
                 input.TouchMove((long)happening.tfinger.fingerID, FingerAt(happening.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP when IsScreen(happening.tfinger):
+                fingersDown.Remove(happening.tfinger.fingerID);
                 input.TouchUp((long)happening.tfinger.fingerID);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                fingersDown.Clear();
                 input.CancelTouches();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -203,5 +216,8 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 input.PressKey(key, shift: (happening.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
                 break;
         }
+
+        // A button or finger held still sends nothing more, yet the player is playing.
+        pace.Held = fingersDown.Count > 0 || SDL_GetMouseState(null, null) != 0;
     }
 }

@@ -27,10 +27,10 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
-        // Under a window manager that grabs the button, XInput2 delivers a very short click, such as a tap, twice.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open a window on.");
+
+        RepeatsShortClicks = SDL_GetCurrentVideoDriver() is "x11";
 
         GlSurface.RequestAttributes();
         window = Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -68,6 +68,9 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
 
     /// <summary>In interface units, and never less than the interface needs: on a small screen it is drawn smaller.</summary>
     public Vector2 Size => PixelSize / PixelScale;
+
+    /// <summary>Under X11 a window manager that grabs the button may hand a very short click on twice.</summary>
+    public bool RepeatsShortClicks { get; }
 
     private Vector2 PixelSize
     {

@@ -34,6 +34,23 @@ public sealed class FramePaceTests : EngineTest
         Assert.Equal(1.0 / frameRate, pace.DrawInterval(Later, frameRate), 6);
     }
 
+    [Fact]
+    public void A_button_or_finger_held_still_keeps_the_full_rate_and_the_quiet_counts_from_letting_go()
+    {
+        var pace = new FramePace();
+        pace.Woken(0);
+        pace.Held = true;
+        Assert.False(pace.IsIdle(Later));
+        Assert.Equal(1.0 / 60, pace.DrawInterval(Later, 60), 6);
+        Assert.Equal(1.0 / 60, pace.StepInterval(Later, 60), 6);
+
+        pace.Held = false;
+        pace.Woken(Later);
+        Assert.False(pace.IsIdle(Later + FramePace.IdleAfter - 0.01));
+        Assert.True(pace.IsIdle(Later + FramePace.IdleAfter));
+        Assert.True(pace.DrawInterval(Later + FramePace.IdleAfter, 60) > 1.0 / 60);
+    }
+
     [Theory]
     [MemberData(nameof(SlowStates))]
     public void Left_alone_it_draws_within_its_share_of_a_core_yet_steps_often_enough_to_lose_no_game_time(

@@ -28,6 +28,12 @@ public sealed class FramePace(double longestStep)
     /// <summary>Other windows hide this one entirely.</summary>
     public bool Covered { get; set; }
 
+    /// <summary>
+    /// A mouse button or a finger is down. Held still it sends nothing, yet the player is playing: a held button steps
+    /// on at the full rate.
+    /// </summary>
+    public bool Held { get; set; }
+
     /// <summary>Seconds that one drawn frame has taken lately.</summary>
     public double DrawCost => drawCost;
 
@@ -38,7 +44,7 @@ public sealed class FramePace(double longestStep)
     public void Drew(double seconds) =>
         drawCost = drawCost == 0 ? seconds : drawCost + (seconds - drawCost) * CostSmoothing;
 
-    public bool IsIdle(double now) => now - lastInput >= IdleAfter;
+    public bool IsIdle(double now) => !Held && now - lastInput >= IdleAfter;
 
     /// <summary>Seconds from one drawn frame to the next.</summary>
     public double DrawInterval(double now, int frameRate)

@@ -15,15 +15,10 @@ public class Control : Graphic
         {
             if (Interactable)
                 Click();
-            else
-                Refused?.Invoke();
         };
     }
 
     public event Action? Clicked;
-
-    /// <summary>It was clicked while it could not be pressed, so the player may be told why.</summary>
-    public event Action? Refused;
 
     /// <summary>It was hovered, pressed, let go, or switched on or off.</summary>
     public event Action? StateChanged;

@@ -24,8 +24,6 @@ public sealed partial class SalesPanel
         tabs = new(index => ChangePanel((Page)index), "Taproom", "Wholesale") { Grow = 1 };
         taproomButton = tabs.Tabs[(int)Page.Taproom];
         wholesaleButton = tabs.Tabs[(int)Page.Wholesale];
-        wholesaleButton.Refused += () =>
-            controller.navigation.ExplainLocked(Navigation.NeedsExperiment(Talents.Wholesale));
         informationButton = new IconButton("Wholesale info", Icons.Info, new WholesaleInfoPanel(manager).Show, 42);
         softwareButton = new IconButton("Software", Art.Get("sales/robot"), OnButton_OpenSoftwarePanel, 42)
         {

@@ -2,48 +2,70 @@ namespace Kilnmere.Game.Tests;
 
 public sealed class LockedControlTests
 {
-    [Fact]
-    public void The_beer_button_says_that_it_opens_after_the_first_lesson()
-    {
-        using var game = new Playtest();
-        game.Click("Terms panel/Accept");
-        game.ClickLocked("Navigation/Beer");
-        Assert.Equal("The Beer panel opens when the first lesson ends.", game.Text("Bottom alert"));
-    }
+    public static TheoryData<string, string?, string> Locked =>
+        new()
+        {
+            { "first lesson", null, "Navigation/Beer" },
+            { "after the tutorial", null, "Navigation/Research" },
+            { "after the tutorial", null, "Navigation/Experiments" },
+            { "after the tutorial", null, "Navigation/Guild" },
+            { "after the tutorial", null, "Navigation/HQ" },
+            { "all lessons done", "Navigation/Beer", "Beer panel/Wholesale" },
+            { "all lessons done", "Navigation/Research", "Research panel/Research" },
+        };
 
+    /// <summary>The screen after a tap on the control is the screen of the same game left alone for as long.</summary>
     [Theory]
-    [InlineData("Navigation/Research", "Needs the experiment Marketing Intern")]
-    [InlineData("Navigation/Experiments", "Earn your first inspiration token to open the Experiments.")]
-    [InlineData("Navigation/Guild", "Earn your first yeast to open the Guild.")]
-    [InlineData("Navigation/HQ", "The HQ opens when your brewery is worth $10.00M.")]
-    public void A_locked_button_of_the_bar_says_what_opens_it(string button, string reason)
-    {
-        using var game = Playtest.AfterTutorial();
-        game.ClickLocked(button);
-        Assert.Equal(reason, game.Text("Bottom alert"));
-        Assert.DoesNotContain(game.Controller.stage.Panels, panel => panel.Shown);
-    }
-
-    [Theory]
-    [InlineData("Navigation/Beer", "Beer panel/Wholesale", Talents.Wholesale, "Distribution Contract")]
-    [InlineData("Navigation/Research", "Research panel/Research", Talents.Research, "Research Team")]
-    public void A_locked_tab_names_its_experiment_until_it_is_owned(
-        string opener,
-        string tab,
-        Talents talent,
-        string experiment
+    [MemberData(nameof(Locked))]
+    public void A_tap_on_a_locked_control_changes_nothing_and_shows_nothing(
+        string stage,
+        string? opener,
+        string control
     )
     {
-        using var game = Playtest.AfterTutorial().WithoutTutorials();
-        game.Click(opener);
-        game.ClickLocked(tab);
-        Assert.Equal($"Needs the experiment {experiment}", game.Text("Bottom alert"));
+        var untouched = Play(stage, opener, control, tap: false);
+        var tapped = Play(stage, opener, control, tap: true);
+        Assert.False(tapped.Heard);
+        Assert.Equal(untouched.Toggles, tapped.Toggles);
+        Assert.Equal(untouched.Screen, tapped.Screen);
+    }
 
-        game.Wait(5.Seconds());
-        Assert.False(game.IsShown("Bottom alert"));
-        game.Controller.ReceiveTalentUnlock((int)talent);
-        game.Click(tab);
-        Assert.False(game.IsShown("Bottom alert"));
-        Assert.True(game.Find<Tab>(tab).IsOn);
+    private static (bool Heard, List<string> Toggles, List<string> Screen) Play(
+        string stage,
+        string? opener,
+        string control,
+        bool tap
+    )
+    {
+        using var game = stage switch
+        {
+            "first lesson" => new Playtest(),
+            "after the tutorial" => Playtest.AfterTutorial(),
+            _ => Playtest.AfterTutorial().WithoutTutorials(),
+        };
+        if (game.IsShown("Terms panel"))
+            game.Click("Terms panel/Accept");
+        if (opener is not null)
+            game.Click(opener);
+
+        game.WaitUntil(() => !TheGrid.audio.sfxSources.Any(source => source.IsPlaying));
+        if (tap)
+        {
+            game.ClickLocked(control);
+        }
+        else
+        {
+            game.Frame();
+            game.Frame();
+        }
+
+        var heard = TheGrid.audio.sfxSources.Any(source => source.IsPlaying);
+        game.Wait(1.Seconds());
+        Assert.False(game.IsShown("Bottom alert") || game.IsShown("Top alert"));
+        return (
+            heard,
+            [.. game.World.Root.FindAll<Toggle>().Where(toggle => toggle.IsOn).Select(Playtest.PathOf)],
+            [.. game.List()]
+        );
     }
 }

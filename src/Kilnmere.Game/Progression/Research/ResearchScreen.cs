@@ -18,7 +18,6 @@ public sealed class ResearchScreen : Panel
         Toolbar = tabs = new TabBar(index => SwitchPanel(research: index == 1), "Business", "Research");
         researchTab = tabs.Tabs[1];
         researchTab.Interactable = false;
-        researchTab.Refused += () => controller.navigation.ExplainLocked(Navigation.NeedsExperiment(Talents.Research));
 
         labList = new ScrollView
         {

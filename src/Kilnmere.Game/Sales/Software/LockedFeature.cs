@@ -9,6 +9,6 @@ public sealed class LockedFeature : Row
         Radius = 10;
         Padding = 8;
         Add(new Image(Icons.Lock, 28));
-        Add(new Label(Navigation.NeedsExperiment(talent), Theme.Caption) { Grow = 1 });
+        Add(new Label($"Needs the experiment <b>{TalentList.header[talent]}</b>", Theme.Caption) { Grow = 1 });
     }
 }

@@ -8,36 +8,11 @@ public sealed partial class Navigation
     public readonly ResourcePill brewersTokensResource = new("Alpha yeast", Icons.AlphaYeast, 136) { Shown = false };
     public readonly ResourcePill totalBreweryValue = new("Brewery value", Icons.Factory, 170) { Shown = false };
 
-    public readonly NavigationButton beerButton = new(
-        "Beer",
-        "beer",
-        Icons.Mug,
-        () => "The Beer panel opens when the first lesson ends."
-    );
-    public readonly NavigationButton researchButton = new(
-        "Research",
-        "research",
-        Icons.Flask,
-        () => NeedsExperiment(Talents.Business0)
-    );
-    public readonly NavigationButton talentButton = new(
-        "Experiments",
-        "talents",
-        Icons.Inspiration,
-        () => "Earn your first inspiration token to open the Experiments."
-    );
-    public readonly NavigationButton boostButton = new(
-        "Guild",
-        "guild",
-        Icons.Hop,
-        () => "Earn your first yeast to open the Guild."
-    );
-    public readonly NavigationButton prestigeButton = new(
-        "HQ",
-        "prestige",
-        Icons.Crown,
-        () => $"The HQ opens when your brewery is worth {PrestigeManager.breweryValueSellBreweryHurdle.AsCash()}."
-    );
+    public readonly NavigationButton beerButton = new("Beer", "beer", Icons.Mug);
+    public readonly NavigationButton researchButton = new("Research", "research", Icons.Flask);
+    public readonly NavigationButton talentButton = new("Experiments", "talents", Icons.Inspiration);
+    public readonly NavigationButton boostButton = new("Guild", "guild", Icons.Hop);
+    public readonly NavigationButton prestigeButton = new("HQ", "prestige", Icons.Crown);
     public readonly NavigationButtons navigationButtons;
 
     public readonly ConfirmationPanel confirmationPanel;

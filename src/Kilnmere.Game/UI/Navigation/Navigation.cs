@@ -118,15 +118,6 @@ public sealed partial class Navigation : Manager
     public void EnableBottomTextAlert(string alert, float delay = 0, bool autoDestroy = true) =>
         ShowAlert(bottomTextAlerts, alert, delay, autoDestroy);
 
-    /// <summary>Tells a player who tapped a locked control what opens it.</summary>
-    public void ExplainLocked(string reason)
-    {
-        TheGrid.audio.Play("click");
-        EnableBottomTextAlert(reason);
-    }
-
-    public static string NeedsExperiment(Talents talent) => $"Needs the experiment <b>{TalentList.header[talent]}</b>";
-
     public void EnableTopTextAlert(string alert, float delay = 0, bool autoDestroy = true) =>
         ShowAlert(topTextAlerts, alert, delay, autoDestroy);
 

@@ -23,13 +23,10 @@ public sealed class NavigationButton : Toggle, IDisposable
     private readonly SettledSnapshot<long> face = new();
     private Action<Canvas, Vector2>? drawFace;
 
-    public NavigationButton(string name, string location, Sprite icon, Func<string>? lockedReason = null)
+    public NavigationButton(string name, string location, Sprite icon)
         : base(name)
     {
         Location = location;
-        if (lockedReason is not null)
-            Refused += () => Controller.instance.navigation.ExplainLocked(lockedReason());
-
         this.icon = icon;
         picture = new(icon) { Grow = 1 };
         caption = new(name, Theme.Light.Text)
