@@ -37,7 +37,7 @@ public sealed class FramePaceTests : EngineTest
     [Fact]
     public void A_button_or_finger_held_still_keeps_the_full_rate_and_the_quiet_counts_from_letting_go()
     {
-        var pace = new FramePace();
+        var pace = new FramePace(LongestStep);
         pace.Woken(0);
         pace.Held = true;
         Assert.False(pace.IsIdle(Later));
