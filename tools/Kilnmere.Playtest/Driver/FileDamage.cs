@@ -17,7 +17,12 @@ public sealed partial record FileDamage(string Name, Func<string, string, string
         new("2^31", (text, field) => SetValue(text, field, "2147483648")),
         new("two million entries", (text, field) => SetValue(text, field, $"[{string.Join(',', new int[2_000_000])}]")),
         new("from a newer version", (text, _) => FromNewerVersion(text)),
+        new("a list every save fills, null, before the check", (text, field) => ClearList(text, field, "null")),
+        new("a list every save fills, empty, before the check", (text, field) => ClearList(text, field, "[]")),
     ];
+
+    /// <summary>The list of tanks ever unlocked, in a record; the given field in any other file.</summary>
+    private const string FilledList = "tankProgression";
 
     /// <summary>The same file as a build from before the check would have written it.</summary>
     public static string WithoutCheck(string text) => Check().Replace(text, "");
@@ -36,6 +41,15 @@ public sealed partial record FileDamage(string Name, Func<string, string, string
         NewerFormat().IsMatch(text)
             ? NewerFormat().Replace(text, "${1}2", 1)
             : text.Insert(text.IndexOf('{') + 1, "\"#format\":2,");
+
+    /// <summary>Empties a list that every save fills, in a file as a build from before the check wrote it.</summary>
+    /// <remarks>A hand edit or an old build's file has no check, so only the fields themselves can tell.</remarks>
+    public static string ClearList(string text, string field, string value) =>
+        SetValue(
+            WithoutCheck(text),
+            text.Contains($"\"{FilledList}\"", StringComparison.Ordinal) ? FilledList : field,
+            value
+        );
 
     /// <summary>Puts a value in place of a field's first value.</summary>
     public static string SetValue(string text, string field, string value)

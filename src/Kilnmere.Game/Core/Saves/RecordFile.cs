@@ -30,7 +30,7 @@ public static class RecordFile
     private static readonly string CheckOpening = $",\"{CheckMember}\":\"";
     private static readonly int SuffixLength = CheckOpening.Length + CheckLength + "\"}".Length;
 
-    /// <summary>Every save this game has written holds these.</summary>
+    /// <summary>Every save this game has written holds these, and never as null or as an empty list.</summary>
     private static readonly string[] KeptFields =
     [
         nameof(PermData.tutorialCompleted),
@@ -108,8 +108,11 @@ public static class RecordFile
                 throw new InvalidDataException("The record does not match its check.");
         }
 
+        // A null or an empty list would load as a brewery with nothing, and the next save would keep it.
         var missing = (typeof(T) == typeof(Data) ? RunFields : KeptFields).FirstOrDefault(name =>
-            !root.TryGetProperty(name, out _)
+            !root.TryGetProperty(name, out var value)
+            || value.ValueKind == JsonValueKind.Null
+            || (value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == 0)
         );
         if (missing is not null)
             throw new InvalidDataException($"The record has no {missing}.");
