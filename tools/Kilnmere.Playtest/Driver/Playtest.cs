@@ -158,6 +158,7 @@ public sealed partial class Playtest : IDisposable
                 ScreenSize = window,
                 Log = Log,
                 FailOnError = true,
+                WriteFile = options.WriteFile,
             },
             SetupAsFound()
         );
