@@ -100,10 +100,14 @@ internal sealed class KillTrial : IDisposable
     }
 
     public override string ToString() =>
-        $"{kills} kills, {killsInMidWrite} of them with a file half done; {startKilledAt.Count} in turn at each moment "
-        + $"of the writing in a start, and {saveKilledAt.Count} in a minute's save: {string.Join("; ", saveKilledAt)}. "
-        + "The last good save loaded every time, "
-        + "and the time away was paid once.";
+        $"{kills} kills, {killsInMidWrite} of them with a file half done"
+        + (
+            saveKilledAt.Count == 0
+                ? ""
+                : $"; {startKilledAt.Count} in turn at each moment of the writing in a start, and "
+                    + $"{saveKilledAt.Count} in a minute's save ({string.Join("; ", saveKilledAt)})"
+        )
+        + ": the last good save loaded every time, and the time away was paid once.";
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
