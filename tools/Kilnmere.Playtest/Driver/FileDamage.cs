@@ -63,7 +63,7 @@ public sealed partial record FileDamage(string Name, Func<string, string, string
     [GeneratedRegex("(\"(?:recordFormat|#format)\"\\s*:\\s*\"?)1")]
     private static partial Regex NewerFormat();
 
-    [GeneratedRegex(",\"recordFormat\":\\d+,\"recordCheck\":\"[0-9a-f]{64}\"")]
+    [GeneratedRegex("(?:,\"recordSave\":\\d+)?,\"recordFormat\":\\d+,\"recordCheck\":\"[0-9a-f]{64}\"")]
     private static partial Regex Check();
 
     [GeneratedRegex("""\[[^\[\]]*\]|"(?:[^"\\]|\\.)*"|[^,}\]\s]+""")]
