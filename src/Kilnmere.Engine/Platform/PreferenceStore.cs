@@ -72,6 +72,8 @@ internal sealed class PreferenceStore
         }
     }
 
+    public FileWriter Write { get; init; } = AtomicFile.Write;
+
     /// <summary>Where a damaged file was moved at start-up, kept for rescue by hand.</summary>
     public string? SetAsidePath { get; private set; }
 
@@ -115,7 +117,7 @@ internal sealed class PreferenceStore
 
         try
         {
-            AtomicFile.Write(path, buffer.WrittenSpan);
+            Write(path, buffer.WrittenSpan);
             changed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -18,7 +18,7 @@ public sealed class World : IDisposable
     {
         current = this;
         Options = options;
-        Prefs = new PreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
+        Prefs = new PreferenceStore(Path.Combine(options.DataFolder, "preferences.json")) { Write = options.WriteFile };
         sceneHolder = Root.Add(new Node { Anchor = Anchor.Fill });
         Resize(options.ScreenSize);
         Root.BecomeRoot();

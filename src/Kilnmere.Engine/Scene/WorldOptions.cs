@@ -15,4 +15,10 @@ public sealed record WorldOptions(string DataFolder, TimeProvider Clock, Random 
 
     /// <summary>Lets an exception in a callback escape the frame, so that it fails a test.</summary>
     public bool FailOnError { get; init; }
+
+    /// <summary>Replaces the files the engine keeps, the preferences among them; a trial may stop it partway.</summary>
+    public FileWriter WriteFile { get; init; } = AtomicFile.Write;
 }
+
+/// <summary>Replaces a file whole, or leaves it as it was.</summary>
+public delegate void FileWriter(string path, ReadOnlySpan<byte> content);

@@ -140,14 +140,11 @@ public sealed partial class Controller
         // draws it, as after a sale, or the map would show the bare run and keep what it showed. The time away
         // is still owed, to what outlives a sale and to the run that would have brewed since; it is measured
         // first, because the furnished run's save moves the moment that it counts from.
+        var away = OfflineManager.GetLastLocalOfflineTime(loadedSaveTime);
         if (opened && data.currentCash == 0 && !data.unlockedTanks[0])
-        {
-            var away = OfflineManager.GetLastLocalOfflineTime();
             FurnishRun();
+        if (opened)
             offlineManager.Restore(away, showProgressUI: true);
-        }
-        else if (opened)
-            offlineManager.Restore();
         else
             ResetClasses();
         PostDataLoadSetup();

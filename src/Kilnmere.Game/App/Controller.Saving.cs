@@ -17,7 +17,8 @@ public sealed partial class Controller
         data.gameCloseTime = Clock.UtcNow;
         var saved = SaveSystem.SaveData(data, saveSource);
 
-        // Time away counts from the stamp, so it must not run ahead of the run that the next launch will find.
+        // Time away counts from the stamp, so it must not run ahead of the run that the next launch will find. It
+        // may fall behind, should the game stop before it is written: the time then counts from the run's own close.
         if (!saved)
             navigation.ShowSaveAlert("The game could not be saved. Is the disk full?");
         else
@@ -89,9 +90,10 @@ public sealed partial class Controller
 
     /// <summary>Builds the scene again around a record, by default the live one.</summary>
     /// <param name="replacesGame">The record is another game, from a slot or new, and not this one at another moment.</param>
-    public bool ReloadGame(Data? record = null, bool replacesGame = false)
+    /// <param name="closedFor">How long ago the record is to have been saved, so that the reload credits that time.</param>
+    public bool ReloadGame(Data? record = null, bool replacesGame = false, TimeSpan closedFor = default)
     {
-        if (!Commit(record ?? data, data))
+        if (!Commit(record ?? data, data, closedFor))
             return false;
         ddol.reloadActive = true;
         ddol.gameReplaced = replacesGame;
@@ -101,14 +103,14 @@ public sealed partial class Controller
 
     /// <summary>Puts another run on the disk in place of the present one, or tells the player that it could not.</summary>
     /// <remarks>The run file goes last, and its rename decides: a crash finds one run or the other, never a mixture.</remarks>
-    private bool Commit(Data next, Data present)
+    private bool Commit(Data next, Data present, TimeSpan closedFor = default)
     {
-        next.gameCloseTime = Clock.UtcNow;
+        next.gameCloseTime = Clock.UtcNow - closedFor;
         if (SaveSystem.SavePermData(next) && SaveSystem.SaveData(next, "default"))
         {
             navigation.ClearSaveAlert();
             if (next.IsDone(TutorialList.T.Opening))
-                StampLogin();
+                StampLogin(closedFor);
             return true;
         }
 
@@ -117,9 +119,9 @@ public sealed partial class Controller
         return false;
     }
 
-    private static void StampLogin()
+    private static void StampLogin(TimeSpan closedFor = default)
     {
-        OfflineManager.SetLastLoginTime(Clock.Now);
+        OfflineManager.SetLastLoginTime(Clock.Now - closedFor);
         SaveSystem.SaveTutorialCompleted();
     }
 

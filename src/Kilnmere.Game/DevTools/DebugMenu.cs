@@ -15,11 +15,8 @@ public sealed partial class DebugMenu : Manager
             return;
 
         var skipped = TimeSpan.FromSeconds(seconds);
-        if (!controller.ReloadGame(TimeSkip.Aged(data, skipped)))
-            return;
-
-        controller.online.Reminders.BringForward(skipped);
-        OfflineManager.SetLastLoginTime(Clock.Now - skipped);
+        if (controller.ReloadGame(TimeSkip.Aged(data, skipped), closedFor: skipped))
+            controller.online.Reminders.BringForward(skipped);
     }
 
     public void OnButton_EditorButtonOfTheMoment() => OnButton_EditorTriggerAutomation();

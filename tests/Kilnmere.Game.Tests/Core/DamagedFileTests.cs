@@ -290,6 +290,41 @@ public sealed class DamagedFileTests
         Assert.All(lost, name => RecordFile.Read<PermData>(File.ReadAllText(Path.Combine(game.DataFolder, name))));
     }
 
+    /// <summary>Run files whose times were lost, as a plain copy of the folder, a sync tool or an archive leaves them.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Run_files_with_their_times_reversed_still_load_the_latest_save(bool rightAfterASale)
+    {
+        using var game = Playtest.AfterTutorial();
+        game.Controller.ReceiveCash(925);
+        SaveWithYeast(game, 1);
+        SaveWithYeast(game, 2);
+        if (rightAfterASale)
+            game.Controller.SellBrewery(12, doubled: false, () => game.Controller.ReceiveAlphaYeast(12));
+        else
+            SaveWithYeast(game, 3);
+        var files = new[] { SaveSystem.GamePath, SaveSystem.CopyPath }.Select(File.ReadAllText).ToArray();
+
+        game.Restart(
+            crash: true,
+            whileClosed: () =>
+                File.SetLastWriteTimeUtc(SaveSystem.GamePath, File.GetLastWriteTimeUtc(SaveSystem.CopyPath).AddHours(1))
+        );
+
+        var expected = rightAfterASale ? (2, 12, 1, 75.0) : (3, 0, 0, 1000.0);
+        Assert.Equal(
+            expected,
+            (game.Data.currentYeast, game.Data.currentAlphaYeast, game.Data.totalBreweriesSold, game.Data.currentCash)
+        );
+        Assert.False(game.IsShown("Damaged save panel"));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable.*"));
+
+        // The latest save is still on the disk, now as the one before the start's. A new run saves twice as it starts.
+        if (!rightAfterASale)
+            Assert.Equal(files[1], File.ReadAllText(SaveSystem.GamePath));
+    }
+
     private static string SettingsPath(Playtest game) => Path.Combine(game.DataFolder, GameConfig.FileName);
 
     /// <summary>A misspelt name or a later version's mark leaves the rest of a settings file usable.</summary>

@@ -117,18 +117,58 @@ public sealed class SaveFileTests
         Assert.Equal(600, game.Controller.offlineManager.timeElapsed);
     }
 
-    [Fact]
-    public void Of_two_good_files_the_newer_loads_and_the_copy_wins_a_tie()
+    [Theory]
+    [InlineData(true, true, 2)]
+    [InlineData(false, true, 1)]
+    [InlineData(true, false, 1)]
+    public void Of_two_good_files_the_later_save_loads_by_its_number_or_else_by_its_time(
+        bool copyNumbered,
+        bool gameFileNumbered,
+        int loaded
+    )
     {
         using var game = Playtest.AfterTutorial();
         SaveWithYeast(game, 1);
         SaveWithYeast(game, 2);
+        if (!copyNumbered)
+            File.WriteAllText(
+                SaveSystem.CopyPath,
+                Records.ToJson(Records.FromJson<Data>(File.ReadAllText(SaveSystem.CopyPath)))
+            );
+        if (!gameFileNumbered)
+            File.WriteAllText(
+                SaveSystem.GamePath,
+                Records.ToJson(Records.FromJson<Data>(File.ReadAllText(SaveSystem.GamePath)))
+            );
         var moment = File.GetLastWriteTimeUtc(SaveSystem.CopyPath);
 
         File.SetLastWriteTimeUtc(SaveSystem.GamePath, moment);
         Assert.Equal(2, SaveSystem.LoadData()?.currentYeast);
         File.SetLastWriteTimeUtc(SaveSystem.GamePath, moment.AddSeconds(1));
-        Assert.Equal(1, SaveSystem.LoadData()?.currentYeast);
+        Assert.Equal(loaded, SaveSystem.LoadData()?.currentYeast);
+    }
+
+    [Fact]
+    public void Saves_are_numbered_on_from_files_before_the_numbers_through_a_sale_and_a_slot()
+    {
+        using var game = Playtest.AfterTutorial();
+        const PlayerSaveManager.SaveFileType slot = PlayerSaveManager.SaveFileType.ManualDeviceLocal0;
+        foreach (var path in new[] { SaveSystem.GamePath, SaveSystem.CopyPath })
+            File.WriteAllText(path, Records.ToJson(game.Data));
+
+        SaveWithYeast(game, 1);
+        Assert.Equal(1, Latest());
+        Sell(game);
+        Assert.Equal(2, Latest());
+        game.Frame();
+        SaveSystem.SavePlayerSave(slot, game.Data);
+        var beforeSlot = Latest();
+        game.Controller.ReloadGame(SaveSystem.LoadPlayerSave(slot));
+
+        Assert.Equal(beforeSlot + 1, Latest());
+        Assert.Equal(0, RecordFile.SaveNumberOf(File.ReadAllText(SaveSystem.GetPath(slot))));
+
+        static long Latest() => RecordFile.SaveNumberOf(File.ReadAllText(SaveSystem.CopyPath));
     }
 
     [Fact]

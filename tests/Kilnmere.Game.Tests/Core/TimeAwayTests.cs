@@ -36,6 +36,21 @@ public sealed class TimeAwayTests : IDisposable
     }
 
     [Fact]
+    public void A_crash_between_the_run_and_its_stamp_credits_the_time_away_once()
+    {
+        var preferences = Path.Combine(game.DataFolder, "preferences.json");
+        game.Wait(3.Minutes(), frame: 1.Seconds());
+        var stampBefore = File.ReadAllText(preferences);
+        game.Wait(1.Minutes(), frame: 1.Seconds());
+        var sinceSave = (game.Clock.GetUtcNow() - game.Data.gameCloseTime).TotalSeconds;
+
+        // The last save's run reached the disk and its stamp did not, as when the game is killed between the two.
+        game.Restart(away: 2.5.Seconds(), crash: true, whileClosed: () => File.WriteAllText(preferences, stampBefore));
+
+        Assert.Equal(2.5 + sinceSave, Offline.timeElapsed, tolerance: 0.1);
+    }
+
+    [Fact]
     public void Summer_time_adds_no_hour()
     {
         game.Restart(away: (30 * 24).Hours());

@@ -43,6 +43,14 @@ public static class Script
             case ["list"]:
                 output.WriteLine(string.Join(Environment.NewLine, game.List()));
                 break;
+            case ["state"]:
+                output.WriteLine(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"day {game.Data.totalDaysPassed}, yeast {game.Data.currentYeast}, {game.Data.unlockedTanks.Count(unlocked => unlocked)} tanks, paid {game.Controller.offlineManager.timeElapsed:0.0} s away"
+                    )
+                );
+                break;
             case ["shot", var path]:
                 game.Shot(path);
                 break;

@@ -21,7 +21,12 @@ public sealed partial record FileDamage(string Name, Func<string, string, string
         new("a link to /dev/zero", (_, _) => "a link to /dev/zero", path => File.CreateSymbolicLink(path, "/dev/zero")),
         new("a named pipe", (_, _) => "a named pipe", MakePipe),
         new("a folder", (_, _) => "a folder", MakeFolder),
+        new("a list every save fills, null, before the check", (text, field) => ClearList(text, field, "null")),
+        new("a list every save fills, empty, before the check", (text, field) => ClearList(text, field, "[]")),
     ];
+
+    /// <summary>The list of tanks ever unlocked, in a record; the given field in any other file.</summary>
+    private const string FilledList = "tankProgression";
 
     /// <summary>Lays the damaged file at the path, in place of what was there.</summary>
     /// <param name="damaged">What <see cref="Apply"/> made of the file.</param>
@@ -83,6 +88,15 @@ public sealed partial record FileDamage(string Name, Func<string, string, string
             ? NewerFormat().Replace(text, "${1}2", 1)
             : text.Insert(text.IndexOf('{') + 1, "\"#format\":2,");
 
+    /// <summary>Empties a list that every save fills, in a file as a build from before the check wrote it.</summary>
+    /// <remarks>A hand edit or an old build's file has no check, so only the fields themselves can tell.</remarks>
+    public static string ClearList(string text, string field, string value) =>
+        SetValue(
+            WithoutCheck(text),
+            text.Contains($"\"{FilledList}\"", StringComparison.Ordinal) ? FilledList : field,
+            value
+        );
+
     /// <summary>Puts a value in place of a field's first value.</summary>
     public static string SetValue(string text, string field, string value)
     {
@@ -95,7 +109,7 @@ public sealed partial record FileDamage(string Name, Func<string, string, string
     [GeneratedRegex("(\"(?:recordFormat|#format)\"\\s*:\\s*\"?)1")]
     private static partial Regex NewerFormat();
 
-    [GeneratedRegex(",\"recordFormat\":\\d+,\"recordCheck\":\"[0-9a-f]{64}\"")]
+    [GeneratedRegex("(?:,\"recordSave\":\\d+)?,\"recordFormat\":\\d+,\"recordCheck\":\"[0-9a-f]{64}\"")]
     private static partial Regex Check();
 
     [GeneratedRegex("""\[[^\[\]]*\]|"(?:[^"\\]|\\.)*"|[^,}\]\s]+""")]

@@ -159,6 +159,7 @@ public sealed partial class Playtest : IDisposable
                 Log = Log,
                 FailOnError = true,
                 Hold = Clock.Advance,
+                WriteFile = options.WriteFile,
             },
             SetupAsFound()
         );

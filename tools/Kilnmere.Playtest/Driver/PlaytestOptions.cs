@@ -38,6 +38,9 @@ public sealed record PlaytestOptions
 
     public GameSetup Setup { get; init; } = new() { ShowSplash = false };
 
+    /// <summary>Writes the preferences, as <see cref="GameSetup.Disk"/> does the saves.</summary>
+    public FileWriter WriteFile { get; init; } = AtomicFile.Write;
+
     private static TimeZoneInfo.TransitionTime LastSunday(int month, int hour) =>
         TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new(1, 1, 1, hour, 0, 0), month, week: 5, DayOfWeek.Sunday);
 }

@@ -22,9 +22,6 @@ public sealed partial class OfflineManager : Manager
         Prefs.Save();
     }
 
-    /// <summary>Credits the time since the last save, and shows the report.</summary>
-    public void Restore() => Restore(GetLastLocalOfflineTime(), showProgressUI: true);
-
     /// <summary>Credits an absence. A negative one, from a clock that was set back, counts as none.</summary>
     public void Restore(double seconds, bool showProgressUI)
     {
@@ -56,10 +53,18 @@ public sealed partial class OfflineManager : Manager
     public void TESTRANDOMFACT() => idleProgressPanel.DrawFact();
 
     /// <summary>The seconds since the last save, by the stamp that it left; 0 without one.</summary>
-    public static double GetLastLocalOfflineTime()
+    /// <param name="savedAt">When the run that was loaded was saved, in UTC.</param>
+    /// <remarks>
+    /// A save writes the run before the stamp, so a crash between the two leaves the stamp at the save before, and
+    /// the loaded run has been played past it: the time counts from whichever of the two is later.
+    /// </remarks>
+    public static double GetLastLocalOfflineTime(DateTime savedAt)
     {
         if (DateTimeOffset.TryParse(Prefs.GetString(LastLoginKey), CultureInfo.InvariantCulture, out var stamp))
-            return (Clock.Now - stamp).TotalSeconds;
+        {
+            var saved = new DateTimeOffset(DateTime.SpecifyKind(savedAt, DateTimeKind.Utc));
+            return (Clock.Now - (saved > stamp ? saved : stamp)).TotalSeconds;
+        }
         Log.Debug("Get last local offline time called, but not Last_Login_Local player pref");
         return 0;
     }

@@ -23,6 +23,7 @@ public static class RecordFile
     /// <summary>No level of anything can be bought past what the developer tools set.</summary>
     public const int HighestLevel = 5000;
 
+    private const string SaveMember = "recordSave";
     private const string FormatMember = "recordFormat";
     private const string CheckMember = "recordCheck";
     private const int CheckLength = 64;
@@ -30,7 +31,7 @@ public static class RecordFile
     private static readonly string CheckOpening = $",\"{CheckMember}\":\"";
     private static readonly int SuffixLength = CheckOpening.Length + CheckLength + "\"}".Length;
 
-    /// <summary>Every save this game has written holds these.</summary>
+    /// <summary>Every save this game has written holds these, and never as null or as an empty list.</summary>
     private static readonly string[] KeptFields =
     [
         nameof(PermData.tutorialCompleted),
@@ -78,14 +79,31 @@ public static class RecordFile
     private static readonly Dictionary<Type, FieldInfo[]> FieldsOf = [];
 
     /// <summary>The text of a record's file.</summary>
+    /// <param name="saveNumber">Counts the saves of the run's files, so that their order does not hang on file times.</param>
     /// <exception cref="InvalidDataException">The record holds a value that could not be read back.</exception>
-    public static string Write<T>(T record)
+    public static string Write<T>(T record, long saveNumber = 0)
         where T : PermData
     {
         CheckValues(record, writing: true);
         var json = Records.ToJson(record);
-        var body = $"{json[..json.LastIndexOf('}')].TrimEnd()},\"{FormatMember}\":{Format}";
+        var numbered = saveNumber > 0 ? $"\"{SaveMember}\":{saveNumber.ToString(CultureInfo.InvariantCulture)}," : "";
+        var body = $"{json[..json.LastIndexOf('}')].TrimEnd()},{numbered}\"{FormatMember}\":{Format}";
         return $"{body}{CheckOpening}{Hash(body)}\"}}";
+    }
+
+    /// <summary>The number a file was saved under, or 0 when it has none, as a file from before saves were numbered.</summary>
+    /// <remarks>Read from the text alone: a file must be ordered before it is read, and a damaged one fails its read.</remarks>
+    public static long SaveNumberOf(string text)
+    {
+        var opening = $",\"{SaveMember}\":";
+        var at = text.LastIndexOf(opening, StringComparison.Ordinal);
+        if (at < 0)
+            return 0;
+        var digits = text.AsSpan(at + opening.Length);
+        var length = digits.IndexOfAnyExceptInRange('0', '9');
+        return long.TryParse(length < 0 ? digits : digits[..length], CultureInfo.InvariantCulture, out var number)
+            ? number
+            : 0;
     }
 
     /// <summary>Reads a record's file, or says why it is not one.</summary>
@@ -108,8 +126,11 @@ public static class RecordFile
                 throw new InvalidDataException("The record does not match its check.");
         }
 
+        // A null or an empty list would load as a brewery with nothing, and the next save would keep it.
         var missing = (typeof(T) == typeof(Data) ? RunFields : KeptFields).FirstOrDefault(name =>
-            !root.TryGetProperty(name, out _)
+            !root.TryGetProperty(name, out var value)
+            || value.ValueKind == JsonValueKind.Null
+            || (value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == 0)
         );
         if (missing is not null)
             throw new InvalidDataException($"The record has no {missing}.");

@@ -46,7 +46,7 @@ public static class SaveSystem
     /// <summary>Writes the run, and tells whether it reached its file.</summary>
     public static bool SaveData(Data data, string saveSource) =>
         Attempt(
-            () => ReplaceRun(RecordFile.Write(data)),
+            () => ReplaceRun(data),
             reason => Report($"Error while saving data, triggered from {saveSource}. Exception: {reason}", "Save")
         );
 
@@ -131,22 +131,50 @@ public static class SaveSystem
 
     private static string PathOf(string name) => Path.Combine(Application.DataFolder, name);
 
-    // The sort is stable, so the copy wins a tie.
-    private static string[] RunFilesNewestFirst() =>
-        [.. new[] { CopyPath, GamePath }.Where(Disk.Exists).OrderByDescending(Disk.LastWriteTime)];
+    /// <summary>The run's files, by the numbers they were saved under, or by their times where one has none.</summary>
+    /// <remarks>
+    /// A copy of the folder that did not keep the times, as a sync tool or an archive may make, must not put the
+    /// older save first. A file from before saves were numbered can only go by its time. The sort is stable, so the
+    /// copy wins a tie.
+    /// </remarks>
+    private static string[] RunFilesNewestFirst() => NewestFirst(RunFiles());
 
-    private static void ReplaceRun(string text)
+    private static string[] NewestFirst((string Path, long Number)[] files) =>
+        files.All(file => file.Number > 0)
+            ? [.. files.OrderByDescending(file => file.Number).Select(file => file.Path)]
+            : [.. files.Select(file => file.Path).OrderByDescending(Disk.LastWriteTime)];
+
+    private static (string Path, long Number)[] RunFiles() =>
+        [.. new[] { CopyPath, GamePath }.Where(Disk.Exists).Select(path => (path, SaveNumberOf(path)))];
+
+    private static long SaveNumberOf(string path)
     {
+        long number = 0;
+        Attempt(
+            () =>
+                number = Disk.Length(path) > RecordFile.LargestFile ? 0 : RecordFile.SaveNumberOf(ReadPatiently(path)),
+            _ => { }
+        );
+        return number;
+    }
+
+    private static void ReplaceRun(Data data)
+    {
+        // Past every file there, even one about to be set aside, so that no order can put this save behind.
+        var files = RunFiles();
+        var highest = files.Select(file => file.Number).DefaultIfEmpty(0).Max();
+        var text = RecordFile.Write(data, Math.Min(highest, long.MaxValue - 1) + 1);
         SetAsideIfStranded(GamePath);
         SetAsideIfStranded(CopyPath);
         var staging = Stage(GamePath, text);
-        if (RunFilesNewestFirst() is not [var previous, ..])
+        if (NewestFirst([.. files.Where(file => Disk.Exists(file.Path))]) is not [var previous, ..])
         {
             Disk.Move(staging, GamePath);
             return;
         }
 
-        // Loads go by the files' times, so a clock that was set back must not make this save look the older.
+        // A file from before saves were numbered goes by its time, so a clock set back must not make this save
+        // look the older.
         if (Disk.LastWriteTime(staging) < Disk.LastWriteTime(previous))
             Disk.SetLastWriteTime(staging, Disk.LastWriteTime(previous));
         if (previous == CopyPath)
