@@ -54,16 +54,13 @@ internal sealed class ConnectionGate : IDisposable
         }
 
         if (displaced is not null)
-        {
             Count(ref evicted);
-            // Its owner disposes it, once its requests have seen the abort.
-            displaced.Connection.Abort(
-                new ConnectionAbortedException("Closed to let in an address that held fewer connections.")
-            );
-        }
-
         try
         {
+            // Its owner disposes it, once its requests have seen the abort.
+            displaced?.Connection.Abort(
+                new ConnectionAbortedException("Closed to let in an address that held fewer connections.")
+            );
             await next(connection);
         }
         finally
