@@ -20,7 +20,8 @@ public sealed class FloodTests : ServerFixture
             time: time
         );
 
-        // A proxy on this computer speaks for many players, so only the total bounds it.
+        // A proxy on this computer speaks for many players, so only the total bounds it. Once the total is reached,
+        // a newcomer takes the place of the oldest connection of an address that holds at least two more than it.
         (string From, bool Admitted)[] cases =
         [
             ("127.0.0.2", true),
@@ -28,8 +29,9 @@ public sealed class FloodTests : ServerFixture
             ("127.0.0.2", false),
             ("127.0.0.1", true),
             ("127.0.0.3", true),
-            ("127.0.0.4", false),
+            ("127.0.0.4", true),
             ("127.0.0.1", false),
+            ("127.0.0.3", false),
         ];
         var held = new List<Socket>();
         foreach (var (from, admitted) in cases)
@@ -39,10 +41,14 @@ public sealed class FloodTests : ServerFixture
             Assert.Equal((from, admitted), (from, await AnswersAsync(socket)));
         }
 
+        var stillAnswering = new List<bool>();
+        foreach (var index in new[] { 0, 1, 3, 4, 5 })
+            stillAnswering.Add(await AnswersAsync(held[index]));
+        Assert.Equal([false, true, true, true, true], stillAnswering);
         Assert.DoesNotContain(ServerLog, line => line.Contains("Refused"));
         time.Advance(TimeSpan.FromSeconds(5));
         Assert.Equal(
-            "Refused 3 connections in 5 s; 4 are open, of at most 4, and 2 from one address.",
+            "Refused 3 connections and closed 1 from the addresses that held the most in 5 s; 4 are open, of at most 4, and 2 from one address.",
             Assert.Single(ServerLog, line => line.Contains("Refused"))
         );
         held.ForEach(socket => socket.Dispose());

@@ -65,6 +65,24 @@ public sealed class PlayingOnlineTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_slot_that_the_server_would_not_read_is_not_called_empty_and_saving_over_it_asks_first()
+    {
+        // The start reads the account twice, for a gift and for the slots; the second is one too many.
+        var server = await StartServer(with: settings => settings with { ReadsPerMinute = 1 });
+        using var game = Play(server, "home");
+        game.OpenFromSettings("Saves");
+
+        Assert.Equal(
+            ("No Save Found", "Not Loaded"),
+            (game.Text("Saves panel/Manual Local Save 1/Date"), game.Text("Saves panel/Manual Device Cloud Save/Date"))
+        );
+        game.Click("Saves panel/Manual Device Cloud Save");
+        Assert.StartsWith("This slot has not been read from the server", game.Text("Save slot panel/Unavailable"));
+        game.Click("Save slot panel/Save");
+        Assert.StartsWith("This slot has not been read from the server", game.Text("Confirmation panel/Question"));
+    }
+
+    [Fact]
     public async Task Two_players_see_each_other_ranked()
     {
         var server = await StartServer();

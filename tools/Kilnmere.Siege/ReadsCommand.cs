@@ -15,7 +15,8 @@ internal sealed class ReadsCommand : Command
         var length = new Option<int>("--length")
         {
             Description = "The length of each value written",
-            DefaultValueFactory = _ => Limits.MaxValueLength,
+            // Every key the account may have, filled as far as its bound on what it holds allows.
+            DefaultValueFactory = _ => Limits.MaxStoredPerPlayer / Limits.MaxKeysPerPlayer - Limits.MaxKeyLength,
         };
         var token = new Option<string?>("--token")
         {

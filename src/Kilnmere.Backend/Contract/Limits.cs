@@ -18,8 +18,8 @@ public static class Limits
     public const int MaxKeysPerPlayer = 12;
 
     /// <summary>
-    /// All that one account may hold, keys and values, in bytes of UTF-8 as stored: the game's six keys, each with
-    /// room for four times a late save (about 24 KB).
+    /// All that one account may hold, keys and values, in bytes of UTF-8 as stored: five times what the game's own
+    /// keys hold late in a game, four save slots of about 28 KB and two gifts of a number each.
     /// </summary>
     public const int MaxStoredPerPlayer = 600_000;
 

@@ -73,6 +73,19 @@ public sealed partial class PlayerSaveManager : Manager
     /// <summary>Takes a cloud slot's record: a blank one if the slot is empty, none if it cannot be read.</summary>
     public void ReceiveCloudRecord(SaveFileType type, Data? record) => records[type] = record;
 
+    /// <summary>What the cloud slots of another account hold is not known until they have been read.</summary>
+    public void ForgetCloudRecords()
+    {
+        foreach (var type in Enum.GetValues<SaveFileType>().Where(type => !IsLocal(type)))
+            records.Remove(type);
+    }
+
+    /// <summary>
+    /// Whether the slot has been read. A cloud slot is not until the server has answered, and stays unknown if it
+    /// refuses, so that it is never said to be empty when it may hold a brewery.
+    /// </summary>
+    public bool IsKnown(SaveFileType type) => IsLocal(type) || records.ContainsKey(type);
+
     public void ReceiveSuccessfulCloudDataLoad()
     {
         UpdateAll();

@@ -49,7 +49,8 @@ public sealed class PlayerSavePanelUnit : CardButton
         dateText.Text =
             save is not null ? FormatDate(save, "\r\n")
             : damaged ? "Damaged Save"
-            : "No Save Found";
+            : manager.IsKnown(type) ? "No Save Found"
+            : "Not Loaded";
         dateText.Color =
             save is not null ? Theme.Good
             : damaged ? Theme.Bad

@@ -6,6 +6,7 @@ public sealed partial class PlayerSavePopupPanel
     private readonly Label descriptionText = new("") { Grow = 1 };
     private readonly Label unavailableText = new("No Save Found", Theme.Heading)
     {
+        Name = "Unavailable",
         Color = Theme.Muted,
         Align = Align.Center,
         Height = 120,

@@ -24,9 +24,10 @@ public sealed partial class PlayerSavePopupPanel : Panel
         saveButton.Interactable = data.IsDone(TutorialList.T.Opening);
         loadButton.Interactable = details.Shown = save is not null;
         unavailableText.Shown = save is null;
-        unavailableText.Text = SaveSystem.IsSlotDamaged(type)
-            ? "This slot's file is damaged. Saving here keeps it aside."
-            : "No Save Found";
+        unavailableText.Text =
+            SaveSystem.IsSlotDamaged(type) ? "This slot's file is damaged. Saving here keeps it aside."
+            : manager.IsKnown(type) ? "No Save Found"
+            : "This slot has not been read from the server, so what it holds is not known.";
         if (save is null)
             return;
 
@@ -41,6 +42,11 @@ public sealed partial class PlayerSavePopupPanel : Panel
     {
         if (manager.GetSaveData(type) is { } save && IsAhead(save, data))
             Ask("The brewery in this slot is further on than yours. Save over it?", Save);
+        else if (!manager.IsKnown(type))
+            Ask(
+                "This slot has not been read from the server, and it may hold a brewery further on. Save over it?",
+                Save
+            );
         else
             Save();
 

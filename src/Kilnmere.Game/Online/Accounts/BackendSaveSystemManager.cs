@@ -34,7 +34,7 @@ public sealed class BackendSaveSystemManager(BackendManager manager)
         manager.Request((backend, token) => backend.ReadUserDataAsync(token), OnDataReceived, BackendManager.OnError);
 
     /// <summary>A slot without a record is never overwritten automatically.</summary>
-    public void ForgetRecords() => SetRecords(_ => null);
+    public void ForgetRecords() => Slots.ForgetCloudRecords();
 
     /// <summary>A cloud record is held to what a save file is: one that no play can produce is not loaded.</summary>
     private static Data? Parse(SaveFileType type, IReadOnlyDictionary<string, string> userData)
