@@ -10,6 +10,9 @@ public sealed class ZoomTests : EngineTest
 
     private TileLayer floor = null!;
 
+    /// <summary>The pictures standing on the map, which only the frame rasterises.</summary>
+    private Sprite[] barrels = [];
+
     /// <summary>Starts the world again, with nothing kept of the last, and settles a renderer on the close view.</summary>
     private Renderer SettledCloseInNewWorld(out Camera camera)
     {
@@ -73,25 +76,37 @@ public sealed class ZoomTests : EngineTest
     {
         Map();
         var fresh = Draw(new Renderer(), dispose: true);
-        int FramesToSharp(TimeSpan perRead)
+        // The ground is painted on other threads, as fast as the machine lets it, so only the sprites of the frame's
+        // own budget are counted: the most that one frame rasterised after the first, which rasterises whatever
+        // comes into view with no raster at all, and whether the picture settled.
+        (int Most, bool Sharp) Zoom(TimeSpan perRead)
         {
             using var renderer = SettledCloseInNewWorld(out var camera);
             clock.AutoAdvanceAmount = perRead;
             camera.OrthographicSize = Far;
-            var frames = 1;
-            while (Differing(fresh, Draw(renderer)) > 0 && frames < 400)
-                frames++;
+            var (most, frames) = (0, 0);
+            var sharp = false;
+            while (!sharp && frames++ < 400)
+            {
+                var before = barrels.Sum(barrel => barrel.Rasters.Count);
+                sharp = Differing(fresh, Draw(renderer)) == 0;
+                if (frames > 1)
+                    most = Math.Max(most, barrels.Sum(barrel => barrel.Rasters.Count) - before);
+            }
 
             clock.AutoAdvanceAmount = TimeSpan.Zero;
-            return frames;
+            return (most, sharp);
         }
 
-        var standing = FramesToSharp(TimeSpan.Zero);
+        var standing = Zoom(TimeSpan.Zero);
         // Each raster now seems to take as long as the frame's whole budget.
-        var slow = FramesToSharp(TimeSpan.FromMilliseconds(3));
+        var slow = Zoom(TimeSpan.FromMilliseconds(3));
 
-        Assert.True(slow < 400, "A zoom on a slow clock never settled.");
-        Assert.True(slow > standing, $"Sharp after {slow} frames on a slow clock and {standing} on a standing one.");
+        Assert.True(slow.Sharp, "A zoom on a slow clock never settled.");
+        Assert.True(
+            (standing.Most, slow.Most) is (> 1, 1),
+            $"At most {slow.Most} rasters a frame on a slow clock and {standing.Most} on a standing one."
+        );
     }
 
     /// <summary>A stretch of floor in one colour across the middle of the view.</summary>
@@ -124,10 +139,11 @@ public sealed class ZoomTests : EngineTest
         }
 
         var objects = camera.Add(new Node { Size = Vector2.Zero });
-        for (var i = 0; i < 12; i++)
+        barrels = [.. Enumerable.Range(0, 12).Select(i => Drawing($"barrel {i}", 40, 50))];
+        for (var i = 0; i < barrels.Length; i++)
         {
             var spot = new Vector2(i * 4 - 24, (i % 3 - 1) * 5);
-            objects.Add(new MapObject(position: spot)).Add(new Image(Drawing($"barrel {i}", 40, 50)));
+            objects.Add(new MapObject(position: spot)).Add(new Image(barrels[i]));
             objects.Add(new MapObject(position: spot + new Vector2(2, 2))).Add(new Gauge { Size = new(40, 30) });
             objects
                 .Add(new MapObject(position: spot + new Vector2(-1, 3)))

@@ -131,13 +131,8 @@ public sealed class PlayingOnlineTests : ServerFixture
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
-        var options = Options(new Uri($"http://{silent.LocalEndpoint}"), "home");
-        using var game = Playtest.AfterTutorial(
-            options with
-            {
-                Setup = options.Setup with { WorksInBackground = true },
-            }
-        );
+        var options = Silent(Options(new Uri($"http://{silent.LocalEndpoint}"), "home"));
+        using var game = Playtest.AfterTutorial(options);
 
         var request = silent.AcceptSocket();
         game.Wait(2.Minutes(), frame: 1.Seconds());
@@ -158,6 +153,7 @@ public sealed class PlayingOnlineTests : ServerFixture
         var log = new StringWriter();
         var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
         var options = Options(new Uri($"http://{silent.LocalEndpoint}"), "home");
+        options = options with { Setup = options.Setup with { ServerPatience = Timeout.InfiniteTimeSpan } };
         Directory.CreateDirectory(options.DataFolder!);
         using var world = KilnmereGame.Start(
             new(options.DataFolder!, clock, new Random(1), new FakePlatform()) { Log = log },
@@ -184,8 +180,7 @@ public sealed class PlayingOnlineTests : ServerFixture
         using (var before = Playtest.AfterTutorial(options).WithoutTutorials())
             before.RestartAsVeteran();
         silent.Start();
-        options = Options(new Uri($"http://{silent.LocalEndpoint}"), "home");
-        using var game = new Playtest(options with { Setup = options.Setup with { WorksInBackground = true } });
+        using var game = new Playtest(Silent(Options(new Uri($"http://{silent.LocalEndpoint}"), "home")));
         var login = silent.AcceptSocket();
         game.Controller.navigation.CloseAllPanels();
         game.Click("Resources/Yeast");
@@ -214,6 +209,16 @@ public sealed class PlayingOnlineTests : ServerFixture
                 30.Seconds()
             )
         );
+
+    /// <summary>
+    /// In the background, against a server that takes requests and never answers: they wait until it dies, however
+    /// long the frames of the test take in real time, so that only the game's own clock can make them give up.
+    /// </summary>
+    private static PlaytestOptions Silent(PlaytestOptions options) =>
+        options with
+        {
+            Setup = options.Setup with { WorksInBackground = true, ServerPatience = Timeout.InfiniteTimeSpan },
+        };
 
     private Playtest Play(Uri server, string computer) =>
         Playtest.AfterTutorial(Options(server, computer)).WithoutTutorials();

@@ -7,13 +7,16 @@ namespace Kilnmere.Backend;
 /// <summary>Talks to a Kilnmere server. Whatever goes wrong on the way becomes a <see cref="BackendException"/>.</summary>
 public sealed class HttpBackend : IBackend
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
+    /// <summary>How long a request waits for the server's answer, on the real clock, unless told otherwise.</summary>
+    public static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan IdleConnection = TimeSpan.FromSeconds(10);
 
     private readonly HttpClient http;
     private readonly bool isPrivate;
 
-    public HttpBackend(Uri server)
+    /// <param name="patience">How long a request waits for the server's answer before it fails; by default
+    /// <see cref="DefaultPatience"/>.</param>
+    public HttpBackend(Uri server, TimeSpan? patience = null)
     {
         isPrivate = Wire.IsPrivate(server);
 
@@ -28,7 +31,7 @@ public sealed class HttpBackend : IBackend
         http = new HttpClient(handler)
         {
             BaseAddress = new Uri(server.AbsoluteUri.TrimEnd('/') + "/"),
-            Timeout = Timeout,
+            Timeout = patience ?? DefaultPatience,
             MaxResponseContentBufferSize = Limits.MaxReplyBytes,
         };
     }

@@ -15,13 +15,13 @@ public sealed class BackendConnection : IDisposable
     private readonly IBackend backend;
     private readonly WorkQueue queue;
 
-    internal BackendConnection(Uri? server, WorkQueue queue)
+    internal BackendConnection(Uri? server, TimeSpan patience, WorkQueue queue)
     {
         this.queue = queue;
         Server = server;
         backend = server is null
             ? new SqliteBackend(Path.Combine(dataFolder, SqliteBackend.FileName), World.Current.Options.Clock)
-            : new HttpBackend(server);
+            : new HttpBackend(server, patience);
     }
 
     /// <summary>Null when the backend runs inside the game, on this computer.</summary>

@@ -17,7 +17,7 @@ public sealed class OnlineServices : Component
         secrets = new(setup.WorksInBackground);
         journals = new(setup.WorksInBackground);
 
-        Backend = new(ServerAddress(setup.Config.Server), requests);
+        Backend = new(ServerAddress(setup.Config.Server), setup.ServerPatience, requests);
         Passwords = new(setup.Keystore, secrets);
         Consent = new(setup.Config.ConsentDebugGeography);
         Analytics = new(new(AnalyticsService.FileName, Consent, journals));
