@@ -56,6 +56,39 @@ public sealed class DamagedFileTests
             }
         ),
         new(
+            "older run file",
+            "currentCash",
+            game =>
+            {
+                SaveWithYeast(game, 1);
+                SaveWithYeast(game, 2);
+                SaveWithYeast(game, 3);
+                return SaveSystem.GamePath;
+            },
+            // Older than the latest by its time too, so that the latest loads before the damaged file is reached.
+            game => game.Restart(crash: true, whileClosed: () => Backdate(SaveSystem.GamePath, SaveSystem.CopyPath)),
+            (game, damaged) =>
+            {
+                Assert.Equal(3, game.Data.currentYeast);
+                AssertKept(SaveSystem.GamePath, damaged);
+                AssertNotice(
+                    game,
+                    "loaded from its last save, made 03/03/26",
+                    "the save before it could not be read",
+                    "kilnmere.data.unreadable.1"
+                );
+                Assert.DoesNotContain("before the last", game.Text("Damaged save panel"), StringComparison.Ordinal);
+
+                // What stood in the older file's place no longer stops the saves that replace it.
+                game.Click("Damaged save panel/OK");
+                game.Click("Welcome back panel/Cheers!");
+                game.Wait(1.Minutes());
+                Assert.False(game.IsShown("Save alert"));
+                Assert.Equal(3, RecordFile.Read<Data>(File.ReadAllText(SaveSystem.GamePath)).currentYeast);
+                Assert.Equal(3, RecordFile.Read<Data>(File.ReadAllText(SaveSystem.CopyPath)).currentYeast);
+            }
+        ),
+        new(
             "only run file",
             "unlockedTanks",
             game =>
@@ -233,6 +266,12 @@ public sealed class DamagedFileTests
                 "No copy of your brewery"
             },
             {
+                ["kilnmere.data"],
+                2,
+                "Your brewery was loaded from its last save, made 03/03/26 12:00 PM; the copy of the save before it could not be read. The damaged file was kept as kilnmere.data.unreadable.1.",
+                "before the last"
+            },
+            {
                 ["kilnmere.data", "kilnmere.data.B"],
                 2,
                 "No copy of your brewery could be read, so a new run was started from what a sale keeps, made 03/03/26 12:00 PM. The damaged files were kept as kilnmere.data.B.unreadable.1 and kilnmere.data.unreadable.1.",
@@ -334,6 +373,16 @@ public sealed class DamagedFileTests
             .All.Where(damage => damage.Name is "a bit flipped in a name" or "from a newer version")
             .Select(damage => damage.Apply(GoodSettings, "minutesToAdd")),
     ];
+
+    /// <summary>Sets what stands at the path an hour behind the other file; a link keeps the time it was made.</summary>
+    private static void Backdate(string path, string other)
+    {
+        var time = File.GetLastWriteTimeUtc(other).AddHours(-1);
+        if (Directory.Exists(path))
+            Directory.SetLastWriteTimeUtc(path, time);
+        else if (new FileInfo(path).LinkTarget is null)
+            File.SetLastWriteTimeUtc(path, time);
+    }
 
     private static void AssertKept(string path, string damaged) =>
         Assert.Equal(damaged, FileDamage.Describe(path + ".unreadable.1"));

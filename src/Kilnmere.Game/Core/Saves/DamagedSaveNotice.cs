@@ -47,6 +47,8 @@ public sealed class DamagedSaveNotice : Panel
                 null when controller.RunWasLost =>
                     $"No copy of your brewery could be read, so a new run was started from what a sale keeps{when}.",
                 null => "No copy of your brewery could be read.",
+                _ when SaveSystem.LoadedLatest =>
+                    $"Your brewery was loaded from its last save{when}; the copy of the save before it could not be read.",
                 _ => $"Your brewery was loaded from the save before the last{when}.",
             };
         }
