@@ -40,6 +40,35 @@ public static partial class GameFile
         return Strict.GetString(text);
     }
 
+    /// <summary>Writes a staging file afresh and flushes it to the disk, removing whatever stood at its path first.</summary>
+    /// <remarks>
+    /// A staging file is never read, so anything in its place is the game's to remove: a named pipe there would
+    /// hold the save in its open until someone read it, and a link would lead the write into another file.
+    /// </remarks>
+    /// <exception cref="IOException">The file could not be written, or a folder stands in its place.</exception>
+    public static void WriteStaging(string path, ReadOnlySpan<byte> content)
+    {
+        if (new FileInfo(path).LinkTarget is not null || !Directory.Exists(path))
+            File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        file.Write(content);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>What stands at the path when it is not a regular file (a link followed), or null.</summary>
+    public static string? StandIn(string path)
+    {
+        if (Directory.Exists(path))
+            return "a folder";
+        if (!OperatingSystem.IsLinux())
+            return null;
+        return
+            Linux.Status(Linux.WorkingFolder, path, 0, Linux.TypeOnly, out var status) == 0
+            && (status.Mode & Linux.TypeMask) != Linux.Regular
+            ? Kind(status.Mode)
+            : null;
+    }
+
     /// <summary>Renames whatever stands at the path, a folder included, without replacing anything.</summary>
     public static void MoveAside(string from, string to)
     {
@@ -124,6 +153,7 @@ public static partial class GameFile
         public const int NonBlocking = 0x800;
         public const int CloseOnExec = 0x80000;
         public const int EmptyPath = 0x1000;
+        public const int WorkingFolder = -100;
         public const uint TypeOnly = 1;
 
         public const int NotPermitted = 1;

@@ -364,6 +364,42 @@ public sealed class DamagedFileTests
             Assert.Equal(files[1], File.ReadAllText(SaveSystem.GamePath));
     }
 
+    /// <summary>Nothing reads a staging file, so whatever stands at its path gives way to the save.</summary>
+    /// <remarks>A pipe there held the save in its open for good; a link led the save into the file it named.</remarks>
+    [Theory]
+    [InlineData("kilnmere.data.temp", "a named pipe")]
+    [InlineData("kilnmere.data.temp", "a link to a file")]
+    [InlineData("preferences.json.temp", "a named pipe")]
+    [InlineData("preferences.json.temp", "a link to a file")]
+    public void Whatever_stands_at_a_staging_file_gives_way_to_the_save(string staging, string standIn)
+    {
+        using var game = Playtest.AfterTutorial();
+        SaveWithYeast(game, 1);
+        var path = Path.Combine(game.DataFolder, staging);
+        var elsewhere = Path.Combine(game.DataFolder, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "untouched");
+        if (standIn == "a named pipe")
+            FileDamage.All.Single(damage => damage.Name == standIn).Lay(path, standIn);
+        else
+            File.CreateSymbolicLink(path, elsewhere);
+
+        game.Data.currentYeast = 2;
+        game.Wait(1.Minutes());
+
+        Assert.False(game.IsShown("Save alert"));
+        Assert.Equal("untouched", File.ReadAllText(elsewhere));
+        Assert.False(GameFile.IsThere(path));
+        using var preferences = System.Text.Json.JsonDocument.Parse(
+            File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"))
+        );
+        Assert.Equal(
+            Prefs.GetString(OfflineManager.LastLoginKey),
+            preferences.RootElement.GetProperty(OfflineManager.LastLoginKey).GetString()
+        );
+        game.Restart(crash: true);
+        Assert.Equal(2, game.Data.currentYeast);
+    }
+
     private static string SettingsPath(Playtest game) => Path.Combine(game.DataFolder, GameConfig.FileName);
 
     /// <summary>A misspelt name or a later version's mark leaves the rest of a settings file usable.</summary>
