@@ -364,6 +364,36 @@ public sealed class DamagedFileTests
             Assert.Equal(files[1], File.ReadAllText(SaveSystem.GamePath));
     }
 
+    /// <summary>Something put in a run file's place while the game runs, as a sync tool might.</summary>
+    [Theory]
+    [InlineData("kilnmere.data.B", "a folder")]
+    [InlineData("kilnmere.data.B", "a named pipe")]
+    [InlineData("kilnmere.data.B", "a link to /dev/zero")]
+    [InlineData("kilnmere.data", "a folder")]
+    [InlineData("kilnmere.data", "a named pipe")]
+    public void What_comes_into_a_run_file_s_place_in_play_is_moved_aside_and_the_saves_go_on(
+        string name,
+        string standIn
+    )
+    {
+        using var game = Playtest.AfterTutorial();
+        SaveWithYeast(game, 1);
+        SaveWithYeast(game, 2);
+        var path = Path.Combine(game.DataFolder, name);
+        FileDamage.All.Single(damage => damage.Name == standIn).Lay(path, standIn);
+
+        game.Data.currentYeast = 3;
+        game.Wait(1.Minutes());
+
+        Assert.False(game.IsShown("Save alert"));
+        AssertKept(path, standIn);
+        AssertNotice(game, "moved out of the way and your brewery was saved", $"{name}.unreadable.1");
+        game.Click("Damaged save panel/OK");
+        game.Restart(crash: true);
+        Assert.Equal(3, game.Data.currentYeast);
+        Assert.False(game.IsShown("Damaged save panel"));
+    }
+
     /// <summary>Nothing reads a staging file, so whatever stands at its path gives way to the save.</summary>
     /// <remarks>A pipe there held the save in its open for good; a link led the save into the file it named.</remarks>
     [Theory]

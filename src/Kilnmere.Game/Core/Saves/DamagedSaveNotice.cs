@@ -27,6 +27,15 @@ public sealed class DamagedSaveNotice : Panel
         Show();
     }
 
+    /// <summary>Tells of run files that a save found it could not read, and moved out of its way.</summary>
+    public void TellInPlay(SaveSystem.SetAsideFile[] setAside)
+    {
+        string[] kept = [.. setAside.Select(file => Path.GetFileName(file.Kept))];
+        note.Note.Text =
+            $"A save file could not be read, so it was moved out of the way and your brewery was saved. {Keeping(kept)}";
+        Show();
+    }
+
     private IEnumerable<string> Outcome(
         SaveSystem.SetAsideFile[] setAside,
         string? preferences,

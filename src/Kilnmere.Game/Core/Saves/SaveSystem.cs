@@ -167,24 +167,34 @@ public static class SaveSystem
             : [.. files.Select(file => file.Path).OrderByDescending(Disk.LastWriteTime)];
 
     private static (string Path, long Number)[] RunFiles() =>
-        [.. new[] { CopyPath, GamePath }.Where(Disk.Exists).Select(path => (path, SaveNumberOf(path)))];
+        [.. RunFilesRead().Select(file => (file.Path, file.Number))];
 
-    private static long SaveNumberOf(string path)
+    /// <summary>The run's files with their numbers, and whether their text could be read at all.</summary>
+    private static (string Path, long Number, bool Legible)[] RunFilesRead() =>
+        [.. new[] { CopyPath, GamePath }.Where(Disk.Exists).Select(SaveNumberOf)];
+
+    private static (string Path, long Number, bool Legible) SaveNumberOf(string path)
     {
         long number = 0;
-        Attempt(
+        var legible = Attempt(
             () =>
                 number = Disk.Length(path) > RecordFile.LargestFile ? 0 : RecordFile.SaveNumberOf(ReadPatiently(path)),
             _ => { }
         );
-        return number;
+        return (path, number, legible);
     }
 
     private static void ReplaceRun(Data data)
     {
         // Past every file there, even one about to be set aside, so that no order can put this save behind.
-        var files = RunFiles();
+        var read = RunFilesRead();
+        var files = read.Select(file => (file.Path, file.Number)).ToArray();
         var highest = files.Select(file => file.Number).DefaultIfEmpty(0).Max();
+
+        // What came into a run file's place since the start, a folder, a pipe or a link to a device, would be
+        // renamed over the good copy or stop the save, so it goes aside as a damaged file does.
+        foreach (var file in read.Where(file => !file.Legible))
+            Stranded.Add(file.Path);
         var text = RecordFile.Write(data, Math.Min(highest, long.MaxValue - 1) + 1);
         SetAsideIfStranded(GamePath);
         SetAsideIfStranded(CopyPath);
