@@ -387,7 +387,7 @@ public sealed class DamagedFileTests
 
         Assert.False(game.IsShown("Save alert"));
         AssertKept(path, standIn);
-        AssertNotice(game, "moved out of the way and your brewery was saved", $"{name}.unreadable.1");
+        AssertNotice(game, "moved out of the way, so your brewery could still be saved", $"{name}.unreadable.1");
         game.Click("Damaged save panel/OK");
         game.Restart(crash: true);
         Assert.Equal(3, game.Data.currentYeast);

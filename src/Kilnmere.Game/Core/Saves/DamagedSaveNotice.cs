@@ -31,8 +31,7 @@ public sealed class DamagedSaveNotice : Panel
     public void TellInPlay(SaveSystem.SetAsideFile[] setAside)
     {
         string[] kept = [.. setAside.Select(file => Path.GetFileName(file.Kept))];
-        note.Note.Text =
-            $"A save file could not be read, so it was moved out of the way and your brewery was saved. {Keeping(kept)}";
+        note.Note.Text = $"It was moved out of the way, so your brewery could still be saved. {Keeping(kept)}";
         Show();
     }
 
