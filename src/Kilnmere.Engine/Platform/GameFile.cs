@@ -43,12 +43,24 @@ public static partial class GameFile
     /// <summary>Writes a staging file afresh and flushes it to the disk, removing whatever stood at its path first.</summary>
     /// <remarks>
     /// A staging file is never read, so anything in its place is the game's to remove: a named pipe there would
-    /// hold the save in its open until someone read it, and a link would lead the write into another file.
+    /// hold the save in its open until someone read it, and a link would lead the write into another file. A folder
+    /// may hold someone's files, so it is moved aside whole, as a damaged file is.
     /// </remarks>
-    /// <exception cref="IOException">The file could not be written, or a folder stands in its place.</exception>
+    /// <exception cref="IOException">The file could not be written.</exception>
     public static void WriteStaging(string path, ReadOnlySpan<byte> content)
     {
-        if (new FileInfo(path).LinkTarget is not null || !Directory.Exists(path))
+        if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
+        {
+            var kept = Enumerable
+                .InfiniteSequence(1, 1)
+                .Select(number => $"{path}.unreadable.{number}")
+                .First(candidate => !IsThere(candidate));
+            Log.Warning(
+                $"A folder stood where {Path.GetFileName(path)} is written; it was kept as {Path.GetFileName(kept)}."
+            );
+            Directory.Move(path, kept);
+        }
+        else
             File.Delete(path);
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         file.Write(content);

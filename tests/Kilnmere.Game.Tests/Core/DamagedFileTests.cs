@@ -399,7 +399,9 @@ public sealed class DamagedFileTests
     [Theory]
     [InlineData("kilnmere.data.temp", "a named pipe")]
     [InlineData("kilnmere.data.temp", "a link to a file")]
+    [InlineData("kilnmere.data.temp", "a folder")]
     [InlineData("preferences.json.temp", "a named pipe")]
+    [InlineData("preferences.json.temp", "a folder")]
     [InlineData("preferences.json.temp", "a link to a file")]
     public void Whatever_stands_at_a_staging_file_gives_way_to_the_save(string staging, string standIn)
     {
@@ -408,10 +410,10 @@ public sealed class DamagedFileTests
         var path = Path.Combine(game.DataFolder, staging);
         var elsewhere = Path.Combine(game.DataFolder, "elsewhere.txt");
         File.WriteAllText(elsewhere, "untouched");
-        if (standIn == "a named pipe")
-            FileDamage.All.Single(damage => damage.Name == standIn).Lay(path, standIn);
-        else
+        if (standIn == "a link to a file")
             File.CreateSymbolicLink(path, elsewhere);
+        else
+            FileDamage.All.Single(damage => damage.Name == standIn).Lay(path, standIn);
 
         game.Data.currentYeast = 2;
         game.Wait(1.Minutes());
@@ -419,6 +421,8 @@ public sealed class DamagedFileTests
         Assert.False(game.IsShown("Save alert"));
         Assert.Equal("untouched", File.ReadAllText(elsewhere));
         Assert.False(GameFile.IsThere(path));
+        if (standIn == "a folder")
+            AssertKept(path, standIn);
         using var preferences = System.Text.Json.JsonDocument.Parse(
             File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"))
         );
