@@ -35,6 +35,9 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
         FileStream claim;
         try
         {
+            // A named pipe would hold the open for writing until someone read it, and a device locks nothing.
+            if (GameFile.StandIn(lockPath) is { } standIn)
+                throw new IOException($"{LockFile} is {standIn}, not a file.");
 #pragma warning disable CA2000 // The folder holds it, and lets it go when it is disposed.
             claim = new(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 #pragma warning restore CA2000
@@ -51,8 +54,8 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
     internal static string LockRefusal(string lockPath, Exception exception)
     {
         var folder = Path.GetDirectoryName(lockPath);
-        if (Directory.Exists(lockPath))
-            return $"{LockFile} in {folder} is a folder, where the game keeps a file to tell whether another copy is running. Move it away and start again.";
+        if (GameFile.StandIn(lockPath) is { } standIn)
+            return $"{LockFile} in {folder} is {standIn}, where the game keeps a file to tell whether another copy is running. Move it away and start again.";
         if (exception is IOException { HResult: HeldOnLinux or HeldOnMac or SharingViolation or LockViolation })
             return $"Another copy of the game is already running on {folder}.";
         return $"The game could not open {lockPath}, which tells whether another copy is running: {exception.Message}";

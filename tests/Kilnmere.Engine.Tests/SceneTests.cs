@@ -224,6 +224,22 @@ public sealed class SceneTests : EngineTest
         Assert.False(Prefs.HasKey("DimLevel"));
     }
 
+    /// <summary>A link that leads to itself cannot be opened at all; written over, the values in the file would be lost.</summary>
+    [Fact]
+    public void Preferences_that_cannot_be_opened_are_set_aside_rather_than_written_over()
+    {
+        var path = Path.Combine(folder, "preferences.json");
+        File.CreateSymbolicLink(path, path);
+
+        Launch();
+        Prefs.SetInt("DimLevel", 2);
+        World.Quit();
+
+        Assert.Equal(path, new FileInfo(path + ".unreadable.1").LinkTarget);
+        Launch();
+        Assert.Equal(2, Prefs.GetInt("DimLevel"));
+    }
+
     [Theory]
     [InlineData("https://example.org/form", true)]
     [InlineData("", false)]

@@ -6,12 +6,7 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         var staging = path + ".temp";
-        using (var file = new FileStream(staging, FileMode.Create, FileAccess.Write))
-        {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
-
+        GameFile.WriteStaging(staging, content);
         File.Move(staging, path, overwrite: true);
     }
 }

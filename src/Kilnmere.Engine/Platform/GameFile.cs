@@ -40,6 +40,47 @@ public static partial class GameFile
         return Strict.GetString(text);
     }
 
+    /// <summary>Writes a staging file afresh and flushes it to the disk, removing whatever stood at its path first.</summary>
+    /// <remarks>
+    /// A staging file is never read, so anything in its place is the game's to remove: a named pipe there would
+    /// hold the save in its open until someone read it, and a link would lead the write into another file. A folder
+    /// may hold someone's files, so it is moved aside whole, as a damaged file is.
+    /// </remarks>
+    /// <exception cref="IOException">The file could not be written.</exception>
+    public static void WriteStaging(string path, ReadOnlySpan<byte> content)
+    {
+        if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
+        {
+            var kept = Enumerable
+                .InfiniteSequence(1, 1)
+                .Select(number => $"{path}.unreadable.{number}")
+                .First(candidate => !IsThere(candidate));
+            Log.Warning(
+                $"A folder stood where {Path.GetFileName(path)} is written; it was kept as {Path.GetFileName(kept)}."
+            );
+            Directory.Move(path, kept);
+        }
+        else
+            File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        file.Write(content);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>What stands at the path when it is not a regular file (a link followed), or null.</summary>
+    public static string? StandIn(string path)
+    {
+        if (Directory.Exists(path))
+            return "a folder";
+        if (!OperatingSystem.IsLinux())
+            return null;
+        return
+            Linux.Status(Linux.WorkingFolder, path, 0, Linux.TypeOnly, out var status) == 0
+            && (status.Mode & Linux.TypeMask) != Linux.Regular
+            ? Kind(status.Mode)
+            : null;
+    }
+
     /// <summary>Renames whatever stands at the path, a folder included, without replacing anything.</summary>
     public static void MoveAside(string from, string to)
     {
@@ -124,6 +165,7 @@ public static partial class GameFile
         public const int NonBlocking = 0x800;
         public const int CloseOnExec = 0x80000;
         public const int EmptyPath = 0x1000;
+        public const int WorkingFolder = -100;
         public const uint TypeOnly = 1;
 
         public const int NotPermitted = 1;

@@ -24,6 +24,9 @@ internal sealed class PreferenceStore
     private readonly string path;
     private bool changed;
 
+    /// <summary>A file that could be neither read nor moved aside, which no save may replace.</summary>
+    private bool stranded;
+
     public PreferenceStore(string path)
     {
         this.path = path;
@@ -66,9 +69,16 @@ internal sealed class PreferenceStore
             values.Clear();
             SetAside();
         }
+        catch (FileNotFoundException)
+        {
+            // Gone between the look and the read: there is nothing to keep.
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // Written over, a file that could not be read would lose every value in it to the first save.
             Log.Warning($"The preferences could not be read: {e.Message}");
+            values.Clear();
+            SetAside();
         }
     }
 
@@ -102,6 +112,11 @@ internal sealed class PreferenceStore
     {
         if (!changed)
             return;
+        if (stranded)
+        {
+            Log.Warning("The preferences are not written: the file there could be neither read nor moved aside.");
+            return;
+        }
 
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, new() { Indented = true }))
@@ -154,6 +169,7 @@ internal sealed class PreferenceStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The damaged preferences could not be moved aside: {e.Message}");
+            stranded = true;
         }
     }
 }

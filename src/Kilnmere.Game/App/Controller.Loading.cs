@@ -19,10 +19,14 @@ public sealed partial class Controller
     /// <summary>When the record that this scene loaded was saved.</summary>
     private DateTime loadedSaveTime;
 
+    /// <summary>While the saved state comes in: what is set aside meanwhile is told with what was loaded.</summary>
+    private bool loading;
+
     /// <summary>Chooses and runs the load path. A new game comes here again once the terms are accepted.</summary>
     public void CheckLoadState()
     {
         SaveSystem.TakeSetAside();
+        loading = true;
         if (ddol.reloadActive)
         {
             Log.Debug("LOAD STATE: SAVE RELOAD");
@@ -46,6 +50,7 @@ public sealed partial class Controller
             consentManager.privacyPolicy.CheckTermsOfService();
         }
         ddol.reloadActive = ddol.resetActive = ddol.gameReplaced = false;
+        loading = false;
         playerSaveManager.damagedSaveNotice.Tell(
             SaveSystem.TakeSetAside(),
             Prefs.TakeSetAside(),

@@ -26,6 +26,9 @@ public sealed partial class Controller
             navigation.ClearSaveAlert();
             if (opened)
                 StampLogin();
+            // A slot set aside is told by its own card.
+            if (!loading && SaveSystem.TakeSetAside().Where(IsRunOrKept).ToArray() is { Length: > 0 } setAside)
+                playerSaveManager.damagedSaveNotice.TellInPlay(setAside);
         }
 
         playerSaveManager.CheckForAutoSaves();
@@ -35,6 +38,11 @@ public sealed partial class Controller
         Prefs.Save();
         return saved;
     }
+
+    private static bool IsRunOrKept(SaveSystem.SetAsideFile file) =>
+        file.Original == SaveSystem.GamePath
+        || file.Original == SaveSystem.CopyPath
+        || file.Original == SaveSystem.permDataPath;
 
     /// <summary>Makes a change that must reach the disk whole or not at all: saves asked for meanwhile are dropped.</summary>
     public void WithoutSaving(Action change)

@@ -56,6 +56,39 @@ public sealed class DamagedFileTests
             }
         ),
         new(
+            "older run file",
+            "currentCash",
+            game =>
+            {
+                SaveWithYeast(game, 1);
+                SaveWithYeast(game, 2);
+                SaveWithYeast(game, 3);
+                return SaveSystem.GamePath;
+            },
+            // Older than the latest by its time too, so that the latest loads before the damaged file is reached.
+            game => game.Restart(crash: true, whileClosed: () => Backdate(SaveSystem.GamePath, SaveSystem.CopyPath)),
+            (game, damaged) =>
+            {
+                Assert.Equal(3, game.Data.currentYeast);
+                AssertKept(SaveSystem.GamePath, damaged);
+                AssertNotice(
+                    game,
+                    "loaded from its last save, made 03/03/26",
+                    "the save before it could not be read",
+                    "kilnmere.data.unreadable.1"
+                );
+                Assert.DoesNotContain("before the last", game.Text("Damaged save panel"), StringComparison.Ordinal);
+
+                // What stood in the older file's place no longer stops the saves that replace it.
+                game.Click("Damaged save panel/OK");
+                game.Click("Welcome back panel/Cheers!");
+                game.Wait(1.Minutes());
+                Assert.False(game.IsShown("Save alert"));
+                Assert.Equal(3, RecordFile.Read<Data>(File.ReadAllText(SaveSystem.GamePath)).currentYeast);
+                Assert.Equal(3, RecordFile.Read<Data>(File.ReadAllText(SaveSystem.CopyPath)).currentYeast);
+            }
+        ),
+        new(
             "only run file",
             "unlockedTanks",
             game =>
@@ -233,6 +266,12 @@ public sealed class DamagedFileTests
                 "No copy of your brewery"
             },
             {
+                ["kilnmere.data"],
+                2,
+                "Your brewery was loaded from its last save, made 03/03/26 12:00 PM; the copy of the save before it could not be read. The damaged file was kept as kilnmere.data.unreadable.1.",
+                "before the last"
+            },
+            {
                 ["kilnmere.data", "kilnmere.data.B"],
                 2,
                 "No copy of your brewery could be read, so a new run was started from what a sale keeps, made 03/03/26 12:00 PM. The damaged files were kept as kilnmere.data.B.unreadable.1 and kilnmere.data.unreadable.1.",
@@ -325,6 +364,76 @@ public sealed class DamagedFileTests
             Assert.Equal(files[1], File.ReadAllText(SaveSystem.GamePath));
     }
 
+    /// <summary>Something put in a run file's place while the game runs, as a sync tool might.</summary>
+    [Theory]
+    [InlineData("kilnmere.data.B", "a folder")]
+    [InlineData("kilnmere.data.B", "a named pipe")]
+    [InlineData("kilnmere.data.B", "a link to /dev/zero")]
+    [InlineData("kilnmere.data", "a folder")]
+    [InlineData("kilnmere.data", "a named pipe")]
+    public void What_comes_into_a_run_file_s_place_in_play_is_moved_aside_and_the_saves_go_on(
+        string name,
+        string standIn
+    )
+    {
+        using var game = Playtest.AfterTutorial();
+        SaveWithYeast(game, 1);
+        SaveWithYeast(game, 2);
+        var path = Path.Combine(game.DataFolder, name);
+        FileDamage.All.Single(damage => damage.Name == standIn).Lay(path, standIn);
+
+        game.Data.currentYeast = 3;
+        game.Wait(1.Minutes());
+
+        Assert.False(game.IsShown("Save alert"));
+        AssertKept(path, standIn);
+        AssertNotice(game, "moved out of the way, so your brewery could still be saved", $"{name}.unreadable.1");
+        game.Click("Damaged save panel/OK");
+        game.Restart(crash: true);
+        Assert.Equal(3, game.Data.currentYeast);
+        Assert.False(game.IsShown("Damaged save panel"));
+    }
+
+    /// <summary>Nothing reads a staging file, so whatever stands at its path gives way to the save.</summary>
+    /// <remarks>A pipe there held the save in its open for good; a link led the save into the file it named.</remarks>
+    [Theory]
+    [InlineData("kilnmere.data.temp", "a named pipe")]
+    [InlineData("kilnmere.data.temp", "a link to a file")]
+    [InlineData("kilnmere.data.temp", "a folder")]
+    [InlineData("preferences.json.temp", "a named pipe")]
+    [InlineData("preferences.json.temp", "a folder")]
+    [InlineData("preferences.json.temp", "a link to a file")]
+    public void Whatever_stands_at_a_staging_file_gives_way_to_the_save(string staging, string standIn)
+    {
+        using var game = Playtest.AfterTutorial();
+        SaveWithYeast(game, 1);
+        var path = Path.Combine(game.DataFolder, staging);
+        var elsewhere = Path.Combine(game.DataFolder, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "untouched");
+        if (standIn == "a link to a file")
+            File.CreateSymbolicLink(path, elsewhere);
+        else
+            FileDamage.All.Single(damage => damage.Name == standIn).Lay(path, standIn);
+
+        game.Data.currentYeast = 2;
+        game.Wait(1.Minutes());
+
+        Assert.False(game.IsShown("Save alert"));
+        Assert.Equal("untouched", File.ReadAllText(elsewhere));
+        Assert.False(GameFile.IsThere(path));
+        if (standIn == "a folder")
+            AssertKept(path, standIn);
+        using var preferences = System.Text.Json.JsonDocument.Parse(
+            File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"))
+        );
+        Assert.Equal(
+            Prefs.GetString(OfflineManager.LastLoginKey),
+            preferences.RootElement.GetProperty(OfflineManager.LastLoginKey).GetString()
+        );
+        game.Restart(crash: true);
+        Assert.Equal(2, game.Data.currentYeast);
+    }
+
     private static string SettingsPath(Playtest game) => Path.Combine(game.DataFolder, GameConfig.FileName);
 
     /// <summary>A misspelt name or a later version's mark leaves the rest of a settings file usable.</summary>
@@ -334,6 +443,16 @@ public sealed class DamagedFileTests
             .All.Where(damage => damage.Name is "a bit flipped in a name" or "from a newer version")
             .Select(damage => damage.Apply(GoodSettings, "minutesToAdd")),
     ];
+
+    /// <summary>Sets what stands at the path an hour behind the other file; a link keeps the time it was made.</summary>
+    private static void Backdate(string path, string other)
+    {
+        var time = File.GetLastWriteTimeUtc(other).AddHours(-1);
+        if (Directory.Exists(path))
+            Directory.SetLastWriteTimeUtc(path, time);
+        else if (new FileInfo(path).LinkTarget is null)
+            File.SetLastWriteTimeUtc(path, time);
+    }
 
     private static void AssertKept(string path, string damaged) =>
         Assert.Equal(damaged, FileDamage.Describe(path + ".unreadable.1"));

@@ -50,6 +50,19 @@ public sealed class TimeAwayTests : IDisposable
         Assert.Equal(2.5 + sinceSave, Offline.timeElapsed, tolerance: 0.1);
     }
 
+    /// <summary>The older copy loads, but the minute after it was played, not spent away, though its record is lost.</summary>
+    [Fact]
+    public void With_the_latest_run_file_damaged_the_time_away_counts_from_the_last_save()
+    {
+        game.Wait(4.Minutes(), frame: 1.Seconds());
+        var sinceSave = (game.Clock.GetUtcNow() - game.Data.gameCloseTime).TotalSeconds;
+
+        game.Restart(away: 2.5.Seconds(), crash: true, whileClosed: () => File.WriteAllText(SaveSystem.CopyPath, "{}"));
+
+        Assert.True(game.IsShown("Damaged save panel"));
+        Assert.Equal(2.5 + sinceSave, Offline.timeElapsed, tolerance: 0.1);
+    }
+
     [Fact]
     public void Summer_time_adds_no_hour()
     {

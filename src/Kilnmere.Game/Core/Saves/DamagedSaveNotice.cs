@@ -27,6 +27,14 @@ public sealed class DamagedSaveNotice : Panel
         Show();
     }
 
+    /// <summary>Tells of run files that a save found it could not read, and moved out of its way.</summary>
+    public void TellInPlay(SaveSystem.SetAsideFile[] setAside)
+    {
+        string[] kept = [.. setAside.Select(file => Path.GetFileName(file.Kept))];
+        note.Note.Text = $"It was moved out of the way, so your brewery could still be saved. {Keeping(kept)}";
+        Show();
+    }
+
     private IEnumerable<string> Outcome(
         SaveSystem.SetAsideFile[] setAside,
         string? preferences,
@@ -47,6 +55,8 @@ public sealed class DamagedSaveNotice : Panel
                 null when controller.RunWasLost =>
                     $"No copy of your brewery could be read, so a new run was started from what a sale keeps{when}.",
                 null => "No copy of your brewery could be read.",
+                _ when SaveSystem.LoadedLatest =>
+                    $"Your brewery was loaded from its last save{when}; the copy of the save before it could not be read.",
                 _ => $"Your brewery was loaded from the save before the last{when}.",
             };
         }

@@ -16,12 +16,8 @@ public sealed class LocalDisk : IDisk
 
     public string Read(string path) => GameFile.ReadText(path, RecordFile.LargestFile);
 
-    public void Write(string path, string text)
-    {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
-        file.Write(Encoding.UTF8.GetBytes(text));
-        file.Flush(flushToDisk: true);
-    }
+    /// <summary>Writes a file that nothing reads until it is renamed, or that did not exist.</summary>
+    public void Write(string path, string text) => GameFile.WriteStaging(path, Encoding.UTF8.GetBytes(text));
 
     public void Move(string from, string to)
     {

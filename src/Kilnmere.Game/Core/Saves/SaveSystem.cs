@@ -35,6 +35,9 @@ public static class SaveSystem
     /// <summary>The run file that the last <see cref="LoadData"/> read, if it read one.</summary>
     public static string? LoadedRunFile { get; private set; }
 
+    /// <summary>Whether that run file held the last save of the run, and not the one before it.</summary>
+    public static bool LoadedLatest { get; private set; }
+
     /// <summary>The files moved out of the way since this was last asked, to be told to the player.</summary>
     public static SetAsideFile[] TakeSetAside()
     {
@@ -51,22 +54,43 @@ public static class SaveSystem
         );
 
     /// <summary>The newest run that can be read, if any can.</summary>
+    /// <remarks>
+    /// The copy after the one loaded is read too: a damaged one would be replaced unseen by the next save, and a
+    /// folder in its place would stop every save.
+    /// </remarks>
     public static Data? LoadData()
     {
-        var files = RunFilesNewestFirst();
-        if (files.Length == 0)
+        var files = RunFiles();
+        var order = NewestFirst(files);
+        if (order.Length == 0)
             Report("Save file not found in pathA or pathB", "Load");
         LoadedRunFile = null;
-        foreach (var path in files)
+        LoadedLatest = false;
+        Data? loaded = null;
+        foreach (var path in order)
         {
-            if (ReadOrSetAside<Data>(path) is { } record)
+            if (loaded is null)
             {
-                LoadedRunFile = path;
-                return record;
+                loaded = ReadOrSetAside<Data>(path);
+                LoadedRunFile = loaded is null ? null : path;
             }
+            else
+                ReadOrSetAside<Data>(path);
         }
-        return null;
+
+        if (LoadedRunFile is { } chosen)
+            LoadedLatest = IsLatest(files.Single(file => file.Path == chosen), files);
+        return loaded;
     }
+
+    /// <summary>Whether the run file loaded was the last saved, by the numbers, or else by the game's own order of writing.</summary>
+    /// <remarks>Every save lands in the copy, so without numbers to go by the copy is taken as the later.</remarks>
+    private static bool IsLatest((string Path, long Number) chosen, (string Path, long Number)[] files) =>
+        files
+            .Where(file => file.Path != chosen.Path)
+            .All(other =>
+                other.Number > 0 && chosen.Number > 0 ? chosen.Number > other.Number : chosen.Path == CopyPath
+            );
 
     public static bool IsTempSaveDataAvailable() =>
         Disk.Exists(GamePath) || Disk.Exists(CopyPath) || Disk.Exists(GamePath + Staging);
@@ -137,32 +161,40 @@ public static class SaveSystem
     /// older save first. A file from before saves were numbered can only go by its time. The sort is stable, so the
     /// copy wins a tie.
     /// </remarks>
-    private static string[] RunFilesNewestFirst() => NewestFirst(RunFiles());
-
     private static string[] NewestFirst((string Path, long Number)[] files) =>
         files.All(file => file.Number > 0)
             ? [.. files.OrderByDescending(file => file.Number).Select(file => file.Path)]
             : [.. files.Select(file => file.Path).OrderByDescending(Disk.LastWriteTime)];
 
     private static (string Path, long Number)[] RunFiles() =>
-        [.. new[] { CopyPath, GamePath }.Where(Disk.Exists).Select(path => (path, SaveNumberOf(path)))];
+        [.. RunFilesRead().Select(file => (file.Path, file.Number))];
 
-    private static long SaveNumberOf(string path)
+    /// <summary>The run's files with their numbers, and whether their text could be read at all.</summary>
+    private static (string Path, long Number, bool Legible)[] RunFilesRead() =>
+        [.. new[] { CopyPath, GamePath }.Where(Disk.Exists).Select(SaveNumberOf)];
+
+    private static (string Path, long Number, bool Legible) SaveNumberOf(string path)
     {
         long number = 0;
-        Attempt(
+        var legible = Attempt(
             () =>
                 number = Disk.Length(path) > RecordFile.LargestFile ? 0 : RecordFile.SaveNumberOf(ReadPatiently(path)),
             _ => { }
         );
-        return number;
+        return (path, number, legible);
     }
 
     private static void ReplaceRun(Data data)
     {
         // Past every file there, even one about to be set aside, so that no order can put this save behind.
-        var files = RunFiles();
+        var read = RunFilesRead();
+        var files = read.Select(file => (file.Path, file.Number)).ToArray();
         var highest = files.Select(file => file.Number).DefaultIfEmpty(0).Max();
+
+        // What came into a run file's place since the start, a folder, a pipe or a link to a device, would be
+        // renamed over the good copy or stop the save, so it goes aside as a damaged file does.
+        foreach (var file in read.Where(file => !file.Legible))
+            Stranded.Add(file.Path);
         var text = RecordFile.Write(data, Math.Min(highest, long.MaxValue - 1) + 1);
         SetAsideIfStranded(GamePath);
         SetAsideIfStranded(CopyPath);
