@@ -65,7 +65,7 @@ public sealed partial class Playtest
     /// let be. The companion's box, which takes presses, lies on no control of the map either. An arrow, a tutorial's or
     /// a hint's, lies on no text, no control and no icon, not even those of what it points at, but for the map's under
     /// an arrow on the interface, since the map pans from under that; and it points at the middle of its target, not
-    /// at its edge. A chip of the resources, the rail, the timers or a tree lies on no other chip and no control.
+    /// at its edge; the row or the card that holds its target is let be, but for its words and icons. A chip of the resources, the rail, the timers or a tree lies on no other chip and no control.
     /// </summary>
     public IEnumerable<string> Covered() => CoveredByFloats().Concat(MisplacedArrows()).Concat(CrowdedChips());
 
@@ -86,9 +86,18 @@ public sealed partial class Playtest
             Label { Text: not "" } => Sight.Text,
             Control => Sight.Control,
             Image { Sprite: not null, Color.A: > 0.05f, ScreenRect.Size: var size }
-                when size.X <= IconSide && size.Y <= IconSide && !Controller.stage.Map.Contains(node) => Sight.Icon,
+                when size.X <= IconSide
+                    && size.Y <= IconSide
+                    && !Controller.stage.Map.Contains(node)
+                    && !IsHalo(node) => Sight.Icon,
             _ => Sight.None,
         };
+
+    /// <summary>A picture larger than the control that holds it is a glow round it, not an icon.</summary>
+    private static bool IsHalo(Node image) =>
+        image.Parent is Control { ScreenRect.Size: var control }
+        && image.ScreenRect.Width > control.X
+        && image.ScreenRect.Height > control.Y;
 
     /// <summary>The shown texts, controls and icons in the window that no panel drawn after them stands on.</summary>
     private IEnumerable<(Node Node, Sight Sight, Rect Bounds)> Seen()
@@ -140,6 +149,10 @@ public sealed partial class Playtest
             .Append(Controller.tutorialManager.mainTutorial)
             .Where(node => node.Active)
             .ToList();
+        // Behind a panel that fills the window's width the map is out of play, but for the bands it leaves.
+        var mapAside = stage.Panels.Any(panel =>
+            panel.Active && (panel.Kind == PanelKind.FullScreen || panel.Kind == PanelKind.Side && !stage.IsWide)
+        );
         var listed = new HashSet<(string, Node)>();
         foreach (var (node, sight, bounds) in Seen())
         {
@@ -149,7 +162,7 @@ public sealed partial class Playtest
 
             var onMap = stage.Map.Contains(node);
             var panned = IsInMovingList(node) && !stage.Panels.Any(panel => panel.Contains(node));
-            if (panned || onMap && node is not Control { Interactable: true })
+            if (panned || onMap && (node is not Control { Interactable: true } || mapAside))
                 continue;
 
             foreach (var cover in floats.Skip(owner + 1))
@@ -171,7 +184,8 @@ public sealed partial class Playtest
     private static IEnumerable<Rect> PartsOf(Node cover) =>
         cover is CompanionPopup
             ? cover
-                .Children.SelectMany(figure => figure.Children)
+                .Children.Where(figure => figure.Shown)
+                .SelectMany(figure => figure.Children)
                 .Where(part => part.Shown)
                 .Select(part => part.ScreenRect)
             : [cover.ScreenRect];
@@ -198,7 +212,8 @@ public sealed partial class Playtest
             var onMap = stage.Map.Contains(node);
             foreach (var arrow in arrows)
             {
-                if (onMap && !stage.Map.Contains(arrow.Marked))
+                // An arrow points into the row or the card that holds its target.
+                if (onMap && !stage.Map.Contains(arrow.Marked) || node != arrow.Marked && node.Contains(arrow.Marked))
                     continue;
 
                 // An arrow touches what it points at with its tip, and no more.
@@ -213,13 +228,43 @@ public sealed partial class Playtest
         }
     }
 
-    /// <summary>Whether the arrow's line runs through the middle third of its target, across the way it points.</summary>
-    private static bool PointsAtMiddle(ArrowMarker arrow)
+    /// <summary>
+    /// Whether the arrow's line runs through its target no nearer its edge than the arrow is wide, where it would seem
+    /// to point at the gap beside it; through its middle if it is narrower than that.
+    /// </summary>
+    private bool PointsAtMiddle(ArrowMarker arrow)
     {
-        var target = arrow.Marked!.ScreenRect;
+        var target = arrow.Marked switch
+        {
+            Label { Text: not "" } label => label.InkRect,
+            var marked when Controller.stage.Map.Contains(marked) => marked!.ScreenRect,
+            var marked => Outline(marked!),
+        };
         var across = new Vector2(MathF.Abs(arrow.Direction.Y), MathF.Abs(arrow.Direction.X));
         var off = MathF.Abs(Vector2.Dot(arrow.Drawn.Center - target.Center, across));
-        return off <= Vector2.Dot(target.Size, across) / 6 + 1;
+        var width = Vector2.Dot(arrow.Drawn.Size, across);
+        return off <= Math.Max(Vector2.Dot(target.Size, across) / 2 - width, 0) + 4;
+    }
+
+    /// <summary>A control and what it draws out of its box, its icon or its badge, but for a glow or a caption wider than it.</summary>
+    private static Rect Outline(Node node)
+    {
+        var bounds = node.ScreenRect;
+        foreach (var part in node.Children.Where(part => part.Shown && IsSeen(part)))
+        {
+            var rect = part.ScreenRect;
+            if (
+                part is Graphic { Color.A: <= 0 }
+                || rect.Width > node.ScreenRect.Width + 1
+                || rect.Height > node.ScreenRect.Height + 1
+            )
+                continue;
+
+            var min = Vector2.Min(bounds.Min, rect.Min);
+            bounds = new(min, Vector2.Max(bounds.Max, rect.Max) - min);
+        }
+
+        return bounds;
     }
 
     private IEnumerable<string> CrowdedChips()
