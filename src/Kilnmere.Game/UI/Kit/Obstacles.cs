@@ -15,17 +15,31 @@ public sealed class Obstacles(Stage stage, Func<Node, bool> givesWay)
     public const float CornerWeight = 30;
 
     private readonly List<(Rect Bounds, float Weight, bool Pressed)> found = [];
+    private float cornerWeight = CornerWeight;
 
-    /// <summary>Looks again at what lies in an area, in the layers under the alerts, weighing the map's as given.</summary>
-    public void Gather(Rect area, float mapTextWeight, float mapControlWeight)
+    /// <summary>
+    /// Looks again at what lies in an area, in the layers under the alerts, weighing the map's and the corner cards' as
+    /// given; leaving out the panels' layers for one that the panels make room for.
+    /// </summary>
+    public void Gather(
+        Rect area,
+        float mapTextWeight,
+        float mapControlWeight,
+        bool panels = true,
+        float cornerWeight = CornerWeight
+    )
     {
         found.Clear();
+        this.cornerWeight = cornerWeight;
         var layers = stage.Children;
         for (var i = 0; i < layers.Count && layers[i] != stage.Alerts; i++)
         {
+            if (!panels && layers[i].Children.Any(child => child is Panel))
+                continue;
+
             var (text, control) =
                 layers[i] == stage.Map ? (mapTextWeight, mapControlWeight) : (StillWeight, StillWeight);
-            Gather(layers[i], area, i, text, control, panned: false);
+            Gather(layers[i], area, i, text, control, panned: false, seen: stage.ScreenRect);
         }
     }
 
@@ -47,26 +61,29 @@ public sealed class Obstacles(Stage stage, Func<Node, bool> givesWay)
         return cost;
     }
 
-    // Walked by hand, and only into what overlaps where a node clips.
-    private void Gather(Node node, Rect area, int layer, float textWeight, float controlWeight, bool panned)
+    // Walked by hand, and only into what overlaps where a node clips; of what a view clips, only the part in sight.
+    private void Gather(Node node, Rect area, int layer, float textWeight, float controlWeight, bool panned, Rect seen)
     {
         if (!node.Shown || node.Alpha <= 0 || node.Clip && !node.ScreenRect.Overlaps(area))
             return;
 
         panned |= node is ScrollView or TalentBoard;
         if (TutorialArrow.GivesWay(stage, node) && givesWay(node))
-            (textWeight, controlWeight) = (Math.Min(textWeight, CornerWeight), Math.Min(controlWeight, CornerWeight));
+            (textWeight, controlWeight) = (Math.Min(textWeight, cornerWeight), Math.Min(controlWeight, cornerWeight));
         var (bounds, weight, pressed) = node switch
         {
             Label { Text.Length: > 0 } label => (label.InkRect, textWeight, false),
             Control { Interactable: true } => (node.ScreenRect, controlWeight, true),
             _ => default,
         };
-        if (bounds.Width > 0 && bounds.Overlaps(area) && !IsUnderPanel(bounds.Center, layer))
+        bounds = bounds.Intersect(seen);
+        if (bounds.Width > 0 && weight > 0 && bounds.Overlaps(area) && !IsUnderPanel(bounds.Center, layer))
             found.Add((bounds, panned ? Math.Min(weight, PannedWeight) : weight, pressed));
 
+        if (node.Clip)
+            seen = seen.Intersect(node.ScreenRect);
         for (var i = 0; i < node.Children.Count; i++)
-            Gather(node.Children[i], area, layer, textWeight, controlWeight, panned);
+            Gather(node.Children[i], area, layer, textWeight, controlWeight, panned, seen);
     }
 
     /// <summary>Whether a panel of a layer drawn over another stands on a point.</summary>
