@@ -62,10 +62,12 @@ public sealed partial class Playtest
     /// What the eye finds hidden by what floats over the interface, or pointed at wrongly. A speech box, an alert or
     /// the rival's bubble may lie on no other of them, and on no text, control or icon of the interface, a panel's list
     /// rows and tree included; only the interface's lists outside a panel, which the player can move from under it, are
-    /// let be. The companion's box, which takes presses, lies on no control of the map either. An arrow, a tutorial's or
-    /// a hint's, lies on no text, no control and no icon, not even those of what it points at, but for the map's under
-    /// an arrow on the interface, since the map pans from under that; and it points at the middle of its target, not
-    /// at its edge; the row or the card that holds its target is let be, but for its words and icons. A chip of the resources, the rail, the timers or a tree lies on no other chip and no control.
+    /// let be. The companion's box, which takes presses, lies on no control of the map either, unless a panel that fills
+    /// the window's width has the map out of play. An arrow, a tutorial's or a hint's, lies on no text, no control and no
+    /// icon, not even those of what it points at, but for the map's under an arrow on the interface, since the map pans
+    /// from under that, and the map's controls under an arrow on the map, whose pictures overlap one another; the row or
+    /// the card that holds its target is let be, but for its words and icons. It points no nearer its target's edge than
+    /// it is wide. A chip of the resources, the rail, the timers or a tree lies on no other chip and no control.
     /// </summary>
     public IEnumerable<string> Covered() => CoveredByFloats().Concat(MisplacedArrows()).Concat(CrowdedChips());
 
@@ -212,8 +214,12 @@ public sealed partial class Playtest
             var onMap = stage.Map.Contains(node);
             foreach (var arrow in arrows)
             {
-                // An arrow points into the row or the card that holds its target.
-                if (onMap && !stage.Map.Contains(arrow.Marked) || node != arrow.Marked && node.Contains(arrow.Marked))
+                // An arrow points into the row or the card that holds its target. The map's pictures overlap one
+                // another, and an arrow on it keeps off its words.
+                if (
+                    onMap && (!stage.Map.Contains(arrow.Marked) || sight != Sight.Text)
+                    || node != arrow.Marked && node.Contains(arrow.Marked)
+                )
                     continue;
 
                 // An arrow touches what it points at with its tip, and no more.

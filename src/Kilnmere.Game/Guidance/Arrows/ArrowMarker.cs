@@ -14,6 +14,9 @@ public sealed class ArrowMarker : TutorialMarker
     /// <summary>The width of the arrow's head, its widest part, in its picture's square.</summary>
     private const float BodyWidth = 54;
 
+    /// <summary>Where nothing is clear, hiding a word costs more than hiding as much of a control's face or an icon.</summary>
+    private const float WordWeight = 10;
+
     /// <summary>The sides of the largest picture of the interface taken for an icon, rather than for a backdrop.</summary>
     private const float IconSide = 160;
 
@@ -243,18 +246,18 @@ public sealed class ArrowMarker : TutorialMarker
         if (TutorialArrow.GivesWay(stage, node) && !node.Contains(Marked))
             return;
 
-        var bounds = node switch
+        var (bounds, cost) = node switch
         {
-            Label { Text.Length: > 0 } label => label.InkRect,
-            Control when !node.Contains(Marked) || node == Marked => node.ScreenRect,
+            Label { Text.Length: > 0 } label => (label.InkRect, WordWeight * weight),
+            Control when !node.Contains(Marked) || node == Marked => (node.ScreenRect, weight * BarFactor(node)),
             Image { Sprite: not null, Color.A: > 0, ScreenRect.Size: { X: <= IconSide, Y: <= IconSide } }
-                when !onMap && !IsHalo(node) => node.ScreenRect,
+                when !onMap && !IsHalo(node) => (node.ScreenRect, weight),
             _ => default,
         };
         if (clip is { } within)
             bounds = bounds.Intersect(within);
         if (bounds.Width > 0 && bounds.Height > 0 && bounds.Overlaps(around) && !IsUnderPanel(node, bounds.Center))
-            texts.Add((bounds, weight));
+            texts.Add((bounds, cost));
 
         if (node.Clip)
             clip = clip is { } outer ? outer.Intersect(node.ScreenRect) : node.ScreenRect;
@@ -273,6 +276,10 @@ public sealed class ArrowMarker : TutorialMarker
 
         return hidden;
     }
+
+    /// <summary>The bars at the window's edges hold the ways about the game, and are hidden no more than a word.</summary>
+    private float BarFactor(Node control) =>
+        stage.NavigationSlot.Contains(control) || stage.Resources.Contains(control) ? WordWeight : 1;
 
     /// <summary>A picture larger than the control that holds it is a glow round it, which an arrow may lie on.</summary>
     private static bool IsHalo(Node image) =>

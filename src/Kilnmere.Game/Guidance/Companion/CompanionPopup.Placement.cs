@@ -24,7 +24,7 @@ public sealed partial class CompanionPopup
     // What it costs to hide a pixel of each, beside the texts and controls weighed by the obstacles.
     private const float ArrowWeight = 10_000;
     private const float PanelWeight = 5_000;
-    private const float BarWeight = 2;
+    private const float BarWeight = PanelWeight;
     private const float ContentWeight = 1;
 
     /// <summary>The map's words go by as it pans, and come again in its panels; its controls take presses she would stop.</summary>
@@ -36,6 +36,9 @@ public sealed partial class CompanionPopup
     private Obstacles? obstacles;
     private double obstaclesUntil;
     private Vector2 place;
+
+    /// <summary>What an arrow points at that sends her to the top band, while it does.</summary>
+    private Node? highFor;
 
     private Stage Stage => controller.stage;
 
@@ -79,22 +82,36 @@ public sealed partial class CompanionPopup
     /// </summary>
     private void KeepRoom()
     {
-        var under = Stage.NavigationSlot.ScreenRect.Max.Y + Gap + BadgeRise + Size.Y + Gap;
-        var over = Stage.Size.Y - Stage.ExperienceSlot.ScreenRect.Min.Y + Gap + Size.Y + Gap;
-        (Stage.RoomUnderPanels, Stage.RoomOverPanels) = Stage.RoomForArrows > 0 ? (0f, over) : (under, 0f);
+        var bar = Stage.NavigationSlot.ScreenRect.Max.Y;
+        var under = bar + Gap + BadgeRise + Size.Y + Gap;
+        var over = Stage.Size.Y - Stage.ExperienceSlot.ScreenRect.Min.Y + Gap + BadgeRise + Size.Y + Gap;
+
+        // Once an arrow has come into her band, she keeps to the top for as long as it points at the same thing, or
+        // the panels, moving back, would bring it out again.
+        var band = new Rect(0, bar, Stage.Size.X, under - bar);
+        if (highFor is not null && !Array.Exists(arrows, arrow => arrow.Marked == highFor))
+            highFor = null;
+        foreach (var arrow in arrows)
+        {
+            if (arrow.Marked is { } marked && (Stage.RoomForArrows > 0 || arrow.Swept.Overlaps(band)))
+                highFor ??= marked;
+        }
+
+        (Stage.RoomUnderPanels, Stage.RoomOverPanels) = highFor is not null ? (0f, over) : (under, 0f);
     }
 
     private void Choose(Rect window, Rect area, float middle)
     {
-        var top = Stage.ExperienceSlot.ScreenRect.Min.Y - Gap - Size.Y;
-        var floor = Stage.NavigationSlot.ScreenRect.Max.Y + Gap + BadgeRise;
+        // Clear of the experience bar's bulb, which hangs below it as the badges stand above the bar.
+        var top = Stage.ExperienceSlot.ScreenRect.Min.Y - Gap - BadgeRise - Size.Y;
+        var floor = Stage.NavigationSlot.ScreenRect.Max.Y + Gap;
         var low = floor + LowerShelf;
         var (first, second) = Stage.IsWide ? (top, low) : (low, top);
         var overTask = Stage.TaskCorner.ScreenRect.Max.Y + Gap;
         var underTitle = Stage.Layer(PanelKind.FullScreen).ScreenRect.Max.Y - Panel.HeaderHeight - Gap - Size.Y;
 
         places.Clear();
-        foreach (var height in (ReadOnlySpan<float>)[first, floor, overTask, second, underTitle])
+        foreach (var height in (ReadOnlySpan<float>)[first, floor, overTask, second, underTitle, floor + BadgeRise])
             places.Add(new(middle, height));
 
         // Snug under a popup, where the rows of heights may step over the room it left her above the bar.

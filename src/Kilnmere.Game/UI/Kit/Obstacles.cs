@@ -9,6 +9,9 @@ namespace Kilnmere.Game.UI;
 public sealed class Obstacles(Stage stage, Func<Node, bool> givesWay)
 {
     public const float StillWeight = 1000;
+
+    /// <summary>A word of the interface is unreadable once a little of it is hidden, where a control can still be pressed.</summary>
+    public const float StillTextWeight = 10 * StillWeight;
     public const float PannedWeight = 3;
 
     /// <summary>The corner cards give way to what stands on them, so hiding them costs little.</summary>
@@ -38,7 +41,7 @@ public sealed class Obstacles(Stage stage, Func<Node, bool> givesWay)
                 continue;
 
             var (text, control) =
-                layers[i] == stage.Map ? (mapTextWeight, mapControlWeight) : (StillWeight, StillWeight);
+                layers[i] == stage.Map ? (mapTextWeight, mapControlWeight) : (StillTextWeight, StillWeight);
             Gather(layers[i], area, i, text, control, panned: false, seen: stage.ScreenRect);
         }
     }
