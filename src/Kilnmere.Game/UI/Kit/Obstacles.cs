@@ -2,8 +2,8 @@ namespace Kilnmere.Game.UI;
 
 /// <summary>
 /// The texts and controls under the layers that float over the interface, weighed by how much hiding them costs:
-/// what stands still most, what sits in a list or a tree the player can move from under a box least. A text is hidden
-/// by any of it that is covered; a control only once its middle or most of it is, as it can still be pressed before.
+/// what stands still most, what sits in a list or a tree the player can move from under a box least. A text or an
+/// icon of the interface is hidden whole once a little of it is covered; a control only once its middle or most of it is, as it can still be pressed before.
 /// </summary>
 /// <param name="givesWay">Whether a card at the edges will fade from under the layer, as it does unless pointed into.</param>
 public sealed class Obstacles(Stage stage, Func<Node, bool> givesWay)
@@ -16,6 +16,12 @@ public sealed class Obstacles(Stage stage, Func<Node, bool> givesWay)
 
     /// <summary>The corner cards give way to what stands on them, so hiding them costs little.</summary>
     public const float CornerWeight = 30;
+
+    /// <summary>The sides of the largest picture of the interface taken for an icon, rather than for a backdrop.</summary>
+    private const float IconSide = 160;
+
+    /// <summary>The map is the first layer of the stage.</summary>
+    private const int MapLayer = 0;
 
     private readonly List<(Rect Bounds, float Weight, bool Pressed)> found = [];
     private float cornerWeight = CornerWeight;
@@ -55,8 +61,11 @@ public sealed class Obstacles(Stage stage, Func<Node, bool> givesWay)
             var overlap = bounds.Intersect(rect);
             var hidden = overlap.Width * overlap.Height;
             var area = bounds.Width * bounds.Height;
-            if (!pressed || hidden * 2 > area || rect.Contains(bounds.Center))
-                cost += weight * (pressed ? area : hidden);
+            // A word or an icon with a little of it hidden is as hard to make out as one hidden whole.
+            if (!pressed)
+                cost += weight * (overlap is { Width: > 2, Height: > 2 } ? area : hidden);
+            else if (hidden * 2 > area || rect.Contains(bounds.Center))
+                cost += weight * area;
             else
                 cost += PannedWeight * hidden;
         }
@@ -76,6 +85,8 @@ public sealed class Obstacles(Stage stage, Func<Node, bool> givesWay)
         var (bounds, weight, pressed) = node switch
         {
             Label { Text.Length: > 0 } label => (label.InkRect, textWeight, false),
+            Image { Sprite: not null, Color.A: > 0, ScreenRect.Size: { X: <= IconSide, Y: <= IconSide } }
+                when layer != MapLayer && !IsHalo(node) => (node.ScreenRect, textWeight, false),
             Control { Interactable: true } => (node.ScreenRect, controlWeight, true),
             _ => default,
         };
@@ -88,6 +99,12 @@ public sealed class Obstacles(Stage stage, Func<Node, bool> givesWay)
         for (var i = 0; i < node.Children.Count; i++)
             Gather(node.Children[i], area, layer, textWeight, controlWeight, panned, seen);
     }
+
+    /// <summary>A picture larger than the control that holds it is a glow round it, not an icon.</summary>
+    private static bool IsHalo(Node image) =>
+        image.Parent is Control { ScreenRect.Size: var control }
+        && image.ScreenRect.Width > control.X
+        && image.ScreenRect.Height > control.Y;
 
     /// <summary>Whether a panel of a layer drawn over another stands on a point.</summary>
     private bool IsUnderPanel(Vector2 point, int layer)
