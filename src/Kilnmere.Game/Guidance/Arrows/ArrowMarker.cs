@@ -14,6 +14,9 @@ public sealed class ArrowMarker : TutorialMarker
     /// <summary>The width of the arrow's head, its widest part, in its picture's square.</summary>
     private const float BodyWidth = 54;
 
+    /// <summary>The parts of a step in which an arrow that hides something is slid off it.</summary>
+    private const float FineSteps = 8;
+
     /// <summary>Where nothing is clear, hiding a word costs more than hiding as much of a control's face or an icon.</summary>
     private const float WordWeight = 10;
 
@@ -127,8 +130,9 @@ public sealed class ArrowMarker : TutorialMarker
     /// Of the ways there is room for, the first whose arrow lies beside its target and hides no text, no control and no
     /// icon, the target's own and the map's included: a label beside a button is read before it is pressed. Each side
     /// is tried at its middle and then along it, never nearer the target's edge than the arrow is wide, where it would
-    /// seem to point beside it, at full size and then at the smallest. Chosen again when the target moves, and in the frame that what lies under
-    /// the arrow changes, as a text comes or goes there.
+    /// seem to point beside it, at full size and then at the smallest; where none is clear, the least bad is slid along
+    /// its side in finer steps. Chosen again when the target moves, and in the frame that what lies under the arrow
+    /// changes, as a text comes or goes there.
     /// </summary>
     private (Vector2 Way, Vector2 Tip, float Scale) ClearestWay(Rect bounds, float usualScale, bool onMap, Rect window)
     {
@@ -171,6 +175,22 @@ public sealed class ArrowMarker : TutorialMarker
                     Consider(way, TipFor(way) + along * offset, scale);
                     Consider(way, TipFor(way) - along * offset, scale);
                 }
+            }
+        }
+
+        // Where no way is clear, the best is slid along its side in finer steps, off the edge of a word it just
+        // touches; a clear way is left where it stands.
+        if (least > 0)
+        {
+            var (way, tip, scale) = best;
+            var along = new Vector2(MathF.Abs(way.Y), MathF.Abs(way.X));
+            var step = BodyWidth * scale / 2;
+            var room = Math.Max(Vector2.Dot(along, bounds.Size) / 2 - 2 * step, 0);
+            var offset = Vector2.Dot(tip - TipFor(way), along);
+            for (var nudge = -step; nudge <= step; nudge += step / FineSteps)
+            {
+                if (MathF.Abs(offset + nudge) <= room)
+                    Consider(way, TipFor(way) + along * (offset + nudge), scale);
             }
         }
 
