@@ -95,20 +95,62 @@ public sealed class Stage : Node
     }
 
     /// <summary>
-    /// The height from the window's foot that a popup or a modal keeps clear when it can, rising into the room above
-    /// it: the companion's, while she speaks in a narrow window.
+    /// The height from the window's foot that the panels keep clear while the companion speaks there: a popup or a
+    /// modal rises into the room above it, or gives up its foot if it is too tall, and a panel that fills the window's
+    /// width, the side column of a narrow window or the full-screen one, gives up a band at its foot and scrolls what
+    /// was under it.
     /// </summary>
-    public float RoomUnderPopups
+    public float RoomUnderPanels
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
+        set => SetRoom(ref field, value);
+    }
 
-            field = value;
-            foreach (var panel in Layer(PanelKind.Popup).Children.Concat(Layer(PanelKind.Modal).Children))
-                panel.InvalidateLayout();
+    /// <summary>The height from the window's top that the panels keep clear in the same way while she speaks there.</summary>
+    public float RoomOverPanels
+    {
+        get;
+        set => SetRoom(ref field, value);
+    }
+
+    /// <summary>The height from the window's top that the panels keep clear in the same way while the rival speaks.</summary>
+    public float RoomForRival
+    {
+        get;
+        set => SetRoom(ref field, value);
+    }
+
+    /// <summary>The height from the window's foot that the panels keep clear in the same way for an arrow into the bar.</summary>
+    public float RoomForArrows
+    {
+        get;
+        set => SetRoom(ref field, value);
+    }
+
+    /// <summary>All that the panels keep clear at the window's top.</summary>
+    public float RoomAbovePanels => Math.Max(RoomOverPanels, RoomForRival);
+
+    /// <summary>All that the panels keep clear at the window's foot.</summary>
+    public float RoomBelowPanels => Math.Max(RoomUnderPanels, RoomForArrows);
+
+    /// <summary>Whether a panel that fills the window's width is open, so that the map is out of play behind it.</summary>
+    public bool IsMapCovered
+    {
+        get
+        {
+            foreach (var panel in Layer(PanelKind.FullScreen).Children)
+            {
+                if (panel.Shown)
+                    return true;
+            }
+
+            foreach (var panel in Layer(PanelKind.Side).Children)
+            {
+                if (panel.Shown && !IsWide)
+                    return true;
+            }
+
+            return false;
         }
     }
 
@@ -208,12 +250,28 @@ public sealed class Stage : Node
         var railFloor = Math.Min(floor - task.Y, wide ? floor : timersFloor - timers.Y) - Gap;
         Put(SideIcons, width - railWidth, railTop, railWidth - margin, railFloor - railTop);
 
+        // What fills the window's width leaves the companion and the rival their bands.
+        var (roomTop, roomFoot) = (
+            Math.Max(below - 2, RoomAbovePanels),
+            Math.Min(floor + Gap, height - RoomBelowPanels)
+        );
         if (wide)
             Put(sidePanels, margin, below, Theme.PanelWidth, height - below - margin - 4);
         else
-            Put(sidePanels, 2, below - 2, width - 4, floor + Gap - below);
+            Put(sidePanels, 2, roomTop, width - 4, roomFoot - roomTop);
 
-        Put(fullScreenPanels, wide ? margin : 2, below - 2, width - (wide ? 2 * margin : 4), floor + Gap - below);
+        Put(fullScreenPanels, wide ? margin : 2, roomTop, width - (wide ? 2 * margin : 4), roomFoot - roomTop);
+    }
+
+    private void SetRoom(ref float room, float value)
+    {
+        if (room == value)
+            return;
+
+        room = value;
+        InvalidateLayout();
+        foreach (var panel in Layer(PanelKind.Popup).Children.Concat(Layer(PanelKind.Modal).Children))
+            panel.InvalidateLayout();
     }
 
     private static Node FullWindow() => new() { Anchor = Anchor.Fill };

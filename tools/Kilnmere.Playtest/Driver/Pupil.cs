@@ -1,7 +1,8 @@
 namespace Kilnmere.Testing;
 
 /// <summary>A player who presses whatever an arrow points at, and minds being misled.</summary>
-public sealed class Pupil(Playtest game)
+/// <param name="note">Takes the target and what is covered on the way to it, and lets the walk go on; without it, that ends the walk.</param>
+public sealed class Pupil(Playtest game, Action<string, string>? note = null)
 {
     private string lineAtLastPress = "";
     private Node? lastPressed;
@@ -67,8 +68,12 @@ public sealed class Pupil(Playtest game)
         // The corner cards take a moment to fade out of an arrow's way.
         if (game.Covered().Any())
             game.Wait(0.3.Seconds());
-        if (game.Covered().FirstOrDefault() is { } covered)
-            throw new PlaytestException($"On the way to {path}, {covered}.");
+        foreach (var covered in note is null ? game.Covered().Take(1) : game.Covered())
+        {
+            if (note is null)
+                throw new PlaytestException($"On the way to {path}, {covered}.");
+            note(path, covered);
+        }
 
         // The eye goes on from the tip to the middle of the first thing that it meets, unless the tip is on it already.
         var bounds = target.ScreenRect;

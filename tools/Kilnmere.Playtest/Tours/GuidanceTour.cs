@@ -8,7 +8,7 @@ public sealed class GuidanceTour : Tour
     protected override void Walk()
     {
         using var game = new Playtest(Options with { Tutorials = true });
-        var pupil = new Pupil(game);
+        var pupil = PupilOf(game);
         void Follow(string name)
         {
             pupil.AwaitArrow();
@@ -25,6 +25,8 @@ public sealed class GuidanceTour : Tour
         pupil.FollowUntil(() => !game.Controller.tutorialManager.openingTutorialActive);
         Shot(game, "opened");
 
+        // The first inspiration comes while a tank's panel is open, and she speaks over it.
+        game.Click("Map/Tank 1");
         game.Controller.ReceiveCans(750, 0);
         Follow("inspiration");
         Follow("bottler");
@@ -32,9 +34,11 @@ public sealed class GuidanceTour : Tour
 
         game.Controller.navigation.CloseAllPanels();
         game.Controller.navigation.CloseAllPanels();
-        Shot(game, "remark", settleSeconds: 3);
-        game.Click("Companion/Close");
+        // She remarks on the unlock over the settings, which the player opened as she began.
+        game.Wait(1.Seconds());
         game.Click("Side icons/Settings");
+        Shot(game, "remark", settleSeconds: 2);
+        game.Click("Companion/Close");
         game.Click("Settings panel/Guide");
         for (var page = 1; ; page++)
         {

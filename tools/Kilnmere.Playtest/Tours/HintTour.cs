@@ -18,7 +18,7 @@ public sealed class HintTour : Tour
     protected override void Walk()
     {
         using var game = Playtest.AfterTutorial(Options).WithoutTutorials();
-        var (controller, pupil, floor) = (game.Controller, new Pupil(game), new BreweryFloor(game));
+        var (controller, pupil, floor) = (game.Controller, PupilOf(game), new BreweryFloor(game));
         Stock(game);
 
         for (var id = 0; id < GuidedTasks; id++)

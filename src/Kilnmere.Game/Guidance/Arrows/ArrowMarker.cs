@@ -13,7 +13,15 @@ public sealed class ArrowMarker : TutorialMarker
 
     /// <summary>The width of the arrow's head, its widest part, in its picture's square.</summary>
     private const float BodyWidth = 54;
-    private const float InsideInset = 14;
+
+    /// <summary>The parts of a step in which an arrow that hides something is slid off it.</summary>
+    private const float FineSteps = 8;
+
+    /// <summary>Where nothing is clear, hiding a word costs more than hiding as much of a control's face or an icon.</summary>
+    private const float WordWeight = 10;
+
+    /// <summary>The sides of the largest picture of the interface taken for an icon, rather than for a backdrop.</summary>
+    private const float IconSide = 160;
 
     /// <summary>The map pans from under an arrow on the interface, so its texts matter less there than the interface's.</summary>
     private const float PannedTextWeight = 0.05f;
@@ -89,6 +97,12 @@ public sealed class ArrowMarker : TutorialMarker
 
     protected override void Follow(Rect bounds, bool onMap)
     {
+        // A word is pointed at where its letters are, not across the room its label keeps.
+        if (Marked is Label { Text.Length: > 0 } label)
+            bounds = label.InkRect;
+        else if (!onMap)
+            bounds = Outline(Marked!, bounds);
+
         var window = new Rect(Vector2.Zero, stage.Size);
         var scale = Math.Clamp(bounds.Height * SizeMultiple, ShortestLength, LongestLength) / LongestLength;
         (Direction, var tip, scale) = ClearestWay(bounds, scale, onMap, window);
@@ -113,11 +127,12 @@ public sealed class ArrowMarker : TutorialMarker
     }
 
     /// <summary>
-    /// Of the ways there is room for, the first whose arrow hides no text, the target's own words and the map's
-    /// included: a label beside a button is read before it is pressed. Each side is tried at its middle and then
-    /// further along it, at full size and then at the smallest; a row too wide to point at from the side, with words
-    /// above and below, is pointed at from on top of itself. Chosen again when the target moves, and in the frame that
-    /// what lies under the arrow changes, as a text comes or goes there.
+    /// Of the ways there is room for, the first whose arrow lies beside its target and hides no text, no control and no
+    /// icon, the target's own and the map's included: a label beside a button is read before it is pressed. Each side
+    /// is tried at its middle and then along it, never nearer the target's edge than the arrow is wide, where it would
+    /// seem to point beside it, at full size and then at the smallest; where none is clear, the least bad is slid along
+    /// its side in finer steps. Chosen again when the target moves, and in the frame that what lies under the arrow
+    /// changes, as a text comes or goes there.
     /// </summary>
     private (Vector2 Way, Vector2 Tip, float Scale) ClearestWay(Rect bounds, float usualScale, bool onMap, Rect window)
     {
@@ -154,20 +169,28 @@ public sealed class ArrowMarker : TutorialMarker
             foreach (var way in ways)
             {
                 var along = new Vector2(MathF.Abs(way.Y), MathF.Abs(way.X));
-                var room = Vector2.Dot(along, bounds.Size) / 2 - step;
+                var room = Vector2.Dot(along, bounds.Size) / 2 - 2 * step;
                 for (var offset = 0f; offset <= Math.Max(room, 0); offset += step)
                 {
                     Consider(way, TipFor(way) + along * offset, scale);
                     Consider(way, TipFor(way) - along * offset, scale);
                 }
             }
+        }
 
-            var length = (LongestLength + Swing) * scale + 2 * InsideInset;
-            foreach (var way in ways)
+        // Where no way is clear, the best is slid along its side in finer steps, off the edge of a word it just
+        // touches; a clear way is left where it stands.
+        if (least > 0)
+        {
+            var (way, tip, scale) = best;
+            var along = new Vector2(MathF.Abs(way.Y), MathF.Abs(way.X));
+            var step = BodyWidth * scale / 2;
+            var room = Math.Max(Vector2.Dot(along, bounds.Size) / 2 - 2 * step, 0);
+            var offset = Vector2.Dot(tip - TipFor(way), along);
+            for (var nudge = -step; nudge <= step; nudge += step / FineSteps)
             {
-                var depth = MathF.Abs(Vector2.Dot(way, bounds.Size));
-                if (depth >= length)
-                    Consider(way, bounds.Center + way * (depth / 2 - InsideInset), scale, inside: true);
+                if (MathF.Abs(offset + nudge) <= room)
+                    Consider(way, TipFor(way) + along * (offset + nudge), scale);
             }
         }
 
@@ -175,17 +198,40 @@ public sealed class ArrowMarker : TutorialMarker
         chosenHidden = HiddenText(Sweep(best.Item2, best.Item1, best.Item3));
         return best;
 
-        void Consider(Vector2 way, Vector2 tip, float scale, bool inside = false)
+        void Consider(Vector2 way, Vector2 tip, float scale)
         {
-            if (least == 0 || !inside && !HasRoom(way, tip) || !IsClear(way, tip))
+            if (least == 0 || !HasRoom(way, tip) || !IsClear(way, tip))
                 return;
 
-            // On top of its own control, an arrow hides the face of what it points at, as if it lay on the map's words.
-            var sweep = Sweep(tip, way, scale);
-            var hidden = HiddenText(sweep) + (inside ? PannedTextWeight * sweep.Width * sweep.Height : 0);
+            var hidden = HiddenText(Sweep(tip, way, scale));
             if (hidden < least)
                 (best, least) = ((way, tip, scale), hidden);
         }
+    }
+
+    /// <summary>
+    /// A control of the interface and what it draws out of its box, as its icon or its badge may; an arrow beside the
+    /// box would lie on them. What is wider or taller than the control, a glow round it or a caption under it, the arrow
+    /// may lie beside or keep off as it keeps off any word.
+    /// </summary>
+    private static Rect Outline(Node node, Rect bounds)
+    {
+        var own = node.ScreenRect.Size;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            var part = node.Children[i];
+            if (!part.Shown || part.Alpha <= 0 || part is Graphic { Color.A: <= 0 })
+                continue;
+
+            var rect = part.ScreenRect;
+            if (rect.Width > 0 && rect.Height > 0 && rect.Width <= own.X + 1 && rect.Height <= own.Y + 1)
+            {
+                var min = Vector2.Min(bounds.Min, rect.Min);
+                bounds = new(min, Vector2.Max(bounds.Max, rect.Max) - min);
+            }
+        }
+
+        return bounds;
     }
 
     /// <summary>All that the arrow sweeps through as it bobs, pointing a way with its tip at a point.</summary>
@@ -198,8 +244,9 @@ public sealed class ArrowMarker : TutorialMarker
     }
 
     /// <summary>
-    /// The texts round the target, on the map and off it, weighed by what hiding them costs; leaving out the cards at
-    /// the edges, which give way to an arrow, and what a panel stands over.
+    /// The texts, controls and icons round the target, on the map and off it, weighed by what hiding them costs;
+    /// leaving out the cards at the edges, which give way to an arrow, what a panel stands over, the map's pictures,
+    /// which are its scenery, and the controls that hold the target, as the arrow points into them.
     /// </summary>
     private void GatherTexts(Rect around, float mapWeight)
     {
@@ -207,26 +254,35 @@ public sealed class ArrowMarker : TutorialMarker
         foreach (var layer in stage.Children)
         {
             if (layer != stage.Tutorial && layer != stage.Effects && layer != stage.Overlay)
-                GatherTexts(layer, around, layer == stage.Map ? mapWeight : 1);
+                GatherTexts(layer, around, layer == stage.Map ? mapWeight : 1, layer == stage.Map);
         }
     }
 
     // Walked by hand, and only into what overlaps where a node clips: it runs whenever the target moves.
-    private void GatherTexts(Node node, Rect around, float weight)
+    private void GatherTexts(Node node, Rect around, float weight, bool onMap, Rect? clip = null)
     {
-        if (!node.Shown || !node.ScreenRect.Overlaps(around) && node.Clip)
+        if (!node.Shown || node.Alpha <= 0 || !node.ScreenRect.Overlaps(around) && node.Clip)
             return;
         if (TutorialArrow.GivesWay(stage, node) && !node.Contains(Marked))
             return;
 
-        if (node is Label { Text.Length: > 0, Alpha: > 0 } label && label.InkRect is var ink && ink.Overlaps(around))
+        var (bounds, cost) = node switch
         {
-            if (!IsUnderPanel(label, ink.Center))
-                texts.Add((ink, weight));
-        }
+            Label { Text.Length: > 0 } label => (label.InkRect, WordWeight * weight),
+            Control when !node.Contains(Marked) || node == Marked => (node.ScreenRect, weight * BarFactor(node)),
+            Image { Sprite: not null, Color.A: > 0, ScreenRect.Size: { X: <= IconSide, Y: <= IconSide } }
+                when !onMap && !IsHalo(node) => (node.ScreenRect, weight),
+            _ => default,
+        };
+        if (clip is { } within)
+            bounds = bounds.Intersect(within);
+        if (bounds.Width > 0 && bounds.Height > 0 && bounds.Overlaps(around) && !IsUnderPanel(node, bounds.Center))
+            texts.Add((bounds, cost));
 
+        if (node.Clip)
+            clip = clip is { } outer ? outer.Intersect(node.ScreenRect) : node.ScreenRect;
         for (var i = 0; i < node.Children.Count; i++)
-            GatherTexts(node.Children[i], around, weight);
+            GatherTexts(node.Children[i], around, weight, onMap, clip);
     }
 
     private float HiddenText(Rect body)
@@ -241,8 +297,18 @@ public sealed class ArrowMarker : TutorialMarker
         return hidden;
     }
 
-    /// <summary>Whether a panel drawn over the layer of a label stands on a point of it.</summary>
-    private bool IsUnderPanel(Label label, Vector2 point)
+    /// <summary>The bars at the window's edges hold the ways about the game, and are hidden no more than a word.</summary>
+    private float BarFactor(Node control) =>
+        stage.NavigationSlot.Contains(control) || stage.Resources.Contains(control) ? WordWeight : 1;
+
+    /// <summary>A picture larger than the control that holds it is a glow round it, which an arrow may lie on.</summary>
+    private static bool IsHalo(Node image) =>
+        image.Parent is Control { ScreenRect.Size: var control }
+        && image.ScreenRect.Width > control.X
+        && image.ScreenRect.Height > control.Y;
+
+    /// <summary>Whether a panel drawn over the layer of a node stands on a point of it.</summary>
+    private bool IsUnderPanel(Node label, Vector2 point)
     {
         var over = false;
         foreach (var layer in stage.Children)

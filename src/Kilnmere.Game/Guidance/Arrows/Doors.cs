@@ -29,7 +29,7 @@ public sealed class Doors(Controller controller)
             [beer.panel] = navigation.beerButton,
             [beer.tapRoom.page] = beer.panel.taproomButton,
             [beer.wholesaleScroll] = beer.wholesaleButton,
-            [beer.tapRoom.panel] = beer.tapRoom.unit[0],
+            [beer.tapRoom.panel] = beer.tapRoom.unit[0].Face,
             [research.screen] = navigation.researchButton,
             [research.researchScrollView] = research.researchNavigationButton,
             [controller.talentTreeManager.screen] = navigation.talentButton,

@@ -10,6 +10,10 @@ public sealed class TutorialArrow : Node
     private const float RoofAboveMiddle = 60;
     private const float TaskClearance = 30;
     private const float CardFadeSeconds = 0.2f;
+    private const float ArrowRoomGap = 8;
+
+    /// <summary>Near enough that an arrow fits between a node of the tree and the next.</summary>
+    private const float TreeZoom = 2;
 
     /// <summary>Keeps a map target clear of the bars and icons round the window.</summary>
     private static readonly Insets mapMargin = new(110, 200);
@@ -54,7 +58,24 @@ public sealed class TutorialArrow : Node
 
     public void MoveMapPulse(Node target) => mapPulse.MoveTo(target);
 
-    protected override void OnUpdate() => GiveWay();
+    protected override void OnUpdate()
+    {
+        GiveWay();
+        KeepRoom();
+    }
+
+    /// <summary>An arrow into the navigation bar comes down through the panels' feet, so they leave it the room.</summary>
+    private void KeepRoom()
+    {
+        var (stage, room) = (controller.stage, 0f);
+        foreach (var arrow in Arrows)
+        {
+            if (arrow.Marked is { } marked && stage.NavigationSlot.Contains(marked))
+                room = Math.Max(room, arrow.Swept.Max.Y + ArrowRoomGap);
+        }
+
+        stage.RoomForArrows = room;
+    }
 
     /// <summary>The corner cards fade out from under the arrows, and back once no arrow is in their way.</summary>
     private void GiveWay()
@@ -127,6 +148,7 @@ public sealed class TutorialArrow : Node
         uiPulse.Shown = mapPulse.Shown = false;
         uiArrow.Shown = mapArrow.Shown = invertedMapArrow.Shown = leftArrow.Shown = false;
         GiveWay();
+        KeepRoom();
     }
 
     public void MovePlayerTriggeredUIArrow(Node target, float sizeMultiple = 1)
@@ -148,6 +170,7 @@ public sealed class TutorialArrow : Node
     {
         playerTriggeredMapArrow.Shown = playerTriggeredUIArrow.Shown = false;
         GiveWay();
+        KeepRoom();
     }
 
     private IEnumerable<Wait> MoveUIArrowDelayed(Node target, float delay, float sizeMultiple)
@@ -159,7 +182,7 @@ public sealed class TutorialArrow : Node
     private void Point(ArrowMarker arrow, Node target)
     {
         if (target is TalentUnit talent)
-            controller.talentTreeManager.screen.board.Reveal(talent);
+            controller.talentTreeManager.screen.board.Reveal(talent, TreeZoom);
         else if (controller.stage.Map.Contains(target))
             PanTo(TutorialMarker.Body(target).ScreenRect);
         else

@@ -1,10 +1,11 @@
 namespace Kilnmere.Game.Guidance;
 
 // Where she stands: wherever hides the least that matters, trying a few usual places first and then every height at
-// the middle and the sides. Of what floats over the interface, the alerts and the rival's bubble keep their places
-// and she moves, and the arrows choose their ways before her. Free space is best; then a list or a tree, which the
-// player can move from under her, or the map's words; a control of the map, or a text or a control of the interface
-// that stands still, is worse, and only what points and what alerts is worse still.
+// the middle and the sides. She never stands on a panel: where the window has no free place beside them, the panels
+// that fill its width leave her a band above the bar. Of what floats over the interface, the alerts and the rival's
+// bubble keep their places and she moves, and the arrows choose their ways before her. Free space is best; then the
+// map's words; a control of the map, or a text or a control of the interface, is worse, and a panel, what points and
+// what alerts are worse still.
 public sealed partial class CompanionPopup
 {
     private const float FullWidth = 470;
@@ -22,8 +23,8 @@ public sealed partial class CompanionPopup
 
     // What it costs to hide a pixel of each, beside the texts and controls weighed by the obstacles.
     private const float ArrowWeight = 10_000;
-    private const float TitleWeight = 100;
-    private const float BarWeight = 2;
+    private const float PanelWeight = 5_000;
+    private const float BarWeight = PanelWeight;
     private const float ContentWeight = 1;
 
     /// <summary>The map's words go by as it pans, and come again in its panels; its controls take presses she would stop.</summary>
@@ -36,6 +37,9 @@ public sealed partial class CompanionPopup
     private double obstaclesUntil;
     private Vector2 place;
 
+    /// <summary>What an arrow points at that sends her to the top band, while it does.</summary>
+    private Node? highFor;
+
     private Stage Stage => controller.stage;
 
     /// <summary>Stays where she is unless another place hides less.</summary>
@@ -45,32 +49,61 @@ public sealed partial class CompanionPopup
         figure.Shown = !controller.offlineManager.idleProgressPanel.Shown;
         if (!figure.Shown)
         {
-            Stage.RoomUnderPopups = 0;
+            Stage.RoomUnderPanels = Stage.RoomOverPanels = 0;
             return;
         }
 
         var window = new Rect(Vector2.Zero, Stage.Size).Shrink(Gap);
         var area = Stage.MapArea.Shrink(Gap);
         Width = Math.Min(FullWidth, area.Width);
-
-        // In a narrow window a popup fills the middle, so it rises, where it can, to leave her room above the bar.
-        Stage.RoomUnderPopups = Stage.IsWide
-            ? 0
-            : Stage.NavigationSlot.ScreenRect.Max.Y + Gap + BadgeRise + Size.Y + Gap;
+        KeepRoom();
         var middle = MathF.Round(area.Center.X - Size.X / 2);
         if (Time.RealNow >= obstaclesUntil || place == default)
         {
             obstaclesUntil = Time.RealNow + RelookSeconds;
-            (obstacles ??= new(Stage, IsNotPointedInto)).Gather(window, MapTextWeight, Obstacles.StillWeight);
+            // Behind a panel that fills the window's width, the map is out of play but for her band, and the corner
+            // cards that stand there give way to her.
+            var covered = Stage.IsMapCovered;
+            (obstacles ??= new(Stage, IsNotPointedInto)).Gather(
+                window,
+                covered ? 0 : MapTextWeight,
+                covered ? 0 : Obstacles.StillWeight,
+                cornerWeight: covered ? 0 : Obstacles.CornerWeight
+            );
             Choose(window, area, middle);
         }
 
         Position = new(MathF.Round(place.X), MathF.Round(place.Y));
     }
 
+    /// <summary>
+    /// Has the panels leave her a band above the bar, or under the experience bar while an arrow points into the bar
+    /// and takes the room above it.
+    /// </summary>
+    private void KeepRoom()
+    {
+        var bar = Stage.NavigationSlot.ScreenRect.Max.Y;
+        var under = bar + Gap + BadgeRise + Size.Y + Gap;
+        var over = Stage.Size.Y - Stage.ExperienceSlot.ScreenRect.Min.Y + Gap + BadgeRise + Size.Y + Gap;
+
+        // Once an arrow has come into her band, she keeps to the top for as long as it points at the same thing, or
+        // the panels, moving back, would bring it out again.
+        var band = new Rect(0, bar, Stage.Size.X, under - bar);
+        if (highFor is not null && !Array.Exists(arrows, arrow => arrow.Marked == highFor))
+            highFor = null;
+        foreach (var arrow in arrows)
+        {
+            if (arrow.Marked is { } marked && (Stage.RoomForArrows > 0 || arrow.Swept.Overlaps(band)))
+                highFor ??= marked;
+        }
+
+        (Stage.RoomUnderPanels, Stage.RoomOverPanels) = highFor is not null ? (0f, over) : (under, 0f);
+    }
+
     private void Choose(Rect window, Rect area, float middle)
     {
-        var top = Stage.ExperienceSlot.ScreenRect.Min.Y - Gap - Size.Y;
+        // Clear of the experience bar's bulb, which hangs below it as the badges stand above the bar.
+        var top = Stage.ExperienceSlot.ScreenRect.Min.Y - Gap - BadgeRise - Size.Y;
         var floor = Stage.NavigationSlot.ScreenRect.Max.Y + Gap;
         var low = floor + LowerShelf;
         var (first, second) = Stage.IsWide ? (top, low) : (low, top);
@@ -151,12 +184,10 @@ public sealed partial class CompanionPopup
             var panels = Stage.Layer(kind).Children;
             for (var i = 0; i < panels.Count; i++)
             {
-                if (panels[i] is not Panel { Shown: true, Window.ScreenRect: var window } panel)
+                if (panels[i] is not Panel { Shown: true, Window.ScreenRect: var window })
                     continue;
 
-                cost += TitleWeight * Hidden(panel.Header.ScreenRect);
-                if (kind >= PanelKind.Popup)
-                    cost += ContentWeight * Hidden(window);
+                cost += PanelWeight * Hidden(window);
                 taskInSight &= !window.Contains(task.Center);
             }
         }

@@ -33,7 +33,7 @@ public sealed partial class CompanionPopup : Node
 
     protected override void OnDisabled()
     {
-        controller.stage.RoomUnderPopups = 0;
+        controller.stage.RoomUnderPanels = controller.stage.RoomOverPanels = 0;
     }
 
     private void OnButton_Close()

@@ -185,7 +185,7 @@ public sealed partial class ListenerTutorials
 
         yield return UntilVisible(Beer.panel);
         tap.EnableSelectionEffect();
-        Arrow.MoveUIArrow(tap, 1.5f);
+        Arrow.MoveUIArrow(tap.Face, 1.5f);
         yield return StartRoutine(
             Inside(Beer.panel, "Tap on the beer panel to switch the tap", toTap, () => Taproom.panel.Active)
         );

@@ -90,7 +90,7 @@ public sealed partial class ListenerTutorials
     {
         pointAt(Navigation.beerButton, 2);
         yield return UntilVisible(Beer.panel);
-        pointAt(Taproom.unit[0], 1.5f);
+        pointAt(Taproom.unit[0].Face, 1.5f);
         yield return UntilVisible(Taproom.panel);
     }
 }

@@ -37,7 +37,8 @@ public sealed class TankVariationPassivePanel : VariationPage
                     prompt,
                     new Grid(ActivePassiveTankVariationUnit.PerRow) { Spacing = 6, Items = activeUnits },
                 },
-                new Label("Warehouse", Theme.Heading),
+                // Centred, with room above and below, so that an arrow fits between the slots and the first row of tanks.
+                new Label("Warehouse", Theme.Heading) { Align = Align.Center, Margin = new(0, 8, 0, 8) },
                 new Grid(ActivePassiveTankVariationUnit.PerRow) { Spacing = 6, Items = inventoryUnits },
             }
         );

@@ -61,9 +61,12 @@ public sealed class TalentBoard : Box
     /// <summary>One step in or out, about the middle of the view.</summary>
     public void ZoomIn(bool zoom) => ZoomAbout(Zoom + (zoom ? ZoomIncrement : -ZoomIncrement), Vector2.Zero);
 
-    /// <summary>Brings a node to the middle, unless it is in plain view already.</summary>
-    public void Reveal(TalentUnit unit)
+    /// <summary>Brings a node to the middle, unless it is in plain view already, at least as near as asked.</summary>
+    public void Reveal(TalentUnit unit, float leastZoom = ZoomMin)
     {
+        if (Zoom < leastZoom)
+            ZoomAbout(leastZoom, Vector2.Zero);
+
         if (!Frame.Shrink(TalentUnit.Diameter * Zoom).Contains(Frame.Center + tree.Position + unit.Position * Zoom))
             Pan(-unit.Position * Zoom);
     }

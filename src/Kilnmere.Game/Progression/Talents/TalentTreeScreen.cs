@@ -19,20 +19,24 @@ public sealed class TalentTreeScreen : Panel
     {
         this.manager = manager;
         Location = "talents";
+        // The inspiration stands above the tree, not on it, where it would hide the nodes panned under it.
+        Toolbar = new Row
+        {
+            Margin = new(-8, 0, 0, -4),
+            Items =
+            [
+                new Row
+                {
+                    Padding = new(8, 4, 12, 4),
+                    Spacing = 6,
+                    Color = Theme.Card,
+                    Border = Theme.Ink,
+                    Radius = 22,
+                    Items = [new Image(Icons.Inspiration, 32), countText, progress],
+                },
+            ],
+        };
         FixedBody = board = new TalentBoard(manager) { Margin = -8 };
-        board.Add(
-            new Row
-            {
-                Anchor = Anchor.TopLeft,
-                Margin = 8,
-                Padding = new(8, 4, 12, 4),
-                Spacing = 6,
-                Color = Theme.Card,
-                Border = Theme.Ink,
-                Radius = 22,
-                Items = [new Image(Icons.Inspiration, 32), countText, progress],
-            }
-        );
         board.Add(
             new Column
             {

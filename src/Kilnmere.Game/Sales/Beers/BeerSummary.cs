@@ -6,6 +6,8 @@ public sealed class BeerSummary : Row
     public readonly BeerTile tile;
 
     private readonly Label beerNameText = new("", Theme.Strong) { Name = "Name", Wrap = false };
+
+    public Label NameLabel => beerNameText;
     private readonly Label styleText = new("", Theme.Caption)
     {
         Name = "Style",

@@ -7,6 +7,8 @@ public sealed class ZozadeRozRavede : Row
     private const float UsualY = -116;
     private const float Step = 8;
     private const float AlertWeight = 10_000;
+    private const float Gap = 8;
+    private const float FullWidth = 370;
 
     /// <summary>The map moves under him and takes presses through him, so its texts matter least.</summary>
     private const float MapWeight = 1;
@@ -31,8 +33,8 @@ public sealed class ZozadeRozRavede : Row
         Name = "Rival";
         Shown = false;
         IgnoresPointer = true;
+        Width = FullWidth;
         StandClearOfRail();
-        Width = 370;
         Spacing = 2;
         Align = Align.Start;
         zozadeRozRavedeText.Add(typeWriter);
@@ -62,22 +64,55 @@ public sealed class ZozadeRozRavede : Row
         Show();
     }
 
-    protected override void OnUpdate() => StandClearOfRail();
+    protected override void OnUpdate()
+    {
+        // A popup or a report asks for the player's answer, and he keeps his words for later.
+        foreach (var kind in (ReadOnlySpan<PanelKind>)[PanelKind.Popup, PanelKind.Modal])
+        {
+            foreach (var panel in controller.stage.Layer(kind).Children)
+            {
+                if (panel.Shown)
+                {
+                    Hide();
+                    return;
+                }
+            }
+        }
+
+        StandClearOfRail();
+    }
+
+    protected override void OnDisabled() => controller.stage.RoomForRival = 0;
 
     /// <summary>
-    /// Under the resources, beside the rail of icons, on whichever side the player keeps it; or as little lower as
-    /// leaves the alerts, the texts and the controls there in sight. The alerts keep their places and he steps down
-    /// out of their way.
+    /// Under the resources, beside the rail of icons, on whichever side the player keeps it, and as narrow as the rail
+    /// leaves him; or as little lower as leaves the alerts, the texts and the controls there in sight. The alerts keep
+    /// their places and he steps down out of their way. He never stands on a panel: one that fills the window's width
+    /// gives up a band at its top while he speaks, and he keeps quiet over a popup or a report.
     /// </summary>
     private void StandClearOfRail()
     {
-        var leftHanded = controller.stage.LeftHanded;
+        var stage = controller.stage;
+        var leftHanded = stage.LeftHanded;
+        var clearance = RailClearance;
+        foreach (var icon in stage.SideIcons.Children)
+        {
+            if (icon.Shown)
+                clearance = Math.Max(
+                    clearance,
+                    Gap + (leftHanded ? icon.ScreenRect.Max.X : stage.Size.X - icon.ScreenRect.Min.X)
+                );
+        }
+
+        var width = Math.Min(FullWidth, stage.Size.X - clearance - Gap);
+        Width = width;
         Anchor = leftHanded ? Anchor.TopLeft : Anchor.TopRight;
-        var x = leftHanded ? RailClearance : -RailClearance;
         if (Shown && Time.RealNow >= obstaclesUntil)
             drop = ClearestDrop();
 
-        Position = new(x, UsualY - drop);
+        Position = new(leftHanded ? clearance : -clearance, UsualY - drop);
+        if (Shown)
+            stage.RoomForRival = -UsualY + drop + Measure(width).Y + Gap;
     }
 
     /// <summary>How far under his usual place he hides the least.</summary>
@@ -88,7 +123,9 @@ public sealed class ZozadeRozRavede : Row
         var usual = ScreenRect with { Min = ScreenRect.Min - new Vector2(0, Position.Y - UsualY) };
         var floor = stage.NavigationSlot.ScreenRect.Max.Y;
         var column = new Rect(usual.Min.X, floor, usual.Width, usual.Max.Y - floor);
-        obstacles.Gather(column, MapWeight, MapWeight);
+        // The panels make room for him, and the map behind one that fills the window's width is out of play.
+        var mapWeight = stage.IsMapCovered ? 0 : MapWeight;
+        obstacles.Gather(column, mapWeight, mapWeight, panels: false);
 
         float CostAt(float drop)
         {

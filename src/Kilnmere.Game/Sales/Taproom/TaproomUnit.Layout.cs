@@ -9,6 +9,9 @@ public sealed partial class TaproomUnit : CardButton
     public readonly Button lockButton;
 
     private readonly BeerSummary summary;
+
+    /// <summary>The beer's name, which an arrow points at from beside it, as the row fills the panel's width.</summary>
+    public Node Face => summary.NameLabel;
     private readonly Label demandText = new("", Theme.Strong)
     {
         Name = "Demand",

@@ -143,13 +143,16 @@ public abstract class Panel : Node
             return;
         }
 
-        var foot = area.Min.Y;
+        // Centred, then moved, or cut short, into what the companion's and the rival's bands leave.
+        var stage = controller.stage;
+        var (foot, top) = (area.Min.Y, area.Max.Y);
         area = area.Shrink(new(8, 24));
+        var low = Math.Max(area.Min.Y, foot + stage.RoomBelowPanels);
+        var high = Math.Max(Math.Min(area.Max.Y, top - stage.RoomAbovePanels), low);
         var width = Math.Min(PopupWidth, area.Width);
-        var size = new Vector2(width, Math.Min(Window.Measure(width).Y, area.Height));
+        var size = new Vector2(width, Math.Min(Window.Measure(width).Y, high - low));
         var place = area.Center - size / 2;
-        var rise = controller.stage.RoomUnderPopups - (ScreenRect.Min.Y + place.Y - foot);
-        place.Y += Math.Clamp(rise, 0, Math.Max(area.Max.Y - size.Y - place.Y, 0));
+        place.Y = Math.Clamp(place.Y, low, high - size.Y);
         Window.Place(new(Vector2.Round(place), size));
     }
 
