@@ -17,7 +17,6 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
     private readonly FramePace pace = new(KilnmereGame.LongestStep);
     private readonly MemoryTidy tidy = new();
     private readonly HashSet<SDL_FingerID> fingersDown = [];
-    private readonly RepeatedClicks? repeats = window.RepeatsShortClicks ? new() : null;
     private bool closing;
     private long lastDraw;
 
@@ -108,8 +107,6 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
     private static bool IsLeftButton(SDL_MouseButtonEvent press) =>
         press.Button == SDLButton.SDL_BUTTON_LEFT && press.which != SDL_TOUCH_MOUSEID;
 
-    private static Vector2 At(SDL_MouseButtonEvent press) => new(press.x, press.y);
-
     // A trackpad's fingers already move the mouse.
     private static bool IsScreen(SDL_TouchFingerEvent finger) =>
         SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
@@ -179,16 +176,10 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 input.Move(window.ToInterface(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeftButton(happening.button):
-                if (repeats?.TakePress(happening.button.timestamp, At(happening.button)) is false)
-                    break;
-
                 input.Move(window.ToInterface(happening.button.x, happening.button.y));
                 input.Press();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsLeftButton(happening.button):
-                if (repeats?.TakeRelease(happening.button.timestamp, At(happening.button)) is false)
-                    break;
-
                 input.Release();
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN when IsScreen(happening.tfinger):
