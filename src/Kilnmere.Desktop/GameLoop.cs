@@ -20,6 +20,12 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
     private bool closing;
     private long lastDraw;
 
+    /// <summary>The game holds a press of the left button, from the window's press to its release.</summary>
+    private bool buttonDown;
+
+    /// <summary>The window lost the keyboard or the mouse while the button was down, so its release may go elsewhere.</summary>
+    private bool awayWhileDown;
+
     public void Run()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
@@ -38,12 +44,24 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
 
                 if (tidy.Due)
                     tidy.Tidy(audio.PlayThrough);
+
+                EndPressLetGoElsewhere();
             }
 
             HandleEventsUntilNextFrame(frameStart);
         }
 
         world.Quit();
+    }
+
+    /// <summary>A press whose release went to another window ends without a click, and no longer keeps the full pace.</summary>
+    private void EndPressLetGoElsewhere()
+    {
+        if (!awayWhileDown || (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0)
+            return;
+
+        world.Input.Cancel();
+        (buttonDown, awayWhileDown, pace.Held) = (false, false, fingersDown.Count > 0);
     }
 
     private static double Now => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
@@ -150,6 +168,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 pace.Focused = false;
+                awayWhileDown = buttonDown;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
                 pace.Covered = true;
@@ -171,6 +190,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Leave();
+                awayWhileDown = buttonDown;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when happening.motion.which != SDL_TOUCH_MOUSEID:
                 input.Move(window.ToInterface(happening.motion.x, happening.motion.y));
@@ -178,9 +198,11 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeftButton(happening.button):
                 input.Move(window.ToInterface(happening.button.x, happening.button.y));
                 input.Press();
+                (buttonDown, awayWhileDown) = (true, false);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsLeftButton(happening.button):
                 input.Release();
+                (buttonDown, awayWhileDown) = (false, false);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN when IsScreen(happening.tfinger):
                 fingersDown.Add(happening.tfinger.fingerID);
@@ -209,6 +231,6 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
         }
 
         // A button or finger held still sends nothing more, yet the player is playing.
-        pace.Held = fingersDown.Count > 0 || SDL_GetMouseState(null, null) != 0;
+        pace.Held = fingersDown.Count > 0 || buttonDown;
     }
 }
