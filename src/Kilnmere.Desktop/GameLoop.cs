@@ -17,9 +17,14 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
     private readonly FramePace pace = new(KilnmereGame.LongestStep);
     private readonly MemoryTidy tidy = new();
     private readonly HashSet<SDL_FingerID> fingersDown = [];
-    private readonly RepeatedClicks? repeats = window.RepeatsShortClicks ? new() : null;
     private bool closing;
     private long lastDraw;
+
+    /// <summary>The game holds a press of the left button, from the window's press to its release.</summary>
+    private bool buttonDown;
+
+    /// <summary>The window lost the keyboard or the mouse while the button was down, so its release may go elsewhere.</summary>
+    private bool awayWhileDown;
 
     public void Run()
     {
@@ -39,12 +44,24 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
 
                 if (tidy.Due)
                     tidy.Tidy(audio.PlayThrough);
+
+                EndPressLetGoElsewhere();
             }
 
             HandleEventsUntilNextFrame(frameStart);
         }
 
         world.Quit();
+    }
+
+    /// <summary>A press whose release went to another window ends without a click, and no longer keeps the full pace.</summary>
+    private void EndPressLetGoElsewhere()
+    {
+        if (!awayWhileDown || (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0)
+            return;
+
+        world.Input.Cancel();
+        (buttonDown, awayWhileDown, pace.Held) = (false, false, fingersDown.Count > 0);
     }
 
     private static double Now => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
@@ -108,8 +125,6 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
     private static bool IsLeftButton(SDL_MouseButtonEvent press) =>
         press.Button == SDLButton.SDL_BUTTON_LEFT && press.which != SDL_TOUCH_MOUSEID;
 
-    private static Vector2 At(SDL_MouseButtonEvent press) => new(press.x, press.y);
-
     // A trackpad's fingers already move the mouse.
     private static bool IsScreen(SDL_TouchFingerEvent finger) =>
         SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
@@ -153,6 +168,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 pace.Focused = false;
+                awayWhileDown = buttonDown;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
                 pace.Covered = true;
@@ -174,22 +190,19 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Leave();
+                awayWhileDown = buttonDown;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when happening.motion.which != SDL_TOUCH_MOUSEID:
                 input.Move(window.ToInterface(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeftButton(happening.button):
-                if (repeats?.TakePress(happening.button.timestamp, At(happening.button)) is false)
-                    break;
-
                 input.Move(window.ToInterface(happening.button.x, happening.button.y));
                 input.Press();
+                (buttonDown, awayWhileDown) = (true, false);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsLeftButton(happening.button):
-                if (repeats?.TakeRelease(happening.button.timestamp, At(happening.button)) is false)
-                    break;
-
                 input.Release();
+                (buttonDown, awayWhileDown) = (false, false);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN when IsScreen(happening.tfinger):
                 fingersDown.Add(happening.tfinger.fingerID);
@@ -218,6 +231,6 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
         }
 
         // A button or finger held still sends nothing more, yet the player is playing.
-        pace.Held = fingersDown.Count > 0 || SDL_GetMouseState(null, null) != 0;
+        pace.Held = fingersDown.Count > 0 || buttonDown;
     }
 }

@@ -30,8 +30,6 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open a window on.");
 
-        RepeatsShortClicks = SDL_GetCurrentVideoDriver() is "x11";
-
         GlSurface.RequestAttributes();
         window = Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         var accelerated = window is not null ? GlSurface.TryCreate(window) : null;
@@ -49,6 +47,9 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
                 ? new SoftwareSurface(window)
                 : throw new LaunchException($"Cannot open a window: {SDL_GetError()}");
         }
+
+        if (SDL_GetCurrentVideoDriver() is "x11")
+            X11Buttons.KeepThePointers(window);
 
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(
@@ -68,9 +69,6 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
 
     /// <summary>In interface units, and never less than the interface needs: on a small screen it is drawn smaller.</summary>
     public Vector2 Size => PixelSize / PixelScale;
-
-    /// <summary>Under X11 a window manager that grabs the button may hand a very short click on twice.</summary>
-    public bool RepeatsShortClicks { get; }
 
     private Vector2 PixelSize
     {

@@ -27,7 +27,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void What_owns_native_objects_lets_them_go_once_after_its_destroyed_hook_by_a_destroy_or_a_reload()
+    public void What_owns_native_objects_lets_them_go_once_after_its_destroyed_hook_by_a_destroy_a_reload_or_the_end()
     {
         var branch = Scene.Add(new Node { new Probe(events), new Owner(events) });
         var other = Scene.Add(new Node { new Owner(events) });
@@ -42,6 +42,14 @@ public sealed class SceneTests : EngineTest
         Frames(1);
         Assert.True(other.Destroyed);
         Assert.Equal("owner-disabled owner-destroyed disposed", Heard());
+
+        // What outlives the reloads goes with the world, and the scene with it.
+        World.Root.Add(new Node { new Owner(events) });
+        Scene.Add(new Node { new Owner(events) });
+        Frames(1);
+        Heard();
+        World.Dispose();
+        Assert.Equal("owner-disabled owner-disabled owner-destroyed disposed owner-destroyed disposed", Heard());
     }
 
     [Fact]
