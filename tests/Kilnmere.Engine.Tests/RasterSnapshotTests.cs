@@ -23,8 +23,8 @@ public sealed class RasterSnapshotTests : EngineTest
             return dial.Drawn - before;
         }
 
-        // A snapshot at once, and another once the art inside has had ten frames to settle at this size.
-        Assert.Equal(2, DrawnIn(20));
+        // A snapshot at once, and no other while nothing in it waits to be sharpened.
+        Assert.Equal(1, DrawnIn(20));
         Assert.Equal(0, DrawnIn(20));
         dial.Look = 2;
         Assert.Equal(1, DrawnIn(5));
@@ -35,13 +35,14 @@ public sealed class RasterSnapshotTests : EngineTest
         using var live = surface.Snapshot();
         Assert.Equal(Pixels(live), Pixels(cached));
 
-        // While the size moves, as in a zoom, the last snapshot is stretched rather than drawn afresh, and it covers
-        // the new box as a live drawing does; once the size holds it is taken again.
+        // While the size moves, as in a zoom, the last snapshot is stretched while it is within a breath of the new
+        // size and taken again beyond, and it covers the new box as a live drawing does; once the size holds it is
+        // taken again.
         dial.Live = false;
-        for (var i = 0; i < 5; i++)
+        foreach (var taken in new[] { 0, 0, 1, 0, 0 })
         {
             dial.Scale *= 1.1f;
-            Assert.Equal(0, DrawnIn(1));
+            Assert.Equal(taken, DrawnIn(1));
         }
 
         using var stretched = surface.Snapshot();
@@ -58,6 +59,57 @@ public sealed class RasterSnapshotTests : EngineTest
 
         dial.Live = false;
         Assert.Equal(1, DrawnIn(20));
+    }
+
+    /// <summary>A breath of a tank: wider at rest, taller at its height, a quarter either way.</summary>
+    private static Vector2 Breath(int frame) =>
+        Vector2.Lerp(new(1.25f), new(1, 1.5f), 1 - Math.Abs(frame % 20 - 10) / 10f);
+
+    [Theory]
+    [InlineData("grows from nothing and breathes")]
+    [InlineData("breathes through a zoom")]
+    [InlineData("breathes")]
+    public void A_picture_is_never_drawn_from_a_snapshot_far_from_its_size_and_a_breath_is_stretched(string motion)
+    {
+        var dial = Scene.Add(
+            new Dial
+            {
+                Position = new(300, 200),
+                Size = new(60, 40),
+                Scale = Vector2.Zero,
+            }
+        );
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+        float[] growth = [0.02f, 0.1f, 0.3f, 0.6f, 0.9f, 1.1f, 1.2f, 1.15f, 1.05f, 1];
+        var (worst, takesWhileBreathing) = (1f, 0);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var zoom = motion == "breathes through a zoom" ? MathF.Pow(1.2f, Math.Clamp(frame - 60, 0, 8)) : 1;
+            dial.Scale =
+                motion == "grows from nothing and breathes" && frame < growth.Length
+                    ? new(growth[frame])
+                    : Breath(frame) * zoom;
+            var takes = dial.Takes;
+            Frames(1);
+            renderer.Draw(World, surface.Canvas);
+            if (frame >= 120)
+                takesWhileBreathing += dial.Takes - takes;
+
+            if (dial is { DrawnLive: false, Taken: { } taken })
+            {
+                var shown = dial.ShownAt;
+                worst = MathF.Max(worst, MathF.Max(Stretch(taken.X, shown.X), Stretch(taken.Y, shown.Y)));
+            }
+        }
+
+        Assert.True(worst <= 1.3f, $"A snapshot was stretched {worst:F2} times off the size it was taken at.");
+        Assert.True(
+            takesWhileBreathing <= 2,
+            $"The snapshot was taken {takesWhileBreathing} times in a steady breath."
+        );
+
+        static float Stretch(float taken, float shown) => MathF.Max(taken / shown, shown / taken);
     }
 
     /// <summary>The share of the pixels that differ by more than a little, where either has drawn on the black.</summary>
@@ -89,14 +141,25 @@ public sealed class RasterSnapshotTests : EngineTest
     {
         private readonly RasterSnapshot<int> snapshot = new();
 
+        private SKCanvas? target;
+
         public int Look { get; set; } = 1;
         public new bool Live { get; set; }
         public int Drawn { get; private set; }
+
+        /// <summary>How often, and at what size in pixels, the snapshot was last taken.</summary>
+        public int Takes { get; private set; }
+        public Vector2? Taken { get; private set; }
+
+        /// <summary>The size in pixels at which it was last shown, and whether that drawing was made afresh on the target.</summary>
+        public Vector2 ShownAt { get; private set; }
+        public bool DrawnLive { get; private set; }
 
         protected override void OnDestroyed() => snapshot.Dispose();
 
         protected internal override void Draw(Canvas canvas, Vector2 size)
         {
+            (target, ShownAt, DrawnLive) = (canvas.Skia, canvas.PixelScale * size, false);
             if (Live)
                 Paint(canvas, size);
             else
@@ -105,6 +168,11 @@ public sealed class RasterSnapshotTests : EngineTest
 
         private void Paint(Canvas canvas, Vector2 size)
         {
+            if (canvas.Skia == target)
+                DrawnLive = true;
+            else
+                (Takes, Taken) = (Takes + 1, canvas.PixelScale * size);
+
             Drawn++;
             canvas.FillBox(new(0, 0, size.X, size.Y), 6, Color.White);
             canvas.Skia.DrawCircle(size.X / 2, size.Y / 2, 8 * Look, canvas.Fill(new Color(0.8f, 0.3f, 0.1f)));

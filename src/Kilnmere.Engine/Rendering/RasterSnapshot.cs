@@ -4,8 +4,10 @@ namespace Kilnmere.Engine;
 
 /// <summary>
 /// A graphic's drawing kept as pixels at the size it is shown, and copied to the screen while what it shows and its
-/// size hold still. While its size changes from frame to frame, as in a zoom, the last snapshot is stretched to the
-/// new size, and taken again once the size has held.
+/// size hold still. While its size changes from frame to frame, as in a breath or a zoom, the last snapshot is
+/// stretched to the new size as long as that stays within a breath of the size it was taken at; further off, it is
+/// taken again at the size of the moment, or drawn afresh when the frame has no time left for it. Once the size has
+/// held, or once art that was still rough inside it has had time to settle, it is taken again.
 /// </summary>
 public sealed class RasterSnapshot<TLook> : IDisposable
     where TLook : IEquatable<TLook>
@@ -13,8 +15,11 @@ public sealed class RasterSnapshot<TLook> : IDisposable
     /// <summary>By then the art inside has been rasterised for this size, and the snapshot is taken.</summary>
     private const int FramesToSettle = 10;
 
-    /// <summary>The snapshot is taken again once, in case some art inside was still waiting for its raster.</summary>
-    private const int FramesToRetake = 60;
+    /// <summary>
+    /// How far a snapshot may be stretched or shrunk along either axis: a tank breathes a quarter either way from
+    /// its rest, and trembles and rounds to whole pixels a little beyond that.
+    /// </summary>
+    internal const float MostStretch = 1.3f;
 
     /// <summary>Seen this close, a picture fills much of the window and is drawn afresh rather than held in memory.</summary>
     private const int MostPixels = 1 << 17;
@@ -31,7 +36,10 @@ public sealed class RasterSnapshot<TLook> : IDisposable
     private Vector2 offset;
     private int framesHeld;
     private long drawnIn = long.MinValue;
-    private bool takenEarly;
+
+    /// <summary>Some art inside was drawn from a size close by, as it waited for its raster: taken again then.</summary>
+    private bool rough;
+    private long takenIn;
 
     /// <summary>Draws through <paramref name="draw"/> only when the look or the size has changed.</summary>
     public void Draw(Canvas canvas, Vector2 size, TLook shown, Action<Canvas, Vector2> draw)
@@ -55,50 +63,42 @@ public sealed class RasterSnapshot<TLook> : IDisposable
             return;
         }
 
-        // Until it has been taken again at this size, a later frame may draw it otherwise.
-        canvas.Provisional |= framesHeld < FramesToRetake;
-        if (framesHeld < FramesToSettle && (image is not null || canvas.RasterBudgetSpent))
+        var near = taken && shown.Equals(look) && Near(takenSize, pixels);
+        var ripe = rough && Time.Frame - takenIn >= FramesToSettle;
+        if (near && takenSize != pixels && framesHeld < FramesToSettle && !ripe)
         {
-            // A batch moves too little in the moment of a zoom to be worth drawing afresh at every size.
-            if (!DrawStretched(canvas, size))
-                draw(canvas, size);
-
+            // Within a breath, or for the moment of a zoom, a stretch looks as it should.
+            canvas.Provisional = true;
+            DrawStretched(canvas, size);
             return;
         }
 
         // The drawing keeps its place within a pixel, so that its edges come out as they would have.
         var at = Vector2.Transform(Vector2.Zero, transform);
         var corner = new Vector2(MathF.Floor(at.X), MathF.Floor(at.Y));
-        var stale =
-            !taken
-            || takenSize != pixels
-            || !shown.Equals(look)
-            || at - corner != offset
-            || (framesHeld == FramesToRetake && fresh)
-            || (takenEarly && framesHeld >= FramesToSettle);
+        var stale = !near || takenSize != pixels || at - corner != offset || ripe;
         if (stale && canvas.RasterBudgetSpent)
         {
-            // Many pictures settle in the same frame after a zoom; the rest wait for a later one.
-            framesHeld = Math.Min(framesHeld, FramesToRetake - 1);
-            // Drawn live it looks as the snapshot will; stretched it does not.
-            if (takenSize == pixels || !DrawStretched(canvas, size))
-                draw(canvas, size);
+            // Many pictures settle in the same frame after a zoom; the rest wait for a later one, stretched while
+            // that is near enough and drawn afresh where it is not.
+            canvas.Provisional = true;
+            if (near && takenSize != pixels)
+                DrawStretched(canvas, size);
             else
-                canvas.Provisional = true;
+                draw(canvas, size);
 
             return;
         }
 
         if (stale)
         {
-            // One that comes into view during a zoom is taken at once, to be stretched, and again once settled.
-            takenEarly = framesHeld < FramesToSettle;
             offset = at - corner;
             var start = Stopwatch.GetTimestamp();
             Redraw(canvas, size, pixels, shown, draw);
             RasterCache.Count(Stopwatch.GetElapsedTime(start));
         }
 
+        canvas.Provisional |= rough;
         canvas.Transform = Matrix3x2.Identity;
         canvas.Skia.DrawImage(
             image,
@@ -110,6 +110,12 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         canvas.Transform = transform;
     }
 
+    /// <summary>Whether a snapshot of one size may be stretched to the other: no further than a breath either way.</summary>
+    internal static bool Near((int Width, int Height) taken, (int Width, int Height) shown) =>
+        Within(taken.Width, shown.Width) && Within(taken.Height, shown.Height);
+
+    private static bool Within(int taken, int shown) => shown <= taken * MostStretch && taken <= shown * MostStretch;
+
     /// <summary>The last drawing stayed on the screen for a frame, as though it had been copied again.</summary>
     public void Kept()
     {
@@ -119,18 +125,14 @@ public sealed class RasterSnapshot<TLook> : IDisposable
 
     public void Dispose() => Release();
 
-    /// <summary>The last snapshot, taken at another size, stretched over the rectangle; false if there is none.</summary>
-    private bool DrawStretched(Canvas canvas, Vector2 size)
+    /// <summary>The last snapshot, taken at another size, stretched over the rectangle.</summary>
+    private void DrawStretched(Canvas canvas, Vector2 size)
     {
-        if (image is null)
-            return false;
-
         var (width, height) = takenSize;
         var source = SKRect.Create(offset.X, offset.Y, width + 2 * Margin, height + 2 * Margin);
         var (marginX, marginY) = (Margin * size.X / width, Margin * size.Y / height);
         var target = new SKRect(-marginX, -marginY, size.X + marginX, size.Y + marginY);
         canvas.Skia.DrawImage(image, source, target, Canvas.Quick, canvas.PicturePaint(Color.White));
-        return true;
     }
 
     private void Release()
@@ -162,6 +164,7 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         surface.Canvas.Clear(SKColors.Transparent);
         canvas.Skia = surface.Canvas;
         canvas.Tint = Color.White;
+        canvas.Provisional = false;
         canvas.Transform = transform with { M31 = Margin + offset.X, M32 = Margin + offset.Y };
         try
         {
@@ -169,11 +172,12 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         }
         finally
         {
+            rough = canvas.Provisional;
             (canvas.Skia, canvas.Tint, canvas.Provisional) = (skia, tint, provisional);
             canvas.Transform = transform;
         }
 
-        (taken, look, takenSize) = (true, shown, pixels);
+        (taken, look, takenSize, takenIn) = (true, shown, pixels, Time.Frame);
         image = surface.Snapshot();
     }
 }
