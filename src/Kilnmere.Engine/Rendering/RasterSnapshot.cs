@@ -65,37 +65,39 @@ public sealed class RasterSnapshot<TLook> : IDisposable
 
         var near = taken && shown.Equals(look) && Near(takenSize, pixels);
         var ripe = rough && Time.Frame - takenIn >= FramesToSettle;
-        if (near && takenSize != pixels && framesHeld < FramesToSettle && !ripe)
-        {
-            // Within a breath, or for the moment of a zoom, a stretch looks as it should.
-            canvas.Provisional = true;
-            DrawStretched(canvas, size);
-            return;
-        }
-
         // The drawing keeps its place within a pixel, so that its edges come out as they would have.
         var at = Vector2.Transform(Vector2.Zero, transform);
         var corner = new Vector2(MathF.Floor(at.X), MathF.Floor(at.Y));
-        var stale = !near || takenSize != pixels || at - corner != offset || ripe;
-        if (stale && canvas.RasterBudgetSpent)
+        if (framesHeld < FramesToSettle)
         {
-            // Many pictures settle in the same frame after a zoom; the rest wait for a later one, stretched while
-            // that is near enough and drawn afresh where it is not.
-            canvas.Provisional = true;
-            if (near && takenSize != pixels)
+            // While the size moves, as in a breath or a zoom, the snapshot is stretched. One far off, or whose art was
+            // rough, is taken again at the step of sizes nearest, so that the art inside is rasterised at few sizes;
+            // one far off at once, since that costs no more than drawing it afresh.
+            if (!near || (ripe && !canvas.RasterBudgetSpent))
+                Take(canvas, size, taken ? Step(pixels) : pixels, at - corner, shown, draw, counted: near);
+
+            if (takenSize != pixels || at - corner != offset)
+            {
+                canvas.Provisional = true;
                 DrawStretched(canvas, size);
-            else
-                draw(canvas, size);
-
-            return;
+                return;
+            }
         }
-
-        if (stale)
+        else if (!near || takenSize != pixels || at - corner != offset || ripe)
         {
-            offset = at - corner;
-            var start = Stopwatch.GetTimestamp();
-            Redraw(canvas, size, pixels, shown, draw);
-            RasterCache.Count(Stopwatch.GetElapsedTime(start));
+            if (canvas.RasterBudgetSpent)
+            {
+                // Many pictures settle in the same frame after a zoom; the rest wait for a later one.
+                canvas.Provisional = true;
+                if (near && takenSize != pixels)
+                    DrawStretched(canvas, size);
+                else
+                    draw(canvas, size);
+
+                return;
+            }
+
+            Take(canvas, size, pixels, at - corner, shown, draw, counted: true);
         }
 
         canvas.Provisional |= rough;
@@ -115,6 +117,30 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         Within(taken.Width, shown.Width) && Within(taken.Height, shown.Height);
 
     private static bool Within(int taken, int shown) => shown <= taken * MostStretch && taken <= shown * MostStretch;
+
+    /// <summary>The nearest of a ladder of sizes four steps to a doubling, each within a tenth of the sizes near it.</summary>
+    internal static (int Width, int Height) Step((int Width, int Height) pixels) =>
+        (Step(pixels.Width), Step(pixels.Height));
+
+    private static int Step(int pixels) =>
+        pixels <= 8 ? pixels : (int)MathF.Round(MathF.Pow(2, MathF.Round(MathF.Log2(pixels) * 4) / 4));
+
+    private void Take(
+        Canvas canvas,
+        Vector2 size,
+        (int Width, int Height) pixels,
+        Vector2 within,
+        TLook shown,
+        Action<Canvas, Vector2> draw,
+        bool counted
+    )
+    {
+        offset = within;
+        var start = Stopwatch.GetTimestamp();
+        Redraw(canvas, size, pixels, shown, draw);
+        if (counted)
+            RasterCache.Count(Stopwatch.GetElapsedTime(start));
+    }
 
     /// <summary>The last drawing stayed on the screen for a frame, as though it had been copied again.</summary>
     public void Kept()
@@ -165,7 +191,22 @@ public sealed class RasterSnapshot<TLook> : IDisposable
         canvas.Skia = surface.Canvas;
         canvas.Tint = Color.White;
         canvas.Provisional = false;
-        canvas.Transform = transform with { M31 = Margin + offset.X, M32 = Margin + offset.Y };
+        // At a step of sizes other than its own, the drawing is scaled to fill it.
+        canvas.Transform =
+            pixels == lastSize
+                ? transform with
+                {
+                    M31 = Margin + offset.X,
+                    M32 = Margin + offset.Y,
+                }
+                : new Matrix3x2(
+                    pixels.Width / size.X,
+                    0,
+                    0,
+                    pixels.Height / size.Y,
+                    Margin + offset.X,
+                    Margin + offset.Y
+                );
         try
         {
             draw(canvas, size);
