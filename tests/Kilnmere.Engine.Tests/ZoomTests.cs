@@ -168,7 +168,7 @@ public sealed class ZoomTests : EngineTest
     [SuppressMessage("Reliability", "CA1001", Justification = "The scene destroys it, and it lets go then.")]
     private sealed class Gauge : Graphic
     {
-        private readonly RasterSnapshot<int> snapshot = new();
+        private readonly Snapshot<int> snapshot = new(SnapshotPolicy.Picture);
 
         protected override void OnDestroyed() => snapshot.Dispose();
 

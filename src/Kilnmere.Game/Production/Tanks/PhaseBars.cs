@@ -14,7 +14,7 @@ namespace Kilnmere.Game.Production;
 )]
 public sealed class PhaseBars(FermentationTank tank) : Graphic
 {
-    private readonly SettledSnapshot<Look> snapshot = new();
+    private readonly Snapshot<Look> snapshot = new(SnapshotPolicy.Small);
     private float pixelScale = 1;
     private Look stamped;
     private long looks;

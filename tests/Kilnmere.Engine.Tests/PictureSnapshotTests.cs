@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kilnmere.Engine.Tests;
 
-public sealed class RasterSnapshotTests : EngineTest
+public sealed class PictureSnapshotTests : EngineTest
 {
     [Fact]
     public void A_steady_picture_is_drawn_once_and_copied_until_its_look_or_size_changes_and_looks_the_same()
@@ -139,7 +139,7 @@ public sealed class RasterSnapshotTests : EngineTest
     [SuppressMessage("Reliability", "CA1001", Justification = "The scene destroys it, and it lets go then.")]
     private sealed class Dial : Graphic
     {
-        private readonly RasterSnapshot<int> snapshot = new();
+        private readonly Snapshot<int> snapshot = new(SnapshotPolicy.Picture);
 
         private SKCanvas? target;
 
