@@ -13,10 +13,8 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     /// <summary>Room around the drawing for strokes and edges that reach a little past it.</summary>
     private const int Margin = 2;
 
+    /// <summary>The pixels, copied and stretched straight from here, with no image to wrap and let go of.</summary>
     private SKSurface? surface;
-
-    /// <summary>The surface's pixels as an image, to be stretched; only for a policy that stretches.</summary>
-    private SKImage? image;
 
     private bool taken;
     private TLook? look;
@@ -100,7 +98,6 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
 
         canvas.Provisional |= rough;
         canvas.Transform = Matrix3x2.Identity;
-        // Straight from the surface, with no image to wrap and let go of each time it is taken.
         surface!.Draw(
             canvas.Skia,
             corner.X - Margin,
@@ -257,7 +254,7 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
 
         if (still)
         {
-            var settling = image is not null;
+            var settling = surface is not null;
             Release();
             var start = Stopwatch.GetTimestamp();
             draw(canvas, state);
@@ -299,9 +296,6 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             surface = SKSurface.Create(new SKImageInfo(side.Width, side.Height));
         }
 
-        // Let go of the last image first, or drawing into the surface would copy its pixels.
-        image?.Dispose();
-        image = null;
         var reach = placing.Reach;
         var within = policy.Stillness == Stillness.Scale ? Vector2.Zero : placing.Within;
         takenTransform = new Matrix3x2(
@@ -338,9 +332,6 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             Time.Frame
         );
         takenPlacing = placing;
-        if (policy.MostStretch > 1)
-            image = surface.Snapshot();
-
         if (counted)
             RasterCache.Count(Stopwatch.GetElapsedTime(start));
     }
@@ -349,17 +340,18 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     private void Stretch(Canvas canvas)
     {
         canvas.Provisional = true;
-        var (width, height) = (surface!.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
-        var t = takenTransform;
-        var area = new SKRect(-t.M31 / t.M11, -t.M32 / t.M22, (width - t.M31) / t.M11, (height - t.M32) / t.M22);
-        canvas.Skia.DrawImage(image, area, Canvas.Quick, canvas.PicturePaint(Color.White));
+        var (t, skia) = (takenTransform, canvas.Skia);
+        skia.Save();
+        skia.Concat(SKMatrix.CreateScaleTranslation(1 / t.M11, 1 / t.M22, -t.M31 / t.M11, -t.M32 / t.M22));
+        // Without smoothing, which on the processor costs about ten times as much.
+        surface!.Draw(skia, 0, 0, canvas.PicturePaint(Color.White));
+        skia.Restore();
     }
 
     private void Release()
     {
-        image?.Dispose();
         surface?.Dispose();
-        (image, surface, taken) = (null, null, false);
+        (surface, taken) = (null, false);
     }
 
     /// <summary>The drawing's transform to its place within a pixel, its reach, and its size in whole pixels.</summary>
