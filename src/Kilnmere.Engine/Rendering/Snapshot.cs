@@ -16,6 +16,16 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     /// <summary>The pixels, copied and stretched straight from here, with no image to wrap and let go of.</summary>
     private SKSurface? surface;
 
+    /// <summary>
+    /// The surface's canvas and size, kept: asking the surface for its canvas records it again as the surface's
+    /// own, which allocates each time.
+    /// </summary>
+    private SKCanvas? surfaceCanvas;
+    private SKSizeI side;
+
+    /// <summary>The part of the surface that the last snapshot fills: a surface a little larger serves a breath.</summary>
+    private SKRectI used;
+
     private bool taken;
     private TLook? look;
     private Color takenTint;
@@ -98,12 +108,15 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
 
         canvas.Provisional |= rough;
         canvas.Transform = Matrix3x2.Identity;
+        var copy = canvas.Skia.Save();
+        canvas.Skia.ClipRect(SKRect.Create(corner.X - Margin, corner.Y - Margin, used.Width, used.Height));
         surface!.Draw(
             canvas.Skia,
             corner.X - Margin,
             corner.Y - Margin,
             policy.TintInside ? null : canvas.PicturePaint(Color.White)
         );
+        canvas.Skia.RestoreToCount(copy);
         canvas.Transform = transform;
     }
 
@@ -289,11 +302,21 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         var (width, height) = placing.Pixels;
-        var side = new SKSizeI(width + 2 * Margin + 1, height + 2 * Margin + 1);
-        if (surface is null || surface.Canvas.DeviceClipBounds.Size != side)
+        var needed = new SKSizeI(width + 2 * Margin + 1, height + 2 * Margin + 1);
+        used = SKRectI.Create(needed);
+        // One made a quarter larger than a stretching policy needs is not made again through every breath.
+        if (
+            surface is null
+            || needed.Width > side.Width
+            || needed.Height > side.Height
+            || 2 * needed.Width * needed.Height < side.Width * side.Height
+        )
         {
             surface?.Dispose();
+            var room = policy.MostStretch > 1 ? 1.25f : 1;
+            side = new((int)MathF.Ceiling(needed.Width * room), (int)MathF.Ceiling(needed.Height * room));
             surface = SKSurface.Create(new SKImageInfo(side.Width, side.Height));
+            surfaceCanvas = surface.Canvas;
         }
 
         var reach = placing.Reach;
@@ -307,8 +330,8 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             Margin + within.Y - reach.Top * scale.Y
         );
         var (skia, tint, transform, provisional) = (canvas.Skia, canvas.Tint, canvas.Transform, canvas.Provisional);
-        surface.Canvas.Clear(SKColors.Transparent);
-        canvas.Skia = surface.Canvas;
+        surfaceCanvas!.Clear(SKColors.Transparent);
+        canvas.Skia = surfaceCanvas;
         canvas.Tint = policy.TintInside ? tint : Color.White;
         canvas.Provisional = false;
         canvas.Transform = takenTransform;
@@ -343,6 +366,7 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         var (t, skia) = (takenTransform, canvas.Skia);
         skia.Save();
         skia.Concat(SKMatrix.CreateScaleTranslation(1 / t.M11, 1 / t.M22, -t.M31 / t.M11, -t.M32 / t.M22));
+        skia.ClipRect(used);
         // Without smoothing, which on the processor costs about ten times as much.
         surface!.Draw(skia, 0, 0, canvas.PicturePaint(Color.White));
         skia.Restore();
@@ -351,7 +375,7 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     private void Release()
     {
         surface?.Dispose();
-        (surface, taken) = (null, false);
+        (surface, surfaceCanvas, side, taken) = (null, null, default, false);
     }
 
     /// <summary>The drawing's transform to its place within a pixel, its reach, and its size in whole pixels.</summary>
