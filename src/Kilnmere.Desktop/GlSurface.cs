@@ -70,10 +70,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         return kept?.Canvas;
     }
 
-    /// <summary>Each frame is shown whole from the kept canvas.</summary>
-    public void Expose() { }
-
-    public void Present(IReadOnlyList<SKRectI> changed)
+    public void Present()
     {
         if (surface is null || kept is null)
             return;
