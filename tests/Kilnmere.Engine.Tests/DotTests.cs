@@ -222,7 +222,7 @@ public sealed class DotTests : EngineTest
     {
         public int Asked { get; private set; }
 
-        public override void Pieces(SKRectI box, List<SKRectI> parts)
+        protected override void Allow(SKRectI box, List<SKRectI> parts)
         {
             Asked++;
             foreach (var piece in pieces)

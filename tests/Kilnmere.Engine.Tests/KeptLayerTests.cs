@@ -237,15 +237,24 @@ public sealed class KeptLayerTests : EngineTest
 
         // The box and the stream change: the layer takes the ground everywhere.
         Frame((1, Cells(0, 1)), (2, Cells(2, 3)));
+        for (var order = 0; order < boxes.Length; order++)
+            kept.Next(order, boxes[order]);
+
+        kept.End();
         // Now the box holds still, and the label and the stream change: over the first cell the layer is taken on
         // from the box up to the label, so the box is drawn into the layer there and nowhere else.
         Frame((3, Cells(0, 0)), (2, Cells(2, 3)));
 
+        kept.Next(0, boxes[0]);
+        kept.Next(1, boxes[1]);
         Assert.Equal([Cells(0, 0)], Pieces(layer: true, order: 1));
         Assert.Empty(Pieces(layer: false, order: 1));
+        kept.Next(2, boxes[2]);
         Assert.Equal([Cells(2, 3)], Pieces(layer: false, order: 2));
         Assert.Empty(Pieces(layer: true, order: 2));
+        kept.Next(3, boxes[3]);
         Assert.Equal([Cells(0, 0)], Pieces(layer: false, order: 3));
+        kept.End();
 
         SKRectI Cells(int first, int last) => new(first * side, 0, (last + 1) * side, side);
 
@@ -255,15 +264,13 @@ public sealed class KeptLayerTests : EngineTest
             foreach (var (order, box) in changes)
                 cells.Add(box, order);
 
-            Assert.True(kept.Begin(pixels, cells));
-            kept.Plan(boxes, serials);
-            kept.Start(pixels);
+            Assert.True(kept.Begin(pixels, cells, boxes, serials));
         }
 
         List<SKRectI> Pieces(bool layer, int order)
         {
             var pieces = new List<SKRectI>();
-            kept.Paintable(pixels, layer, order, device)!.Pieces(boxes[order], pieces);
+            kept.Paintable(layer, device)!.Pieces(boxes[order], pieces);
             return pieces;
         }
     }

@@ -207,7 +207,7 @@ public sealed class ZoomTests : EngineTest
 
     private sealed class Gauge : Graphic, IDisposable
     {
-        private readonly RasterSnapshot<int> snapshot = new();
+        private readonly Snapshot<int> snapshot = new(SnapshotPolicy.Picture);
 
         public void Dispose() => snapshot.Dispose();
 

@@ -5,15 +5,10 @@ internal sealed class ClippedPixels : PixelTarget
 {
     public SKRectI Clip { get; set; }
 
-    public override void Pieces(SKRectI box, List<SKRectI> pieces)
+    protected override void Allow(SKRectI box, List<SKRectI> pieces)
     {
-        var piece = new SKRectI(
-            Math.Max(Math.Max(box.Left, Clip.Left), 0),
-            Math.Max(Math.Max(box.Top, Clip.Top), 0),
-            Math.Min(Math.Min(box.Right, Clip.Right), Pixmap.Width),
-            Math.Min(Math.Min(box.Bottom, Clip.Bottom), Pixmap.Height)
-        );
-        if (piece.Left < piece.Right && piece.Top < piece.Bottom)
+        var piece = SKRectI.Intersect(box, Clip);
+        if (piece.Width > 0 && piece.Height > 0)
             pieces.Add(piece);
     }
 }

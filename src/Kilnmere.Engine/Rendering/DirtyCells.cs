@@ -11,8 +11,7 @@ internal sealed class DirtyCells
 
     /// <summary>For each cell, the first graphic in the order that changed over it.</summary>
     private int[] firstChange = [];
-    private List<(int Start, int End, int Top)> open = [];
-    private List<(int Start, int End, int Top)> next = [];
+    private readonly List<(int Start, int End, int Top, int Last)> open = [];
     private SKRectI device;
     private int columns;
     private int rows;
@@ -31,11 +30,7 @@ internal sealed class DirtyCells
     public int FirstChange(int cell) => firstChange[cell];
 
     /// <summary>A cell in device pixels.</summary>
-    public SKRectI Bounds(int cell) =>
-        SKRectI.Intersect(
-            SKRectI.Create(device.Left + cell % columns * Side, device.Top + cell / columns * Side, Side, Side),
-            device
-        );
+    public SKRectI Bounds(int cell) => Pixels(cell / columns, cell % columns, cell % columns + 1);
 
     public void Reset(SKRectI target)
     {
@@ -84,58 +79,9 @@ internal sealed class DirtyCells
     public void CopyTo(List<SKRectI> bands)
     {
         open.Clear();
-        for (var row = 0; row <= rows; row++)
-        {
-            next.Clear();
-            for (var column = 0; row < rows && column < columns; column++)
-            {
-                if (!cells[row * columns + column])
-                    continue;
-
-                var end = column;
-                while (end < columns && cells[row * columns + end])
-                    end++;
-
-                var top = row;
-                var same = Find(open, column, end);
-                if (same >= 0)
-                {
-                    top = open[same].Top;
-                    open.RemoveAt(same);
-                }
-
-                next.Add((column, end, top));
-                column = end;
-            }
-
-            // The bands that do not go on into this row end above it.
-            foreach (var (first, end, top) in open)
-            {
-                var band = SKRectI.Intersect(
-                    new(
-                        device.Left + first * Side,
-                        device.Top + top * Side,
-                        device.Left + end * Side,
-                        device.Top + row * Side
-                    ),
-                    device
-                );
-                bands.Add(band);
-            }
-
-            (open, next) = (next, open);
-        }
-    }
-
-    private static int Find(List<(int Start, int End, int Top)> bands, int start, int end)
-    {
-        for (var i = 0; i < bands.Count; i++)
-        {
-            if (bands[i].Start == start && bands[i].End == end)
-                return i;
-        }
-
-        return -1;
+        var walk = new Bands(this, bands);
+        Walk(ref walk);
+        EndBands(int.MaxValue, bands);
     }
 
     /// <summary>The first and last cells, by column and row, that a box touches.</summary>
@@ -145,5 +91,97 @@ internal sealed class DirtyCells
         first = ((box.Left - device.Left) / Side, (box.Top - device.Top) / Side);
         last = ((box.Right - 1 - device.Left) / Side, (box.Bottom - 1 - device.Top) / Side);
         return !box.IsEmpty;
+    }
+
+    /// <summary>Walks every cell; see the other <see cref="Walk{TWalk}(SKRectI, ref TWalk)"/>.</summary>
+    public void Walk<TWalk>(ref TWalk walk)
+        where TWalk : struct, ICellWalk => Walk((0, 0), (columns - 1, rows - 1), ref walk);
+
+    /// <summary>
+    /// Walks the cells that a box touches, row by row, and hands each run of cells of one kind along a row to the
+    /// walk at once; cells of kind 0 are passed over.
+    /// </summary>
+    public void Walk<TWalk>(SKRectI box, ref TWalk walk)
+        where TWalk : struct, ICellWalk
+    {
+        if (Cover(box, out var first, out var last))
+            Walk(first, last, ref walk);
+    }
+
+    private void Walk<TWalk>((int X, int Y) first, (int X, int Y) last, ref TWalk walk)
+        where TWalk : struct, ICellWalk
+    {
+        for (var row = first.Y; row <= last.Y; row++)
+        {
+            var (start, kind) = (first.X, 0);
+            for (var column = first.X; column <= last.X + 1; column++)
+            {
+                var now = column <= last.X ? walk.KindOf(row * columns + column) : 0;
+                if (now == kind)
+                    continue;
+
+                if (kind != 0)
+                    walk.Run(kind, row, start, column, Pixels(row, start, column));
+
+                (start, kind) = (column, now);
+            }
+        }
+    }
+
+    /// <summary>The pixels of a run of cells along a row, from one column up to another.</summary>
+    private SKRectI Pixels(int row, int start, int end) =>
+        SKRectI.Intersect(
+            new(
+                device.Left + start * Side,
+                device.Top + row * Side,
+                device.Left + end * Side,
+                device.Top + (row + 1) * Side
+            ),
+            device
+        );
+
+    /// <summary>Ends the open bands that no run in the row above <paramref name="row"/> carried on.</summary>
+    private void EndBands(int row, List<SKRectI> bands)
+    {
+        for (var i = open.Count - 1; i >= 0; i--)
+        {
+            var (start, end, top, last) = open[i];
+            if (last >= row - 1)
+                continue;
+
+            var band = SKRectI.Intersect(
+                new(
+                    device.Left + start * Side,
+                    device.Top + top * Side,
+                    device.Left + end * Side,
+                    device.Top + (last + 1) * Side
+                ),
+                device
+            );
+            bands.Add(band);
+            open.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Runs of dirty cells, each carrying on the band of the same columns in the row above, if there is one.</summary>
+    private readonly struct Bands(DirtyCells grid, List<SKRectI> bands) : ICellWalk
+    {
+        public int KindOf(int cell) => grid.cells[cell] ? 1 : 0;
+
+        public void Run(int kind, int row, int start, int end, SKRectI pixels)
+        {
+            grid.EndBands(row, bands);
+            var open = grid.open;
+            for (var i = 0; i < open.Count; i++)
+            {
+                if (open[i] is var band && band.Start == start && band.End == end && band.Last == row - 1)
+                {
+                    open[i] = band with { Last = row };
+                    return;
+                }
+            }
+
+            open.Add((start, end, row, row));
+        }
     }
 }

@@ -26,16 +26,10 @@ internal static class DotPainter
 
     /// <summary>
     /// An ellipse whose axes lie along x and y, centred on a point in device pixels and painted only inside the
-    /// piece of the pixels given.
+    /// piece given, which <see cref="PixelTarget.Pieces"/> keeps within the pixels.
     /// </summary>
-    public static void Paint(PixelRows pixels, SKRectI piece, Vector2 centre, Vector2 radii, SKColor color)
+    public static void Paint(PixelRows pixels, SKRectI box, Vector2 centre, Vector2 radii, SKColor color)
     {
-        var box = new SKRectI(
-            Math.Max(piece.Left, 0),
-            Math.Max(piece.Top, 0),
-            Math.Min(piece.Right, pixels.Width),
-            Math.Min(piece.Bottom, pixels.Height)
-        );
         if (color.Alpha == 0 || !(radii.X > 0 && radii.Y > 0) || !float.IsFinite(centre.X + centre.Y))
             return;
 

@@ -11,12 +11,8 @@ namespace Kilnmere.Engine;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
-    private const int RastersPerFrame = 6;
-
     /// <summary>Room around a graphic's box for the edges of its strokes and the rounding of its pixels.</summary>
     private const int Fringe = 1;
-
-    private static readonly TimeSpan rasterTimePerFrame = TimeSpan.FromMilliseconds(6);
 
     private readonly DrawList list = new();
     private readonly Canvas canvas = new();
@@ -36,9 +32,6 @@ public sealed class Renderer : IDisposable
     private SKCanvas? lastTarget;
     private (SKSizeI Device, float Scale) lastLayout;
     private bool drawnBefore;
-
-    /// <summary>Whether this frame, drawn whole, lets graphics paint the target's pixels themselves.</summary>
-    private bool paintsWhole;
     private int frames;
     private long graphicsSeen;
     private long? stamp;
@@ -65,8 +58,8 @@ public sealed class Renderer : IDisposable
         canvas.Skia = target;
         canvas.Clock = world.Options.Clock;
         // A single picture has no later frames to catch up in; a window that draws seldom still has.
-        canvas.RasterBudget = drawnBefore ? RastersPerFrame : int.MaxValue;
-        canvas.RasterTime = drawnBefore ? rasterTimePerFrame : TimeSpan.MaxValue;
+        canvas.RasterBudget = drawnBefore ? Settling.RastersPerFrame : int.MaxValue;
+        canvas.RasterTime = drawnBefore ? Settling.RasterTimePerFrame : TimeSpan.MaxValue;
         drawnBefore = true;
         var toDevice = new Matrix3x2(pixelScale, 0, 0, -pixelScale, 0, world.ScreenSize.Y * pixelScale);
         var device = target.DeviceClipBounds;
@@ -76,34 +69,27 @@ public sealed class Renderer : IDisposable
 
         var visible = list.Visible;
         FindChanges(visible, toDevice, device, whole);
-        var seized = SeizePixels(target);
-        var keeps = !whole && seized && kept.Begin(targetPixels, cells);
-        paintsWhole = whole && seized && PaintableWhole();
-        if (!keeps)
-            kept.Forget();
-
-        if (!whole && !keeps)
-        {
-            cells.CopyTo(bands);
-            dirty.SetEmpty();
-            foreach (var band in bands)
-                dirty.Op(band, SKRegionOperation.Union);
-
-            bands.Clear();
-        }
-
         if (drawn.Length < boxes.Count)
             drawn = new bool[Math.Max(boxes.Count, drawn.Length * 2)];
 
         Array.Clear(drawn, 0, boxes.Count);
+        // Three ways to draw a frame: whole; over the kept layer, where the target's pixels are in memory; or
+        // inside the changed cells, all that overlaps them.
+        var inMemory = SeizePixels(target);
+        if (whole || !inMemory)
+            kept.Forget();
+
         if (whole)
-            DrawChanged(visible, target, toDevice, whole: true);
+            DrawChanged(visible, target, toDevice, inMemory && PaintableWhole() ? wholePixels : null);
         else if (!cells.IsEmpty)
         {
-            if (keeps)
+            if (
+                inMemory
+                && kept.Begin(targetPixels, cells, CollectionsMarshal.AsSpan(boxes), CollectionsMarshal.AsSpan(serials))
+            )
                 DrawOverKept(visible, target, toDevice);
             else
-                DrawChanged(visible, target, toDevice, whole: false);
+                DrawChanged(visible, target, toDevice, pixels: null, ChangedRegion());
         }
 
         var index = 0;
@@ -129,12 +115,21 @@ public sealed class Renderer : IDisposable
         shown.Clear();
     }
 
-    /// <summary>Paints all that overlaps the changes, inside them; or everything.</summary>
-    private void DrawChanged(ReadOnlySpan<DrawList.Item> visible, SKCanvas target, Matrix3x2 toDevice, bool whole)
+    /// <summary>
+    /// Paints everything, or, given the <paramref name="changes"/>, all that overlaps them, inside them. Graphics may
+    /// paint the <paramref name="pixels"/> themselves, within their clip.
+    /// </summary>
+    private void DrawChanged(
+        ReadOnlySpan<DrawList.Item> visible,
+        SKCanvas target,
+        Matrix3x2 toDevice,
+        ClippedPixels? pixels,
+        SKRegion? changes = null
+    )
     {
         var start = target.Save();
-        if (!whole)
-            target.ClipRegion(dirty);
+        if (changes is not null)
+            target.ClipRegion(changes);
 
         target.Clear(SKColors.Black);
         var unclipped = target.Save();
@@ -146,17 +141,17 @@ public sealed class Renderer : IDisposable
                 continue;
 
             var box = boxes[index++];
-            if (!whole && !cells.Intersects(box))
+            if (changes is not null && !cells.Intersects(box))
                 continue;
 
             drawn[index - 1] = true;
             KeepClip(target, item, toDevice, ref clip, unclipped);
 
-            var pixels = paintsWhole && item.MaskRadius <= 0 ? wholePixels : null;
-            if (pixels is not null)
-                wholePixels.Clip = PixelTarget.Inside(ToSkia(item.Clip.Transform(toDevice)));
+            var own = pixels is not null && item.MaskRadius <= 0 ? pixels : null;
+            if (own is not null)
+                own.Clip = PixelTarget.Inside(ToSkia(item.Clip.Transform(toDevice)));
 
-            DrawOne(graphic, item, target, toDevice, pixels);
+            DrawOne(graphic, item, target, toDevice, own);
         }
 
         target.RestoreToCount(start);
@@ -168,8 +163,6 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void DrawOverKept(ReadOnlySpan<DrawList.Item> visible, SKCanvas target, Matrix3x2 toDevice)
     {
-        kept.Plan(CollectionsMarshal.AsSpan(boxes), CollectionsMarshal.AsSpan(serials));
-        kept.Start(targetPixels);
         // No clip for the cells as a whole: a graphic whose box is all repainted needs none, and the others are
         // clipped to their own cells, which is quicker to draw through than all of them.
         var start = target.Save();
@@ -182,8 +175,7 @@ public sealed class Renderer : IDisposable
                 continue;
 
             var box = boxes[order];
-            kept.CatchUp(order, targetPixels);
-            var (onTarget, allOfIt, inLayer) = kept.Paints(box, order);
+            var (onTarget, allOfIt, inLayer) = kept.Next(order, box);
             if (!onTarget && !inLayer)
             {
                 order++;
@@ -198,12 +190,12 @@ public sealed class Renderer : IDisposable
                 var partly = allOfIt ? -1 : target.Save();
                 if (!allOfIt)
                 {
-                    kept.Region(box, order, inLayer: false, cellsOfOne);
+                    kept.Region(box, inLayer: false, cellsOfOne);
                     target.ResetMatrix();
                     target.ClipRegion(cellsOfOne);
                 }
 
-                DrawOne(graphic, item, target, toDevice, Paintable(item, layer: false, order, toDevice));
+                DrawOne(graphic, item, target, toDevice, Paintable(item, layer: false, toDevice));
                 if (partly >= 0)
                     target.RestoreToCount(partly);
             }
@@ -212,29 +204,41 @@ public sealed class Renderer : IDisposable
             {
                 var layer = kept.Canvas;
                 var before = layer.Save();
-                kept.Region(box, order, inLayer: true, cellsOfOne);
+                kept.Region(box, inLayer: true, cellsOfOne);
                 layer.ResetMatrix();
                 layer.ClipRegion(cellsOfOne);
                 ApplyClip(layer, item, toDevice);
-                DrawOne(graphic, item, layer, toDevice, Paintable(item, layer: true, order, toDevice));
+                DrawOne(graphic, item, layer, toDevice, Paintable(item, layer: true, toDevice));
                 layer.RestoreToCount(before);
             }
 
             order++;
         }
 
-        kept.CatchUp(int.MaxValue, targetPixels);
+        kept.End();
         target.RestoreToCount(start);
     }
 
+    /// <summary>The changed cells as one region.</summary>
+    private SKRegion ChangedRegion()
+    {
+        cells.CopyTo(bands);
+        dirty.SetEmpty();
+        foreach (var band in bands)
+            dirty.Op(band, SKRegionOperation.Union);
+
+        bands.Clear();
+        return dirty;
+    }
+
     /// <summary>The pixels that a graphic drawn over the kept layer may paint itself; none under a rounded mask.</summary>
-    private PixelTarget? Paintable(in DrawList.Item item, bool layer, int order, Matrix3x2 toDevice) =>
-        item.MaskRadius > 0 ? null : kept.Paintable(targetPixels, layer, order, ToSkia(item.Clip.Transform(toDevice)));
+    private PixelTarget? Paintable(in DrawList.Item item, bool layer, Matrix3x2 toDevice) =>
+        item.MaskRadius > 0 ? null : kept.Paintable(layer, ToSkia(item.Clip.Transform(toDevice)));
 
     /// <summary>Readies the target's pixels to be painted by graphics themselves in a frame drawn whole.</summary>
     private bool PaintableWhole()
     {
-        if (targetPixels.ColorType != SKColorType.Bgra8888 || targetPixels.AlphaType != SKAlphaType.Premul)
+        if (!PixelTarget.CanPaint(targetPixels.Info))
             return false;
 
         wholePixels.Reset(targetPixels.Info, targetPixels.GetPixels(), targetPixels.RowBytes);

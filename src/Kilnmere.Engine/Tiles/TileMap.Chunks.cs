@@ -11,9 +11,6 @@ public sealed partial class TileMap : IDisposable
     /// <summary>Chunks kept beyond those in view, for panning back.</summary>
     private const int SpareChunks = 48;
 
-    /// <summary>Frames at one scale after which the zoom counts as over and the ground is painted at that scale.</summary>
-    private const int FramesToSettle = 10;
-
     /// <summary>The whole ground, coarse, to show where a zoom out reaches past what has been painted finely.</summary>
     private const float BackdropScale = 2.5f;
 
@@ -120,7 +117,7 @@ public sealed partial class TileMap : IDisposable
             zoomedAt = Time.Frame;
 
         (lastScale, lastDrawn) = (scale, Time.Frame);
-        return Time.Frame < zoomedAt + FramesToSettle;
+        return Time.Frame < zoomedAt + Settling.PictureFrames;
     }
 
     private void BeginScale(float scale)

@@ -3,9 +3,6 @@ namespace Kilnmere.Engine;
 /// <summary>Shows a sprite, at the size it was drawn at unless told otherwise.</summary>
 public class Image : Graphic, IFillable
 {
-    /// <summary>Frames at one size after which the sprite is rasterised for exactly that size.</summary>
-    private const int FramesToSettle = 5;
-
     private static readonly SKPathBuilder wedge = new();
 
     private Vector2 lastScale;
@@ -128,7 +125,7 @@ public class Image : Graphic, IFillable
             resizedAt = Time.Frame;
 
         (lastScale, lastDrawn) = (scale, Time.Frame);
-        return Time.Frame >= resizedAt + FramesToSettle;
+        return Time.Frame >= resizedAt + Settling.ArtFrames;
     }
 
     private SKRect Fit(Sprite sprite, Vector2 size)

@@ -12,7 +12,7 @@ public partial class Label : IDisposable
 
     private static readonly SKTextBlobBuilder builder = new();
 
-    private readonly MovingRaster zoomed = new();
+    private readonly Snapshot<long> zoomed = new(SnapshotPolicy.Zoomed);
     private List<Run>? runs;
     private Vector2? shapedFor;
 

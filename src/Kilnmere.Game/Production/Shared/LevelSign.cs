@@ -17,7 +17,7 @@ public sealed class LevelSign : Row, IDisposable
         FontSize = 17,
         Wrap = false,
     };
-    private readonly SettledSnapshot<long> plate = new();
+    private readonly Snapshot<long> plate = new(SnapshotPolicy.Small);
     private readonly float levelsPerSecond;
     private readonly Action<int> counted;
     private Tween? count;

@@ -8,7 +8,7 @@ namespace Kilnmere.Game.Production;
 /// </summary>
 public sealed class PhaseBars(FermentationTank tank) : Graphic, IDisposable
 {
-    private readonly SettledSnapshot<Look> snapshot = new();
+    private readonly Snapshot<Look> snapshot = new(SnapshotPolicy.Small);
     private float pixelScale = 1;
     private Look stamped;
     private long looks;

@@ -21,7 +21,7 @@ public sealed class TankPicture : Image, IDisposable
 
     private const float ColourSteps = 32;
 
-    private readonly RasterSnapshot<Look> snapshot = new();
+    private readonly Snapshot<Look> snapshot = new(SnapshotPolicy.Picture);
     private readonly Action<Canvas, Vector2> drawLive;
     private Look shown;
     private Look stamped;

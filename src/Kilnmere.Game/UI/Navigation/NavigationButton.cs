@@ -20,7 +20,7 @@ public sealed class NavigationButton : Toggle, IDisposable
     private readonly Label caption;
     private readonly Column content;
     private readonly Sprite icon;
-    private readonly SettledSnapshot<long> face = new();
+    private readonly Snapshot<long> face = new(SnapshotPolicy.Small);
     private Action<Canvas, Vector2>? drawFace;
 
     public NavigationButton(string name, string location, Sprite icon)

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kilnmere.Engine.Tests;
 
-public sealed class SettledSnapshotTests : EngineTest
+public sealed class SmallSnapshotTests : EngineTest
 {
     [Fact]
     public void Small_art_is_drawn_live_while_it_moves_and_copied_once_it_holds_with_the_pixels_of_a_live_drawing()
@@ -60,7 +60,7 @@ public sealed class SettledSnapshotTests : EngineTest
     [SuppressMessage("Reliability", "CA1001", Justification = "The scene destroys it, and it lets go then.")]
     private sealed class Plate : Graphic
     {
-        private readonly SettledSnapshot<int> snapshot = new();
+        private readonly Snapshot<int> snapshot = new(SnapshotPolicy.Small);
 
         public int Look { get; set; } = 1;
         public new bool Live { get; set; }

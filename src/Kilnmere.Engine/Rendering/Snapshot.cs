@@ -1,0 +1,386 @@
+namespace Kilnmere.Engine;
+
+/// <summary>
+/// A graphic's drawing kept as pixels, copied or stretched to the screen instead of drawn again, as its
+/// <see cref="SnapshotPolicy"/> says. New snapshots count against the frame's budget for new rasters, except one taken
+/// because the last was too far off, which stands for a drawing afresh.
+/// </summary>
+public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
+    where TLook : IEquatable<TLook>
+{
+    /// <summary>Room around the drawing for strokes and edges that reach a little past it.</summary>
+    private const int Margin = 2;
+
+    /// <summary>The pixels, copied and stretched straight from here, with no image to wrap and let go of.</summary>
+    private SKSurface? surface;
+
+    /// <summary>
+    /// The surface's canvas and size, kept: asking the surface for its canvas records it again as the surface's
+    /// own, which allocates each time.
+    /// </summary>
+    private SKCanvas? surfaceCanvas;
+    private SKSizeI side;
+
+    /// <summary>The part of the surface that the last snapshot fills: a surface a little larger serves a breath.</summary>
+    private SKRectI used;
+
+    private bool taken;
+    private TLook? look;
+    private Color takenTint;
+    private SKRect takenReach;
+    private (int Width, int Height) takenPixels;
+
+    /// <summary>From the graphic's units to the snapshot's pixels.</summary>
+    private Matrix3x2 takenTransform;
+    private Placing takenPlacing;
+
+    /// <summary>Some art inside was drawn from a size close by, as it waited for its raster: taken again then.</summary>
+    private bool rough;
+    private long takenIn;
+
+    private Placing last;
+    private Vector2 lastScale;
+    private long movedIn = long.MinValue / 2;
+    private long drawnIn = long.MinValue;
+
+    /// <summary>The scale it was last drawn afresh at, whose letters are still rasterised.</summary>
+    private Vector2? drawnAt;
+
+    /// <summary>Draws a graphic's rectangle of this size through <paramref name="draw"/>, or from the pixels held.</summary>
+    public void Draw(Canvas canvas, Vector2 size, TLook shown, Action<Canvas, Vector2> draw) =>
+        Draw(
+            canvas,
+            new SKRect(0, 0, size.X, size.Y),
+            shown,
+            (draw, size),
+            static (canvas, job) => job.draw(canvas, job.size)
+        );
+
+    /// <summary>Draws through <paramref name="draw"/>, or from the pixels held.</summary>
+    /// <param name="reach">Where the drawing may reach, in the graphic's units from its top left with y down.</param>
+    public void Draw<TState>(Canvas canvas, SKRect reach, TLook shown, TState state, Action<Canvas, TState> draw)
+    {
+        var transform = canvas.Transform;
+        var scale = canvas.PixelScale;
+        var at = Vector2.Transform(new(reach.Left, reach.Top), transform);
+        var corner = new Vector2(MathF.Floor(at.X), MathF.Floor(at.Y));
+        // Whole pixels of travel leave the drawing as it was, only elsewhere.
+        var placing = new Placing(
+            transform with
+            {
+                M31 = at.X - corner.X,
+                M32 = at.Y - corner.Y,
+            },
+            reach,
+            Pixels(reach, scale)
+        );
+        Watch(placing, scale);
+        var still = Time.Frame - movedIn >= policy.FramesToSettle;
+        var ripe = rough && Time.Frame - takenIn >= Settling.ArtFrames;
+        var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        if (!upright || !Fits(placing.Pixels) || (policy.TintInside && canvas.Tint.A < 1))
+        {
+            Release();
+            draw(canvas, state);
+            return;
+        }
+
+        var alike =
+            taken && shown.Equals(look) && reach == takenReach && (!policy.TintInside || canvas.Tint == takenTint);
+        var copied =
+            policy.DrawnWhenStill ? DrawZoomed(canvas, placing, still, alike && !ripe, shown, state, draw)
+            : policy.MostStretch > 1
+                ? DrawPicture(
+                    canvas,
+                    placing,
+                    still,
+                    alike && Near(takenPixels, placing.Pixels),
+                    ripe,
+                    shown,
+                    state,
+                    draw
+                )
+            : DrawSmall(canvas, placing, still, alike && !ripe && Same(placing, takenPlacing), shown, state, draw);
+        if (!copied)
+            return;
+
+        canvas.Provisional |= rough;
+        canvas.Transform = Matrix3x2.Identity;
+        var copy = canvas.Skia.Save();
+        canvas.Skia.ClipRect(SKRect.Create(corner.X - Margin, corner.Y - Margin, used.Width, used.Height));
+        surface!.Draw(
+            canvas.Skia,
+            corner.X - Margin,
+            corner.Y - Margin,
+            policy.TintInside ? null : canvas.PicturePaint(Color.White)
+        );
+        canvas.Skia.RestoreToCount(copy);
+        canvas.Transform = transform;
+    }
+
+    /// <summary>The last drawing stayed on the screen for a frame, as though it had been copied again.</summary>
+    public void Kept() => drawnIn = Time.Frame;
+
+    public void Dispose() => Release();
+
+    /// <summary>Whether pixels of one size may be stretched to the other, by the policy: no further than a breath.</summary>
+    internal bool Near((int Width, int Height) from, (int Width, int Height) to) =>
+        Within(from.Width, to.Width) && Within(from.Height, to.Height);
+
+    /// <summary>The nearest of a ladder of sizes four steps to a doubling, each within a tenth of the sizes near it.</summary>
+    internal static (int Width, int Height) Step((int Width, int Height) pixels) =>
+        (Step(pixels.Width), Step(pixels.Height));
+
+    private static int Step(int pixels) =>
+        pixels <= 8 ? pixels : (int)MathF.Round(MathF.Pow(2, MathF.Round(MathF.Log2(pixels) * 4) / 4));
+
+    private static (int Width, int Height) Pixels(SKRect reach, Vector2 scale) =>
+        ((int)MathF.Ceiling(reach.Width * scale.X), (int)MathF.Ceiling(reach.Height * scale.Y));
+
+    private bool Fits((int Width, int Height) pixels) =>
+        pixels.Width >= 1 && pixels.Height >= 1 && pixels.Width * pixels.Height <= policy.MostPixels;
+
+    private bool Within(int from, int to) => to <= from * policy.MostStretch && from <= to * policy.MostStretch;
+
+    /// <summary>Notes the frame in which the art last moved, by what the policy watches.</summary>
+    private void Watch(Placing placing, Vector2 scale)
+    {
+        var seen = drawnIn >= Time.Frame - 1;
+        var moved = policy.Stillness switch
+        {
+            Stillness.PixelSize => placing.Pixels != last.Pixels,
+            Stillness.Placing => placing != last,
+            _ => seen && Vector2.DistanceSquared(scale, lastScale) > 1e-4f,
+        };
+        if (moved)
+            movedIn = Time.Frame;
+
+        (last, lastScale, drawnIn) = (placing, scale, Time.Frame);
+    }
+
+    /// <summary>Whether the pixels taken at one placing stand for a drawing at the other, by what the policy watches.</summary>
+    private bool Same(Placing now, Placing then) =>
+        policy.Stillness == Stillness.PixelSize ? now.Pixels == then.Pixels && now.Within == then.Within : now == then;
+
+    /// <summary>Drawn live while it moves, and copied once it has held; true if the pixels are to be copied.</summary>
+    private bool DrawSmall<TState>(
+        Canvas canvas,
+        Placing placing,
+        bool still,
+        bool current,
+        TLook shown,
+        TState state,
+        Action<Canvas, TState> draw
+    )
+    {
+        if (current)
+            return true;
+
+        if (!still || canvas.RasterBudgetSpent)
+        {
+            // Drawn again next frame, until it is taken.
+            canvas.Provisional = true;
+            draw(canvas, state);
+            return false;
+        }
+
+        Take(canvas, placing, placing.Scale, shown, state, draw, counted: true);
+        return true;
+    }
+
+    /// <summary>
+    /// Stretched while the size moves, within a breath of the pixels, and copied once it holds; true if the pixels are
+    /// to be copied.
+    /// </summary>
+    private bool DrawPicture<TState>(
+        Canvas canvas,
+        Placing placing,
+        bool still,
+        bool near,
+        bool ripe,
+        TLook shown,
+        TState state,
+        Action<Canvas, TState> draw
+    )
+    {
+        if (!still)
+        {
+            // One far off, or whose art was rough, is taken again at the step of sizes nearest, so that the art
+            // inside is rasterised at few sizes; one far off at once, since that costs no more than drawing it afresh.
+            if (!near || (ripe && !canvas.RasterBudgetSpent))
+            {
+                var pixels = taken ? Step(placing.Pixels) : placing.Pixels;
+                var scale = new Vector2(pixels.Width / placing.Reach.Width, pixels.Height / placing.Reach.Height);
+                var at = taken ? placing with { Pixels = pixels } : placing;
+                Take(canvas, at, taken ? scale : placing.Scale, shown, state, draw, counted: near);
+            }
+
+            if (Same(placing, takenPlacing))
+                return true;
+
+            Stretch(canvas);
+            return false;
+        }
+
+        if (near && Same(placing, takenPlacing) && !ripe)
+            return true;
+
+        if (canvas.RasterBudgetSpent)
+        {
+            // Many pictures settle in the same frame after a zoom; the rest wait for a later one.
+            canvas.Provisional = true;
+            if (near && takenPixels != placing.Pixels)
+                Stretch(canvas);
+            else
+                draw(canvas, state);
+
+            return false;
+        }
+
+        Take(canvas, placing, placing.Scale, shown, state, draw, counted: true);
+        return true;
+    }
+
+    /// <summary>
+    /// Drawn afresh while still; while the scale moves, stretched from pixels taken at the scale last drawn. Never
+    /// copied.
+    /// </summary>
+    private bool DrawZoomed<TState>(
+        Canvas canvas,
+        Placing placing,
+        bool still,
+        bool alike,
+        TLook shown,
+        TState state,
+        Action<Canvas, TState> draw
+    )
+    {
+        var scale = canvas.PixelScale;
+        if (still && alike && canvas.RasterBudgetSpent)
+        {
+            // Many settle in the frame after a zoom; the rest wait for a later one.
+            Stretch(canvas);
+            return false;
+        }
+
+        if (still)
+        {
+            var settling = surface is not null;
+            Release();
+            var start = canvas.Clock.GetTimestamp();
+            draw(canvas, state);
+            if (settling)
+                RasterCache.CountTime(canvas.Clock.GetElapsedTime(start));
+
+            drawnAt = scale;
+            return false;
+        }
+
+        if (!alike)
+        {
+            // At that scale exactly, or the letters would be rasterised again for a size a hair away.
+            var at = drawnAt is { } before && Fits(Pixels(placing.Reach, before)) ? before : scale;
+            Take(canvas, placing with { Pixels = Pixels(placing.Reach, at) }, at, shown, state, draw, counted: false);
+        }
+
+        Stretch(canvas);
+        return false;
+    }
+
+    /// <summary>Draws into the pixels at this scale, placed within their first pixel as the placing says.</summary>
+    private void Take<TState>(
+        Canvas canvas,
+        Placing placing,
+        Vector2 scale,
+        TLook shown,
+        TState state,
+        Action<Canvas, TState> draw,
+        bool counted
+    )
+    {
+        var start = canvas.Clock.GetTimestamp();
+        var (width, height) = placing.Pixels;
+        var needed = new SKSizeI(width + 2 * Margin + 1, height + 2 * Margin + 1);
+        used = SKRectI.Create(needed);
+        // One made a quarter larger than a stretching policy needs is not made again through every breath.
+        if (
+            surface is null
+            || needed.Width > side.Width
+            || needed.Height > side.Height
+            || 2 * needed.Width * needed.Height < side.Width * side.Height
+        )
+        {
+            surface?.Dispose();
+            var room = policy.MostStretch > 1 ? 1.25f : 1;
+            side = new((int)MathF.Ceiling(needed.Width * room), (int)MathF.Ceiling(needed.Height * room));
+            surface = SKSurface.Create(new SKImageInfo(side.Width, side.Height));
+            surfaceCanvas = surface.Canvas;
+        }
+
+        var reach = placing.Reach;
+        var within = policy.Stillness == Stillness.Scale ? Vector2.Zero : placing.Within;
+        takenTransform = new Matrix3x2(
+            scale.X,
+            0,
+            0,
+            scale.Y,
+            Margin + within.X - reach.Left * scale.X,
+            Margin + within.Y - reach.Top * scale.Y
+        );
+        var (skia, tint, transform, provisional) = (canvas.Skia, canvas.Tint, canvas.Transform, canvas.Provisional);
+        surfaceCanvas!.Clear(SKColors.Transparent);
+        canvas.Skia = surfaceCanvas;
+        canvas.Tint = policy.TintInside ? tint : Color.White;
+        canvas.Provisional = false;
+        canvas.Transform = takenTransform;
+        try
+        {
+            draw(canvas, state);
+        }
+        finally
+        {
+            rough = canvas.Provisional;
+            (canvas.Skia, canvas.Tint, canvas.Provisional) = (skia, tint, provisional);
+            canvas.Transform = transform;
+        }
+
+        (taken, look, takenTint, takenReach, takenPixels, takenIn) = (
+            true,
+            shown,
+            tint,
+            reach,
+            placing.Pixels,
+            Time.Frame
+        );
+        takenPlacing = placing;
+        if (counted)
+            RasterCache.Count(canvas.Clock.GetElapsedTime(start));
+    }
+
+    /// <summary>The pixels, taken at another size or place, stretched over the graphic's units they were taken of.</summary>
+    private void Stretch(Canvas canvas)
+    {
+        canvas.Provisional = true;
+        var (t, skia) = (takenTransform, canvas.Skia);
+        skia.Save();
+        skia.Concat(SKMatrix.CreateScaleTranslation(1 / t.M11, 1 / t.M22, -t.M31 / t.M11, -t.M32 / t.M22));
+        skia.ClipRect(used);
+        // Without smoothing, which on the processor costs about ten times as much.
+        surface!.Draw(skia, 0, 0, canvas.PicturePaint(Color.White));
+        skia.Restore();
+    }
+
+    private void Release()
+    {
+        surface?.Dispose();
+        (surface, surfaceCanvas, side, taken) = (null, null, default, false);
+    }
+
+    /// <summary>The drawing's transform to its place within a pixel, its reach, and its size in whole pixels.</summary>
+    private readonly record struct Placing(Matrix3x2 Transform, SKRect Reach, (int Width, int Height) Pixels)
+    {
+        public Vector2 Within => new(Transform.M31, Transform.M32);
+
+        public Vector2 Scale => new(Transform.M11, Transform.M22);
+    }
+}

@@ -1,0 +1,181 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Kilnmere.Engine.Tests;
+
+public sealed class PictureSnapshotTests : EngineTest
+{
+    [Fact]
+    public void A_steady_picture_is_drawn_once_and_copied_until_its_look_or_size_changes_and_looks_the_same()
+    {
+        var dial = Scene.Add(new Dial { Position = new(300.4f, 200.6f), Size = new(60, 40) });
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+
+        int DrawnIn(int frames)
+        {
+            var before = dial.Drawn;
+            for (var i = 0; i < frames; i++)
+            {
+                Frames(1);
+                renderer.Draw(World, surface.Canvas);
+            }
+
+            return dial.Drawn - before;
+        }
+
+        // A snapshot at once, and no other while nothing in it waits to be sharpened.
+        Assert.Equal(1, DrawnIn(20));
+        Assert.Equal(0, DrawnIn(20));
+        dial.Look = 2;
+        Assert.Equal(1, DrawnIn(5));
+
+        using var cached = surface.Snapshot();
+        dial.Live = true;
+        DrawnIn(1);
+        using var live = surface.Snapshot();
+        Assert.Equal(Pixels(live), Pixels(cached));
+
+        // While the size moves, as in a zoom, the last snapshot is stretched while it is within a breath of the new
+        // size and taken again beyond, and it covers the new box as a live drawing does; once the size holds it is
+        // taken again.
+        dial.Live = false;
+        foreach (var taken in new[] { 0, 0, 1, 0, 0 })
+        {
+            dial.Scale *= 1.1f;
+            Assert.Equal(taken, DrawnIn(1));
+        }
+
+        using var stretched = surface.Snapshot();
+        dial.Live = true;
+        DrawnIn(1);
+        using var wider = surface.Snapshot();
+        var strays = Differing(stretched, wider);
+        var unchanged = Differing(cached, wider);
+        Assert.True(strays < 0.2, $"The stretched picture strays from the live one: {strays:P0} of it.");
+        Assert.True(
+            unchanged > 2 * strays,
+            $"The picture did not follow the new size: {unchanged:P0} against {strays:P0}."
+        );
+
+        dial.Live = false;
+        Assert.Equal(1, DrawnIn(20));
+    }
+
+    /// <summary>A breath of a tank: wider at rest, taller at its height, a quarter either way.</summary>
+    private static Vector2 Breath(int frame) =>
+        Vector2.Lerp(new(1.25f), new(1, 1.5f), 1 - Math.Abs(frame % 20 - 10) / 10f);
+
+    [Theory]
+    [InlineData("grows from nothing and breathes")]
+    [InlineData("breathes through a zoom")]
+    [InlineData("breathes")]
+    public void A_picture_is_never_drawn_from_a_snapshot_far_from_its_size_and_a_breath_is_stretched(string motion)
+    {
+        var dial = Scene.Add(
+            new Dial
+            {
+                Position = new(300, 200),
+                Size = new(60, 40),
+                Scale = Vector2.Zero,
+            }
+        );
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+        float[] growth = [0.02f, 0.1f, 0.3f, 0.6f, 0.9f, 1.1f, 1.2f, 1.15f, 1.05f, 1];
+        var (worst, takesWhileBreathing) = (1f, 0);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var zoom = motion == "breathes through a zoom" ? MathF.Pow(1.2f, Math.Clamp(frame - 60, 0, 8)) : 1;
+            dial.Scale =
+                motion == "grows from nothing and breathes" && frame < growth.Length
+                    ? new(growth[frame])
+                    : Breath(frame) * zoom;
+            var takes = dial.Takes;
+            Frames(1);
+            renderer.Draw(World, surface.Canvas);
+            if (frame >= 120)
+                takesWhileBreathing += dial.Takes - takes;
+
+            if (dial is { DrawnLive: false, Taken: { } taken })
+            {
+                var shown = dial.ShownAt;
+                worst = MathF.Max(worst, MathF.Max(Stretch(taken.X, shown.X), Stretch(taken.Y, shown.Y)));
+            }
+        }
+
+        Assert.True(worst <= 1.3f, $"A snapshot was stretched {worst:F2} times off the size it was taken at.");
+        Assert.True(
+            takesWhileBreathing <= 2,
+            $"The snapshot was taken {takesWhileBreathing} times in a steady breath."
+        );
+
+        static float Stretch(float taken, float shown) => MathF.Max(taken / shown, shown / taken);
+    }
+
+    /// <summary>The share of the pixels that differ by more than a little, where either has drawn on the black.</summary>
+    private static double Differing(SKImage a, SKImage b)
+    {
+        var (one, two) = (Pixels(a), Pixels(b));
+        var (differ, drawn) = (0, 0);
+        for (var i = 0; i < one.Length; i += 4)
+        {
+            if (one[i] + one[i + 1] + one[i + 2] + two[i] + two[i + 1] + two[i + 2] == 0)
+                continue;
+
+            drawn++;
+            if (Enumerable.Range(0, 3).Any(c => Math.Abs(one[i + c] - two[i + c]) > 24))
+                differ++;
+        }
+
+        return differ / (double)drawn;
+    }
+
+    private static byte[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
+
+    [SuppressMessage("Reliability", "CA1001", Justification = "The scene destroys it, and it lets go then.")]
+    private sealed class Dial : Graphic
+    {
+        private readonly Snapshot<int> snapshot = new(SnapshotPolicy.Picture);
+
+        private SKCanvas? target;
+
+        public int Look { get; set; } = 1;
+        public new bool Live { get; set; }
+        public int Drawn { get; private set; }
+
+        /// <summary>How often, and at what size in pixels, the snapshot was last taken.</summary>
+        public int Takes { get; private set; }
+        public Vector2? Taken { get; private set; }
+
+        /// <summary>The size in pixels at which it was last shown, and whether that drawing was made afresh on the target.</summary>
+        public Vector2 ShownAt { get; private set; }
+        public bool DrawnLive { get; private set; }
+
+        protected override void OnDestroyed() => snapshot.Dispose();
+
+        protected internal override void Draw(Canvas canvas, Vector2 size)
+        {
+            (target, ShownAt, DrawnLive) = (canvas.Skia, canvas.PixelScale * size, false);
+            if (Live)
+                Paint(canvas, size);
+            else
+                snapshot.Draw(canvas, size, Look, Paint);
+        }
+
+        private void Paint(Canvas canvas, Vector2 size)
+        {
+            if (canvas.Skia == target)
+                DrawnLive = true;
+            else
+                (Takes, Taken) = (Takes + 1, canvas.PixelScale * size);
+
+            Drawn++;
+            canvas.FillBox(new(0, 0, size.X, size.Y), 6, Color.White);
+            canvas.Skia.DrawCircle(size.X / 2, size.Y / 2, 8 * Look, canvas.Fill(new Color(0.8f, 0.3f, 0.1f)));
+        }
+    }
+}
