@@ -30,7 +30,7 @@ internal sealed class DirtyCells
     public int FirstChange(int cell) => firstChange[cell];
 
     /// <summary>A cell in device pixels.</summary>
-    public SKRectI Bounds(int cell) => Pixels(cell / columns, cell % columns, cell % columns + 1);
+    public SKRectI Bounds(int cell) => Pixels(cell / columns, cell / columns, cell % columns, cell % columns + 1);
 
     public void Reset(SKRectI target)
     {
@@ -121,21 +121,21 @@ internal sealed class DirtyCells
                     continue;
 
                 if (kind != 0)
-                    walk.Run(kind, row, start, column, Pixels(row, start, column));
+                    walk.Run(kind, row, start, column, Pixels(row, row, start, column));
 
                 (start, kind) = (column, now);
             }
         }
     }
 
-    /// <summary>The pixels of a run of cells along a row, from one column up to another.</summary>
-    private SKRectI Pixels(int row, int start, int end) =>
+    /// <summary>The pixels of the cells from one row to another, and from one column up to another.</summary>
+    private SKRectI Pixels(int top, int last, int start, int end) =>
         SKRectI.Intersect(
             new(
                 device.Left + start * Side,
-                device.Top + row * Side,
+                device.Top + top * Side,
                 device.Left + end * Side,
-                device.Top + (row + 1) * Side
+                device.Top + (last + 1) * Side
             ),
             device
         );
@@ -149,16 +149,7 @@ internal sealed class DirtyCells
             if (last >= row - 1)
                 continue;
 
-            var band = SKRectI.Intersect(
-                new(
-                    device.Left + start * Side,
-                    device.Top + top * Side,
-                    device.Left + end * Side,
-                    device.Top + (last + 1) * Side
-                ),
-                device
-            );
-            bands.Add(band);
+            bands.Add(Pixels(top, last, start, end));
             open.RemoveAt(i);
         }
     }
