@@ -9,8 +9,6 @@ public sealed class FramePaceTests : EngineTest
         new()
         {
             // state, focused, covered, seconds a frame takes to draw, the most frames a second
-            { "idle, quick to draw", true, false, 0.002, 20 },
-            { "idle, slow to draw", true, false, 0.030, 20 },
             { "unfocused", false, false, 0.010, 5 },
             { "covered", true, true, 0.010, 1 },
             { "covered, drawing takes seconds", false, true, 2.0, 1 },
@@ -53,7 +51,7 @@ public sealed class FramePaceTests : EngineTest
 
     [Theory]
     [MemberData(nameof(SlowStates))]
-    public void Left_alone_it_draws_within_its_share_of_a_core_yet_steps_often_enough_to_lose_no_game_time(
+    public void Unfocused_or_covered_and_left_alone_it_draws_within_its_share_of_a_core_yet_steps_often_enough_to_lose_no_game_time(
         string state,
         bool focused,
         bool covered,
@@ -66,16 +64,24 @@ public sealed class FramePaceTests : EngineTest
         var (draw, step) = (pace.DrawInterval(Later, 60), pace.StepInterval(Later, 60));
 
         Assert.True(draw >= 1 / mostFrames, state);
-        Assert.True(
-            drawCost / draw
-                <= (
-                    covered ? 0.01
-                    : focused ? 0.06
-                    : 0.025
-                ) + 1e-9,
-            state
-        );
+        Assert.True(drawCost / draw <= (covered ? 0.01 : 0.025) + 1e-9, state);
         Assert.True(step <= Math.Min(draw, LongestStep), state);
+    }
+
+    [Theory]
+    [InlineData(60, 0.002)]
+    [InlineData(30, 0.030)]
+    [InlineData(60, 0.200)]
+    public void Focused_and_shown_it_never_draws_fewer_frames_than_smooth_motion_needs_however_long_a_frame_takes(
+        int frameRate,
+        double drawCost
+    )
+    {
+        var pace = new FramePace(LongestStep);
+        pace.Drew(drawCost);
+        Assert.True(pace.IsIdle(Later));
+        Assert.Equal(1 / FramePace.SmoothRate, pace.DrawInterval(Later, frameRate), 6);
+        Assert.True(pace.StepInterval(Later, frameRate) <= LongestStep);
     }
 
     [Fact]

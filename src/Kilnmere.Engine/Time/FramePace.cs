@@ -2,8 +2,9 @@ namespace Kilnmere.Engine;
 
 /// <summary>
 /// How often a window draws. While the player plays it draws at the frame rate of the settings; a few seconds after
-/// the last input it slows to what the brewery's own motion needs, and further while nobody looks. The world still
-/// steps at least as often as the game asks, however seldom it draws; a step costs a small fraction of a drawing.
+/// the last input it slows to what the brewery's own motion needs to look smooth, and, only while the window has lost
+/// the focus or is covered, further, to a share of a core. The world still steps at least as often as the game asks,
+/// however seldom it draws; a step costs a small fraction of a drawing.
 /// </summary>
 /// <param name="longestStep">The most seconds from one step of the world to the next, which the game's rules set.</param>
 public sealed class FramePace(double longestStep)
@@ -12,7 +13,9 @@ public sealed class FramePace(double longestStep)
 
     private const double CostSmoothing = 0.1;
 
-    private static readonly Aim idle = new(Rate: 20, Share: 0.06);
+    /// <summary>Frames a second that the brewery's breath, steam and walkers need to move smoothly to someone watching.</summary>
+    public const double SmoothRate = 20;
+
     private static readonly Aim unfocused = new(Rate: 5, Share: 0.025);
     private static readonly Aim covered = new(Rate: 1, Share: 0.01);
 
@@ -40,7 +43,7 @@ public sealed class FramePace(double longestStep)
     /// <summary>The player did something: full speed from the next frame on.</summary>
     public void Woken(double now) => lastInput = now;
 
-    /// <summary>Tells the pace what a frame cost to draw and show, so that the slow rates stay within their share.</summary>
+    /// <summary>Tells the pace what a frame cost to draw and show, so that the rates of a window nobody watches stay within their share.</summary>
     public void Drew(double seconds) =>
         drawCost = drawCost == 0 ? seconds : drawCost + (seconds - drawCost) * CostSmoothing;
 
@@ -53,10 +56,10 @@ public sealed class FramePace(double longestStep)
         if (!IsIdle(now) && !Covered)
             return full;
 
-        var aim =
-            Covered ? covered
-            : Focused ? idle
-            : unfocused;
+        if (Focused && !Covered)
+            return Math.Max(full, 1 / SmoothRate);
+
+        var aim = Covered ? covered : unfocused;
         return Math.Max(full, Math.Max(1 / aim.Rate, drawCost / aim.Share));
     }
 
