@@ -19,8 +19,14 @@ public sealed class FramePace(double longestStep)
     private static readonly Aim unfocused = new(Rate: 5, Share: 0.025);
     private static readonly Aim covered = new(Rate: 1, Share: 0.01);
 
+    /// <summary>A frame due within this many seconds is due now: a wait is counted in whole milliseconds.</summary>
+    public const double Slack = 0.0005;
+
     private double lastInput = double.NegativeInfinity;
     private double drawCost;
+
+    /// <summary>When the last frame drawn was due, which the next one is counted from.</summary>
+    private double lastDue = double.NegativeInfinity;
 
     public double LongestStep { get; } =
         longestStep > 0 ? longestStep : throw new ArgumentOutOfRangeException(nameof(longestStep));
@@ -61,6 +67,23 @@ public sealed class FramePace(double longestStep)
 
         var aim = Covered ? covered : unfocused;
         return Math.Max(full, Math.Max(1 / aim.Rate, drawCost / aim.Share));
+    }
+
+    /// <summary>Seconds until the next frame is due to be drawn; none or less when it is due now.</summary>
+    public double UntilDraw(double now, int frameRate) => lastDue + DrawInterval(now, frameRate) - now;
+
+    public bool DrawDue(double now, int frameRate) => UntilDraw(now, frameRate) <= Slack;
+
+    /// <summary>
+    /// A frame is being drawn. The next one is counted from when this one was due, not from when the loop woke for it,
+    /// so that waking a little late, as every wait does, costs no frames; a window that fell behind by a whole frame
+    /// counts from now, and does not hurry to catch up.
+    /// </summary>
+    public void Drawing(double now, int frameRate)
+    {
+        var interval = DrawInterval(now, frameRate);
+        var due = lastDue + interval;
+        lastDue = now - due < interval ? due : now;
     }
 
     /// <summary>Seconds from one step of the world to the next; a frame that is not drawn still steps.</summary>
