@@ -158,8 +158,10 @@ public sealed partial class WindowBenchmark(string game, double minutesOpen = 10
     }
 
     /// <summary>
-    /// A virtual display on the first free number from <see cref="firstDisplay"/> on. Another server may take a number
-    /// between the look and the start; then it tries the next.
+    /// A virtual display on the first free number from <see cref="firstDisplay"/> on. A number is taken while its socket
+    /// or its lock is there, even one that a server left behind when it died. Another server may take a number between
+    /// the look and the start; then this one fails and it tries the next, and only the server's own word that it
+    /// listens on the number, written to its output, counts as its start, so that another's is never mistaken for it.
     /// </summary>
     private (string Name, Process Server) StartDisplay(int width, int height)
     {
@@ -169,18 +171,22 @@ public sealed partial class WindowBenchmark(string game, double minutesOpen = 10
                 continue;
 
             var name = $":{number}";
+            var listening = false;
             var server = Start(
                 "Xvfb",
                 [
                     name,
+                    "-displayfd",
+                    "1",
                     "-screen",
                     "0",
                     $"{Math.Max(ScreenWidth, width)}x{Math.Max(ScreenHeight, height)}x24",
                     "-nolisten",
                     "tcp",
-                ]
+                ],
+                output: line => listening |= line.Trim() == $"{number}"
             );
-            Await("no virtual display", () => server.HasExited || Succeeds(name, "xdpyinfo"));
+            Await("no virtual display", () => server.HasExited || Volatile.Read(ref listening));
             if (!server.HasExited)
                 return (name, server);
 
@@ -245,7 +251,7 @@ public sealed partial class WindowBenchmark(string game, double minutesOpen = 10
             + long.Parse(fields[12], CultureInfo.InvariantCulture);
     }
 
-    private static Process Start(string file, string[] arguments, string? display = null)
+    private static Process Start(string file, string[] arguments, string? display = null, Action<string>? output = null)
     {
         var start = new ProcessStartInfo(file, arguments)
         {
@@ -259,6 +265,14 @@ public sealed partial class WindowBenchmark(string game, double minutesOpen = 10
         // Sound is made as in play; only the device is missing.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         var process = Process.Start(start) ?? throw new PlaytestException($"Cannot start {file}.");
+        // Lines are read only from BeginOutputReadLine on, so none is missed.
+        if (output is not null)
+            process.OutputDataReceived += (_, line) =>
+            {
+                if (line.Data is { } text)
+                    output(text);
+            };
+
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();
         return process;
