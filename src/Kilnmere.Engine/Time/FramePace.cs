@@ -16,8 +16,14 @@ public sealed class FramePace(double longestStep)
     /// <summary>Frames a second that the brewery's breath, steam and walkers need to move smoothly to someone watching.</summary>
     public const double SmoothRate = 20;
 
-    private static readonly Aim unfocused = new(Rate: 5, Share: 0.025);
-    private static readonly Aim covered = new(Rate: 1, Share: 0.01);
+    /// <summary>
+    /// Another window has the focus. The share leaves room within 5% of a core over any minute for the rest: the steps
+    /// of the world, the sound's own thread, a minute's save, and a track of music, which is synthesised whole, in
+    /// about half a second of a core, as it starts.
+    /// </summary>
+    private static readonly Aim whileUnfocused = new(Rate: 5, Share: 0.02);
+
+    private static readonly Aim whileCovered = new(Rate: 1, Share: 0.01);
 
     /// <summary>A frame due within this many seconds is due now: a wait is counted in whole milliseconds.</summary>
     public const double Slack = 0.0005;
@@ -65,7 +71,7 @@ public sealed class FramePace(double longestStep)
         if (Focused && !Covered)
             return Math.Max(full, 1 / SmoothRate);
 
-        var aim = Covered ? covered : unfocused;
+        var aim = Covered ? whileCovered : whileUnfocused;
         return Math.Max(full, Math.Max(1 / aim.Rate, drawCost / aim.Share));
     }
 
