@@ -52,7 +52,7 @@ internal sealed unsafe partial class WindowUpdates : IDisposable
     private int Drain(long? countUntil)
     {
         var frames = 0;
-        var lastChange = long.MinValue;
+        long? lastChange = null;
         var events = stackalloc long[24];
         var poll = new PollFd { Fd = XConnectionNumber(display), Events = PollIn };
         while (true)
@@ -66,7 +66,7 @@ internal sealed unsafe partial class WindowUpdates : IDisposable
                 XDamageSubtract(display, damage, 0, 0);
                 // The report's server time in milliseconds.
                 var at = (long)(ulong)events[7];
-                if (at - lastChange > OneFrame)
+                if (lastChange is not { } last || at - last > OneFrame)
                     frames++;
 
                 lastChange = at;
