@@ -11,14 +11,10 @@ namespace Kilnmere.Desktop;
 /// </summary>
 internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevice audio)
 {
-    /// <summary>A wait's timeout is whole milliseconds, so a frame due within half of one is due now.</summary>
-    private const double HalfMillisecond = 0.0005;
-
     private readonly FramePace pace = new(KilnmereGame.LongestStep);
     private readonly MemoryTidy tidy = new();
     private readonly HashSet<SDL_FingerID> fingersDown = [];
     private bool closing;
-    private long lastDraw;
 
     /// <summary>The game holds a press of the left button, from the window's press to its release.</summary>
     private bool buttonDown;
@@ -39,8 +35,8 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
             {
                 world.Resize(window.Size);
                 world.Tick();
-                if (Since(lastDraw) >= pace.DrawInterval(Now, Time.TargetFrameRate) - HalfMillisecond)
-                    Draw(frameStart);
+                if (pace.DrawDue(Now, Time.TargetFrameRate))
+                    Draw();
 
                 if (tidy.Due)
                     tidy.Tidy(audio.PlayThrough);
@@ -68,10 +64,10 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
 
     private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalSeconds;
 
-    private void Draw(long frameStart)
+    private void Draw()
     {
-        lastDraw = frameStart;
         var start = Stopwatch.GetTimestamp();
+        pace.Drawing(start / (double)Stopwatch.Frequency, Time.TargetFrameRate);
         window.Draw(world);
         pace.Drew(Since(start));
     }
@@ -143,10 +139,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
         while (!closing)
         {
             var rate = Time.TargetFrameRate;
-            var due = Math.Max(
-                Since(frameStart) - pace.StepInterval(Now, rate),
-                Since(lastDraw) - pace.DrawInterval(Now, rate)
-            );
+            var due = Math.Max(Since(frameStart) - pace.StepInterval(Now, rate), -pace.UntilDraw(Now, rate));
             var wait = world.Paused ? -1 : Math.Max((int)Math.Round(-due * 1000), 0);
             if (SDL_WaitEventTimeout(&next, wait))
                 Handle(next);

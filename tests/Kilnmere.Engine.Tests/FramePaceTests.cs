@@ -64,7 +64,7 @@ public sealed class FramePaceTests : EngineTest
         var (draw, step) = (pace.DrawInterval(Later, 60), pace.StepInterval(Later, 60));
 
         Assert.True(draw >= 1 / mostFrames, state);
-        Assert.True(drawCost / draw <= (covered ? 0.01 : 0.025) + 1e-9, state);
+        Assert.True(drawCost / draw <= (covered ? 0.01 : 0.02) + 1e-9, state);
         Assert.True(step <= Math.Min(draw, LongestStep), state);
     }
 
@@ -95,5 +95,53 @@ public sealed class FramePaceTests : EngineTest
             pace.Drew(0.02);
 
         Assert.Equal(0.02, pace.DrawCost, 3);
+    }
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.0003)]
+    [InlineData(0.004)]
+    public void Waking_late_for_each_frame_costs_no_frames_so_a_focused_idle_window_shows_its_full_twenty_a_second(
+        double late
+    )
+    {
+        var pace = new FramePace(LongestStep);
+        var drawn = DrawnAt(pace, start: Later, seconds: 10, late: _ => late);
+
+        // The frame due at the very end may come within the wait's slack before it.
+        Assert.InRange(drawn.Count, 10 * FramePace.SmoothRate, 10 * FramePace.SmoothRate + 1);
+    }
+
+    [Fact]
+    public void A_frame_drawn_a_long_while_late_is_counted_from_then_and_the_window_does_not_hurry_to_catch_up()
+    {
+        var pace = new FramePace(LongestStep);
+        var drawn = DrawnAt(pace, start: Later, seconds: 2, late: frame => frame == 10 ? 0.3 : 0);
+
+        var gaps = drawn.Zip(drawn.Skip(1), (before, after) => after - before).ToList();
+        Assert.All(gaps, gap => Assert.True(gap >= 1 / FramePace.SmoothRate - FramePace.Slack, $"{gap}"));
+        Assert.Equal(1 / FramePace.SmoothRate + 0.3, gaps[9], 6);
+    }
+
+    /// <summary>
+    /// A loop that sleeps until the next frame is due, in whole milliseconds as a window's wait does, wakes the given
+    /// seconds late and draws whatever is due; the moments of the frames drawn.
+    /// </summary>
+    private static List<double> DrawnAt(FramePace pace, double start, double seconds, Func<int, double> late)
+    {
+        var drawn = new List<double>();
+        var now = start;
+        while (now < start + seconds)
+        {
+            if (pace.DrawDue(now, 60))
+            {
+                pace.Drawing(now, 60);
+                drawn.Add(now);
+            }
+
+            now += Math.Max(Math.Round(pace.UntilDraw(now, 60) * 1000), 0) / 1000 + late(drawn.Count);
+        }
+
+        return drawn;
     }
 }

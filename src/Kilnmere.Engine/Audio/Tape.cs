@@ -59,11 +59,15 @@ public sealed class Tape(float seconds)
                     break;
 
                 var gainStep = (body * Envelope(t) - gain) / Block;
-                for (var i = start + done; i < start + Math.Min(done + Block, count); i++)
+                // Spans of the block and a mask for the table's index let the loop run without checking bounds.
+                var samples = Math.Min(Block, count - done);
+                var blockLeft = left.AsSpan(start + done, samples);
+                var blockRight = right.AsSpan(start + done, samples);
+                for (var i = 0; i < blockLeft.Length && i < blockRight.Length; i++)
                 {
-                    var value = sine[(int)(phase * TableSize) % TableSize] * gain;
-                    left[i] += value * toLeft;
-                    right[i] += value * toRight;
+                    var value = sine[(int)(phase * TableSize) & (TableSize - 1)] * gain;
+                    blockLeft[i] += value * toLeft;
+                    blockRight[i] += value * toRight;
                     phase += step;
                     gain += gainStep;
                 }
@@ -139,6 +143,8 @@ public sealed class Tape(float seconds)
     {
         var echoes = echoSeconds.Select(delay => new float[(int)(delay * roomSize * Rate)]).ToArray();
         var damped = new float[echoes.Length];
+        // Where each echo is in its loop, counted on rather than divided out for every sample.
+        var at = new int[echoes.Length];
         var (rumble, growl) = (0f, 0f);
         for (var i = 0; i < channel.Length; i++)
         {
@@ -148,7 +154,9 @@ public sealed class Tape(float seconds)
             var (sent, wet) = (channel[i] - rumble - growl, 0f);
             for (var e = 0; e < echoes.Length; e++)
             {
-                ref var slot = ref echoes[e][i % echoes[e].Length];
+                var echo = echoes[e];
+                ref var slot = ref echo[at[e]];
+                at[e] = at[e] + 1 == echo.Length ? 0 : at[e] + 1;
                 wet += slot;
                 damped[e] += (slot - damped[e]) * 0.45f;
                 slot = sent + damped[e] * 0.74f + Trickle;

@@ -16,11 +16,23 @@ public sealed class FramePace(double longestStep)
     /// <summary>Frames a second that the brewery's breath, steam and walkers need to move smoothly to someone watching.</summary>
     public const double SmoothRate = 20;
 
-    private static readonly Aim unfocused = new(Rate: 5, Share: 0.025);
-    private static readonly Aim covered = new(Rate: 1, Share: 0.01);
+    /// <summary>
+    /// Another window has the focus. The share leaves room within 5% of a core over any minute for the rest: the steps
+    /// of the world, the sound's own thread, a minute's save, and a track of music, which is synthesised whole, in
+    /// about half a second of a core, as it starts.
+    /// </summary>
+    private static readonly Aim whileUnfocused = new(Rate: 5, Share: 0.02);
+
+    private static readonly Aim whileCovered = new(Rate: 1, Share: 0.01);
+
+    /// <summary>A frame due within this many seconds is due now: a wait is counted in whole milliseconds.</summary>
+    public const double Slack = 0.0005;
 
     private double lastInput = double.NegativeInfinity;
     private double drawCost;
+
+    /// <summary>When the last frame drawn was due, which the next one is counted from.</summary>
+    private double lastDue = double.NegativeInfinity;
 
     public double LongestStep { get; } =
         longestStep > 0 ? longestStep : throw new ArgumentOutOfRangeException(nameof(longestStep));
@@ -59,8 +71,25 @@ public sealed class FramePace(double longestStep)
         if (Focused && !Covered)
             return Math.Max(full, 1 / SmoothRate);
 
-        var aim = Covered ? covered : unfocused;
+        var aim = Covered ? whileCovered : whileUnfocused;
         return Math.Max(full, Math.Max(1 / aim.Rate, drawCost / aim.Share));
+    }
+
+    /// <summary>Seconds until the next frame is due to be drawn; none or less when it is due now.</summary>
+    public double UntilDraw(double now, int frameRate) => lastDue + DrawInterval(now, frameRate) - now;
+
+    public bool DrawDue(double now, int frameRate) => UntilDraw(now, frameRate) <= Slack;
+
+    /// <summary>
+    /// A frame is being drawn. The next one is counted from when this one was due, not from when the loop woke for it,
+    /// so that waking a little late, as every wait does, costs no frames; a window that fell behind by a whole frame
+    /// counts from now, and does not hurry to catch up.
+    /// </summary>
+    public void Drawing(double now, int frameRate)
+    {
+        var interval = DrawInterval(now, frameRate);
+        var due = lastDue + interval;
+        lastDue = now - due < interval ? due : now;
     }
 
     /// <summary>Seconds from one step of the world to the next; a frame that is not drawn still steps.</summary>

@@ -34,6 +34,19 @@ internal sealed class BenchCommand : Command
             Description = "The game to start for the window's figures; the Release build by default.",
             HelpName = "FILE",
         };
+        var windowMinutes = new Option<double>("--window-minutes")
+        {
+            Description =
+                "How long each size's window stays open for its peak memory, shorter for a trial; 10 by default.",
+            DefaultValueFactory = _ => 10,
+            HelpName = "N",
+        };
+        var firstDisplay = new Option<int>("--first-display")
+        {
+            Description = "The lowest virtual display number that the window's figures may take; 100 by default.",
+            DefaultValueFactory = _ => 100,
+            HelpName = "N",
+        };
         Add(firstFrame);
         Add(windowOnly);
         Add(framesOnly);
@@ -41,6 +54,8 @@ internal sealed class BenchCommand : Command
         Add(memoryOnly);
         Add(loadsOnly);
         Add(game);
+        Add(windowMinutes);
+        Add(firstDisplay);
         SetAction(result =>
         {
             if (result.GetValue(firstFrame) is { } dataFolder)
@@ -70,7 +85,13 @@ internal sealed class BenchCommand : Command
             )
                 return;
 
-            Print(new WindowBenchmark(result.GetValue(game) ?? WindowBenchmark.DefaultGame).Run());
+            Print(
+                new WindowBenchmark(
+                    result.GetValue(game) ?? WindowBenchmark.DefaultGame,
+                    result.GetValue(windowMinutes),
+                    result.GetValue(firstDisplay)
+                ).Run()
+            );
         });
     }
 
