@@ -11,7 +11,7 @@ namespace Kilnmere.Desktop;
 /// </summary>
 internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevice audio)
 {
-    private readonly FramePace pace = new(KilnmereGame.LongestStep);
+    private readonly FramePace pace = new(KilnmereGame.LongestStep, KilnmereGame.SmoothRate);
     private readonly MemoryTidy tidy = new();
     private readonly HashSet<SDL_FingerID> fingersDown = [];
     private bool closing;

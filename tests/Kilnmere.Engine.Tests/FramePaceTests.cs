@@ -4,6 +4,7 @@ public sealed class FramePaceTests : EngineTest
 {
     private const double Later = 100;
     private const double LongestStep = 1.0 / 30;
+    private const double SmoothRate = 20;
 
     public static TheoryData<string, bool, bool, double, double> SlowStates =>
         new()
@@ -21,7 +22,7 @@ public sealed class FramePaceTests : EngineTest
         int frameRate
     )
     {
-        var pace = new FramePace(LongestStep) { Focused = false };
+        var pace = new FramePace(LongestStep, SmoothRate) { Focused = false };
         pace.Drew(0.01);
         pace.Woken(0);
         Assert.Equal(1.0 / frameRate, pace.DrawInterval(FramePace.IdleAfter - 0.01, frameRate), 6);
@@ -35,7 +36,7 @@ public sealed class FramePaceTests : EngineTest
     [Fact]
     public void A_button_or_finger_held_still_keeps_the_full_rate_and_the_quiet_counts_from_letting_go()
     {
-        var pace = new FramePace(LongestStep);
+        var pace = new FramePace(LongestStep, SmoothRate);
         pace.Woken(0);
         pace.Held = true;
         Assert.False(pace.IsIdle(Later));
@@ -59,7 +60,7 @@ public sealed class FramePaceTests : EngineTest
         double mostFrames
     )
     {
-        var pace = new FramePace(LongestStep) { Focused = focused, Covered = covered };
+        var pace = new FramePace(LongestStep, SmoothRate) { Focused = focused, Covered = covered };
         pace.Drew(drawCost);
         var (draw, step) = (pace.DrawInterval(Later, 60), pace.StepInterval(Later, 60));
 
@@ -77,17 +78,17 @@ public sealed class FramePaceTests : EngineTest
         double drawCost
     )
     {
-        var pace = new FramePace(LongestStep);
+        var pace = new FramePace(LongestStep, SmoothRate);
         pace.Drew(drawCost);
         Assert.True(pace.IsIdle(Later));
-        Assert.Equal(1 / FramePace.SmoothRate, pace.DrawInterval(Later, frameRate), 6);
+        Assert.Equal(1 / SmoothRate, pace.DrawInterval(Later, frameRate), 6);
         Assert.True(pace.StepInterval(Later, frameRate) <= LongestStep);
     }
 
     [Fact]
     public void The_cost_of_drawing_follows_the_recent_frames_so_that_one_slow_frame_does_not_stall_the_window()
     {
-        var pace = new FramePace(LongestStep);
+        var pace = new FramePace(LongestStep, SmoothRate);
         pace.Drew(0.01);
         pace.Drew(1.0);
         Assert.InRange(pace.DrawCost, 0.01, 0.2);
@@ -105,22 +106,22 @@ public sealed class FramePaceTests : EngineTest
         double late
     )
     {
-        var pace = new FramePace(LongestStep);
+        var pace = new FramePace(LongestStep, SmoothRate);
         var drawn = DrawnAt(pace, start: Later, seconds: 10, late: _ => late);
 
         // The frame due at the very end may come within the wait's slack before it.
-        Assert.InRange(drawn.Count, 10 * FramePace.SmoothRate, 10 * FramePace.SmoothRate + 1);
+        Assert.InRange(drawn.Count, 10 * SmoothRate, 10 * SmoothRate + 1);
     }
 
     [Fact]
     public void A_frame_drawn_a_long_while_late_is_counted_from_then_and_the_window_does_not_hurry_to_catch_up()
     {
-        var pace = new FramePace(LongestStep);
+        var pace = new FramePace(LongestStep, SmoothRate);
         var drawn = DrawnAt(pace, start: Later, seconds: 2, late: frame => frame == 10 ? 0.3 : 0);
 
         var gaps = drawn.Zip(drawn.Skip(1), (before, after) => after - before).ToList();
-        Assert.All(gaps, gap => Assert.True(gap >= 1 / FramePace.SmoothRate - FramePace.Slack, $"{gap}"));
-        Assert.Equal(1 / FramePace.SmoothRate + 0.3, gaps[9], 6);
+        Assert.All(gaps, gap => Assert.True(gap >= 1 / SmoothRate - FramePace.Slack, $"{gap}"));
+        Assert.Equal(1 / SmoothRate + 0.3, gaps[9], 6);
     }
 
     /// <summary>

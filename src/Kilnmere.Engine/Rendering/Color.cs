@@ -22,7 +22,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color? Parse(ReadOnlySpan<char> text)
     {
         text = text.TrimStart('#');
-        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value))
+        if (
+            text.Length is not (6 or 8)
+            || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value)
+        )
             return null;
 
         return text.Length == 6 ? Hex((int)value) : Hex((int)(value >> 8)).WithAlpha((value & 255) / 255f);

@@ -2,19 +2,17 @@ namespace Kilnmere.Engine;
 
 /// <summary>
 /// How often a window draws. While the player plays it draws at the frame rate of the settings; a few seconds after
-/// the last input it slows to what the brewery's own motion needs to look smooth, and, only while the window has lost
+/// the last input it slows to what the game's own motion needs to look smooth, and, only while the window has lost
 /// the focus or is covered, further, to a share of a core. The world still steps at least as often as the game asks,
 /// however seldom it draws; a step costs a small fraction of a drawing.
 /// </summary>
 /// <param name="longestStep">The most seconds from one step of the world to the next, which the game's rules set.</param>
-public sealed class FramePace(double longestStep)
+/// <param name="smoothRate">Frames a second that the game's own motion needs to look smooth to someone watching.</param>
+public sealed class FramePace(double longestStep, double smoothRate)
 {
     public const double IdleAfter = 3;
 
     private const double CostSmoothing = 0.1;
-
-    /// <summary>Frames a second that the brewery's breath, steam and walkers need to move smoothly to someone watching.</summary>
-    public const double SmoothRate = 20;
 
     /// <summary>
     /// Another window has the focus. The share leaves room within 5% of a core over any minute for the rest: the steps
@@ -36,6 +34,10 @@ public sealed class FramePace(double longestStep)
 
     public double LongestStep { get; } =
         longestStep > 0 ? longestStep : throw new ArgumentOutOfRangeException(nameof(longestStep));
+
+    /// <summary>The fewest frames a second while the window has the focus and is shown, however long it is left alone.</summary>
+    public double SmoothRate { get; } =
+        smoothRate > 0 ? smoothRate : throw new ArgumentOutOfRangeException(nameof(smoothRate));
 
     /// <summary>The window has the keyboard.</summary>
     public bool Focused { get; set; } = true;

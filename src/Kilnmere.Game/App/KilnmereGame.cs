@@ -10,6 +10,9 @@ public static class KilnmereGame
     /// </summary>
     public const double LongestStep = 1.0 / Settings.LowerFrameRate;
 
+    /// <summary>Frames a second that the brewery's breath, steam and walkers need to move smoothly to someone watching.</summary>
+    public const double SmoothRate = 20;
+
     /// <summary>Builds the persistent root and asks for the game scene, which loads in the first frame.</summary>
     public static World Start(WorldOptions options, GameSetup setup)
     {

@@ -19,7 +19,11 @@ public sealed class FrameRateTests
                 }
             )
             {
-                var pace = new FramePace(KilnmereGame.LongestStep) { Focused = focused, Covered = covered };
+                var pace = new FramePace(KilnmereGame.LongestStep, KilnmereGame.SmoothRate)
+                {
+                    Focused = focused,
+                    Covered = covered,
+                };
                 pace.Drew(0.5);
                 data.Add(state, pace.StepInterval(Later, 60));
             }
