@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
 
 namespace Kilnmere.Engine.Tests;
 
@@ -59,6 +60,17 @@ public sealed class MemoryTidyTests : EngineTest
         Assert.True(givenBack >= 96, $"Gave back {givenBack} MB of 128.");
     }
 
+    [Fact]
+    public void The_window_keeps_the_collectors_youngest_generation_small()
+    {
+        var template = JsonNode.Parse(File.ReadAllText(DesktopFile("runtimeconfig.template.json")))!;
+
+        // In bytes. Without it the runtime sizes the budget from the processor's cache, up to tens of megabytes.
+        var budget = template["configProperties"]!["System.GC.Gen0MaxBudget"]!.GetValue<long>();
+        Assert.InRange(budget, 1 * Megabyte, 8 * Megabyte);
+        Assert.True(budget < MemoryTidy.GrowthBytes);
+    }
+
     /// <summary>
     /// Leaves 64 MB of large arrays resident and unreachable. They stay reachable while they are made, so that no
     /// collection the allocations bring on can take any of them early, and they are made in a frame of their own,
@@ -89,6 +101,9 @@ public sealed class MemoryTidyTests : EngineTest
             Marshal.FreeHGlobal(block);
         return kept;
     }
+
+    private static string DesktopFile(string name, [CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "src", "Kilnmere.Desktop", name);
 
     private void RunUntil(double seconds)
     {

@@ -13,8 +13,11 @@ public sealed class MemoryTidy(Func<long>? workingSet = null)
 
     public const double IntervalSeconds = 60;
 
-    /// <summary>A full collection costs a few frames, so it waits until there is this much to gain.</summary>
-    public const long GrowthBytes = 64 << 20;
+    /// <summary>
+    /// A full collection costs a few frames, so it waits until there is this much to gain: less than what a track's
+    /// synthesis leaves behind (30 to 55 MB), so that tracks do not pile up their garbage before it is given back.
+    /// </summary>
+    public const long GrowthBytes = 24 << 20;
 
     private static readonly Trim? trimNative = FindTrim();
 
