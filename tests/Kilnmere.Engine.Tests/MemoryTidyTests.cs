@@ -12,7 +12,7 @@ public sealed class MemoryTidyTests : EngineTest
     private byte[][]? garbage;
 
     [Fact]
-    public void It_tidies_at_the_first_look_then_at_most_once_a_minute_and_only_with_enough_to_gain()
+    public void It_tidies_at_the_first_look_then_at_each_later_look_only_with_enough_to_gain()
     {
         var workingSet = 100 * Megabyte;
         var tidy = new MemoryTidy(() => workingSet);
@@ -32,7 +32,7 @@ public sealed class MemoryTidyTests : EngineTest
         Assert.False(tidy.Tidy());
         Assert.False(tidy.Due);
 
-        // Minimising tidies without waiting for the minute.
+        // Minimising tidies without waiting for the next look.
         workingSet += 1;
         var stalls = 0;
         Assert.True(
