@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
 
 namespace Kilnmere.Engine.Tests;
 
@@ -11,7 +12,7 @@ public sealed class MemoryTidyTests : EngineTest
     private byte[][]? garbage;
 
     [Fact]
-    public void It_tidies_at_the_first_look_then_at_most_once_a_minute_and_only_with_enough_to_gain()
+    public void It_tidies_at_the_first_look_then_at_each_later_look_only_with_enough_to_gain()
     {
         var workingSet = 100 * Megabyte;
         var tidy = new MemoryTidy(() => workingSet);
@@ -31,7 +32,7 @@ public sealed class MemoryTidyTests : EngineTest
         Assert.False(tidy.Tidy());
         Assert.False(tidy.Due);
 
-        // Minimising tidies without waiting for the minute.
+        // Minimising tidies without waiting for the next look.
         workingSet += 1;
         var stalls = 0;
         Assert.True(
@@ -57,6 +58,17 @@ public sealed class MemoryTidyTests : EngineTest
         var givenBack = (before - Environment.WorkingSet) / Megabyte;
         Marshal.FreeHGlobal(kept);
         Assert.True(givenBack >= 96, $"Gave back {givenBack} MB of 128.");
+    }
+
+    [Fact]
+    public void The_window_keeps_the_collectors_youngest_generation_small()
+    {
+        var template = JsonNode.Parse(File.ReadAllText(DesktopFile("runtimeconfig.template.json")))!;
+
+        // In bytes. Without it the runtime sizes the budget from the processor's cache, up to tens of megabytes.
+        var budget = template["configProperties"]!["System.GC.Gen0MaxBudget"]!.GetValue<long>();
+        Assert.InRange(budget, 1 * Megabyte, 8 * Megabyte);
+        Assert.True(budget < MemoryTidy.GrowthBytes);
     }
 
     /// <summary>
@@ -89,6 +101,9 @@ public sealed class MemoryTidyTests : EngineTest
             Marshal.FreeHGlobal(block);
         return kept;
     }
+
+    private static string DesktopFile(string name, [CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "src", "Kilnmere.Desktop", name);
 
     private void RunUntil(double seconds)
     {

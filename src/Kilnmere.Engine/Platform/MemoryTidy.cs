@@ -8,13 +8,20 @@ namespace Kilnmere.Engine;
 /// </summary>
 public sealed class MemoryTidy(Func<long>? workingSet = null)
 {
-    /// <summary>By then the art has been read and the first track synthesised, which leaves much garbage.</summary>
-    public const double FirstSeconds = 10;
+    /// <summary>By then the first track has been synthesised, which leaves much garbage.</summary>
+    public const double FirstSeconds = 4;
 
-    public const double IntervalSeconds = 60;
+    /// <summary>
+    /// A look only reads the process's size, so it comes often: what the start's painting leaves behind, and the
+    /// garbage of each track's synthesis, go back within seconds rather than piling up for a minute.
+    /// </summary>
+    public const double IntervalSeconds = 10;
 
-    /// <summary>A full collection costs a few frames, so it waits until there is this much to gain.</summary>
-    public const long GrowthBytes = 64 << 20;
+    /// <summary>
+    /// A full collection costs a few frames, so it waits until there is this much to gain: less than what a track's
+    /// synthesis leaves behind (30 to 55 MB), so that tracks do not pile up their garbage before it is given back.
+    /// </summary>
+    public const long GrowthBytes = 24 << 20;
 
     private static readonly Trim? trimNative = FindTrim();
 
