@@ -30,16 +30,23 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open a window on.");
 
-        GlSurface.RequestAttributes();
-        window = Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        var accelerated = window is not null ? GlSurface.TryCreate(window) : null;
+        GlSurface? accelerated = null;
+        if (GlSurface.MayBeAccelerated)
+        {
+            GlSurface.RequestAttributes();
+            window = Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            accelerated = window is not null ? GlSurface.TryCreate(window) : null;
+        }
+
         if (accelerated is not null)
         {
             surface = accelerated;
         }
         else
         {
-            SDL_DestroyWindow(window);
+            if (window is not null)
+                SDL_DestroyWindow(window);
+
             // Or SDL would show the bitmap through the same emulated OpenGL, set in the environment or not.
             SDL_SetHintWithPriority(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0", SDL_HintPriority.SDL_HINT_OVERRIDE);
             window = Open(size, 0);

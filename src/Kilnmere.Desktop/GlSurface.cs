@@ -22,6 +22,14 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
     public bool KeepsPixels => true;
 
+    /// <summary>
+    /// Whether this computer may have a graphics device to draw with. On Linux without one, OpenGL could only be the
+    /// driver's emulation on the processor, which the window would refuse after loading it, and whose code compiler
+    /// stays in memory once loaded (some 50 MB): the window then never loads OpenGL at all.
+    /// </summary>
+    public static bool MayBeAccelerated =>
+        !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl");
+
     public static void RequestAttributes() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
     public static GlSurface? TryCreate(SDL_Window* window)
