@@ -154,13 +154,17 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
 
         (last, lastScale, drawnIn) = (placing, scale, Time.Frame);
         if (policy.MostStretch is > 1 and < float.PositiveInfinity)
-            Span(placing.Pixels);
+            Span(placing.Pixels, seen);
     }
 
-    private void Span((int Width, int Height) pixels)
+    private void Span((int Width, int Height) pixels, bool seen)
     {
-        if (most.Width == 0)
-            (fewest, most) = (pixels, pixels);
+        if (!seen)
+        {
+            // Back in view, as a zoom brings it, it starts its span afresh, and its art waits to sharpen as a new
+            // snapshot's does, so that it is not rasterised at a size the zoom passes through.
+            (fewest, most, takenIn) = (pixels, pixels, Time.Frame);
+        }
 
         (fewest, most) = (
             (Fewest(fewest.Width, pixels.Width), Fewest(fewest.Height, pixels.Height)),
@@ -172,6 +176,9 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         Math.Max(Math.Min(fewest, now), (int)MathF.Ceiling(now / policy.MostStretch));
 
     private int Most(int most, int now) => Math.Min(Math.Max(most, now), (int)(now * policy.MostStretch));
+
+    /// <summary>Whether the size grows or shrinks along both axes at once, as in a zoom, where a breath moves them apart.</summary>
+    private bool Sweeping((int Width, int Height) now) => fewest != most && (now == most || now == fewest);
 
     /// <summary>
     /// The size a picture far from its pixels is taken at, within a breath of the size of the moment: ahead of it, by
@@ -185,7 +192,7 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         if (fewest == most)
             return now;
 
-        if (now == most || now == fewest)
+        if (Sweeping(now))
             return Step(Scaled(now, now == most ? ahead : 1 / ahead));
 
         var middle = (Middle(fewest.Width, most.Width), Middle(fewest.Height, most.Height));
@@ -255,8 +262,9 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             }
 
             // One far off is taken at the size it is heading for, with the art inside at the sizes already made, to be
-            // taken again once that art has had time to sharpen; one whose look changed is taken at the same size.
-            if (!near || !alike || (ripe && !canvas.RasterBudgetSpent))
+            // taken again once that art has had time to sharpen and the size no longer sweeps on; one whose look
+            // changed is taken at the same size.
+            if (!near || !alike || (ripe && !Sweeping(placing.Pixels) && !canvas.RasterBudgetSpent))
             {
                 var pixels =
                     !taken ? placing.Pixels
