@@ -192,12 +192,14 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         if (fewest == most)
             return now;
 
-        if (Sweeping(now))
-            return Step(Scaled(now, now == most ? ahead : 1 / ahead));
-
         var middle = (Middle(fewest.Width, most.Width), Middle(fewest.Height, most.Height));
         var step = Step(middle);
-        return Near(step, fewest) && Near(step, most) ? step : middle;
+        var heading =
+            Sweeping(now) ? Step(Scaled(now, now == most ? ahead : 1 / ahead))
+            : Near(step, fewest) && Near(step, most) ? step
+            : middle;
+        // Whole pixels may round one a hair beyond.
+        return Near(heading, now) ? heading : now;
 
         static (int Width, int Height) Scaled((int Width, int Height) pixels, float by) =>
             (Math.Max((int)MathF.Round(pixels.Width * by), 1), Math.Max((int)MathF.Round(pixels.Height * by), 1));
