@@ -68,44 +68,60 @@ public sealed class PictureSnapshotTests : EngineTest
     [Theory]
     [InlineData("grows from nothing and breathes")]
     [InlineData("breathes through a zoom")]
+    [InlineData("breathes through a zoom in a crowd")]
     [InlineData("breathes")]
     public void A_picture_is_never_drawn_from_a_snapshot_far_from_its_size_and_a_breath_is_stretched(string motion)
     {
-        var dial = Scene.Add(
-            new Dial
-            {
-                Position = new(300, 200),
-                Size = new(60, 40),
-                Scale = Vector2.Zero,
-            }
-        );
+        // More than the frame's budget takes at once, so that a zoom leaves some to be drawn afresh.
+        var dials = Enumerable
+            .Range(0, motion.EndsWith("in a crowd", StringComparison.Ordinal) ? 16 : 1)
+            .Select(i =>
+                Scene.Add(
+                    new Dial
+                    {
+                        Position = new(20 + 60 * (i % 4), 20 + 45 * (i / 4)),
+                        Size = new(60, 40),
+                        Scale = Vector2.Zero,
+                    }
+                )
+            )
+            .ToList();
         using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
         using var renderer = new Renderer();
         float[] growth = [0.02f, 0.1f, 0.3f, 0.6f, 0.9f, 1.1f, 1.2f, 1.15f, 1.05f, 1];
         var (worst, takesWhileBreathing) = (1f, 0);
         for (var frame = 0; frame < 240; frame++)
         {
-            var zoom = motion == "breathes through a zoom" ? MathF.Pow(1.2f, Math.Clamp(frame - 60, 0, 8)) : 1;
-            dial.Scale =
-                motion == "grows from nothing and breathes" && frame < growth.Length
-                    ? new(growth[frame])
-                    : Breath(frame) * zoom;
-            var takes = dial.Takes;
+            var zoom = motion.Contains("zoom", StringComparison.Ordinal)
+                ? MathF.Pow(1.2f, Math.Clamp(frame - 60, 0, 8))
+                : 1;
+            var takes = dials.Sum(dial => dial.Takes);
+            foreach (var dial in dials)
+            {
+                dial.Scale =
+                    motion == "grows from nothing and breathes" && frame < growth.Length
+                        ? new(growth[frame])
+                        : Breath(frame) * zoom;
+            }
+
             Frames(1);
             renderer.Draw(World, surface.Canvas);
             if (frame >= 120)
-                takesWhileBreathing += dial.Takes - takes;
+                takesWhileBreathing += dials.Sum(dial => dial.Takes) - takes;
 
-            if (dial is { DrawnLive: false, Taken: { } taken })
+            foreach (var dial in dials)
             {
-                var shown = dial.ShownAt;
-                worst = MathF.Max(worst, MathF.Max(Stretch(taken.X, shown.X), Stretch(taken.Y, shown.Y)));
+                if (dial is { DrawnLive: false, Taken: { } taken })
+                {
+                    var shown = dial.ShownAt;
+                    worst = MathF.Max(worst, MathF.Max(Stretch(taken.X, shown.X), Stretch(taken.Y, shown.Y)));
+                }
             }
         }
 
         Assert.True(worst <= 1.3f, $"A snapshot was stretched {worst:F2} times off the size it was taken at.");
         Assert.True(
-            takesWhileBreathing <= 2,
+            takesWhileBreathing <= 2 * dials.Count,
             $"The snapshot was taken {takesWhileBreathing} times in a steady breath."
         );
 

@@ -2,8 +2,8 @@ namespace Kilnmere.Engine;
 
 /// <summary>
 /// A graphic's drawing kept as pixels, copied or stretched to the screen instead of drawn again, as its
-/// <see cref="SnapshotPolicy"/> says. New snapshots count against the frame's budget for new rasters, except one taken
-/// because the last was too far off, which stands for a drawing afresh.
+/// <see cref="SnapshotPolicy"/> says. New snapshots count against the frame's budget for new rasters, but for those of
+/// text taken while a zoom moves it.
 /// </summary>
 public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     where TLook : IEquatable<TLook>
@@ -40,6 +40,13 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
 
     private Placing last;
     private Vector2 lastScale;
+
+    /// <summary>
+    /// The fewest and most pixels along each axis that a stretching policy's art was drawn at lately, never further
+    /// than a breath from its size of the moment: the span of a breath, or of the last moments of a zoom.
+    /// </summary>
+    private (int Width, int Height) fewest,
+        most;
     private long movedIn = long.MinValue / 2;
     private long drawnIn = long.MinValue;
 
@@ -89,17 +96,7 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             taken && shown.Equals(look) && reach == takenReach && (!policy.TintInside || canvas.Tint == takenTint);
         var copied =
             policy.DrawnWhenStill ? DrawZoomed(canvas, placing, still, alike && !ripe, shown, state, draw)
-            : policy.MostStretch > 1
-                ? DrawPicture(
-                    canvas,
-                    placing,
-                    still,
-                    alike && Near(takenPixels, placing.Pixels),
-                    ripe,
-                    shown,
-                    state,
-                    draw
-                )
+            : policy.MostStretch > 1 ? DrawPicture(canvas, placing, still, alike, ripe, shown, state, draw)
             : DrawSmall(canvas, placing, still, alike && !ripe && Same(placing, takenPlacing), shown, state, draw);
         if (!copied)
             return;
@@ -156,6 +153,58 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             movedIn = Time.Frame;
 
         (last, lastScale, drawnIn) = (placing, scale, Time.Frame);
+        if (policy.MostStretch is > 1 and < float.PositiveInfinity)
+            Span(placing.Pixels, seen);
+    }
+
+    private void Span((int Width, int Height) pixels, bool seen)
+    {
+        if (!seen)
+        {
+            // Back in view, as a zoom brings it, it starts its span afresh, and its art waits to sharpen as a new
+            // snapshot's does, so that it is not rasterised at a size the zoom passes through.
+            (fewest, most, takenIn) = (pixels, pixels, Time.Frame);
+        }
+
+        (fewest, most) = (
+            (Fewest(fewest.Width, pixels.Width), Fewest(fewest.Height, pixels.Height)),
+            (Most(most.Width, pixels.Width), Most(most.Height, pixels.Height))
+        );
+    }
+
+    private int Fewest(int fewest, int now) =>
+        Math.Max(Math.Min(fewest, now), (int)MathF.Ceiling(now / policy.MostStretch));
+
+    private int Most(int most, int now) => Math.Min(Math.Max(most, now), (int)(now * policy.MostStretch));
+
+    /// <summary>Whether the size grows or shrinks along both axes at once, as in a zoom, where a breath moves them apart.</summary>
+    private bool Sweeping((int Width, int Height) now) => fewest != most && (now == most || now == fewest);
+
+    /// <summary>
+    /// The size a picture far from its pixels is taken at, within a breath of the size of the moment: ahead of it, by
+    /// half a breath, while it grows or shrinks along both axes, as in a zoom; else within a breath of all the sizes it
+    /// was drawn at lately, so that one snapshot serves a steady breath. Each on the ladder of sizes where that serves,
+    /// so that the art inside is rasterised at few sizes.
+    /// </summary>
+    private (int Width, int Height) Heading((int Width, int Height) now)
+    {
+        var ahead = MathF.Sqrt(policy.MostStretch);
+        if (fewest == most)
+            return now;
+
+        var middle = (Middle(fewest.Width, most.Width), Middle(fewest.Height, most.Height));
+        var step = Step(middle);
+        var heading =
+            Sweeping(now) ? Step(Scaled(now, now == most ? ahead : 1 / ahead))
+            : Near(step, fewest) && Near(step, most) ? step
+            : middle;
+        // Whole pixels may round one a hair beyond.
+        return Near(heading, now) ? heading : now;
+
+        static (int Width, int Height) Scaled((int Width, int Height) pixels, float by) =>
+            (Math.Max((int)MathF.Round(pixels.Width * by), 1), Math.Max((int)MathF.Round(pixels.Height * by), 1));
+
+        static int Middle(int fewest, int most) => (int)MathF.Round(MathF.Sqrt(fewest * (float)most));
     }
 
     /// <summary>Whether the pixels taken at one placing stand for a drawing at the other, by what the policy watches.</summary>
@@ -190,29 +239,56 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
 
     /// <summary>
     /// Stretched while the size moves, within a breath of the pixels, and copied once it holds; true if the pixels are
-    /// to be copied.
+    /// to be copied. Beyond a breath it is taken again, or drawn afresh once the frame's budget is spent, so that a
+    /// zoom takes only a few pictures in each frame.
     /// </summary>
     private bool DrawPicture<TState>(
         Canvas canvas,
         Placing placing,
         bool still,
-        bool near,
+        bool alike,
         bool ripe,
         TLook shown,
         TState state,
         Action<Canvas, TState> draw
     )
     {
+        var near = taken && Near(takenPixels, placing.Pixels);
         if (!still)
         {
-            // One far off, or whose art was rough, is taken again at the step of sizes nearest, so that the art
-            // inside is rasterised at few sizes; one far off at once, since that costs no more than drawing it afresh.
-            if (!near || (ripe && !canvas.RasterBudgetSpent))
+            if (!near && canvas.RasterBudgetSpent)
             {
-                var pixels = taken ? Step(placing.Pixels) : placing.Pixels;
-                var scale = new Vector2(pixels.Width / placing.Reach.Width, pixels.Height / placing.Reach.Height);
-                var at = taken ? placing with { Pixels = pixels } : placing;
-                Take(canvas, at, taken ? scale : placing.Scale, shown, state, draw, counted: near);
+                canvas.Provisional = true;
+                draw(canvas, state);
+                return false;
+            }
+
+            // One far off is taken at the size it is heading for, with the art inside at the sizes already made, to be
+            // taken again once that art has had time to sharpen and the size no longer sweeps on; one whose look
+            // changed is taken at the same size.
+            if (!near || !alike || (ripe && !Sweeping(placing.Pixels) && !canvas.RasterBudgetSpent))
+            {
+                var pixels =
+                    !taken ? placing.Pixels
+                    : near ? takenPixels
+                    : Heading(placing.Pixels);
+                var scale =
+                    !taken ? placing.Scale
+                    : near ? new Vector2(takenTransform.M11, takenTransform.M22)
+                    : new Vector2(pixels.Width / placing.Reach.Width, pixels.Height / placing.Reach.Height);
+                Take(
+                    canvas,
+                    placing with
+                    {
+                        Pixels = pixels,
+                    },
+                    scale,
+                    shown,
+                    state,
+                    draw,
+                    counted: true,
+                    makeDo: taken && !near
+                );
             }
 
             if (Same(placing, takenPlacing))
@@ -222,14 +298,14 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             return false;
         }
 
-        if (near && Same(placing, takenPlacing) && !ripe)
+        if (near && alike && Same(placing, takenPlacing) && !ripe)
             return true;
 
         if (canvas.RasterBudgetSpent)
         {
             // Many pictures settle in the same frame after a zoom; the rest wait for a later one.
             canvas.Provisional = true;
-            if (near && takenPixels != placing.Pixels)
+            if (near && alike && takenPixels != placing.Pixels)
                 Stretch(canvas);
             else
                 draw(canvas, state);
@@ -295,7 +371,8 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         TLook shown,
         TState state,
         Action<Canvas, TState> draw,
-        bool counted
+        bool counted,
+        bool makeDo = false
     )
     {
         var start = canvas.Clock.GetTimestamp();
@@ -328,6 +405,12 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             Margin + within.Y - reach.Top * scale.Y
         );
         var (skia, tint, transform, provisional) = (canvas.Skia, canvas.Tint, canvas.Transform, canvas.Provisional);
+        var budget = canvas.RasterBudget;
+        // One taken far from its last size rasterises nothing, so that a zoom costs little: its art makes do with the
+        // sizes already made, which leaves it rough, to be taken again once that art is ripe.
+        if (makeDo)
+            canvas.RasterBudget = 0;
+
         surfaceCanvas!.Clear(SKColors.Transparent);
         canvas.Skia = surfaceCanvas;
         canvas.Tint = policy.TintInside ? tint : Color.White;
@@ -340,7 +423,7 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         finally
         {
             rough = canvas.Provisional;
-            (canvas.Skia, canvas.Tint, canvas.Provisional) = (skia, tint, provisional);
+            (canvas.Skia, canvas.Tint, canvas.Provisional, canvas.RasterBudget) = (skia, tint, provisional, budget);
             canvas.Transform = transform;
         }
 

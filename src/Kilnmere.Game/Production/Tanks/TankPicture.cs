@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Kilnmere.Game.Production;
 
-/// <summary>A tank as it looks now, with its batch rising and darkening behind the porthole.</summary>
+/// <summary>
+/// A tank as it looks now, with its batch rising and darkening behind the porthole. The body is held as a snapshot, and
+/// the porthole drawn over it afresh, so that a batch that moves, as it does in nearly every frame while it brews, never
+/// takes the body again.
+/// </summary>
 public sealed class TankPicture : Image, IDisposable
 {
     public static readonly Vector2 ArtSize = new(120, 200);
@@ -21,8 +25,8 @@ public sealed class TankPicture : Image, IDisposable
 
     private const float ColourSteps = 32;
 
-    private readonly Snapshot<Look> snapshot = new(SnapshotPolicy.Picture);
-    private readonly Action<Canvas, Vector2> drawLive;
+    private readonly Snapshot<Body> body = new(SnapshotPolicy.Picture);
+    private readonly Action<Canvas, Vector2> drawBody;
     private Look shown;
     private Look stamped;
     private long looks;
@@ -34,12 +38,12 @@ public sealed class TankPicture : Image, IDisposable
     {
         Tank = tank;
         Size = ArtSize * scale;
-        drawLive = DrawLive;
+        drawBody = DrawBody;
     }
 
     public FermentationTank? Tank { get; set; }
 
-    public void Dispose() => snapshot.Dispose();
+    public void Dispose() => body.Dispose();
 
     protected override long? Stamp()
     {
@@ -75,7 +79,7 @@ public sealed class TankPicture : Image, IDisposable
         }
     }
 
-    protected override void Kept() => snapshot.Kept();
+    protected override void Kept() => body.Kept();
 
     protected override void Draw(Canvas canvas, Vector2 size)
     {
@@ -87,7 +91,8 @@ public sealed class TankPicture : Image, IDisposable
             1
         );
         shown = LookOf(tank, skin, levelSteps);
-        snapshot.Draw(canvas, size, shown, drawLive);
+        body.Draw(canvas, size, new(shown.Skin, shown.GoldTrim, shown.Tint), drawBody);
+        DrawPorthole(canvas, size);
     }
 
     private Look LookOf(FermentationTank tank, Sprite skin, float steps)
@@ -97,13 +102,16 @@ public sealed class TankPicture : Image, IDisposable
         return new(skin, tank.HasGoldTrim, level, fermented, Color);
     }
 
-    private void DrawLive(Canvas canvas, Vector2 size)
+    private void DrawBody(Canvas canvas, Vector2 size)
     {
         Sprite = shown.Skin;
         base.Draw(canvas, size);
         if (shown.GoldTrim)
             canvas.DrawSprite(GoldTrim, new(0, 0, size.X, size.Y), Color, steady: false);
+    }
 
+    private void DrawPorthole(Canvas canvas, Vector2 size)
+    {
         var scale = size.X / ArtSize.X;
         var glass = SKRect.Create(
             (GlassCenter.X - GlassRadius) * scale,
@@ -128,6 +136,9 @@ public sealed class TankPicture : Image, IDisposable
         canvas.Skia.DrawArc(glass, 90 - halfSweep, 2 * halfSweep, useCenter: false, canvas.Fill(color));
     }
 
-    /// <summary>All that the picture shows; while it holds, the last drawing is reused.</summary>
+    /// <summary>All that the picture shows; while it holds, the picture's cells are kept.</summary>
     private readonly record struct Look(Sprite Skin, bool GoldTrim, float Level, float Fermented, Color Tint);
+
+    /// <summary>What the body's snapshot shows; while it holds, the snapshot is reused.</summary>
+    private readonly record struct Body(Sprite Skin, bool GoldTrim, Color Tint);
 }
