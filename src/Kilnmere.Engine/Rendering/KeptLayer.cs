@@ -290,14 +290,17 @@ internal sealed class KeptLayer : IDisposable
 
     private static void Fill(PixelRows pixels, SKRectI area)
     {
+        var all = pixels.Pixels;
         for (var y = area.Top; y < area.Bottom; y++)
-            pixels.Row(y).Slice(area.Left, area.Width).Fill(Black);
+            all.Slice(y * pixels.Stride + area.Left, area.Width).Fill(Black);
     }
 
     private static void Copy(PixelRows from, PixelRows to, SKRectI area)
     {
+        var source = from.Pixels;
+        var destination = to.Pixels;
         for (var y = area.Top; y < area.Bottom; y++)
-            from.Row(y).Slice(area.Left, area.Width).CopyTo(to.Row(y).Slice(area.Left));
+            source.Slice(y * from.Stride + area.Left, area.Width).CopyTo(destination[(y * to.Stride + area.Left)..]);
     }
 
     /// <summary>
