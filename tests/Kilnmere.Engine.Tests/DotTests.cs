@@ -165,7 +165,8 @@ public sealed class DotTests : EngineTest
         canvas.Transform = transform;
         if (pixels is not null)
         {
-            pixels.Reset(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+            using var pixmap = bitmap.PeekPixels();
+            Assert.True(pixels.Reset(pixmap));
             canvas.Pixels = pixels;
         }
 
@@ -218,8 +219,16 @@ public sealed class DotTests : EngineTest
     }
 
     /// <summary>Lets the dots paint within the rectangles given, and counts how often it is asked.</summary>
-    private sealed class Allowed(params SKRectI[] pieces) : PixelTarget
+    private sealed class Allowed : PixelTarget
     {
+        private readonly SKRectI[] pieces;
+
+        public Allowed(params SKRectI[] pieces)
+        {
+            this.pieces = pieces;
+            Clip = new SKRectI(0, 0, Width, Height);
+        }
+
         public int Asked { get; private set; }
 
         protected override void Allow(SKRectI box, List<SKRectI> parts)

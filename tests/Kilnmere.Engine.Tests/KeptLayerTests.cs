@@ -256,6 +256,15 @@ public sealed class KeptLayerTests : EngineTest
         Assert.Equal([Cells(0, 0)], Pieces(layer: false, order: 3));
         kept.End();
 
+        // Pixels with the channels in the other order are neither copied nor painted, and what was kept is let go:
+        // the next frame takes the ground into the layer again.
+        using var other = new SKBitmap(new SKImageInfo(4 * side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var otherPixels = other.PeekPixels();
+        Assert.False(kept.Begin(otherPixels, cells, boxes, serials));
+        Frame((3, Cells(0, 0)));
+        Assert.True(kept.Next(0, boxes[0]).InLayer);
+        kept.End();
+
         SKRectI Cells(int first, int last) => new(first * side, 0, (last + 1) * side, side);
 
         void Frame(params (int Order, SKRectI Box)[] changes)
@@ -270,7 +279,7 @@ public sealed class KeptLayerTests : EngineTest
         List<SKRectI> Pieces(bool layer, int order)
         {
             var pieces = new List<SKRectI>();
-            kept.Paintable(layer, device)!.Pieces(boxes[order], pieces);
+            kept.Paintable(layer, device).Pieces(boxes[order], pieces);
             return pieces;
         }
     }

@@ -1,14 +1,7 @@
 namespace Kilnmere.Engine;
 
-/// <summary>Pixels that may be painted within one rectangle, such as a whole frame.</summary>
+/// <summary>Pixels that may be painted anywhere within the clip, as in a frame drawn whole.</summary>
 internal sealed class ClippedPixels : PixelTarget
 {
-    public SKRectI Clip { get; set; }
-
-    protected override void Allow(SKRectI box, List<SKRectI> pieces)
-    {
-        var piece = SKRectI.Intersect(box, Clip);
-        if (piece.Width > 0 && piece.Height > 0)
-            pieces.Add(piece);
-    }
+    protected override void Allow(SKRectI box, List<SKRectI> pieces) => pieces.Add(box);
 }

@@ -47,28 +47,23 @@ internal sealed class DirtyCells
     /// <summary>Marks the cells of a box, changed by the graphic at <paramref name="order"/> in the draw list.</summary>
     public void Add(SKRectI box, int order = int.MaxValue)
     {
-        if (!Cover(box, out var start, out var end))
-            return;
-
-        IsEmpty = false;
-        for (var row = start.Y; row <= end.Y; row++)
+        foreach (var row in RowsOf(box))
         {
-            var at = row * columns + start.X;
-            var count = end.X - start.X + 1;
-            Array.Fill(cells, true, at, count);
-            foreach (ref var earliest in firstChange.AsSpan(at, count))
+            IsEmpty = false;
+            Array.Fill(cells, true, row.Start, row.Count);
+            foreach (ref var earliest in firstChange.AsSpan(row.Start, row.Count))
                 earliest = Math.Min(earliest, order);
         }
     }
 
     public bool Intersects(SKRectI box)
     {
-        if (IsEmpty || !Cover(box, out var first, out var last))
+        if (IsEmpty)
             return false;
 
-        for (var row = first.Y; row <= last.Y; row++)
+        foreach (var row in RowsOf(box))
         {
-            if (cells.AsSpan(row * columns + first.X, last.X - first.X + 1).Contains(true))
+            if (cells.AsSpan(row.Start, row.Count).Contains(true))
                 return true;
         }
 
@@ -84,18 +79,24 @@ internal sealed class DirtyCells
         EndBands(int.MaxValue, bands);
     }
 
-    /// <summary>The first and last cells, by column and row, that a box touches.</summary>
-    public bool Cover(SKRectI box, out (int X, int Y) first, out (int X, int Y) last)
+    /// <summary>
+    /// The cells that a box touches, row by row: the one walk over the cells, which every other goes through, so that
+    /// no caller works out the cells of a box for itself.
+    /// </summary>
+    public CellRows RowsOf(SKRectI box)
     {
         box = SKRectI.Intersect(box, device);
-        first = ((box.Left - device.Left) / Side, (box.Top - device.Top) / Side);
-        last = ((box.Right - 1 - device.Left) / Side, (box.Bottom - 1 - device.Top) / Side);
-        return !box.IsEmpty;
+        if (box.IsEmpty)
+            return default;
+
+        var (left, top) = ((box.Left - device.Left) / Side, (box.Top - device.Top) / Side);
+        var (right, bottom) = ((box.Right - 1 - device.Left) / Side + 1, (box.Bottom - 1 - device.Top) / Side + 1);
+        return new(columns, left, right, top, bottom);
     }
 
     /// <summary>Walks every cell; see the other <see cref="Walk{TWalk}(SKRectI, ref TWalk)"/>.</summary>
     public void Walk<TWalk>(ref TWalk walk)
-        where TWalk : struct, ICellWalk => Walk((0, 0), (columns - 1, rows - 1), ref walk);
+        where TWalk : struct, ICellWalk => Walk(device, ref walk);
 
     /// <summary>
     /// Walks the cells that a box touches, row by row, and hands each run of cells of one kind along a row to the
@@ -104,26 +105,22 @@ internal sealed class DirtyCells
     public void Walk<TWalk>(SKRectI box, ref TWalk walk)
         where TWalk : struct, ICellWalk
     {
-        if (Cover(box, out var first, out var last))
-            Walk(first, last, ref walk);
-    }
-
-    private void Walk<TWalk>((int X, int Y) first, (int X, int Y) last, ref TWalk walk)
-        where TWalk : struct, ICellWalk
-    {
-        for (var row = first.Y; row <= last.Y; row++)
+        foreach (var row in RowsOf(box))
         {
-            var (start, kind) = (first.X, 0);
-            for (var column = first.X; column <= last.X + 1; column++)
+            var (start, kind) = (row.Start, 0);
+            for (var cell = row.Start; cell <= row.End; cell++)
             {
-                var now = column <= last.X ? walk.KindOf(row * columns + column) : 0;
+                var now = cell < row.End ? walk.KindOf(cell) : 0;
                 if (now == kind)
                     continue;
 
                 if (kind != 0)
-                    walk.Run(kind, row, start, column, Pixels(row, row, start, column));
+                {
+                    var (from, to) = (row.ColumnOf(start), row.ColumnOf(cell));
+                    walk.Run(kind, row.Row, from, to, Pixels(row.Row, row.Row, from, to));
+                }
 
-                (start, kind) = (column, now);
+                (start, kind) = (cell, now);
             }
         }
     }
@@ -159,7 +156,7 @@ internal sealed class DirtyCells
     {
         public int KindOf(int cell) => grid.cells[cell] ? 1 : 0;
 
-        public void Run(int kind, int row, int start, int end, SKRectI pixels)
+        public void Run(int kind, int row, int start, int end, SKRectI area)
         {
             grid.EndBands(row, bands);
             var open = grid.open;

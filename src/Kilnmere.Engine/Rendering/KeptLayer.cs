@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Diagnostics.CodeAnalysis;
 
 namespace Kilnmere.Engine;
 
@@ -16,13 +15,21 @@ namespace Kilnmere.Engine;
 /// <see cref="layerFrom"/> are given by the layer as it is; those from there up to <see cref="until"/> are drawn into
 /// the layer, which is then copied to the target; those from <see cref="until"/> on are drawn on the target. A cell's
 /// <see cref="until"/> is its first change, or 0 where the layer gives it nothing, so that it is drawn whole on black.
+/// Where <see cref="reused"/> is false the layer gives nothing of the cell: <see cref="layerFrom"/> is 0 and the cell
+/// is blacked out in the layer or on the target.
 /// </para>
 /// <para>
-/// The calls of a frame repainted over the layer come in this order: <see cref="Begin"/>, which plans every dirty
-/// cell and starts it (copied from the layer, or blacked out); then, for each graphic in the draw order,
-/// <see cref="Next"/>, which first copies to the target the cells that the layer has taken up to that graphic, and
-/// then <see cref="Region"/> and <see cref="Paintable"/> for it; then <see cref="End"/>, which copies the rest. A
-/// frame drawn otherwise calls <see cref="Forget"/>.
+/// The calls of a frame repainted over the layer come in this order: <see cref="Begin"/>, which checks once for the
+/// frame that the target's pixels are of the kind copied and painted here, points the target's and the layer's
+/// <see cref="PixelTarget"/> at their pixels, plans every dirty cell and starts it (copied from the layer, or blacked
+/// out); then, for each graphic in the draw order, <see cref="Next"/>, which first copies to the target the cells that
+/// the layer has taken up to that graphic, and then <see cref="Region"/> and <see cref="Paintable"/>, which only sets
+/// the clip, for it; then <see cref="End"/>, which copies the rest. A frame drawn otherwise, or a target that
+/// <see cref="Begin"/> refuses, calls <see cref="Forget"/>.
+/// </para>
+/// <para>
+/// Every walk over the cells of a box goes through <see cref="DirtyCells.RowsOf"/>, or through
+/// <see cref="DirtyCells.Walk{TWalk}(SKRectI, ref TWalk)"/> on top of it where runs of like cells are wanted.
 /// </para>
 /// </remarks>
 internal sealed class KeptLayer : IDisposable
@@ -30,17 +37,15 @@ internal sealed class KeptLayer : IDisposable
     /// <summary>Opaque black, the same in either order of the colour channels.</summary>
     private const uint Black = 0xFF000000;
 
-    private readonly SKPixmap pixels = new();
     private readonly List<int> pending = [];
     private readonly Comparison<int> byUntil;
-    private readonly Cells targetCells;
-    private readonly Cells layerCells;
+
+    /// <summary>The target's pixels, lent for a frame, and the layer's, with the cells the graphic now drawn paints.</summary>
+    private readonly CellPixels targetPixels;
+    private readonly CellPixels layerPixels;
     private SKBitmap? bitmap;
     private SKCanvas? canvas;
     private DirtyCells cells = null!;
-
-    [SuppressMessage("Usage", "CA2213", Justification = "The renderer's pixels, lent for a frame.")]
-    private SKPixmap target = null!;
 
     /// <summary>For each cell, the graphics that the layer holds there, in their order.</summary>
     private List<long>[] held = [];
@@ -51,11 +56,11 @@ internal sealed class KeptLayer : IDisposable
     /// <summary>While planning: how many of the graphics held in a cell have been met, in their order, so far.</summary>
     private int[] met = [];
 
-    /// <summary>
-    /// While planning: every graphic met over the cell before its first change is the next one held, so far. After
-    /// it: the layer gives the cell as it is up to <see cref="layerFrom"/>.
-    /// </summary>
-    private bool[] usable = [];
+    /// <summary>While planning: every graphic met over the cell before its first change is the next one held, so far.</summary>
+    private bool[] matching = [];
+
+    /// <summary>Once planned: the layer's pixels of the cell, up to <see cref="layerFrom"/>, serve this frame as they are.</summary>
+    private bool[] reused = [];
 
     /// <summary>From this place in the order a dirty cell is drawn into the layer, up to <see cref="until"/>.</summary>
     private int[] layerFrom = [];
@@ -70,8 +75,8 @@ internal sealed class KeptLayer : IDisposable
     public KeptLayer()
     {
         byUntil = (a, b) => until[a].CompareTo(until[b]);
-        targetCells = new(this, layer: false);
-        layerCells = new(this, layer: true);
+        targetPixels = new(this, inLayer: false);
+        layerPixels = new(this, inLayer: true);
     }
 
     /// <summary>Where graphics are drawn into the layer.</summary>
@@ -79,25 +84,28 @@ internal sealed class KeptLayer : IDisposable
 
     /// <summary>
     /// Readies a repaint of a target of these pixels, whose graphics have these boxes and serials in the draw order:
-    /// plans each dirty cell and starts it. False, with nothing kept, if the pixels are of a kind it cannot copy.
+    /// plans each dirty cell and starts it. False, with nothing kept, if the pixels are of a kind that is neither
+    /// copied nor painted here.
     /// </summary>
-    public bool Begin(SKPixmap screen, DirtyCells dirty, ReadOnlySpan<SKRectI> boxes, ReadOnlySpan<long> serials)
+    public bool Begin(SKPixmap target, DirtyCells dirty, ReadOnlySpan<SKRectI> boxes, ReadOnlySpan<long> serials)
     {
-        if (screen.BytesPerPixel != 4)
+        if (!targetPixels.Reset(target))
         {
             Forget();
             return false;
         }
 
-        (cells, target, order, next) = (dirty, screen, -1, 0);
-        var info = screen.Info;
+        (cells, order, next) = (dirty, -1, 0);
+        var info = target.Info;
         if (bitmap is null || bitmap.Info != info)
         {
             canvas?.Dispose();
             bitmap?.Dispose();
             bitmap = new SKBitmap(info);
             canvas = new SKCanvas(bitmap);
-            bitmap.PeekPixels(pixels);
+            using var pixels = bitmap.PeekPixels();
+            var paintable = layerPixels.Reset(pixels);
+            Debug.Assert(paintable, "The layer's pixels are of the target's kind.");
             Forget();
         }
 
@@ -106,7 +114,8 @@ internal sealed class KeptLayer : IDisposable
         {
             held = NewLists(count);
             holding = NewLists(count);
-            (met, usable, layerFrom, until) = (new int[count], new bool[count], new int[count], new int[count]);
+            (met, matching, reused) = (new int[count], new bool[count], new bool[count]);
+            (layerFrom, until) = (new int[count], new int[count]);
         }
 
         Plan(boxes, serials);
@@ -131,22 +140,21 @@ internal sealed class KeptLayer : IDisposable
         Debug.Assert(place > order, "The graphics come in their order.");
         order = place;
         CatchUp(place);
-        if (!cells.Cover(box, out var first, out var last))
-            return default;
-
-        var (onTarget, inLayer) = (0, 0);
-        for (var row = first.Y; row <= last.Y; row++)
+        var (onTarget, inLayer, all) = (0, 0, 0);
+        foreach (var row in cells.RowsOf(box))
         {
-            for (var cell = row * cells.Columns + first.X; cell <= row * cells.Columns + last.X; cell++)
+            for (var cell = row.Start; cell < row.End; cell++)
             {
-                if (DrawsCell(cell, layer: false))
+                if (DrawsCell(cell, inLayer: false))
                     onTarget++;
-                else if (DrawsCell(cell, layer: true))
+                else if (DrawsCell(cell, inLayer: true))
                     inLayer++;
             }
+
+            all += row.Count;
         }
 
-        return (onTarget > 0, onTarget == (last.X - first.X + 1) * (last.Y - first.Y + 1), inLayer > 0);
+        return (onTarget > 0, onTarget > 0 && onTarget == all, inLayer > 0);
     }
 
     /// <summary>After the last graphic: copies to the target the cells that the layer has taken.</summary>
@@ -164,30 +172,20 @@ internal sealed class KeptLayer : IDisposable
         cells.Walk(box, ref leave);
     }
 
-    /// <summary>
-    /// The pixels of the target, or of the layer, that the graphic now drawn may paint itself, within its clip; null
-    /// where they are of a kind that is not painted directly.
-    /// </summary>
-    public PixelTarget? Paintable(bool layer, SKRect clip)
+    /// <summary>The pixels of the target, or of the layer, that the graphic now drawn may paint itself, within its clip.</summary>
+    public PixelTarget Paintable(bool inLayer, SKRect clip)
     {
-        var (cellsOf, of) = layer ? (layerCells, pixels) : (targetCells, target);
-        if (!PixelTarget.CanPaint(of.Info))
-            return null;
-
-        if (cellsOf.Pixmap.GetPixels() != of.GetPixels() || cellsOf.Pixmap.Info != of.Info)
-            cellsOf.Reset(of.Info, of.GetPixels(), of.RowBytes);
-
-        cellsOf.Clip = PixelTarget.Inside(clip);
-        return cellsOf;
+        var pixels = inLayer ? layerPixels : targetPixels;
+        pixels.Clip = PixelTarget.Inside(clip);
+        return pixels;
     }
 
     public void Dispose()
     {
         canvas?.Dispose();
         bitmap?.Dispose();
-        pixels.Dispose();
-        targetCells.Dispose();
-        layerCells.Dispose();
+        targetPixels.Dispose();
+        layerPixels.Dispose();
     }
 
     /// <summary>
@@ -204,19 +202,16 @@ internal sealed class KeptLayer : IDisposable
 
             holding[cell].Clear();
             met[cell] = 0;
-            usable[cell] = held[cell].Count > 0;
+            matching[cell] = held[cell].Count > 0;
             layerFrom[cell] = 0;
         }
 
         for (var place = 0; place < boxes.Length; place++)
         {
-            if (!cells.Cover(boxes[place], out var first, out var last))
-                continue;
-
             var serial = serials[place];
-            for (var row = first.Y; row <= last.Y; row++)
+            foreach (var row in cells.RowsOf(boxes[place]))
             {
-                for (var cell = row * cells.Columns + first.X; cell <= row * cells.Columns + last.X; cell++)
+                for (var cell = row.Start; cell < row.End; cell++)
                 {
                     if (cells.IsDirty(cell))
                         Meet(cell, place, serial);
@@ -230,23 +225,23 @@ internal sealed class KeptLayer : IDisposable
             if (!cells.IsDirty(cell))
                 continue;
 
-            var kept = usable[cell] && met[cell] == held[cell].Count;
+            var holds = matching[cell] && met[cell] == held[cell].Count;
             var firstChange = cells.FirstChange(cell);
-            var drawnInto = holding[cell].Count > (kept ? held[cell].Count : 0);
+            var drawnInto = holding[cell].Count > (holds ? held[cell].Count : 0);
             if (drawnInto)
             {
-                layerFrom[cell] = kept ? layerFrom[cell] : 0;
+                layerFrom[cell] = holds ? layerFrom[cell] : 0;
                 until[cell] = firstChange;
                 pending.Add(cell);
             }
             else
             {
                 // Kept as it is, or nothing under the first change: the target starts from the layer or from black.
-                until[cell] = kept ? firstChange : 0;
+                until[cell] = holds ? firstChange : 0;
                 layerFrom[cell] = until[cell];
             }
 
-            usable[cell] = kept;
+            reused[cell] = holds;
             (held[cell], holding[cell]) = (holding[cell], held[cell]);
         }
 
@@ -260,18 +255,18 @@ internal sealed class KeptLayer : IDisposable
         if (before)
             holding[cell].Add(serial);
 
-        var kept = held[cell];
-        if (!usable[cell] || met[cell] >= kept.Count)
+        var heldHere = held[cell];
+        if (!matching[cell] || met[cell] >= heldHere.Count)
             return;
 
-        if (before && kept[met[cell]] == serial)
+        if (before && heldHere[met[cell]] == serial)
         {
-            if (++met[cell] == kept.Count)
+            if (++met[cell] == heldHere.Count)
                 layerFrom[cell] = place + 1;
         }
         else
         {
-            usable[cell] = false;
+            matching[cell] = false;
         }
     }
 
@@ -281,90 +276,85 @@ internal sealed class KeptLayer : IDisposable
         if (next >= pending.Count || until[pending[next]] > place)
             return;
 
-        var layer = pixels.GetPixelSpan<uint>();
-        var screen = target.GetPixelSpan<uint>();
-        var (layerStride, screenStride) = (pixels.RowBytes / 4, target.RowBytes / 4);
+        var from = layerPixels.Rows();
+        var to = targetPixels.Rows();
         while (next < pending.Count && until[pending[next]] <= place)
-            Copy(layer, layerStride, screen, screenStride, cells.Bounds(pending[next++]));
+            Copy(from, to, cells.Bounds(pending[next++]));
     }
 
-    /// <summary>Whether the graphic now drawn draws a cell, on the target or in the layer.</summary>
-    private bool DrawsCell(int cell, bool layer) =>
-        cells.IsDirty(cell) && (layer ? order >= layerFrom[cell] && order < until[cell] : order >= until[cell]);
+    /// <summary>Whether the graphic now drawn draws a cell, in the layer or on the target.</summary>
+    private bool DrawsCell(int cell, bool inLayer) =>
+        cells.IsDirty(cell) && (inLayer ? order >= layerFrom[cell] && order < until[cell] : order >= until[cell]);
 
     private static List<long>[] NewLists(int count) => [.. Enumerable.Range(0, count).Select(_ => new List<long>())];
 
-    private static void Fill(Span<uint> pixels, int stride, SKRectI box)
+    private static void Fill(PixelRows pixels, SKRectI area)
     {
-        for (var y = box.Top; y < box.Bottom; y++)
-            pixels.Slice(y * stride + box.Left, box.Width).Fill(Black);
+        var all = pixels.Pixels;
+        for (var y = area.Top; y < area.Bottom; y++)
+            all.Slice(y * pixels.Stride + area.Left, area.Width).Fill(Black);
     }
 
-    private static void Copy(Span<uint> from, int fromStride, Span<uint> to, int toStride, SKRectI box)
+    private static void Copy(PixelRows from, PixelRows to, SKRectI area)
     {
-        for (var y = box.Top; y < box.Bottom; y++)
-            from.Slice(y * fromStride + box.Left, box.Width).CopyTo(to.Slice(y * toStride + box.Left));
+        var source = from.Pixels;
+        var destination = to.Pixels;
+        for (var y = area.Top; y < area.Bottom; y++)
+            source.Slice(y * from.Stride + area.Left, area.Width).CopyTo(destination[(y * to.Stride + area.Left)..]);
     }
 
     /// <summary>
-    /// Before the first graphic: copies the cells kept as they are, blacks out those with nothing under their first
+    /// Before the first graphic: copies the cells reused as they are, blacks out those with nothing under their first
     /// change, and blacks out in the layer those that it will hold anew.
     /// </summary>
     private readonly struct Start(KeptLayer owner) : ICellWalk
     {
-        private const int Copied = 1;
-        private const int Black = 2;
-        private const int BlackInLayer = 3;
+        private const int CopyFromLayer = 1;
+        private const int FillBlack = 2;
+        private const int FillLayerBlack = 3;
 
         public int KindOf(int cell) =>
             !owner.cells.IsDirty(cell) ? 0
-            : owner.layerFrom[cell] < owner.until[cell] ? (owner.usable[cell] ? 0 : BlackInLayer)
-            : owner.usable[cell] ? Copied
-            : Black;
+            : owner.layerFrom[cell] < owner.until[cell] ? (owner.reused[cell] ? 0 : FillLayerBlack)
+            : owner.reused[cell] ? CopyFromLayer
+            : FillBlack;
 
-        public void Run(int kind, int row, int start, int end, SKRectI pixels)
+        public void Run(int kind, int row, int start, int end, SKRectI area)
         {
-            var layer = owner.pixels.GetPixelSpan<uint>();
-            var screen = owner.target.GetPixelSpan<uint>();
-            var (layerStride, screenStride) = (owner.pixels.RowBytes / 4, owner.target.RowBytes / 4);
-            if (kind == Copied)
-                Copy(layer, layerStride, screen, screenStride, pixels);
-            else if (kind == Black)
-                Fill(screen, screenStride, pixels);
+            var layer = owner.layerPixels.Rows();
+            var target = owner.targetPixels.Rows();
+            if (kind == CopyFromLayer)
+                Copy(layer, target, area);
             else
-                Fill(layer, layerStride, pixels);
+                Fill(kind == FillBlack ? target : layer, area);
         }
     }
 
     /// <summary>The cells of a box that the graphic now drawn leaves alone, taken out of a region.</summary>
-    private readonly struct Left(KeptLayer owner, bool layer, SKRegion region) : ICellWalk
+    private readonly struct Left(KeptLayer owner, bool inLayer, SKRegion region) : ICellWalk
     {
-        public int KindOf(int cell) => owner.DrawsCell(cell, layer) ? 0 : 1;
+        public int KindOf(int cell) => owner.DrawsCell(cell, inLayer) ? 0 : 1;
 
-        public void Run(int kind, int row, int start, int end, SKRectI pixels) =>
-            region.Op(pixels, SKRegionOperation.Difference);
+        public void Run(int kind, int row, int start, int end, SKRectI area) =>
+            region.Op(area, SKRegionOperation.Difference);
     }
 
-    /// <summary>The cells of a box that the graphic now drawn paints, each row's run of them as one piece.</summary>
-    private sealed class Cells(KeptLayer owner, bool layer) : PixelTarget
+    /// <summary>The pixels of the target or of the layer, of which the graphic now drawn paints those of its cells.</summary>
+    private sealed class CellPixels(KeptLayer owner, bool inLayer) : PixelTarget
     {
-        public SKRectI Clip { get; set; }
-
         protected override void Allow(SKRectI box, List<SKRectI> pieces)
         {
-            var within = new Within(owner, layer, SKRectI.Intersect(box, Clip), pieces);
-            owner.cells.Walk(within.Box, ref within);
+            var within = new Within(owner, inLayer, box, pieces);
+            owner.cells.Walk(box, ref within);
         }
     }
 
-    /// <summary>The runs of cells that the graphic now drawn paints, cut to a box.</summary>
-    private readonly struct Within(KeptLayer owner, bool layer, SKRectI box, List<SKRectI> pieces) : ICellWalk
+    /// <summary>The runs of cells that the graphic now drawn paints, cut to a box, each row's as one piece.</summary>
+    private readonly struct Within(KeptLayer owner, bool inLayer, SKRectI box, List<SKRectI> pieces) : ICellWalk
     {
-        public SKRectI Box => box;
+        public int KindOf(int cell) => owner.DrawsCell(cell, inLayer) ? 1 : 0;
 
-        public int KindOf(int cell) => owner.DrawsCell(cell, layer) ? 1 : 0;
-
-        public void Run(int kind, int row, int start, int end, SKRectI pixels) =>
-            pieces.Add(SKRectI.Intersect(pixels, box));
+        public void Run(int kind, int row, int start, int end, SKRectI area) =>
+            pieces.Add(SKRectI.Intersect(area, box));
     }
 }

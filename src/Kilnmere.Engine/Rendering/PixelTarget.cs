@@ -13,18 +13,26 @@ internal abstract class PixelTarget : IDisposable
     /// <summary>Device pixels, BGRA and premultiplied.</summary>
     public SKPixmap Pixmap { get; } = new();
 
-    /// <summary>Whether pixels of this kind may be painted directly: the one kind that the painters blend into.</summary>
-    public static bool CanPaint(SKImageInfo info) =>
-        info.ColorType == SKColorType.Bgra8888 && info.AlphaType == SKAlphaType.Premul;
+    /// <summary>
+    /// The pixels that the graphic now drawn may paint at most, in device pixels: those that its clip lets through
+    /// (<see cref="Inside"/>). Set for each graphic; no piece reaches past it.
+    /// </summary>
+    public SKRectI Clip { get; set; }
 
-    /// <summary>Points at the pixels of a frame; nothing is copied, so the same target serves every frame.</summary>
-    public void Reset(SKImageInfo info, IntPtr pixels, int rowBytes)
+    /// <summary>
+    /// Points at the pixels of a frame if they are of the one kind that is painted directly and copied as whole
+    /// pixels, premultiplied BGRA; false, leaving the target as it was, if not. This is the one check of the pixels'
+    /// kind. Nothing is copied, so the same target serves every frame.
+    /// </summary>
+    public bool Reset(SKPixmap pixels)
     {
-        if (!CanPaint(info))
-            throw new ArgumentException("Only premultiplied BGRA pixels are painted directly.", nameof(info));
+        var info = pixels.Info;
+        if (info.ColorType != SKColorType.Bgra8888 || info.AlphaType != SKAlphaType.Premul)
+            return false;
 
-        Pixmap.Reset(info, pixels, rowBytes);
-        (width, height, stride) = (info.Width, info.Height, rowBytes / sizeof(uint));
+        Pixmap.Reset(info, pixels.GetPixels(), pixels.RowBytes);
+        (width, height, stride) = (info.Width, info.Height, pixels.RowBytes / sizeof(uint));
+        return true;
     }
 
     /// <summary>The pixels to paint, asked of Skia once rather than for every dot.</summary>
@@ -32,11 +40,11 @@ internal abstract class PixelTarget : IDisposable
 
     /// <summary>
     /// Adds the parts of a box in device pixels that may be painted now, as rectangles that do not overlap and lie
-    /// within the pixels, so that a painter need not keep to the pixels again.
+    /// within the pixels and the <see cref="Clip"/>, so that a painter need not keep to either again.
     /// </summary>
     public void Pieces(SKRectI box, List<SKRectI> pieces)
     {
-        box = SKRectI.Intersect(box, SKRectI.Create(width, height));
+        box = SKRectI.Intersect(SKRectI.Intersect(box, Clip), SKRectI.Create(width, height));
         if (box.Width > 0 && box.Height > 0)
             Allow(box, pieces);
     }
@@ -47,7 +55,7 @@ internal abstract class PixelTarget : IDisposable
 
     public void Dispose() => Pixmap.Dispose();
 
-    /// <summary>Adds the parts of a box, which lies within the pixels, that may be painted now.</summary>
+    /// <summary>Adds the parts of a box, which lies within the pixels and the clip, that may be painted now.</summary>
     protected abstract void Allow(SKRectI box, List<SKRectI> pieces);
 
     private static int Nearest(float edge) =>

@@ -236,14 +236,7 @@ public sealed class Renderer : IDisposable
         item.MaskRadius > 0 ? null : kept.Paintable(layer, ToSkia(item.Clip.Transform(toDevice)));
 
     /// <summary>Readies the target's pixels to be painted by graphics themselves in a frame drawn whole.</summary>
-    private bool PaintableWhole()
-    {
-        if (!PixelTarget.CanPaint(targetPixels.Info))
-            return false;
-
-        wholePixels.Reset(targetPixels.Info, targetPixels.GetPixels(), targetPixels.RowBytes);
-        return true;
-    }
+    private bool PaintableWhole() => wholePixels.Reset(targetPixels);
 
     private void DrawOne(Graphic graphic, in DrawList.Item item, SKCanvas on, Matrix3x2 toDevice, PixelTarget? pixels)
     {
