@@ -5,9 +5,6 @@ public sealed class ZoomTests : EngineTest
     private const float Close = 6;
     private const float Far = 15;
 
-    /// <summary>Frames at one scale after which the ground is painted at it.</summary>
-    private const int FramesToSettle = 10;
-
     private TileLayer floor = null!;
 
     /// <summary>The pictures standing on the map, which only the frame rasterises.</summary>
@@ -61,7 +58,7 @@ public sealed class ZoomTests : EngineTest
 
         camera.OrthographicSize = Far;
         // The frame after the zoom has held, when the ground at the new scale has just begun to be painted.
-        for (var i = 0; i < FramesToSettle + 1; i++)
+        for (var i = 0; i < Settling.PictureFrames + 1; i++)
             Draw(renderer);
 
         LayStripe();

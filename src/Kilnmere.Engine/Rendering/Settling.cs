@@ -16,6 +16,15 @@ internal static class Settling
     /// <summary>Frames after which small art that is drawn live while it moves is taken as a snapshot.</summary>
     public const int QuietFrames = 20;
 
+    /// <summary>
+    /// The ground at a new scale is painted on other threads while frames go on; this many frames after it began, a
+    /// frame waits for what is left, so that the ground is sharp within a known time however busy the machine.
+    /// </summary>
+    public const int GroundFrames = 20;
+
+    /// <summary>A stale backdrop only shows at the edge of a zoom, so lights that come and go repaint it seldom.</summary>
+    public const int BackdropFrames = 60;
+
     /// <summary>How many new rasters and snapshots a frame may make; the rest wait for a later one.</summary>
     public const int RastersPerFrame = 6;
 

@@ -16,13 +16,6 @@ public sealed partial class TileMap : IDisposable
 
     private const int BackdropPixels = 128;
 
-    /// <summary>A stale backdrop only shows at the edge of a zoom, so lights that come and go repaint it seldom.</summary>
-    private const int BackdropRefreshFrames = 60;
-
-    /// <summary>A new scale is painted on other threads while frames go on; this many frames after it began, a frame
-    /// waits for what is left, so that the ground is sharp within a known time however busy the machine.</summary>
-    private const int FramesToPaint = 20;
-
     private static readonly int painters = Math.Max(Environment.ProcessorCount / 2, 1);
 
     private readonly ChunkSet backdrop = new(BackdropScale, BackdropPixels);
@@ -50,7 +43,7 @@ public sealed partial class TileMap : IDisposable
     {
         TakeChanges();
         if (painter.Busy)
-            painter.Collect(Adopt, wait: painter.Frames >= FramesToPaint);
+            painter.Collect(Adopt, wait: painter.Frames >= Settling.GroundFrames);
         var scale = canvas.PixelScale.X;
         var zooming = FollowZoom(scale);
         if (sharp.Scale == 0 || (!zooming && scale != sharp.Scale))
@@ -205,7 +198,7 @@ public sealed partial class TileMap : IDisposable
     /// brings up to date what has changed on it.</summary>
     private void KeepBackdropUp()
     {
-        var refresh = Time.Frame % BackdropRefreshFrames == 0;
+        var refresh = Time.Frame % Settling.BackdropFrames == 0;
         missing.Clear();
         var (first, last) = (Cell(bounds.Left, bounds.Top), Cell(bounds.Right, bounds.Bottom));
         for (var y = first.Y; y <= last.Y; y++)
