@@ -168,6 +168,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 pace.Covered = false;
+                window.Expose();
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:
                 closing = true;
@@ -178,6 +179,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, AudioDevic
                 tidy.Tidy(audio.PlayThrough);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                window.Expose();
                 world.Resume();
                 audio.Open();
                 break;

@@ -111,10 +111,13 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
             return;
 
         renderer.Draw(world, canvas, PixelScale, surface.KeepsPixels);
-        surface.Present();
+        surface.Present(renderer.Changed);
         if (showsHand != world.Input.OverControl)
             SDL_SetCursor((showsHand = !showsHand) ? hand : SDL_GetDefaultCursor());
     }
+
+    /// <summary>The window was uncovered or shown again, and may have lost what it showed.</summary>
+    public void Expose() => surface.Expose();
 
     public void OpenUrl(Uri url) => SDL_OpenURL(url.AbsoluteUri);
 

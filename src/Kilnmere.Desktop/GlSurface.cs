@@ -78,7 +78,10 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         return kept?.Canvas;
     }
 
-    public void Present()
+    /// <summary>Each frame is shown whole from the kept canvas.</summary>
+    public void Expose() { }
+
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         if (surface is null || kept is null)
             return;

@@ -9,5 +9,9 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Whether the canvas still holds the last frame when the next begins, at the same size.</summary>
     bool KeepsPixels { get; }
 
-    void Present();
+    /// <summary>Shows the frame, of which only these parts in pixels changed since the last.</summary>
+    void Present(IReadOnlyList<SKRectI> changed);
+
+    /// <summary>The window was uncovered or shown again, and may have lost what it showed.</summary>
+    void Expose();
 }

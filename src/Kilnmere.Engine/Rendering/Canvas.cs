@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kilnmere.Engine;
 
 /// <summary>What a graphic draws with: Skia's canvas, with the branch's tint applied and nothing allocated.</summary>
@@ -24,17 +26,40 @@ public sealed class Canvas : IDisposable
     private Matrix3x2 transform;
     private SpriteBatch? batch;
 
-    /// <summary>For drawing that the methods here do not cover.</summary>
+    [SuppressMessage("Usage", "CA2213", Justification = "The target's canvas, lent for each drawing.")]
+    private SKCanvas skia = null!;
+
+    /// <summary>
+    /// What Skia's matrix is known to be: <see cref="Transform"/>, the identity, or unknown, as after the canvas went
+    /// out to a graphic, which may have saved and restored it. It is set only when a drawing needs it, so that a sprite
+    /// drawn pixel for pixel after another costs no change of matrix at all.
+    /// </summary>
+    private Applied applied;
+
+    private enum Applied
+    {
+        Unknown,
+        Transform,
+        Identity,
+    }
+
+    /// <summary>For drawing that the methods here do not cover, under <see cref="Transform"/>.</summary>
     /// <remarks>Another canvas, such as a snapshot's, has none of the target's <see cref="Pixels"/>.</remarks>
     public SKCanvas Skia
     {
-        get;
+        get
+        {
+            Apply(Applied.Transform);
+            applied = Applied.Unknown;
+            return skia;
+        }
         internal set
         {
-            field = value;
+            skia = value;
+            applied = Applied.Unknown;
             Pixels = null;
         }
-    } = null!;
+    }
 
     /// <summary>The tint and alpha of the node being drawn, its ancestors' included.</summary>
     public Color Tint { get; internal set; }
@@ -73,7 +98,8 @@ public sealed class Canvas : IDisposable
         set
         {
             transform = value;
-            Skia.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
+            if (applied == Applied.Transform)
+                applied = Applied.Unknown;
         }
     }
 
@@ -102,7 +128,8 @@ public sealed class Canvas : IDisposable
             return;
 
         radius = Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
-        Skia.DrawRoundRect(box, radius, radius, Fill(color));
+        Apply(Applied.Transform);
+        skia.DrawRoundRect(box, radius, radius, Fill(color));
     }
 
     /// <summary>Draws a border just inside the box.</summary>
@@ -113,7 +140,8 @@ public sealed class Canvas : IDisposable
 
         box.Inflate(-width / 2, -width / 2);
         radius = Math.Clamp(radius - width / 2, 0, Math.Max(Math.Min(box.Width, box.Height) / 2, 0));
-        Skia.DrawRoundRect(box, radius, radius, Stroke(color, width));
+        Apply(Applied.Transform);
+        skia.DrawRoundRect(box, radius, radius, Stroke(color, width));
     }
 
     /// <summary>Draws a sprite. One whose size holds still is drawn pixel for pixel; others are scaled from a size close by.</summary>
@@ -136,19 +164,21 @@ public sealed class Canvas : IDisposable
         {
             // One still waiting for its raster after a zoom is drawn again once it has it, so it may be rough till then.
             var quick = upright && (moving || (steady && spent));
-            Skia.DrawImage(image, box, quick ? Quick : smooth, PicturePaint(color));
+            Apply(Applied.Transform);
+            skia.DrawImage(image, box, quick ? Quick : smooth, PicturePaint(color));
             return;
         }
 
         var corner = Vector2.Round(Vector2.Transform(new(box.Left, box.Top), transform));
-        var restore = transform;
-        Transform = Matrix3x2.Identity;
-        Skia.DrawImage(image, corner.X, corner.Y, crisp, PicturePaint(color));
-        Transform = restore;
+        Apply(Applied.Identity);
+        skia.DrawImage(image, corner.X, corner.Y, crisp, PicturePaint(color));
     }
 
-    public void DrawImage(SKImage image, SKRect box, Color color) =>
-        Skia.DrawImage(image, box, smooth, PicturePaint(color));
+    public void DrawImage(SKImage image, SKRect box, Color color)
+    {
+        Apply(Applied.Transform);
+        skia.DrawImage(image, box, smooth, PicturePaint(color));
+    }
 
     internal SKPaint PicturePaint(Color color)
     {
@@ -174,6 +204,22 @@ public sealed class Canvas : IDisposable
         fill.Dispose();
         stroke.Dispose();
         picture.Dispose();
+    }
+
+    private void Apply(Applied wanted)
+    {
+        if (applied == wanted)
+            return;
+
+        if (wanted == Applied.Identity)
+            skia.ResetMatrix();
+        else
+        {
+            var value = transform;
+            skia.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
+        }
+
+        applied = wanted;
     }
 
     private SKColorFilter TintFilter(SKColor color)

@@ -313,6 +313,8 @@ public sealed class ParticleEmitter : Graphic
         // transform that scales both ways alike and does not turn.
         var square = transform is { M12: 0, M21: 0, M11: > 0 } && transform.M11 == transform.M22;
         var (shown, image) = ((0, 0), (SKImage?)null);
+        // Taken once, under the graphic's transform, which the batch draws under.
+        var skia = canvas.Skia;
         foreach (ref readonly var particle in flying)
         {
             var turned = Turn(particle) with { Translation = particle.Place };
@@ -339,9 +341,10 @@ public sealed class ParticleEmitter : Graphic
             {
                 if (!square)
                 {
-                    batch.Flush(canvas.Skia);
+                    batch.Flush(skia);
                     DrawParticle(canvas, transform, particle);
                     canvas.Transform = transform;
+                    skia = canvas.Skia;
                     continue;
                 }
 
@@ -349,7 +352,7 @@ public sealed class ParticleEmitter : Graphic
                 var corner = Vector2.Round(Vector2.Transform(-half, place)) - new Vector2(transform.M31, transform.M32);
                 var pixel = 1 / transform.M11;
                 batch.Add(
-                    canvas.Skia,
+                    skia,
                     image,
                     new(0, 0, image.Width, image.Height),
                     new(pixel, 0, corner.X * pixel, corner.Y * pixel),
@@ -365,7 +368,7 @@ public sealed class ParticleEmitter : Graphic
             var cut = (new Vector2(image.Width, image.Height) - 2 * half / stretch) / 2;
             var onto = new Matrix3x2(stretch, 0, 0, stretch, -half.X, -half.Y) * turned;
             batch.Add(
-                canvas.Skia,
+                skia,
                 image,
                 new(cut.X, cut.Y, image.Width - cut.X, image.Height - cut.Y),
                 new(onto.M11, onto.M12, onto.M31, onto.M32),
@@ -373,7 +376,7 @@ public sealed class ParticleEmitter : Graphic
             );
         }
 
-        batch.Flush(canvas.Skia);
+        batch.Flush(skia);
     }
 
     /// <summary>One particle in the air: where it is, from the top left of the rectangle with y down, and half its size.</summary>

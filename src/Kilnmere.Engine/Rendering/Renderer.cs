@@ -26,7 +26,7 @@ public sealed class Renderer : IDisposable
     private readonly SKPaint offEdge = new() { Color = SKColors.Black };
     private readonly ClippedPixels wholePixels = new();
     private readonly DirtyCells cells = new();
-    private readonly List<SKRectI> bands = [];
+    private readonly List<SKRectI> changed = [];
     private readonly SKRegion dirty = new();
     private bool[] drawn = [];
     private SKCanvas? lastTarget;
@@ -35,6 +35,9 @@ public sealed class Renderer : IDisposable
     private int frames;
     private long graphicsSeen;
     private long? stamp;
+
+    /// <summary>The parts of the target, in device pixels, that the last frame drew: all of it, or bands of cells.</summary>
+    public IReadOnlyList<SKRectI> Changed => changed;
 
     /// <summary>Saves what the window shows as a PNG file.</summary>
     public static void Capture(World world, string path, float pixelScale = 1)
@@ -78,6 +81,12 @@ public sealed class Renderer : IDisposable
         var inMemory = SeizePixels(target);
         if (whole || !inMemory)
             kept.Forget();
+
+        changed.Clear();
+        if (whole)
+            changed.Add(device);
+        else
+            cells.CopyTo(changed);
 
         if (whole)
             DrawChanged(visible, target, toDevice, inMemory && PaintableWhole() ? wholePixels : null);
@@ -222,12 +231,10 @@ public sealed class Renderer : IDisposable
     /// <summary>The changed cells as one region.</summary>
     private SKRegion ChangedRegion()
     {
-        cells.CopyTo(bands);
         dirty.SetEmpty();
-        foreach (var band in bands)
+        foreach (var band in changed)
             dirty.Op(band, SKRegionOperation.Union);
 
-        bands.Clear();
         return dirty;
     }
 
