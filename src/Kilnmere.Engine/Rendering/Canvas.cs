@@ -104,8 +104,14 @@ public sealed class Canvas : IDisposable
     }
 
     /// <summary>Device pixels to one unit of the graphic, along each of its axes.</summary>
-    public Vector2 PixelScale =>
+    public Vector2 PixelScale => ScaleOf(transform);
+
+    /// <summary>Device pixels to one unit along each axis of a transform.</summary>
+    public static Vector2 ScaleOf(Matrix3x2 transform) =>
         new(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+
+    /// <summary>A transform that only moves and stretches, without turning, skewing or mirroring.</summary>
+    public static bool IsUpright(Matrix3x2 transform) => transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
     /// <summary>The shared fill paint, set to a colour. Do not keep or change it.</summary>
     public SKPaint Fill(Color color)
@@ -157,7 +163,7 @@ public sealed class Canvas : IDisposable
 
         var spent = RasterBudgetSpent || moving;
         var image = RasterCache.Get(sprite, width, height, exact: steady && !spent, makeDo: spent, Clock);
-        var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        var upright = IsUpright(transform);
         var exact = image.Width == width && image.Height == height;
         Provisional |= moving || (steady && !exact);
         if (!upright || !exact)

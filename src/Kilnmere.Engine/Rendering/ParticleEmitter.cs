@@ -320,10 +320,7 @@ public sealed class ParticleEmitter : Graphic
             var turned = Turn(particle) with { Translation = particle.Place };
             var place = turned * transform;
             var half = sprite.Size * (particle.Radius / longest);
-            var scale = new Vector2(
-                new Vector2(place.M11, place.M12).Length(),
-                new Vector2(place.M21, place.M22).Length()
-            );
+            var scale = Canvas.ScaleOf(place);
             var size = ((int)MathF.Round(2 * half.X * scale.X), (int)MathF.Round(2 * half.Y * scale.Y));
             if (size.Item1 < 1 || size.Item2 < 1)
                 continue;
@@ -337,7 +334,7 @@ public sealed class ParticleEmitter : Graphic
             }
 
             var color = canvas.PictureColor(ColorOf(particle));
-            if (place is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && (image.Width, image.Height) == size)
+            if (Canvas.IsUpright(place) && (image.Width, image.Height) == size)
             {
                 if (!square)
                 {

@@ -84,7 +84,7 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         Watch(placing, scale);
         var still = Time.Frame - movedIn >= policy.FramesToSettle;
         var ripe = rough && Time.Frame - takenIn >= Settling.ArtFrames;
-        var upright = transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        var upright = Canvas.IsUpright(transform);
         if (!upright || !Fits(placing.Pixels) || (policy.TintInside && canvas.Tint.A < 1))
         {
             Release();
