@@ -50,7 +50,8 @@ public sealed record Tune(
 
     public AudioClip ToClip() => new(Name, Seconds, Render);
 
-    private short[] Render()
+    /// <summary>A bar of backing or a strain's melody at a time, then the passes over the whole tape in pieces.</summary>
+    private IEnumerable<Recording?> Render()
     {
         var tape = new Tape(Seconds);
         var touch = new Random(Key);
@@ -58,10 +59,16 @@ public sealed record Tune(
         foreach (var (strain, melody, full) in Form)
         {
             for (var bar = 0; bar < BarsPerStrain; bar++)
+            {
                 PlayBacking(tape, strain.Chords[bar] - '1', start + bar * BarSeconds, full, touch);
+                yield return null;
+            }
 
             if (melody is not null)
+            {
                 PlayMelody(tape, strain.Melody, melody, start, touch);
+                yield return null;
+            }
 
             start += BarsPerStrain * BarSeconds;
         }
@@ -70,8 +77,8 @@ public sealed record Tune(
         for (var tone = 0; tone < 4; tone++)
             tape.Note(Backing.Instrument, ChordNote(0, tone), start + tone * 0.07f, 1.6f, FigureLevel);
 
-        tape.Reverberate(0.5f);
-        return tape.Master(Loudness, ceiling: 0.6f);
+        foreach (var piece in tape.ReverberateInPieces(0.5f).Concat(tape.MasterInPieces(Loudness, ceiling: 0.6f)))
+            yield return piece;
     }
 
     private void PlayMelody(Tape tape, string melody, Instrument instrument, float start, Random touch)
