@@ -44,10 +44,10 @@ public sealed class Mixer
 
         /// <summary>The next clip is made ahead only once this one has played a while, so that the memory of the
         /// clip before can be given back first.</summary>
-        private const int AheadAfter = 10 * AudioClip.SampleRate;
+        private const int AheadAfter = 5 * AudioClip.SampleRate;
 
-        /// <summary>Between the pieces of a clip made ahead: a track's 140 to 210 pieces then take 40 to 65 s, well
-        /// within the track before it.</summary>
+        /// <summary>Between the pieces of a clip made ahead: a track's 130 to 180 pieces then take 40 to 55 s, within
+        /// the shortest track before it.</summary>
         private static readonly TimeSpan aheadRest = TimeSpan.FromSeconds(0.3);
 
         private Task<Recording>? samples;

@@ -4,7 +4,7 @@ namespace Kilnmere.Engine;
 
 /// <summary>A stereo recording to lay notes and noises on. Times are seconds; pan runs from -1 to 1.</summary>
 /// <param name="piece">The samples that the passes over the whole tape work through between pauses.</param>
-public sealed class Tape(float seconds, int piece = 4 * AudioClip.SampleRate)
+public sealed class Tape(float seconds, int piece = 16 * AudioClip.SampleRate)
 {
     private const int Rate = AudioClip.SampleRate;
     private const int TableSize = 4096;
