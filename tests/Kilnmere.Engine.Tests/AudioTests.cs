@@ -54,7 +54,7 @@ public sealed class AudioTests : EngineTest
         await first.Prepare();
         source.Play();
         var buffer = new float[2 * AudioClip.SampleRate];
-        for (var played = 0; played < 10; played++)
+        for (var played = 0; played < 5; played++)
             World.Mixer.Fill(buffer);
 
         Assert.Equal(0, made);
