@@ -46,9 +46,9 @@ public sealed class Mixer
         /// clip before can be given back first.</summary>
         private const int AheadAfter = 5 * AudioClip.SampleRate;
 
-        /// <summary>Between the pieces of a clip made ahead: a track's 130 to 180 pieces then take 40 to 55 s, within
-        /// the shortest track before it.</summary>
-        private static readonly TimeSpan aheadRest = TimeSpan.FromSeconds(0.3);
+        /// <summary>Between the pieces of a clip made ahead: a track's 176 to 192 pieces then take 62 to 67 s, within
+        /// the shortest track, which is 80 s.</summary>
+        private static readonly TimeSpan aheadRest = TimeSpan.FromSeconds(0.35);
 
         private Task<Recording>? samples;
         private bool askedAhead;
