@@ -5,7 +5,11 @@ public sealed class AudioTests : EngineTest
     [Fact]
     public async Task A_source_is_heard_at_its_volume_and_fades_out_when_its_node_is_hidden()
     {
-        var clip = new AudioClip("Flat", 1, () => [.. Enumerable.Repeat(short.MaxValue, 2 * AudioClip.SampleRate)]);
+        var clip = new AudioClip(
+            "Flat",
+            1,
+            () => new Recording([.. Enumerable.Repeat(short.MaxValue, 2 * AudioClip.SampleRate)])
+        );
         await clip.Prepare();
         var source = Scene.Add(new Node()).Add(new AudioSource(clip) { Volume = 0.5f });
         var buffer = new float[2048];
@@ -18,5 +22,86 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(0.5f, buffer[0], tolerance: 0.01f);
         Assert.Equal(0, buffer[^1]);
         Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_tape_gives_the_same_samples_whatever_the_pieces_its_passes_are_cut_into()
+    {
+        static short[] Record(int piece)
+        {
+            var tape = new Tape(3, piece);
+            var bell = new Instrument(0.005f, 0.3f, new(1, 1, 0.6f), new(2.76f, 0.4f, 0.2f)) { Vibrato = 0.004f };
+            tape.Note(bell, 72, 0.1f, 0.5f, pan: -0.4f);
+            tape.Note(bell, 79, 1.2f, 1.1f, 0.7f, pan: 0.6f, slide: 2);
+            tape.Noise(3000, 2, 0.4f, 0.3f, glideTo: 800);
+            var pauses = tape.ReverberateInPieces(0.5f).Concat(tape.MasterInPieces(0.1f, 0.6f)).ToList();
+            Assert.Single(pauses, recording => recording is not null);
+            return pauses[^1]!.Samples.ToArray();
+        }
+
+        var whole = Record(3 * AudioClip.SampleRate);
+        Assert.Contains(whole, sample => sample != 0);
+        foreach (var piece in (int[])[999, AudioClip.SampleRate, 4 * AudioClip.SampleRate])
+            Assert.Equal(whole, Record(piece));
+    }
+
+    [Fact]
+    public async Task The_next_clip_is_made_ahead_once_and_is_the_one_that_plays()
+    {
+        var made = 0;
+        var (first, second) = (Clip("First", 11, 0.25f), Clip("Second", 6, 0.5f));
+        var source = Scene.Add(new Node()).Add(new AudioSource(first) { Next = second });
+        await first.Prepare();
+        source.Play();
+        var buffer = new float[2 * AudioClip.SampleRate];
+        for (var played = 0; played < 5; played++)
+            World.Mixer.Fill(buffer);
+
+        Assert.Equal(0, made);
+        World.Mixer.Fill(buffer);
+        while (Volatile.Read(ref made) < 4)
+            await Task.Delay(10);
+
+        // Made, and held by the source alone: they outlive a collection.
+        await Task.Delay(50);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        source.Clip = second;
+        source.Play();
+        World.Mixer.Fill(buffer);
+        await second.Prepare();
+        World.Mixer.Fill(buffer);
+        Assert.Equal(0.5f, buffer[100], 3);
+        Assert.Equal(4, made);
+
+        AudioClip Clip(string name, float seconds, float level) =>
+            new(name, seconds, () => Pieces(seconds, level, name == "Second"));
+
+        IEnumerable<Recording?> Pieces(float seconds, float level, bool counted)
+        {
+            for (var piece = 0; piece < 3; piece++)
+            {
+                if (counted)
+                    Interlocked.Increment(ref made);
+
+                yield return null;
+            }
+
+            if (counted)
+                Interlocked.Increment(ref made);
+
+            var samples = (int)(2 * seconds * AudioClip.SampleRate);
+            yield return new Recording([.. Enumerable.Repeat((short)(level * short.MaxValue), samples)]);
+        }
+    }
+
+    [Fact]
+    public async Task A_clip_wanted_now_is_hurried_out_of_a_slow_making()
+    {
+        var clip = new AudioClip("Slow", 1, () => [null, null, new Recording([1, 2, 3, 4])]);
+        var slow = clip.PrepareSlowly(TimeSpan.FromHours(1));
+        var now = clip.Prepare();
+        Assert.Same(slow, now);
+        Assert.Equal([1, 2, 3, 4], (await now.WaitAsync(TimeSpan.FromSeconds(30))).Samples.ToArray());
     }
 }

@@ -5,6 +5,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 {
     private Mixer.Voice? voice;
     private double endsAt;
+    private volatile Mixer.Ahead? ahead;
 
     public AudioClip? Clip { get; set; } = clip;
 
@@ -15,6 +16,10 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     public bool Mute { get; set; }
 
+    /// <summary>The clip expected to play after this one: its samples are made slowly while this one plays, and
+    /// kept for its <see cref="Play"/>.</summary>
+    public AudioClip? Next { get; set; }
+
     public bool PlayOnEnable { get; set; }
 
     /// <summary>Goes by the game's real time, so it is the same with an audio device or without.</summary>
@@ -23,11 +28,13 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     /// <summary>Plays from the start.</summary>
     public void Play()
     {
+        var prepared = ahead;
+        ahead = null;
         Stop();
         if (Clip is null || !Running)
             return;
 
-        voice = World.Current.Mixer.Start(this, Clip);
+        voice = World.Current.Mixer.Start(this, Clip, prepared?.Clip == Clip ? prepared.Samples : null);
         endsAt = Time.RealNow + Clip.Length / Pitch;
     }
 
@@ -46,5 +53,16 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
             Play();
     }
 
-    protected override void OnDisabled() => Stop();
+    protected override void OnDisabled()
+    {
+        Stop();
+        ahead = null;
+    }
+
+    /// <summary>Called from the audio thread once this source's samples are playing.</summary>
+    internal void PrepareNext(TimeSpan rest)
+    {
+        if (Next is { } next && ahead?.Clip != next)
+            ahead = new(next, next.PrepareSlowly(rest));
+    }
 }

@@ -21,9 +21,10 @@ public sealed class Mixer
             sample = Math.Clamp(sample, -1, 1);
     }
 
-    internal Voice Start(AudioSource source, AudioClip clip)
+    /// <param name="prepared">The clip's samples made ahead, if any: kept alive until the voice takes them.</param>
+    internal Voice Start(AudioSource source, AudioClip clip, Task<Recording>? prepared = null)
     {
-        var voice = new Voice(source, clip, source.Pitch);
+        var voice = new Voice(source, clip, source.Pitch, prepared);
         lock (voices)
         {
             // Without a device nothing else would ever clear them out.
@@ -34,12 +35,23 @@ public sealed class Mixer
         return voice;
     }
 
-    internal sealed class Voice(AudioSource source, AudioClip clip, float pitch)
+    internal sealed record Ahead(AudioClip Clip, Task<Recording> Samples);
+
+    internal sealed class Voice(AudioSource source, AudioClip clip, float pitch, Task<Recording>? prepared)
     {
         /// <summary>Volume moves this much a sample at most, so that a stop or a slider never clicks.</summary>
         private const float Ramp = 1 / (0.015f * AudioClip.SampleRate);
 
-        private Task<short[]>? samples;
+        /// <summary>The next clip is made ahead only once this one has played a while, so that the memory of the
+        /// clip before can be given back first.</summary>
+        private const int AheadAfter = 5 * AudioClip.SampleRate;
+
+        /// <summary>Between the pieces of a clip made ahead: a track's 176 to 192 pieces then take 62 to 67 s, within
+        /// the shortest track, which is 80 s.</summary>
+        private static readonly TimeSpan aheadRest = TimeSpan.FromSeconds(0.35);
+
+        private Task<Recording>? samples;
+        private bool askedAhead;
         private double position;
         private float gain = source.Mute ? 0 : source.Volume;
         private volatile bool stopped;
@@ -52,10 +64,24 @@ public sealed class Mixer
         public void AddTo(Span<float> buffer)
         {
 #pragma warning disable RS0030 // Read only once the task is complete, so it never blocks the audio thread.
-            if (Finished || (samples ??= clip.Prepare()) is not { IsCompletedSuccessfully: true, Result: var data })
+            if (Finished)
+                return;
+
+            // A clip made ahead is found again through the reference kept here, and hurried now that it is wanted.
+            if (samples is null)
+                (samples, prepared) = (clip.Prepare(), null);
+
+            if (samples is not { IsCompletedSuccessfully: true, Result: var recording })
                 return;
 #pragma warning restore RS0030
 
+            if (!askedAhead && position >= AheadAfter)
+            {
+                askedAhead = true;
+                source.PrepareNext(aheadRest);
+            }
+
+            var data = recording.Samples;
             var target = stopped || source.Mute ? 0 : source.Volume;
             for (var i = 0; i < buffer.Length; i += 2, position += pitch)
             {

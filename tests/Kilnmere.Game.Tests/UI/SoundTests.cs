@@ -9,7 +9,7 @@ public sealed class SoundTests
     public async Task A_track_is_long_evenly_loud_and_free_of_clipping_and_clicks(string name)
     {
         var clip = Clips(typeof(Tunes)).Single(clip => clip.Name == name);
-        var samples = await clip.Prepare();
+        var samples = (await clip.Prepare()).Samples.ToArray();
         var (energy, peak, jump) = (0d, 0, 0);
         for (var i = 2; i < samples.Length; i++)
         {
@@ -33,7 +33,7 @@ public sealed class SoundTests
     {
         foreach (var clip in Clips(typeof(SoundEffects)))
         {
-            var samples = await clip.Prepare();
+            var samples = (await clip.Prepare()).Samples.ToArray();
             Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), short.MaxValue * 0.05, short.MaxValue * 0.35);
             Assert.True(samples is [0, 0, .., 0, 0], clip.Name);
         }
@@ -98,9 +98,17 @@ public sealed class SoundTests
         using var game = Playtest.AfterTutorial().WithoutTutorials();
         Array.Fill(game.Data.expansionProgression, true, 0, 9);
         game.Wait(4.Seconds());
-        Assert.Same(Tunes.StoutHeart, TheGrid.audio.soundtrack.Clip);
+        Assert.True(
+            TheGrid.audio.soundtrack is { Clip: var first, Next: var next }
+                && first == Tunes.StoutHeart
+                && next == Tunes.HoppySong
+        );
         game.Wait(((double)Tunes.StoutHeart.Length).Seconds(), frame: 0.25.Seconds());
-        Assert.Same(Tunes.HoppySong, TheGrid.audio.soundtrack.Clip);
+        Assert.True(
+            TheGrid.audio.soundtrack is { Clip: var second, Next: var after }
+                && second == Tunes.HoppySong
+                && after == Tunes.BrewmastersDelight
+        );
 
         game.Click("Side icons/Settings");
         game.Click("Settings panel/Soundtrack");

@@ -155,6 +155,7 @@ public sealed class SoundtrackManager : Manager
         trackEnd.Stop();
         currentSoundtrack = track;
         Source.Clip = track == Soundtrack.None ? null : GetClip(track);
+        Source.Next = NextInLine() is { } next ? GetClip(next) : null;
         Source.Play();
         if (Source.Clip is { } clip)
             trackEnd = StartRoutine(PlayNextAfter(clip.Length));
@@ -162,6 +163,10 @@ public sealed class SoundtrackManager : Manager
         UpdateText(track);
         UpdateAllUnits();
     }
+
+    /// <summary>What <see cref="PlayNextTrack"/> would play, as far as can be told now.</summary>
+    private Soundtrack? NextInLine() =>
+        soundtrackQueue.Concat(Rotation()).Where(IsEnabled).Cast<Soundtrack?>().FirstOrDefault();
 
     private IEnumerable<Wait> PlayNextAfter(float seconds)
     {

@@ -50,7 +50,8 @@ public sealed record Tune(
 
     public AudioClip ToClip() => new(Name, Seconds, Render);
 
-    private short[] Render()
+    /// <summary>Half a bar of backing or a bar of melody at a time, then the passes over the whole tape in pieces.</summary>
+    private IEnumerable<Recording?> Render()
     {
         var tape = new Tape(Seconds);
         var touch = new Random(Key);
@@ -58,10 +59,22 @@ public sealed record Tune(
         foreach (var (strain, melody, full) in Form)
         {
             for (var bar = 0; bar < BarsPerStrain; bar++)
-                PlayBacking(tape, strain.Chords[bar] - '1', start + bar * BarSeconds, full, touch);
+            {
+                foreach (
+                    var pause in PlayBacking(tape, strain.Chords[bar] - '1', start + bar * BarSeconds, full, touch)
+                )
+                    yield return pause;
+
+                yield return null;
+            }
 
             if (melody is not null)
-                PlayMelody(tape, strain.Melody, melody, start, touch);
+            {
+                foreach (var pause in PlayMelody(tape, strain.Melody, melody, start, touch))
+                    yield return pause;
+
+                yield return null;
+            }
 
             start += BarsPerStrain * BarSeconds;
         }
@@ -70,18 +83,29 @@ public sealed record Tune(
         for (var tone = 0; tone < 4; tone++)
             tape.Note(Backing.Instrument, ChordNote(0, tone), start + tone * 0.07f, 1.6f, FigureLevel);
 
-        tape.Reverberate(0.5f);
-        return tape.Master(Loudness, ceiling: 0.6f);
+        foreach (var piece in tape.ReverberateInPieces(0.5f).Concat(tape.MasterInPieces(Loudness, ceiling: 0.6f)))
+            yield return piece;
     }
 
-    private void PlayMelody(Tape tape, string melody, Instrument instrument, float start, Random touch)
+    /// <summary>Pauses at each bar.</summary>
+    private IEnumerable<Recording?> PlayMelody(
+        Tape tape,
+        string melody,
+        Instrument instrument,
+        float start,
+        Random touch
+    )
     {
         var steps = melody.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
         if (steps.Length != Steps * BarsPerStrain)
             throw new FormatException($"A strain of {Name} has {steps.Length} steps.");
 
+        var bar = 0;
         foreach (var (step, token) in steps.Index().Where(entry => char.IsDigit(entry.Item[0])))
         {
+            for (; bar < step / Steps; bar++)
+                yield return null;
+
             var held = 1 + steps.Skip(step + 1).TakeWhile(next => next == "-").Count();
             var degree = token[0] - '1' + 7 * (token.Count('\'') - token.Count(','));
             var length = (TimeOf(step + held) - TimeOf(step)) * 0.9f;
@@ -96,10 +120,14 @@ public sealed record Tune(
         }
     }
 
-    private void PlayBacking(Tape tape, int chord, float start, bool full, Random touch)
+    /// <summary>Pauses halfway through the bar.</summary>
+    private IEnumerable<Recording?> PlayBacking(Tape tape, int chord, float start, bool full, Random touch)
     {
         for (var step = 0; step < Steps; step++)
         {
+            if (step == Steps / 2)
+                yield return null;
+
             var (at, accent) = (start + TimeOf(step), Accent(step, touch));
             if (char.IsDigit(Backing.Bass[step]))
                 tape.Note(
