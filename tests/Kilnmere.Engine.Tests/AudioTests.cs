@@ -104,4 +104,32 @@ public sealed class AudioTests : EngineTest
         Assert.Same(slow, now);
         Assert.Equal([1, 2, 3, 4], (await now.WaitAsync(TimeSpan.FromSeconds(30))).Samples.ToArray());
     }
+
+    [Fact]
+    public async Task A_slow_making_rests_while_the_world_is_paused_and_goes_on_when_it_resumes()
+    {
+        var pieces = 0;
+        IEnumerable<Recording?> Render()
+        {
+            Interlocked.Increment(ref pieces);
+            yield return null;
+            Interlocked.Increment(ref pieces);
+            yield return new Recording([1, 2, 3, 4]);
+        }
+
+        World.Pause();
+        Assert.True(World.Mixer.Paused);
+        var slow = new AudioClip("Held", 1, Render).PrepareSlowly(TimeSpan.Zero, () => World.Mixer.Paused);
+        for (var waited = 0; Volatile.Read(ref pieces) == 0 && waited < 3000; waited++)
+            await Task.Delay(10);
+
+        // A making that did not rest would have gone on to its last piece well within the looks it had.
+        await Task.Delay(TimeSpan.FromSeconds(1.5));
+        Assert.Equal(1, Volatile.Read(ref pieces));
+
+        World.Resume();
+        Assert.False(World.Mixer.Paused);
+        Assert.Equal([1, 2, 3, 4], (await slow.WaitAsync(TimeSpan.FromSeconds(30))).Samples.ToArray());
+        Assert.Equal(2, pieces);
+    }
 }

@@ -60,9 +60,9 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     }
 
     /// <summary>Called from the audio thread once this source's samples are playing.</summary>
-    internal void PrepareNext(TimeSpan rest)
+    internal void PrepareNext(TimeSpan rest, Func<bool> held)
     {
         if (Next is { } next && ahead?.Clip != next)
-            ahead = new(next, next.PrepareSlowly(rest));
+            ahead = new(next, next.PrepareSlowly(rest, held));
     }
 }

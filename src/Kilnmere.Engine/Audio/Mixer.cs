@@ -4,6 +4,14 @@ namespace Kilnmere.Engine;
 public sealed class Mixer
 {
     private readonly List<Voice> voices = [];
+    private volatile bool paused;
+
+    /// <summary>The world is paused, its window minimised: nothing is made ahead until it goes on.</summary>
+    public bool Paused
+    {
+        get => paused;
+        internal set => paused = value;
+    }
 
     /// <summary>Fills a buffer with the next samples, left and right in turn.</summary>
     public void Fill(Span<float> buffer)
@@ -24,7 +32,7 @@ public sealed class Mixer
     /// <param name="prepared">The clip's samples made ahead, if any: kept alive until the voice takes them.</param>
     internal Voice Start(AudioSource source, AudioClip clip, Task<Recording>? prepared = null)
     {
-        var voice = new Voice(source, clip, source.Pitch, prepared);
+        var voice = new Voice(this, source, clip, source.Pitch, prepared);
         lock (voices)
         {
             // Without a device nothing else would ever clear them out.
@@ -37,7 +45,7 @@ public sealed class Mixer
 
     internal sealed record Ahead(AudioClip Clip, Task<Recording> Samples);
 
-    internal sealed class Voice(AudioSource source, AudioClip clip, float pitch, Task<Recording>? prepared)
+    internal sealed class Voice(Mixer mixer, AudioSource source, AudioClip clip, float pitch, Task<Recording>? prepared)
     {
         /// <summary>Volume moves this much a sample at most, so that a stop or a slider never clicks.</summary>
         private const float Ramp = 1 / (0.015f * AudioClip.SampleRate);
@@ -78,7 +86,7 @@ public sealed class Mixer
             if (!askedAhead && position >= AheadAfter)
             {
                 askedAhead = true;
-                source.PrepareNext(aheadRest);
+                source.PrepareNext(aheadRest, () => mixer.Paused);
             }
 
             var data = recording.Samples;

@@ -108,6 +108,7 @@ public sealed class World : IDisposable
 
         Input.Cancel();
         Paused = true;
+        Mixer.Paused = true;
         FrozenMoment = HasSlept ? lastMoment : null;
         Broadcast(static behaviour => behaviour.OnPaused(true));
         FrozenMoment = null;
@@ -119,6 +120,7 @@ public sealed class World : IDisposable
             return;
 
         Paused = false;
+        Mixer.Paused = false;
         RestartFrameClock();
         Broadcast(static behaviour => behaviour.OnPaused(false));
     }
