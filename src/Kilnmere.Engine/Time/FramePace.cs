@@ -16,8 +16,7 @@ public sealed class FramePace(double longestStep, double smoothRate)
 
     /// <summary>
     /// Another window has the focus. The share leaves room within 5% of a core over any minute for the rest: the steps
-    /// of the world, the sound's own thread, a minute's save, and a track of music, which is synthesised whole, in
-    /// about half a second of a core, as it starts.
+    /// of the world, the sound's own thread, a minute's save, and the next track of music, made a piece at a time.
     /// </summary>
     private static readonly Aim whileUnfocused = new(Rate: 5, Share: 0.02);
 
