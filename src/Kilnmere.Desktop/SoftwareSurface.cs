@@ -195,11 +195,12 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
         /// <summary>
         /// Whether Skia can draw a frame of this size into them as they are: 32 bits a pixel in the order blue, green,
-        /// red and a byte the display ignores, which Skia takes for the alpha of an opaque frame.
+        /// red and alpha, or a byte in its place that the display ignores, which Skia takes for the alpha of an opaque
+        /// frame. The window is not transparent, so SDL shows an alpha of its surface without blending.
         /// </summary>
         public bool TakesSkia(int width, int height) =>
             BitConverter.IsLittleEndian
-            && Format == SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+            && Format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888
             && Memory != 0
             && Width == width
             && Height == height
