@@ -14,10 +14,30 @@ public sealed class Light2D : Graphic
     /// <summary>What a white light of intensity 1 looks like; <see cref="Graphic.Color"/> tints it.</summary>
     public Color Glow { get; init; } = Color.White;
 
-    public float Intensity { get; set; } = 1;
+    public float Intensity
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Repaint();
+
+            field = value;
+        }
+    } = 1;
 
     /// <summary>Half the width, in world units. Without one the shape keeps the size it was drawn at.</summary>
-    public float? OuterRadius { get; set; }
+    public float? OuterRadius
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Repaint();
+
+            field = value;
+        }
+    }
 
     /// <summary>Squashes the shape to half its height, as the map does with all that lies on the ground.</summary>
     public bool Foreshortened { get; init; }
@@ -31,7 +51,7 @@ public sealed class Light2D : Graphic
 
     protected internal override float Overdraw => (OuterRadius ?? 0) * MapObject.PixelsPerUnit;
 
-    protected internal override long? Stamp() => OnGround ? 0 : null;
+    protected internal override long? Stamp() => OnGround ? 0 : Version;
 
     protected internal override bool DrawsNothing => OnGround;
 

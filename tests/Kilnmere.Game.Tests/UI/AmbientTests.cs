@@ -73,6 +73,42 @@ public sealed class AmbientTests : IDisposable
     }
 
     [Fact]
+    public void Windows_drifting_between_near_colours_change_only_a_few_times_a_second_in_the_steps_a_picture_shows()
+    {
+        var windows = new Image { Color = Color.Hex(0xFFE39A) };
+        Mount(new FlickeringWindows(windows) { colors = [Color.Hex(0xFFE39A), Color.Hex(0xFF9A4D)] });
+        var seen = new List<Color>();
+        for (var frame = 0; frame < 20 * 6; frame++)
+        {
+            game.Wait(0.05.Seconds());
+            seen.Add(windows.Color);
+        }
+
+        var changes = seen.Zip(seen.Skip(1)).Count(pair => pair.First != pair.Second);
+        Assert.InRange(changes, 2, 6 * 4);
+        Assert.All(seen, color => Assert.Equal(color, FlickeringWindows.Stepped(color)));
+        // Six seconds of the thirty-second drift: a fifth of the way to the deep orange.
+        Assert.InRange(seen[^1].G * 255, 0xE3 - (0xE3 - 0x9A) / 5f - 8, 0xE3 - (0xE3 - 0x9A) / 5f + 8);
+    }
+
+    [Fact]
+    public void Pipes_glow_yellow_and_back_in_two_seconds_each_way_changing_a_few_times_a_second()
+    {
+        var pipes = Mount(new Pipes { alwaysFlowing = true });
+        var tints = new List<Color>();
+        for (var frame = 0; frame < 30 * 4; frame++)
+        {
+            game.Wait(TimeSpan.FromSeconds(1 / 30.0));
+            tints.Add(pipes.Node.Tint);
+        }
+
+        Assert.Contains(Color.Yellow, tints);
+        Assert.Equal(Color.White, tints[^1], (a, b) => Math.Abs(a.B - b.B) < 0.15f);
+        Assert.InRange(tints.Zip(tints.Skip(1)).Count(pair => pair.First != pair.Second), 10, 4 * 5 + 1);
+        Assert.InRange(tints.IndexOf(Color.Yellow), 58, 62);
+    }
+
+    [Fact]
     public void Letters_drop_one_by_one_after_seventeen_seconds_and_come_back()
     {
         Node[] letters = [new() { Y = 30 }, new() { Y = 40 }];
