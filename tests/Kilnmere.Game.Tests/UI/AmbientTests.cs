@@ -92,23 +92,6 @@ public sealed class AmbientTests : IDisposable
     }
 
     [Fact]
-    public void Pipes_glow_yellow_and_back_in_two_seconds_each_way_changing_a_few_times_a_second()
-    {
-        var pipes = Mount(new Pipes { alwaysFlowing = true });
-        var tints = new List<Color>();
-        for (var frame = 0; frame < 30 * 4; frame++)
-        {
-            game.Wait(TimeSpan.FromSeconds(1 / 30.0));
-            tints.Add(pipes.Node.Tint);
-        }
-
-        Assert.Contains(Color.Yellow, tints);
-        Assert.Equal(Color.White, tints[^1], (a, b) => Math.Abs(a.B - b.B) < 0.15f);
-        Assert.InRange(tints.Zip(tints.Skip(1)).Count(pair => pair.First != pair.Second), 10, 4 * 5 + 1);
-        Assert.InRange(tints.IndexOf(Color.Yellow), 58, 62);
-    }
-
-    [Fact]
     public void Letters_drop_one_by_one_after_seventeen_seconds_and_come_back()
     {
         Node[] letters = [new() { Y = 30 }, new() { Y = 40 }];

@@ -5,9 +5,6 @@ public sealed class Pipes : Component
 {
     private const float FadeTime = 2;
 
-    /// <summary>A fade's glow moves in this many steps, so the pipes are drawn again a few times a second.</summary>
-    private const int FadeSteps = 10;
-
     public Color initialColor = Color.White;
     public Color targetColor = Color.Yellow;
 
@@ -53,6 +50,6 @@ public sealed class Pipes : Component
     private void Fade(Color from, Color to, ref float timer)
     {
         timer += Time.Delta;
-        Node.Tint = Color.Lerp(from, to, MathF.Floor(Math.Min(timer / FadeTime, 1) * FadeSteps) / FadeSteps);
+        Node.Tint = Color.Lerp(from, to, Math.Min(timer / FadeTime, 1));
     }
 }
