@@ -139,8 +139,10 @@ public sealed class TankPicture : Image, IDisposable
             var (box, transform) = (PixelBox(canvas, glass), canvas.Transform);
             // Pixel for pixel, like the glass over it, from the same corner, so that the two stay concentric.
             canvas.Transform = Matrix3x2.Identity;
-            FillTo(canvas, box, foam, Color.White);
-            FillTo(canvas, box, beer, colour);
+            // Each pixel once: the foam shows only above the beer.
+            var (foamTop, beerTop) = (Row(box, foam), Row(box, beer));
+            FillRows(canvas, box, foamTop, beerTop, Color.White);
+            FillRows(canvas, box, beerTop, box.Bottom, colour);
             canvas.Transform = transform;
         }
 
@@ -160,18 +162,24 @@ public sealed class TankPicture : Image, IDisposable
         );
     }
 
-    /// <summary>The disc behind the glass, filled from its foot to the level in whole pixels, under the identity.</summary>
-    private static void FillTo(Canvas canvas, SKRectI box, float level, Color color)
+    /// <summary>The row of device pixels from which the disc behind the glass is filled to a level.</summary>
+    private static int Row(SKRectI box, float level)
     {
         // The disc spans all but one unit at each side of the glass's 26.
         var floor = box.Bottom - box.Height / (2 * (GlassRadius + 1));
-        var top = (int)MathF.Round(floor - level * box.Height * GlassRadius / (GlassRadius + 1));
-        if (top >= floor)
+        return (int)MathF.Round(floor - level * box.Height * GlassRadius / (GlassRadius + 1));
+    }
+
+    /// <summary>The disc behind the glass, filled between two rows of device pixels, under the identity.</summary>
+    private static void FillRows(Canvas canvas, SKRectI box, int top, int bottom, Color color)
+    {
+        // Nothing at all of an empty one, not even the faint foot of the disc's edge.
+        if (top >= Math.Min(bottom, Row(box, 0)))
             return;
 
         var skia = canvas.Skia;
         skia.Save();
-        skia.ClipRect(new SKRect(box.Left, top, box.Right, box.Bottom), antialias: false);
+        skia.ClipRect(new SKRect(box.Left, top, box.Right, bottom), antialias: false);
         canvas.DrawSprite(Liquid, new SKRect(box.Left, box.Top, box.Right, box.Bottom), color);
         skia.Restore();
     }
