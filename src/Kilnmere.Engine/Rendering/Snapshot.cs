@@ -36,10 +36,20 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
 
     /// <summary>Some art inside was drawn from a size close by, as it waited for its raster: taken again then.</summary>
     private bool rough;
-    private long takenIn;
 
-    private Placing last;
-    private Vector2 lastScale;
+    /// <summary>The frame from which the art inside has waited for its rasters: the snapshot's, or its return to view.</summary>
+    private long waitingSince;
+
+    /// <summary>What moves the art, by the policy's <see cref="Stillness"/>.</summary>
+    private readonly SizeWatch<(Placing Placing, Vector2 Scale)> motion = new(
+        policy.Stillness switch
+        {
+            Stillness.PixelSize => static (one, two) => one.Placing.Pixels == two.Placing.Pixels,
+            Stillness.Placing => static (one, two) => one.Placing == two.Placing,
+            _ => static (one, two) => SizeWatch<Vector2>.SameScale(one.Scale, two.Scale),
+        },
+        movesWhenBack: policy.Stillness != Stillness.Scale
+    );
 
     /// <summary>
     /// The fewest and most pixels along each axis that a stretching policy's art was drawn at lately, never further
@@ -47,8 +57,6 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     /// </summary>
     private (int Width, int Height) fewest,
         most;
-    private long movedIn = long.MinValue / 2;
-    private long drawnIn = long.MinValue;
 
     /// <summary>The scale it was last drawn afresh at, whose letters are still rasterised.</summary>
     private Vector2? drawnAt;
@@ -81,42 +89,50 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             reach,
             Pixels(reach, scale)
         );
-        Watch(placing, scale);
-        var still = Time.Frame - movedIn >= policy.FramesToSettle;
-        var ripe = rough && Time.Frame - takenIn >= Settling.ArtFrames;
-        var upright = Canvas.IsUpright(transform);
-        if (!upright || !Fits(placing.Pixels) || (policy.TintInside && canvas.Tint.A < 1))
-        {
+        motion.Drawn((placing, scale));
+        if (policy.MostStretch is > 1 and < float.PositiveInfinity)
+            Span(placing.Pixels, motion.Followed);
+
+        var still = motion.HeldFor(policy.FramesToSettle);
+        var ripe = rough && Time.Frame - waitingSince >= Settling.ArtFrames;
+        var way = Way.Fresh;
+        if (!Canvas.IsUpright(transform) || !Fits(placing.Pixels) || (policy.TintInside && canvas.Tint.A < 1))
             Release();
-            draw(canvas, state);
-            return;
+        else
+        {
+            var alike =
+                taken && shown.Equals(look) && reach == takenReach && (!policy.TintInside || canvas.Tint == takenTint);
+            way =
+                policy.DrawnWhenStill ? DrawZoomed(canvas, placing, still, alike && !ripe, shown, state, draw)
+                : policy.MostStretch > 1 ? DrawPicture(canvas, placing, still, alike, ripe, shown, state, draw)
+                : DrawSmall(canvas, placing, still, alike && !ripe && Same(placing, takenPlacing), shown, state, draw);
         }
 
-        var alike =
-            taken && shown.Equals(look) && reach == takenReach && (!policy.TintInside || canvas.Tint == takenTint);
-        var copied =
-            policy.DrawnWhenStill ? DrawZoomed(canvas, placing, still, alike && !ripe, shown, state, draw)
-            : policy.MostStretch > 1 ? DrawPicture(canvas, placing, still, alike, ripe, shown, state, draw)
-            : DrawSmall(canvas, placing, still, alike && !ripe && Same(placing, takenPlacing), shown, state, draw);
-        if (!copied)
-            return;
-
-        canvas.Provisional |= rough;
-        canvas.Transform = Matrix3x2.Identity;
-        var copy = canvas.Skia.Save();
-        canvas.Skia.ClipRect(SKRect.Create(corner.X - Margin, corner.Y - Margin, used.Width, used.Height));
-        surface!.Draw(
-            canvas.Skia,
-            corner.X - Margin,
-            corner.Y - Margin,
-            policy.TintInside ? null : canvas.PicturePaint(Color.White)
-        );
-        canvas.Skia.RestoreToCount(copy);
-        canvas.Transform = transform;
+        switch (way)
+        {
+            case Way.Copy:
+                Copy(canvas, corner);
+                break;
+            case Way.Stretch:
+                Stretch(canvas);
+                break;
+            case Way.Rough:
+                canvas.Provisional = true;
+                draw(canvas, state);
+                break;
+            case Way.Settle:
+                var start = canvas.Clock.GetTimestamp();
+                draw(canvas, state);
+                RasterCache.CountTime(canvas.Clock.GetElapsedTime(start));
+                break;
+            default:
+                draw(canvas, state);
+                break;
+        }
     }
 
     /// <summary>The last drawing stayed on the screen for a frame, as though it had been copied again.</summary>
-    public void Kept() => drawnIn = Time.Frame;
+    public void Kept() => motion.Kept();
 
     public void Dispose() => Release();
 
@@ -139,31 +155,13 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
 
     private bool Within(int from, int to) => to <= from * policy.MostStretch && from <= to * policy.MostStretch;
 
-    /// <summary>Notes the frame in which the art last moved, by what the policy watches.</summary>
-    private void Watch(Placing placing, Vector2 scale)
-    {
-        var seen = drawnIn >= Time.Frame - 1;
-        var moved = policy.Stillness switch
-        {
-            Stillness.PixelSize => placing.Pixels != last.Pixels,
-            Stillness.Placing => placing != last,
-            _ => seen && Vector2.DistanceSquared(scale, lastScale) > 1e-4f,
-        };
-        if (moved)
-            movedIn = Time.Frame;
-
-        (last, lastScale, drawnIn) = (placing, scale, Time.Frame);
-        if (policy.MostStretch is > 1 and < float.PositiveInfinity)
-            Span(placing.Pixels, seen);
-    }
-
     private void Span((int Width, int Height) pixels, bool seen)
     {
         if (!seen)
         {
             // Back in view, as a zoom brings it, it starts its span afresh, and its art waits to sharpen as a new
             // snapshot's does, so that it is not rasterised at a size the zoom passes through.
-            (fewest, most, takenIn) = (pixels, pixels, Time.Frame);
+            (fewest, most, waitingSince) = (pixels, pixels, Time.Frame);
         }
 
         (fewest, most) = (
@@ -211,38 +209,35 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     private bool Same(Placing now, Placing then) =>
         policy.Stillness == Stillness.PixelSize ? now.Pixels == then.Pixels && now.Within == then.Within : now == then;
 
-    /// <summary>Drawn live while it moves, and copied once it has held; true if the pixels are to be copied.</summary>
-    private bool DrawSmall<TState>(
+    /// <summary>Drawn live while it moves, and copied once it has held.</summary>
+    /// <param name="held">The pixels taken stand for this drawing as it is.</param>
+    private Way DrawSmall<TState>(
         Canvas canvas,
         Placing placing,
         bool still,
-        bool current,
+        bool held,
         TLook shown,
         TState state,
         Action<Canvas, TState> draw
     )
     {
-        if (current)
-            return true;
+        if (held)
+            return Way.Copy;
 
+        // Drawn again next frame, until it is taken.
         if (!still || canvas.RasterBudgetSpent)
-        {
-            // Drawn again next frame, until it is taken.
-            canvas.Provisional = true;
-            draw(canvas, state);
-            return false;
-        }
+            return Way.Rough;
 
         Take(canvas, placing, placing.Scale, shown, state, draw, counted: true);
-        return true;
+        return Way.Copy;
     }
 
     /// <summary>
-    /// Stretched while the size moves, within a breath of the pixels, and copied once it holds; true if the pixels are
-    /// to be copied. Beyond a breath it is taken again, or drawn afresh once the frame's budget is spent, so that a
-    /// zoom takes only a few pictures in each frame.
+    /// Stretched while the size moves, within a breath of the pixels, and copied once it holds. Beyond a breath it is
+    /// taken again, or drawn afresh once the frame's budget is spent, so that a zoom takes only a few pictures in each
+    /// frame.
     /// </summary>
-    private bool DrawPicture<TState>(
+    private Way DrawPicture<TState>(
         Canvas canvas,
         Placing placing,
         bool still,
@@ -257,11 +252,7 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         if (!still)
         {
             if (!near && canvas.RasterBudgetSpent)
-            {
-                canvas.Provisional = true;
-                draw(canvas, state);
-                return false;
-            }
+                return Way.Rough;
 
             // One far off is taken at the size it is heading for, with the art inside at the sizes already made, to be
             // taken again once that art has had time to sharpen and the size no longer sweeps on; one whose look
@@ -291,37 +282,25 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
                 );
             }
 
-            if (Same(placing, takenPlacing))
-                return true;
-
-            Stretch(canvas);
-            return false;
+            return Same(placing, takenPlacing) ? Way.Copy : Way.Stretch;
         }
 
         if (near && alike && Same(placing, takenPlacing) && !ripe)
-            return true;
+            return Way.Copy;
 
+        // Many pictures settle in the same frame after a zoom; the rest wait for a later one.
         if (canvas.RasterBudgetSpent)
-        {
-            // Many pictures settle in the same frame after a zoom; the rest wait for a later one.
-            canvas.Provisional = true;
-            if (near && alike && takenPixels != placing.Pixels)
-                Stretch(canvas);
-            else
-                draw(canvas, state);
-
-            return false;
-        }
+            return near && alike && takenPixels != placing.Pixels ? Way.Stretch : Way.Rough;
 
         Take(canvas, placing, placing.Scale, shown, state, draw, counted: true);
-        return true;
+        return Way.Copy;
     }
 
     /// <summary>
     /// Drawn afresh while still; while the scale moves, stretched from pixels taken at the scale last drawn. Never
     /// copied.
     /// </summary>
-    private bool DrawZoomed<TState>(
+    private Way DrawZoomed<TState>(
         Canvas canvas,
         Placing placing,
         bool still,
@@ -332,24 +311,16 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     )
     {
         var scale = canvas.PixelScale;
+        // Many settle in the frame after a zoom; the rest wait for a later one.
         if (still && alike && canvas.RasterBudgetSpent)
-        {
-            // Many settle in the frame after a zoom; the rest wait for a later one.
-            Stretch(canvas);
-            return false;
-        }
+            return Way.Stretch;
 
         if (still)
         {
             var settling = surface is not null;
             Release();
-            var start = canvas.Clock.GetTimestamp();
-            draw(canvas, state);
-            if (settling)
-                RasterCache.CountTime(canvas.Clock.GetElapsedTime(start));
-
             drawnAt = scale;
-            return false;
+            return settling ? Way.Settle : Way.Fresh;
         }
 
         if (!alike)
@@ -359,8 +330,7 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             Take(canvas, placing with { Pixels = Pixels(placing.Reach, at) }, at, shown, state, draw, counted: false);
         }
 
-        Stretch(canvas);
-        return false;
+        return Way.Stretch;
     }
 
     /// <summary>Draws into the pixels at this scale, placed within their first pixel as the placing says.</summary>
@@ -427,7 +397,7 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             canvas.Transform = transform;
         }
 
-        (taken, look, takenTint, takenReach, takenPixels, takenIn) = (
+        (taken, look, takenTint, takenReach, takenPixels, waitingSince) = (
             true,
             shown,
             tint,
@@ -438,6 +408,25 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         takenPlacing = placing;
         if (counted)
             RasterCache.Count(canvas.Clock.GetElapsedTime(start));
+    }
+
+    /// <summary>The pixels, pixel for pixel, from the whole pixel at the top left of the drawing's reach.</summary>
+    private void Copy(Canvas canvas, Vector2 corner)
+    {
+        canvas.Provisional |= rough;
+        var transform = canvas.Transform;
+        canvas.Transform = Matrix3x2.Identity;
+        var skia = canvas.Skia;
+        var copy = skia.Save();
+        skia.ClipRect(SKRect.Create(corner.X - Margin, corner.Y - Margin, used.Width, used.Height));
+        surface!.Draw(
+            skia,
+            corner.X - Margin,
+            corner.Y - Margin,
+            policy.TintInside ? null : canvas.PicturePaint(Color.White)
+        );
+        skia.RestoreToCount(copy);
+        canvas.Transform = transform;
     }
 
     /// <summary>The pixels, taken at another size or place, stretched over the graphic's units they were taken of.</summary>
@@ -457,6 +446,25 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     {
         surface?.Dispose();
         (surface, surfaceCanvas, side, taken) = (null, null, default, false);
+    }
+
+    /// <summary>How a frame shows the art.</summary>
+    private enum Way
+    {
+        /// <summary>Drawn afresh.</summary>
+        Fresh,
+
+        /// <summary>Drawn afresh, and again next frame, as it is to be taken or sharpened then.</summary>
+        Rough,
+
+        /// <summary>Drawn afresh at a new scale, whose time counts against the frame's budget as new rasters do.</summary>
+        Settle,
+
+        /// <summary>Copied from the pixels taken.</summary>
+        Copy,
+
+        /// <summary>Stretched from the pixels taken, and drawn better in a later frame.</summary>
+        Stretch,
     }
 
     /// <summary>The drawing's transform to its place within a pixel, its reach, and its size in whole pixels.</summary>

@@ -34,9 +34,8 @@ public sealed partial class TileMap : IDisposable
     /// <summary>What has changed must show in the next frame, so those chunks are painted at once.</summary>
     private bool changed;
 
-    private float lastScale;
-    private long lastDrawn = long.MinValue;
-    private long zoomedAt = long.MinValue;
+    /// <summary>The scale the ground is drawn at, which a zoom moves: while it does, the chunks are stretched.</summary>
+    private readonly SizeWatch<float> zoom = new(static (one, two) => one == two);
     private bool bareKnown;
 
     protected internal override void Draw(Canvas canvas, Vector2 size)
@@ -45,7 +44,8 @@ public sealed partial class TileMap : IDisposable
         if (painter.Busy)
             painter.Collect(Adopt, wait: painter.Frames >= Settling.GroundFrames);
         var scale = canvas.PixelScale.X;
-        var zooming = FollowZoom(scale);
+        zoom.Drawn(scale);
+        var zooming = !zoom.HeldFor(Settling.PictureFrames);
         if (sharp.Scale == 0 || (!zooming && scale != sharp.Scale))
             BeginScale(scale);
 
@@ -101,17 +101,7 @@ public sealed partial class TileMap : IDisposable
         return Version;
     }
 
-    protected internal override void Kept() => lastDrawn = Time.Frame;
-
-    /// <summary>Whether the scale has changed in the last few frames drawn.</summary>
-    private bool FollowZoom(float scale)
-    {
-        if (scale != lastScale && lastDrawn == Time.Frame - 1)
-            zoomedAt = Time.Frame;
-
-        (lastScale, lastDrawn) = (scale, Time.Frame);
-        return Time.Frame < zoomedAt + Settling.PictureFrames;
-    }
+    protected internal override void Kept() => zoom.Kept();
 
     private void BeginScale(float scale)
     {

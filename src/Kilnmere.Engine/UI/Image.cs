@@ -5,9 +5,8 @@ public class Image : Graphic, IFillable
 {
     private static readonly SKPathBuilder wedge = new();
 
-    private Vector2 lastScale;
-    private long lastDrawn = long.MinValue;
-    private long resizedAt = long.MinValue;
+    /// <summary>Its scale in device pixels; once that has settled it is drawn sharp.</summary>
+    private readonly SizeWatch<Vector2> pixelScale = new(SizeWatch<Vector2>.SameScale);
 
     public Image(Sprite? sprite = null) => Sprite = sprite;
 
@@ -97,7 +96,8 @@ public class Image : Graphic, IFillable
             return;
 
         var box = Fit(Sprite, size);
-        var steady = IsSteady(canvas.PixelScale * size);
+        pixelScale.Drawn(canvas.PixelScale * size);
+        var steady = pixelScale.HeldFor(Settling.ArtFrames);
         // Once its size has settled it is drawn sharp, so until then it is drawn again every frame.
         canvas.Provisional |= !steady;
         if (Fill >= 1)
@@ -117,16 +117,7 @@ public class Image : Graphic, IFillable
     protected internal override bool DrawsNothing =>
         Drawer == typeof(Image) && (Sprite is null || Fill <= 0 || Color.A <= 0);
 
-    protected internal override void Kept() => lastDrawn = Time.Frame;
-
-    private bool IsSteady(Vector2 scale)
-    {
-        if (Vector2.DistanceSquared(scale, lastScale) > 1e-4f && lastDrawn == Time.Frame - 1)
-            resizedAt = Time.Frame;
-
-        (lastScale, lastDrawn) = (scale, Time.Frame);
-        return Time.Frame >= resizedAt + Settling.ArtFrames;
-    }
+    protected internal override void Kept() => pixelScale.Kept();
 
     private SKRect Fit(Sprite sprite, Vector2 size)
     {

@@ -120,7 +120,7 @@ public sealed class AmbientTests : IDisposable
         }
 
         Assert.InRange(flickers, 3, 6);
-        Assert.True(shield.tankOutline is { Shown: true, Color.A: 0.5f });
+        Assert.True(shield.tankOutline is { Shown: true, Color.A: 1 });
     }
 
     [Fact]

@@ -20,8 +20,15 @@ public sealed class TankPicture : Image, IDisposable
     private static readonly Sprite Glass = Art.Get("tanks/porthole-glass");
     private static readonly Sprite GoldTrim = Art.Get("tanks/gold-trim");
 
-    /// <summary>The batch's level moves in steps of half a pixel of the porthole, so the picture is redrawn no oftener.</summary>
-    private const float StepsPerPixel = 2;
+    /// <summary>The batch's shape behind the glass, of the glass's size, drawn in the batch's colour and cut at its level.</summary>
+    private static readonly Sprite Liquid = new(
+        "tanks/porthole-liquid",
+        () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 26 26"><circle cx="13" cy="13" r="12" fill="#FFFFFF"/></svg>"""
+    );
+
+    /// <summary>The batch's level moves in steps of a pixel of the porthole, as it is cut, so the picture is redrawn no oftener.</summary>
+    private const float StepsPerPixel = 1;
 
     private const float ColourSteps = 32;
 
@@ -114,26 +121,78 @@ public sealed class TankPicture : Image, IDisposable
     {
         var scale = size.X / ArtSize.X;
         var glass = SKRect.Create(
-            (GlassCenter.X - GlassRadius) * scale,
-            (GlassCenter.Y - GlassRadius) * scale,
-            2 * GlassRadius * scale,
-            2 * GlassRadius * scale
+            (GlassCenter.X - GlassRadius - 1) * scale,
+            (GlassCenter.Y - GlassRadius - 1) * scale,
+            2 * (GlassRadius + 1) * scale,
+            2 * (GlassRadius + 1) * scale
         );
         var (level, fermented) = (shown.Level, shown.Fermented);
-        DrawLiquid(canvas, glass, level * (1 + 0.15f * fermented), Color.White);
-        DrawLiquid(
-            canvas,
-            glass,
-            level * (1 - 0.1f * fermented),
-            Color.Lerp(Theme.Water, Theme.Amber, Math.Min(2 * fermented, 1))
+        var (foam, beer) = (level * (1 + 0.15f * fermented), level * (1 - 0.1f * fermented));
+        var colour = Color.Lerp(Theme.Water, Theme.Amber, Math.Min(2 * fermented, 1));
+        if (!Canvas.IsUpright(canvas.Transform))
+        {
+            DrawLiquid(canvas, glass, foam, Color.White);
+            DrawLiquid(canvas, glass, beer, colour);
+        }
+        else
+        {
+            var (box, transform) = (PixelBox(canvas, glass), canvas.Transform);
+            // Pixel for pixel, like the glass over it, from the same corner, so that the two stay concentric.
+            canvas.Transform = Matrix3x2.Identity;
+            // Each pixel once: the foam shows only above the beer.
+            var (foamTop, beerTop) = (Row(box, foam), Row(box, beer));
+            FillRows(canvas, box, foamTop, beerTop, Color.White);
+            FillRows(canvas, box, beerTop, box.Bottom, colour);
+            canvas.Transform = transform;
+        }
+
+        canvas.DrawSprite(Glass, glass, Color);
+    }
+
+    /// <summary>Where the canvas draws a sprite's box pixel for pixel, in device pixels.</summary>
+    private static SKRectI PixelBox(Canvas canvas, SKRect box)
+    {
+        var pixels = canvas.PixelScale;
+        var corner = Vector2.Round(Vector2.Transform(new(box.Left, box.Top), canvas.Transform));
+        return SKRectI.Create(
+            (int)corner.X,
+            (int)corner.Y,
+            (int)MathF.Round(box.Width * pixels.X),
+            (int)MathF.Round(box.Height * pixels.Y)
         );
-        canvas.DrawSprite(Glass, SKRect.Inflate(glass, scale, scale), Color, steady: false);
+    }
+
+    /// <summary>The row of device pixels from which the disc behind the glass is filled to a level.</summary>
+    private static int Row(SKRectI box, float level)
+    {
+        // The disc spans all but one unit at each side of the glass's 26.
+        var floor = box.Bottom - box.Height / (2 * (GlassRadius + 1));
+        return (int)MathF.Round(floor - level * box.Height * GlassRadius / (GlassRadius + 1));
+    }
+
+    /// <summary>The disc behind the glass, filled between two rows of device pixels, under the identity.</summary>
+    private static void FillRows(Canvas canvas, SKRectI box, int top, int bottom, Color color)
+    {
+        // Nothing at all of an empty one, not even the faint foot of the disc's edge.
+        if (top >= Math.Min(bottom, Row(box, 0)))
+            return;
+
+        var skia = canvas.Skia;
+        skia.Save();
+        skia.ClipRect(new SKRect(box.Left, top, box.Right, bottom), antialias: false);
+        canvas.DrawSprite(Liquid, new SKRect(box.Left, box.Top, box.Right, box.Bottom), color);
+        skia.Restore();
     }
 
     private static void DrawLiquid(Canvas canvas, SKRect glass, float level, Color color)
     {
+        var disc = SKRect.Inflate(
+            glass,
+            -glass.Width / (2 * (GlassRadius + 1)),
+            -glass.Height / (2 * (GlassRadius + 1))
+        );
         var halfSweep = float.RadiansToDegrees(MathF.Acos(1 - 2 * level));
-        canvas.Skia.DrawArc(glass, 90 - halfSweep, 2 * halfSweep, useCenter: false, canvas.Fill(color));
+        canvas.Skia.DrawArc(disc, 90 - halfSweep, 2 * halfSweep, useCenter: false, canvas.Fill(color));
     }
 
     /// <summary>All that the picture shows; while it holds, the picture's cells are kept.</summary>

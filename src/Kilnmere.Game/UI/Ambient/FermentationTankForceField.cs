@@ -9,7 +9,9 @@ public sealed class FermentationTankForceField : Node
     private const float FlickerTime = 0.1f;
 
     private static readonly Color color0 = Color.White.WithAlpha(0);
-    private static readonly Color color1 = Color.White.WithAlpha(0.5f);
+
+    /// <summary>Its faintness is in its art, so that redrawn over a breathing tank it is copied with no alpha to apply.</summary>
+    private static readonly Color color1 = Color.White;
 
     public readonly Image tankOutline = MapArt.Picture("machines/shield");
 
