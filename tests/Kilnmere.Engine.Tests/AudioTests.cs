@@ -45,6 +45,18 @@ public sealed class AudioTests : EngineTest
             Assert.Equal(whole, Record(piece));
     }
 
+    /// <summary>A track's 176 to 192 pieces, while the shortest track, a middling one and the longest play.</summary>
+    [Theory]
+    [InlineData(80.4f)]
+    [InlineData(101.4f)]
+    [InlineData(164)]
+    public void The_next_track_is_made_within_the_one_that_plays_and_spread_over_most_of_it(float playing)
+    {
+        var rest = Mixer.Voice.RestAhead(playing).TotalSeconds;
+        Assert.InRange(Mixer.Voice.AheadAfterSeconds + 192 * rest, 0, playing - 5);
+        Assert.InRange(Mixer.Voice.AheadAfterSeconds + 176 * rest, playing * 0.75, playing);
+    }
+
     [Fact]
     public async Task The_next_clip_is_made_ahead_once_and_is_the_one_that_plays()
     {

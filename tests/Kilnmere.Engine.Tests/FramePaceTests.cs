@@ -65,7 +65,7 @@ public sealed class FramePaceTests : EngineTest
         var (draw, step) = (pace.DrawInterval(Later, 60), pace.StepInterval(Later, 60));
 
         Assert.True(draw >= 1 / mostFrames, state);
-        Assert.True(drawCost / draw <= (covered ? 0.01 : 0.02) + 1e-9, state);
+        Assert.True(drawCost / draw <= (covered ? 0.01 : 0.012) + 1e-9, state);
         Assert.True(step <= Math.Min(draw, LongestStep), state);
     }
 

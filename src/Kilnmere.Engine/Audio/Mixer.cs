@@ -54,9 +54,17 @@ public sealed class Mixer
         /// clip before can be given back first.</summary>
         private const int AheadAfter = 5 * AudioClip.SampleRate;
 
-        /// <summary>Between the pieces of a clip made ahead: a track's 176 to 192 pieces then take 62 to 67 s, within
-        /// the shortest track, which is 80 s.</summary>
+        /// <summary>Between the pieces of a clip made ahead while one of <see cref="ShortestAhead"/> plays: a track's
+        /// 176 to 192 pieces then take 62 to 67 s.</summary>
         private static readonly TimeSpan aheadRest = TimeSpan.FromSeconds(0.35);
+
+        /// <summary>Seconds of the shortest track. A longer one rests the making of the next in proportion, so that
+        /// the making takes the same share of what plays, and half as much of a core while a track twice as long
+        /// plays.</summary>
+        private const float ShortestAhead = 80;
+
+        /// <summary>Seconds of a clip played before the next is begun.</summary>
+        internal const float AheadAfterSeconds = (float)AheadAfter / AudioClip.SampleRate;
 
         private Task<Recording>? samples;
         private bool askedAhead;
@@ -68,6 +76,9 @@ public sealed class Mixer
         public bool Finished => ended || (stopped && (position == 0 || gain == 0));
 
         public void Stop() => stopped = true;
+
+        /// <summary>The rest between the pieces of the next clip while one of so many seconds plays.</summary>
+        internal static TimeSpan RestAhead(float playing) => aheadRest * Math.Max(1, playing / ShortestAhead);
 
         public void AddTo(Span<float> buffer)
         {
@@ -86,7 +97,7 @@ public sealed class Mixer
             if (!askedAhead && position >= AheadAfter)
             {
                 askedAhead = true;
-                source.PrepareNext(aheadRest, () => mixer.Paused);
+                source.PrepareNext(RestAhead(clip.Length), () => mixer.Paused);
             }
 
             var data = recording.Samples;

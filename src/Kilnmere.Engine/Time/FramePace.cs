@@ -15,10 +15,11 @@ public sealed class FramePace(double longestStep, double smoothRate)
     private const double CostSmoothing = 0.1;
 
     /// <summary>
-    /// Another window has the focus. The share leaves room within 5% of a core over any minute for the rest: the steps
-    /// of the world, the sound's own thread, a minute's save, and the next track of music, made a piece at a time.
+    /// Another window has the focus. The share leaves room within 5% of a core over any 20 s for the rest: the steps
+    /// of the world (about 1%), the sound's own thread, the next track of music, made a piece at a time (up to 1.5%),
+    /// and a minute's save or a collection on top.
     /// </summary>
-    private static readonly Aim whileUnfocused = new(Rate: 5, Share: 0.02);
+    private static readonly Aim whileUnfocused = new(Rate: 5, Share: 0.012);
 
     private static readonly Aim whileCovered = new(Rate: 1, Share: 0.01);
 

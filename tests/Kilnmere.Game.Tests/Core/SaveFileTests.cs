@@ -171,6 +171,26 @@ public sealed class SaveFileTests
         static long Latest() => RecordFile.SaveNumberOf(File.ReadAllText(SaveSystem.CopyPath));
     }
 
+    /// <summary>Another program, a sync tool say, brings in a later save while the game runs.</summary>
+    [Theory]
+    [InlineData("kilnmere.data.B")]
+    [InlineData("kilnmere.data")]
+    public void A_save_is_numbered_past_a_run_file_that_changed_since_the_game_last_wrote_it(string name)
+    {
+        using var game = Playtest.AfterTutorial();
+        SaveWithYeast(game, 1);
+        SaveWithYeast(game, 2);
+        var path = Path.Combine(game.DataFolder, name);
+        var written = File.GetLastWriteTimeUtc(path);
+        File.WriteAllText(path, RecordFile.Write(game.Data, 90));
+        File.SetLastWriteTimeUtc(path, written.AddSeconds(-1));
+
+        SaveWithYeast(game, 3);
+
+        Assert.Equal(91, RecordFile.SaveNumberOf(File.ReadAllText(SaveSystem.CopyPath)));
+        Assert.Equal(3, SaveSystem.LoadData()?.currentYeast);
+    }
+
     [Fact]
     public void A_save_made_after_the_clock_was_set_back_is_still_the_one_that_loads()
     {

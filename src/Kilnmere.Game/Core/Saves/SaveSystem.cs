@@ -14,6 +14,9 @@ public static class SaveSystem
     /// <summary>A file that could not be read, and the name it is kept under.</summary>
     public readonly record struct SetAsideFile(string Original, string Kept);
 
+    /// <summary>A run file as this game last read or wrote it: its save number, and its size and time just before.</summary>
+    private readonly record struct KnownRunFile(long Number, long Length, DateTime Written);
+
     private const string Staging = ".temp";
     private const string SetAside = ".unreadable";
     private const int ReadAttempts = 3;
@@ -24,6 +27,12 @@ public static class SaveSystem
     private static readonly HashSet<string> Stranded = [];
 
     private static readonly List<SetAsideFile> setAside = [];
+
+    /// <summary>
+    /// The run files' numbers as this game last read or wrote them, so that a save reads a file again only when its
+    /// size or time says that something else has changed it since.
+    /// </summary>
+    private static readonly Dictionary<string, KnownRunFile> known = [];
 
     public static string GamePath => PathOf("kilnmere.data");
     public static string CopyPath => GamePath + ".B";
@@ -60,6 +69,7 @@ public static class SaveSystem
     /// </remarks>
     public static Data? LoadData()
     {
+        known.Clear();
         var files = RunFiles();
         var order = NewestFirst(files);
         if (order.Length == 0)
@@ -116,6 +126,7 @@ public static class SaveSystem
     /// <summary>Makes the next launch a first one. The slots stay.</summary>
     public static void DeleteAllSaveFiles()
     {
+        known.Clear();
         foreach (var path in new[] { GamePath, CopyPath, GamePath + Staging, permDataPath, firstLoginPath })
             Disk.Delete(path);
     }
@@ -170,19 +181,46 @@ public static class SaveSystem
         [.. RunFilesRead().Select(file => (file.Path, file.Number))];
 
     /// <summary>The run's files with their numbers, and whether their text could be read at all.</summary>
+    /// <remarks>A file that stands as this game left it is not read again.</remarks>
     private static (string Path, long Number, bool Legible)[] RunFilesRead() =>
-        [.. new[] { CopyPath, GamePath }.Where(Disk.Exists).Select(SaveNumberOf)];
+        [.. new[] { CopyPath, GamePath }.Where(Disk.Exists).Select(path => Unchanged(path) ?? SaveNumberOf(path))];
 
     private static (string Path, long Number, bool Legible) SaveNumberOf(string path)
     {
+        known.Remove(path);
         long number = 0;
         var legible = Attempt(
             () =>
-                number = Disk.Length(path) > RecordFile.LargestFile ? 0 : RecordFile.SaveNumberOf(ReadPatiently(path)),
+            {
+                // Looked at before the read: should the file change in between, the next look finds it changed.
+                var seen = Look(path);
+                if (seen.Length > RecordFile.LargestFile)
+                    return;
+                number = RecordFile.SaveNumberOf(ReadPatiently(path));
+                known[path] = seen with { Number = number };
+            },
             _ => { }
         );
         return (path, number, legible);
     }
+
+    /// <summary>The file's number as last known, if its size and time are still those it had then.</summary>
+    /// <remarks>
+    /// Whatever another program puts there, a copy from a backup, a folder, a pipe or a link to a device, comes with
+    /// a size or a time of its own, and is read.
+    /// </remarks>
+    private static (string Path, long Number, bool Legible)? Unchanged(string path)
+    {
+        if (!known.TryGetValue(path, out var last))
+            return null;
+
+        KnownRunFile now = default;
+        return Attempt(() => now = Look(path), _ => { }) && now with { Number = last.Number } == last
+            ? (path, last.Number, true)
+            : null;
+    }
+
+    private static KnownRunFile Look(string path) => new(0, Disk.Length(path), Disk.LastWriteTime(path));
 
     private static void ReplaceRun(Data data)
     {
@@ -195,13 +233,21 @@ public static class SaveSystem
         // renamed over the good copy or stop the save, so it goes aside as a damaged file does.
         foreach (var file in read.Where(file => !file.Legible))
             Stranded.Add(file.Path);
-        var text = RecordFile.Write(data, Math.Min(highest, long.MaxValue - 1) + 1);
+        var number = Math.Min(highest, long.MaxValue - 1) + 1;
+        var text = RecordFile.Write(data, number);
+
+        // Until every file stands where this save puts it, none is taken as known: a save that breaks off reads
+        // both again.
+        var before = known.ToDictionary();
+        known.Clear();
         SetAsideIfStranded(GamePath);
         SetAsideIfStranded(CopyPath);
         var staging = Stage(GamePath, text);
         if (NewestFirst([.. files.Where(file => Disk.Exists(file.Path))]) is not [var previous, ..])
         {
+            var written = Look(staging) with { Number = number };
             Disk.Move(staging, GamePath);
+            known[GamePath] = written;
             return;
         }
 
@@ -209,9 +255,14 @@ public static class SaveSystem
         // look the older.
         if (Disk.LastWriteTime(staging) < Disk.LastWriteTime(previous))
             Disk.SetLastWriteTime(staging, Disk.LastWriteTime(previous));
+        var latest = Look(staging) with { Number = number };
+        var kept = previous == CopyPath ? before.GetValueOrDefault(CopyPath) : before.GetValueOrDefault(GamePath);
         if (previous == CopyPath)
             Disk.Move(CopyPath, GamePath);
         Disk.Move(staging, CopyPath);
+        known[CopyPath] = latest;
+        if (kept != default)
+            known[GamePath] = kept;
     }
 
     private static void Replace(string path, string text)
@@ -276,6 +327,7 @@ public static class SaveSystem
     {
         if (Stranded.Contains(path) && Disk.Exists(path))
         {
+            known.Remove(path);
             var kept = UnusedPath(path + SetAside);
             Disk.Move(path, kept);
             setAside.Add(new(path, kept));
