@@ -107,15 +107,19 @@ public partial class Node
 
     internal PointerEvents? Handlers => pointer;
 
+    /// <summary>The node itself where it is a graphic: the draw list asks it of every node, and a field beats a cast.</summary>
+    internal Graphic? AsGraphic { get; private protected set; }
+
     internal Matrix3x2 LocalTransform
     {
         get
         {
-            var transform = Matrix3x2.CreateScale(Scale);
-            if (Rotation != 0)
-                transform *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+            var translation = Origin + Position;
+            if (Rotation == 0)
+                return new(Scale.X, 0, 0, Scale.Y, translation.X, translation.Y);
 
-            transform.Translation = Origin + Position;
+            var transform = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+            transform.Translation = translation;
             return transform;
         }
     }
