@@ -57,6 +57,7 @@ public sealed class Renderer : IDisposable
     public void Draw(World world, SKCanvas target, float pixelScale = 1, bool keepsPixels = false)
     {
         list.BuildDrawn(world);
+        world.Input.Drew(list);
         canvas.Skia = target;
         canvas.Clock = world.Options.Clock;
         // A single picture has no later frames to catch up in; a window that draws seldom still has.
