@@ -89,7 +89,8 @@ internal sealed class DrawList
     {
         var item = parent;
         item.Transform = node.LocalTransform * parent.Transform;
-        if (float.IsFinite(node.CullMargin) && !InView(node, node.CullMargin, item))
+        var margin = node.CullMargin;
+        if (float.IsFinite(margin) && !InView(node, margin, item))
             return;
 
         item.Node = node;

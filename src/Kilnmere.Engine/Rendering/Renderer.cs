@@ -346,6 +346,10 @@ public sealed class Renderer : IDisposable
             last = now;
         }
 
+        // Each graphic drawn is in the list once, so where as many are known as were drawn, none has gone.
+        if (shown.Count == graphics.Length)
+            return;
+
         foreach (var (graphic, last) in shown)
         {
             if (last.Seen == frames)
