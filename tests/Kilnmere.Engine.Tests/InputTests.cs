@@ -85,6 +85,40 @@ public sealed class InputTests : EngineTest
         Assert.Equal("button10", Heard());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_resting_pointer_hovers_what_moves_under_it_and_lets_go_of_what_leaves_the_scene(bool drawing)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+        var button = Scene.Add(new Control("Go") { Size = new(100) });
+        button.Pointer.Entered += Say("in");
+        button.Pointer.Exited += Say("out");
+        World.Input.Move(middle + new Vector2(300, 0));
+        Steps(3);
+        Assert.Equal("", Heard());
+
+        button.X = 300;
+        Steps(3);
+        Assert.Equal((true, "in"), (button.Hovered, Heard()));
+
+        // The last frame drawn still shows the button; the next look, two frames on, must not find it there.
+        button.Hide();
+        Frames(2);
+        Assert.Equal((false, "out"), (button.Hovered, Heard()));
+
+        void Steps(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                Frames(1);
+                if (drawing)
+                    renderer.Draw(World, surface.Canvas, keepsPixels: true);
+            }
+        }
+    }
+
     [Fact]
     public void A_toggle_group_keeps_exactly_one_on()
     {

@@ -14,6 +14,9 @@ public sealed class InputRouter(World world)
     private const double HoverInterval = 0.2;
 
     private readonly DrawList targets = new();
+
+    /// <summary>The list that the last frame was drawn from, if one was drawn since the hover was last found.</summary>
+    private DrawList? drawn;
     private readonly List<Node> entered = [];
     private readonly List<Key> keys = [];
     private readonly Dictionary<long, Vector2> fingers = [];
@@ -220,9 +223,14 @@ public sealed class InputRouter(World world)
         if (pressed is { Active: false })
             EndPress();
 
-        if (Time.RealNow >= nextHoverCheck)
+        if (nextHoverCheck == 0)
             UpdateHover();
+        else if (Time.RealNow >= nextHoverCheck)
+            UpdateHover(drawn);
     }
+
+    /// <summary>A frame was drawn from this list: a pointer at rest is next searched for in what the player saw.</summary>
+    internal void Drew(DrawList list) => drawn = list;
 
     internal void EndFrame()
     {
@@ -240,6 +248,14 @@ public sealed class InputRouter(World world)
         return from;
     }
 
+    private Node? HoverTarget(DrawList? shown)
+    {
+        if (shown?.HitTest(Position) is not { } seen)
+            return shown is null ? HitTest(Position) : null;
+
+        return seen.Active ? seen : HitTest(Position);
+    }
+
     private void EndPress()
     {
         var ended = pressed;
@@ -248,10 +264,14 @@ public sealed class InputRouter(World world)
             World.Guard(ended.Pointer.Released);
     }
 
-    private void UpdateHover()
+    /// <summary>
+    /// Finds what is under the pointer. A pointer at rest looks in the list of the last frame drawn rather than
+    /// collecting the whole tree again, unless what it finds there has since left the scene.
+    /// </summary>
+    private void UpdateHover(DrawList? shown = null)
     {
-        nextHoverCheck = Time.RealNow + HoverInterval;
-        Hovered = inWindow && !dragging ? HitTest(Position) : null;
+        (nextHoverCheck, drawn) = (Time.RealNow + HoverInterval, null);
+        Hovered = !inWindow || dragging ? null : HoverTarget(shown);
         for (var i = entered.Count - 1; i >= 0; i--)
         {
             var node = entered[i];

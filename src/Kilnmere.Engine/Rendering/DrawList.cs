@@ -11,24 +11,23 @@ internal sealed class DrawList
         : a.Order.CompareTo(b.Order);
 
     private readonly List<Item> items = [];
+    private readonly List<Item> drawn = [];
+    private readonly List<Graphic> graphics = [];
     private Item[] tried = [];
     private Rect screen;
 
-    /// <summary>What has to be drawn: all that is not behind something which blanks out the whole window.</summary>
-    public ReadOnlySpan<Item> Visible
-    {
-        get
-        {
-            var first = Math.Max(items.Count - 1, 0);
-            while (first > 0 && !BlanksOutScreen(Items[first]))
-                first--;
+    /// <summary>
+    /// What a frame draws, in order: the graphics that are not wholly faded and not behind something which blanks
+    /// out the whole window. <see cref="Graphics"/> holds their nodes at the same places.
+    /// </summary>
+    public ReadOnlySpan<Item> Drawn => CollectionsMarshal.AsSpan(drawn);
 
-            return Items[first..];
-        }
-    }
+    /// <summary>The graphic of each of the <see cref="Drawn"/> items.</summary>
+    public ReadOnlySpan<Graphic> Graphics => CollectionsMarshal.AsSpan(graphics);
 
     private ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
+    /// <summary>Collects the tree as it stands for the pointer.</summary>
     public void Build(World world)
     {
         items.Clear();
@@ -43,6 +42,28 @@ internal sealed class DrawList
                 Depth = float.MaxValue,
             }
         );
+    }
+
+    /// <summary>Collects the tree as it stands, and picks out what a frame draws.</summary>
+    public void BuildDrawn(World world)
+    {
+        Build(world);
+        drawn.Clear();
+        graphics.Clear();
+        var list = Items;
+        var first = Math.Max(list.Length - 1, 0);
+        while (first > 0 && !BlanksOutScreen(list[first]))
+            first--;
+
+        for (var i = first; i < list.Length; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (item.Node.AsGraphic is { } graphic && item.Tint.A > 0)
+            {
+                drawn.Add(item);
+                graphics.Add(graphic);
+            }
+        }
     }
 
     /// <summary>The topmost pointer target at a point of the interface.</summary>
@@ -68,18 +89,22 @@ internal sealed class DrawList
     {
         var item = parent;
         item.Transform = node.LocalTransform * parent.Transform;
-        if (float.IsFinite(node.CullMargin) && !InView(node, node.CullMargin, item))
+        var margin = node.CullMargin;
+        if (float.IsFinite(margin) && !InView(node, margin, item))
             return;
 
         item.Node = node;
-        item.Tint = parent.Tint * node.Tint.WithAlpha(node.Tint.A * node.Alpha);
+        var tint = node.Tint;
+        if (tint != Color.White || node.Alpha != 1)
+            item.Tint = parent.Tint * tint.WithAlpha(tint.A * node.Alpha);
+
         item.Raised |= node.Raised;
         item.IgnoresPointer |= node.IgnoresPointer;
         item.Order = items.Count;
-        if (node is MapObject && parent.Depth == float.MaxValue)
+        if (parent.Depth == float.MaxValue && node is MapObject)
             item.Depth = item.Transform.M32;
 
-        if (node is Graphic graphic ? InView(node, graphic.Overdraw, item) : node.BlocksPointer)
+        if (node.AsGraphic is { } graphic ? InView(node, graphic.Overdraw, item) : node.BlocksPointer)
             items.Add(item);
 
         if (node.Clip)
@@ -91,12 +116,16 @@ internal sealed class DrawList
         }
 
         var first = items.Count;
-        World.Guard(node, static parent => parent.Arrange());
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
+        if (node.NeedsArranging)
+            World.Guard(node, static parent => parent.Arrange());
+
+        if (node.ChildList is { } children)
         {
-            if (children[i].Shown)
-                Collect(children[i], item);
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (children[i].Shown)
+                    Collect(children[i], item);
+            }
         }
 
         if (node is DepthLayer layer)

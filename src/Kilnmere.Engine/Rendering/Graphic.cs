@@ -7,6 +7,8 @@ public abstract class Graphic : Node
 {
     private Type? drawer;
 
+    protected Graphic() => AsGraphic = this;
+
     /// <summary>The colour of this graphic alone; see <see cref="Node.Tint"/> for the whole branch.</summary>
     public Color Color
     {

@@ -34,7 +34,6 @@ public sealed class Renderer : IDisposable
     private bool drawnBefore;
     private int frames;
     private long graphicsSeen;
-    private long? stamp;
 
     /// <summary>The parts of the target, in device pixels, that the last frame drew: all of it, or bands of cells.</summary>
     public IReadOnlyList<SKRectI> Changed => changed;
@@ -57,7 +56,8 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Draw(World world, SKCanvas target, float pixelScale = 1, bool keepsPixels = false)
     {
-        list.Build(world);
+        list.BuildDrawn(world);
+        world.Input.Drew(list);
         canvas.Skia = target;
         canvas.Clock = world.Options.Clock;
         // A single picture has no later frames to catch up in; a window that draws seldom still has.
@@ -70,8 +70,9 @@ public sealed class Renderer : IDisposable
         var whole = !keepsPixels || target != lastTarget || layout != lastLayout;
         (lastTarget, lastLayout) = (keepsPixels ? target : null, layout);
 
-        var visible = list.Visible;
-        FindChanges(visible, toDevice, device, whole);
+        var items = list.Drawn;
+        var graphics = list.Graphics;
+        FindChanges(items, graphics, toDevice, device, whole);
         if (drawn.Length < boxes.Count)
             drawn = new bool[Math.Max(boxes.Count, drawn.Length * 2)];
 
@@ -89,23 +90,22 @@ public sealed class Renderer : IDisposable
             cells.CopyTo(changed);
 
         if (whole)
-            DrawChanged(visible, target, toDevice, inMemory && PaintableWhole() ? wholePixels : null);
+            DrawChanged(items, graphics, target, toDevice, inMemory && PaintableWhole() ? wholePixels : null);
         else if (!cells.IsEmpty)
         {
             if (
                 inMemory
                 && kept.Begin(targetPixels, cells, CollectionsMarshal.AsSpan(boxes), CollectionsMarshal.AsSpan(serials))
             )
-                DrawOverKept(visible, target, toDevice);
+                DrawOverKept(items, graphics, target, toDevice);
             else
-                DrawChanged(visible, target, toDevice, pixels: null, ChangedRegion());
+                DrawChanged(items, graphics, target, toDevice, pixels: null, ChangedRegion());
         }
 
-        var index = 0;
-        foreach (ref readonly var item in visible)
+        for (var i = 0; i < graphics.Length; i++)
         {
-            if (item.Node is Graphic graphic && item.Tint.A > 0 && !drawn[index++])
-                World.Guard(graphic, static graphic => graphic.Kept());
+            if (!drawn[i])
+                World.Guard(graphics[i], static graphic => graphic.Kept());
         }
 
         RasterCache.EndFrame();
@@ -129,7 +129,8 @@ public sealed class Renderer : IDisposable
     /// paint the <paramref name="pixels"/> themselves, within their clip.
     /// </summary>
     private void DrawChanged(
-        ReadOnlySpan<DrawList.Item> visible,
+        ReadOnlySpan<DrawList.Item> items,
+        ReadOnlySpan<Graphic> graphics,
         SKCanvas target,
         Matrix3x2 toDevice,
         ClippedPixels? pixels,
@@ -143,24 +144,20 @@ public sealed class Renderer : IDisposable
         target.Clear(SKColors.Black);
         var unclipped = target.Save();
         (Rect Box, Rect Mask, float Radius)? clip = null;
-        var index = 0;
-        foreach (ref readonly var item in visible)
+        for (var i = 0; i < items.Length; i++)
         {
-            if (item.Node is not Graphic graphic || item.Tint.A <= 0)
+            ref readonly var item = ref items[i];
+            if (changes is not null && !cells.Intersects(boxes[i]))
                 continue;
 
-            var box = boxes[index++];
-            if (changes is not null && !cells.Intersects(box))
-                continue;
-
-            drawn[index - 1] = true;
+            drawn[i] = true;
             KeepClip(target, item, toDevice, ref clip, unclipped);
 
             var own = pixels is not null && item.MaskRadius <= 0 ? pixels : null;
             if (own is not null)
                 own.Clip = PixelTarget.Inside(ToSkia(item.Clip.Transform(toDevice)));
 
-            DrawOne(graphic, item, target, toDevice, own);
+            DrawOne(graphics[i], item, target, toDevice, own);
         }
 
         target.RestoreToCount(start);
@@ -170,26 +167,26 @@ public sealed class Renderer : IDisposable
     /// Paints the changes over what the kept layer gives of each cell: a graphic is drawn only where it lies over or
     /// after the first change of a cell, and, where the layer is taken further, into the layer.
     /// </summary>
-    private void DrawOverKept(ReadOnlySpan<DrawList.Item> visible, SKCanvas target, Matrix3x2 toDevice)
+    private void DrawOverKept(
+        ReadOnlySpan<DrawList.Item> items,
+        ReadOnlySpan<Graphic> graphics,
+        SKCanvas target,
+        Matrix3x2 toDevice
+    )
     {
         // No clip for the cells as a whole: a graphic whose box is all repainted needs none, and the others are
         // clipped to their own cells, which is quicker to draw through than all of them.
         var start = target.Save();
         var unclipped = target.Save();
         (Rect Box, Rect Mask, float Radius)? clip = null;
-        var order = 0;
-        foreach (ref readonly var item in visible)
+        for (var order = 0; order < items.Length; order++)
         {
-            if (item.Node is not Graphic graphic || item.Tint.A <= 0)
-                continue;
-
+            ref readonly var item = ref items[order];
+            var graphic = graphics[order];
             var box = boxes[order];
             var (onTarget, allOfIt, inLayer) = kept.Next(order, box);
             if (!onTarget && !inLayer)
-            {
-                order++;
                 continue;
-            }
 
             drawn[order] = true;
             if (onTarget)
@@ -220,8 +217,6 @@ public sealed class Renderer : IDisposable
                 DrawOne(graphic, item, layer, toDevice, Paintable(item, layer: true, toDevice));
                 layer.RestoreToCount(before);
             }
-
-            order++;
         }
 
         kept.End();
@@ -282,7 +277,13 @@ public sealed class Renderer : IDisposable
     /// Compares each graphic in view with the last frame and gathers the boxes to repaint: where a changed graphic
     /// was and is, and where one that is gone was.
     /// </summary>
-    private void FindChanges(ReadOnlySpan<DrawList.Item> visible, Matrix3x2 toDevice, SKRectI device, bool whole)
+    private void FindChanges(
+        ReadOnlySpan<DrawList.Item> items,
+        ReadOnlySpan<Graphic> graphics,
+        Matrix3x2 toDevice,
+        SKRectI device,
+        bool whole
+    )
     {
         frames++;
         boxes.Clear();
@@ -290,16 +291,13 @@ public sealed class Renderer : IDisposable
         cells.Reset(device);
         // The graphics that kept their places form a run in the last frame's order; one out of it changed its place.
         var lastOrder = -1;
-        var order = 0;
-        foreach (ref readonly var item in visible)
+        for (var order = 0; order < items.Length; order++)
         {
-            if (item.Node is not Graphic graphic || item.Tint.A <= 0)
-                continue;
-
+            ref readonly var item = ref items[order];
+            var graphic = graphics[order];
             var box = graphic.DrawsNothing ? SKRectI.Empty : BoxOf(graphic.Reach, item, toDevice, device);
             boxes.Add(box);
-            stamp = null;
-            World.Guard((renderer: this, graphic), static job => job.renderer.stamp = job.graphic.Stamp());
+            var stamp = World.Guard(graphic, static graphic => graphic.Stamp(), fallback: null);
             ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(shown, graphic, out var known);
             var serial = known ? last.Serial : ++graphicsSeen;
             serials.Add(serial);
@@ -314,7 +312,7 @@ public sealed class Renderer : IDisposable
                 Stamp = stamp ?? 0,
                 Stamped = stamp is not null,
                 Box = box,
-                Order = order++,
+                Order = order,
                 Seen = frames,
                 Final = true,
                 Serial = serial,
@@ -347,6 +345,10 @@ public sealed class Renderer : IDisposable
 
             last = now;
         }
+
+        // Each graphic drawn is in the list once, so where as many are known as were drawn, none has gone.
+        if (shown.Count == graphics.Length)
+            return;
 
         foreach (var (graphic, last) in shown)
         {

@@ -170,6 +170,9 @@ public partial class Node
         InvalidateLayout();
     }
 
+    /// <summary>Something changed since the children were last placed.</summary>
+    internal bool NeedsArranging => needsArranging;
+
     /// <summary>Places this node's children if anything changed. Deeper levels wait until they are looked at.</summary>
     internal void Arrange()
     {

@@ -107,18 +107,11 @@ public partial class Node
 
     internal PointerEvents? Handlers => pointer;
 
-    internal Matrix3x2 LocalTransform
-    {
-        get
-        {
-            var transform = Matrix3x2.CreateScale(Scale);
-            if (Rotation != 0)
-                transform *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+    /// <summary>The node itself where it is a graphic: the draw list asks it of every node, and a field beats a cast.</summary>
+    internal Graphic? AsGraphic { get; private protected set; }
 
-            transform.Translation = Origin + Position;
-            return transform;
-        }
-    }
+    internal Matrix3x2 LocalTransform =>
+        Rotation == 0 ? new(Scale.X, 0, 0, Scale.Y, Origin.X + Position.X, Origin.Y + Position.Y) : TurnedTransform();
 
     public Vector2 ToScreen(Vector2 local) => Vector2.Transform(local, TransformUpTo(null));
 
@@ -126,6 +119,13 @@ public partial class Node
 
     /// <summary>Whether a point in the node's own space is on it.</summary>
     protected internal virtual bool Covers(Vector2 local) => Frame.Contains(local);
+
+    private Matrix3x2 TurnedTransform()
+    {
+        var transform = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+        transform.Translation = Origin + Position;
+        return transform;
+    }
 
     private static Vector2 Untransform(Vector2 point, Matrix3x2 transform) =>
         Matrix3x2.Invert(transform, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;

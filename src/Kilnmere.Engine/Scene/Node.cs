@@ -20,6 +20,9 @@ public partial class Node : Behaviour, IEnumerable<Node>
 
     public IReadOnlyList<Node> Children => children ?? (IReadOnlyList<Node>)[];
 
+    /// <summary>The children's own list, for walks over the whole tree every frame; null while there are none.</summary>
+    internal List<Node>? ChildList => children;
+
     /// <summary>The node's own flag; see <see cref="Active"/> for what the player sees.</summary>
     public bool Shown
     {

@@ -153,6 +153,20 @@ public sealed class World : IDisposable
         }
     }
 
+    /// <summary>Asks one callback for an answer, so that its failure costs no more than itself: the fallback.</summary>
+    public static TResult Guard<T, TResult>(T state, Func<T, TResult> callback, TResult fallback)
+    {
+        try
+        {
+            return callback(state);
+        }
+        catch (Exception exception) when (!Current.Options.FailOnError)
+        {
+            Log.Error(exception);
+            return fallback;
+        }
+    }
+
     public static void Guard(Action? callback)
     {
         if (callback is not null)

@@ -38,6 +38,10 @@ public sealed class Routine
             (wait, waitingSince) = (running.Current, Time.Frame);
     }
 
+    /// <summary>Whether a poll now may move it on: only a wait for the game's own condition must be asked to know.</summary>
+    internal bool MayAdvance(bool endOfFrame) =>
+        Running && wait.IsEndOfFrame == endOfFrame && (endOfFrame || (Time.Frame > waitingSince && wait.MayBeOver));
+
     internal void Poll(bool endOfFrame)
     {
         if (Running && wait.IsEndOfFrame == endOfFrame && (endOfFrame || (Time.Frame > waitingSince && wait.IsOver)))

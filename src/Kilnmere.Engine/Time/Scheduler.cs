@@ -82,11 +82,18 @@ internal sealed class Scheduler
 
     public void RunRoutines()
     {
+        // Most routines wait on; they are passed over without a guarded call.
         for (var i = 0; i < routines.Count && !Interrupted; i++)
-            World.Guard(routines[i], static routine => routine.Poll(endOfFrame: false));
+        {
+            if (routines[i].MayAdvance(endOfFrame: false))
+                World.Guard(routines[i], static routine => routine.Poll(endOfFrame: false));
+        }
 
         for (int i = 0, count = routines.Count; i < count && !Interrupted; i++)
-            World.Guard(routines[i], static routine => routine.Poll(endOfFrame: true));
+        {
+            if (routines[i].MayAdvance(endOfFrame: true))
+                World.Guard(routines[i], static routine => routine.Poll(endOfFrame: true));
+        }
 
         routines.RemoveAll(static routine => !routine.Running);
     }

@@ -30,6 +30,9 @@ public readonly struct Wait
             _ => Time.Now + Scheduler.Tolerance >= gameTime && Time.RealNow + Scheduler.Tolerance >= realTime,
         };
 
+    /// <summary>Over, or it takes asking the game's condition, which is done under guard.</summary>
+    internal bool MayBeOver => subject is Func<bool> || IsOver;
+
     public static Wait Seconds(float seconds) => new(gameTime: Time.Now + seconds);
 
     public static Wait RealSeconds(float seconds) => new(realTime: Time.RealNow + seconds);
