@@ -11,8 +11,15 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     /// <summary>Room around the drawing for strokes and edges that reach a little past it.</summary>
     private const int Margin = 2;
 
-    /// <summary>The pixels, copied and stretched straight from here, with no image to wrap and let go of.</summary>
+    /// <summary>Where the pixels are taken.</summary>
     private SKSurface? surface;
+
+    /// <summary>
+    /// The pixels as taken, copied and stretched from here. The image shares the surface's pixels, and is let go of
+    /// before the surface is drawn on again, so that nothing is copied: a surface drawn straight onto a canvas would
+    /// copy all its pixels into an image of their own each time.
+    /// </summary>
+    private SKImage? pixels;
 
     /// <summary>
     /// The surface's canvas and size, kept: asking the surface for its canvas records it again as the surface's
@@ -357,6 +364,8 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             || 2 * needed.Width * needed.Height < side.Width * side.Height
         )
         {
+            pixels?.Dispose();
+            pixels = null;
             surface?.Dispose();
             var room = policy.MostStretch > 1 ? 1.25f : 1;
             side = new((int)MathF.Ceiling(needed.Width * room), (int)MathF.Ceiling(needed.Height * room));
@@ -381,6 +390,8 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         if (makeDo)
             canvas.RasterBudget = 0;
 
+        pixels?.Dispose();
+        pixels = null;
         surfaceCanvas!.Clear(SKColors.Transparent);
         canvas.Skia = surfaceCanvas;
         canvas.Tint = policy.TintInside ? tint : Color.White;
@@ -406,6 +417,7 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             Time.Frame
         );
         takenPlacing = placing;
+        pixels = surface.Snapshot();
         if (counted)
             RasterCache.Count(canvas.Clock.GetElapsedTime(start));
     }
@@ -413,16 +425,21 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     /// <summary>The pixels, pixel for pixel, from the whole pixel at the top left of the drawing's reach.</summary>
     private void Copy(Canvas canvas, Vector2 corner)
     {
+        // None while a taking that failed is taken again.
+        if (pixels is null)
+            return;
+
         canvas.Provisional |= rough;
         var transform = canvas.Transform;
         canvas.Transform = Matrix3x2.Identity;
         var skia = canvas.Skia;
         var copy = skia.Save();
         skia.ClipRect(SKRect.Create(corner.X - Margin, corner.Y - Margin, used.Width, used.Height));
-        surface!.Draw(
-            skia,
+        skia.DrawImage(
+            pixels,
             corner.X - Margin,
             corner.Y - Margin,
+            SKSamplingOptions.Default,
             policy.TintInside ? null : canvas.PicturePaint(Color.White)
         );
         skia.RestoreToCount(copy);
@@ -432,18 +449,23 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     /// <summary>The pixels, taken at another size or place, stretched over the graphic's units they were taken of.</summary>
     private void Stretch(Canvas canvas)
     {
+        if (pixels is null)
+            return;
+
         canvas.Provisional = true;
         var (t, skia) = (takenTransform, canvas.Skia);
         skia.Save();
         skia.Concat(SKMatrix.CreateScaleTranslation(1 / t.M11, 1 / t.M22, -t.M31 / t.M11, -t.M32 / t.M22));
         skia.ClipRect(used);
         // Without smoothing, which on the processor costs about ten times as much.
-        surface!.Draw(skia, 0, 0, canvas.PicturePaint(Color.White));
+        skia.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, canvas.PicturePaint(Color.White));
         skia.Restore();
     }
 
     private void Release()
     {
+        pixels?.Dispose();
+        pixels = null;
         surface?.Dispose();
         (surface, surfaceCanvas, side, taken) = (null, null, default, false);
     }
