@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kilnmere.Engine;
 
 /// <summary>
@@ -15,11 +17,14 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     private SKSurface? surface;
 
     /// <summary>
-    /// The pixels as taken, copied and stretched from here. The image shares the surface's pixels, and is let go of
-    /// before the surface is drawn on again, so that nothing is copied: a surface drawn straight onto a canvas would
-    /// copy all its pixels into an image of their own each time.
+    /// The pixels as taken, copied and stretched from here: an image over the surface's own memory, made with it, so
+    /// that nothing is copied and nothing made for each taking. A surface drawn straight onto a canvas would copy all
+    /// its pixels into an image of their own each time.
     /// </summary>
     private SKImage? pixels;
+
+    /// <summary>The memory that the surface draws into and the image reads.</summary>
+    private nint memory;
 
     /// <summary>
     /// The surface's canvas and size, kept: asking the surface for its canvas records it again as the surface's
@@ -364,12 +369,17 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             || 2 * needed.Width * needed.Height < side.Width * side.Height
         )
         {
-            pixels?.Dispose();
-            pixels = null;
-            surface?.Dispose();
+            Release();
             var room = policy.MostStretch > 1 ? 1.25f : 1;
             side = new((int)MathF.Ceiling(needed.Width * room), (int)MathF.Ceiling(needed.Height * room));
-            surface = SKSurface.Create(new SKImageInfo(side.Width, side.Height));
+            var info = new SKImageInfo(side.Width, side.Height);
+            unsafe
+            {
+                memory = (nint)NativeMemory.AllocZeroed((nuint)info.BytesSize64);
+            }
+
+            surface = SKSurface.Create(info, memory, info.RowBytes);
+            pixels = SKImage.FromPixels(info, memory, info.RowBytes);
             surfaceCanvas = surface.Canvas;
         }
 
@@ -390,8 +400,6 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         if (makeDo)
             canvas.RasterBudget = 0;
 
-        pixels?.Dispose();
-        pixels = null;
         surfaceCanvas!.Clear(SKColors.Transparent);
         canvas.Skia = surfaceCanvas;
         canvas.Tint = policy.TintInside ? tint : Color.White;
@@ -417,7 +425,6 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             Time.Frame
         );
         takenPlacing = placing;
-        pixels = surface.Snapshot();
         if (counted)
             RasterCache.Count(canvas.Clock.GetElapsedTime(start));
     }
@@ -467,6 +474,12 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         pixels?.Dispose();
         pixels = null;
         surface?.Dispose();
+        unsafe
+        {
+            NativeMemory.Free((void*)memory);
+        }
+
+        memory = 0;
         (surface, surfaceCanvas, side, taken) = (null, null, default, false);
     }
 
