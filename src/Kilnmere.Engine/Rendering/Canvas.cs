@@ -23,6 +23,7 @@ public sealed class Canvas : IDisposable
     };
     private readonly SKPaint picture = new();
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
+    private readonly TintedCopies tintedCopies = new();
     private Matrix3x2 transform;
     private SpriteBatch? batch;
 
@@ -177,7 +178,8 @@ public sealed class Canvas : IDisposable
 
         var corner = Vector2.Round(Vector2.Transform(new(box.Left, box.Top), transform));
         Apply(Applied.Identity);
-        skia.DrawImage(image, corner.X, corner.Y, crisp, PicturePaint(color));
+        var paint = PixelPaint(ref image, color);
+        skia.DrawImage(image, corner.X, corner.Y, crisp, paint);
     }
 
     public void DrawImage(SKImage image, SKRect box, Color color)
@@ -195,6 +197,25 @@ public sealed class Canvas : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// The paint for a raster drawn pixel for pixel, and the raster to draw with it: an opaque tint is taken from a
+    /// copy of the raster with the tint already in its pixels, since Skia's colour filter costs about ten times as much
+    /// a pixel as a plain copy. Skia blends a plain copy a little differently, within one level of a channel where the
+    /// picture is partly clear, just as it does untinted art; under an alpha below full, which would add up to three
+    /// more, the filter stays.
+    /// </summary>
+    internal SKPaint PixelPaint(ref SKImage raster, Color color)
+    {
+        var tinted = PictureColor(color);
+        if (tinted.Alpha < 255 || tinted == SKColors.White)
+            return PicturePaint(color);
+
+        raster = tintedCopies.Get(raster, tinted, TintFilter(tinted));
+        picture.Color = SKColors.White;
+        picture.ColorFilter = null;
+        return picture;
+    }
+
     /// <summary>What a picture's pixels are multiplied by: the colour and the tint, in the steps of the tint filters.</summary>
     internal SKColor PictureColor(Color color)
     {
@@ -206,6 +227,7 @@ public sealed class Canvas : IDisposable
     public void Dispose()
     {
         ForgetTintFilters();
+        tintedCopies.Dispose();
         batch?.Dispose();
         fill.Dispose();
         stroke.Dispose();
