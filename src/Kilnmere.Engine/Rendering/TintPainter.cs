@@ -49,6 +49,7 @@ internal static class TintPainter
             .AsUInt16();
         var scale = Vector256.Create((ushort)alpha);
         var (round, up) = (Vector256.Create((ushort)128), Vector256.Create((ushort)255));
+        var alphas = Vector256.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15);
         var from = MemoryMarshal.Cast<uint, Vector256<uint>>(source);
         var to = MemoryMarshal.Cast<uint, Vector256<uint>>(target);
         for (var i = 0; i < from.Length; i++)
@@ -61,10 +62,7 @@ internal static class TintPainter
             (low, high) = ((low + (low >> 8)) >> 8, (high + (high >> 8)) >> 8);
 
             // 255 less each pixel's alpha, in all four of its channels.
-            var clear = ~Vector256.Narrow(low, high).AsUInt32() >> 24;
-            clear |= clear << 8;
-            clear |= clear << 16;
-            var (clearLow, clearHigh) = Vector256.Widen(clear.AsByte());
+            var (clearLow, clearHigh) = (up - Vector256.Shuffle(low, alphas), up - Vector256.Shuffle(high, alphas));
             var (underLow, underHigh) = Vector256.Widen(to[i].AsByte());
             low += ((underLow * clearLow) + up) >> 8;
             high += ((underHigh * clearHigh) + up) >> 8;
