@@ -23,6 +23,8 @@ public sealed class Canvas : IDisposable
     };
     private readonly SKPaint picture = new();
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
+    private readonly SKPixmap rasterPixels = new();
+    private readonly List<SKRectI> pieces = [];
     private Matrix3x2 transform;
     private SpriteBatch? batch;
 
@@ -35,6 +37,12 @@ public sealed class Canvas : IDisposable
     /// drawn pixel for pixel after another costs no change of matrix at all.
     /// </summary>
     private Applied applied;
+
+    /// <summary>
+    /// How deep Skia's saved states stood when the <see cref="Pixels"/> were handed over; deeper, the graphic may have
+    /// clipped Skia further than they know.
+    /// </summary>
+    private int saves = -1;
 
     private enum Applied
     {
@@ -84,7 +92,15 @@ public sealed class Canvas : IDisposable
 
     /// <summary>The target's pixels, where it is a bitmap in memory, and which of them the graphic now drawn may paint;
     /// null where only Skia may draw on it.</summary>
-    internal PixelTarget? Pixels { get; set; }
+    internal PixelTarget? Pixels
+    {
+        get;
+        set
+        {
+            field = value;
+            saves = value is null ? -1 : skia.SaveCount;
+        }
+    }
 
     /// <summary>For drawing many pieces of one image at once.</summary>
     internal SpriteBatch Batch => batch ??= new();
@@ -154,7 +170,14 @@ public sealed class Canvas : IDisposable
     /// <param name="moving">The size is changing from frame to frame, as in a zoom: the sprite is scaled without
     /// smoothing, which costs a tenth as much and is gone by the next frame. So is a steady one that waits for its
     /// raster because the frame's budget is spent.</param>
-    public void DrawSprite(Sprite sprite, SKRect box, Color color, bool steady = true, bool moving = false)
+    public void DrawSprite(Sprite sprite, SKRect box, Color color, bool steady = true, bool moving = false) =>
+        DrawSprite(sprite, box, color, steady, moving, within: null);
+
+    /// <summary>Draws a sprite pixel for pixel, or as close as its raster allows, within a rectangle of device pixels.</summary>
+    public void DrawSprite(Sprite sprite, SKRect box, Color color, SKRectI within) =>
+        DrawSprite(sprite, box, color, steady: true, moving: false, within);
+
+    private void DrawSprite(Sprite sprite, SKRect box, Color color, bool steady, bool moving, SKRectI? within)
     {
         var scale = PixelScale;
         var (width, height) = ((int)MathF.Round(box.Width * scale.X), (int)MathF.Round(box.Height * scale.Y));
@@ -170,14 +193,74 @@ public sealed class Canvas : IDisposable
         {
             // One still waiting for its raster after a zoom is drawn again once it has it, so it may be rough till then.
             var quick = upright && (moving || (steady && spent));
+            var clipped = Within(within);
             Apply(Applied.Transform);
             skia.DrawImage(image, box, quick ? Quick : smooth, PicturePaint(color));
+            Unclip(clipped);
             return;
         }
 
         var corner = Vector2.Round(Vector2.Transform(new(box.Left, box.Top), transform));
+        var tinted = PictureColor(color);
+        if (tinted.WithAlpha(255) != SKColors.White && Paint(image, new((int)corner.X, (int)corner.Y), tinted, within))
+            return;
+
+        var inside = Within(within);
         Apply(Applied.Identity);
         skia.DrawImage(image, corner.X, corner.Y, crisp, PicturePaint(color));
+        Unclip(inside);
+    }
+
+    /// <summary>Clips Skia to a rectangle of device pixels, if one is given, answering whether it did.</summary>
+    private bool Within(SKRectI? within)
+    {
+        if (within is not { } inside)
+            return false;
+
+        skia.Save();
+        Apply(Applied.Identity);
+        skia.ClipRect(inside, antialias: false);
+        return true;
+    }
+
+    private void Unclip(bool clipped)
+    {
+        if (!clipped)
+            return;
+
+        skia.Restore();
+        applied = Applied.Unknown;
+    }
+
+    /// <summary>
+    /// Paints a tinted raster pixel for pixel straight into the target's pixels, where they are in memory and the
+    /// graphic holds no clip of its own, to the bit as Skia's colour filter would at a tenth of its cost.
+    /// </summary>
+    private bool Paint(SKImage image, SKPointI corner, SKColor tinted, SKRectI? within)
+    {
+        if (Pixels is not { } pixels || skia.SaveCount != saves || !image.PeekPixels(rasterPixels))
+            return false;
+
+        var info = rasterPixels.Info;
+        if (info.ColorType != SKColorType.Bgra8888 || info.AlphaType != SKAlphaType.Premul)
+            return false;
+
+        var box = SKRectI.Create(corner.X, corner.Y, info.Width, info.Height);
+        if (within is { } inside)
+            box = SKRectI.Intersect(box, inside);
+
+        pieces.Clear();
+        pixels.Pieces(box, pieces);
+        if (pieces.Count == 0)
+            return true;
+
+        var rows = pixels.Rows();
+        var raster = rasterPixels.GetPixelSpan<uint>();
+        var stride = rasterPixels.RowBytes / sizeof(uint);
+        foreach (var piece in pieces)
+            TintPainter.Paint(rows, piece, raster, stride, corner, tinted.WithAlpha(255), tinted.Alpha);
+
+        return true;
     }
 
     public void DrawImage(SKImage image, SKRect box, Color color)
@@ -207,6 +290,7 @@ public sealed class Canvas : IDisposable
     {
         ForgetTintFilters();
         batch?.Dispose();
+        rasterPixels.Dispose();
         fill.Dispose();
         stroke.Dispose();
         picture.Dispose();

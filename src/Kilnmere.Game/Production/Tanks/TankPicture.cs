@@ -177,11 +177,12 @@ public sealed class TankPicture : Image, IDisposable
         if (top >= Math.Min(bottom, Row(box, 0)))
             return;
 
-        var skia = canvas.Skia;
-        skia.Save();
-        skia.ClipRect(new SKRect(box.Left, top, box.Right, bottom), antialias: false);
-        canvas.DrawSprite(Liquid, new SKRect(box.Left, box.Top, box.Right, box.Bottom), color);
-        skia.Restore();
+        canvas.DrawSprite(
+            Liquid,
+            new SKRect(box.Left, box.Top, box.Right, box.Bottom),
+            color,
+            within: new SKRectI(box.Left, top, box.Right, bottom)
+        );
     }
 
     private static void DrawLiquid(Canvas canvas, SKRect glass, float level, Color color)
