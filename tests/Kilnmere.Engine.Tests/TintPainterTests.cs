@@ -25,7 +25,7 @@ public sealed class TintPainterTests : EngineTest
     );
 
     [Fact]
-    public void A_row_blends_to_the_bit_as_through_Skias_colour_filter()
+    public void A_row_blends_as_through_Skias_colour_filter()
     {
         var random = new Random(3);
         // 61 wide, so that each row ends in pixels past the last whole vector.
@@ -49,7 +49,7 @@ public sealed class TintPainterTests : EngineTest
                 TintPainter.Blend(source.AsSpan(row, info.Width), painted.AsSpan(row, info.Width), tint, alpha);
             }
 
-            Assert.Equal(Pixels(skia), painted);
+            AssertNear(Pixels(skia), painted);
         }
     }
 
@@ -58,7 +58,7 @@ public sealed class TintPainterTests : EngineTest
     [InlineData(0.3f, 0.55f, 0.9f, 1f)]
     [InlineData(1f, 0.5f, 0.25f, 0.6f)]
     [InlineData(0.7f, 0.2f, 1f, 0.05f)]
-    public void A_tinted_sprite_painted_into_the_pixels_is_the_same_to_the_bit_as_Skias(
+    public void A_tinted_sprite_painted_into_the_pixels_is_the_same_as_Skias(
         float red,
         float green,
         float blue,
@@ -93,7 +93,7 @@ public sealed class TintPainterTests : EngineTest
                 canvas.DrawSprite(Art, other, liquid, within);
             }
 
-            Assert.Equal(Pixels(skia), Pixels(painted));
+            AssertNear(Pixels(skia), Pixels(painted));
         }
     }
 
@@ -120,7 +120,25 @@ public sealed class TintPainterTests : EngineTest
             canvas.Skia.Restore();
         }
 
-        Assert.Equal(Pixels(skia), Pixels(painted));
+        AssertNear(Pixels(skia), Pixels(painted));
+    }
+
+    /// <summary>
+    /// Every channel within a few levels of Skia's. The painter rounds as Skia's filter does on this build here, but
+    /// Skia picks its routines by the processor, and another may round a level or two the other way; a pixel painted
+    /// where it should not be, or blended wrong, is off by far more.
+    /// </summary>
+    private static void AssertNear(uint[] expected, uint[] actual)
+    {
+        Assert.Equal(expected.Length, actual.Length);
+        for (var i = 0; i < expected.Length; i++)
+        {
+            for (var shift = 0; shift < 32; shift += 8)
+            {
+                var (one, two) = ((int)(expected[i] >> shift & 0xFF), (int)(actual[i] >> shift & 0xFF));
+                Assert.True(Math.Abs(one - two) <= 3, $"Pixel {i}: {actual[i]:X8}, not {expected[i]:X8}.");
+            }
+        }
     }
 
     /// <summary>A canvas over the bitmap that may paint its pixels within the pieces.</summary>
