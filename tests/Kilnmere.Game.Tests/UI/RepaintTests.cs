@@ -34,32 +34,34 @@ public sealed class RepaintTests
     }
 
     [Fact]
-    public void A_bar_and_a_tanks_phase_bars_are_repainted_whenever_a_fill_crosses_a_pixel()
+    public void A_bar_a_tanks_phase_bars_and_a_silos_sight_glass_are_repainted_whenever_a_fill_crosses_a_pixel()
     {
         var whole = PlayBars(Drawing.Whole);
         var repainted = PlayBars(Drawing.OverKeptLayer);
 
         for (var frame = 0; frame < Compared; frame++)
         {
-            for (var part = 0; part < 2; part++)
+            for (var part = 0; part < Parts.Length; part++)
             {
                 var differing = whole[frame]
                     [part]
                     .Zip(repainted[frame][part])
                     .Count(pair => Differ(pair, Drawing.OverKeptLayer));
-                Assert.True(
-                    differing == 0,
-                    $"Frame {frame}: {differing} pixels of {(part == 0 ? "the bar" : "the phases")} are stale."
-                );
+                Assert.True(differing == 0, $"Frame {frame}: {differing} pixels of the {Parts[part]} are stale.");
             }
         }
 
         // The fills did move, through several looks each.
-        for (var part = 0; part < 2; part++)
+        for (var part = 0; part < Parts.Length; part++)
             Assert.True(whole.DistinctBy(frame => string.Join(',', frame[part])).Count() > 5);
     }
 
-    /// <summary>A bar whose fill creeps and a running tank's phase bars, alone on the screen, frame after frame.</summary>
+    private static readonly string[] Parts = ["bar", "phases", "silo"];
+
+    /// <summary>
+    /// A bar whose fill creeps, a running tank's phase bars and a silo whose grain creeps, alone on the screen, frame
+    /// after frame.
+    /// </summary>
     private static List<uint[][]> PlayBars(Drawing drawing)
     {
         using var game = Playtest.From(Preset.Late1);
@@ -80,7 +82,14 @@ public sealed class RepaintTests
             Size = new(600, 30),
             Position = new(200, 400),
         };
-        game.Controller.stage.Effects.Add([bar, phases]);
+        var silo = new SiloPicture(1.5f)
+        {
+            Anchor = Anchor.BottomLeft,
+            Position = new(900, 300),
+            Level = 0.5f,
+        };
+        silo.Show(game.Controller.brewingManager.grainManager.unit[0], 2);
+        game.Controller.stage.Effects.Add([bar, phases, silo]);
 
         using var renderer = new Renderer();
         using var bitmap = new SKBitmap(1280, 800, ColorsOf(drawing), SKAlphaType.Premul);
@@ -91,6 +100,7 @@ public sealed class RepaintTests
             Array.Fill(game.Data.currentGrain, 1e15);
             // A fifth of a pixel a frame, so that most frames leave the fill's pixels as they were.
             bar.Fill = frame * 0.2f / 296;
+            silo.Level = 0.5f - frame * 0.2f / 111;
             game.Frame();
             renderer.Draw(
                 game.World,
@@ -98,7 +108,7 @@ public sealed class RepaintTests
                 keepsPixels: drawing is not (Drawing.Whole or Drawing.WholeOnCanvas)
             );
             if (frame >= Settling)
-                frames.Add([Pixels(bitmap, bar), Pixels(bitmap, phases)]);
+                frames.Add([Pixels(bitmap, bar), Pixels(bitmap, phases), Pixels(bitmap, silo)]);
         }
 
         return frames;

@@ -18,21 +18,12 @@ public sealed class SiloPicture : Image
     private static readonly SKRect SightGlass = new(53, 109, 63, 183);
 
     private Color contents;
+    private float pixelScale = 1;
 
     public SiloPicture(float scale) => Size = ArtSize * scale;
 
-    /// <summary>From 0 to 1.</summary>
-    public float Level
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Repaint();
-
-            field = value;
-        }
-    }
+    /// <summary>From 0 to 1. Shown to the device pixel, so a level that creeps repaints only when it crosses one.</summary>
+    public float Level { get; set; }
 
     public void Show(GrainUnit silo, int buildingType)
     {
@@ -41,17 +32,32 @@ public sealed class SiloPicture : Image
         Repaint();
     }
 
-    protected override long? Stamp() => Version;
+    // The scale of the last drawing stands until the place changes, and a change of place repaints anyway.
+    protected override long? Stamp() => (Version << 24) + Filled(Frame.Size, pixelScale).Filled;
 
     protected override void Draw(Canvas canvas, Vector2 size)
     {
         base.Draw(canvas, size);
+        pixelScale = canvas.PixelScale.Y;
         var scale = size.X / ArtSize.X;
-        var top = SightGlass.Bottom - SightGlass.Height * Level;
+        var (filled, steps) = Filled(size, pixelScale);
+        var top = SightGlass.Bottom - SightGlass.Height * filled / steps;
         canvas.FillBox(
             new(SightGlass.Left * scale, top * scale, SightGlass.Right * scale, SightGlass.Bottom * scale),
             5 * scale,
             contents
         );
+    }
+
+    /// <summary>The steps, each at most a device pixel, that the sight glass fills in, and how many of them are full.</summary>
+    private (int Filled, int Steps) Filled(Vector2 size, float scale)
+    {
+        var steps = Math.Max((int)MathF.Ceiling(SightGlass.Height * size.X / ArtSize.X * scale - 1e-3f), 1);
+        // A little grain still shows, and only a full silo reaches the top.
+        var filled =
+            Level <= 0 ? 0
+            : Level >= 1 ? steps
+            : Math.Clamp((int)MathF.Round(Level * steps), 1, Math.Max(steps - 1, 1));
+        return (filled, steps);
     }
 }
