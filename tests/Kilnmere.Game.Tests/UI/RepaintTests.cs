@@ -56,11 +56,11 @@ public sealed class RepaintTests
             Assert.True(whole.DistinctBy(frame => string.Join(',', frame[part])).Count() > 5);
     }
 
-    private static readonly string[] Parts = ["bar", "phases", "silo"];
+    private static readonly string[] Parts = ["bar", "phases", "silo", "ring"];
 
     /// <summary>
-    /// A bar whose fill creeps, a running tank's phase bars and a silo whose grain creeps, alone on the screen, frame
-    /// after frame.
+    /// A bar whose fill creeps, a running tank's phase bars, a silo whose grain creeps and a ring whose arc creeps, alone
+    /// on the screen, frame after frame.
     /// </summary>
     private static List<uint[][]> PlayBars(Drawing drawing)
     {
@@ -89,7 +89,13 @@ public sealed class RepaintTests
             Level = 0.5f,
         };
         silo.Show(game.Controller.brewingManager.grainManager.unit[0], 2);
-        game.Controller.stage.Effects.Add([bar, phases, silo]);
+        var ring = new Ring(Theme.Gold, 60)
+        {
+            Anchor = Anchor.BottomLeft,
+            Position = new(600, 500),
+            Fill = 0.3f,
+        };
+        game.Controller.stage.Effects.Add([bar, phases, silo, ring]);
 
         using var renderer = new Renderer();
         using var bitmap = new SKBitmap(1280, 800, ColorsOf(drawing), SKAlphaType.Premul);
@@ -101,6 +107,7 @@ public sealed class RepaintTests
             // A fifth of a pixel a frame, so that most frames leave the fill's pixels as they were.
             bar.Fill = frame * 0.2f / 296;
             silo.Level = 0.5f - frame * 0.2f / 111;
+            ring.Fill = 0.3f + frame * 0.2f / 163;
             game.Frame();
             renderer.Draw(
                 game.World,
@@ -108,7 +115,7 @@ public sealed class RepaintTests
                 keepsPixels: drawing is not (Drawing.Whole or Drawing.WholeOnCanvas)
             );
             if (frame >= Settling)
-                frames.Add([Pixels(bitmap, bar), Pixels(bitmap, phases), Pixels(bitmap, silo)]);
+                frames.Add([Pixels(bitmap, bar), Pixels(bitmap, phases), Pixels(bitmap, silo), Pixels(bitmap, ring)]);
         }
 
         return frames;
