@@ -108,6 +108,9 @@ public static class RasterCache
         (Fresh, FreshTime) = (0, TimeSpan.Zero);
     }
 
+    /// <summary>Whether a sprite this size is rasterised smaller, since no raster is longer than 2048 pixels a side.</summary>
+    internal static bool Capped(int width, int height) => Math.Max(width, height) > LongestSide;
+
     /// <summary>Counts other rasterising, such as a snapshot's, against the frame's budget.</summary>
     internal static void Count(TimeSpan time)
     {
