@@ -191,8 +191,10 @@ public sealed class Canvas : IDisposable
         Provisional |= moving || (steady && !exact);
         if (!upright || !exact)
         {
-            // One still waiting for its raster after a zoom is drawn again once it has it, so it may be rough till then.
-            var quick = upright && (moving || (steady && spent));
+            // One still waiting for its raster after a zoom is drawn again once it has it, so it may be rough till then;
+            // so is one whose raster stands in for a size that has not held, as a breath's. Art larger than the largest
+            // raster is smoothed up to its size once it has that raster.
+            var quick = upright && (moving || (steady && (spent || !RasterCache.Capped(width, height))));
             var clipped = Within(within);
             Apply(Applied.Transform);
             skia.DrawImage(image, box, quick ? Quick : smooth, PicturePaint(color));

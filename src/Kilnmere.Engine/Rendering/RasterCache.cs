@@ -6,6 +6,9 @@ public static class RasterCache
     private const int LongestSide = 2048;
     private const long BudgetBytes = 48 << 20;
 
+    /// <summary>How far along either axis a raster may be scaled to stand in for one at a size not yet made.</summary>
+    private const float MostStandIn = 1.1f;
+
     private static readonly Lock gate = new();
     private static readonly List<Raster> all = [];
     private static long bytes;
@@ -21,6 +24,9 @@ public static class RasterCache
     /// <summary>
     /// The sprite at this size in pixels. Unless it must be exact, a size close by will do, and with
     /// <paramref name="makeDo"/> any size already made does, so that a zoom does not rasterise everything in one frame.
+    /// Even one that must be exact is given a raster close by until its size has been asked for a while, so that a
+    /// breathing sprite, whose size never holds for long, is scaled from a few rasters rather than making one for
+    /// every size it passes through.
     /// </summary>
     /// <param name="budget">The clock of the frame whose budget for new rasters this counts against; none for the
     /// ground, which keeps its own.</param>
@@ -42,6 +48,9 @@ public static class RasterCache
         using (gate.EnterScope())
         {
             best = Find(sprite, width, height, exact, makeDo);
+            if (best is null && exact && !Held(sprite, width, height))
+                best = StandIn(sprite, width, height);
+
             if (best is not null)
             {
                 best.LastUsed = frame;
@@ -99,6 +108,9 @@ public static class RasterCache
         (Fresh, FreshTime) = (0, TimeSpan.Zero);
     }
 
+    /// <summary>Whether a sprite this size is rasterised smaller, since no raster is longer than 2048 pixels a side.</summary>
+    internal static bool Capped(int width, int height) => Math.Max(width, height) > LongestSide;
+
     /// <summary>Counts other rasterising, such as a snapshot's, against the frame's budget.</summary>
     internal static void Count(TimeSpan time)
     {
@@ -133,12 +145,50 @@ public static class RasterCache
         return best;
     }
 
+    /// <summary>Notes an ask for a size not yet made, and whether that size has been asked for long enough to make.</summary>
+    private static bool Held(Sprite sprite, int width, int height)
+    {
+        var asked = sprite.Asked;
+        asked.RemoveAll(static ask => ask.Last < frame - Settling.NewSizeFrames);
+        for (var i = 0; i < asked.Count; i++)
+        {
+            if (asked[i].Width == width && asked[i].Height == height)
+            {
+                asked[i] = asked[i] with { Last = frame };
+                return frame - asked[i].Since >= Settling.NewSizeFrames;
+            }
+        }
+
+        asked.Add(new(width, height, frame, frame));
+        return false;
+    }
+
+    /// <summary>The raster nearest this size, if one is close enough to be scaled to it without showing.</summary>
+    private static Raster? StandIn(Sprite sprite, int width, int height)
+    {
+        Raster? best = null;
+        var bestOff = float.PositiveInfinity;
+        foreach (var raster in sprite.Rasters)
+        {
+            var off = Math.Max(Off(raster.Width, width), Off(raster.Height, height));
+            if (off <= MostStandIn && off < bestOff)
+                (best, bestOff) = (raster, off);
+        }
+
+        return best;
+
+        static float Off(int made, int wanted) => Math.Max(made, wanted) / (float)Math.Min(made, wanted);
+    }
+
     private static Raster Rasterise(Sprite sprite, int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         sprite.Render(surface.Canvas, new(0, 0, width, height));
         return new Raster(sprite, surface.Snapshot(), width, height);
     }
+
+    /// <summary>A size asked for that has no raster yet: since which frame, and when last.</summary>
+    internal readonly record struct Ask(int Width, int Height, long Since, long Last);
 
     internal sealed class Raster(Sprite sprite, SKImage image, int width, int height)
     {

@@ -10,6 +10,12 @@ internal static class Settling
     /// <summary>Frames after which a sprite is rasterised for its size, and a label drawn afresh.</summary>
     public const int ArtFrames = 5;
 
+    /// <summary>
+    /// Frames that a sprite is asked for at a new size, with no longer pause between, before it is rasterised there
+    /// while a raster close by can stand in: a breath passes through its sizes faster and makes none.
+    /// </summary>
+    public const int NewSizeFrames = 10;
+
     /// <summary>Frames after which the ground is painted at the new scale, and a picture is taken again at its size.</summary>
     public const int PictureFrames = 10;
 

@@ -47,6 +47,9 @@ public sealed class Sprite
 
     internal List<RasterCache.Raster> Rasters => field ??= [];
 
+    /// <summary>Sizes asked for lately that have no raster yet.</summary>
+    internal List<RasterCache.Ask> Asked => field ??= [];
+
     /// <summary>Lays pictures over one another, each in a box measured from the top left. Keep the result.</summary>
     public static Sprite Stack(
         float width,

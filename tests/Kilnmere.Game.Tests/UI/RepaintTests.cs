@@ -7,8 +7,6 @@ public sealed class RepaintTests
     private const int Settling = 40;
     private const int Compared = 30;
 
-    private static readonly string[] FilledParts = ["the bar", "the phases", "the silo"];
-
     [Fact]
     public void A_running_brewery_repainted_where_it_changed_looks_as_it_does_drawn_whole()
     {
@@ -36,31 +34,33 @@ public sealed class RepaintTests
     }
 
     [Fact]
-    public void A_bar_a_tanks_phase_bars_and_a_silos_stock_are_repainted_whenever_a_fill_crosses_a_pixel()
+    public void A_bar_a_tanks_phase_bars_and_a_silos_sight_glass_are_repainted_whenever_a_fill_crosses_a_pixel()
     {
         var whole = PlayBars(Drawing.Whole);
         var repainted = PlayBars(Drawing.OverKeptLayer);
 
         for (var frame = 0; frame < Compared; frame++)
         {
-            for (var part = 0; part < 3; part++)
+            for (var part = 0; part < Parts.Length; part++)
             {
                 var differing = whole[frame]
                     [part]
                     .Zip(repainted[frame][part])
                     .Count(pair => Differ(pair, Drawing.OverKeptLayer));
-                Assert.True(differing == 0, $"Frame {frame}: {differing} pixels of {FilledParts[part]} are stale.");
+                Assert.True(differing == 0, $"Frame {frame}: {differing} pixels of the {Parts[part]} are stale.");
             }
         }
 
         // The fills did move, through several looks each.
-        for (var part = 0; part < 3; part++)
+        for (var part = 0; part < Parts.Length; part++)
             Assert.True(whole.DistinctBy(frame => string.Join(',', frame[part])).Count() > 5);
     }
 
+    private static readonly string[] Parts = ["bar", "phases", "silo", "ring"];
+
     /// <summary>
-    /// A bar whose fill creeps, a running tank's phase bars and a silo whose stock creeps, alone on the screen, frame
-    /// after frame.
+    /// A bar whose fill creeps, a running tank's phase bars, a silo whose grain creeps and a ring whose arc creeps, alone
+    /// on the screen, frame after frame.
     /// </summary>
     private static List<uint[][]> PlayBars(Drawing drawing)
     {
@@ -82,14 +82,20 @@ public sealed class RepaintTests
             Size = new(600, 30),
             Position = new(200, 400),
         };
-        var silo = new SiloPicture(1)
+        var silo = new SiloPicture(1.5f)
         {
             Anchor = Anchor.BottomLeft,
-            Position = new(900, 200),
-            Pivot = Vector2.Zero,
+            Position = new(900, 300),
+            Level = 0.5f,
         };
-        silo.Show(game.Controller.brewingManager.grainManager.unit[0], buildingType: 4);
-        game.Controller.stage.Effects.Add([bar, phases, silo]);
+        silo.Show(game.Controller.brewingManager.grainManager.unit[0], 2);
+        var ring = new Ring(Theme.Gold, 60)
+        {
+            Anchor = Anchor.BottomLeft,
+            Position = new(600, 500),
+            Fill = 0.3f,
+        };
+        game.Controller.stage.Effects.Add([bar, phases, silo, ring]);
 
         using var renderer = new Renderer();
         using var bitmap = new SKBitmap(1280, 800, ColorsOf(drawing), SKAlphaType.Premul);
@@ -100,7 +106,8 @@ public sealed class RepaintTests
             Array.Fill(game.Data.currentGrain, 1e15);
             // A fifth of a pixel a frame, so that most frames leave the fill's pixels as they were.
             bar.Fill = frame * 0.2f / 296;
-            silo.Level = 0.3f + frame * 0.2f / 74;
+            silo.Level = 0.5f - frame * 0.2f / 111;
+            ring.Fill = 0.3f + frame * 0.2f / 163;
             game.Frame();
             renderer.Draw(
                 game.World,
@@ -108,7 +115,7 @@ public sealed class RepaintTests
                 keepsPixels: drawing is not (Drawing.Whole or Drawing.WholeOnCanvas)
             );
             if (frame >= Settling)
-                frames.Add([Pixels(bitmap, bar), Pixels(bitmap, phases), Pixels(bitmap, silo)]);
+                frames.Add([Pixels(bitmap, bar), Pixels(bitmap, phases), Pixels(bitmap, silo), Pixels(bitmap, ring)]);
         }
 
         return frames;

@@ -1,8 +1,13 @@
 namespace Kilnmere.Game.UI;
 
-/// <summary>A pill that fills from the left, with a text across it if it is given one.</summary>
-public class Bar : Graphic, IFillable
+/// <summary>
+/// A pill that fills from the left, with a text across it if it is given one. Each look is drawn once and copied,
+/// since its text, which may count in every frame, repaints it.
+/// </summary>
+public class Bar : Graphic, IFillable, IDisposable
 {
+    private readonly Snapshot<long> snapshot = new(SnapshotPolicy.Small);
+    private Action<Canvas, Vector2>? drawLive;
     private float pixelScale = 1;
     private long stampedVersion = -1;
     private int stampedFill;
@@ -100,11 +105,22 @@ public class Bar : Graphic, IFillable
 
     protected override Rect? ChangedPart => changed;
 
+    protected override void Kept() => snapshot.Kept();
+
     protected override void Draw(Canvas canvas, Vector2 size)
     {
         pixelScale = canvas.PixelScale.X;
-        Draw(canvas, new(0, 0, size.X, size.Y), Fill, Color, Track);
+        var look = (Version << 24) + Filled(size, pixelScale, Fill).Filled;
+        snapshot.Draw(canvas, size, look, drawLive ??= DrawLive);
     }
+
+    public void Dispose()
+    {
+        snapshot.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    private void DrawLive(Canvas canvas, Vector2 size) => Draw(canvas, new(0, 0, size.X, size.Y), Fill, Color, Track);
 
     private static float Edge(float height) => Math.Min(2, height / 6);
 

@@ -1,9 +1,14 @@
 namespace Kilnmere.Game.UI;
 
-/// <summary>A circle that fills clockwise from the top, to the device pixel, so a timer repaints only when its arc grows one.</summary>
-public sealed class Ring : Graphic, IFillable
+/// <summary>
+/// A circle that fills clockwise from the top, to the device pixel, so a timer repaints only when its arc grows one.
+/// Each look is drawn once and copied, since a count beside it may repaint it in every frame.
+/// </summary>
+public sealed class Ring : Graphic, IFillable, IDisposable
 {
+    private readonly Snapshot<long> snapshot = new(SnapshotPolicy.Small);
     private float pixelScale = 1;
+    private Action<Canvas, Vector2>? drawLive;
 
     public Ring(Color color, float size) => (Color, Size) = (color, new(size));
 
@@ -30,9 +35,18 @@ public sealed class Ring : Graphic, IFillable
     // The scale of the last drawing stands until the place changes, and a change of place repaints anyway.
     protected override long? Stamp() => (Version << 24) + Filled(pixelScale).Filled;
 
+    protected override void Kept() => snapshot.Kept();
+
     protected override void Draw(Canvas canvas, Vector2 size)
     {
         pixelScale = canvas.PixelScale.X;
+        snapshot.Draw(canvas, size, (Version << 24) + Filled(pixelScale).Filled, drawLive ??= DrawLive);
+    }
+
+    public void Dispose() => snapshot.Dispose();
+
+    private void DrawLive(Canvas canvas, Vector2 size)
+    {
         var (filled, steps) = Filled(pixelScale);
         var oval = SKRect.Inflate(new(0, 0, size.X, size.Y), -Thickness / 2, -Thickness / 2);
         canvas.Skia.DrawOval(oval, canvas.Stroke(Track, Thickness));

@@ -1,8 +1,14 @@
 namespace Kilnmere.Game.UI;
 
-/// <summary>One counter of the resource bar.</summary>
-public sealed class ResourcePill : Control
+/// <summary>
+/// One counter of the resource bar. Its pill is drawn once for each state and copied, since its count, which changes
+/// in nearly every frame, repaints it.
+/// </summary>
+public sealed class ResourcePill : Control, IDisposable
 {
+    private readonly Snapshot<long> pill = new(SnapshotPolicy.Small);
+    private Action<Canvas, Vector2>? drawPill;
+
     public ResourcePill(string name, Sprite icon, float width)
         : base(name)
     {
@@ -27,7 +33,14 @@ public sealed class ResourcePill : Control
 
     protected override long? Stamp() => Version;
 
-    protected override void Draw(Canvas canvas, Vector2 size)
+    protected override void Kept() => pill.Kept();
+
+    protected override void Draw(Canvas canvas, Vector2 size) =>
+        pill.Draw(canvas, size, Hovered ? ~Version : Version, drawPill ??= DrawPill);
+
+    public void Dispose() => pill.Dispose();
+
+    private void DrawPill(Canvas canvas, Vector2 size)
     {
         var box = new SKRect(0, 0, size.X, size.Y);
         canvas.FillBox(box, size.Y, Theme.Ink);
