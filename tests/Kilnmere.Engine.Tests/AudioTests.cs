@@ -118,7 +118,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public async Task A_slow_making_rests_while_the_world_is_paused_and_goes_on_when_it_resumes()
+    public async Task A_slow_making_rests_while_the_world_is_paused_without_looking_and_goes_on_when_it_resumes()
     {
         var pieces = 0;
         IEnumerable<Recording?> Render()
@@ -129,18 +129,27 @@ public sealed class AudioTests : EngineTest
             yield return new Recording([1, 2, 3, 4]);
         }
 
+        var looks = 0;
+        Task Going()
+        {
+            Interlocked.Increment(ref looks);
+            return World.Mixer.Going;
+        }
+
         World.Pause();
         Assert.True(World.Mixer.Paused);
-        var slow = new AudioClip("Held", 1, Render).PrepareSlowly(TimeSpan.Zero, () => World.Mixer.Paused);
-        for (var waited = 0; Volatile.Read(ref pieces) == 0 && waited < 3000; waited++)
+        var slow = new AudioClip("Held", 1, Render).PrepareSlowly(TimeSpan.Zero, Going);
+        for (var waited = 0; Volatile.Read(ref looks) == 0 && waited < 3000; waited++)
             await Task.Delay(10);
 
-        // A making that did not rest would have gone on to its last piece well within the looks it had.
+        // A making that did not rest would have gone on to its last piece well within this; one that woke to look
+        // again, as a timer would, would have looked more than once.
         await Task.Delay(TimeSpan.FromSeconds(1.5));
-        Assert.Equal(1, Volatile.Read(ref pieces));
+        Assert.Equal((1, 1), (Volatile.Read(ref pieces), Volatile.Read(ref looks)));
 
         World.Resume();
         Assert.False(World.Mixer.Paused);
+        Assert.True(World.Mixer.Going.IsCompleted);
         Assert.Equal([1, 2, 3, 4], (await slow.WaitAsync(TimeSpan.FromSeconds(30))).Samples.ToArray());
         Assert.Equal(2, pieces);
     }

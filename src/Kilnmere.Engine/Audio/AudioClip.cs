@@ -8,8 +8,6 @@ public sealed class AudioClip
     /// <summary>Longer clips are kept only while something plays them.</summary>
     private const float LongestKept = 5;
 
-    private static readonly TimeSpan heldLook = TimeSpan.FromSeconds(1);
-
     private readonly Func<IEnumerable<Recording?>> render;
     private readonly WeakReference<Task<Recording>?> recent = new(null);
     private Task<Recording>? kept;
@@ -36,10 +34,11 @@ public sealed class AudioClip
 
     /// <summary>Makes the samples a piece at a time with a rest after each, so as to take only a little of a core
     /// at any moment; the samples are the same as <see cref="Prepare"/>'s.</summary>
-    /// <param name="held">While it says so, the making waits before its next piece, looking again every second.</param>
-    public Task<Recording> PrepareSlowly(TimeSpan rest, Func<bool>? held = null) => Start(rest, held);
+    /// <param name="going">Before each next piece the making waits for the task this gives, without waking to look
+    /// while it waits.</param>
+    public Task<Recording> PrepareSlowly(TimeSpan rest, Func<Task>? going = null) => Start(rest, going);
 
-    private Task<Recording> Start(TimeSpan? rest, Func<bool>? held = null)
+    private Task<Recording> Start(TimeSpan? rest, Func<Task>? going = null)
     {
         lock (recent)
         {
@@ -57,7 +56,7 @@ public sealed class AudioClip
             if (rest is null)
                 pace.Cancel();
 
-            var samples = Task.Run(() => Make(pace.Token, rest ?? TimeSpan.Zero, held));
+            var samples = Task.Run(() => Make(pace.Token, rest ?? TimeSpan.Zero, going));
             (hurry, kept) = (pace, Length <= LongestKept ? samples : null);
             recent.SetTarget(samples);
             return samples;
@@ -65,7 +64,7 @@ public sealed class AudioClip
     }
 
     /// <param name="hurry">Cuts short the rest in progress and any after it.</param>
-    private async Task<Recording> Make(CancellationToken hurry, TimeSpan rest, Func<bool>? held)
+    private async Task<Recording> Make(CancellationToken hurry, TimeSpan rest, Func<Task>? going)
     {
         foreach (var piece in render())
         {
@@ -75,8 +74,8 @@ public sealed class AudioClip
             if (!hurry.IsCancellationRequested)
                 await Task.Delay(rest, hurry).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
 
-            while (held?.Invoke() == true && !hurry.IsCancellationRequested)
-                await Task.Delay(heldLook, hurry).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (!hurry.IsCancellationRequested && going?.Invoke() is { IsCompleted: false } paused)
+                await paused.WaitAsync(hurry).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
 
         throw new InvalidOperationException($"{Name} made no samples.");

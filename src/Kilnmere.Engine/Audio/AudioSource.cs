@@ -60,9 +60,9 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     }
 
     /// <summary>Called from the audio thread once this source's samples are playing.</summary>
-    internal void PrepareNext(TimeSpan rest, Func<bool> held)
+    internal void PrepareNext(TimeSpan rest, Func<Task> going)
     {
         if (Next is { } next && ahead?.Clip != next)
-            ahead = new(next, next.PrepareSlowly(rest, held));
+            ahead = new(next, next.PrepareSlowly(rest, going));
     }
 }

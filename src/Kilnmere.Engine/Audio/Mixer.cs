@@ -4,13 +4,37 @@ namespace Kilnmere.Engine;
 public sealed class Mixer
 {
     private readonly List<Voice> voices = [];
-    private volatile bool paused;
+
+    /// <summary>Complete while the world goes on; a pause puts a new one in its place, which its end completes.</summary>
+    private volatile TaskCompletionSource going = Gone();
 
     /// <summary>The world is paused, its window minimised: nothing is made ahead until it goes on.</summary>
     public bool Paused
     {
-        get => paused;
-        internal set => paused = value;
+        get => !going.Task.IsCompleted;
+        internal set
+        {
+            if (value == Paused)
+                return;
+
+            if (value)
+                going = new(TaskCreationOptions.RunContinuationsAsynchronously);
+            else
+                going.SetResult();
+        }
+    }
+
+    /// <summary>
+    /// Completes when the world goes on, at once if it is not paused: a making ahead waits on it, rather than waking
+    /// to look, so that a minimised window wakes for nothing.
+    /// </summary>
+    internal Task Going => going.Task;
+
+    private static TaskCompletionSource Gone()
+    {
+        var done = new TaskCompletionSource();
+        done.SetResult();
+        return done;
     }
 
     /// <summary>Fills a buffer with the next samples, left and right in turn.</summary>
@@ -97,7 +121,7 @@ public sealed class Mixer
             if (!askedAhead && position >= AheadAfter)
             {
                 askedAhead = true;
-                source.PrepareNext(RestAhead(clip.Length), () => mixer.Paused);
+                source.PrepareNext(RestAhead(clip.Length), () => mixer.Going);
             }
 
             var data = recording.Samples;
