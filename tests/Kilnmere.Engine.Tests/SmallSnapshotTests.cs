@@ -27,7 +27,16 @@ public sealed class SmallSnapshotTests : EngineTest
         // Live until it has held still for a while, then taken once and copied.
         Assert.Equal(21, DrawnIn(30));
         Assert.Equal(0, DrawnIn(20));
+        // A new look is drawn live, and taken when it is drawn again alike; one that changes in every frame is
+        // drawn live in every frame rather than taken each time.
         plate.Look = 2;
+        Assert.Equal(2, DrawnIn(5));
+        for (var look = 3; look < 8; look++)
+        {
+            plate.Look = look;
+            Assert.Equal(1, DrawnIn(1));
+        }
+
         Assert.Equal(1, DrawnIn(5));
 
         // Tinted, and a fraction of a pixel off the grid, the copy is the live drawing to the pixel.

@@ -38,6 +38,10 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
 
     private bool taken;
     private TLook? look;
+
+    /// <summary>The look of the last drawing, taken or not, and whether there was one.</summary>
+    private TLook? lastShown;
+    private bool shownBefore;
     private Color takenTint;
     private SKRect takenReach;
     private (int Width, int Height) takenPixels;
@@ -106,6 +110,8 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             Span(placing.Pixels, motion.Followed);
 
         var still = motion.HeldFor(policy.FramesToSettle);
+        var lookHeld = shownBefore && shown.Equals(lastShown);
+        (lastShown, shownBefore) = (shown, true);
         var ripe = rough && Time.Frame - waitingSince >= Settling.ArtFrames;
         var way = Way.Fresh;
         if (!Canvas.IsUpright(transform) || !Fits(placing.Pixels) || (policy.TintInside && canvas.Tint.A < 1))
@@ -117,7 +123,16 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             way =
                 policy.DrawnWhenStill ? DrawZoomed(canvas, placing, still, alike && !ripe, shown, state, draw)
                 : policy.MostStretch > 1 ? DrawPicture(canvas, placing, still, alike, ripe, shown, state, draw)
-                : DrawSmall(canvas, placing, still, alike && !ripe && Same(placing, takenPlacing), shown, state, draw);
+                : DrawSmall(
+                    canvas,
+                    placing,
+                    still,
+                    alike && !ripe && Same(placing, takenPlacing),
+                    lookHeld,
+                    shown,
+                    state,
+                    draw
+                );
         }
 
         switch (way)
@@ -223,11 +238,13 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
 
     /// <summary>Drawn live while it moves, and copied once it has held.</summary>
     /// <param name="held">The pixels taken stand for this drawing as it is.</param>
+    /// <param name="lookHeld">The look is the last drawing's: one that changes in every frame is drawn live, not taken each time.</param>
     private Way DrawSmall<TState>(
         Canvas canvas,
         Placing placing,
         bool still,
         bool held,
+        bool lookHeld,
         TLook shown,
         TState state,
         Action<Canvas, TState> draw
@@ -239,6 +256,10 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         // Drawn again next frame, until it is taken.
         if (!still || canvas.RasterBudgetSpent)
             return Way.Rough;
+
+        // A new look is taken when it is drawn again, if it has not changed by then.
+        if (taken && !lookHeld)
+            return Way.Fresh;
 
         Take(canvas, placing, placing.Scale, shown, state, draw, counted: true);
         return Way.Copy;
