@@ -73,12 +73,6 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     /// <summary>The scale it was last drawn afresh at, whose letters are still rasterised.</summary>
     private Vector2? drawnAt;
 
-    /// <summary>How the art was last drawn afresh while still, for a policy that copies it once it is drawn so twice.</summary>
-    private TLook? freshLook;
-    private Placing freshPlacing;
-    private Color freshTint;
-    private bool drawnFresh;
-
     /// <summary>Draws a graphic's rectangle of this size through <paramref name="draw"/>, or from the pixels held.</summary>
     public void Draw(Canvas canvas, Vector2 size, TLook shown, Action<Canvas, Vector2> draw) =>
         Draw(
@@ -315,8 +309,8 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     }
 
     /// <summary>
-    /// Drawn afresh while still; while the scale moves, stretched from pixels taken at the scale last drawn. For a
-    /// policy that copies it, one drawn afresh twice alike is taken there, and copied while it stays so.
+    /// Drawn afresh while still; while the scale moves, stretched from pixels taken at the scale last drawn. Never
+    /// copied.
     /// </summary>
     private Way DrawZoomed<TState>(
         Canvas canvas,
@@ -329,23 +323,6 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
     )
     {
         var scale = canvas.PixelScale;
-        if (still && policy.CopiedWhenStill)
-        {
-            // Taken at this scale and this place within a pixel, the pixels are what a fresh drawing gives here.
-            if (alike && !rough && Same(placing, takenPlacing))
-                return Way.Copy;
-
-            // Drawn twice alike in a row, it is repainted for what moves under it, and likely will be again.
-            var again =
-                drawnFresh && shown.Equals(freshLook) && Same(placing, freshPlacing) && canvas.Tint == freshTint;
-            if (again && !canvas.RasterBudgetSpent)
-            {
-                Take(canvas, placing, scale, shown, state, draw, counted: true);
-                (drawnAt, drawnFresh) = (scale, false);
-                return Way.Copy;
-            }
-        }
-
         // Many settle in the frame after a zoom; the rest wait for a later one.
         if (still && alike && canvas.RasterBudgetSpent)
             return Way.Stretch;
@@ -355,11 +332,8 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             var settling = surface is not null;
             Release();
             drawnAt = scale;
-            (freshLook, freshPlacing, freshTint, drawnFresh) = (shown, placing, canvas.Tint, true);
             return settling ? Way.Settle : Way.Fresh;
         }
-
-        drawnFresh = false;
 
         if (!alike)
         {
@@ -410,7 +384,7 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         }
 
         var reach = placing.Reach;
-        var within = policy.Stillness == Stillness.Scale && !policy.CopiedWhenStill ? Vector2.Zero : placing.Within;
+        var within = policy.Stillness == Stillness.Scale ? Vector2.Zero : placing.Within;
         takenTransform = new Matrix3x2(
             scale.X,
             0,
@@ -491,13 +465,7 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         skia.Concat(SKMatrix.CreateScaleTranslation(1 / t.M11, 1 / t.M22, -t.M31 / t.M11, -t.M32 / t.M22));
         skia.ClipRect(used);
         // Without smoothing, which on the processor costs about ten times as much.
-        skia.DrawImage(
-            pixels,
-            0,
-            0,
-            SKSamplingOptions.Default,
-            policy.TintInside ? null : canvas.PicturePaint(Color.White)
-        );
+        skia.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, canvas.PicturePaint(Color.White));
         skia.Restore();
     }
 

@@ -31,9 +31,6 @@ public sealed record SnapshotPolicy
     /// <summary>
     /// What costs much at a new scale, such as text, whose letters are rasterised again at every size: drawn afresh
     /// while its scale holds, and while the scale moves, stretched from pixels taken at the scale it was last drawn at.
-    /// Drawn afresh twice alike, at the same place within a pixel, it is taken there and copied while it stays so,
-    /// as when it is repainted only for what moves under it. The branch's tint is drawn into it, so a copy gives the
-    /// pixels of a fresh drawing.
     /// </summary>
     public static readonly SnapshotPolicy Zoomed = new()
     {
@@ -41,8 +38,6 @@ public sealed record SnapshotPolicy
         FramesToSettle = Settling.ArtFrames,
         MostStretch = float.PositiveInfinity,
         DrawnWhenStill = true,
-        CopiedWhenStill = true,
-        TintInside = true,
         MostPixels = 1 << 18,
     };
 
@@ -60,9 +55,6 @@ public sealed record SnapshotPolicy
 
     /// <summary>Once still it is drawn afresh and the pixels are let go: they serve only while it moves.</summary>
     public bool DrawnWhenStill { get; init; }
-
-    /// <summary>Drawn afresh while still, but copied once drawn twice alike at the same placing; see <see cref="Zoomed"/>.</summary>
-    public bool CopiedWhenStill { get; init; }
 
     /// <summary>The branch's tint is drawn into the pixels; a faded drawing, whose overlaps show through, is drawn live.</summary>
     public bool TintInside { get; init; }
