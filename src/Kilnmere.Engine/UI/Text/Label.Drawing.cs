@@ -25,13 +25,8 @@ public partial class Label : IDisposable
     /// <summary>Where the letters and their outline reach, from the top left with y down.</summary>
     private SKRect inked;
 
-    protected internal override float Overdraw =>
-        ShapedAsItStands
-            ? MathF.Max(
-                MathF.Max(-inked.Left, -inked.Top),
-                MathF.Max(MathF.Max(inked.Right - Frame.Width, inked.Bottom - Frame.Height), 0)
-            )
-            : UnshapedReach;
+    // The view keeps a label this far out of it, as before its letters reached only as far as they are shaped.
+    protected internal override float Overdraw => UnshapedReach;
 
     /// <summary>Where its letters and their outline are, once shaped for its size; till then as far as they may go.</summary>
     protected internal override Rect Reach =>
