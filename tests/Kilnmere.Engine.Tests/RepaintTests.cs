@@ -87,6 +87,117 @@ public sealed class RepaintTests : EngineTest
             Assert.Equal(new SKColor(0, 255, 0), bitmap.GetPixel((int)x, (int)y));
     }
 
+    public static TheoryData<string, bool, float> Inked =>
+        new()
+        {
+            { "Wjg 7.60M <sprite=0>", true, 26 },
+            { "<b>ÉÅQ</b> <s>struck</s> <size=200%>fy</size>", true, 20 },
+            { "A line that wraps onto the next, and the next", false, 16 },
+            { "<sprite=0>", false, 30 },
+        };
+
+    /// <summary>
+    /// Every pixel a label paints lies within its reach as the renderer takes it (its box in whole device pixels, and
+    /// a device pixel round that), so a change to it repaints all it drew.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Inked))]
+    public void A_label_paints_only_within_its_reach(string text, bool outline, float fontSize)
+    {
+        var label = Scene.Add(
+            new Label(text)
+            {
+                Position = new(0.4f, 0.3f),
+                Size = new(150, 60),
+                FontSize = fontSize,
+                Outline = outline ? Color.Hex(0x2E1D0B) : default,
+            }
+        );
+        Frames(1);
+        var with = Drawn();
+        var (min, max) = (label.ToScreen(label.Reach.Min), label.ToScreen(label.Reach.Max));
+        var box = SKRectI.Ceiling(new SKRect(min.X, 800 - max.Y, max.X, 800 - min.Y), outwards: true);
+        box.Inflate(1, 1);
+        label.Shown = false;
+        Frames(1);
+        var without = Drawn();
+        var (inside, outside) = (0, 0);
+        for (var i = 0; i < with.Length; i++)
+        {
+            if (with[i] != without[i])
+                _ = box.Contains(i % 1000, i / 1000) ? inside++ : outside++;
+        }
+
+        Assert.True(inside > 0, "The label drew nothing.");
+        Assert.True(outside == 0, $"{outside} pixels lie outside the label's reach {box}.");
+    }
+
+    /// <summary>
+    /// A label with an outline and an inline picture, and a picture that turns, leap about over a ground of many
+    /// colours, by more than a cell and by fractions of a pixel: each frame over the kept layer is the whole drawing,
+    /// so neither leaves any of itself behind, and neither reaches further than it says.
+    /// </summary>
+    [Fact]
+    public void A_moving_label_and_picture_leave_nothing_of_themselves_behind()
+    {
+        for (var x = 0; x < 32; x++)
+        {
+            for (var y = 0; y < 24; y++)
+            {
+                var shade = new Color(x * 37 % 100 / 100f, y * 53 % 100 / 100f, (x + y) * 29 % 100 / 100f);
+                Scene.Add(new CountedSquare(shade) { Position = new(x * 25 - 400, y * 25 - 300), Size = new(25, 25) });
+            }
+        }
+
+        var label = Scene.Add(
+            new Label("Wjg 7.60M <sprite=0>")
+            {
+                Position = new(-250, 50),
+                Size = new(170, 30),
+                FontSize = 26,
+                Wrap = false,
+                Outline = Color.Hex(0x2E1D0B),
+            }
+        );
+        var picture = Scene.Add(new Image(Block) { Position = new(150, -50), Size = new(48, 48) });
+        using var kept = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+        // Until the picture's size has settled it is drawn again every frame, whether it moves or not.
+        for (var frame = 0; frame < Settling.ArtFrames + 2; frame++)
+        {
+            Frames(1);
+            renderer.Draw(World, kept.Canvas, keepsPixels: true);
+        }
+
+        // Each leap lands its edges elsewhere in the cells, so that a reach cut short leaves pixels in one not repainted.
+        for (var step = 1; step <= 32; step++)
+        {
+            label.Position = new Vector2(-250 + step * 53.7f % 200, 50 - step * 41.3f % 150);
+            picture.Position = new Vector2(150 - step * 47.9f % 180, -50 + step * 38.45f % 140);
+            picture.Rotation = step % 3 == 0 ? 0 : step * 7;
+            Frames(1);
+            renderer.Draw(World, kept.Canvas, keepsPixels: true);
+            // The turned picture's smoothed edges come out a level or two otherwise under a clip; a stale pixel is far off.
+            var off = OffFromWhole(kept, levels: 2);
+            Assert.True(off == 0, $"Step {step}: {off} channels differ from the whole drawing.");
+        }
+    }
+
+    private uint[] Drawn()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+        renderer.Draw(World, surface.Canvas);
+        return Pixels(surface);
+    }
+
+    /// <summary>A picture that fills its box to the edge.</summary>
+    private static readonly Sprite Block = new(
+        "block",
+        () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><rect width="20" height="20" fill="#D0A040"/><rect x="5" width="4" height="20" fill="#2E1D0B"/></svg>"""
+    );
+
     /// <summary>Copies the parts from the frame to the window, as the window's surface does.</summary>
     private static void Send(SKSurface frame, SKSurface window, IReadOnlyList<SKRectI> parts)
     {

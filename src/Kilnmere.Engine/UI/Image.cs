@@ -114,6 +114,9 @@ public class Image : Graphic, IFillable
 
     protected internal override long? Stamp() => Drawer == typeof(Image) ? Version : null;
 
+    // A sprite draws within its box; the renderer's fringe of a device pixel takes its rounding to whole pixels.
+    protected internal override float Overdraw => 0;
+
     protected internal override bool DrawsNothing =>
         Drawer == typeof(Image) && (Sprite is null || Fill <= 0 || Color.A <= 0);
 

@@ -10,6 +10,12 @@ public partial class Label : IDisposable
 
     private const int LongestRun = 128;
 
+    /// <summary>Room around the letters' outlines for their smoothing and the rounding of glyphs to the pixel grid.</summary>
+    private const float InkMargin = 1;
+
+    /// <summary>How far the letters may reach past the rectangle before they are shaped for its size.</summary>
+    private const float UnshapedReach = 48;
+
     private static readonly SKTextBlobBuilder builder = new();
 
     private readonly Snapshot<long> zoomed = new(SnapshotPolicy.Zoomed);
@@ -19,7 +25,17 @@ public partial class Label : IDisposable
     /// <summary>Where the letters and their outline reach, from the top left with y down.</summary>
     private SKRect inked;
 
-    protected internal override float Overdraw => 48;
+    // The view keeps a label this far out of it, as before its letters reached only as far as they are shaped.
+    protected internal override float Overdraw => UnshapedReach;
+
+    /// <summary>Where its letters and their outline are, once shaped for its size; till then as far as they may go.</summary>
+    protected internal override Rect Reach =>
+        ShapedAsItStands
+            ? new(Frame.Min.X + inked.Left, Frame.Max.Y - inked.Bottom, inked.Width, inked.Height)
+            : Frame.Shrink(-UnshapedReach);
+
+    /// <summary>The letters it draws are shaped for its size, so <see cref="inked"/> holds where they are.</summary>
+    private bool ShapedAsItStands => shapedFor == Frame.Size && Drawer == typeof(Label);
 
     protected internal override long? Stamp() => Drawer == typeof(Label) ? Version : null;
 
@@ -132,18 +148,46 @@ public partial class Label : IDisposable
         );
 
         var box = new SKRect(left, pen.Y - em * 0.92f, pen.X, pen.Y + em * 0.26f);
-        // Room for the outline, and for letters that reach past their line.
-        var ink = SKRect.Inflate(box, em * (OutlineWeight + 0.25f), em * (OutlineWeight + 0.25f));
-        inked = inked.IsEmpty ? ink : SKRect.Union(inked, ink);
         if (first.Sprite is { } sprite)
         {
-            runs!.Add(new(null, sprite, box.AspectFit(new(sprite.Size.X, sprite.Size.Y)), em, first.Style));
+            var fitted = box.AspectFit(new(sprite.Size.X, sprite.Size.Y));
+            Ink(fitted, 0);
+            runs!.Add(new(null, sprite, fitted, em, first.Style));
             return 1;
         }
 
-        builder.AddPositionedRun(glyphs[..count], first.Style.Font.At(em), places[..count]);
+        var font = first.Style.Font.At(em);
+        Span<float> widths = stackalloc float[LongestRun];
+        Span<SKRect> bounds = stackalloc SKRect[LongestRun];
+        font.GetGlyphWidths(glyphs[..count], widths[..count], bounds[..count], null);
+        // The outline reaches half its weight past each letter, and the line through struck letters spans their advance.
+        for (var i = 0; i < count; i++)
+        {
+            if (!bounds[i].IsEmpty)
+                Ink(
+                    SKRect.Create(
+                        places[i].X + bounds[i].Left,
+                        places[i].Y + bounds[i].Top,
+                        bounds[i].Width,
+                        bounds[i].Height
+                    ),
+                    em * OutlineWeight / 2
+                );
+        }
+
+        if (first.Style.Struck)
+            Ink(new(box.Left, box.MidY, box.Right, box.MidY), em / 20);
+
+        builder.AddPositionedRun(glyphs[..count], font, places[..count]);
         runs!.Add(new(builder.Build(), null, box, em, first.Style));
         return count;
+    }
+
+    /// <summary>Adds a part of the drawing to where the letters reach, with room for its edge and its smoothing.</summary>
+    private void Ink(SKRect part, float edge)
+    {
+        var ink = SKRect.Inflate(part, edge + InkMargin, edge + InkMargin);
+        inked = inked.IsEmpty ? ink : SKRect.Union(inked, ink);
     }
 
     private readonly record struct Run(
