@@ -257,9 +257,10 @@ public sealed class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         if (!still || canvas.RasterBudgetSpent)
             return Way.Rough;
 
-        // A new look is taken when it is drawn again, if it has not changed by then.
+        // A new look is drawn again next frame and taken then, if it has not changed by then, so that what stays on
+        // the screen is the copy, as a whole drawing would show.
         if (taken && !lookHeld)
-            return Way.Fresh;
+            return Way.Rough;
 
         Take(canvas, placing, placing.Scale, shown, state, draw, counted: true);
         return Way.Copy;
