@@ -62,19 +62,55 @@ public sealed class FloodTests : ServerFixture
         return socket;
     }
 
-    /// <summary>Whether the server answers a request on the connection, rather than closing it unanswered.</summary>
+    /// <summary>
+    /// Whether the server answers a request on the connection, rather than closing it unanswered. The whole answer is
+    /// read, however the network cuts it up, so that its last piece is not taken for the answer to the next request.
+    /// </summary>
     private static async Task<bool> AnswersAsync(Socket socket)
     {
         try
         {
             await socket.SendAsync(TimeRequest);
-            var reply = new byte[1024];
-            var read = await socket.ReceiveAsync(reply);
-            return Encoding.ASCII.GetString(reply, 0, read).StartsWith("HTTP/1.1 200", StringComparison.Ordinal);
+            var reply = new StringBuilder();
+            var buffer = new byte[1024];
+            while (!Whole(reply.ToString()))
+            {
+                var read = await socket.ReceiveAsync(buffer);
+                if (read == 0)
+                    break;
+
+                reply.Append(Encoding.ASCII.GetString(buffer, 0, read));
+            }
+
+            var text = reply.ToString();
+            return Whole(text) && text.StartsWith("HTTP/1.1 200", StringComparison.Ordinal);
         }
         catch (SocketException)
         {
             return false;
         }
+    }
+
+    /// <summary>An answer with all its headers and all its body, sent whole or in chunks.</summary>
+    private static bool Whole(string reply)
+    {
+        var end = reply.IndexOf("\r\n\r\n", StringComparison.Ordinal);
+        if (end < 0)
+            return false;
+
+        var headers = reply[..end];
+        var body = reply[(end + 4)..];
+        if (headers.Contains("Transfer-Encoding: chunked", StringComparison.OrdinalIgnoreCase))
+            return body.EndsWith("0\r\n\r\n", StringComparison.Ordinal);
+
+        var length = headers
+            .Split("\r\n")
+            .FirstOrDefault(line => line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase));
+        return length is null
+            || body.Length
+                >= int.Parse(
+                    length["Content-Length:".Length..].Trim(),
+                    System.Globalization.CultureInfo.InvariantCulture
+                );
     }
 }
