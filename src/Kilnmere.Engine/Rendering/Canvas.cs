@@ -244,7 +244,7 @@ public sealed class Canvas : IDisposable
             return false;
 
         var info = rasterPixels.Info;
-        if (info.ColorType != SKColorType.Bgra8888 || info.AlphaType != SKAlphaType.Premul)
+        if (!PixelRows.Holds(info))
             return false;
 
         var box = SKRectI.Create(corner.X, corner.Y, info.Width, info.Height);

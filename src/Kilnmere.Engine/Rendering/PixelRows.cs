@@ -11,4 +11,11 @@ internal readonly ref struct PixelRows(Span<uint> pixels, int width, int height,
     public int Stride { get; } = stride;
 
     public Span<uint> Row(int y) => Pixels.Slice(y * Stride, Width);
+
+    /// <summary>
+    /// Whether pixels of this kind are the one kind that is painted and read here as whole pixels, premultiplied BGRA.
+    /// This is the one check of it.
+    /// </summary>
+    public static bool Holds(SKImageInfo info) =>
+        info.ColorType == SKColorType.Bgra8888 && info.AlphaType == SKAlphaType.Premul;
 }

@@ -21,13 +21,13 @@ internal abstract class PixelTarget : IDisposable
 
     /// <summary>
     /// Points at the pixels of a frame if they are of the one kind that is painted directly and copied as whole
-    /// pixels, premultiplied BGRA; false, leaving the target as it was, if not. This is the one check of the pixels'
-    /// kind. Nothing is copied, so the same target serves every frame.
+    /// pixels (<see cref="PixelRows.Holds"/>); false, leaving the target as it was, if not. Nothing is copied, so the
+    /// same target serves every frame.
     /// </summary>
     public bool Reset(SKPixmap pixels)
     {
         var info = pixels.Info;
-        if (info.ColorType != SKColorType.Bgra8888 || info.AlphaType != SKAlphaType.Premul)
+        if (!PixelRows.Holds(info))
             return false;
 
         Pixmap.Reset(info, pixels.GetPixels(), pixels.RowBytes);
