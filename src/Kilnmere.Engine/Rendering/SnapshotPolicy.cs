@@ -4,6 +4,12 @@ namespace Kilnmere.Engine;
 public sealed record SnapshotPolicy
 {
     /// <summary>
+    /// How much larger along each axis than its drawing a stretched snapshot's memory is made, so that the sizes a
+    /// breath passes through are taken into the same memory rather than new memory each time.
+    /// </summary>
+    private const float BreathRoom = 1.25f;
+
+    /// <summary>
     /// A picture that costs much to draw, such as a tank: copied while it holds still, and stretched while its size
     /// moves, in a breath or a zoom, as long as that stays within a breath of the size it was taken at. Further off,
     /// it is taken again at once, at a step of sizes near its own; once the size has held, at its own size.
@@ -58,6 +64,9 @@ public sealed record SnapshotPolicy
 
     /// <summary>The branch's tint is drawn into the pixels; a faded drawing, whose overlaps show through, is drawn live.</summary>
     public bool TintInside { get; init; }
+
+    /// <summary>How much larger along each axis than its drawing a snapshot's memory is made: room for a breath where it is stretched.</summary>
+    internal float Room => MostStretch > 1 ? BreathRoom : 1;
 }
 
 /// <summary>What a snapshot watches to tell that its art moves.</summary>
