@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kilnmere.Engine.Tests;
 
 public sealed class PictureSnapshotTests : EngineTest
@@ -152,8 +150,7 @@ public sealed class PictureSnapshotTests : EngineTest
         return bitmap.Bytes;
     }
 
-    [SuppressMessage("Reliability", "CA1001", Justification = "The scene destroys it, and it lets go then.")]
-    private sealed class Dial : Graphic
+    private sealed class Dial : Graphic, IDisposable
     {
         private readonly Snapshot<int> snapshot = new(SnapshotPolicy.Picture);
 
@@ -171,7 +168,7 @@ public sealed class PictureSnapshotTests : EngineTest
         public Vector2 ShownAt { get; private set; }
         public bool DrawnLive { get; private set; }
 
-        protected override void OnDestroyed() => snapshot.Dispose();
+        public void Dispose() => snapshot.Dispose();
 
         protected internal override void Draw(Canvas canvas, Vector2 size)
         {

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Kilnmere.Engine.Tests;
 
 public sealed class SmallSnapshotTests : EngineTest
@@ -66,8 +64,7 @@ public sealed class SmallSnapshotTests : EngineTest
         return bitmap.Bytes;
     }
 
-    [SuppressMessage("Reliability", "CA1001", Justification = "The scene destroys it, and it lets go then.")]
-    private sealed class Plate : Graphic
+    private sealed class Plate : Graphic, IDisposable
     {
         private readonly Snapshot<int> snapshot = new(SnapshotPolicy.Small);
 
@@ -75,7 +72,7 @@ public sealed class SmallSnapshotTests : EngineTest
         public new bool Live { get; set; }
         public int Drawn { get; private set; }
 
-        protected override void OnDestroyed() => snapshot.Dispose();
+        public void Dispose() => snapshot.Dispose();
 
         protected internal override void Kept() => snapshot.Kept();
 
