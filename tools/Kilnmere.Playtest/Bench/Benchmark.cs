@@ -78,7 +78,7 @@ public sealed class Benchmark : IDisposable
         if (framesOnly)
             yield break;
 
-        yield return ("save_ms", Median(Repeats * 3, () => game.Controller.SaveData(), before: CollectYoung));
+        yield return ("save_ms", Median(Repeats * 3, () => game.Controller.SaveData()));
         yield return ("start_ms", Median(Repeats, StartInNewProcess));
 
         var settled = PlayForHours(1);
@@ -132,14 +132,6 @@ public sealed class Benchmark : IDisposable
         Array.Sort(times);
         return times[count / 2];
     }
-
-    /// <summary>
-    /// Before each timed save, as the window's young generation, held to 6 MB, is collected every few saves. Here it
-    /// has no such bound, so 27 saves in a row would lay their half a megabyte each on pages never touched since the
-    /// frames' last tidy gave them back, and the figure would be the system's handing out some 130 fresh pages a save
-    /// rather than the save: more or less of it as the last tidy happens to fall just before the saves or not.
-    /// </summary>
-    private static void CollectYoung() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
 
     /// <summary>The preset's batches take ten minutes. With this research they take seconds, and the taps never run dry.</summary>
     private void Hurry()
