@@ -68,5 +68,23 @@ public sealed class RasterCacheTests : EngineTest
         Assert.True(off == 0, $"{off} channels differ from the whole drawing.");
     }
 
+    [Fact]
+    public void A_picture_growing_from_nothing_is_not_stretched_from_its_first_tiny_raster()
+    {
+        var image = Scene.Add(new Image(flask) { Stretch = true, Position = new(200, 200) });
+        using var kept = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+        // Growing every frame, so that it is drawn as moving throughout, from a few pixels to 150 tall.
+        for (var height = 6; height <= 150; height += 12)
+        {
+            image.Size = new(height * 2 / 3f, height);
+            Frames(1);
+            renderer.Draw(World, kept.Canvas, keepsPixels: true);
+        }
+
+        Assert.Contains(flask.Rasters, raster => raster.Height * 2 >= 150);
+        Assert.InRange(flask.Rasters.Count, 2, 6);
+    }
+
     private SKImage Exact(int width, int height) => RasterCache.Get(flask, width, height, exact: true);
 }

@@ -186,6 +186,10 @@ public sealed class Canvas : IDisposable
 
         var spent = RasterBudgetSpent || moving;
         var image = RasterCache.Get(sprite, width, height, exact: steady && !spent, makeDo: spent, Clock);
+        // Art that grows from nothing, as a new tank's pad, would be stretched from the raster of its first tiny frame:
+        // while the frame's budget allows, one made at least half its size stands in.
+        if (moving && !RasterBudgetSpent && image.Height * 2 < height)
+            image = RasterCache.Get(sprite, width, height, exact: false, makeDo: false, Clock);
         var upright = IsUpright(transform);
         var exact = image.Width == width && image.Height == height;
         Provisional |= moving || (steady && !exact);
