@@ -33,6 +33,9 @@ public sealed class Tape(float seconds, int piece = 16 * AudioClip.SampleRate)
 
     private float[] Right => right ?? throw new InvalidOperationException("The tape is mastered.");
 
+    /// <summary>The channels as they stand, before mastering.</summary>
+    internal (float[] Left, float[] Right) Channels => (left, Right);
+
     /// <summary>The frequency of a note, where 69 is concert A.</summary>
     public static float Hertz(float note) => 440 * MathF.Pow(2, (note - 69) / 12);
 
