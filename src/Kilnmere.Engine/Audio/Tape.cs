@@ -1,4 +1,7 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Kilnmere.Engine;
 
@@ -30,6 +33,9 @@ public sealed class Tape(float seconds, int piece = 16 * AudioClip.SampleRate)
 
     private float[] Right => right ?? throw new InvalidOperationException("The tape is mastered.");
 
+    /// <summary>The channels as they stand, before mastering.</summary>
+    internal (float[] Left, float[] Right) Channels => (left, Right);
+
     /// <summary>The frequency of a note, where 69 is concert A.</summary>
     public static float Hertz(float note) => 440 * MathF.Pow(2, (note - 69) / 12);
 
@@ -52,35 +58,122 @@ public sealed class Tape(float seconds, int piece = 16 * AudioClip.SampleRate)
         float Envelope(float t) =>
             Math.Min(t / instrument.Attack, 1) * MathF.Pow(Math.Clamp((total - t) / instrument.Release, 0, 1), 2);
 
-        foreach (var (ratio, strength, decay) in instrument.Partials)
+        // A block takes the partials still sounding two at a time, so that a sample is read and written once for
+        // both, and what they share (pitch, vibrato, envelope) is worked out once a block rather than once a partial.
+        // Each partial still adds to a sample in its turn, with the arithmetic it had alone, so the samples are the
+        // same to the last bit.
+        var partials = instrument.Partials;
+        Span<Voice> voices = stackalloc Voice[partials.Length];
+        for (var p = 0; p < partials.Length; p++)
+            voices[p] = new(partials[p]);
+
+        var steady = Hertz(note);
+        var sounding = voices.Length;
+        for (var done = 0; done < count && sounding > 0; done += Block)
         {
-            var (phase, gain) = (0f, 0f);
-            for (var done = 0; done < count; done += Block)
+            var t = (done + Block) / (float)Rate;
+            var waver =
+                instrument.Vibrato == 0
+                    ? 1
+                    : 1 + instrument.Vibrato * Math.Min(t * 2, 1) * MathF.Sin(MathF.Tau * VibratoRate * t);
+            var hertz = slide == 0 ? steady : Hertz(note + slide * Math.Min(t / length, 1));
+            var envelope = Envelope(t);
+
+            // A partial that is too high or has died away is done with for the rest of the note.
+            var kept = 0;
+            for (var p = 0; p < sounding; p++)
             {
-                var t = (done + Block) / (float)Rate;
-                var waver = 1 + instrument.Vibrato * Math.Min(t * 2, 1) * MathF.Sin(MathF.Tau * VibratoRate * t);
-                var step = Hertz(note + slide * Math.Min(t / length, 1)) * ratio * waver / Rate;
-                var body = decay > 0 ? strength * MathF.Exp(-t / decay) : strength;
-                if (step > 0.45f || body < Inaudible)
-                    break;
+                var voice = voices[p];
+                voice.Step = hertz * voice.Ratio * waver / Rate;
+                var body = voice.Decay > 0 ? voice.Strength * MathF.Exp(-t / voice.Decay) : voice.Strength;
+                if (voice.Step > 0.45f || body < Inaudible)
+                    continue;
 
-                var gainStep = (body * Envelope(t) - gain) / Block;
-                // Spans of the block and a mask for the table's index let the loop run without checking bounds.
-                var samples = Math.Min(Block, count - done);
-                var blockLeft = left.AsSpan(start + done, samples);
-                var blockRight = right.AsSpan(start + done, samples);
-                for (var i = 0; i < blockLeft.Length && i < blockRight.Length; i++)
-                {
-                    var value = sine[(int)(phase * TableSize) & (TableSize - 1)] * gain;
-                    blockLeft[i] += value * toLeft;
-                    blockRight[i] += value * toRight;
-                    phase += step;
-                    gain += gainStep;
-                }
-
-                phase -= MathF.Floor(phase);
+                voice.GainStep = (body * envelope - voice.Gain) / Block;
+                voices[kept++] = voice;
             }
+
+            sounding = kept;
+            var samples = Math.Min(Block, count - done);
+            var blockLeft = left.AsSpan(start + done, samples);
+            var blockRight = right.AsSpan(start + done, samples);
+            var pair = 0;
+            for (; pair + 1 < sounding; pair += 2)
+                Play(ref voices[pair], ref voices[pair + 1], blockLeft, blockRight, toLeft, toRight);
+
+            if (pair < sounding)
+                Play(ref voices[pair], blockLeft, blockRight, toLeft, toRight);
+
+            for (var p = 0; p < sounding; p++)
+                voices[p].Phase -= MathF.Floor(voices[p].Phase);
         }
+    }
+
+    /// <summary>A partial's place in its note, and its pitch and strength over the block in hand.</summary>
+    private struct Voice(Instrument.Partial partial)
+    {
+        public readonly float Ratio = partial.Ratio;
+        public readonly float Strength = partial.Level;
+        public readonly float Decay = partial.Decay;
+        public float Phase;
+        public float Gain;
+        public float Step;
+        public float GainStep;
+    }
+
+    /// <summary>The table's value at a phase of 0 or more, short of the table's size in turns.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Sine(ref float table, float phase) =>
+        Unsafe.Add(ref table, Truncate(phase * TableSize) & (TableSize - 1));
+
+    /// <summary>As a cast to int within its range, without the cast's checks for numbers past it, which cost more
+    /// than the truncation itself.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int Truncate(float value) =>
+        Sse.IsSupported ? Sse.ConvertToInt32WithTruncation(Vector128.CreateScalarUnsafe(value)) : (int)value;
+
+    private static void Play(ref Voice voice, Span<float> left, Span<float> right, float toLeft, float toRight)
+    {
+        var (phase, gain, step, gainStep) = (voice.Phase, voice.Gain, voice.Step, voice.GainStep);
+        ref var table = ref MemoryMarshal.GetArrayDataReference(sine);
+        for (var i = 0; i < left.Length && i < right.Length; i++)
+        {
+            var value = Sine(ref table, phase) * gain;
+            left[i] += value * toLeft;
+            right[i] += value * toRight;
+            phase += step;
+            gain += gainStep;
+        }
+
+        (voice.Phase, voice.Gain) = (phase, gain);
+    }
+
+    /// <summary>Two partials over a block, the first added to each sample before the second.</summary>
+    private static void Play(
+        ref Voice first,
+        ref Voice second,
+        Span<float> left,
+        Span<float> right,
+        float toLeft,
+        float toRight
+    )
+    {
+        var (phase1, gain1, step1, gainStep1) = (first.Phase, first.Gain, first.Step, first.GainStep);
+        var (phase2, gain2, step2, gainStep2) = (second.Phase, second.Gain, second.Step, second.GainStep);
+        ref var table = ref MemoryMarshal.GetArrayDataReference(sine);
+        for (var i = 0; i < left.Length && i < right.Length; i++)
+        {
+            var value1 = Sine(ref table, phase1) * gain1;
+            var value2 = Sine(ref table, phase2) * gain2;
+            left[i] = left[i] + value1 * toLeft + value2 * toLeft;
+            right[i] = right[i] + value1 * toRight + value2 * toRight;
+            phase1 += step1;
+            gain1 += gainStep1;
+            phase2 += step2;
+            gain2 += gainStep2;
+        }
+
+        (first.Phase, first.Gain, second.Phase, second.Gain) = (phase1, gain1, phase2, gain2);
     }
 
     /// <summary>A puff of noise around a frequency, which may glide to another.</summary>
@@ -194,50 +287,77 @@ public sealed class Tape(float seconds, int piece = 16 * AudioClip.SampleRate)
 
     private IEnumerable<Recording?> Reverberate(float[] channel, float amount, float roomSize)
     {
-        var echoes = echoSeconds.Select(delay => new float[(int)(delay * roomSize * Rate)]).ToArray();
-        var damped = new float[echoes.Length];
-        // Where each echo is in its loop, counted on rather than divided out for every sample.
-        var at = new int[echoes.Length];
-        var (rumble, growl) = (0f, 0f);
+        var room = new Room(roomSize);
         for (var from = 0; from < channel.Length; from += piece)
         {
-            var part = channel.AsSpan(from, Math.Min(piece, channel.Length - from));
-            Reverberate(part, amount, echoes, damped, at, ref rumble, ref growl);
+            room.Play(channel.AsSpan(from, Math.Min(piece, channel.Length - from)), amount);
             yield return null;
         }
     }
 
-    /// <summary>One piece of a channel, with the room's state carried from the piece before.</summary>
-    private static void Reverberate(
-        Span<float> channel,
-        float amount,
-        float[][] echoes,
-        float[] damped,
-        int[] at,
-        ref float rumbleState,
-        ref float growlState
-    )
+    /// <summary>The room's echoes and filters, carried from one piece of a channel to the next.</summary>
+    private sealed class Room(float size)
     {
-        var (rumble, growl) = (rumbleState, growlState);
-        for (var i = 0; i < channel.Length; i++)
+        private readonly float[][] echoes = [.. echoSeconds.Select(delay => new float[(int)(delay * size * Rate)])];
+
+        /// <summary>Where each echo is in its loop, counted on rather than divided out for every sample.</summary>
+        private readonly int[] at = new int[echoSeconds.Length];
+        private readonly float[] damped = new float[echoSeconds.Length];
+        private float rumble;
+        private float growl;
+
+        /// <remarks>The five echoes are written out one by one, so that their state stays in registers for the
+        /// whole piece rather than going back to memory at every sample.</remarks>
+        public void Play(Span<float> channel, float amount)
         {
-            // The bass stays out of the room, where its notes would boom unevenly and run into each other.
-            rumble += (channel[i] - rumble) * BassCut + Trickle;
-            growl += (channel[i] - rumble - growl) * BassCut + Trickle;
-            var (sent, wet) = (channel[i] - rumble - growl, 0f);
-            for (var e = 0; e < echoes.Length; e++)
+            var (rumble, growl) = (this.rumble, this.growl);
+            var (echo0, echo1, echo2, echo3, echo4) = (echoes[0], echoes[1], echoes[2], echoes[3], echoes[4]);
+            var (at0, at1, at2, at3, at4) = (at[0], at[1], at[2], at[3], at[4]);
+            var (damped0, damped1, damped2, damped3, damped4) = (damped[0], damped[1], damped[2], damped[3], damped[4]);
+            for (var i = 0; i < channel.Length; i++)
             {
-                var echo = echoes[e];
-                ref var slot = ref echo[at[e]];
-                at[e] = at[e] + 1 == echo.Length ? 0 : at[e] + 1;
+                // The bass stays out of the room, where its notes would boom unevenly and run into each other.
+                var dry = channel[i];
+                rumble += (dry - rumble) * BassCut + Trickle;
+                growl += (dry - rumble - growl) * BassCut + Trickle;
+                var sent = dry - rumble - growl;
+
+                ref var slot = ref echo0[at0];
+                at0 = at0 + 1 == echo0.Length ? 0 : at0 + 1;
+                var wet = 0f + slot;
+                damped0 += (slot - damped0) * 0.45f;
+                slot = sent + damped0 * 0.74f + Trickle;
+
+                slot = ref echo1[at1];
+                at1 = at1 + 1 == echo1.Length ? 0 : at1 + 1;
                 wet += slot;
-                damped[e] += (slot - damped[e]) * 0.45f;
-                slot = sent + damped[e] * 0.74f + Trickle;
+                damped1 += (slot - damped1) * 0.45f;
+                slot = sent + damped1 * 0.74f + Trickle;
+
+                slot = ref echo2[at2];
+                at2 = at2 + 1 == echo2.Length ? 0 : at2 + 1;
+                wet += slot;
+                damped2 += (slot - damped2) * 0.45f;
+                slot = sent + damped2 * 0.74f + Trickle;
+
+                slot = ref echo3[at3];
+                at3 = at3 + 1 == echo3.Length ? 0 : at3 + 1;
+                wet += slot;
+                damped3 += (slot - damped3) * 0.45f;
+                slot = sent + damped3 * 0.74f + Trickle;
+
+                slot = ref echo4[at4];
+                at4 = at4 + 1 == echo4.Length ? 0 : at4 + 1;
+                wet += slot;
+                damped4 += (slot - damped4) * 0.45f;
+                slot = sent + damped4 * 0.74f + Trickle;
+
+                channel[i] = dry + wet * amount / echoes.Length;
             }
 
-            channel[i] += wet * amount / echoes.Length;
+            (this.rumble, this.growl) = (rumble, growl);
+            (at[0], at[1], at[2], at[3], at[4]) = (at0, at1, at2, at3, at4);
+            (damped[0], damped[1], damped[2], damped[3], damped[4]) = (damped0, damped1, damped2, damped3, damped4);
         }
-
-        (rumbleState, growlState) = (rumble, growl);
     }
 }

@@ -29,6 +29,10 @@ internal sealed class BenchCommand : Command
         {
             Description = "Measures only the restarts, from good files and from each damaged latest save.",
         };
+        var musicOnly = new Option<bool>("--music-only")
+        {
+            Description = "Measures only the processor time of making each track of the music at full speed.",
+        };
         var game = new Option<string>("--game")
         {
             Description = "The game to start for the window's figures; the Release build by default.",
@@ -53,6 +57,7 @@ internal sealed class BenchCommand : Command
         Add(zoomOnly);
         Add(memoryOnly);
         Add(loadsOnly);
+        Add(musicOnly);
         Add(game);
         Add(windowMinutes);
         Add(firstDisplay);
@@ -61,6 +66,12 @@ internal sealed class BenchCommand : Command
             if (result.GetValue(firstFrame) is { } dataFolder)
             {
                 Benchmark.ShowFirstFrame(dataFolder);
+                return;
+            }
+
+            if (result.GetValue(musicOnly))
+            {
+                Print(MusicBenchmark.Run());
                 return;
             }
 
