@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Kilnmere.Engine;
@@ -101,7 +102,7 @@ internal sealed class DrawList
         item.Raised |= node.Raised;
         item.IgnoresPointer |= node.IgnoresPointer;
         item.Order = items.Count;
-        if (parent.Depth == float.MaxValue && node is MapObject)
+        if (parent.Depth == float.MaxValue && node.IsMapObject)
             item.Depth = item.Transform.M32;
 
         if (node.AsGraphic is { } graphic ? InView(node, graphic.Overdraw, item) : node.BlocksPointer)
@@ -200,6 +201,7 @@ internal sealed class DrawList
         item is { Node: Graphic { IsOpaque: true }, Tint.A: >= 1, Transform.M12: 0, MaskRadius: 0 }
         && item.Node.Frame.Transform(item.Transform).Intersect(item.Clip) == screen;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool InView(Node node, float margin, in Item item) =>
         node.Frame.Shrink(-margin).Transform(item.Transform).Overlaps(item.Clip);
 
