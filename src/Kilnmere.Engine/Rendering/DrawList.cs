@@ -6,6 +6,9 @@ namespace Kilnmere.Engine;
 /// <summary>The nodes in view, flattened into the order that they are drawn in. The pointer searches it backwards.</summary>
 internal sealed class DrawList
 {
+    /// <summary>A little more than a node's own fields, which the walk reads.</summary>
+    private const int NodeBytes = 256;
+
     private static readonly Comparison<Item> backToFront = static (a, b) =>
         a.Raised != b.Raised ? a.Raised.CompareTo(b.Raised)
         : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth)
@@ -122,6 +125,10 @@ internal sealed class DrawList
 
         if (node.ChildList is { } children)
         {
+            // Asked for all at once, the children come in side by side rather than one after the other.
+            foreach (var child in CollectionsMarshal.AsSpan(children))
+                CacheHints.Fetch(child, NodeBytes);
+
             for (var i = 0; i < children.Count; i++)
             {
                 if (children[i].Shown)
