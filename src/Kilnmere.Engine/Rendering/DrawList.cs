@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Kilnmere.Engine;
@@ -5,6 +6,9 @@ namespace Kilnmere.Engine;
 /// <summary>The nodes in view, flattened into the order that they are drawn in. The pointer searches it backwards.</summary>
 internal sealed class DrawList
 {
+    /// <summary>A little more than a node's own fields, which the walk reads.</summary>
+    private const int NodeBytes = 256;
+
     private static readonly Comparison<Item> backToFront = static (a, b) =>
         a.Raised != b.Raised ? a.Raised.CompareTo(b.Raised)
         : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth)
@@ -101,7 +105,7 @@ internal sealed class DrawList
         item.Raised |= node.Raised;
         item.IgnoresPointer |= node.IgnoresPointer;
         item.Order = items.Count;
-        if (parent.Depth == float.MaxValue && node is MapObject)
+        if (parent.Depth == float.MaxValue && node.IsMapObject)
             item.Depth = item.Transform.M32;
 
         if (node.AsGraphic is { } graphic ? InView(node, graphic.Overdraw, item) : node.BlocksPointer)
@@ -121,6 +125,10 @@ internal sealed class DrawList
 
         if (node.ChildList is { } children)
         {
+            // Asked for all at once, the children come in side by side rather than one after the other.
+            foreach (var child in CollectionsMarshal.AsSpan(children))
+                CacheHints.Fetch(child, NodeBytes);
+
             for (var i = 0; i < children.Count; i++)
             {
                 if (children[i].Shown)
@@ -200,6 +208,7 @@ internal sealed class DrawList
         item is { Node: Graphic { IsOpaque: true }, Tint.A: >= 1, Transform.M12: 0, MaskRadius: 0 }
         && item.Node.Frame.Transform(item.Transform).Intersect(item.Clip) == screen;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool InView(Node node, float margin, in Item item) =>
         node.Frame.Shrink(-margin).Transform(item.Transform).Overlaps(item.Clip);
 

@@ -10,6 +10,7 @@ public class MapObject : Node
 
     public MapObject(string? name = null, Vector2 position = default)
     {
+        IsMapObject = true;
         Name = name;
         Position = position;
         Size = Vector2.Zero;

@@ -103,12 +103,19 @@ public partial class Node
     }
 
     /// <summary>Once the node is this far out of view, its whole branch is left undrawn.</summary>
-    protected internal virtual float CullMargin => Parent is Container && !Floating ? 48 : float.PositiveInfinity;
+    protected internal virtual float CullMargin =>
+        Parent is { PlacesChildren: true } && !Floating ? 48 : float.PositiveInfinity;
 
     internal PointerEvents? Handlers => pointer;
 
     /// <summary>The node itself where it is a graphic: the draw list asks it of every node, and a field beats a cast.</summary>
     internal Graphic? AsGraphic { get; private protected set; }
+
+    /// <summary>The node is a <see cref="MapObject"/>; the draw list asks it of every node.</summary>
+    internal bool IsMapObject { get; private protected set; }
+
+    /// <summary>The node is a <see cref="Container"/>, which places its children; a culled child asks it.</summary>
+    internal bool PlacesChildren { get; private protected set; }
 
     internal Matrix3x2 LocalTransform =>
         Rotation == 0 ? new(Scale.X, 0, 0, Scale.Y, Origin.X + Position.X, Origin.Y + Position.Y) : TurnedTransform();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kilnmere.Engine;
 
 /// <summary>An upright rectangle, from its corner with the lowest coordinates.</summary>
@@ -25,6 +27,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     }
 
     /// <summary>The upright box around this rectangle once it is transformed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Rect Transform(in Matrix3x2 by)
     {
         var size = Vector2.Abs(new(by.M11, by.M12)) * Width + Vector2.Abs(new(by.M21, by.M22)) * Height;

@@ -39,12 +39,18 @@ public sealed class Routine
     }
 
     /// <summary>Whether a poll now may move it on: only a wait for the game's own condition must be asked to know.</summary>
-    internal bool MayAdvance(bool endOfFrame) =>
-        Running && wait.IsEndOfFrame == endOfFrame && (endOfFrame || (Time.Frame > waitingSince && wait.MayBeOver));
+    internal bool MayAdvance(FrameClock clock, bool endOfFrame) =>
+        Running
+        && wait.IsEndOfFrame == endOfFrame
+        && (endOfFrame || (clock.Frame > waitingSince && wait.MayBeOver(clock)));
 
-    internal void Poll(bool endOfFrame)
+    internal void Poll(FrameClock clock, bool endOfFrame)
     {
-        if (Running && wait.IsEndOfFrame == endOfFrame && (endOfFrame || (Time.Frame > waitingSince && wait.IsOver)))
+        if (
+            Running
+            && wait.IsEndOfFrame == endOfFrame
+            && (endOfFrame || (clock.Frame > waitingSince && wait.IsOver(clock)))
+        )
             Advance();
     }
 }

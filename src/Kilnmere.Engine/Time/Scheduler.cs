@@ -82,20 +82,32 @@ internal sealed class Scheduler
 
     public void RunRoutines()
     {
-        // Most routines wait on; they are passed over without a guarded call.
-        for (var i = 0; i < routines.Count && !Interrupted; i++)
+        // Most routines wait on; they are passed over without a guarded call, by the frame's clock read once.
+        var world = World.Current;
+        var clock = world.Time;
+        for (var i = 0; i < routines.Count && !world.LoadPending; i++)
         {
-            if (routines[i].MayAdvance(endOfFrame: false))
-                World.Guard(routines[i], static routine => routine.Poll(endOfFrame: false));
+            if (routines[i].MayAdvance(clock, endOfFrame: false))
+                World.Guard(
+                    (routine: routines[i], clock),
+                    static job => job.routine.Poll(job.clock, endOfFrame: false)
+                );
         }
 
-        for (int i = 0, count = routines.Count; i < count && !Interrupted; i++)
+        for (int i = 0, count = routines.Count; i < count && !world.LoadPending; i++)
         {
-            if (routines[i].MayAdvance(endOfFrame: true))
-                World.Guard(routines[i], static routine => routine.Poll(endOfFrame: true));
+            if (routines[i].MayAdvance(clock, endOfFrame: true))
+                World.Guard((routine: routines[i], clock), static job => job.routine.Poll(job.clock, endOfFrame: true));
         }
 
-        routines.RemoveAll(static routine => !routine.Running);
+        var kept = 0;
+        for (var i = 0; i < routines.Count; i++)
+        {
+            if (routines[i].Running)
+                routines[kept++] = routines[i];
+        }
+
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 
     private readonly record struct DelayedCall(Behaviour Owner, Action Method, double Due, long Frame);

@@ -21,17 +21,18 @@ public readonly struct Wait
 
     internal bool IsEndOfFrame { get; }
 
-    internal bool IsOver =>
+    /// <summary>Whether the wait is over by the frame's clock.</summary>
+    internal bool IsOver(FrameClock clock) =>
         subject switch
         {
             Tween tween => !tween.Alive,
             Routine routine => !routine.Running,
             Func<bool> condition => condition(),
-            _ => Time.Now + Scheduler.Tolerance >= gameTime && Time.RealNow + Scheduler.Tolerance >= realTime,
+            _ => clock.Now + Scheduler.Tolerance >= gameTime && clock.RealNow + Scheduler.Tolerance >= realTime,
         };
 
     /// <summary>Over, or it takes asking the game's condition, which is done under guard.</summary>
-    internal bool MayBeOver => subject is Func<bool> || IsOver;
+    internal bool MayBeOver(FrameClock clock) => subject is Func<bool> || IsOver(clock);
 
     public static Wait Seconds(float seconds) => new(gameTime: Time.Now + seconds);
 

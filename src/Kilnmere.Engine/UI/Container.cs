@@ -3,7 +3,11 @@ namespace Kilnmere.Engine;
 /// <summary>A node that places its children itself. It can have a rounded, outlined background.</summary>
 public abstract class Container : Box
 {
-    protected Container() => Color = Color.Clear;
+    protected Container()
+    {
+        PlacesChildren = true;
+        Color = Color.Clear;
+    }
 
     /// <summary>The gap between two children.</summary>
     public float Spacing
