@@ -70,6 +70,8 @@ public sealed class DotTests : EngineTest
     [InlineData(61)]
     [InlineData(37)]
     [InlineData(16)]
+    [InlineData(6)]
+    [InlineData(3)]
     public void A_dot_over_the_pixels_edge_is_painted_as_it_is_where_the_pixels_go_on(int narrow)
     {
         var random = new Random(narrow);
