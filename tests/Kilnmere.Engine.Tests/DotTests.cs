@@ -62,6 +62,57 @@ public sealed class DotTests : EngineTest
         );
     }
 
+    /// <summary>
+    /// Where a row's last vector would run past the pixels' edge it is moved back to end there, so the same pixel
+    /// falls in another lane: the dot must come out alike, whatever the vectors' width and wherever they start.
+    /// </summary>
+    [Theory]
+    [InlineData(61)]
+    [InlineData(37)]
+    [InlineData(16)]
+    [InlineData(6)]
+    [InlineData(3)]
+    public void A_dot_over_the_pixels_edge_is_painted_as_it_is_where_the_pixels_go_on(int narrow)
+    {
+        var random = new Random(narrow);
+        for (var dot = 0; dot < 40; dot++)
+        {
+            var centre = new Vector2(narrow - 6 + random.NextSingle() * 12, 10 + random.NextSingle() * 20);
+            var radii = new Vector2(2 + random.NextSingle() * 9, 2 + random.NextSingle() * 9);
+            var color = new SKColor(
+                (byte)random.Next(256),
+                (byte)random.Next(256),
+                (byte)random.Next(256),
+                (byte)random.Next(20, 256)
+            );
+            // The same pixels under the dot in both, of every alpha.
+            using var under = Background(dot);
+            var whole = Pixels(under)[..(Width * 40)];
+            var cut = new uint[narrow * 40];
+            for (var y = 0; y < 40; y++)
+                whole.AsSpan(y * Width, narrow).CopyTo(cut.AsSpan(y * narrow));
+
+            DotPainter.Paint(
+                new PixelRows(cut, narrow, 40, narrow),
+                new SKRectI(0, 0, narrow, 40),
+                centre,
+                radii,
+                color
+            );
+            DotPainter.Paint(
+                new PixelRows(whole, Width, 40, Width),
+                new SKRectI(0, 0, Width, 40),
+                centre,
+                radii,
+                color
+            );
+
+            Assert.Contains(cut, pixel => pixel != 0);
+            for (var y = 0; y < 40; y++)
+                Assert.Equal(whole.AsSpan(y * Width, narrow).ToArray(), cut.AsSpan(y * narrow, narrow).ToArray());
+        }
+    }
+
     [Theory]
     [InlineData("round")]
     [InlineData("stretched")]

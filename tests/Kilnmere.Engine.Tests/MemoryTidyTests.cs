@@ -63,7 +63,10 @@ public sealed class MemoryTidyTests : EngineTest
     [Fact]
     public void The_window_keeps_the_collectors_youngest_generation_small()
     {
-        var template = JsonNode.Parse(File.ReadAllText(DesktopFile("runtimeconfig.template.json")))!;
+        using var file = typeof(MemoryTidyTests).Assembly.GetManifestResourceStream(
+            "desktop.runtimeconfig.template.json"
+        )!;
+        var template = JsonNode.Parse(file)!;
 
         // In bytes. Without it the runtime sizes the budget from the processor's cache, up to tens of megabytes.
         var budget = template["configProperties"]!["System.GC.Gen0MaxBudget"]!.GetValue<long>();
@@ -101,9 +104,6 @@ public sealed class MemoryTidyTests : EngineTest
             Marshal.FreeHGlobal(block);
         return kept;
     }
-
-    private static string DesktopFile(string name, [CallerFilePath] string here = "") =>
-        Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "src", "Kilnmere.Desktop", name);
 
     private void RunUntil(double seconds)
     {

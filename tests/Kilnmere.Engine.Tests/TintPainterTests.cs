@@ -53,6 +53,41 @@ public sealed class TintPainterTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A pixel on its own is blended without vectors, and a row in vectors wherever the processor has them (with
+    /// the rest one by one): both ways must give every pixel alike, or a tinted sprite would look otherwise by machine.
+    /// </summary>
+    [Fact]
+    public void A_row_blends_the_same_in_vectors_as_one_pixel_at_a_time()
+    {
+        var random = new Random(11);
+        (SKColor Tint, byte Alpha)[] extremes =
+        [
+            (SKColors.White, 255),
+            (SKColors.Black, 255),
+            (SKColors.White, 0),
+            (new SKColor(255, 1, 128), 1),
+        ];
+        for (var trial = 0; trial < 28; trial++)
+        {
+            var (tint, alpha) =
+                trial < extremes.Length
+                    ? extremes[trial]
+                    : (
+                        new SKColor((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256)),
+                        (byte)(trial % 3 == 0 ? 255 : random.Next(256))
+                    );
+            var source = Noise(random, 67);
+            var row = Noise(random, source.Length);
+            var single = row.ToArray();
+            TintPainter.Blend(source, row, tint, alpha);
+            for (var i = 0; i < source.Length; i++)
+                TintPainter.Blend(source.AsSpan(i, 1), single.AsSpan(i, 1), tint, alpha);
+
+            Assert.Equal(single, row);
+        }
+    }
+
     [Theory]
     [InlineData(1f, 1f, 0f, 1f)]
     [InlineData(0.3f, 0.55f, 0.9f, 1f)]

@@ -116,7 +116,7 @@ public sealed class PlayingOnlineTests : ServerFixture
         }
 
         var link = new Uri(Regex.Match((await smtp.Mail).TextBody!, @"http://\S+").Value);
-        using var browser = new HttpClient { BaseAddress = link };
+        using var browser = Browser(link);
         var token = Regex.Match(await browser.GetStringAsync(link), "name=\"token\" value=\"(\\w+)\"").Groups[1].Value;
         using var form = new FormUrlEncodedContent([new("token", token), new("password", "oatmeal stout")]);
         Assert.Equal(HttpStatusCode.OK, (await browser.PostAsync("reset", form)).StatusCode);

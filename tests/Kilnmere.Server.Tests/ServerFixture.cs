@@ -48,6 +48,13 @@ public abstract class ServerFixture : IAsyncLifetime, ILoggerProvider, ILogger
         server = null;
     }
 
+    /// <summary>
+    /// A client that goes straight to the server on this computer, as the game's own does, past any proxy that the
+    /// machine's settings name for the web.
+    /// </summary>
+    protected static HttpClient Browser(Uri address) =>
+        new(new SocketsHttpHandler { UseProxy = false }, disposeHandler: true) { BaseAddress = address };
+
     protected static async Task AssertRefused(BackendError expected, Func<Task> request) =>
         Assert.Equal(expected, (await Assert.ThrowsAsync<BackendException>(request)).Error);
 

@@ -24,7 +24,7 @@ public sealed class ServerTests : ServerFixture
         var mail = await smtp.Mail;
         Assert.Equal(Email, mail.To.ToString());
         var link = new Uri(Regex.Match(mail.TextBody!, @"http://\S+").Value);
-        using var browser = new HttpClient { BaseAddress = link };
+        using var browser = Browser(link);
         var token = Regex.Match(await browser.GetStringAsync(link), "name=\"token\" value=\"(\\w+)\"").Groups[1].Value;
 
         Assert.Equal(HttpStatusCode.BadRequest, await Submit("short"));
@@ -66,7 +66,7 @@ public sealed class ServerTests : ServerFixture
         var url = await StartServer(smtp.Settings);
         using (var backend = new HttpBackend(url))
             await Register(backend);
-        using var http = new HttpClient { BaseAddress = url };
+        using var http = Browser(url);
 
         var answers = new List<(HttpStatusCode, string)>();
         foreach (var email in new[] { "nobody@example.org", Email })
@@ -88,7 +88,7 @@ public sealed class ServerTests : ServerFixture
         var url = await StartServer(smtp.Settings);
         using (var backend = new HttpBackend(url))
             await Register(backend);
-        using var http = new HttpClient { BaseAddress = url };
+        using var http = Browser(url);
 
         for (var i = 0; i < SqliteBackend.RecoveryMailsPerAddress; i++)
             Assert.Equal(HttpStatusCode.OK, (await AskForMailFrom(http, "192.0.2.66", Email)).StatusCode);
@@ -104,7 +104,7 @@ public sealed class ServerTests : ServerFixture
     {
         var url = await StartServer();
         using var backend = new HttpBackend(url);
-        using var http = new HttpClient { BaseAddress = url };
+        using var http = Browser(url);
         var maud = await backend.LoginWithDeviceAsync(Secrets.Create());
         var ned = await backend.LoginWithDeviceAsync(Secrets.Create());
         await backend.WriteUserDataAsync(maud.Token, "save", "good");
@@ -171,7 +171,7 @@ public sealed class ServerTests : ServerFixture
     [InlineData("203.0.113.1, 192.0.2.1", "203.0.113.2, 192.0.2.1", true)]
     public async Task Behind_a_proxy_each_subscriber_has_one_allowance(string first, string second, bool limited)
     {
-        using var http = new HttpClient { BaseAddress = await StartServer(loginsPerMinute: 1) };
+        using var http = Browser(await StartServer(loginsPerMinute: 1));
 
         Assert.Equal(HttpStatusCode.OK, await LogInFrom(first));
         Assert.Equal(limited ? HttpStatusCode.TooManyRequests : HttpStatusCode.OK, await LogInFrom(second));
@@ -191,7 +191,7 @@ public sealed class ServerTests : ServerFixture
         var url = await StartServer();
         using var backend = new HttpBackend(url);
         await Register(backend);
-        using var http = new HttpClient { BaseAddress = url };
+        using var http = Browser(url);
 
         for (var i = 0; i < SqliteBackend.PasswordAttempts; i++)
             Assert.Equal(
@@ -209,11 +209,11 @@ public sealed class ServerTests : ServerFixture
         var url = await StartServer();
         using (var backend = new HttpBackend(url))
             await Register(backend);
-        using (var http = new HttpClient { BaseAddress = url })
+        using (var http = Browser(url))
             Assert.Equal(HttpStatusCode.OK, (await LogInFrom(http, home, Password)).StatusCode);
 
         await StopServer();
-        using var again = new HttpClient { BaseAddress = await StartServer() };
+        using var again = Browser(await StartServer());
 
         // A crowd of strangers spends the e-mail's shared allowance, which the owner's home is spared.
         for (var i = 0; i < SqliteBackend.PasswordAttemptsPerEmail; i++)
@@ -232,7 +232,7 @@ public sealed class ServerTests : ServerFixture
         var url = await StartServer();
         using (var backend = new HttpBackend(url))
             await Register(backend);
-        using var http = new HttpClient { BaseAddress = url };
+        using var http = Browser(url);
 
         var answers = new List<(HttpStatusCode, string, int)>();
         foreach (var email in new[] { Email, "nobody@example.org" })
@@ -252,7 +252,7 @@ public sealed class ServerTests : ServerFixture
     [InlineData("v1/nothing", "application/json", 404, "no such request")]
     public async Task A_stray_request_is_told_what_is_wrong(string path, string type, int status, string reason)
     {
-        using var http = new HttpClient { BaseAddress = await StartServer() };
+        using var http = Browser(await StartServer());
 
         using var body = new StringContent("token=a", MediaTypeHeaderValue.Parse(type));
         var reply = await http.PostAsync(path, body);

@@ -36,7 +36,7 @@ public sealed class WhatAStrangerCanHoldTests : ServerFixture
     public async Task Reads_from_one_address_are_limited_and_others_read_on()
     {
         var url = await StartServer(with: settings => settings with { ReadsPerMinute = 2 });
-        using var http = new HttpClient { BaseAddress = url };
+        using var http = Browser(url);
         var maud = (
             await http.PostAsJsonAsync(Wire.DeviceLogin.Path, new Wire.Device(Secrets.Create()))
         ).Content.ReadFromJsonAsync<Session>(Wire.Json);
@@ -62,10 +62,7 @@ public sealed class WhatAStrangerCanHoldTests : ServerFixture
     [Fact]
     public async Task One_address_makes_only_so_many_accounts_an_hour_but_old_devices_still_log_in()
     {
-        using var http = new HttpClient
-        {
-            BaseAddress = await StartServer(with: settings => settings with { NewAccountsPerHour = 2 }),
-        };
+        using var http = Browser(await StartServer(with: settings => settings with { NewAccountsPerHour = 2 }));
         string[] devices = [Secrets.Create(), Secrets.Create(), Secrets.Create()];
 
         Assert.Equal(HttpStatusCode.OK, await LogInFrom("192.0.2.9", devices[0]));

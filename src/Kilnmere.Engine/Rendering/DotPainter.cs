@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Kilnmere.Engine;
@@ -19,7 +20,7 @@ internal static class DotPainter
 
     private const int Bands = 8;
 
-    /// <summary>The widest row that the small dots' way is given: a small dot's, or a bitmap narrower than a vector.</summary>
+    /// <summary>The widest row that the small dots' way is given, a small dot's.</summary>
     private const int MostColumns = 64;
 
     private static readonly Vector<int> lanes = Vector.CreateSequence(0, 1);
@@ -33,10 +34,30 @@ internal static class DotPainter
         if (color.Alpha == 0 || !(radii.X > 0 && radii.Y > 0) || !float.IsFinite(centre.X + centre.Y))
             return;
 
-        if (Math.Max(radii.X, radii.Y) < Small || pixels.Width < Vector<uint>.Count)
+        if (Math.Max(radii.X, radii.Y) < Small)
             PaintByArea(pixels, box, centre, radii, Premultiply(color));
+        else if (pixels.Width < Vector<uint>.Count)
+            PaintNarrow(pixels, box, centre, radii, Premultiply(color));
         else
             PaintByDistance(pixels, box, centre, radii, Premultiply(color));
+    }
+
+    /// <summary>
+    /// Pixels narrower than a vector, whose width the processor decides, are painted in a copy one vector wide, so
+    /// that they come out as the same pixels of a wider bitmap do on any machine.
+    /// </summary>
+    private static void PaintNarrow(PixelRows pixels, SKRectI box, Vector2 centre, Vector2 radii, uint color)
+    {
+        var (width, count) = (pixels.Width, Vector<uint>.Count);
+        var wide = ArrayPool<uint>.Shared.Rent(count * pixels.Height);
+        for (var y = 0; y < pixels.Height; y++)
+            pixels.Row(y).CopyTo(wide.AsSpan(y * count, width));
+
+        PaintByDistance(new PixelRows(wide, count, pixels.Height, count), box, centre, radii, color);
+        for (var y = 0; y < pixels.Height; y++)
+            wide.AsSpan(y * count, width).CopyTo(pixels.Row(y));
+
+        ArrayPool<uint>.Shared.Return(wide);
     }
 
     /// <summary>Rounded as Skia premultiplies a paint's colour.</summary>

@@ -92,6 +92,16 @@ public sealed partial class Playtest : IDisposable
 #pragma warning restore RS0030
     }
 
+    /// <summary>
+    /// Closing waits only a moment of real time for the last requests, which a slow machine may take longer to answer;
+    /// a test's close, like its frames, stands for long enough for every reply to come.
+    /// </summary>
+    private void Close()
+    {
+        AwaitReplies();
+        World.Dispose();
+    }
+
     /// <summary>Plays on until something is so, and fails if that takes more than a minute or the time given.</summary>
     public void WaitUntil(Func<bool> condition, TimeSpan? within = null)
     {
@@ -119,7 +129,7 @@ public sealed partial class Playtest : IDisposable
         if (!crash)
             World.Quit();
 
-        World.Dispose();
+        Close();
         MoveClock(away);
         whileClosed?.Invoke();
         Launch();
@@ -136,7 +146,7 @@ public sealed partial class Playtest : IDisposable
 
     public void Dispose()
     {
-        World.Dispose();
+        Close();
         if (options.DataFolder is null)
             Directory.Delete(DataFolder, recursive: true);
     }
