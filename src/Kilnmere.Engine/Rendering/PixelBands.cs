@@ -4,8 +4,8 @@ namespace Kilnmere.Engine;
 
 /// <summary>
 /// A few drawings of one reach, taken at one placing (its scale and place within a pixel) into bands of one surface, and
-/// copied to the screen pixel for pixel, whole or a run of columns at a time, so that a drawing which only moves a part
-/// of itself sideways, as a bar's fill, is pieced together from copies. The branch's tint is drawn into them, as into a
+/// pieced together into one another in memory, a run of columns at a time, and copied to the screen pixel for pixel, so
+/// that a drawing which only moves a part of itself sideways, as a bar's fill, is made from copies. The branch's tint is drawn into them, as into a
 /// small snapshot, so a copy gives the pixels of a drawing taken as one.
 /// </summary>
 public sealed class PixelBands(int bands) : IDisposable
@@ -14,7 +14,9 @@ public sealed class PixelBands(int bands) : IDisposable
     public const int Margin = 2;
 
     private SKSurface? surface;
-    private SKImage? image;
+
+    /// <summary>An image over each band's own rows of the memory, so that a band is copied without a clip.</summary>
+    private readonly SKImage?[] images = new SKImage?[bands];
     private nint memory;
     private SKCanvas? surfaceCanvas;
     private readonly bool[] takenBands = new bool[bands];
@@ -66,7 +68,10 @@ public sealed class PixelBands(int bands) : IDisposable
         }
 
         surface = SKSurface.Create(info, memory, info.RowBytes);
-        image = SKImage.FromPixels(info, memory, info.RowBytes);
+        var band = new SKImageInfo(width, height);
+        for (var i = 0; i < images.Length; i++)
+            images[i] = SKImage.FromPixels(band, memory + i * height * info.RowBytes, info.RowBytes);
+
         surfaceCanvas = surface.Canvas;
     }
 
@@ -147,25 +152,22 @@ public sealed class PixelBands(int bands) : IDisposable
         takenBands[into] = true;
     }
 
-    /// <summary>
-    /// Copies the columns from <paramref name="from"/> up to <paramref name="to"/> of a band, counted from its left edge
-    /// with the margin, <paramref name="shift"/> pixels to the right of where the band lies on the canvas.
-    /// </summary>
-    public void Copy(Canvas canvas, int band, int from, int to, int shift = 0)
+    /// <summary>Copies a band to where the drawing lies on the canvas, pixel for pixel.</summary>
+    public void Copy(Canvas canvas, int band)
     {
-        if (image is null || to <= from)
+        if (images[band] is not { } image)
             return;
 
         var transform = canvas.Transform;
         var at = Vector2.Transform(new(taken.Reach.Left, taken.Reach.Top), transform);
-        var (left, top) = ((int)MathF.Floor(at.X) - Margin + shift, (int)MathF.Floor(at.Y) - Margin);
         canvas.Transform = Matrix3x2.Identity;
-        // Clipped to the run rather than drawn from a part of the image, which Skia copies by a slower way.
-        var skia = canvas.Skia;
-        var saved = skia.Save();
-        skia.ClipRect(SKRect.Create(left + from, top, to - from, Height));
-        skia.DrawImage(image, left, top - band * Height, SKSamplingOptions.Default, null);
-        skia.RestoreToCount(saved);
+        canvas.Skia.DrawImage(
+            image,
+            MathF.Floor(at.X) - Margin,
+            MathF.Floor(at.Y) - Margin,
+            SKSamplingOptions.Default,
+            null
+        );
         canvas.Transform = transform;
     }
 
@@ -201,8 +203,12 @@ public sealed class PixelBands(int bands) : IDisposable
 
     private void Release()
     {
-        image?.Dispose();
-        image = null;
+        for (var i = 0; i < images.Length; i++)
+        {
+            images[i]?.Dispose();
+            images[i] = null;
+        }
+
         surface?.Dispose();
         unsafe
         {

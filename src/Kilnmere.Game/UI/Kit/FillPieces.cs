@@ -60,7 +60,7 @@ public sealed class FillPieces : IDisposable
         if (filled != shownFilled)
             Show(canvas, box, (filled, steps), color, track);
 
-        bands.Copy(canvas, Shown, 0, bands.Width);
+        bands.Copy(canvas, Shown);
     }
 
     private void Show(Canvas canvas, SKRect box, (int Filled, int Steps) fill, Color color, Color track)
