@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Kilnmere.Engine;
 
 /// <summary>
-/// A few drawings of one reach, taken at one placing (its scale and place within a pixel) into bands of one surface, and
-/// pieced together into one another in memory, a run of columns at a time, and copied to the screen pixel for pixel, so
-/// that a drawing which only moves a part of itself sideways, as a bar's fill, is made from copies. The branch's tint is drawn into them, as into a
-/// small snapshot, so a copy gives the pixels of a drawing taken as one.
+/// A few drawings of one reach, taken at one placing (its scale and place within a pixel) into bands of one surface,
+/// pieced together in memory a run of columns at a time, and copied to the screen pixel for pixel, so that a drawing
+/// which only moves a part of itself sideways, as a bar's fill, is made from copies. The branch's tint is drawn into
+/// them, as into a small snapshot, so a copy gives the pixels of a drawing taken as one.
 /// </summary>
 public sealed class PixelBands(int bands) : IDisposable
 {
@@ -19,7 +19,6 @@ public sealed class PixelBands(int bands) : IDisposable
     private readonly SKImage?[] images = new SKImage?[bands];
     private nint memory;
     private SKCanvas? surfaceCanvas;
-    private readonly bool[] takenBands = new bool[bands];
 
     /// <summary>The placing that the bands were taken at, and the one last seen, with the frame it was first seen in.</summary>
     private Placing taken;
@@ -55,13 +54,12 @@ public sealed class PixelBands(int bands) : IDisposable
     {
         taken = PlacingOf(canvas, reach);
         var (width, height) = (taken.Width + 2 * Margin + 1, taken.Height + 2 * Margin + 1);
-        Array.Clear(takenBands);
         if (surface is not null && width == Width && height == Height)
             return;
 
         Release();
         (Width, Height) = (width, height);
-        var info = new SKImageInfo(width, height * takenBands.Length);
+        var info = new SKImageInfo(width, height * images.Length);
         unsafe
         {
             memory = (nint)NativeMemory.AllocZeroed((nuint)info.BytesSize64);
@@ -74,8 +72,6 @@ public sealed class PixelBands(int bands) : IDisposable
 
         surfaceCanvas = surface.Canvas;
     }
-
-    public bool Has(int band) => takenBands[band];
 
     /// <summary>Draws into a band through <paramref name="draw"/>, as it would be drawn on the canvas.</summary>
     public void Take<TState>(Canvas canvas, int band, TState state, Action<Canvas, TState> draw)
@@ -104,7 +100,6 @@ public sealed class PixelBands(int bands) : IDisposable
             canvas.Transform = transform;
         }
 
-        takenBands[band] = true;
         RasterCache.Count(canvas.Clock.GetElapsedTime(start));
     }
 
@@ -148,8 +143,6 @@ public sealed class PixelBands(int bands) : IDisposable
                 .Slice((band * Height + y) * Width + from, to - from)
                 .CopyTo(pixels.Slice((into * Height + y) * Width + from + shift, to - from));
         }
-
-        takenBands[into] = true;
     }
 
     /// <summary>Copies a band to where the drawing lies on the canvas, pixel for pixel.</summary>
@@ -173,7 +166,7 @@ public sealed class PixelBands(int bands) : IDisposable
 
     public void Dispose() => Release();
 
-    private unsafe Span<uint> Pixels() => new((void*)memory, Width * Height * takenBands.Length);
+    private unsafe Span<uint> Pixels() => new((void*)memory, Width * Height * images.Length);
 
     private static Placing PlacingOf(Canvas canvas, SKRect reach)
     {
@@ -217,7 +210,6 @@ public sealed class PixelBands(int bands) : IDisposable
 
         memory = 0;
         (surface, surfaceCanvas, Width, Height) = (null, null, 0, 0);
-        Array.Clear(takenBands);
     }
 
     /// <summary>The transform to the reach's place within its first pixel, the reach, the tint and the whole pixels.</summary>
