@@ -1,28 +1,26 @@
 namespace Kilnmere.Game.UI;
 
 /// <summary>
-/// Draws a bar from a copy at every fill. The empty bar, the full one, one filled but for a step and one half full are
-/// taken once at the bar's placing, and a fill between is pieced together from them in memory: the long bar's columns
-/// up to its round end, the half bar's end moved over by whole pixels, since every step of the fill is one, and the
-/// empty bar's columns past it. A fill so near either end that its round end is shaped otherwise is taken as it is.
+/// Draws a bar from a copy at every fill. The empty bar, one filled but for a step and one half full are taken once at
+/// the bar's placing, and a fill between is pieced together from them in memory: the long bar's columns up to its round
+/// end, the half bar's end moved over by whole pixels, since every step of the fill is one, and the empty bar's columns
+/// past it. A fill so near either end that its round end is shaped otherwise, and the full bar, are taken as they are.
 /// Either way a moving fill costs one copy to the screen, and the pixels stand for the drawing until it changes.
 /// </summary>
 public sealed class FillPieces : IDisposable
 {
     private const int Empty = 0;
-    private const int Full = 1;
-    private const int Half = 2;
+    private const int Half = 1;
 
     /// <summary>Filled but for its last step, so that its track lies under the fill's edges, as under any fill short of full.</summary>
-    private const int Long = 3;
+    private const int Long = 2;
 
-    /// <summary>A fill at an end of the range that pieces serve, drawn to be held against them.</summary>
-    private const int Check = 4;
+    /// <summary>The fill as shown; while the pieces are taken, a fill at an end of their range, held against them.</summary>
+    private const int Shown = 3;
 
-    /// <summary>The fill as shown.</summary>
-    private const int Shown = 5;
+    private const int Check = Shown;
 
-    private readonly PixelBands bands = new(6);
+    private readonly PixelBands bands = new(4);
     private (Color Color, Color Track, int Steps) taken;
     private int shownFilled = -1;
 
@@ -68,8 +66,8 @@ public sealed class FillPieces : IDisposable
         var (filled, steps) = fill;
         var shift = filled - halfFilled;
         var width = bands.Width;
-        if (filled == 0 || filled == steps)
-            bands.CopyColumns(filled == 0 ? Empty : Full, 0, width, Shown);
+        if (filled == 0)
+            bands.CopyColumns(Empty, 0, width, Shown);
         else if (shift >= fewestShift && shift <= mostShift)
         {
             bands.CopyColumns(Long, 0, endFrom + shift, Shown);
@@ -92,16 +90,9 @@ public sealed class FillPieces : IDisposable
         var most = steps - (int)MathF.Ceiling((box.Height / 2 - edge) * scale) - 3;
         halfFilled = Math.Clamp((fewest + most) / 2, 1, Math.Max(steps - 1, 1));
         bands.Start(canvas, box);
-        foreach (
-            var (band, filled) in new[]
-            {
-                (Empty, 0),
-                (Full, steps),
-                (Half, halfFilled),
-                (Long, Math.Max(steps - 1, 0)),
-            }
-        )
-            TakeBar(canvas, band, box, (filled, steps), color, track);
+        TakeBar(canvas, Empty, box, (0, steps), color, track);
+        TakeBar(canvas, Half, box, (halfFilled, steps), color, track);
+        TakeBar(canvas, Long, box, (Math.Max(steps - 1, 0), steps), color, track);
 
         Measure();
         // Skia may smooth a short fill's edges otherwise than a long one's, so the ends of the range are drawn and
