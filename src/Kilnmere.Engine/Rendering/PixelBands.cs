@@ -52,6 +52,8 @@ public sealed class PixelBands(int bands) : IDisposable
     /// <summary>Makes room for the bands at the canvas's placing of this reach, with none of them taken.</summary>
     public void Start(Canvas canvas, SKRect reach)
     {
+        // One new raster against the frame's budget, however many bands; each band's drawing counts its time.
+        RasterCache.Count(TimeSpan.Zero);
         taken = PlacingOf(canvas, reach);
         var (width, height) = (taken.Width + 2 * Margin + 1, taken.Height + 2 * Margin + 1);
         if (surface is not null && width == Width && height == Height)
@@ -100,7 +102,7 @@ public sealed class PixelBands(int bands) : IDisposable
             canvas.Transform = transform;
         }
 
-        RasterCache.Count(canvas.Clock.GetElapsedTime(start));
+        RasterCache.CountTime(canvas.Clock.GetElapsedTime(start));
     }
 
     /// <summary>
