@@ -3,19 +3,21 @@ using SkiaSharp;
 namespace Kilnmere.Game.Production;
 
 /// <summary>
-/// The fill, ferment and bottle bars at a tank's feet. They are drawn once and copied while no bar's fill crosses a
-/// pixel and no colour changes, so a neighbour's repaint costs one copy.
+/// The fill, ferment and bottle bars at a tank's feet, each drawn from copies at every fill, so that a neighbour's
+/// repaint and a fill that moves cost a few copies.
 /// </summary>
 public sealed class PhaseBars(FermentationTank tank) : Graphic, IDisposable
 {
-    private readonly Snapshot<Look> snapshot = new(SnapshotPolicy.Small);
+    private readonly FillPieces[] bars = [new(), new(), new()];
     private float pixelScale = 1;
     private Look stamped;
     private long looks;
-    private Look shown;
-    private Action<Canvas, Vector2>? drawLive;
 
-    public void Dispose() => snapshot.Dispose();
+    public void Dispose()
+    {
+        foreach (var bar in bars)
+            bar.Dispose();
+    }
 
     // The scale of the last drawing stands until the place changes, and a change of place repaints anyway.
     protected override long? Stamp()
@@ -27,13 +29,22 @@ public sealed class PhaseBars(FermentationTank tank) : Graphic, IDisposable
         return looks;
     }
 
-    protected override void Kept() => snapshot.Kept();
-
     protected override void Draw(Canvas canvas, Vector2 size)
     {
         pixelScale = canvas.PixelScale.X;
-        shown = LookOf(pixelScale);
-        snapshot.Draw(canvas, size, shown, drawLive ??= DrawLive);
+        var width = BarWidth(size);
+        for (var i = 0; i < FermentationTank.Phases.Count; i++)
+        {
+            var phase = FermentationTank.Phases[i];
+            bars[i]
+                .Draw(
+                    canvas,
+                    SKRect.Create(i * width, 0, width + 1, size.Y),
+                    tank.GetProgress(phase),
+                    TankArt.PhaseColor(phase, tank),
+                    Theme.Card
+                );
+        }
     }
 
     private static float BarWidth(Vector2 size) => size.X / FermentationTank.Phases.Count;
@@ -49,22 +60,6 @@ public sealed class PhaseBars(FermentationTank tank) : Graphic, IDisposable
             TankArt.PhaseColor(FermentationTank.Phases[1], tank),
             TankArt.PhaseColor(FermentationTank.Phases[2], tank)
         );
-    }
-
-    private void DrawLive(Canvas canvas, Vector2 size)
-    {
-        var width = BarWidth(size);
-        for (var i = 0; i < FermentationTank.Phases.Count; i++)
-        {
-            var phase = FermentationTank.Phases[i];
-            Bar.Draw(
-                canvas,
-                SKRect.Create(i * width, 0, width + 1, size.Y),
-                tank.GetProgress(phase),
-                TankArt.PhaseColor(phase, tank),
-                Theme.Card
-            );
-        }
     }
 
     /// <summary>What the bars show: each one's filled steps, and their colours.</summary>

@@ -1,13 +1,13 @@
 namespace Kilnmere.Game.UI;
 
 /// <summary>
-/// A pill that fills from the left, with a text across it if it is given one. Each look is drawn once and copied,
-/// since its text, which may count in every frame, repaints it.
+/// A pill that fills from the left, with a text across it if it is given one. It is drawn from copies at every fill
+/// (<see cref="FillPieces"/>), since its text, which may count in every frame, repaints it, and its fill may move as
+/// often.
 /// </summary>
 public class Bar : Graphic, IFillable, IDisposable
 {
-    private readonly Snapshot<long> snapshot = new(SnapshotPolicy.Small);
-    private Action<Canvas, Vector2>? drawLive;
+    private readonly FillPieces pieces = new();
     private float pixelScale = 1;
     private long stampedVersion = -1;
     private int stampedFill;
@@ -53,7 +53,7 @@ public class Bar : Graphic, IFillable, IDisposable
         set => Label.Text = value;
     }
 
-    /// <summary>The steps, each at most a device pixel, that a bar this wide is filled in, and how many of them are.</summary>
+    /// <summary>The steps, each a device pixel but for the last, that a bar this wide is filled in, and how many of them are.</summary>
     public static (int Filled, int Steps) Filled(Vector2 size, float pixelScale, float fill)
     {
         var inside = size.X - 2 * Edge(size.Y);
@@ -66,16 +66,26 @@ public class Bar : Graphic, IFillable, IDisposable
         return (filled, steps);
     }
 
-    public static void Draw(Canvas canvas, SKRect box, float fill, Color color, Color track)
+    public static void Draw(Canvas canvas, SKRect box, float fill, Color color, Color track) =>
+        Draw(canvas, box, Filled(new(box.Width, box.Height), canvas.PixelScale.X, fill), color, track);
+
+    /// <summary>
+    /// Draws the bar filled so many steps. Each step is one device pixel, but for the last, which reaches the end, so
+    /// that the fill's round end lies at the same place within a pixel at every fill, and one fill's pixels are
+    /// another's moved sideways.
+    /// </summary>
+    public static void Draw(Canvas canvas, SKRect box, (int Filled, int Steps) fill, Color color, Color track)
     {
-        var (filled, steps) = Filled(new(box.Width, box.Height), canvas.PixelScale.X, fill);
+        var (filled, steps) = fill;
         var edge = Edge(box.Height);
         canvas.FillBox(box, box.Height, Theme.Ink);
         box.Inflate(-edge, -edge);
         if (filled < steps && track != Theme.Well)
             canvas.FillBox(box, box.Height, track);
 
-        box.Right = box.Left + box.Width * filled / steps;
+        if (filled < steps)
+            box.Right = box.Left + filled / canvas.PixelScale.X;
+
         // A sliver is a small round drop, so that it stays inside the pill's end.
         box.Inflate(0, -Math.Max(box.Height - box.Width, 0) / 4);
         canvas.FillBox(box, box.Height, color);
@@ -97,7 +107,7 @@ public class Bar : Graphic, IFillable, IDisposable
         // While the fill alone moves, and the track stays under it, only the stretch between its ends changes.
         changed =
             Version == stampedVersion && filled != stampedFill && filled < steps && stampedFill < steps
-                ? Between(stampedFill, filled, steps)
+                ? Between(stampedFill, filled)
                 : null;
         (stampedVersion, stampedFill) = (Version, filled);
         return (Version << 24) + filled;
@@ -105,30 +115,25 @@ public class Bar : Graphic, IFillable, IDisposable
 
     protected override Rect? ChangedPart => changed;
 
-    protected override void Kept() => snapshot.Kept();
-
     protected override void Draw(Canvas canvas, Vector2 size)
     {
         pixelScale = canvas.PixelScale.X;
-        var look = (Version << 24) + Filled(size, pixelScale, Fill).Filled;
-        snapshot.Draw(canvas, size, look, drawLive ??= DrawLive);
+        pieces.Draw(canvas, new(0, 0, size.X, size.Y), Fill, Color, Track);
     }
 
     public void Dispose()
     {
-        snapshot.Dispose();
+        pieces.Dispose();
         GC.SuppressFinalize(this);
     }
 
-    private void DrawLive(Canvas canvas, Vector2 size) => Draw(canvas, new(0, 0, size.X, size.Y), Fill, Color, Track);
-
-    private static float Edge(float height) => Math.Min(2, height / 6);
+    internal static float Edge(float height) => Math.Min(2, height / 6);
 
     /// <summary>From one end of the fill to the other, with the round cap and the shine past each, about the node and y up.</summary>
-    private Rect Between(int from, int to, int steps)
+    private Rect Between(int from, int to)
     {
         var edge = Edge(Frame.Height);
-        var step = (Frame.Width - 2 * edge) / steps;
+        var step = 1 / pixelScale;
         var cap = Frame.Height;
         var left = Frame.Min.X + edge + Math.Min(from, to) * step - cap;
         var right = Frame.Min.X + edge + Math.Max(from, to) * step + cap;
