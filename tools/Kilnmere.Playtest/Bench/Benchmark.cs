@@ -284,10 +284,8 @@ public sealed class Benchmark : IDisposable
 
     private void StartInNewProcess()
     {
-        var launch = new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--first-frame", game.DataFolder])
-        {
-            RedirectStandardOutput = true,
-        };
+        var launch = ThisTool.Launch(["bench", "--first-frame", game.DataFolder]);
+        launch.RedirectStandardOutput = true;
         using var process = Process.Start(launch)!;
         if (process.StandardOutput.ReadLine() != FirstFrameLine)
             throw new PlaytestException("The game did not start.");

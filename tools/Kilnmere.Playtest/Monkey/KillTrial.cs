@@ -133,24 +133,18 @@ internal sealed class KillTrial : IDisposable
     private int KillWindowless(int dieAt, bool inStart)
     {
         var started = RealNow();
-        using var victim = Process.Start(
-            new ProcessStartInfo(
-                Environment.ProcessPath!,
-                [
-                    "kill",
-                    KeepSavingOption,
-                    folder,
-                    StartOption,
-                    now.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture),
-                    DieAtOption,
-                    dieAt.ToString(CultureInfo.InvariantCulture),
-                    .. inStart ? [InStartOption] : Array.Empty<string>(),
-                ]
-            )
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
+        var launch = ThisTool.Launch([
+            "kill",
+            KeepSavingOption,
+            folder,
+            StartOption,
+            now.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture),
+            DieAtOption,
+            dieAt.ToString(CultureInfo.InvariantCulture),
+            .. inStart ? [InStartOption] : Array.Empty<string>(),
+        ]);
+        launch.RedirectStandardOutput = true;
+        using var victim = Process.Start(launch)!;
         var lines = new List<string>();
         if (dieAt == 0)
         {
