@@ -55,7 +55,7 @@ public sealed class BarTests
             game.Frame();
             renderer.Draw(game.World, surface.Canvas, keepsPixels: false);
             if (frame >= 0)
-                frames.Add(Pixels(bitmap, bar));
+                frames.Add(ScreenPixels.Of(bitmap, bar));
         }
 
         return frames;
@@ -65,27 +65,7 @@ public sealed class BarTests
     /// By more than two levels of a channel: a drawing copied from pixels taken on a clear surface may round a smoothed
     /// edge a level or two the other way from one drawn straight on; a misplaced end is off by far more.
     /// </summary>
-    private static bool Differ((uint First, uint Second) pair)
-    {
-        for (var shift = 0; shift < 32; shift += 8)
-        {
-            if (Math.Abs((int)(pair.First >> shift & 0xFF) - (int)(pair.Second >> shift & 0xFF)) > 2)
-                return true;
-        }
-
-        return false;
-    }
-
-    private static uint[] Pixels(SKBitmap bitmap, Graphic graphic)
-    {
-        var box = graphic.ScreenRect;
-        var pixels = new List<uint>();
-        for (var y = 800 - (int)box.Max.Y - 2; y < 802 - (int)box.Min.Y; y++)
-        for (var x = (int)box.Min.X - 2; x < (int)box.Max.X + 2; x++)
-            pixels.Add((uint)bitmap.GetPixel(x, y));
-
-        return [.. pixels];
-    }
+    private static bool Differ((uint First, uint Second) pair) => ScreenPixels.Apart(pair, 2);
 
     /// <summary>A bar drawn straight onto the screen in every frame.</summary>
     private sealed class LiveBar : Graphic

@@ -115,7 +115,12 @@ public sealed class RepaintTests
                 keepsPixels: drawing is not (Drawing.Whole or Drawing.WholeOnCanvas)
             );
             if (frame >= Settling)
-                frames.Add([Pixels(bitmap, bar), Pixels(bitmap, phases), Pixels(bitmap, silo), Pixels(bitmap, ring)]);
+                frames.Add([
+                    ScreenPixels.Of(bitmap, bar),
+                    ScreenPixels.Of(bitmap, phases),
+                    ScreenPixels.Of(bitmap, silo),
+                    ScreenPixels.Of(bitmap, ring),
+                ]);
         }
 
         return frames;
@@ -126,28 +131,8 @@ public sealed class RepaintTests
     /// that order Skia blends a clipped drawing through other routines than a whole one, which may round a smoothed
     /// edge a level or two the other way; a stale pixel is off by far more.
     /// </summary>
-    private static bool Differ((uint First, uint Second) pair, Drawing drawing)
-    {
-        var allowed = ColorsOf(drawing) == SKColorType.Bgra8888 ? 2 : 0;
-        for (var shift = 0; shift < 32; shift += 8)
-        {
-            if (Math.Abs((int)(pair.First >> shift & 0xFF) - (int)(pair.Second >> shift & 0xFF)) > allowed)
-                return true;
-        }
-
-        return false;
-    }
-
-    private static uint[] Pixels(SKBitmap bitmap, Graphic graphic)
-    {
-        var box = graphic.ScreenRect;
-        var pixels = new List<uint>();
-        for (var y = 800 - (int)box.Max.Y - 2; y < 802 - (int)box.Min.Y; y++)
-        for (var x = (int)box.Min.X - 2; x < (int)box.Max.X + 2; x++)
-            pixels.Add((uint)bitmap.GetPixel(x, y));
-
-        return [.. pixels];
-    }
+    private static bool Differ((uint First, uint Second) pair, Drawing drawing) =>
+        ScreenPixels.Apart(pair, ColorsOf(drawing) == SKColorType.Bgra8888 ? 2 : 0);
 
     /// <summary>The whole map of a late brewery with every tank running, frame after frame, from the same start.</summary>
     private static List<uint[]> Play(Drawing drawing)
