@@ -126,8 +126,57 @@ public sealed class PictureSnapshotTests : EngineTest
         static float Stretch(float taken, float shown) => MathF.Max(taken / shown, shown / taken);
     }
 
+    [Fact]
+    public void Text_growing_from_nothing_is_not_stretched_from_its_first_tiny_drawing()
+    {
+        var label = Scene.Add(
+            new Label("Level 12")
+            {
+                Position = new(100, 100),
+                Size = new(160, 40),
+                FontSize = 28,
+            }
+        );
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+
+        SKImage Shown(float scale)
+        {
+            label.Scale = new(scale);
+            Frames(1);
+            renderer.Draw(World, surface.Canvas);
+            return surface.Snapshot();
+        }
+
+        // Grows in every frame, as a new tank's level sign does, more than doubling each time, and reaches its size in
+        // the last, so that it is as sharp there as once it has held.
+        foreach (var scale in new[] { 0.02f, 0.06f, 0.15f, 0.4f })
+            Shown(scale).Dispose();
+
+        using var grown = Shown(1);
+        for (var i = 0; i < 20; i++)
+            Shown(1).Dispose();
+
+        using var settled = Shown(1);
+        // While it moves its letters are placed on whole pixels, so it may lie a pixel from its still drawing.
+        var off = 1.0;
+        using var moved = SKSurface.Create(settled.Info);
+        for (var dx = -1; dx <= 1; dx++)
+        {
+            for (var dy = -1; dy <= 1; dy++)
+            {
+                moved.Canvas.Clear(SKColors.Black);
+                moved.Canvas.DrawImage(settled, dx, dy, new SKSamplingOptions(SKFilterMode.Nearest));
+                using var shifted = moved.Snapshot();
+                off = Math.Min(off, Differing(grown, shifted, by: 128));
+            }
+        }
+
+        Assert.True(off < 0.12, $"The text that grew in strays from its sharp drawing: {off:P1} of it.");
+    }
+
     /// <summary>The share of the pixels that differ by more than a little, where either has drawn on the black.</summary>
-    private static double Differing(SKImage a, SKImage b)
+    private static double Differing(SKImage a, SKImage b, int by = 24)
     {
         var (one, two) = (Pixels(a), Pixels(b));
         var (differ, drawn) = (0, 0);
@@ -137,7 +186,7 @@ public sealed class PictureSnapshotTests : EngineTest
                 continue;
 
             drawn++;
-            if (Enumerable.Range(0, 3).Any(c => Math.Abs(one[i + c] - two[i + c]) > 24))
+            if (Enumerable.Range(0, 3).Any(c => Math.Abs(one[i + c] - two[i + c]) > by))
                 differ++;
         }
 

@@ -130,6 +130,24 @@ public sealed partial class Snapshot<TLook>
             var at = drawnAt is { } before && Fits(Pixels(placing.Reach, before)) ? before : scale;
             Take(canvas, placing with { Pixels = Pixels(placing.Reach, at) }, at, shown, state, draw, counted: false);
         }
+        else if ((takenTransform.M11 * 2 < scale.X || takenTransform.M22 * 2 < scale.Y) && !canvas.RasterBudgetSpent)
+        {
+            // Text that grows from nothing, as a new tank's level, would be stretched from its first tiny drawing for
+            // its whole growth: while the frame's budget allows, it is taken again once it has doubled.
+            drawnAt = scale;
+            Take(
+                canvas,
+                placing with
+                {
+                    Pixels = Pixels(placing.Reach, scale),
+                },
+                scale,
+                shown,
+                state,
+                draw,
+                counted: true
+            );
+        }
 
         return Way.Stretch;
     }
