@@ -306,8 +306,8 @@ public sealed class Tape(float seconds, int piece = 16 * AudioClip.SampleRate)
         private float rumble;
         private float growl;
 
-        /// <remarks>The five echoes are written out one by one, so that their state stays in registers for the
-        /// whole piece rather than going back to memory at every sample.</remarks>
+        /// <remarks>The five echoes' state is held in locals for the whole piece, so that it stays in registers rather
+        /// than going back to memory at every sample.</remarks>
         public void Play(Span<float> channel, float amount)
         {
             var (rumble, growl) = (this.rumble, this.growl);
@@ -322,35 +322,11 @@ public sealed class Tape(float seconds, int piece = 16 * AudioClip.SampleRate)
                 growl += (dry - rumble - growl) * BassCut + Trickle;
                 var sent = dry - rumble - growl;
 
-                ref var slot = ref echo0[at0];
-                at0 = at0 + 1 == echo0.Length ? 0 : at0 + 1;
-                var wet = 0f + slot;
-                damped0 += (slot - damped0) * 0.45f;
-                slot = sent + damped0 * 0.74f + Trickle;
-
-                slot = ref echo1[at1];
-                at1 = at1 + 1 == echo1.Length ? 0 : at1 + 1;
-                wet += slot;
-                damped1 += (slot - damped1) * 0.45f;
-                slot = sent + damped1 * 0.74f + Trickle;
-
-                slot = ref echo2[at2];
-                at2 = at2 + 1 == echo2.Length ? 0 : at2 + 1;
-                wet += slot;
-                damped2 += (slot - damped2) * 0.45f;
-                slot = sent + damped2 * 0.74f + Trickle;
-
-                slot = ref echo3[at3];
-                at3 = at3 + 1 == echo3.Length ? 0 : at3 + 1;
-                wet += slot;
-                damped3 += (slot - damped3) * 0.45f;
-                slot = sent + damped3 * 0.74f + Trickle;
-
-                slot = ref echo4[at4];
-                at4 = at4 + 1 == echo4.Length ? 0 : at4 + 1;
-                wet += slot;
-                damped4 += (slot - damped4) * 0.45f;
-                slot = sent + damped4 * 0.74f + Trickle;
+                var wet = 0f + Echo(echo0, ref at0, ref damped0, sent);
+                wet += Echo(echo1, ref at1, ref damped1, sent);
+                wet += Echo(echo2, ref at2, ref damped2, sent);
+                wet += Echo(echo3, ref at3, ref damped3, sent);
+                wet += Echo(echo4, ref at4, ref damped4, sent);
 
                 channel[i] = dry + wet * amount / echoes.Length;
             }
@@ -358,6 +334,18 @@ public sealed class Tape(float seconds, int piece = 16 * AudioClip.SampleRate)
             (this.rumble, this.growl) = (rumble, growl);
             (at[0], at[1], at[2], at[3], at[4]) = (at0, at1, at2, at3, at4);
             (damped[0], damped[1], damped[2], damped[3], damped[4]) = (damped0, damped1, damped2, damped3, damped4);
+        }
+
+        /// <summary>One echo's step: what comes back from its loop, and what goes in, damped, in its place.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static float Echo(float[] loop, ref int at, ref float damped, float sent)
+        {
+            ref var slot = ref loop[at];
+            at = at + 1 == loop.Length ? 0 : at + 1;
+            var back = slot;
+            damped += (back - damped) * 0.45f;
+            slot = sent + damped * 0.74f + Trickle;
+            return back;
         }
     }
 }
