@@ -45,9 +45,6 @@ public sealed class SpritePainterTests : EngineTest
         using var skia = Background(seed);
         using var painted = Background(seed);
         var raster = RasterCache.Get(Art, 75, 50, exact: true);
-        using (var pixmap = raster.PeekPixels())
-            Assert.True(SpritePainter.Suits(raster, pixmap));
-
         using (var canvas = new SKCanvas(skia))
         using (var region = new SKRegion())
         {

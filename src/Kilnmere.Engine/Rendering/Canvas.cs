@@ -251,8 +251,7 @@ public sealed class Canvas : IDisposable
             return false;
 
         var info = rasterPixels.Info;
-        var untinted = tinted == SKColors.White;
-        if (!PixelRows.Holds(info) || (untinted && !SpritePainter.Suits(image, rasterPixels)))
+        if (!PixelRows.Holds(info))
             return false;
 
         var box = SKRectI.Create(corner.X, corner.Y, info.Width, info.Height);
@@ -265,7 +264,7 @@ public sealed class Canvas : IDisposable
             return true;
 
         var rows = pixels.Rows();
-        if (untinted)
+        if (tinted == SKColors.White)
         {
             foreach (var piece in pieces)
                 SpritePainter.Paint(rows, piece, image, rasterPixels, corner);

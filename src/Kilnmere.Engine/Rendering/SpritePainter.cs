@@ -7,21 +7,15 @@ namespace Kilnmere.Engine;
 /// <summary>
 /// Blends an untinted raster over premultiplied BGRA pixels in memory, to the bit as Skia blends a sprite,
 /// s + (d·(256 − sa)) / 256 in whole levels, but in runs found once for each raster: clear runs are passed over and
-/// opaque ones copied, and only the rest blended. Where those two make up much of a raster, as in a building, that
-/// costs a fraction of Skia's blend; over a faint one, as a tank's shield, Skia's own blend is quicker, and draws it.
+/// opaque ones copied, and only the rest blended, two channels to a multiplication. A building, mostly opaque, costs
+/// a fraction of Skia's blend, and a faint one such as a tank's shield about three quarters of it.
 /// </summary>
 internal static class SpritePainter
 {
     /// <summary>A run shorter than this is blended with its neighbours: its own loop would cost more than it saves.</summary>
     private const int ShortestRun = 8;
 
-    /// <summary>The share of a raster's pixels, clear or opaque in long runs, from which it is painted here.</summary>
-    private const float LeastPassedOrCopied = 0.5f;
-
     private static readonly ConditionalWeakTable<SKImage, Runs> found = [];
-
-    /// <summary>Whether the raster is painted here, as enough of it is passed over or copied.</summary>
-    public static bool Suits(SKImage image, SKPixmap raster) => RunsOf(image, raster).Suits;
 
     /// <summary>Paints the part of the raster, whose top left lies at <paramref name="corner"/>, within one piece.</summary>
     public static void Paint(PixelRows target, SKRectI piece, SKImage image, SKPixmap raster, SKPointI corner)
@@ -70,18 +64,21 @@ internal static class SpritePainter
     }
 
     /// <summary>
-    /// Eight pixels at once, two channels to a multiplication as in <see cref="Over(uint, uint)"/>, each channel's sum
-    /// wrapping within its byte as Skia's does.
+    /// Eight pixels at once, two channels to each 16-bit multiplication as in <see cref="Over(uint, uint)"/>, each
+    /// channel's sum wrapping within its byte as Skia's does.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<uint> Over(Vector256<uint> source, Vector256<uint> under)
     {
         var clear = Vector256.Create(256u) - (source >> 24);
-        var pairs = Vector256.Create(0xFF00FFu);
-        var blueRed = ((under & pairs) * clear >> 8) & pairs;
-        var greenAlpha = ((under >> 8) & pairs) * clear & ~pairs;
+        var scale = (clear | (clear << 16)).AsUInt16();
+        var pixels = under.AsUInt16();
+        var blueRed = ((pixels & Vector256.Create((ushort)0xFF)) * scale) >> 8;
+        var greenAlpha = ((pixels >> 8) * scale) & Vector256.Create((ushort)0xFF00);
         return (source.AsByte() + (blueRed | greenAlpha).AsByte()).AsUInt32();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Over(uint source, uint under)
     {
         var clear = 256 - (source >> 24);
@@ -96,7 +93,7 @@ internal static class SpritePainter
         if (!found.TryGetValue(image, out var runs))
         {
             runs = new Runs(raster);
-            found.Add(image, runs);
+            found.AddOrUpdate(image, runs);
         }
 
         return runs;
@@ -113,32 +110,28 @@ internal static class SpritePainter
             var pixels = raster.GetPixelSpan<uint>();
             var stride = raster.RowBytes / sizeof(uint);
             var all = new List<Run>();
-            var passedOrCopied = 0;
             RowStarts = new int[raster.Height + 1];
             for (var y = 0; y < raster.Height; y++)
             {
                 RowStarts[y] = all.Count;
-                passedOrCopied += AddRow(pixels.Slice(y * stride, raster.Width), all);
+                AddRow(pixels.Slice(y * stride, raster.Width), all);
             }
 
             RowStarts[raster.Height] = all.Count;
             All = [.. all];
-            Suits = passedOrCopied >= LeastPassedOrCopied * raster.Width * raster.Height;
         }
 
         public int[] RowStarts { get; }
 
         public Run[] All { get; }
 
-        public bool Suits { get; }
-
         /// <summary>
         /// Splits a row where its pixels turn clear, opaque or neither, and blends a run too short to stand alone with
-        /// the one beside it, answering how many pixels are passed over or copied.
+        /// the one beside it.
         /// </summary>
-        private static int AddRow(ReadOnlySpan<uint> row, List<Run> runs)
+        private static void AddRow(ReadOnlySpan<uint> row, List<Run> runs)
         {
-            var (first, passedOrCopied, x) = (runs.Count, 0, 0);
+            var (first, x) = (runs.Count, 0);
             while (x < row.Length)
             {
                 var start = x;
@@ -147,9 +140,6 @@ internal static class SpritePainter
                     x++;
 
                 var lasting = x - start >= ShortestRun;
-                if (lasting && kind != 1)
-                    passedOrCopied += x - start;
-
                 if (lasting && kind == 0)
                     continue;
 
@@ -159,8 +149,6 @@ internal static class SpritePainter
                 else
                     runs.Add(new Run(start, x, opaque));
             }
-
-            return passedOrCopied;
         }
 
         /// <summary>0 for a clear pixel, 2 for an opaque one, 1 for any other.</summary>
