@@ -208,7 +208,9 @@ public sealed class Canvas : IDisposable
 
         var corner = Vector2.Round(Vector2.Transform(new(box.Left, box.Top), transform));
         var tinted = PictureColor(color);
-        if (tinted.WithAlpha(255) != SKColors.White && Paint(image, new((int)corner.X, (int)corner.Y), tinted, within))
+        // Skia blends an untinted sprite without a filter, and one faded by its paint's alpha another way again.
+        var white = tinted.WithAlpha(255) == SKColors.White;
+        if ((!white || tinted.Alpha == 255) && Paint(image, new((int)corner.X, (int)corner.Y), tinted, within))
             return;
 
         var inside = Within(within);
@@ -239,8 +241,9 @@ public sealed class Canvas : IDisposable
     }
 
     /// <summary>
-    /// Paints a tinted raster pixel for pixel straight into the target's pixels, where they are in memory and the
-    /// graphic holds no clip of its own, to the bit as Skia's colour filter would at a tenth of its cost.
+    /// Paints a raster pixel for pixel straight into the target's pixels, where they are in memory and the graphic
+    /// holds no clip of its own: a tinted one to the bit as Skia's colour filter would at a tenth of its cost, an
+    /// untinted one as Skia blends a sprite, in runs that pass over its clear pixels and copy its opaque ones.
     /// </summary>
     private bool Paint(SKImage image, SKPointI corner, SKColor tinted, SKRectI? within)
     {
@@ -261,6 +264,14 @@ public sealed class Canvas : IDisposable
             return true;
 
         var rows = pixels.Rows();
+        if (tinted == SKColors.White)
+        {
+            foreach (var piece in pieces)
+                SpritePainter.Paint(rows, piece, image, rasterPixels, corner);
+
+            return true;
+        }
+
         var raster = rasterPixels.GetPixelSpan<uint>();
         var stride = rasterPixels.RowBytes / sizeof(uint);
         foreach (var piece in pieces)

@@ -1,0 +1,162 @@
+using System.Runtime.InteropServices;
+
+namespace Kilnmere.Engine.Tests;
+
+public sealed class SpritePainterTests : EngineTest
+{
+    private const int Width = 150;
+    private const int Height = 90;
+
+    /// <summary>
+    /// Clear corners, an opaque body with soft edges, a faint ring and a gradient through every alpha, so that each
+    /// kind of run and the blends between them are painted.
+    /// </summary>
+    private static readonly Sprite Art = new(
+        "test/untinted",
+        () =>
+            """
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 60 40">
+                  <defs><linearGradient id="g"><stop offset="0" stop-color="#FF8020" stop-opacity="0"/>
+                  <stop offset="1" stop-color="#2080FF"/></linearGradient>
+                  <linearGradient id="body"><stop offset="0" stop-color="#C07030"/><stop offset="1" stop-color="#3060C0"/></linearGradient></defs>
+                  <rect x="8.4" y="6.3" width="40" height="24" rx="6" fill="url(#body)"/>
+                  <ellipse cx="30" cy="20" rx="27" ry="17" fill="none" stroke="#4FD2F5" stroke-opacity="0.5" stroke-width="2"/>
+                  <rect x="30" y="32" width="22" height="6" fill="url(#g)"/>
+                </svg>
+                """
+    );
+
+    private static readonly SKSamplingOptions crisp = new(SKFilterMode.Nearest);
+
+    /// <summary>
+    /// Over noise of every alpha, within only some cells and within rows of its own, as over a kept layer: a pixel
+    /// painted where it should not be, left out, or blended wrong shows.
+    /// </summary>
+    [Theory]
+    [InlineData(3.2f, 5.7f, -1)]
+    [InlineData(3.2f, 5.7f, 1)]
+    [InlineData(-20.4f, 44.5f, 2)]
+    [InlineData(71f, 12f, 3)]
+    public void An_untinted_sprite_painted_into_the_pixels_is_the_same_as_Skias(float x, float y, int seed)
+    {
+        var (box, other) = (SKRect.Create(x, y, 75, 50), SKRect.Create(70, 3, 75, 50));
+        var within = new SKRectI(75, 20, 140, 50);
+        var cells = new[] { new SKRectI(0, 0, 40, Height), new SKRectI(40, 30, Width, Height) };
+        using var skia = Background(seed);
+        using var painted = Background(seed);
+        var raster = RasterCache.Get(Art, 75, 50, exact: true);
+        using (var canvas = new SKCanvas(skia))
+        using (var region = new SKRegion())
+        {
+            region.SetRect(cells[0]);
+            region.Op(cells[1], SKRegionOperation.Union);
+            canvas.ClipRegion(region);
+            canvas.DrawImage(raster, MathF.Round(box.Left), MathF.Round(box.Top), crisp);
+            canvas.ClipRect(within);
+            canvas.DrawImage(raster, MathF.Round(other.Left), MathF.Round(other.Top), crisp);
+        }
+
+        using (var target = new SKCanvas(painted))
+        using (var pieces = new Allowed(cells))
+        using (
+            var canvas = new Canvas
+            {
+                Skia = target,
+                Tint = Color.White,
+                RasterBudget = int.MaxValue,
+                Transform = Matrix3x2.Identity,
+            }
+        )
+        {
+            using var pixmap = painted.PeekPixels();
+            Assert.True(pieces.Reset(pixmap));
+            canvas.Pixels = pieces;
+            canvas.DrawSprite(Art, box, Color.White);
+            canvas.DrawSprite(Art, other, Color.White, within);
+        }
+
+        AssertNear(Pixels(skia), Pixels(painted));
+    }
+
+    /// <summary>
+    /// A pixel on its own is blended without vectors, and a row in vectors wherever the processor has them: both
+    /// ways must give every pixel alike.
+    /// </summary>
+    [Fact]
+    public void A_row_blends_the_same_in_vectors_as_one_pixel_at_a_time()
+    {
+        var random = new Random(5);
+        for (var trial = 0; trial < 20; trial++)
+        {
+            var source = Noise(random, 67);
+            var row = Noise(random, source.Length);
+            var single = row.ToArray();
+            SpritePainter.Blend(source, row);
+            for (var i = 0; i < source.Length; i++)
+                SpritePainter.Blend(source.AsSpan(i, 1), single.AsSpan(i, 1));
+
+            Assert.Equal(single, row);
+        }
+    }
+
+    /// <summary>Every channel within a few levels of Skia's, which picks its routines by the processor.</summary>
+    private static void AssertNear(uint[] expected, uint[] actual)
+    {
+        Assert.Equal(expected.Length, actual.Length);
+        for (var i = 0; i < expected.Length; i++)
+        {
+            for (var shift = 0; shift < 32; shift += 8)
+            {
+                var (one, two) = ((int)(expected[i] >> shift & 0xFF), (int)(actual[i] >> shift & 0xFF));
+                Assert.True(Math.Abs(one - two) <= 1, $"Pixel {i}: {actual[i]:X8}, not {expected[i]:X8}.");
+            }
+        }
+    }
+
+    /// <summary>Premultiplied noise of every alpha.</summary>
+    private static uint[] Noise(Random random, int length)
+    {
+        var pixels = new uint[length];
+        for (var i = 0; i < length; i++)
+        {
+            var alpha = random.Next(256);
+            var (blue, green, red) = (random.Next(alpha + 1), random.Next(alpha + 1), random.Next(alpha + 1));
+            pixels[i] = (uint)(alpha << 24 | red << 16 | green << 8 | blue);
+        }
+
+        return pixels;
+    }
+
+    /// <summary>Noise, or clear for a seed below zero.</summary>
+    private static SKBitmap Background(int seed)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var pixels = seed < 0 ? new uint[Width * Height] : Noise(new Random(seed), Width * Height);
+        pixels.CopyTo(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
+        return bitmap;
+    }
+
+    private static uint[] Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+
+    /// <summary>Lets a graphic paint within the rectangles given, as the kept layer lets it paint its own cells.</summary>
+    private sealed class Allowed : PixelTarget
+    {
+        private readonly SKRectI[] pieces;
+
+        public Allowed(SKRectI[] pieces)
+        {
+            this.pieces = pieces;
+            Clip = new SKRectI(0, 0, Width, Height);
+        }
+
+        protected override void Allow(SKRectI box, List<SKRectI> parts)
+        {
+            foreach (var piece in pieces)
+            {
+                var part = SKRectI.Intersect(box, piece);
+                if (part.Width > 0 && part.Height > 0)
+                    parts.Add(part);
+            }
+        }
+    }
+}
