@@ -54,7 +54,8 @@ public sealed class MemoryTidy(Func<long>? workingSet = null)
         return true;
     }
 
-    private static void GiveBack()
+    /// <summary>Collects and gives back all that is free now, however little the process has grown.</summary>
+    public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // Skia's pixels come from the C library, which keeps freed pages inside its pools until asked.

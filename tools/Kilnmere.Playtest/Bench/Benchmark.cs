@@ -109,6 +109,7 @@ public sealed class Benchmark : IDisposable
         var later = PlayForHours(8);
         yield return ("memory_mb", later.Resident);
         yield return ("heap_growth_8h_mb", later.Heap - settled.Heap);
+        yield return ("memory_tidied_mb", Tidied());
     }
 
     public void Dispose()
@@ -305,6 +306,17 @@ public sealed class Benchmark : IDisposable
         }
 
         return (Environment.WorkingSet / Megabyte, GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
+    }
+
+    /// <summary>
+    /// The process's size just after a tidy. The size read after the hours of play holds whatever has piled up since
+    /// the last tidy, anything up to <see cref="MemoryTidy.GrowthBytes"/>, so it moves with where the tidies fall.
+    /// Only the memory figures take it: a full run's offline figure, timed next, would start on pages just given back.
+    /// </summary>
+    private static double Tidied()
+    {
+        MemoryTidy.GiveBack();
+        return Environment.WorkingSet / Megabyte;
     }
 
     private void Sell()
