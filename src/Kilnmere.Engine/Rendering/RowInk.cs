@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Kilnmere.Engine;
@@ -18,8 +19,15 @@ internal sealed class RowInk
     private RowInk(int[] starts, int[] ends) => (this.starts, this.ends) = (starts, ends);
 
     /// <summary>The ink of a raster in memory, read once; null if its pixels are not of the kind read here.</summary>
-    public static RowInk? Of(SKImage image, SKPixmap scratch) =>
-        known.TryGetValue(image, out var ink) ? ink : known.GetValue(image, _ => Read(image, scratch));
+    public static RowInk? Of(SKImage image, SKPixmap scratch)
+    {
+        if (known.TryGetValue(image, out var ink))
+            return ink;
+
+        ink = Read(image, scratch);
+        known.AddOrUpdate(image, ink);
+        return ink;
+    }
 
     /// <summary>
     /// The part of a rectangle of device pixels that a raster drawn with its top left corner at
@@ -56,10 +64,7 @@ internal sealed class RowInk
         for (var y = 0; y < height; y++)
         {
             var row = pixels.Slice(y * stride, width);
-            var start = 0;
-            while (start < width && row[start] >> 24 == 0)
-                start++;
-
+            var start = FirstInked(row);
             var end = width;
             while (end > start && row[end - 1] >> 24 == 0)
                 end--;
@@ -68,5 +73,22 @@ internal sealed class RowInk
         }
 
         return new(starts, ends);
+    }
+
+    /// <summary>The first pixel of a row with any ink, or its width; a clear row is passed over many pixels at a time.</summary>
+    private static int FirstInked(ReadOnlySpan<uint> row)
+    {
+        var alpha = new Vector<uint>(0xFF000000);
+        var at = 0;
+        while (
+            at + Vector<uint>.Count <= row.Length
+            && Vector.EqualsAll(new Vector<uint>(row[at..]) & alpha, Vector<uint>.Zero)
+        )
+            at += Vector<uint>.Count;
+
+        while (at < row.Length && row[at] >> 24 == 0)
+            at++;
+
+        return at;
     }
 }
