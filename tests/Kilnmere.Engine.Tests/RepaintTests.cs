@@ -226,45 +226,6 @@ public sealed class RepaintTests : EngineTest
         Assert.Equal(landings, repainted);
     }
 
-    /// <summary>
-    /// A large picture that is clear around a slanting shape, with a square moving behind it through its clear corners
-    /// and its middle: drawn only where its rows have ink, each frame, whole or over the kept layer, has every pixel
-    /// that Skia draws of the whole picture.
-    /// </summary>
-    [Fact]
-    public void A_picture_clear_around_its_shape_shows_all_its_ink_wherever_it_is_repainted()
-    {
-        for (var x = 0; x < 16; x++)
-        {
-            for (var y = 0; y < 12; y++)
-            {
-                var shade = new Color(x * 37 % 100 / 100f, y * 53 % 100 / 100f, (x + y) * 29 % 100 / 100f);
-                Scene.Add(new CountedSquare(shade) { Position = new(x * 25 - 200, y * 25 - 150), Size = new(25, 25) });
-            }
-        }
-
-        var mover = Scene.Add(new CountedSquare(Color.White) { Size = new(20, 20) });
-        Scene.Add(new Image(Diamond) { Position = new(10.4f, -5.3f), Size = new(300, 240) });
-        using var kept = SKSurface.Create(new SKImageInfo(1000, 800));
-        using var renderer = new Renderer();
-        for (var frame = 0; frame < Settling.ArtFrames + 2; frame++)
-        {
-            Frames(1);
-            renderer.Draw(World, kept.Canvas, keepsPixels: true);
-        }
-
-        Assert.Equal(DrawnBySkiaAlone(), Pixels(kept));
-        for (var step = 0; step < 24; step++)
-        {
-            mover.Position = new Vector2(-150 + step * 13.3f, 110 - step * 37.1f % 230);
-            Frames(1);
-            renderer.Draw(World, kept.Canvas, keepsPixels: true);
-            // The moving square's smoothed edges come out a level or two otherwise under a clip; missing ink is far off.
-            var off = ChannelsOff(DrawnBySkiaAlone(), Pixels(kept), levels: 2);
-            Assert.True(off == 0, $"Step {step}: {off} channels differ from Skia's drawing.");
-        }
-    }
-
     private uint[] Drawn()
     {
         using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
@@ -272,39 +233,6 @@ public sealed class RepaintTests : EngineTest
         renderer.Draw(World, surface.Canvas);
         return Pixels(surface);
     }
-
-    /// <summary>The world drawn whole on a canvas whose pixels are out of reach, so that Skia draws every graphic itself.</summary>
-    private uint[] DrawnBySkiaAlone()
-    {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(new SKRect(0, 0, 1000, 800));
-        using (var renderer = new Renderer())
-            renderer.Draw(World, canvas);
-
-        using var picture = recorder.EndRecording();
-        using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
-        surface.Canvas.DrawPicture(picture);
-        return Pixels(surface);
-    }
-
-    private static int ChannelsOff(uint[] expected, uint[] actual, int levels)
-    {
-        var off = 0;
-        for (var i = 0; i < expected.Length; i++)
-        {
-            for (var shift = 0; shift < 32; shift += 8)
-                off += Math.Abs((int)(expected[i] >> shift & 0xFF) - (int)(actual[i] >> shift & 0xFF)) > levels ? 1 : 0;
-        }
-
-        return off;
-    }
-
-    /// <summary>A picture with clear corners around a diamond with a stripe, smoothed along its slanting edges.</summary>
-    private static readonly Sprite Diamond = new(
-        "diamond",
-        () =>
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 80"><polygon points="50,0 100,40 50,80 0,40" fill="#7A4E2D"/><rect x="30" y="35" width="40" height="6" fill="#F2C94C" opacity="0.6"/></svg>"""
-    );
 
     /// <summary>A picture that fills its box to the edge.</summary>
     private static readonly Sprite Block = new(

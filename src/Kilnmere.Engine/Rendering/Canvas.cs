@@ -7,15 +7,6 @@ public sealed class Canvas : IDisposable
 {
     private const int MostTintFilters = 512;
 
-    /// <summary>A raster smaller than this, in pixels, is drawn whole: there is too little clear about it to pass over.</summary>
-    private const int InkedArea = 64 * 64;
-
-    /// <summary>How many rows are trimmed to their ink together: fewer follow a slanting edge closer, with more calls.</summary>
-    private const int InkStrip = 32;
-
-    /// <summary>The most, in hundredths of what would be drawn, that the inked parts may be for them alone to be drawn.</summary>
-    private const int InkWorthOf = 75;
-
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions crisp = new(SKFilterMode.Nearest);
 
@@ -34,7 +25,6 @@ public sealed class Canvas : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     private readonly SKPixmap rasterPixels = new();
     private readonly List<SKRectI> pieces = [];
-    private readonly SKRegion inkedParts = new();
     private Matrix3x2 transform;
     private SpriteBatch? batch;
 
@@ -221,9 +211,6 @@ public sealed class Canvas : IDisposable
         if (tinted.WithAlpha(255) != SKColors.White && Paint(image, new((int)corner.X, (int)corner.Y), tinted, within))
             return;
 
-        if (within is null && DrawInked(image, new((int)corner.X, (int)corner.Y), color))
-            return;
-
         var inside = Within(within);
         Apply(Applied.Identity);
         skia.DrawImage(image, corner.X, corner.Y, crisp, PicturePaint(color));
@@ -249,53 +236,6 @@ public sealed class Canvas : IDisposable
 
         skia.Restore();
         applied = Applied.Unknown;
-    }
-
-    /// <summary>
-    /// Draws a raster pixel for pixel only where its rows have ink, within the parts of the target that may be painted
-    /// now, where those are known and the graphic holds no clip of its own: the same pixels, without blending the
-    /// clear ones around its shape.
-    /// </summary>
-    private bool DrawInked(SKImage image, SKPointI corner, Color color)
-    {
-        if (Pixels is not { } pixels || skia.SaveCount != saves || image.Width * image.Height < InkedArea)
-            return false;
-
-        if (RowInk.Of(image, rasterPixels) is not { } ink)
-            return false;
-
-        pieces.Clear();
-        pixels.Pieces(SKRectI.Create(corner.X, corner.Y, image.Width, image.Height), pieces);
-        var (all, inked) = (0L, 0L);
-        inkedParts.SetEmpty();
-        foreach (var piece in pieces)
-        {
-            for (var top = piece.Top; top < piece.Bottom; top += InkStrip)
-            {
-                var strip = piece with { Top = top, Bottom = Math.Min(top + InkStrip, piece.Bottom) };
-                var part = ink.Within(strip, corner);
-                all += (long)strip.Width * strip.Height;
-                if (part.IsEmpty)
-                    continue;
-
-                inked += (long)part.Width * part.Height;
-                inkedParts.Op(part, SKRegionOperation.Union);
-            }
-        }
-
-        // The clip of the inked parts costs more than it saves where they are most of what would be drawn.
-        if (inked > all * InkWorthOf / 100)
-            return false;
-
-        if (inked == 0)
-            return true;
-
-        Apply(Applied.Identity);
-        skia.Save();
-        skia.ClipRegion(inkedParts);
-        skia.DrawImage(image, corner.X, corner.Y, crisp, PicturePaint(color));
-        skia.Restore();
-        return true;
     }
 
     /// <summary>
@@ -357,7 +297,6 @@ public sealed class Canvas : IDisposable
         ForgetTintFilters();
         batch?.Dispose();
         rasterPixels.Dispose();
-        inkedParts.Dispose();
         fill.Dispose();
         stroke.Dispose();
         picture.Dispose();
