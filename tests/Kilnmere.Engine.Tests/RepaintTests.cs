@@ -183,6 +183,49 @@ public sealed class RepaintTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A picture drawn pixel for pixel that creeps by fractions of a pixel over a ground of many colours, as a sign
+    /// sways: it is repainted only when its corner comes to round to another pixel, and each frame is the whole drawing.
+    /// </summary>
+    [Theory]
+    [InlineData(0.13f, 0)]
+    [InlineData(-0.21f, 0.17f)]
+    public void A_picture_creeping_by_less_than_a_pixel_is_repainted_only_when_it_lands_on_another(float dx, float dy)
+    {
+        for (var x = 0; x < 8; x++)
+        {
+            for (var y = 0; y < 8; y++)
+            {
+                var shade = new Color(x * 37 % 100 / 100f, y * 53 % 100 / 100f, (x + y) * 29 % 100 / 100f);
+                Scene.Add(new CountedSquare(shade) { Position = new(x * 25 - 100, y * 25 - 100), Size = new(25, 25) });
+            }
+        }
+
+        var picture = Scene.Add(new Image(Block) { Position = new(-30.4f, 20.3f), Size = new(48, 48) });
+        using var kept = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+        for (var frame = 0; frame < Settling.ArtFrames + 2; frame++)
+        {
+            Frames(1);
+            renderer.Draw(World, kept.Canvas, keepsPixels: true);
+        }
+
+        var (repainted, landings) = (0, 0);
+        for (var step = 0; step < 40; step++)
+        {
+            var was = Vector2.Round(picture.Position);
+            picture.Position += new Vector2(dx, dy);
+            landings += Vector2.Round(picture.Position) != was ? 1 : 0;
+            Frames(1);
+            renderer.Draw(World, kept.Canvas, keepsPixels: true);
+            repainted += renderer.Changed.Count > 0 ? 1 : 0;
+            Assert.True(OffFromWhole(kept) == 0, $"Step {step}: the kept frame differs from the whole drawing.");
+        }
+
+        // The corner lies a whole number of pixels from the position, so it rounds over with it.
+        Assert.Equal(landings, repainted);
+    }
+
     private uint[] Drawn()
     {
         using var surface = SKSurface.Create(new SKImageInfo(1000, 800));

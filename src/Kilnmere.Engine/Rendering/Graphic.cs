@@ -56,6 +56,13 @@ public abstract class Graphic : Node
     /// </summary>
     protected internal virtual Rect? ChangedPart => null;
 
+    /// <summary>
+    /// Whether, all else alike, it draws the same pixels under the device transform <paramref name="now"/> as under
+    /// <paramref name="drawn"/>, both of its rectangle from the top left with y down: as a picture drawn pixel for pixel
+    /// does while it moves by less than the rounding of its corner.
+    /// </summary>
+    protected internal virtual bool DrawsAlikeMoved(Matrix3x2 drawn, Matrix3x2 now) => false;
+
     /// <summary>Whether it draws nothing at all as it stands, wherever it is.</summary>
     protected internal virtual bool DrawsNothing => false;
 

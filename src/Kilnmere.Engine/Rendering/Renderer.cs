@@ -323,6 +323,19 @@ public sealed class Renderer : IDisposable
                 lastOrder = last.Order;
             }
             else if (
+                !whole
+                && known
+                && last.Final
+                && now.Stamped
+                && MovedWithinItsPixels(graphic, now, last, lastOrder, toDevice)
+            )
+            {
+                // What the screen shows of it stands; so does where it was drawn, which its next moves are measured from.
+                lastOrder = last.Order;
+                now = now with { Transform = last.Transform, Box = last.Box };
+                boxes[order] = last.Box;
+            }
+            else if (
                 known
                 && last.Final
                 && now.Stamped
@@ -360,6 +373,26 @@ public sealed class Renderer : IDisposable
 
             shown.Remove(graphic);
         }
+    }
+
+    /// <summary>Moved, and nothing else, by less than it shows: the graphic draws the same pixels as where it was drawn.</summary>
+    private static bool MovedWithinItsPixels(
+        Graphic graphic,
+        in Shown now,
+        in Shown last,
+        int lastOrder,
+        Matrix3x2 toDevice
+    )
+    {
+        if (last.Order <= lastOrder || !now.Looks(last with { Transform = now.Transform }))
+            return false;
+
+        var frame = new Matrix3x2(1, 0, 0, -1, now.Frame.Min.X, now.Frame.Max.Y);
+        return World.Guard(
+            (graphic, Drawn: frame * last.Transform * toDevice, Now: frame * now.Transform * toDevice),
+            static job => job.graphic.DrawsAlikeMoved(job.Drawn, job.Now),
+            fallback: false
+        );
     }
 
     private static bool PlacedAlike(in Shown now, in Shown last, int lastOrder) =>

@@ -122,6 +122,20 @@ public class Image : Graphic, IFillable
 
     protected internal override void Kept() => pixelScale.Kept();
 
+    // Drawn whole and upright at its size, it lands on the device pixel its corner rounds to.
+    protected internal override bool DrawsAlikeMoved(Matrix3x2 drawn, Matrix3x2 now)
+    {
+        if (Drawer != typeof(Image) || Sprite is null || Fill < 1 || !Canvas.IsUpright(drawn))
+            return false;
+
+        if ((drawn.M11, drawn.M12, drawn.M21, drawn.M22) != (now.M11, now.M12, now.M21, now.M22))
+            return false;
+
+        var box = Fit(Sprite, Frame.Size);
+        var corner = new Vector2(box.Left, box.Top);
+        return Vector2.Round(Vector2.Transform(corner, drawn)) == Vector2.Round(Vector2.Transform(corner, now));
+    }
+
     private SKRect Fit(Sprite sprite, Vector2 size)
     {
         var fitted = Stretch ? size : sprite.Size * Math.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y);

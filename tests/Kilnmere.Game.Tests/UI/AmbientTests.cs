@@ -92,6 +92,25 @@ public sealed class AmbientTests : IDisposable
     }
 
     [Fact]
+    public void Glowing_pipes_take_the_tints_steps_and_change_only_when_they_look_different()
+    {
+        var pipes = Mount(new Pipes { alwaysFlowing = true });
+        var seen = new List<Color>();
+        for (var frame = 0; frame < 20 * 4; frame++)
+        {
+            game.Wait(0.05.Seconds());
+            seen.Add(pipes.Node.Tint);
+        }
+
+        Assert.All(seen, color => Assert.Equal(color, FlickeringWindows.Stepped(color)));
+        // Yellow's blue falls through some thirty steps in each two-second fade, fewer than the frames drawn.
+        var changes = seen.Zip(seen.Skip(1)).Count(pair => pair.First != pair.Second);
+        Assert.InRange(changes, 50, 70);
+        Assert.Contains(FlickeringWindows.Stepped(Color.Yellow), seen);
+        Assert.Contains(Color.White, seen);
+    }
+
+    [Fact]
     public void Letters_drop_one_by_one_after_seventeen_seconds_and_come_back()
     {
         Node[] letters = [new() { Y = 30 }, new() { Y = 40 }];

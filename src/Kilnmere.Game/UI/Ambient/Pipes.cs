@@ -47,9 +47,10 @@ public sealed class Pipes : Component
         Node.Tint = initialColor;
     }
 
+    /// <summary>The glow takes the tint's steps, as the kiln's windows do: the pipes change only when they look different.</summary>
     private void Fade(Color from, Color to, ref float timer)
     {
         timer += Time.Delta;
-        Node.Tint = Color.Lerp(from, to, Math.Min(timer / FadeTime, 1));
+        Node.Tint = FlickeringWindows.Stepped(Color.Lerp(from, to, Math.Min(timer / FadeTime, 1)));
     }
 }
