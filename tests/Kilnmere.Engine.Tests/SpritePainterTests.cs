@@ -78,6 +78,39 @@ public sealed class SpritePainterTests : EngineTest
         AssertNear(Pixels(skia), Pixels(painted));
     }
 
+    /// <summary>Faded by its colour's alpha, it is blended by Skia: the painter knows no alpha and would paint it whole.</summary>
+    [Fact]
+    public void A_faded_untinted_sprite_is_drawn_as_Skia_draws_it()
+    {
+        var box = SKRect.Create(10.3f, 8.6f, 75, 50);
+        var faded = new Color(1, 1, 1, 0.5f);
+        using var skia = Background(4);
+        using var painted = Background(4);
+        var raster = RasterCache.Get(Art, 75, 50, exact: true);
+        using (var target = new SKCanvas(painted))
+        using (var whole = new Allowed([new SKRectI(0, 0, Width, Height)]))
+        using (
+            var canvas = new Canvas
+            {
+                Skia = target,
+                Tint = Color.White,
+                RasterBudget = int.MaxValue,
+                Transform = Matrix3x2.Identity,
+            }
+        )
+        {
+            using var pixmap = painted.PeekPixels();
+            Assert.True(whole.Reset(pixmap));
+            canvas.Pixels = whole;
+            canvas.DrawSprite(Art, box, faded);
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(canvas.PictureColor(faded).Alpha) };
+            using var reference = new SKCanvas(skia);
+            reference.DrawImage(raster, MathF.Round(box.Left), MathF.Round(box.Top), crisp, paint);
+        }
+
+        AssertNear(Pixels(skia), Pixels(painted));
+    }
+
     /// <summary>
     /// A pixel on its own is blended without vectors, and a row in vectors wherever the processor has them: both
     /// ways must give every pixel alike.
