@@ -1,3 +1,5 @@
+using static Kilnmere.Engine.Tests.PaintedPixels;
+
 namespace Kilnmere.Engine.Tests;
 
 public sealed class DotTests : EngineTest
@@ -131,7 +133,7 @@ public sealed class DotTests : EngineTest
         using var skia = Background(1);
         using var painted = Background(1);
         Draw(emitter, skia, transform, pixels: null);
-        using var whole = new Allowed(new SKRectI(0, 0, Width, Height));
+        using var whole = Within(new SKRectI(0, 0, Width, Height));
         Draw(emitter, painted, transform, whole);
 
         Assert.Equal(kind != "turned", whole.Asked > 0);
@@ -157,7 +159,7 @@ public sealed class DotTests : EngineTest
         using var everywhere = Background(2);
         using var clipped = Background(2);
         using var whole = new ClippedPixels { Clip = new SKRectI(0, 0, Width, Height) };
-        using PixelTarget some = given == "pieces" ? new Allowed(allowed) : new ClippedPixels { Clip = allowed[0] };
+        using PixelTarget some = given == "pieces" ? Within(allowed) : new ClippedPixels { Clip = allowed[0] };
         Draw(emitter, everywhere, transform, whole);
         Draw(emitter, clipped, transform, some);
 
@@ -239,26 +241,7 @@ public sealed class DotTests : EngineTest
         skia.DrawCircle(0, 0, radius, paint);
     }
 
-    /// <summary>Noise of every alpha, or clear for a seed below zero.</summary>
-    private static SKBitmap Background(int seed)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        var pixels = Writable(bitmap);
-        var random = new Random(seed);
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var alpha = seed < 0 ? 0 : random.Next(256);
-            var (blue, green, red) = (random.Next(alpha + 1), random.Next(alpha + 1), random.Next(alpha + 1));
-            pixels[i] = (uint)(alpha << 24 | red << 16 | green << 8 | blue);
-        }
-
-        return bitmap;
-    }
-
-    private static uint[] Pixels(SKBitmap bitmap) => Writable(bitmap).ToArray();
-
-    private static Span<uint> Writable(SKBitmap bitmap) =>
-        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+    private static SKBitmap Background(int seed) => PaintedPixels.Background(Width, Height, seed);
 
     private static int Difference(uint one, uint two)
     {
@@ -269,28 +252,5 @@ public sealed class DotTests : EngineTest
         return most;
     }
 
-    /// <summary>Lets the dots paint within the rectangles given, and counts how often it is asked.</summary>
-    private sealed class Allowed : PixelTarget
-    {
-        private readonly SKRectI[] pieces;
-
-        public Allowed(params SKRectI[] pieces)
-        {
-            this.pieces = pieces;
-            Clip = new SKRectI(0, 0, Width, Height);
-        }
-
-        public int Asked { get; private set; }
-
-        protected override void Allow(SKRectI box, List<SKRectI> parts)
-        {
-            Asked++;
-            foreach (var piece in pieces)
-            {
-                var part = SKRectI.Intersect(box, piece);
-                if (part.Width > 0 && part.Height > 0)
-                    parts.Add(part);
-            }
-        }
-    }
+    private static Allowed Within(params SKRectI[] pieces) => new(new SKSizeI(Width, Height), pieces);
 }

@@ -226,6 +226,50 @@ public sealed class RepaintTests : EngineTest
         Assert.Equal(landings, repainted);
     }
 
+    /// <summary>
+    /// A picture that creeps by less than a pixel in the same frame as it changes otherwise is repainted: only a move
+    /// alone keeps its pixels, and not even that where a fill's clip cuts it.
+    /// </summary>
+    [Theory]
+    [InlineData("colour")]
+    [InlineData("fade")]
+    [InlineData("size")]
+    [InlineData("half filled")]
+    public void A_picture_creeping_while_it_changes_otherwise_is_repainted(string change)
+    {
+        Scene.Add(new Box(new Color(0.2f, 0.4f, 0.3f)) { Position = new(-60, 0), Size = new(120, 90) });
+        var picture = Scene.Add(new Image(Block) { Position = new(-30.4f, 20.3f), Size = new(48, 48) });
+        if (change == "half filled")
+            picture.Fill = 0.5f;
+
+        using var kept = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+        for (var frame = 0; frame < Settling.ArtFrames + 2; frame++)
+        {
+            Frames(1);
+            renderer.Draw(World, kept.Canvas, keepsPixels: true);
+        }
+
+        picture.Position += new Vector2(0.1f, 0.1f);
+        switch (change)
+        {
+            case "colour":
+                picture.Color = new Color(0.5f, 0.8f, 1f);
+                break;
+            case "fade":
+                picture.Alpha = 0.6f;
+                break;
+            case "size":
+                picture.Size = new(50.6f, 50.6f);
+                break;
+        }
+
+        Frames(1);
+        renderer.Draw(World, kept.Canvas, keepsPixels: true);
+        Assert.NotEmpty(renderer.Changed);
+        Assert.Equal(0, OffFromWhole(kept));
+    }
+
     private uint[] Drawn()
     {
         using var surface = SKSurface.Create(new SKImageInfo(1000, 800));

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using static Kilnmere.Engine.Tests.PaintedPixels;
 
 namespace Kilnmere.Engine.Tests;
 
@@ -57,22 +57,33 @@ public sealed class SpritePainterTests : EngineTest
         }
 
         using (var target = new SKCanvas(painted))
-        using (var pieces = new Allowed(cells))
-        using (
-            var canvas = new Canvas
-            {
-                Skia = target,
-                Tint = Color.White,
-                RasterBudget = int.MaxValue,
-                Transform = Matrix3x2.Identity,
-            }
-        )
+        using (var pieces = Within(cells))
+        using (var canvas = Painting(target, painted, Color.White, pieces))
         {
-            using var pixmap = painted.PeekPixels();
-            Assert.True(pieces.Reset(pixmap));
-            canvas.Pixels = pieces;
             canvas.DrawSprite(Art, box, Color.White);
             canvas.DrawSprite(Art, other, Color.White, within);
+        }
+
+        AssertNear(Pixels(skia), Pixels(painted));
+    }
+
+    /// <summary>Faded by its colour's alpha, it is blended by Skia: the painter knows no alpha and would paint it whole.</summary>
+    [Fact]
+    public void A_faded_untinted_sprite_is_drawn_as_Skia_draws_it()
+    {
+        var box = SKRect.Create(10.3f, 8.6f, 75, 50);
+        var faded = new Color(1, 1, 1, 0.5f);
+        using var skia = Background(4);
+        using var painted = Background(4);
+        var raster = RasterCache.Get(Art, 75, 50, exact: true);
+        using (var target = new SKCanvas(painted))
+        using (var whole = Within(new SKRectI(0, 0, Width, Height)))
+        using (var canvas = Painting(target, painted, Color.White, whole))
+        {
+            canvas.DrawSprite(Art, box, faded);
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(canvas.PictureColor(faded).Alpha) };
+            using var reference = new SKCanvas(skia);
+            reference.DrawImage(raster, MathF.Round(box.Left), MathF.Round(box.Top), crisp, paint);
         }
 
         AssertNear(Pixels(skia), Pixels(painted));
@@ -99,64 +110,10 @@ public sealed class SpritePainterTests : EngineTest
         }
     }
 
-    /// <summary>Every channel within a few levels of Skia's, which picks its routines by the processor.</summary>
-    private static void AssertNear(uint[] expected, uint[] actual)
-    {
-        Assert.Equal(expected.Length, actual.Length);
-        for (var i = 0; i < expected.Length; i++)
-        {
-            for (var shift = 0; shift < 32; shift += 8)
-            {
-                var (one, two) = ((int)(expected[i] >> shift & 0xFF), (int)(actual[i] >> shift & 0xFF));
-                Assert.True(Math.Abs(one - two) <= 1, $"Pixel {i}: {actual[i]:X8}, not {expected[i]:X8}.");
-            }
-        }
-    }
+    /// <summary>Every channel within a level of Skia's, which picks its routines by the processor.</summary>
+    private static void AssertNear(uint[] expected, uint[] actual) => PaintedPixels.AssertNear(expected, actual, 1);
 
-    /// <summary>Premultiplied noise of every alpha.</summary>
-    private static uint[] Noise(Random random, int length)
-    {
-        var pixels = new uint[length];
-        for (var i = 0; i < length; i++)
-        {
-            var alpha = random.Next(256);
-            var (blue, green, red) = (random.Next(alpha + 1), random.Next(alpha + 1), random.Next(alpha + 1));
-            pixels[i] = (uint)(alpha << 24 | red << 16 | green << 8 | blue);
-        }
+    private static SKBitmap Background(int seed) => PaintedPixels.Background(Width, Height, seed);
 
-        return pixels;
-    }
-
-    /// <summary>Noise, or clear for a seed below zero.</summary>
-    private static SKBitmap Background(int seed)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        var pixels = seed < 0 ? new uint[Width * Height] : Noise(new Random(seed), Width * Height);
-        pixels.CopyTo(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
-        return bitmap;
-    }
-
-    private static uint[] Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
-
-    /// <summary>Lets a graphic paint within the rectangles given, as the kept layer lets it paint its own cells.</summary>
-    private sealed class Allowed : PixelTarget
-    {
-        private readonly SKRectI[] pieces;
-
-        public Allowed(SKRectI[] pieces)
-        {
-            this.pieces = pieces;
-            Clip = new SKRectI(0, 0, Width, Height);
-        }
-
-        protected override void Allow(SKRectI box, List<SKRectI> parts)
-        {
-            foreach (var piece in pieces)
-            {
-                var part = SKRectI.Intersect(box, piece);
-                if (part.Width > 0 && part.Height > 0)
-                    parts.Add(part);
-            }
-        }
-    }
+    private static Allowed Within(params SKRectI[] pieces) => new(new SKSizeI(Width, Height), pieces);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Kilnmere.Engine.Tests.PaintedPixels;
 
 namespace Kilnmere.Engine.Tests;
 
@@ -104,7 +105,7 @@ public sealed class TintPainterTests : EngineTest
         var (box, other) = (SKRect.Create(3.2f, 5.7f, 60, 45), SKRect.Create(70, 12, 60, 45));
         var liquid = new Color(0.9f, 1, 0.8f);
         // Only the cells that the graphic draws, as over a kept layer, and within rows of its own.
-        using var pieces = new Allowed(new SKRectI(0, 0, 40, Height), new SKRectI(40, 30, Width, Height));
+        using var pieces = Within(new SKRectI(0, 0, 40, Height), new SKRectI(40, 30, Width, Height));
         var within = new SKRectI(75, 20, 120, 50);
         foreach (var seed in (int[])[-1, 1, 2])
         {
@@ -145,7 +146,7 @@ public sealed class TintPainterTests : EngineTest
             DrawThroughFilter(canvas, box, tint, Color.White);
         }
 
-        using var whole = new Allowed(new SKRectI(0, 0, Width, Height));
+        using var whole = Within(new SKRectI(0, 0, Width, Height));
         using (var target = new SKCanvas(painted))
         using (var canvas = Painting(target, painted, tint, whole))
         {
@@ -163,34 +164,7 @@ public sealed class TintPainterTests : EngineTest
     /// Skia picks its routines by the processor, and another may round a level or two the other way; a pixel painted
     /// where it should not be, or blended wrong, is off by far more.
     /// </summary>
-    private static void AssertNear(uint[] expected, uint[] actual)
-    {
-        Assert.Equal(expected.Length, actual.Length);
-        for (var i = 0; i < expected.Length; i++)
-        {
-            for (var shift = 0; shift < 32; shift += 8)
-            {
-                var (one, two) = ((int)(expected[i] >> shift & 0xFF), (int)(actual[i] >> shift & 0xFF));
-                Assert.True(Math.Abs(one - two) <= 3, $"Pixel {i}: {actual[i]:X8}, not {expected[i]:X8}.");
-            }
-        }
-    }
-
-    /// <summary>A canvas over the bitmap that may paint its pixels within the pieces.</summary>
-    private static Canvas Painting(SKCanvas skia, SKBitmap bitmap, Color tint, Allowed pieces)
-    {
-        var canvas = new Canvas
-        {
-            Skia = skia,
-            Tint = tint,
-            RasterBudget = int.MaxValue,
-            Transform = Matrix3x2.Identity,
-        };
-        using var pixmap = bitmap.PeekPixels();
-        Assert.True(pieces.Reset(pixmap));
-        canvas.Pixels = pieces;
-        return canvas;
-    }
+    private static void AssertNear(uint[] expected, uint[] actual) => PaintedPixels.AssertNear(expected, actual, 3);
 
     /// <summary>How a tinted picture was drawn pixel for pixel before it was painted into the pixels.</summary>
     private static void DrawThroughFilter(SKCanvas skia, SKRect box, Color tint, Color color)
@@ -203,55 +177,7 @@ public sealed class TintPainterTests : EngineTest
         skia.DrawImage(raster, MathF.Round(box.Left), MathF.Round(box.Top), crisp, paint);
     }
 
-    /// <summary>Premultiplied noise of every alpha.</summary>
-    private static uint[] Noise(Random random, int length)
-    {
-        var pixels = new uint[length];
-        for (var i = 0; i < length; i++)
-        {
-            var alpha = random.Next(256);
-            var (blue, green, red) = (random.Next(alpha + 1), random.Next(alpha + 1), random.Next(alpha + 1));
-            pixels[i] = (uint)(alpha << 24 | red << 16 | green << 8 | blue);
-        }
+    private static SKBitmap Background(int seed) => PaintedPixels.Background(Width, Height, seed);
 
-        return pixels;
-    }
-
-    /// <summary>Noise, or clear for a seed below zero.</summary>
-    private static SKBitmap Background(int seed) =>
-        Bitmap(
-            seed < 0 ? new uint[Width * Height] : Noise(new Random(seed), Width * Height),
-            new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul)
-        );
-
-    private static SKBitmap Bitmap(uint[] pixels, SKImageInfo info)
-    {
-        var bitmap = new SKBitmap(info);
-        pixels.CopyTo(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
-        return bitmap;
-    }
-
-    private static uint[] Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
-
-    /// <summary>Lets a graphic paint within the rectangles given, as the kept layer lets it paint its own cells.</summary>
-    private sealed class Allowed : PixelTarget
-    {
-        private readonly SKRectI[] pieces;
-
-        public Allowed(params SKRectI[] pieces)
-        {
-            this.pieces = pieces;
-            Clip = new SKRectI(0, 0, Width, Height);
-        }
-
-        protected override void Allow(SKRectI box, List<SKRectI> parts)
-        {
-            foreach (var piece in pieces)
-            {
-                var part = SKRectI.Intersect(box, piece);
-                if (part.Width > 0 && part.Height > 0)
-                    parts.Add(part);
-            }
-        }
-    }
+    private static Allowed Within(params SKRectI[] pieces) => new(new SKSizeI(Width, Height), pieces);
 }

@@ -208,9 +208,9 @@ public sealed class Canvas : IDisposable
 
         var corner = Vector2.Round(Vector2.Transform(new(box.Left, box.Top), transform));
         var tinted = PictureColor(color);
-        // Skia blends an untinted sprite without a filter, and one faded by its paint's alpha another way again.
-        var white = tinted.WithAlpha(255) == SKColors.White;
-        if ((!white || tinted.Alpha == 255) && Paint(image, new((int)corner.X, (int)corner.Y), tinted, within))
+        // Without a tint Skia fades a sprite by its paint's alpha in arithmetic of its own, which neither painter follows.
+        var faded = tinted.WithAlpha(255) == SKColors.White && tinted.Alpha != 255;
+        if (!faded && Paint(image, new((int)corner.X, (int)corner.Y), tinted, within))
             return;
 
         var inside = Within(within);

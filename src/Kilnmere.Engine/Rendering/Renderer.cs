@@ -317,31 +317,20 @@ public sealed class Renderer : IDisposable
                 Final = true,
                 Serial = serial,
             };
-            var same = known && last.Final && now.Stamped && now.Looks(last) && last.Order > lastOrder;
-            if (same)
+            // Drawn for good last frame, in the run of those that kept their places: it may be matched with that drawing.
+            var comparable = known && last.Final && now.Stamped && last.Order > lastOrder;
+            if (comparable && now.Looks(last))
             {
                 lastOrder = last.Order;
             }
-            else if (
-                !whole
-                && known
-                && last.Final
-                && now.Stamped
-                && MovedWithinItsPixels(graphic, now, last, lastOrder, toDevice)
-            )
+            else if (!whole && comparable && MovedWithinItsPixels(graphic, now, last, toDevice))
             {
                 // What the screen shows of it stands; so does where it was drawn, which its next moves are measured from.
                 lastOrder = last.Order;
                 now = now with { Transform = last.Transform, Box = last.Box };
                 boxes[order] = last.Box;
             }
-            else if (
-                known
-                && last.Final
-                && now.Stamped
-                && PlacedAlike(now, last, lastOrder)
-                && graphic.ChangedPart is { } part
-            )
+            else if (comparable && now.Looks(last with { Stamp = now.Stamp }) && graphic.ChangedPart is { } part)
             {
                 // Only the stamp changed, and the graphic says where.
                 lastOrder = last.Order;
@@ -376,15 +365,9 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Moved, and nothing else, by less than it shows: the graphic draws the same pixels as where it was drawn.</summary>
-    private static bool MovedWithinItsPixels(
-        Graphic graphic,
-        in Shown now,
-        in Shown last,
-        int lastOrder,
-        Matrix3x2 toDevice
-    )
+    private static bool MovedWithinItsPixels(Graphic graphic, in Shown now, in Shown last, Matrix3x2 toDevice)
     {
-        if (last.Order <= lastOrder || !now.Looks(last with { Transform = now.Transform }))
+        if (!now.Looks(last with { Transform = now.Transform }))
             return false;
 
         var frame = new Matrix3x2(1, 0, 0, -1, now.Frame.Min.X, now.Frame.Max.Y);
@@ -394,9 +377,6 @@ public sealed class Renderer : IDisposable
             fallback: false
         );
     }
-
-    private static bool PlacedAlike(in Shown now, in Shown last, int lastOrder) =>
-        last.Order > lastOrder && now.Looks(last with { Stamp = now.Stamp });
 
     /// <summary>Where a graphic may draw, in whole device pixels.</summary>
     private static SKRectI BoxOf(Rect area, in DrawList.Item item, Matrix3x2 toDevice, SKRectI device)
