@@ -94,20 +94,17 @@ public sealed class DotTests : EngineTest
             for (var y = 0; y < 40; y++)
                 whole.AsSpan(y * Width, narrow).CopyTo(cut.AsSpan(y * narrow));
 
-            DotPainter.Paint(
-                new PixelRows(cut, narrow, 40, narrow),
-                new SKRectI(0, 0, narrow, 40),
-                centre,
-                radii,
-                color
-            );
-            DotPainter.Paint(
-                new PixelRows(whole, Width, 40, Width),
-                new SKRectI(0, 0, Width, 40),
-                centre,
-                radii,
-                color
-            );
+            void Paint(uint[] pixels, int width) =>
+                DotPainter.Paint(
+                    new PixelRows(pixels, width, 40, width),
+                    new SKRectI(0, 0, width, 40),
+                    centre,
+                    radii,
+                    color
+                );
+
+            Paint(cut, narrow);
+            Paint(whole, Width);
 
             Assert.Contains(cut, pixel => pixel != 0);
             for (var y = 0; y < 40; y++)
