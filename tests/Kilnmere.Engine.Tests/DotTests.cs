@@ -130,7 +130,7 @@ public sealed class DotTests : EngineTest
         using var skia = Background(1);
         using var painted = Background(1);
         Draw(emitter, skia, transform, pixels: null);
-        using var whole = Within(new SKRectI(0, 0, Width, Height));
+        var whole = Within(new SKRectI(0, 0, Width, Height));
         Draw(emitter, painted, transform, whole);
 
         Assert.Equal(kind != "turned", whole.Asked > 0);
@@ -155,8 +155,8 @@ public sealed class DotTests : EngineTest
         using var untouched = Background(2);
         using var everywhere = Background(2);
         using var clipped = Background(2);
-        using var whole = new ClippedPixels { Clip = new SKRectI(0, 0, Width, Height) };
-        using PixelTarget some = given == "pieces" ? Within(allowed) : new ClippedPixels { Clip = allowed[0] };
+        var whole = new ClippedPixels { Clip = new SKRectI(0, 0, Width, Height) };
+        PixelTarget some = given == "pieces" ? Within(allowed) : new ClippedPixels { Clip = allowed[0] };
         Draw(emitter, everywhere, transform, whole);
         Draw(emitter, clipped, transform, some);
 

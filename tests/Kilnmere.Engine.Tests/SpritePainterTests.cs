@@ -57,8 +57,7 @@ public sealed class SpritePainterTests : EngineTest
         }
 
         using (var target = new SKCanvas(painted))
-        using (var pieces = Within(cells))
-        using (var canvas = Painting(target, painted, Color.White, pieces))
+        using (var canvas = Painting(target, painted, Color.White, Within(cells)))
         {
             canvas.DrawSprite(Art, box, Color.White);
             canvas.DrawSprite(Art, other, Color.White, within);
@@ -77,8 +76,7 @@ public sealed class SpritePainterTests : EngineTest
         using var painted = Background(4);
         var raster = RasterCache.Get(Art, 75, 50, exact: true);
         using (var target = new SKCanvas(painted))
-        using (var whole = Within(new SKRectI(0, 0, Width, Height)))
-        using (var canvas = Painting(target, painted, Color.White, whole))
+        using (var canvas = Painting(target, painted, Color.White, Within(new SKRectI(0, 0, Width, Height))))
         {
             canvas.DrawSprite(Art, box, faded);
             using var paint = new SKPaint { Color = SKColors.White.WithAlpha(canvas.PictureColor(faded).Alpha) };

@@ -105,7 +105,7 @@ public sealed class TintPainterTests : EngineTest
         var (box, other) = (SKRect.Create(3.2f, 5.7f, 60, 45), SKRect.Create(70, 12, 60, 45));
         var liquid = new Color(0.9f, 1, 0.8f);
         // Only the cells that the graphic draws, as over a kept layer, and within rows of its own.
-        using var pieces = Within(new SKRectI(0, 0, 40, Height), new SKRectI(40, 30, Width, Height));
+        var pieces = Within(new SKRectI(0, 0, 40, Height), new SKRectI(40, 30, Width, Height));
         var within = new SKRectI(75, 20, 120, 50);
         foreach (var seed in (int[])[-1, 1, 2])
         {
@@ -146,7 +146,7 @@ public sealed class TintPainterTests : EngineTest
             DrawThroughFilter(canvas, box, tint, Color.White);
         }
 
-        using var whole = Within(new SKRectI(0, 0, Width, Height));
+        var whole = Within(new SKRectI(0, 0, Width, Height));
         using (var target = new SKCanvas(painted))
         using (var canvas = Painting(target, painted, tint, whole))
         {

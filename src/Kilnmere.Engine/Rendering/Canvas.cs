@@ -23,7 +23,6 @@ public sealed class Canvas : IDisposable
     };
     private readonly SKPaint picture = new();
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
-    private readonly SKPixmap rasterPixels = new();
     private readonly List<SKRectI> pieces = [];
     private Matrix3x2 transform;
     private SpriteBatch? batch;
@@ -247,14 +246,10 @@ public sealed class Canvas : IDisposable
     /// </summary>
     private bool Paint(SKImage image, SKPointI corner, SKColor tinted, SKRectI? within)
     {
-        if (Pixels is not { } pixels || skia.SaveCount != saves || !image.PeekPixels(rasterPixels))
+        if (Pixels is not { } pixels || skia.SaveCount != saves || RasterPixels.Of(image) is not { } raster)
             return false;
 
-        var info = rasterPixels.Info;
-        if (!PixelRows.Holds(info))
-            return false;
-
-        var box = SKRectI.Create(corner.X, corner.Y, info.Width, info.Height);
+        var box = SKRectI.Create(corner.X, corner.Y, raster.Width, raster.Height);
         if (within is { } inside)
             box = SKRectI.Intersect(box, inside);
 
@@ -267,15 +262,13 @@ public sealed class Canvas : IDisposable
         if (tinted == SKColors.White)
         {
             foreach (var piece in pieces)
-                SpritePainter.Paint(rows, piece, image, rasterPixels, corner);
+                SpritePainter.Paint(rows, piece, raster, corner);
 
             return true;
         }
 
-        var raster = rasterPixels.GetPixelSpan<uint>();
-        var stride = rasterPixels.RowBytes / sizeof(uint);
         foreach (var piece in pieces)
-            TintPainter.Paint(rows, piece, raster, stride, corner, tinted.WithAlpha(255), tinted.Alpha);
+            TintPainter.Paint(rows, piece, raster.Pixels, raster.Stride, corner, tinted.WithAlpha(255), tinted.Alpha);
 
         return true;
     }
@@ -307,7 +300,6 @@ public sealed class Canvas : IDisposable
     {
         ForgetTintFilters();
         batch?.Dispose();
-        rasterPixels.Dispose();
         fill.Dispose();
         stroke.Dispose();
         picture.Dispose();

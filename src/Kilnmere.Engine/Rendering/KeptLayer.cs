@@ -184,8 +184,6 @@ internal sealed class KeptLayer : IDisposable
     {
         canvas?.Dispose();
         bitmap?.Dispose();
-        targetPixels.Dispose();
-        layerPixels.Dispose();
     }
 
     /// <summary>

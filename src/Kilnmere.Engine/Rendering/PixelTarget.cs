@@ -4,14 +4,12 @@ namespace Kilnmere.Engine;
 /// A target's pixels in memory, which a graphic may paint itself where that is much cheaper than asking Skia, and the
 /// parts of them that the graphic now drawn may paint.
 /// </summary>
-internal abstract class PixelTarget : IDisposable
+internal abstract class PixelTarget
 {
     private int width;
     private int height;
     private int stride;
-
-    /// <summary>Device pixels, BGRA and premultiplied.</summary>
-    public SKPixmap Pixmap { get; } = new();
+    private nint address;
 
     /// <summary>
     /// The pixels that the graphic now drawn may paint at most, in device pixels: those that its clip lets through
@@ -30,13 +28,14 @@ internal abstract class PixelTarget : IDisposable
         if (!PixelRows.Holds(info))
             return false;
 
-        Pixmap.Reset(info, pixels.GetPixels(), pixels.RowBytes);
+        address = pixels.GetPixels();
         (width, height, stride) = (info.Width, info.Height, pixels.RowBytes / sizeof(uint));
         return true;
     }
 
-    /// <summary>The pixels to paint, asked of Skia once rather than for every dot.</summary>
-    public PixelRows Rows() => new(Pixmap.GetPixelSpan<uint>(), width, height, stride);
+    /// <summary>The pixels to paint, as found once a frame by <see cref="Reset"/> rather than asked of Skia each time.</summary>
+    public unsafe PixelRows Rows() =>
+        new(address == 0 ? [] : new Span<uint>((void*)address, stride * height), width, height, stride);
 
     /// <summary>
     /// Adds the parts of a box in device pixels that may be painted now, as rectangles that do not overlap and lie
@@ -52,8 +51,6 @@ internal abstract class PixelTarget : IDisposable
     /// <summary>The pixels that a clip rectangle in device pixels lets through: Skia rounds its edges to the nearest pixel.</summary>
     public static SKRectI Inside(SKRect clip) =>
         new(Nearest(clip.Left), Nearest(clip.Top), Nearest(clip.Right), Nearest(clip.Bottom));
-
-    public void Dispose() => Pixmap.Dispose();
 
     /// <summary>Adds the parts of a box, which lies within the pixels and the clip, that may be painted now.</summary>
     protected abstract void Allow(SKRectI box, List<SKRectI> pieces);

@@ -120,7 +120,6 @@ public sealed class Renderer : IDisposable
         targetPixels.Dispose();
         cellsOfOne.Dispose();
         offEdge.Dispose();
-        wholePixels.Dispose();
         shown.Clear();
     }
 

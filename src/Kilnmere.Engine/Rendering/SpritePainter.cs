@@ -15,14 +15,12 @@ internal static class SpritePainter
     /// <summary>A run shorter than this is blended with its neighbours: its own loop would cost more than it saves.</summary>
     private const int ShortestRun = 8;
 
-    private static readonly ConditionalWeakTable<SKImage, Runs> found = [];
-
     /// <summary>Paints the part of the raster, whose top left lies at <paramref name="corner"/>, within one piece.</summary>
-    public static void Paint(PixelRows target, SKRectI piece, SKImage image, SKPixmap raster, SKPointI corner)
+    public static void Paint(PixelRows target, SKRectI piece, RasterPixels raster, SKPointI corner)
     {
-        var runs = RunsOf(image, raster);
-        var pixels = raster.GetPixelSpan<uint>();
-        var stride = raster.RowBytes / sizeof(uint);
+        var runs = raster.Runs;
+        var pixels = raster.Pixels;
+        var stride = raster.Stride;
         var (left, right) = (piece.Left - corner.X, piece.Right - corner.X);
         for (var y = piece.Top; y < piece.Bottom; y++)
         {
@@ -88,27 +86,16 @@ internal static class SpritePainter
         return ((sourceBlueRed + blueRed) & 0xFF00FF) | ((sourceGreenAlpha + greenAlpha) & 0xFF00FF00);
     }
 
-    private static Runs RunsOf(SKImage image, SKPixmap raster)
-    {
-        if (!found.TryGetValue(image, out var runs))
-        {
-            runs = new Runs(raster);
-            found.AddOrUpdate(image, runs);
-        }
-
-        return runs;
-    }
-
     /// <summary>A run of a row to copy, or to blend.</summary>
-    private readonly record struct Run(int Start, int End, bool Opaque);
+    internal readonly record struct Run(int Start, int End, bool Opaque);
 
     /// <summary>The runs of each row of a raster, long clear ones left out.</summary>
-    private sealed class Runs
+    internal sealed class Runs
     {
-        public Runs(SKPixmap raster)
+        public Runs(RasterPixels raster)
         {
-            var pixels = raster.GetPixelSpan<uint>();
-            var stride = raster.RowBytes / sizeof(uint);
+            var pixels = raster.Pixels;
+            var stride = raster.Stride;
             var all = new List<Run>();
             RowStarts = new int[raster.Height + 1];
             for (var y = 0; y < raster.Height; y++)
