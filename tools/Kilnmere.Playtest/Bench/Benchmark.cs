@@ -9,6 +9,9 @@ public sealed class Benchmark : IDisposable
 
     private const int Frames = 900;
     private const int Repeats = 9;
+
+    /// <summary>Loads from good files and from damaged ones before the loads are timed.</summary>
+    private const int WarmingLoads = 40;
     private const float WholeMap = 80;
     private const float OneRoom = 20;
     private const double Megabyte = 1 << 20;
@@ -209,6 +212,16 @@ public sealed class Benchmark : IDisposable
                 (Written, FileDamage.SetValue(FileDamage.WithoutCheck(latest), field, Largest(field)))
             ),
         ];
+
+        // A load runs much code that runs once a load, and the runtime compiles a method fully only after some thirty
+        // calls: untimed loads of each kind first, so that the figures are of the loading, not of how warm the process is.
+        for (var i = 0; i < WarmingLoads; i++)
+        {
+            Restore(null);
+            Restart();
+            Restore(damaged[i % damaged.Length]);
+            Restart();
+        }
 
         yield return ("load_ms", Median(Repeats, Restart, before: () => Restore(null)));
         yield return (
