@@ -109,6 +109,26 @@ public sealed class SpritePainterTests : EngineTest
     }
 
     /// <summary>Every channel within a level of Skia's, which picks its routines by the processor.</summary>
+    [Fact]
+    public void Pixels_whose_rows_are_padded_are_read_no_further_than_their_memory_reaches()
+    {
+        // Five pixels a row, eight from one row to the next: the last row's padding is not allocated.
+        var info = new SKImageInfo(5, 3, SKColorType.Bgra8888, SKAlphaType.Premul);
+        const int stride = 8;
+        var end = 2 * stride + info.Width;
+        using var bitmap = new SKBitmap(info, stride * sizeof(uint));
+        Assert.Equal(end * sizeof(uint), bitmap.ByteCount);
+        using var pixmap = bitmap.PeekPixels();
+        var target = new ClippedPixels();
+        Assert.True(target.Reset(pixmap));
+        using var image = SKImage.FromPixelCopy(info, bitmap.GetPixels(), stride * sizeof(uint));
+        var raster = RasterPixels.Of(image)!;
+        Assert.Equal(stride, raster.Stride);
+
+        Assert.Equal(end, target.Rows().Pixels.Length);
+        Assert.Equal(end, raster.Pixels.Length);
+    }
+
     private static void AssertNear(uint[] expected, uint[] actual) => PaintedPixels.AssertNear(expected, actual, 1);
 
     private static SKBitmap Background(int seed) => PaintedPixels.Background(Width, Height, seed);

@@ -13,6 +13,12 @@ internal readonly ref struct PixelRows(Span<uint> pixels, int width, int height,
     public Span<uint> Row(int y) => Pixels.Slice(y * Stride, Width);
 
     /// <summary>
+    /// How many pixels rows of this size take in memory: the last ends at its last pixel, as Skia lays them out, so a
+    /// span over them never reaches past what was allocated.
+    /// </summary>
+    public static int Length(int width, int height, int stride) => height <= 0 ? 0 : (height - 1) * stride + width;
+
+    /// <summary>
     /// Whether pixels of this kind are the one kind that is painted and read here as whole pixels, premultiplied BGRA.
     /// This is the one check of it.
     /// </summary>

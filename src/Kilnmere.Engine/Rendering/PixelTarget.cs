@@ -35,7 +35,12 @@ internal abstract class PixelTarget
 
     /// <summary>The pixels to paint, as found once a frame by <see cref="Reset"/> rather than asked of Skia each time.</summary>
     public unsafe PixelRows Rows() =>
-        new(address == 0 ? [] : new Span<uint>((void*)address, stride * height), width, height, stride);
+        new(
+            address == 0 ? [] : new Span<uint>((void*)address, PixelRows.Length(width, height, stride)),
+            width,
+            height,
+            stride
+        );
 
     /// <summary>
     /// Adds the parts of a box in device pixels that may be painted now, as rectangles that do not overlap and lie

@@ -4,8 +4,9 @@ namespace Kilnmere.Engine;
 
 /// <summary>
 /// A raster image's pixels in memory, found once for the image: where they lie, their size, and, when first asked,
-/// the runs in which <see cref="SpritePainter"/> paints them. A raster image never changes its pixels, and asking
-/// Skia for them costs several calls into it each time, more than painting a small sprite.
+/// the runs in which <see cref="SpritePainter"/> paints them. Only the raster cache's images are painted here, each a
+/// copy taken once that never changes while it lives; a snapshot's image over memory drawn into again must never be.
+/// Asking Skia for the pixels costs several calls into it each time, more than painting a small sprite.
 /// </summary>
 internal sealed class RasterPixels
 {
@@ -26,7 +27,7 @@ internal sealed class RasterPixels
     public int Stride { get; }
 
     /// <summary>Premultiplied BGRA, row after row.</summary>
-    public unsafe ReadOnlySpan<uint> Pixels => new((void*)address, Stride * Height);
+    public unsafe ReadOnlySpan<uint> Pixels => new((void*)address, PixelRows.Length(Width, Height, Stride));
 
     /// <summary>Found when first painted without a tint.</summary>
     public SpritePainter.Runs Runs => field ??= new(this);
