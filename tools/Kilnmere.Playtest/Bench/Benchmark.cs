@@ -214,7 +214,8 @@ public sealed class Benchmark : IDisposable
         ];
 
         // A load runs much code that runs once a load, and the runtime compiles a method fully only after some thirty
-        // calls: untimed loads of each kind first, so that the figures are of the loading, not of how warm the process is.
+        // calls: untimed loads from good and damaged files first, so that the path they share is compiled fully and the
+        // figures are of the loading, not of how warm the process is.
         for (var i = 0; i < WarmingLoads; i++)
         {
             Restore(null);
