@@ -2,7 +2,10 @@ namespace Kilnmere.Engine.Tests;
 
 public sealed class SizeWatchTests : EngineTest
 {
-    /// <summary>A sprite back in view at a new size is sharp at once; a snapshot's art waits to settle again.</summary>
+    /// <summary>
+    /// A sprite back in view at a new size is sharp at once; a snapshot's art waits to settle again. Frames are those
+    /// drawn: at the idle pace the world steps twice between two of them.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -13,9 +16,15 @@ public sealed class SizeWatchTests : EngineTest
         {
             for (var i = 0; i < frames; i++)
             {
-                Frames(1);
+                NextDrawing();
                 watch.Drawn(size);
             }
+        }
+
+        void NextDrawing()
+        {
+            Frames(2);
+            World.Time.Drawn++;
         }
 
         Draw(10);
@@ -29,7 +38,7 @@ public sealed class SizeWatchTests : EngineTest
         Assert.False(watch.HeldFor(1));
         for (var i = 0; i < 3; i++)
         {
-            Frames(1);
+            NextDrawing();
             watch.Kept();
         }
 
@@ -39,7 +48,7 @@ public sealed class SizeWatchTests : EngineTest
 
         // Out of view for a while, and back at another size.
         Draw(12, frames: 3);
-        Frames(2);
+        NextDrawing();
         Draw(13);
         Assert.False(watch.Followed);
         Assert.Equal(!movesWhenBack, watch.HeldFor(3));

@@ -41,9 +41,9 @@ public sealed class PixelBands(int bands) : IDisposable
     {
         var now = PlacingOf(canvas, reach);
         if (now != seen || seenSince < 0)
-            (seen, seenSince) = (now, Time.Frame);
+            (seen, seenSince) = (now, Time.DrawnFrame);
 
-        return now.Takeable && Time.Frame - seenSince >= Settling.QuietFrames && !canvas.RasterBudgetSpent;
+        return now.Takeable && Time.DrawnFrame - seenSince >= Settling.QuietFrames && !canvas.RasterBudgetSpent;
     }
 
     /// <summary>Whether the canvas could take this reach at all: upright, not faded and not too large.</summary>

@@ -56,6 +56,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Draw(World world, SKCanvas target, float pixelScale = 1, bool keepsPixels = false)
     {
+        world.Time.Drawn++;
         list.BuildDrawn(world);
         world.Input.Drew(list);
         canvas.Skia = target;

@@ -23,16 +23,16 @@ internal sealed class SizeWatch<T>(Func<T, T, bool> alike, bool movesWhenBack = 
     /// <summary>Notes a drawing at this size in this frame.</summary>
     public void Drawn(T now)
     {
-        Followed = seenIn >= Time.Frame - 1;
+        Followed = seenIn >= Time.DrawnFrame - 1;
         if ((Followed || movesWhenBack) && !alike(now, last))
-            movedIn = Time.Frame;
+            movedIn = Time.DrawnFrame;
 
-        (last, seenIn) = (now, Time.Frame);
+        (last, seenIn) = (now, Time.DrawnFrame);
     }
 
     /// <summary>The last drawing stayed on the screen for a frame, as though drawn again at its size.</summary>
-    public void Kept() => seenIn = Time.Frame;
+    public void Kept() => seenIn = Time.DrawnFrame;
 
     /// <summary>Whether this many frames have passed since the size last moved.</summary>
-    public bool HeldFor(int frames) => Time.Frame - movedIn >= frames;
+    public bool HeldFor(int frames) => Time.DrawnFrame - movedIn >= frames;
 }

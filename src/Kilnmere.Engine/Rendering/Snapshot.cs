@@ -82,7 +82,7 @@ public sealed partial class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             // Back in view, as a zoom brings it, its art waits to sharpen as a new snapshot's does, so that it is not
             // rasterised at a size the zoom passes through.
             if (!motion.Followed)
-                waitingSince = Time.Frame;
+                waitingSince = Time.DrawnFrame;
 
             span.Add(placing.Pixels, motion.Followed);
         }
@@ -90,7 +90,7 @@ public sealed partial class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
         var still = motion.HeldFor(policy.FramesToSettle);
         var lookHeld = shownBefore && shown.Equals(lastShown);
         (lastShown, shownBefore) = (shown, true);
-        var ripe = rough && Time.Frame - waitingSince >= Settling.ArtFrames;
+        var ripe = rough && Time.DrawnFrame - waitingSince >= Settling.ArtFrames;
         var way = Way.Fresh;
         if (!Canvas.IsUpright(transform) || !Fits(placing.Pixels) || (policy.TintInside && canvas.Tint.A < 1))
             Release();
@@ -214,7 +214,7 @@ public sealed partial class Snapshot<TLook>(SnapshotPolicy policy) : IDisposable
             tint,
             reach,
             placing.Pixels,
-            Time.Frame
+            Time.DrawnFrame
         );
         takenPlacing = placing;
         if (counted)

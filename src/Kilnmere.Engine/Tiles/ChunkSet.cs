@@ -48,7 +48,7 @@ internal sealed class ChunkSet(float scale, int side) : IDisposable
             if (chunks.Remove(key, out var old))
                 old.Image.Dispose();
 
-            chunks[key] = new(image, Time.Frame, Stale: false);
+            chunks[key] = new(image, Time.DrawnFrame, Stale: false);
         }
     }
 
@@ -61,7 +61,7 @@ internal sealed class ChunkSet(float scale, int side) : IDisposable
             if (!chunks.TryGetValue(key, out var chunk))
                 continue;
 
-            chunks[key] = chunk with { LastDrawn = Time.Frame };
+            chunks[key] = chunk with { LastDrawn = Time.DrawnFrame };
             // Whole pixels, or seams would show between stretched chunks.
             var box = new SKRect(Edge(key.X), Edge(key.Y), Edge(key.X + 1), Edge(key.Y + 1));
             canvas.DrawImage(chunk.Image, box, Canvas.Quick);

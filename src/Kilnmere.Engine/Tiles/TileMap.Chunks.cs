@@ -188,7 +188,7 @@ public sealed partial class TileMap : IDisposable
     /// brings up to date what has changed on it.</summary>
     private void KeepBackdropUp()
     {
-        var refresh = Time.Frame % Settling.BackdropFrames == 0;
+        var refresh = Time.DrawnFrame % Settling.BackdropFrames == 0;
         missing.Clear();
         var (first, last) = (Cell(bounds.Left, bounds.Top), Cell(bounds.Right, bounds.Bottom));
         for (var y = first.Y; y <= last.Y; y++)

@@ -12,6 +12,9 @@ internal sealed class FrameClock
     public double RealNow;
     public long Frame;
 
+    /// <summary>The frames drawn: fewer than <see cref="Frame"/> where the world steps more than once between them.</summary>
+    public long Drawn;
+
     public void Advance(float seconds)
     {
         RealDelta = Math.Max(seconds, 0);

@@ -13,7 +13,15 @@ public static class Time
 
     public static double RealNow => State.RealNow;
 
+    /// <summary>The world's steps since the start.</summary>
     public static long Frame => State.Frame;
+
+    /// <summary>
+    /// The frame being drawn, or the last one drawn, counted as the window shows them: what counts frames for the
+    /// drawing, as a size that held or a picture kept from the frame before, counts these, since at a slow pace the
+    /// world steps more than once between two of them.
+    /// </summary>
+    internal static long DrawnFrame => State.Drawn;
 
     public static float Scale
     {
