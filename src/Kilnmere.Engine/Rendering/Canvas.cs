@@ -37,6 +37,8 @@ public sealed class Canvas : IDisposable
     /// </summary>
     private Applied applied;
 
+    private StretchPainter? stretcher;
+
     /// <summary>
     /// How deep Skia's saved states stood when the <see cref="Pixels"/> were handed over; deeper, the graphic may have
     /// clipped Skia further than they know.
@@ -269,6 +271,38 @@ public sealed class Canvas : IDisposable
 
         foreach (var piece in pieces)
             TintPainter.Paint(rows, piece, raster.Pixels, raster.Stride, corner, tinted.WithAlpha(255), tinted.Alpha);
+
+        return true;
+    }
+
+    /// <summary>
+    /// Stretches pixels in memory straight into the target's, where it has them, nothing clips it further and the
+    /// branch is not tinted: the <paramref name="used"/> part of the source, its pixel p landing at p·scale + offset in
+    /// device pixels. Answers whether it did.
+    /// </summary>
+    internal bool PaintStretched(PixelRows source, SKRectI used, Vector2 scale, Vector2 offset)
+    {
+        if (
+            !StretchPainter.Worthwhile
+            || Pixels is not { } pixels
+            || skia.SaveCount != saves
+            || PictureColor(Color.White) != SKColors.White
+        )
+            return false;
+
+        var (near, far) = (
+            new Vector2(used.Left, used.Top) * scale + offset,
+            new Vector2(used.Right, used.Bottom) * scale + offset
+        );
+        pieces.Clear();
+        pixels.Pieces(PixelTarget.Inside(new SKRect(near.X, near.Y, far.X, far.Y)), pieces);
+        if (pieces.Count == 0)
+            return true;
+
+        var rows = pixels.Rows();
+        stretcher ??= new();
+        foreach (var piece in pieces)
+            stretcher.Paint(rows, piece, source, used, scale, offset);
 
         return true;
     }

@@ -27,6 +27,9 @@ internal sealed class SnapshotPixels : IDisposable
     private SKCanvas? surfaceCanvas;
     private SKSizeI side;
 
+    /// <summary>Whether the pixels are of the kind that is painted straight into a frame's.</summary>
+    private bool paintable;
+
     /// <summary>The part of the surface that the last drawing fills: a surface a little larger serves a breath.</summary>
     private SKRectI used;
 
@@ -53,6 +56,7 @@ internal sealed class SnapshotPixels : IDisposable
             Release();
             side = new((int)MathF.Ceiling(needed.Width * room), (int)MathF.Ceiling(needed.Height * room));
             var info = new SKImageInfo(side.Width, side.Height);
+            paintable = PixelRows.Holds(info);
             unsafe
             {
                 memory = (nint)NativeMemory.AllocZeroed((nuint)info.BytesSize64);
@@ -104,6 +108,12 @@ internal sealed class SnapshotPixels : IDisposable
         if (image is null)
             return false;
 
+        var at = canvas.Transform;
+        var scale = new Vector2(at.M11 / taken.M11, at.M22 / taken.M22);
+        var offset = new Vector2(at.M31, at.M32) - scale * new Vector2(taken.M31, taken.M32);
+        if (paintable && canvas.PaintStretched(Rows(), used, scale, offset))
+            return true;
+
         var skia = canvas.Skia;
         skia.Save();
         skia.Concat(
@@ -120,6 +130,15 @@ internal sealed class SnapshotPixels : IDisposable
         skia.Restore();
         return true;
     }
+
+    /// <summary>The pixels taken, row after row.</summary>
+    private unsafe PixelRows Rows() =>
+        new(
+            new Span<uint>((void*)memory, PixelRows.Length(side.Width, side.Height, side.Width)),
+            side.Width,
+            side.Height,
+            side.Width
+        );
 
     /// <summary>Lets the memory go; the next drawing makes it again.</summary>
     public void Release()
