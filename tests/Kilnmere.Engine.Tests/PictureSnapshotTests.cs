@@ -59,6 +59,16 @@ public sealed class PictureSnapshotTests : EngineTest
         Assert.Equal(1, DrawnIn(20));
     }
 
+    /// <summary>A new tank's growth from nothing, a frame a step.</summary>
+    private static readonly float[] Growth = [0.02f, 0.1f, 0.3f, 0.6f, 0.9f, 1.1f, 1.2f, 1.15f, 1.05f, 1];
+
+    /// <summary>A dial's face, drawn inside the picture at the size the picture is taken at.</summary>
+    private static readonly Sprite DialFace = new(
+        "test/dial-face",
+        () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 48 28"><rect x="2" y="2" width="44" height="24" rx="5" fill="#C9A36B" stroke="#2E1D0B" stroke-width="2"/><path d="M6 20 L40 6" stroke="#43301E" stroke-width="2"/></svg>"""
+    );
+
     /// <summary>A breath of a tank: wider at rest, taller at its height, a quarter either way.</summary>
     private static Vector2 Breath(int frame) =>
         Vector2.Lerp(new(1.25f), new(1, 1.5f), 1 - Math.Abs(frame % 20 - 10) / 10f);
@@ -86,7 +96,6 @@ public sealed class PictureSnapshotTests : EngineTest
             .ToList();
         using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
         using var renderer = new Renderer();
-        float[] growth = [0.02f, 0.1f, 0.3f, 0.6f, 0.9f, 1.1f, 1.2f, 1.15f, 1.05f, 1];
         var (worst, takesWhileBreathing) = (1f, 0);
         for (var frame = 0; frame < 240; frame++)
         {
@@ -97,8 +106,8 @@ public sealed class PictureSnapshotTests : EngineTest
             foreach (var dial in dials)
             {
                 dial.Scale =
-                    motion == "grows from nothing and breathes" && frame < growth.Length
-                        ? new(growth[frame])
+                    motion == "grows from nothing and breathes" && frame < Growth.Length
+                        ? new(Growth[frame])
                         : Breath(frame) * zoom;
             }
 
@@ -124,6 +133,35 @@ public sealed class PictureSnapshotTests : EngineTest
         );
 
         static float Stretch(float taken, float shown) => MathF.Max(taken / shown, shown / taken);
+    }
+
+    /// <summary>
+    /// At the idle pace the world steps twice between two frames drawn. A picture taken while it grew, its art inside
+    /// making do with sizes close by, is taken again sharp as it breathes once that art has had its frames to ripen.
+    /// </summary>
+    [Fact]
+    public void A_breathing_picture_taken_rough_sharpens_while_the_world_steps_twice_a_frame()
+    {
+        var dial = Scene.Add(
+            new Dial
+            {
+                Position = new(200, 200),
+                Size = new(60, 40),
+                Scale = Vector2.Zero,
+                Art = DialFace,
+            }
+        );
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
+        using var renderer = new Renderer();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            dial.Scale = frame < Growth.Length ? new(Growth[frame]) : Breath(frame);
+            Frames(2);
+            renderer.Draw(World, surface.Canvas);
+        }
+
+        Assert.True(dial.RoughTakes > 0, "No snapshot was taken with its art rough.");
+        Assert.False(dial.TakenRough, $"After {dial.Takes} takes the picture is still shown from art taken rough.");
     }
 
     [Fact]
@@ -206,12 +244,19 @@ public sealed class PictureSnapshotTests : EngineTest
         private SKCanvas? target;
 
         public int Look { get; set; } = 1;
+
+        /// <summary>Art drawn inside the picture, which may be taken rough while it waits for its raster.</summary>
+        public Sprite? Art { get; init; }
         public new bool Live { get; set; }
         public int Drawn { get; private set; }
 
         /// <summary>How often, and at what size in pixels, the snapshot was last taken.</summary>
         public int Takes { get; private set; }
         public Vector2? Taken { get; private set; }
+
+        /// <summary>Whether the last snapshot was taken with its art rough, and how many were.</summary>
+        public bool TakenRough { get; private set; }
+        public int RoughTakes { get; private set; }
 
         /// <summary>The size in pixels at which it was last shown, and whether that drawing was made afresh on the target.</summary>
         public Vector2 ShownAt { get; private set; }
@@ -230,14 +275,19 @@ public sealed class PictureSnapshotTests : EngineTest
 
         private void Paint(Canvas canvas, Vector2 size)
         {
-            if (canvas.Skia == target)
-                DrawnLive = true;
-            else
-                (Takes, Taken) = (Takes + 1, canvas.PixelScale * size);
-
             Drawn++;
             canvas.FillBox(new(0, 0, size.X, size.Y), 6, Color.White);
             canvas.Skia.DrawCircle(size.X / 2, size.Y / 2, 8 * Look, canvas.Fill(new Color(0.8f, 0.3f, 0.1f)));
+            if (Art is not null)
+                canvas.DrawSprite(Art, new(6, 6, size.X - 6, size.Y - 6), Color.White);
+
+            if (canvas.Skia == target)
+                DrawnLive = true;
+            else
+            {
+                (Takes, Taken, TakenRough) = (Takes + 1, canvas.PixelScale * size, canvas.Provisional);
+                RoughTakes += TakenRough ? 1 : 0;
+            }
         }
     }
 }
