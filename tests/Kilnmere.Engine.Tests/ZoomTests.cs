@@ -106,6 +106,45 @@ public sealed class ZoomTests : EngineTest
         );
     }
 
+    [Fact]
+    public void Ground_laid_anew_reaches_the_backdrop_while_the_world_steps_twice_between_frames()
+    {
+        // The idle window steps the world twice between two frames; here the world has taken an odd number of steps at
+        // every frame drawn, so a refresh counted in steps would never come.
+        var camera = Map();
+        camera.OrthographicSize = Close;
+        using var renderer = new Renderer();
+        for (var i = 0; i < 30; i++)
+            Draw(renderer, steps: 2);
+
+        var blueTile = new Tile(Square("2E6BD1")) { Flat = true };
+        for (var x = -30; x < 30; x++)
+        {
+            for (var y = -3; y < 3; y++)
+                floor[x, y] = blueTile;
+        }
+
+        for (var i = 0; i < 2 * Settling.BackdropFrames + Settling.GroundFrames; i++)
+            Draw(renderer, steps: 2);
+
+        // Zoomed out at once, the view beyond the close one is shown from the backdrop until its chunks are painted.
+        camera.OrthographicSize = Far;
+        var pixels = Draw(renderer, steps: 2);
+        var blue = 0;
+        for (var y = 250; y < 550; y++)
+        {
+            foreach (var x in (int[])[.. Enumerable.Range(20, 200), .. Enumerable.Range(780, 200)])
+            {
+                var i = (y * 1000 + x) * 4;
+                var (b, g, r) = (pixels[i], pixels[i + 1], pixels[i + 2]);
+                if (b > r + 60 && b > g + 30)
+                    blue++;
+            }
+        }
+
+        Assert.True(blue > 1000, $"Only {blue} pixels of the band beyond the close view showed in the backdrop.");
+    }
+
     /// <summary>A stretch of floor in one colour across the middle of the view.</summary>
     private void LayStripe()
     {
@@ -164,10 +203,10 @@ public sealed class ZoomTests : EngineTest
                 $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}"><rect x="2" y="2" width="{width - 4}" height="{height - 4}" rx="6" fill="#C9A36B" stroke="#2E1D0B" stroke-width="3"/><path d="M4 {height / 2} L{width - 4} 6" stroke="#43301E" stroke-width="2"/></svg>"""
         );
 
-    private byte[] Draw(Renderer renderer, bool dispose = false)
+    private byte[] Draw(Renderer renderer, bool dispose = false, int steps = 1)
     {
         using var surface = SKSurface.Create(new SKImageInfo(1000, 800));
-        Frames(1);
+        Frames(steps);
         renderer.Draw(World, surface.Canvas);
         if (dispose)
             renderer.Dispose();
