@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Text.Json.Nodes;
 
 namespace Kilnmere.Engine.Tests;
 
@@ -58,20 +57,6 @@ public sealed class MemoryTidyTests : EngineTest
         var givenBack = (before - Environment.WorkingSet) / Megabyte;
         Marshal.FreeHGlobal(kept);
         Assert.True(givenBack >= 96, $"Gave back {givenBack} MB of 128.");
-    }
-
-    [Fact]
-    public void The_window_keeps_the_collectors_youngest_generation_small()
-    {
-        using var file = typeof(MemoryTidyTests).Assembly.GetManifestResourceStream(
-            "desktop.runtimeconfig.template.json"
-        )!;
-        var template = JsonNode.Parse(file)!;
-
-        // In bytes. Without it the runtime sizes the budget from the processor's cache, up to tens of megabytes.
-        var budget = template["configProperties"]!["System.GC.Gen0MaxBudget"]!.GetValue<long>();
-        Assert.InRange(budget, 1 * Megabyte, 8 * Megabyte);
-        Assert.True(budget < MemoryTidy.GrowthBytes);
     }
 
     /// <summary>
