@@ -78,16 +78,27 @@ public sealed class PictureSnapshotTests : EngineTest
     [InlineData("breathes through a zoom")]
     [InlineData("breathes through a zoom in a crowd")]
     [InlineData("breathes")]
+    [InlineData("jumps in a crowd")]
     public void A_picture_is_never_drawn_from_a_snapshot_far_from_its_size_and_a_breath_is_stretched(string motion)
     {
-        // More than the frame's budget takes at once, so that a zoom leaves some to be drawn afresh.
+        // More than the frame's budget takes at once, so that a zoom leaves some to be drawn afresh; in a jump, more
+        // than it takes in all the frames the new size takes to settle, so that some are still and far from their
+        // snapshot while the budget is spent.
+        var jump = motion == "jumps in a crowd";
         var dials = Enumerable
-            .Range(0, motion.EndsWith("in a crowd", StringComparison.Ordinal) ? 16 : 1)
+            .Range(
+                0,
+                jump ? 80
+                    : motion.EndsWith("in a crowd", StringComparison.Ordinal) ? 16
+                    : 1
+            )
             .Select(i =>
                 Scene.Add(
                     new Dial
                     {
-                        Position = new(20 + 60 * (i % 4), 20 + 45 * (i / 4)),
+                        Position = jump
+                            ? new(20 + 50 * (i % 10), 20 + 40 * (i / 10))
+                            : new(20 + 60 * (i % 4), 20 + 45 * (i / 4)),
                         Size = new(60, 40),
                         Scale = Vector2.Zero,
                     }
@@ -106,9 +117,9 @@ public sealed class PictureSnapshotTests : EngineTest
             foreach (var dial in dials)
             {
                 dial.Scale =
-                    motion == "grows from nothing and breathes" && frame < Growth.Length
-                        ? new(Growth[frame])
-                        : Breath(frame) * zoom;
+                    jump ? new(frame < 60 ? 1 : 1.6f)
+                    : motion == "grows from nothing and breathes" && frame < Growth.Length ? new(Growth[frame])
+                    : Breath(frame) * zoom;
             }
 
             Frames(1);
