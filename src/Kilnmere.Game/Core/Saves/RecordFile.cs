@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Reflection;
 using System.Security.Cryptography;
@@ -85,10 +86,45 @@ public static class RecordFile
         where T : PermData
     {
         CheckValues(record, writing: true);
-        var json = Records.ToJson(record);
+        var json = Records.ToUtf8(record);
+        var fields = json[..json.LastIndexOf((byte)'}')].TrimEnd(" \t\r\n"u8);
         var numbered = saveNumber > 0 ? $"\"{SaveMember}\":{saveNumber.ToString(CultureInfo.InvariantCulture)}," : "";
-        var body = $"{json[..json.LastIndexOf('}')].TrimEnd()},{numbered}\"{FormatMember}\":{Format}";
-        return $"{body}{CheckOpening}{Hash(body)}\"}}";
+        return Sealed(fields, $",{numbered}\"{FormatMember}\":{Format}");
+    }
+
+    /// <summary>The file's text: the record's fields and what follows them, which make the body, then its check.</summary>
+    /// <remarks>Put together once, in buffers kept from one save to the next, as a save comes every minute.</remarks>
+    private static string Sealed(ReadOnlySpan<byte> fields, string rest)
+    {
+        var bodyLength = fields.Length + rest.Length;
+        var body = ArrayPool<byte>.Shared.Rent(bodyLength);
+        var text = ArrayPool<char>.Shared.Rent(bodyLength + SuffixLength);
+        try
+        {
+            fields.CopyTo(body);
+            Encoding.UTF8.GetBytes(rest, body.AsSpan(fields.Length));
+            Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+            SHA256.HashData(body.AsSpan(0, bodyLength), hash);
+
+            var length = Encoding.UTF8.GetChars(fields, text);
+            length += Append(rest);
+            length += Append(CheckOpening);
+            Convert.TryToHexStringLower(hash, text.AsSpan(length), out var hex);
+            length += hex;
+            length += Append("\"}");
+            return new string(text, 0, length);
+
+            int Append(string part)
+            {
+                part.CopyTo(text.AsSpan(length));
+                return part.Length;
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(body);
+            ArrayPool<char>.Shared.Return(text);
+        }
     }
 
     /// <summary>The number a file was saved under, or 0 when it has none, as a file from before saves were numbered.</summary>
