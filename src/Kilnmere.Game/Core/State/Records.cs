@@ -39,7 +39,7 @@ public static class Records
 
     /// <summary>The record's JSON as <see cref="ToJson{T}"/> writes it, in UTF-8.</summary>
     /// <remarks>The text lies in a buffer of this thread's, which the next call on the thread writes over.</remarks>
-    public static ReadOnlySpan<byte> ToUtf8<T>(T record)
+    internal static ReadOnlySpan<byte> ToUtf8<T>(T record)
         where T : PermData
     {
         var buffer = utf8 ??= new ArrayBufferWriter<byte>(64 << 10);
