@@ -96,7 +96,7 @@ public static class RecordFile
     /// <remarks>Put together once, in buffers kept from one save to the next, as a save comes every minute.</remarks>
     private static string Sealed(ReadOnlySpan<byte> fields, string rest)
     {
-        var bodyLength = fields.Length + rest.Length;
+        var bodyLength = fields.Length + Encoding.UTF8.GetByteCount(rest);
         var body = ArrayPool<byte>.Shared.Rent(bodyLength);
         var text = ArrayPool<char>.Shared.Rent(bodyLength + SuffixLength);
         try
